@@ -1721,6 +1721,7 @@ public sealed class WindowSizeScenarios
             game.Click(keepsake);
             game.Frames(3);
             LooksWhole(game, $"dissolve-keepsake-{width}x{height}", width);
+            CaptionKeepsItsSize(keepsake);
 
             // Runes come from the bag's rune tab, whose cells stand in the same narrower bag; a stack asks how many.
             game.Click("Tab_Runes");
@@ -1755,6 +1756,18 @@ public sealed class WindowSizeScenarios
             game.Until(() => bow.IsSelect());
             Assert.Equal(CLocalization.GetValue("Text_DisableEquip"), bow.m_txtSelect!.Text);
             LooksWhole(game, $"equipment-bow-picked-{width}x{height}", width);
+            CaptionKeepsItsSize(bow);
+
+            // A soul stone is managed from its own window, which its band offers.
+            var stone = game.Find<CUIItemSlot>(
+                slot => CSoulStoneHelper.IsSoulStone(slot.ItemIndex),
+                game.Find<CUIInven>()
+            );
+            game.Click(stone);
+            game.Until(() => stone.IsSelect());
+            Assert.Equal(CLocalization.GetValue("Text_SoulStone_Management_In_Inven"), stone.m_txtSelect!.Text);
+            LooksWhole(game, $"equipment-stone-picked-{width}x{height}", width);
+            CaptionKeepsItsSize(stone);
         });
 
     /// <summary>
@@ -2039,6 +2052,16 @@ public sealed class WindowSizeScenarios
     /// for it at a readable scale gives up room across, down to 930 units, and keeps its body text at 12 pixels from a
     /// window 800 pixels across.
     /// </summary>
+    /// <summary>A picked tile's caption draws in its band's own size, on a second line where it needs one.</summary>
+    private static void CaptionKeepsItsSize(CUIItemSlot slot)
+    {
+        Label caption = slot.m_txtSelect!;
+        Assert.True(
+            caption.ShownFontSize >= caption.FontSize - 0.01f,
+            $"\"{caption.PlainText}\" draws at {caption.ShownFontSize} in a tile {slot.Rect.Width} wide."
+        );
+    }
+
     private static void AssertNarrowRoomReadable(int width)
     {
         AssertRoom(width < GivesUpWidthBelow ? new Vector2(930, 700) : new Vector2(1100, 700));

@@ -137,6 +137,44 @@ public class SlotTests : WidgetTest
         Assert.False(CountBack(slot).Node.IsActive);
     }
 
+    /// <summary>
+    /// A caption too long for one line at the band's own size, as a tile's that cannot be dissolved or a long cool-down's
+    /// time left, takes two, in the bag's usual tile and in a narrow window's smaller one: the icon and the marks step up
+    /// above the taller band, the marks no higher than the tile's top, and a short caption brings back the one line.
+    /// </summary>
+    [Theory]
+    [InlineData("Text_Dissolve_DisableDissolve", 64)]
+    [InlineData("Text_Dissolve_DisableDissolve", 58)]
+    [InlineData("Text_SoulStone_Management_In_Inven", 58)]
+    [InlineData("Text_TimeLeft", 52)]
+    public void ALongCaptionTakesASecondLineInItsOwnSize(string key, int tileSize)
+    {
+        var (slot, resting, restingMarks) = PotionsInADissolveSlot(
+            12,
+            isLocked: true,
+            $"<ItemSlot size=\"{tileSize}\" />"
+        );
+        Label caption = slot.m_txtSelect!;
+        slot.SetSelect(true);
+        Rect oneLine = IconArea(slot, () => Caption(caption, "Use"));
+        float oneLineHeight = caption.Rect.Height;
+
+        Rect raised = IconArea(slot, () => Caption(caption, CLocalization.Format(key, StringHelper.TimeFormat(3000))));
+        Rect band = caption.Rect.ScreenRect;
+        Assert.Equal((2, caption.FontSize), (caption.LineCount, caption.ShownFontSize));
+        Assert.True(band.Height > oneLineHeight, $"The band stays {band.Height} high.");
+        Assert.Equal(band.Height, slot.Node.Child("CaptionBack")!.Require<Image>().Rect.ScreenRect.Height, 0.01f);
+        Assert.False(raised.Overlaps(band), "The caption lies over the icon.");
+        Assert.True(raised.Bottom > oneLine.Bottom && raised.Height > 0, $"{raised}");
+        Assert.All(MarkAreas(slot), mark => Assert.Equal(mark, slot.Rect.ScreenRect.Intersect(mark)));
+        Assert.True(slot.m_txtCount!.TextBounds.Height > 0 && CountBack(slot).Node.IsActiveInScene);
+
+        Assert.Equal(oneLine, IconArea(slot, () => Caption(caption, "Use")));
+        Assert.Equal(oneLineHeight, caption.Rect.Height);
+        Assert.Equal(resting, IconArea(slot, () => slot.SetSelect(false)));
+        Assert.Equal(restingMarks, MarkAreas(slot));
+    }
+
     /// <summary>A caption can be shown with no text, as over a locked potion in the equipment window.</summary>
     [Fact]
     public void ACaptionWithoutATextLeavesTheTileAsItIs()
@@ -177,9 +215,13 @@ public class SlotTests : WidgetTest
     }
 
     /// <summary>A slot of a window whose selection shows a caption, holding potions; and where its icon and marks rest.</summary>
-    private (CUIItemSlot Slot, Rect Icon, Rect[] Marks) PotionsInADissolveSlot(short count, bool isLocked)
+    private (CUIItemSlot Slot, Rect Icon, Rect[] Marks) PotionsInADissolveSlot(
+        short count,
+        bool isLocked,
+        string tile = "<ItemSlot />"
+    )
     {
-        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory);
+        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(CUISlotBase.EventType.EvT_Inventory, tile);
         window.m_nUID = UI_UID.Dissolve;
         var potions = new CNetData.CItemData
         {
@@ -199,15 +241,21 @@ public class SlotTests : WidgetTest
         return slot.m_imgItem.Rect.ScreenRect;
     }
 
+    private static void Caption(Label caption, string text)
+    {
+        caption.Text = text;
+        RunClock(0.1f);
+    }
+
     private static Image CountBack(CUIItemSlot slot) => slot.Node.Child("CountBack")!.Require<Image>();
 
     /// <summary>The count and the lock mark in the tile's bottom corners.</summary>
     private static Rect[] MarkAreas(CUIItemSlot slot) =>
         [slot.m_txtCount!.Rect.ScreenRect, slot.m_imgLock.Rect.ScreenRect];
 
-    private (CUIItemSlot, SlotReceiver) SlotOfWindow(CUISlotBase.EventType type)
+    private (CUIItemSlot, SlotReceiver) SlotOfWindow(CUISlotBase.EventType type, string tile = "<ItemSlot />")
     {
-        var slot = Show<CUIItemSlot>("<ItemSlot />");
+        var slot = Show<CUIItemSlot>(tile);
         SlotReceiver window = UiRect.Create("Window").Node.Add<SlotReceiver>();
         slot.SetSlotEvent(window, type);
         return (slot, window);

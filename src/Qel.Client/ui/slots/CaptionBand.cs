@@ -3,8 +3,10 @@ namespace Qel;
 /// <summary>
 /// A slot's selection caption takes the bottom band of its tile. While it has a text to show, the icon steps up and
 /// shrinks out of its way, and the count and the lock mark in the tile's bottom corners step up above the band, so
-/// that all of them can still be read. The raised count lies over the smaller icon, so it gets a backing of the
-/// band's ink, as wide as its text. A caption that is shown without a text leaves the tile as it is.
+/// that all of them can still be read. A text that takes more than one line at the band's own size, as "Can't equip"
+/// in a bag's tile, gets a band of two lines, and the icon and the marks step up by the second line too, the marks no
+/// higher than the tile's top. The raised count lies over the smaller icon, so it gets a backing of the band's ink, as
+/// wide as its text. A caption that is shown without a text leaves the tile as it is.
 /// </summary>
 public sealed class CaptionBand : Component
 {
@@ -29,11 +31,23 @@ public sealed class CaptionBand : Component
     /// <summary>Where the icon stands while no band shows.</summary>
     private (Vector2 Min, Vector2 Max)? m_restingArea;
 
-    private bool HasText => (m_Caption ??= Node.Require<Label>()).Text != "";
+    /// <summary>How much higher than its one line the band stands: the height of its second line, or none.</summary>
+    private float m_secondLine;
+
+    /// <summary>How far the marks stand above their resting places.</summary>
+    private float m_markRise;
+
+    /// <summary>How far the icon's foot stands above its raised place.</summary>
+    private float m_iconLift;
+
+    private Label Caption => m_Caption ??= Node.Require<Label>();
+
+    private bool HasText => Caption.Text != "";
 
     protected override void OnEnable()
     {
         m_Count.Rect.Resized.Add(OnCountResized);
+        Caption.Rect.Resized.Add(OnCaptionResized);
         Fit();
     }
 
@@ -43,6 +57,7 @@ public sealed class CaptionBand : Component
     protected override void OnDisable()
     {
         m_Count.Rect.Resized.Remove(OnCountResized);
+        Caption.Rect.Resized.Remove(OnCaptionResized);
         Lower();
         FitCountBack();
     }
@@ -50,6 +65,16 @@ public sealed class CaptionBand : Component
     // A window resized between two frames gives the tile, and so the count, another width in the layout before the
     // next: the backing follows it there, before it is drawn as wide as the old count.
     private void OnCountResized(Vector2 size) => FitCountBack();
+
+    // The same new width can give the caption's text another count of lines: the band follows it before it is drawn.
+    private void OnCaptionResized(Vector2 size)
+    {
+        if (m_restingArea is null)
+            return;
+
+        TakeLines(SecondLineHeight());
+        FitCountBack();
+    }
 
     private void Fit()
     {
@@ -80,14 +105,14 @@ public sealed class CaptionBand : Component
 
     private void Raise()
     {
-        if (m_restingArea is not null)
-            return;
-
-        m_Back.SetActive(true);
-        var icon = m_Icon.Rect;
-        m_restingArea = (icon.AnchorMin, icon.AnchorMax);
-        (icon.AnchorMin, icon.AnchorMax) = (RaisedMin, RaisedMax);
-        MoveMarks(MarkRise);
+        if (m_restingArea is null)
+        {
+            m_Back.SetActive(true);
+            var icon = m_Icon.Rect;
+            m_restingArea = (icon.AnchorMin, icon.AnchorMax);
+            (icon.AnchorMin, icon.AnchorMax) = (RaisedMin, RaisedMax);
+        }
+        TakeLines(SecondLineHeight());
     }
 
     private void Lower()
@@ -95,15 +120,79 @@ public sealed class CaptionBand : Component
         if (m_restingArea is not var (min, max))
             return;
 
+        TakeLines(0);
         m_Back.SetActive(false);
         (m_Icon.Rect.AnchorMin, m_Icon.Rect.AnchorMax) = (min, max);
-        MoveMarks(-MarkRise);
+        RaiseMarks(0);
         m_restingArea = null;
     }
 
-    private void MoveMarks(float rise)
+    /// <summary>
+    /// The height of the second line that the text needs at its full size in the caption's width, or none where one
+    /// line holds it. A text longer than two lines gets two, and shrinks in them as it would in one.
+    /// </summary>
+    private float SecondLineHeight()
     {
-        m_Count.Rect.Offset += new Vector2(0, rise);
-        m_Lock.Rect.Offset += new Vector2(0, rise);
+        float width = Caption.Rect.Width;
+        if (width <= 0 || !HasText)
+            return 0;
+
+        float oneLine = Caption.Measure(float.PositiveInfinity).Y;
+        float wrapped = Caption.Measure(width).Y;
+        return wrapped > oneLine ? Math.Min(wrapped, 2 * oneLine) - oneLine : 0;
+    }
+
+    /// <summary>The band, the caption's box, the icon's foot and the marks grow or shrink to the new second line.</summary>
+    private void TakeLines(float secondLine)
+    {
+        float change = secondLine - m_secondLine;
+        if (change != 0)
+        {
+            m_secondLine = secondLine;
+            Caption.Rect.FixedHeight += change;
+            m_Back.Rect.FixedHeight += change;
+        }
+
+        float tile = Caption.Rect.ParentRect?.Height ?? 0;
+        LiftIcon(secondLine > 0 ? IconLiftOverBand(tile) : 0);
+        RaiseMarks(secondLine > 0 ? Math.Min(MarkRise + secondLine, HighestMarkRise(tile)) : MarkRise);
+    }
+
+    /// <summary>Over a band of two lines the icon stands on the band's top, however small the tile.</summary>
+    private float IconLiftOverBand(float tile)
+    {
+        UiRect band = m_Back.Rect;
+        return Math.Max(0, band.Margin.Bottom + (band.FixedHeight ?? band.Height) - (RaisedMin.Y * tile));
+    }
+
+    private void LiftIcon(float lift)
+    {
+        float change = lift - m_iconLift;
+        if (change == 0)
+            return;
+
+        m_iconLift = lift;
+        m_Icon.Rect.Margin = m_Icon.Rect.Margin with { Bottom = m_Icon.Rect.Margin.Bottom + change };
+    }
+
+    /// <summary>
+    /// How far the marks can rise before one of them reaches above the tile's top, as in a narrow window's smaller tile
+    /// under a band of two lines. The marks stand on the tile's foot.
+    /// </summary>
+    private float HighestMarkRise(float tile) =>
+        Math.Max(MarkRise, Math.Min(RoomAbove(m_Count.Rect, tile), RoomAbove(m_Lock.Rect, tile)));
+
+    private float RoomAbove(UiRect mark, float tile) =>
+        tile - mark.Height - mark.Margin.Bottom - (mark.Offset.Y - m_markRise);
+
+    private void RaiseMarks(float rise)
+    {
+        var change = new Vector2(0, rise - m_markRise);
+        if (change == Vector2.Zero)
+            return;
+
+        m_markRise = rise;
+        m_Count.Rect.Offset += change;
+        m_Lock.Rect.Offset += change;
     }
 }
