@@ -201,7 +201,7 @@ public sealed class DomainBattleScenarios
             game.Click("Btn_DomainBoard");
             var board = game.Find<CUIDomainBoard>();
             game.Until(() => board.m_listGridProtectStone.Count == 4);
-            Assert.Equal("Kills: 0", board.m_CurKillPointText.Text);
+            Assert.Equal("Kills:000", board.m_CurKillPointText.Text);
             Assert.Equal(CGameUtility.GetDomainTeamName(5), board.m_listGridProtectStone[0].m_text.Text);
             game.Shot("domain-board-stones");
             game.Click("Tab_DomainBoardObjects", board);

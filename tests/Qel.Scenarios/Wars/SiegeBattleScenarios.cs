@@ -211,7 +211,7 @@ public sealed class SiegeBattleScenarios
             game.Click("Btn_SiegeBoard");
             var board = game.Find<CUISiegeWarBoard>();
             game.Until(() => board.Node.IsActiveInScene && board.m_listGridCastleGate.Count == 3);
-            Assert.Equal("Kills: 0", board.m_CurKillPointText.Text);
+            Assert.Equal("Kills:000", board.m_CurKillPointText.Text);
             Assert.Equal(2, board.m_RtCastleGateLeft.Children.Count);
             Assert.Single(board.m_RtCastleGateRight.Children);
             Assert.Equal(3, board.m_dicCastleGatObject.Count);

@@ -118,12 +118,8 @@ public sealed partial class CUISiegeWarBoard : Component
         m_CurDeathPointText.Text = Count("Text_BattleDeath", counts.m_nDeathCount);
     }
 
-    /// <summary>
-    /// A count after its word, as "Kills: 3": padded to three digits and pressed against the colon, it read as a code
-    /// left unfilled rather than a tally.
-    /// </summary>
     internal static string Count(string key, int count) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}: {1:#,0}", CLocalization.GetValue(key), count);
+        string.Format(CultureInfo.InvariantCulture, "{0}:{1:000}", CLocalization.GetValue(key), count);
 
     /// <summary>Puts the HUD's war panel back and hides the board.</summary>
     public void SetVisible()
