@@ -344,6 +344,51 @@ public sealed class TutorialScenarios
         });
 
     /// <summary>
+    /// Why nothing opens is told in the log over the world, which keeps off the open chat and menu, also in a narrow
+    /// window, where the room between the two is too narrow for it and it stands above them.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void Between_the_glades_lessons_the_reason_nothing_opens_stays_off_the_open_chat_and_menu(
+        int width,
+        int height
+    ) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            OpenTheAreaMapInTheMapLesson(game);
+            game.Click(QuestCaptions.SkipLesson);
+            game.ReadDialogue();
+            game.Click(QuestCaptions.ClaimReward);
+            game.Click("Later");
+
+            const string refusal = "Finish the lesson first.";
+            game.Click("Btn_Chatting");
+            Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
+            game.Press(Key.Escape);
+            Rect line = LogLine(game, refusal);
+            Assert.False(line.Overlaps(chat), $"The line {line} lies over the chat at {chat}.");
+            game.Shot($"lesson-refusal-beside-the-chat-{width}x{height}");
+
+            game.Click("Btn_Menu");
+            game.Click("Btn_Pet", game.Find<CUIMainMenu>());
+            line = LogLine(game, refusal);
+            Rect menu = Hud.Main!.UIMainMenu!.Node.Child("Window")!.Rect.ScreenRect;
+            Assert.False(line.Overlaps(chat), $"The line {line} lies over the chat at {chat}.");
+            Assert.False(line.Overlaps(menu), $"The line {line} lies over the menu at {menu}.");
+            game.Shot($"lesson-refusal-beside-the-menu-{width}x{height}");
+        });
+
+    /// <summary>Where the log's line of the text lies once it shows, its ground and all.</summary>
+    private static Rect LogLine(Game game, string text)
+    {
+        game.UntilShown(text);
+        game.FramesDrawn(2);
+        return game.Find<Label>(label => label.Text == text).Rect.ScreenRect;
+    }
+
+    /// <summary>
     /// An achievement earned as a lesson begins does not lie under the lesson's hint: it waits, unseen, until the lesson
     /// has gone on, and shows then.
     /// </summary>

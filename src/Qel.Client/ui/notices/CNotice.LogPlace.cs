@@ -25,8 +25,14 @@ public sealed partial class CNotice
     /// <summary>The lines' own ground, as their template gives it, for when they leave the bar's.</summary>
     private Sprite? m_LogGround;
 
-    /// <summary>The room between the HUD's panels that the log over the world takes, as found after the last layout.</summary>
-    private (float Width, float Aside)? m_LogRoom;
+    /// <summary>
+    /// The room between the HUD's panels that the log over the world takes, as found after the last layout, and how far
+    /// up from its own place it stands there, in canvas units.
+    /// </summary>
+    private (float Width, float Aside, float Rise)? m_LogRoom;
+
+    /// <summary>The steps up, in window pixels, to the places just above and below the panels in the log's way.</summary>
+    private readonly List<float> m_LogSteps = [];
 
     private bool IsLogShown => m_LogTexts.Exists(line => line.Node.IsActiveInScene);
 
@@ -73,8 +79,8 @@ public sealed partial class CNotice
         {
             if (CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen())
                 return (TitleBarLog.Offset, TitleBarLog.Width, false);
-            var (worldWidth, worldAside) = m_LogRoom ?? (WorldLog.Width, 0);
-            return (WorldLog.Offset with { X = worldAside }, worldWidth, false);
+            var (worldWidth, worldAside, rise) = m_LogRoom ?? (WorldLog.Width, 0, 0);
+            return (WorldLog.Offset + new Vector2(worldAside, rise), worldWidth, false);
         }
 
         float scale = m_MesBack.PixelScale;
@@ -98,23 +104,59 @@ public sealed partial class CNotice
     }
 
     /// <summary>
-    /// The width and the offset from the middle, in canvas units, of the room between the HUD's panels level with the
-    /// log at its place over the world, where the centred log would lie on one of them and that room holds its longest
-    /// line whole. Null where the centred log lies on none, or where a panel lies across the middle.
+    /// The room between the HUD's panels level with the log over the world, where the centred log would lie on one of
+    /// them, such as the open chat: at the height where it stands clear of the band, the banners and the popups, or,
+    /// where the room there does not hold its longest line whole, as between the chat and the menu both open in a
+    /// narrow window, just above or below one of the panels in its way, the nearest place whose room holds it. Null
+    /// where the centred log lies on none, and where no place holds it.
     /// </summary>
-    private (float Width, float Aside)? LogBetweenPanels()
+    private (float Width, float Aside, float Rise)? LogBetweenPanels()
     {
         float scale = m_MesBack.PixelScale;
-        float top = Display.Height + (WorldLog.Offset.Y * scale);
-        float bottom = top - m_goLog.Rect.Height * scale;
-        float middle = Display.Width / 2f;
         var panels = HudCovers.Panels(m_LogPanels);
-        if (PanelRoom.About(panels, bottom, top, middle, PanelGap * scale) is not var (left, right))
-            return null;
-
+        Rect atPlace = ScreenRectAt(m_goLog.Rect, WorldLog.Offset);
+        float middle = Display.Width / 2f;
         float half = WorldLog.Width * scale / 2;
-        if (middle - half >= left && middle + half <= right)
+        atPlace = new Rect(new Vector2(middle - half, atPlace.Y), new Vector2(2 * half, atPlace.Height));
+        float cleared = ClearShift(atPlace, isLog: true);
+        Rect shown = atPlace with { Y = atPlace.Y + cleared };
+        if (RoomAt(panels, shown) is { } room)
+            return room.Width == WorldLog.Width && room.Aside == 0 ? null : (room.Width, room.Aside, cleared / scale);
+
+        float gap = PanelGap * scale;
+        m_LogSteps.Clear();
+        foreach (Rect panel in panels)
+        {
+            bool isLevel = panel.Top > shown.Y && panel.Y < shown.Top;
+            if (!isLevel || panel.Right <= shown.X || panel.X >= shown.Right)
+                continue;
+            m_LogSteps.Add(panel.Top + gap - shown.Y);
+            m_LogSteps.Add(panel.Y - gap - shown.Top);
+        }
+        m_LogSteps.Sort((one, other) => Math.Abs(one).CompareTo(Math.Abs(other)));
+        foreach (float step in m_LogSteps)
+        {
+            Rect there = shown with { Y = shown.Y + step };
+            bool isOnScreen = there.Y >= 0 && there.Top <= Display.Height;
+            if (isOnScreen && RoomAt(panels, there) is { } steppedRoom)
+                return (steppedRoom.Width, steppedRoom.Aside, (cleared + step) / scale);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The width and the offset from the middle, in canvas units, of the log between the panels level with it where it
+    /// would lie: as wide as its place where the centred log lies on none, else the room between them. Null where a
+    /// panel lies across the middle there, or where the room does not hold the log's longest line whole.
+    /// </summary>
+    private (float Width, float Aside)? RoomAt(List<Rect> panels, Rect shown)
+    {
+        float scale = m_MesBack.PixelScale;
+        float middle = Display.Width / 2f;
+        if (PanelRoom.About(panels, shown.Y, shown.Top, middle, PanelGap * scale) is not var (left, right))
             return null;
+        if (shown.X >= left && shown.Right <= right)
+            return (WorldLog.Width, 0);
 
         float width = Math.Min(WorldLog.Width, (right - left) / scale);
         if (width < WidestLogLine())
