@@ -42,7 +42,7 @@ public sealed class GuildDonations : Feature
         if (Settings.UInt(tier + "Reward_Item_ID") is not 0 and var item)
             Use<Bag>().Pay(player, new Goods(item, Math.Max(1, Settings.Int(tier + "Reward_Item_Count"))));
         guild.Funds += Settings.Long(tier + "GuildReward_Gold");
-        guild.Exp += Settings.Long(tier + "GuildReward_EXP");
+        Use<GuildGrowth>().Gain(guild, Settings.Long(tier + "GuildReward_EXP"));
 
         (member.DonationDay, member.DonationCount) = (today, donated + 1);
         var answer = new CNetMsg(SC_GUILD_DONATION_ACK).Add(player.Id).Add(guild.Id).Add((int)ERR_SUCCESS);

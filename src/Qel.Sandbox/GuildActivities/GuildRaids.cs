@@ -201,7 +201,7 @@ public sealed class GuildRaids : Feature
         (run.IsCleared, run.EndsAt, run.ClearedWeek) = (true, Time.Now, Week);
 
         var raid = Raids.First(row => row.Int("Index") == run.Map);
-        guild.Exp += raid.Int("RewardGuildExp");
+        Use<GuildGrowth>().Gain(guild, raid.Int("RewardGuildExp"));
         if (clearer is not null)
             Use<Wallet>().Add(clearer, EPropertType.GUILD_COIN, raid.Int("Reward_GuildCoin"));
         // The raid's loot belongs to the guild: it goes up for sale among the members.
