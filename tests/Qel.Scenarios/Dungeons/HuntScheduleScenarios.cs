@@ -81,6 +81,7 @@ public sealed class HuntScheduleScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 15");
+            game.Command($"/give {TeleportScroll} 25");
             Game.ReplaceRows(
                 CGameTable.HuntSchedule,
                 $"{Crypt}|{Crypt}|100|{TeleportScroll}|{RiftScroll}|0|1|UI_Dungeon_Crypt"
@@ -101,6 +102,7 @@ public sealed class HuntScheduleScenarios
             game.Until(() => change.Node.IsActive);
             var choices = game.All<CUIItemUsePopupChangeSlot>(change);
             Assert.Equal([true, false], choices.Select(choice => choice.m_goSelected.IsActive));
+            Assert.Equal(["25 / 1", "0 / 1"], choices.Select(choice => choice.m_txtAmount.Text));
             game.Shot("schedule-cost-change");
             game.Click(choices[1].m_btnSelect);
             game.Until(() => !change.Node.IsActive && crypt.m_SlotUse.ItemIndex == RiftScroll);

@@ -5,6 +5,8 @@ namespace Qel;
 /// <summary>The items that can pay a map's warp, with how many of each the player holds; one is chosen.</summary>
 public sealed class CUIUseMaterialChangePopup : Component
 {
+    private const int UnenchantedLevel = 0;
+
     public ScrollView m_scMaterialSubList;
     public SceneObject m_pfChangeSlot;
     public CUISlotUseChange? m_changeSlot;
@@ -23,8 +25,9 @@ public sealed class CUIUseMaterialChangePopup : Component
         m_changeSlot = slot;
         foreach (var (position, item) in slot.ChangeList.Index())
         {
-            // Only copies that are free to use count: not locked, worn, set aside or enchanted.
-            int owned = Data.GetItemTotleCount(item, true, true, true, 1);
+            // Only copies that are free to use count: not locked, worn, set aside or enchanted. Scrolls and other
+            // stackable items are never enchanted, so theirs is the unenchanted level.
+            int owned = Data.GetItemTotleCount(item, true, true, true, UnenchantedLevel);
             var choice = CUIUtile.GetPool(m_scMaterialSubList.Content!, m_pfChangeSlot);
             choice.SetActive(true);
             choice
