@@ -18,12 +18,14 @@ public sealed class GuildRaceScenarios
             Assert.False(window.m_GuildRaceJoin[1].m_btnRequest.Node.IsActive);
             game.Shot("guild-race-entries");
 
-            // A guild below level 10 may not apply; at level 10 the master applies and joins at once.
+            // A guild below level 10 may not apply; the experience that carries it to level 10 lets the master apply
+            // and join at once.
             game.Click("Btn_GuildRaceEntry", week);
             game.UntilShown(Text("msg_only_apply_guild_level"));
-            guild.Level = 10;
-            game.Server.Use<GuildMembership>().SendMyInfo(game.Player);
+            long toLevel10 = 164_000 - guild.Exp;
+            game.Command(string.Create(CultureInfo.InvariantCulture, $"/guildexp {toLevel10}"));
             game.Until(() => CNetData.s_Instance.GetGuildLevel() == 10);
+            Assert.Equal(10, guild.Level);
             game.Click("Btn_GuildRaceEntry", week);
             game.UntilShown(CLocalization.Format("Text_GuildRace_GuildApply", "Ironwood"));
             game.Click("Btn_OK", game.Find<CMessageBox>());

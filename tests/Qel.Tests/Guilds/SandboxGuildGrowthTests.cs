@@ -38,6 +38,20 @@ public sealed class SandboxGuildGrowthTests : OnePlayerSandboxTest
         }
     }
 
+    /// <summary>A sample guild that held more experience than its level would jump levels at its first donation.</summary>
+    [Fact]
+    public void Every_sample_guild_holds_the_experience_of_its_level()
+    {
+        foreach (var sample in TableSet.Sample["SampleGuild"])
+        {
+            int level = sample.Int("Level");
+            Assert.Equal(
+                (sample.Text("Name"), level),
+                (sample.Text("Name"), GuildGrowth.LevelFor(sample.Long("Exp"), 1))
+            );
+        }
+    }
+
     [Theory]
     [InlineData(0L, 1, 1)]
     [InlineData(999L, 1, 1)]
