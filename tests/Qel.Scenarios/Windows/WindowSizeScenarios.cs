@@ -444,6 +444,10 @@ public sealed class WindowSizeScenarios
                 && rows[2].m_Team_1.m_Obj_Win.IsActive
             );
             LooksWhole(game, "monarch-draw-battle-800x600");
+            // Without a record under it, a match's number has its row's middle.
+            var fought = MonarchWarScenarios.MatchRows(game, draw)[0];
+            float offMiddle = fought.m_Text_Match.Rect.ScreenRect.Center.Y - fought.Node.Rect.ScreenRect.Center.Y;
+            Assert.True(Math.Abs(offMiddle) < 1, $"The match's number sits {offMiddle} px off its row's middle.");
 
             // The war goes on without the player, round after round. While the final is fought, the buttons of its
             // three rounds share the bar with the count of matches under way, all in sight without scrolling.

@@ -21,6 +21,12 @@ public sealed class NarrowPlace : Component
     /// </summary>
     public float m_fLowerThan;
 
+    /// <summary>
+    /// A node that must show as well for the narrow place to be taken: room kept under a number for a button that floats
+    /// there while narrow, and that a row without the button leaves to the number. None by default.
+    /// </summary>
+    public SceneObject? m_goOnlyWith;
+
     public Vector2? m_vAnchorMin;
     public Vector2? m_vAnchorMax;
     public Vector2? m_vPivot;
@@ -84,7 +90,7 @@ public sealed class NarrowPlace : Component
 
     private RoomHearing Room => m_Room ??= new(canvas => canvas.RoomChanged, OnRoomChanged);
 
-    // The late update catches a node that has moved to another canvas.
+    // The late update catches a node that has moved to another canvas, and the node that it shows with coming or going.
     protected override void OnLateUpdate() => FollowTheRoom();
 
     // The room is worked out from the canvas's scale, which the layout after this will apply, so a node that shows
@@ -98,7 +104,7 @@ public sealed class NarrowPlace : Component
             return;
 
         Vector2 room = canvas.PixelRect.Size / canvas.Scale;
-        bool narrow = room.X < m_fNarrowerThan || room.Y < m_fLowerThan;
+        bool narrow = (room.X < m_fNarrowerThan || room.Y < m_fLowerThan) && m_goOnlyWith?.IsActive != false;
         if (narrow == m_blNarrow)
             return;
 
