@@ -106,22 +106,24 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
-    /// The level's banner lies on none of the open chat's lines, which the player reads as the level comes, also in a
-    /// narrow window, where the chat reaches near the middle of the screen.
+    /// The level's banner lies on none of the open chat's lines nor the open menu's buttons, which the player reads as
+    /// the level comes, also in a narrow window, where they reach near the middle of the screen.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1280, 720)]
-    public void A_levels_banner_leaves_the_open_chat_clear(int width, int height) =>
+    [InlineData(800, 600, "Btn_Chatting")]
+    [InlineData(800, 600, "Btn_Menu")]
+    [InlineData(1280, 720, "Btn_Chatting")]
+    [InlineData(1280, 720, "Btn_Menu")]
+    public void A_levels_banner_leaves_the_open_chat_and_menu_clear(int width, int height, string opens) =>
         Game.Play(game =>
         {
             Display.Size = new Vector2(width, height);
             game.EnterAs(Sample.Newcomer);
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
-            game.Click("Btn_Chatting");
-            Rect banner = ShowsTheLevelsBanner(game, $"level-up-beside-the-chat-{width}x{height}");
-            Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
-            Assert.False(banner.Overlaps(chat), $"The banner {banner} lies over the chat {chat}.");
+            game.Click(opens);
+            Rect banner = ShowsTheLevelsBanner(game, $"level-up-beside-{opens}-{width}x{height}");
+            Rect panel = (OpenPanels.Chat() ?? OpenPanels.Menu())!.Value;
+            Assert.False(banner.Overlaps(panel), $"The banner {banner} lies over the open panel {panel}.");
         });
 
     /// <summary>Levels the hero up and tells where the level's banner shows, without its faded ends.</summary>
@@ -584,28 +586,47 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
-    /// In a narrow window the room beside the open chat is too narrow for a toast of a gain, which would lie on the
-    /// chat's lines: it waits until the chat shuts, and then shows.
+    /// In a narrow window the room beside the open chat, or the open menu, is too narrow for a toast of a gain, which
+    /// would lie on the chat's lines or the menu's buttons: it waits until they shut, and then shows.
     /// </summary>
     [Fact]
-    public void A_toast_waits_while_the_open_chat_lies_where_it_shows() =>
+    public void A_toast_waits_while_the_open_chat_or_menu_lies_where_it_shows() =>
         Game.Play(game =>
         {
             Display.Size = new Vector2(800, 600);
             game.EnterAs(Sample.Veteran);
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
-            game.Click("Btn_Chatting");
-            Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
-            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
-            game.Frames(3);
-            foreach (var toast in ToastStack.Shown)
-                Assert.False(toast.Rect.ScreenRect.Overlaps(chat), $"A toast lies on the chat at {chat}.");
-            Assert.False(game.Shows("Achievement earned"));
+            var panels = new (string Opens, Action Tell, string Told, string Shot)[]
+            {
+                (
+                    "Btn_Chatting",
+                    () => CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221)),
+                    "Achievement earned",
+                    "toast-after-the-chat"
+                ),
+                (
+                    "Btn_Menu",
+                    () => TellTitle("New title: Fledgling", "Max HP +30"),
+                    "New title: Fledgling",
+                    "toast-after-the-menu"
+                ),
+            };
+            foreach (var (opens, tell, told, shot) in panels)
+            {
+                game.Click(opens);
+                Rect panel = (OpenPanels.Chat() ?? OpenPanels.Menu())!.Value;
+                tell();
+                game.Frames(3);
+                foreach (var toast in ToastStack.Shown)
+                    Assert.False(toast.Rect.ScreenRect.Overlaps(panel), $"A toast lies on the open panel at {panel}.");
+                Assert.False(game.Shows(told));
 
-            game.Press(Key.Escape);
-            game.UntilShown("Achievement earned");
-            game.Frames(2);
-            game.Shot("toast-after-the-chat", settleSeconds: 0);
+                game.Press(Key.Escape);
+                game.UntilShown(told);
+                game.Frames(2);
+                game.Shot(shot, settleSeconds: 0);
+                game.Until(() => ToastStack.Shown.Count == 0, 8);
+            }
         });
 
     /// <summary>

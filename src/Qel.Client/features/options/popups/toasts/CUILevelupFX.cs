@@ -2,8 +2,9 @@ namespace Qel;
 
 /// <summary>
 /// Celebrates a new level. Levels of three digits have a template, and a window id, of their own. The banner stands in
-/// the middle of the top; where the open chat reaches under it, as in a narrow window, it stands in the room between the
-/// chat and the HUD's panels beyond, as narrow as that room, rather than lie half under the chat's tabs.
+/// the middle of the top; where the open chat or menu reaches under it, as in a narrow window, it stands in the room
+/// between them and the HUD's other panels, as narrow as that room, rather than lie half under the chat's tabs or over
+/// the menu's buttons.
 /// </summary>
 public sealed class CUILevelupFX : CUIWindow
 {
@@ -49,7 +50,7 @@ public sealed class CUILevelupFX : CUIWindow
 
         UiRect banner = Node.Rect;
         float least = m_fLeastWidth ??= banner.MinWidth;
-        var (width, aside) = RoomBesideTheChat(banner, least) ?? (least, 0);
+        var (width, aside) = RoomBesideAnOpenPanel(banner, least) ?? (least, 0);
         var offset = banner.Offset with { X = aside };
         if (banner.MinWidth == width && banner.Offset == offset)
             return;
@@ -60,13 +61,14 @@ public sealed class CUILevelupFX : CUIWindow
     }
 
     /// <summary>
-    /// The width and the offset from the middle, in canvas units, of the room between the open chat and the nearest panel
-    /// of the HUD beyond it that lies level with the banner, where the chat lies under the banner's middle at its own
-    /// place. Null where it does not, or where the room is too narrow for the banner's words and figure.
+    /// The width and the offset from the middle, in canvas units, of the room between the panels of the HUD that lie
+    /// level with the banner, the open chat and menu among them, where one of those two lies under the banner's middle
+    /// at its own place. Null where neither does, or where the room is too narrow for the banner's words and figure.
     /// </summary>
-    private (float Width, float Aside)? RoomBesideTheChat(UiRect banner, float least)
+    private (float Width, float Aside)? RoomBesideAnOpenPanel(UiRect banner, float least)
     {
-        if (OpenChat.Body() is not { } chat)
+        var (chat, menu) = (OpenPanels.Chat(), OpenPanels.Menu());
+        if (chat is null && menu is null)
             return null;
 
         float scale = banner.RootCanvas?.Scale ?? 1;
@@ -75,24 +77,23 @@ public sealed class CUILevelupFX : CUIWindow
         // The banner's picture fades in over its outer eighth on either side.
         float middleLeft = ((Display.Width - ownWidth) / 2) + (ownWidth / 8);
         var middle = shown with { X = middleLeft, Width = ownWidth * 3 / 4 };
-        if (!middle.Overlaps(chat))
+        bool liesOnOne =
+            (chat is { } chatPanel && middle.Overlaps(chatPanel))
+            || (menu is { } menuPanel && middle.Overlaps(menuPanel));
+        if (!liesOnOne)
             return null;
 
-        float gap = PanelGap * scale;
-        float left = chat.Right + gap;
-        float right = Display.Width;
-        foreach (Rect panel in HudCovers.Panels(m_listPanels))
-        {
-            bool isLevel = panel.Top > shown.Y && panel.Y < shown.Top;
-            bool isOwn = shown.Expanded(1).Contains(panel);
-            if (isLevel && !isOwn && panel.X >= chat.Right)
-                right = Math.Min(right, panel.X - gap);
-        }
-
-        float width = (right - left) / scale;
-        if (width < ContentWidth())
+        List<Rect> panels = HudCovers.Panels(m_listPanels);
+        Rect own = shown.Expanded(1);
+        panels.RemoveAll(own.Contains);
+        if (chat is { } openChat)
+            panels.Add(openChat);
+        if (menu is { } openMenu)
+            panels.Add(openMenu);
+        var room = PanelRoom.About(panels, shown.Y, shown.Top, Display.Width / 2f, PanelGap * scale);
+        if (room is not var (left, right) || (right - left) / scale < ContentWidth())
             return null;
-        return (width, (((left + right) / 2) - (Display.Width / 2f)) / scale);
+        return ((right - left) / scale, (((left + right) / 2) - (Display.Width / 2f)) / scale);
     }
 
     /// <summary>The width, in canvas units, of the banner's words and figure, with the room at their sides where it fades.</summary>

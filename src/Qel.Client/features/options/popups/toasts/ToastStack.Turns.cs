@@ -44,7 +44,7 @@ public sealed partial class ToastStack
     /// toast, unless a notice stands there. Over the world it holds as many as keep the stack, and a notice that stands
     /// under it, above the fight, wherever the banners and popups on screen put it. The first it holds unless a banner
     /// puts it there: a banner soon goes, but a popup's panel stays for as long as the player reads it. None it holds
-    /// where the stack would lie in the room that a notice takes above a popup's panel.
+    /// where the stack would lie in the room that a notice takes above a popup's panel, or on the open chat or menu.
     /// </summary>
     private static bool Holds(bool isFirst, float depth, bool isOverBar, float scale)
     {
@@ -52,7 +52,7 @@ public sealed partial class ToastStack
             return isFirst && !CNotice.IsInTitleBar;
 
         var across = Across(s_Opened, skipsCovered: true);
-        if (LiesOnTheNotice(depth, across, scale) || LiesOnTheChat(depth, across, scale))
+        if (LiesOnTheNotice(depth, across, scale) || LiesOnAnOpenPanel(depth, across, scale))
             return false;
         if (EndsAboveTheFight(depth, across, scale, withBanners: true))
             return true;
@@ -66,16 +66,20 @@ public sealed partial class ToastStack
     }
 
     /// <summary>
-    /// Whether the stack would lie on the open chat's panel, as in a narrow window, where the room beside it is too
-    /// narrow for a toast: the toast waits until the chat shuts, rather than hide its lines or be hidden under it.
+    /// Whether the stack would lie on the open chat's panel or the open main menu's, as in a narrow window, where the
+    /// room beside them is too narrow for a toast: the toast waits until they shut, rather than hide their lines and
+    /// buttons or be hidden under them.
     /// </summary>
-    private static bool LiesOnTheChat(float depth, (float Left, float Right) across, float scale)
+    private static bool LiesOnAnOpenPanel(float depth, (float Left, float Right) across, float scale)
     {
-        if (OpenChat.Body() is not { } chat)
+        var (chat, menu) = (OpenPanels.Chat(), OpenPanels.Menu());
+        if (chat is null && menu is null)
             return false;
 
         float top = ClearOfTheWay(TopOverWorld(depth), depth, across, scale);
-        return StackAt(top, depth, across, scale).Overlaps(chat);
+        Rect stack = StackAt(top, depth, across, scale);
+        return (chat is { } chatPanel && stack.Overlaps(chatPanel))
+            || (menu is { } menuPanel && stack.Overlaps(menuPanel));
     }
 
     private static bool LiesOnTheNotice(float depth, (float Left, float Right) across, float scale)
