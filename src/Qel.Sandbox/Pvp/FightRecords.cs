@@ -199,7 +199,7 @@ public sealed class FightRecords : Feature
             .Add(name, Widths.Name)
             .Add((int)target);
 
-    /// <summary>The loser goes back to where it fell, once, while the fight is fresh.</summary>
+    /// <summary>The loser goes back to where it fell, once, while the fight is fresh, and may not warp away for a while.</summary>
     private void MoveToFight(Character player, CNetMsg request)
     {
         request.GetInt();
@@ -210,6 +210,8 @@ public sealed class FightRecords : Feature
         Require(!HasExpired(fight), ERR_NO_TIME);
         Use<Wallet>().Spend(player, EPropertType.DIA, Settings.Int("Battle_Teleport_cash"));
         fight.Revenge = 1;
+        // Whoever follows a fight back may not slip away from it at once.
+        Use<Buffs>().Add(player, Settings.UInt("Battle_Teleport_BuffID"), Settings.Int("Battle_Teleport_DeBuffTime"));
         player.Send(
             Success(SC_PLAYER_PK_MOVEMAP_ACK)
                 .Add(key)

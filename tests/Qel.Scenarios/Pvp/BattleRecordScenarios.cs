@@ -106,6 +106,13 @@ public sealed class BattleRecordScenarios
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.UntilShown(CLocalization.GetValue("Text_SuccessBattleRevenge"));
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.BattleWindow));
+
+            // Whoever goes back may not warp away from the fight for a while.
+            var buffs = CGameManager.s_Instance.TimeContentManager.m_dicBuff;
+            game.Until(() => buffs.ContainsKey(CGameTable.WantedData.Battle_Teleport_BuffID));
+            Assert.False(CGameUtility.IsPosibleWarp());
+            game.UntilShown(CLocalization.GetValue("ERR_NO_WARP_ZONE"));
+            game.Shot("battle-back-in-the-fray");
         });
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class SandboxFightRecordTests : SandboxTest
         Assert.Equal(ERR_SUCCESS, MoveBack(bo, lost.Key, out uint map));
         Assert.Equal(bo.Character.MapId, map);
         Assert.Equal(100 - MoveDiamonds, wallet.Balance(bo.Character, EPropertType.DIA));
+        var buffs = Rig.Server.Use<Buffs>();
+        uint afterMove = FightRecords.Settings.UInt("Battle_Teleport_BuffID");
+        Assert.Equal(60_000, buffs.MillisecondsLeft(bo.Character, afterMove));
         Assert.Equal(ERR_ALREADY_REGISTERED, MoveBack(bo, lost.Key, out _));
 
         // A day later the fight has gone cold.
