@@ -479,6 +479,34 @@ public sealed class NoticeScenarios
             game.Shot("log-over-the-equipment", settleSeconds: 0);
         });
 
+    /// <summary>
+    /// A refusal too long for two lines in the room after a window's title, as a locked tab's over the enchanting in a
+    /// narrow window, takes a wider room where it keeps to two, within the title bar, off the window's rows.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    public void A_long_line_of_the_log_keeps_within_the_title_bar(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            Display.Size = new Vector2(width, height);
+            game.OpenFromMenu("Btn_Enchant");
+            var windows = CUIManager.s_Instance;
+            game.Until(() => windows.IsFullWindowOpen());
+            var window = windows.GetWindow(windows.VisibleFullWindow)!;
+            game.Click("Multi-enchant", window);
+            string refusal = CLocalization.GetValue("msg_MultiEnchant_OpenCondition").Split('{')[0];
+            var line = game.Find<Label>(label => label.Text.StartsWith(refusal, StringComparison.Ordinal));
+            game.FramesDrawn(3);
+            Rect shown = line.Rect.ScreenRect;
+            AssertInTitleBar(window, shown, mayHideButtons: true);
+            Rect bar = window.Node.Descendant("Heading")!.Parent!.Rect.ScreenRect;
+            Assert.True(bar.Contains(shown), $"The line {shown} reaches out of the title bar at {bar}.");
+            Assert.True(line.Measure(shown.Width / line.PixelScale).Y <= line.Rect.Height + 0.01f, "The line is cut.");
+            game.Shot($"log-over-the-enchanting-{width}x{height}", settleSeconds: 0);
+        });
+
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
     [Fact]
     public void An_achievement_during_a_talk_stands_above_its_panel() =>

@@ -16,6 +16,9 @@ public sealed partial class CNotice
     /// <summary>The narrowest log, in canvas units, that the free room of a title bar takes, beside the title.</summary>
     private const float NarrowestLogBesideTitle = 240;
 
+    /// <summary>The most rows that a line of the log takes in a title bar: a third hangs below the bar's edge.</summary>
+    private const int MostLogRowsInTitleBar = 2;
+
     /// <summary>The HUD's panels beside the log, gathered afresh into one kept list for each placing.</summary>
     private readonly List<Rect> m_LogPanels = [];
 
@@ -69,7 +72,7 @@ public sealed partial class CNotice
     /// The log's own place and width: under the band over the world, in the room between the HUD's panels level with
     /// it, such as the quest list and the open menu, where its lines' middle would lie on one; and in the room of a full
     /// window's title bar, no wider than the room, over such a window: in the free space beside the title where that
-    /// leaves it room enough, else after the title's letters; where neither holds the longest line whole, from after
+    /// leaves it room enough and its lines keep to the bar's two rows, else after the title's letters; where neither holds the longest line whole, from after
     /// the title's letters over the tabs and buttons up to the currencies, on the bar's own ground, which hides them
     /// for the moment it lasts; else over the title. A window without that room keeps the lines at the bar's height.
     /// </summary>
@@ -87,7 +90,7 @@ public sealed partial class CNotice
         float width = room.Widest / scale;
         foreach (float beside in (ReadOnlySpan<float>)[room.Free.Width / scale, room.BesideTitle / scale])
         {
-            if (beside >= NarrowestLogBesideTitle)
+            if (beside >= NarrowestLogBesideTitle && LogKeepsToTheBar(Math.Min(TitleBarLog.Width, beside)))
             {
                 width = beside;
                 break;
@@ -174,6 +177,18 @@ public sealed partial class CNotice
                 widest = Math.Max(widest, line.PreferredWidth);
         }
         return widest;
+    }
+
+    /// <summary>Whether each line of the log that shows takes no more than the title bar's rows at the width, in canvas units.</summary>
+    private bool LogKeepsToTheBar(float width)
+    {
+        foreach (var line in m_LogTexts)
+        {
+            float row = line.Measure(float.PositiveInfinity).Y;
+            if (line.Node.IsActive && line.Measure(width).Y > (MostLogRowsInTitleBar * row) + 0.5f)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Gives the log's lines the title bar's opaque ground over the bar's buttons, or their own strip.</summary>
