@@ -444,6 +444,31 @@ public sealed class NoticeScenarios
     }
 
     /// <summary>
+    /// A title told over the equipment window stands in its title bar, or, where the bar's room holds it not, as in a
+    /// window 800 pixels across, between the character's facts and the bag rather than over their rows.
+    /// </summary>
+    [Fact]
+    public void A_toast_over_the_equipment_stands_in_its_bar_or_between_its_panels() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            OpenWindowSteps.Open(game, OpenWindows.Bag);
+            var windows = CUIManager.s_Instance;
+            var window = windows.GetWindow(windows.VisibleFullWindow)!;
+            TellTitle("New title: Big Spender", "Gold found +1%");
+            game.Until(() => ToastStack.Shown.Count > 0, 3);
+            game.FramesDrawn(3);
+            Rect toast = ToastStack.Shown[0].Rect.ScreenRect;
+            game.Shot("toast-over-the-equipment", settleSeconds: 0);
+            Rect bar = window.Node.Descendant("Heading")!.Parent!.Rect.ScreenRect;
+            if (toast.Y >= bar.Y - 0.5f)
+                AssertInTitleBar(window, toast, mayHideButtons: true);
+            else
+                AssertBetweenPanels(window, toast);
+        });
+
+    /// <summary>
     /// A line of the log, such as a loot's, lies on neither the open menu nor a full window's title. Beside the menu it
     /// stands in the room between the quest list and the menu, where its middle would lie on the menu; over the
     /// equipment window, whose bar has little room beside the title in a narrow window, it stands after the title's

@@ -95,6 +95,18 @@ public sealed class TitleBarFit
     }
 
     /// <summary>
+    /// Over a window's rows, between its panels, the toast takes a popup's opaque ground, no wider than the room given
+    /// between them, in canvas units, with the room given at the sides of its text.
+    /// </summary>
+    public void StandBetween(float widest, float sidePadding)
+    {
+        StandOverRows();
+        m_Toast.MinWidth = 0;
+        m_Toast.MaxWidth = Math.Min(m_Widths.Max, widest);
+        m_Layout?.Padding = m_Padding with { Left = sidePadding, Right = sidePadding };
+    }
+
+    /// <summary>
     /// Keeps the template's form with the room given at the sides of the text, in canvas units, where its text takes a
     /// smaller size to fit between the panels beside it. Only a change is laid out again.
     /// </summary>

@@ -40,6 +40,9 @@ public sealed partial class ToastStack : UiComponent
     private TitleBarFit? m_BarFit;
     private ToastInTitleBar? m_BarForms;
 
+    /// <summary>How far the toast stands to the side of the middle over a full window's rows, between its panels.</summary>
+    private float m_fAsideOverRows;
+
     /// <summary>Hears the stack's canvas tell of its new room laid out.</summary>
     [Transient]
     private RoomHearing? m_Room;
@@ -96,14 +99,72 @@ public sealed partial class ToastStack : UiComponent
         else
         {
             BarForms.Leave();
-            if (TitleBarRoom.Current() is not null)
-                BarFit.StandOverRows();
-            else
-                BarFit.Restore();
+            StandOverRowsOrWorld();
         }
         var offset = new Vector2(Aside(room), -(StackTop() + DepthAbove()));
         if (Rect.Offset != offset)
             Rect.Offset = offset;
+    }
+
+    /// <summary>
+    /// Over a full window whose bar holds it not, the toast stands over the rows on an opaque ground: between the
+    /// window's panels, as the character's facts and the bag beside the equipment, where it would lie on one of them at
+    /// its place and the room between them holds its words, narrowed to that room; else at its place. Over the world it
+    /// keeps its template's form.
+    /// </summary>
+    private void StandOverRowsOrWorld()
+    {
+        m_fAsideOverRows = 0;
+        if (TitleBarRoom.Current() is null)
+        {
+            BarFit.Restore();
+            return;
+        }
+
+        if (RoomBetweenWindowPanels() is not var (width, aside))
+        {
+            BarFit.StandOverRows();
+            return;
+        }
+
+        BarFit.StandBetween(width, TitleBarFit.SidePadding);
+        m_fAsideOverRows = aside;
+    }
+
+    /// <summary>
+    /// The width and the offset from the middle, in canvas units, of the room between the full window's panels level
+    /// with the toast, where the toast at its place would lie on one and the room holds its words with the bar's narrow
+    /// sides. Null elsewhere.
+    /// </summary>
+    private (float Width, float Aside)? RoomBetweenWindowPanels()
+    {
+        float scale = Scale;
+        Rect shown = Rect.ScreenRect;
+        float middle = Display.Width / 2f;
+        if (WindowPanels.RoomBetween(shown.Y, shown.Top, middle) is not var (left, right))
+            return null;
+
+        float half = BarFit.Widths.Min * scale / 2;
+        if (middle - half >= left && middle + half <= right)
+            return null;
+
+        float width = ((right - left) / scale) - (2 * Gap);
+        if (width < ContentWidth() + (2 * TitleBarFit.SidePadding))
+            return null;
+        return (width, (((left + right) / 2) - middle) / scale);
+    }
+
+    /// <summary>The width, in canvas units, of the toast's widest part, its emblem and words.</summary>
+    private float ContentWidth()
+    {
+        float widest = 0;
+        var parts = Node.Children;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is { IsActive: true, Transform: UiRect part } && !part.Floating)
+                widest = Math.Max(widest, part.PreferredWidth);
+        }
+        return widest;
     }
 
     private RoomHearing Room => m_Room ??= new(canvas => canvas.RoomSettled, OnRoomSettled);
@@ -190,13 +251,13 @@ public sealed partial class ToastStack : UiComponent
         new(across.Left, Display.Height - ((top + depth) * scale), across.Right - across.Left, depth * scale);
 
     /// <summary>
-    /// How far the toast stands to the side of the middle, in canvas units: none over the world, and over a full window
-    /// where its title bar's room holds it clear of the bar's buttons.
+    /// How far the toast stands to the side of the middle, in canvas units: none over the world; over a full window as
+    /// far as its title bar's room holds it clear of the bar's buttons, or the room between the window's panels.
     /// </summary>
     private float Aside(TitleBarRoom? room)
     {
         if (room is not { } bar)
-            return 0;
+            return m_fAsideOverRows;
 
         float scale = Rect.RootCanvas?.Scale ?? 1;
         return (bar.CentreOf(Rect.Width * scale) - (Display.Width / 2f)) / scale;
