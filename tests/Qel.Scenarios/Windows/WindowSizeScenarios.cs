@@ -348,6 +348,14 @@ public sealed class WindowSizeScenarios
             game.Frames(2);
             game.Shot($"check-in-premium-{width}x{height}");
             WindowTourScenarios.TextsAreWhole($"the premium check-in at {width}x{height}");
+            // The premium days show whole or not at all: none is cut at the row's edge.
+            Rect days = rewards.m_ScrollRect!.Viewport!.ScreenRect.Expanded(Screen.HalfAPixel);
+            foreach (var day in rewards.m_listDailySlot_Premium)
+            {
+                Rect card = day.Node.Rect.ScreenRect;
+                bool isCut = card.Expanded(-Screen.HalfAPixel).Overlaps(days) && !days.Contains(card);
+                Assert.False(isCut, $"A premium day is cut at the row's edge at {width}x{height}.");
+            }
 
             // Once the veteran follows a calendar, its mark shows beside or under its name.
             var traveller = checkIn.m_uiDaily.m_uiGroupSelector.m_listGroupSlot[0];
