@@ -38,6 +38,18 @@ public sealed class SandboxGuildGrowthTests : OnePlayerSandboxTest
         }
     }
 
+    /// <summary>However many members checked in yesterday, up to the largest guild's, a reward row holds that count.</summary>
+    [Fact]
+    public void Attendance_rewards_cover_every_count_up_to_the_largest_guild()
+    {
+        int mostMembers = TableSet.Sample["GuildLevel"].Max(row => row.Int("Max_User_Count"));
+        var rows = TableSet.Sample["Guild_GroupAttendance"];
+        var uncovered = Enumerable
+            .Range(1, mostMembers)
+            .Where(count => !rows.Any(row => row.Int("Count_Min") <= count && count <= row.Int("Count_Max")));
+        Assert.Empty(uncovered);
+    }
+
     /// <summary>A sample guild that held more experience than its level would jump levels at its first donation.</summary>
     [Fact]
     public void Every_sample_guild_holds_the_experience_of_its_level()
