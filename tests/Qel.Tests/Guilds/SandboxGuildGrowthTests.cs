@@ -38,16 +38,29 @@ public sealed class SandboxGuildGrowthTests : OnePlayerSandboxTest
         }
     }
 
+    private static int MostMembers => TableSet.Sample["GuildLevel"].Max(row => row.Int("Max_User_Count"));
+
+    /// <summary>The counts from the first up to the largest guild's size that no row's range holds.</summary>
+    private static IEnumerable<int> Uncovered(IEnumerable<TableRow> rows, string min, string max)
+    {
+        var ranges = rows.Select(row => (Min: row.Int(min), Max: row.Int(max))).ToList();
+        int first = ranges.Min(range => range.Min);
+        return Enumerable
+            .Range(first, MostMembers - first + 1)
+            .Where(count => !ranges.Any(range => range.Min <= count && count <= range.Max));
+    }
+
     /// <summary>However many members checked in yesterday, up to the largest guild's, a reward row holds that count.</summary>
     [Fact]
-    public void Attendance_rewards_cover_every_count_up_to_the_largest_guild()
+    public void Attendance_rewards_cover_every_count_up_to_the_largest_guild() =>
+        Assert.Empty(Uncovered(TableSet.Sample["Guild_GroupAttendance"], "Count_Min", "Count_Max"));
+
+    /// <summary>More racers never lose the guild race's bonus for racing together.</summary>
+    [Fact]
+    public void Every_race_synergy_group_covers_every_team_up_to_the_largest_guild()
     {
-        int mostMembers = TableSet.Sample["GuildLevel"].Max(row => row.Int("Max_User_Count"));
-        var rows = TableSet.Sample["Guild_GroupAttendance"];
-        var uncovered = Enumerable
-            .Range(1, mostMembers)
-            .Where(count => !rows.Any(row => row.Int("Count_Min") <= count && count <= row.Int("Count_Max")));
-        Assert.Empty(uncovered);
+        foreach (var group in TableSet.Sample["GuildRace_Synergy"].GroupBy(row => row.Int("Synergy_Group")))
+            Assert.Empty(Uncovered(group, "Min_Player", "Max_Player"));
     }
 
     /// <summary>A sample guild that held more experience than its level would jump levels at its first donation.</summary>
