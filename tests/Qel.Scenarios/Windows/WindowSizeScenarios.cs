@@ -1751,7 +1751,8 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// A tile picked in the bag says in its band what a second click does, or that it can do nothing, in the band's own
-    /// size: the warrior's bow in the equipment window, whose bag's tiles are smaller in a narrow window.
+    /// size, on a second line where it needs one: the warrior's bow, a soul stone and a rune in the equipment window,
+    /// whose bag's tiles are smaller in a narrow window.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -1780,6 +1781,18 @@ public sealed class WindowSizeScenarios
             Assert.Equal(CLocalization.GetValue("Text_SoulStone_Management_In_Inven"), stone.m_txtSelect!.Text);
             LooksWhole(game, $"equipment-stone-picked-{width}x{height}", width);
             CaptionKeepsItsSize(stone);
+
+            // So is a rune, from the bag's rune tab.
+            game.Click("Tab_Runes");
+            var rune = game.Find<CUIItemSlot>(
+                slot => slot.Node.IsActiveInScene && slot.ItemIndex != 0,
+                game.Find<CUIRuneInventory>()
+            );
+            game.Click(rune);
+            game.Until(() => rune.IsSelect());
+            Assert.Equal(CLocalization.GetValue("Text_Rune_Management_In_Item1"), rune.m_txtSelect!.Text);
+            LooksWhole(game, $"equipment-rune-picked-{width}x{height}", width);
+            CaptionKeepsItsSize(rune);
         });
 
     /// <summary>
