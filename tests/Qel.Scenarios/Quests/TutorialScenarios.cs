@@ -345,7 +345,8 @@ public sealed class TutorialScenarios
 
     /// <summary>
     /// Why nothing opens is told in the log over the world, which keeps off the open chat and menu, also in a narrow
-    /// window, where the room between the two is too narrow for it and it stands above them.
+    /// window, where the room between the two is too narrow for it and it stands above them. The rewards of the lesson
+    /// just claimed keep off the chat as well.
     /// </summary>
     [Theory]
     [InlineData(800, 600)]
@@ -366,6 +367,13 @@ public sealed class TutorialScenarios
             const string refusal = "Finish the lesson first.";
             game.Click("Btn_Chatting");
             Rect chat = game.Chat.Node.Descendant("Body")!.Rect.ScreenRect;
+            // The lesson's rewards, still showing, stand beside the chat too; their picture fades over its outer eighths.
+            var rewards = game.Find<CUIRewardPopup>();
+            Assert.True(rewards.IsVisible());
+            game.FramesDrawn(2);
+            Rect laidOut = rewards.Node.Rect.ScreenRect;
+            Rect banner = laidOut with { X = laidOut.X + (laidOut.Width / 8), Width = laidOut.Width * 3 / 4 };
+            Assert.False(banner.Overlaps(chat), $"The rewards {banner} lie over the chat at {chat}.");
             game.Press(Key.Escape);
             Rect line = LogLine(game, refusal);
             Assert.False(line.Overlaps(chat), $"The line {line} lies over the chat at {chat}.");

@@ -28,6 +28,15 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     /// <summary>Whether the banner finds no place clear of the panels in its way, and so waits unseen meanwhile.</summary>
     private bool m_blHasNoPlace;
 
+    /// <summary>The room, in canvas units, that the faded sides keep at the least beside the open chat.</summary>
+    private const float NarrowSides = 16;
+
+    /// <summary>The banner's own least width and padding, as its template gives them, before the chat narrows them.</summary>
+    private (float Width, Edges Padding)? m_Own;
+
+    /// <summary>The HUD's panels, gathered afresh into one kept list for each placing beside the chat or menu.</summary>
+    private readonly List<Rect> m_listPanels = [];
+
     public record struct SReward(EPropertType m_ePropertType, long m_nCount);
 
     public void SetReward(EPropertType type, long count) => SetReward([new SReward(type, count)]);
@@ -57,6 +66,36 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 
         StandClearOfPopups();
         ShowOpacity();
+    }
+
+    /// <summary>
+    /// The chat and the HUD have been laid out by now: where the open chat or menu reaches under the banner, as in a
+    /// narrow window, it stands in the room beside them, its faded sides narrowed as far as the room asks, so that the
+    /// rewards lie on none of the chat's tabs and lines or the menu's buttons.
+    /// </summary>
+    protected override void OnOverlay()
+    {
+        if (!IsVisible() || Node.Get<LayoutGroup>() is not { } layout)
+            return;
+
+        UiRect banner = Node.Rect;
+        var (least, padding) = m_Own ??= (banner.MinWidth, layout.Padding);
+        float content = WidestPart();
+        var room = BesideOpenPanels.Room(banner, least, content + (2 * NarrowSides), m_listPanels);
+        float sides = room is { } beside ? Math.Min(padding.Left, (beside.Width - content) / 2) : padding.Left;
+        var shown = padding with { Left = sides, Right = sides };
+        if (layout.Padding != shown)
+            layout.Padding = shown;
+        BesideOpenPanels.Take(banner, room, least);
+    }
+
+    /// <summary>The width, in canvas units, of the wider of the heading and the rewards' row.</summary>
+    private float WidestPart()
+    {
+        float widest = 0;
+        foreach (SceneObject child in Node.Children)
+            widest = Math.Max(widest, child.Rect.PreferredWidth);
+        return widest;
     }
 
     private void ShowOpacity() => Group.Alpha = IsCoveredByFullWindow || m_blHasNoPlace ? 0 : m_fOpacity;

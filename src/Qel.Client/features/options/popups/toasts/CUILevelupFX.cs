@@ -8,9 +8,6 @@ namespace Qel;
 /// </summary>
 public sealed class CUILevelupFX : CUIWindow
 {
-    /// <summary>The room kept between the banner and the chat or a panel of the HUD beside it.</summary>
-    private const float PanelGap = 8;
-
     public Label m_txtLevel;
     public float m_fCloseTime = 3;
 
@@ -50,50 +47,7 @@ public sealed class CUILevelupFX : CUIWindow
 
         UiRect banner = Node.Rect;
         float least = m_fLeastWidth ??= banner.MinWidth;
-        var (width, aside) = RoomBesideAnOpenPanel(banner, least) ?? (least, 0);
-        var offset = banner.Offset with { X = aside };
-        if (banner.MinWidth == width && banner.Offset == offset)
-            return;
-
-        banner.MinWidth = width;
-        banner.Offset = offset;
-        Ui.LayoutNow();
-    }
-
-    /// <summary>
-    /// The width and the offset from the middle, in canvas units, of the room between the panels of the HUD that lie
-    /// level with the banner, the open chat and menu among them, where one of those two lies under the banner's middle
-    /// at its own place. Null where neither does, or where the room is too narrow for the banner's words and figure.
-    /// </summary>
-    private (float Width, float Aside)? RoomBesideAnOpenPanel(UiRect banner, float least)
-    {
-        var (chat, menu) = (OpenPanels.Chat(), OpenPanels.Menu());
-        if (chat is null && menu is null)
-            return null;
-
-        float scale = banner.RootCanvas?.Scale ?? 1;
-        Rect shown = banner.ScreenRect;
-        float ownWidth = Math.Max(least * scale, shown.Width);
-        // The banner's picture fades in over its outer eighth on either side.
-        float middleLeft = ((Display.Width - ownWidth) / 2) + (ownWidth / 8);
-        var middle = shown with { X = middleLeft, Width = ownWidth * 3 / 4 };
-        bool liesOnOne =
-            (chat is { } chatPanel && middle.Overlaps(chatPanel))
-            || (menu is { } menuPanel && middle.Overlaps(menuPanel));
-        if (!liesOnOne)
-            return null;
-
-        List<Rect> panels = HudCovers.Panels(m_listPanels);
-        Rect own = shown.Expanded(1);
-        panels.RemoveAll(own.Contains);
-        if (chat is { } openChat)
-            panels.Add(openChat);
-        if (menu is { } openMenu)
-            panels.Add(openMenu);
-        var room = PanelRoom.About(panels, shown.Y, shown.Top, Display.Width / 2f, PanelGap * scale);
-        if (room is not var (left, right) || (right - left) / scale < ContentWidth())
-            return null;
-        return ((right - left) / scale, (((left + right) / 2) - (Display.Width / 2f)) / scale);
+        BesideOpenPanels.Take(banner, BesideOpenPanels.Room(banner, least, ContentWidth(), m_listPanels), least);
     }
 
     /// <summary>The width, in canvas units, of the banner's words and figure, with the room at their sides where it fades.</summary>
