@@ -10,19 +10,7 @@ public sealed class CaptionBandTests : UiTest
     public void TheCountsBackingFollowsTheTilesNewWidthAtOnce()
     {
         Canvas canvas = NarrowingCanvas();
-        UiRect tile = Box(Root, null, 64, Anchor.BottomEdge);
-        tile.Node.SetActive(false);
-        Label count = Part(tile, 19).Node.Add<Label>();
-        count.Text = "12";
-        Image countBack = Part(tile, null).Node.Add<Image>();
-        countBack.Rect.Floating = true;
-        Label caption = Part(tile, 20).Node.Add<Label>();
-        caption.Text = "Equipped";
-        CaptionBand band = caption.Node.Add<CaptionBand>();
-        band.m_Icon = Box(tile).Node.Add<Image>();
-        band.m_Back = Part(tile, 20).Node.Add<Image>();
-        (band.m_Count, band.m_CountBack, band.m_Lock) = (count, countBack, Box(tile, 16, 16).Node);
-        tile.Node.SetActive(true);
+        var (count, countBack, _) = Tile(Box(Root, null, 64, Anchor.BottomEdge), "Equipped");
         Display.Size = new Vector2(1280, 720);
         Step();
 
@@ -34,6 +22,45 @@ public sealed class CaptionBandTests : UiTest
             Assert.Equal(count.PreferredWidth + 4, countBack.Rect.Width, 0.01f);
             Assert.Equal(count.Rect.ScreenRect.Right + (2 * scale), countBack.Rect.ScreenRect.Right, 0.01f);
         }
+    }
+
+    /// <summary>
+    /// A tile narrowed between two frames, as a window resized to a narrow one narrows the bag's, has its caption take
+    /// the second line that its text needs in the new width in the layout that follows at once, and give it back in a
+    /// wide tile again.
+    /// </summary>
+    [Fact]
+    public void TheBandTakesTheLinesOfTheTilesNewWidthAtOnce()
+    {
+        UiRect tile = Box(Root, 200, 64, Anchor.Center);
+        var (_, _, caption) = Tile(tile, "Can't dissolve");
+        Step();
+        Assert.Equal((1, 13f), (caption.LineCount, caption.ShownFontSize));
+
+        foreach (var (width, lines) in new[] { (60f, 2), (200f, 1) })
+        {
+            tile.FixedWidth = width;
+            Ui.LayoutNow();
+            Assert.Equal((lines, 13f), (caption.LineCount, caption.ShownFontSize));
+        }
+    }
+
+    /// <summary>A tile's icon, count, lock and caption band, with the band's caption shown.</summary>
+    private static (Label Count, Image CountBack, Label Caption) Tile(UiRect tile, string text)
+    {
+        tile.Node.SetActive(false);
+        Label count = Part(tile, 19).Node.Add<Label>();
+        count.Text = "12";
+        Image countBack = Part(tile, null).Node.Add<Image>();
+        countBack.Rect.Floating = true;
+        Label caption = Part(tile, 20).Node.Add<Label>();
+        (caption.Text, caption.FontSize, caption.Wrap, caption.MinFontSize) = (text, 13, true, 8);
+        CaptionBand band = caption.Node.Add<CaptionBand>();
+        band.m_Icon = Box(tile).Node.Add<Image>();
+        band.m_Back = Part(tile, 20).Node.Add<Image>();
+        (band.m_Count, band.m_CountBack, band.m_Lock) = (count, countBack, Box(tile, 16, 16).Node);
+        tile.Node.SetActive(true);
+        return (count, countBack, caption);
     }
 
     /// <summary>A part along the tile's foot, as the count and the caption stand.</summary>
