@@ -87,6 +87,11 @@ public sealed class ActorScenarios
             Assert.InRange(Vector3.Distance(pet.Transform.Position, her.Transform.Position), 0, 4);
         });
 
+    /// <summary>
+    /// Heroes stand in pairs in the square. The nearer of a pair is read; the farther fades where it only comes near, and
+    /// goes where its letters would lie on the nearer's. The player picks one of those behind, and then one strikes him:
+    /// each is read over the others.
+    /// </summary>
     [Fact]
     public void In_a_crowded_square_the_nearer_names_are_read_and_those_behind_them_fade() =>
         Game.Play(game =>
@@ -101,9 +106,24 @@ public sealed class ActorScenarios
             var shown = ShownNames();
             var read = shown.Where(name => name.CrowdAlpha == 1).ToList();
             var faded = shown.Where(name => name.CrowdAlpha == CUILabel.CrowdedAlpha).ToList();
-            Assert.NotEmpty(faded);
+            var behind = shown.Where(name => name.CrowdAlpha < 1 && name.m_Target is CActorPlayer).ToList();
+            Assert.True(behind.Count >= 2, $"Only {behind.Count} of the pairs' names stand behind another.");
             foreach (var name in read)
                 Assert.DoesNotContain(read, other => other != name && Covers(other, name));
+            // A faint name is drawn over no letters of a name in front, line by line where it shows a title.
+            static Rect LettersOf(Rect line)
+            {
+                var margin = new Vector2(PlateCrowd.LetterSlack, PlateCrowd.Slack);
+                return new Rect(line.Min + margin, Vector2.Max(line.Size - (2 * margin), Vector2.Zero));
+            }
+            static Rect[] LinesOf(CUILabel name) =>
+                name.LinesArea() is var (line, title) && !line.IsEmpty && !title.IsEmpty
+                    ? [LettersOf(line), LettersOf(title)]
+                    : [LettersOf(name.WordsArea())];
+            bool LiesOnLettersOf(CUILabel front, CUILabel name) =>
+                LinesOf(front).Any(kept => LinesOf(name).Any(line => kept.Overlaps(line)));
+            foreach (var name in faded)
+                Assert.DoesNotContain(read, front => LiesOnLettersOf(front, name));
             // Or it fades on the hero's figure, which the player watches.
             Rect hero = CUILabel.FigureUnder(Me.HudUnitManager!);
             bool LiesOnTheHero(CUILabel name) => PlateCrowd.LiesOnLetters(hero, name.WordsArea());
@@ -112,14 +132,26 @@ public sealed class ActorScenarios
             game.Shot("names-crowded-square");
 
             // The one the player picks is read over all the others.
-            var picked = faded.First(name => name.m_Target is CActorPlayer).m_Target!;
+            // One that went may have gone under a panel of the HUD or behind the player's own plate, where even the
+            // picked is not read: those behind another hero, the nearest the middle first, are picked.
+            behind =
+            [
+                .. behind
+                    .Where(name =>
+                        name.CrowdAlpha > 0
+                        || read.Exists(front => front != Me.HudUnitManager && LiesOnLettersOf(front, name))
+                    )
+                    .OrderBy(name => name.CrowdArea().Center.Length()),
+            ];
+            Assert.True(behind.Count >= 2, $"Only {behind.Count} of the pairs' names stand behind another hero's.");
+            var picked = behind.First().m_Target!;
             Me.SelectedObject(picked);
             game.Wait(1);
             Assert.Equal(1, picked.HudUnitManager!.CrowdAlpha);
             game.Shot("names-crowded-square-picked");
 
             // So is one who strikes the player, before the player picks him.
-            var attacker = faded.Last(name => name.m_Target is CActorPlayer && name.m_Target != picked).m_Target!;
+            var attacker = behind.First(name => name.m_Target != picked).m_Target!;
             Me.SetPkPlayer(CActorMyPlayer.EPK_STATE.PS_REACT, attacker.m_nID);
             game.Wait(1);
             Assert.Equal(1, attacker.HudUnitManager!.CrowdAlpha);

@@ -157,12 +157,14 @@ public sealed class PlateCrowdTests
     /// <summary>
     /// A name 100 wide behind the player's own plate, or behind another name, given by its left edge and its bottom:
     /// only the one that lies on the player's own is told, as it must not ease out across it. Under the player's own
-    /// name and bars it would show cut, and just over them it would read as the top line of his plate: it goes.
+    /// name and bars it would show cut, and just over them it would read as the top line of his plate: it goes. Behind
+    /// another name it goes where its letters lie on the other's, and fades where it only ends against them.
     /// </summary>
     [Theory]
     [InlineData(40, 10, false, true, true)]
     [InlineData(40, 26, false, true, true)]
-    [InlineData(40, 10, true, false, false)]
+    [InlineData(40, 10, true, false, true)]
+    [InlineData(100, 10, true, false, false)]
     [InlineData(140, 10, false, false, false)]
     public void A_name_behind_the_players_own_is_told_apart_from_one_behind_another(
         float left,
@@ -462,7 +464,7 @@ public sealed class PlateCrowdTests
 
     /// <summary>
     /// A shopkeeper's button over her name is drawn whole over the names behind her: one whose letters it lies on goes,
-    /// as it would show cut by the button, while one that only meets her name fades behind it.
+    /// as it would show cut by the button, while one that only ends against her name fades behind it.
     /// </summary>
     [Fact]
     public void A_name_behind_the_button_over_a_nearer_name_goes_and_one_behind_the_name_fades()
@@ -470,7 +472,7 @@ public sealed class PlateCrowdTests
         var crowd = new PlateCrowd();
         crowd.Add(new Rect(0, 0, 100, 50), 8, false, words: new Rect(0, 0, 100, 20), icons: new Rect(35, 22, 30, 28));
         crowd.Add(new Rect(20, 30, 100, 20), 12, isEmphasised: false);
-        crowd.Add(new Rect(-95, 10, 100, 20), 12, isEmphasised: false);
+        crowd.Add(new Rect(-100, 0, 100, 20), 12, isEmphasised: false);
 
         var isClear = new bool[3];
         crowd.Arrange(isClear);
@@ -571,22 +573,70 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
-    /// Two names that fade behind a nearer one, on each other, would read as neither: the farther goes, while one that
-    /// lies on the kept name alone fades.
+    /// A hero walks across a nearer one, "Cryptwalker" across "Sylvi", a pixel a frame, along the line and a little over
+    /// and under it. Wherever his letters would lie on the nearer name's, his name goes rather than fade over them, and
+    /// at once; near them, only ending against them, it fades, and clear of them it is read.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(-9)]
+    public void A_name_walking_across_a_nearer_one_never_lies_faint_on_its_letters(float bottom)
+    {
+        var sylvi = new Rect(0, 0, 60, 20);
+        Rect sylviLetters = LettersOf(sylvi);
+        var states = new HashSet<string>();
+        for (float left = -140; left <= 140; left++)
+        {
+            var crowd = new PlateCrowd();
+            crowd.Add(sylvi, 6, isEmphasised: false);
+            crowd.Add(new Rect(left, bottom, 110, 20), 9, isEmphasised: false);
+            var isClear = new bool[2];
+            crowd.Arrange(isClear);
+
+            Assert.True(isClear[0]);
+            var walker = new Rect(left, bottom, 110, 20);
+            Rect letters = LettersOf(new Rect(walker.Min + crowd.ShiftOf(1), walker.Size));
+            bool isFaint = !isClear[1] && !crowd.IsHidden(1);
+            Assert.False(
+                isFaint && letters.Overlaps(sylviLetters),
+                $"At {left} the faded name's letters {letters} lie on {sylviLetters}."
+            );
+            states.Add(
+                isClear[1] ? "read"
+                : crowd.IsHidden(1) ? "gone"
+                : "faint"
+            );
+        }
+        Assert.Contains("read", states);
+        Assert.Contains("gone", states);
+    }
+
+    /// <summary>The letters of a name's box, less the blank room at their ends and over and under them.</summary>
+    private static Rect LettersOf(Rect box) =>
+        new(
+            box.X + PlateCrowd.LetterSlack,
+            box.Y + PlateCrowd.Slack,
+            box.Width - 2 * PlateCrowd.LetterSlack,
+            box.Height - 2 * PlateCrowd.Slack
+        );
+
+    /// <summary>
+    /// Two names that fade while a hit word passes over them, on each other, would read as neither: the farther goes,
+    /// and the nearer fades.
     /// </summary>
     [Fact]
     public void Of_two_faded_names_on_each_other_the_farther_goes()
     {
         var crowd = new PlateCrowd();
+        crowd.AddHitWord(new Rect(-20, -10, 240, 40), fromSpot: -1);
         crowd.Add(new Rect(0, 0, 100, 20), 6, isEmphasised: false);
         crowd.Add(new Rect(50, 4, 100, 20), 9, isEmphasised: false);
-        crowd.Add(new Rect(70, 10, 100, 20), 12, isEmphasised: false);
-        crowd.Add(new Rect(-80, 8, 100, 20), 14, isEmphasised: false);
 
-        var isClear = new bool[4];
+        var isClear = new bool[2];
         crowd.Arrange(isClear);
-        Assert.Equal([true, false, false, false], isClear);
-        Assert.Equal([false, false, true, false], Enumerable.Range(0, 4).Select(crowd.IsHidden));
+        Assert.Equal([false, false], isClear);
+        Assert.Equal([false, true], Enumerable.Range(0, 2).Select(crowd.IsHidden));
     }
 
     /// <summary>

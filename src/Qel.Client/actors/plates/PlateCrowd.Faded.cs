@@ -5,13 +5,15 @@ public sealed partial class PlateCrowd
 {
     /// <summary>
     /// A faded name takes no room, so the icons of a name kept after it, such as the hand over a drop's name that
-    /// stacked into that room, may lie on its letters, which would show cut by them: it goes.
+    /// stacked into that room, may lie on its letters, which would show cut by them: it goes. So does one whose letters
+    /// lie on those of any kept name, before or after it.
     /// </summary>
     private void HideFadedNamesUnderIcons(Span<bool> isClear)
     {
         for (int spot = 0; spot < _spots.Count; spot++)
         {
-            if (!isClear[spot] && !_isHidden[spot] && IsUnderKeptIcons(_spots[spot]))
+            bool isFaded = !isClear[spot] && !_isHidden[spot];
+            if (isFaded && (IsUnderKeptIcons(_spots[spot]) || LiesOnKeptLetters(_spots[spot])))
                 _isHidden[spot] = true;
         }
     }
@@ -34,4 +36,28 @@ public sealed partial class PlateCrowd
             _fadedLetters.Add(lines.Second);
         return false;
     }
+
+    /// <summary>
+    /// Whether the letters of a name that fades lie on those of a kept name. Faint, they would still be drawn across the
+    /// kept letters, and while the fade eases they are drawn almost whole over them, as "Cryptwalker" walking across
+    /// "Sylvi": the name goes, at once. One that only comes near a kept name, in the room between two plates, fades. A
+    /// kept name farther than the faded one counts too, as a faded name takes no room and the farther is kept over it.
+    /// </summary>
+    private bool LiesOnKeptLetters(PlateSpot spot)
+    {
+        if (spot.IsMark)
+            return false;
+
+        PlateLines lines = LinesOf(spot);
+        _keptReach.Near(Reach(spot.Area, Letters(spot.Words)), _kept.Count, _keptNear);
+        foreach (int i in _keptNear)
+        {
+            if (!_keptIsMark[i] && LinesOverlap(_keptLines[i], lines))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool LinesOverlap(PlateLines kept, PlateLines lines) =>
+        MeetsEither(kept, lines.First) || (!lines.Second.IsEmpty && MeetsEither(kept, lines.Second));
 }

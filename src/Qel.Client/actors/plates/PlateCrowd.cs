@@ -2,7 +2,7 @@ namespace Qel;
 
 /// <summary>
 /// Keeps the names over a crowd readable: the name that matters most keeps its place, and each one that would lie
-/// over a name already kept fades behind it. What matters most is the player's own name, then the target, then
+/// over a name already kept fades behind it, or goes where its letters would lie on the kept name's. What matters most is the player's own name, then the target, then
 /// whatever is nearer to the camera; a name behind the player's own plate goes rather than fade, and one that only
 /// brushes a kept name moves the few pixels that leave both read. A name that stacks,
 /// such as that of a drop in a heap of loot, first looks for the nearest free room in the rows and columns around its
