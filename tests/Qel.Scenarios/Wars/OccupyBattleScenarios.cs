@@ -108,6 +108,7 @@ public sealed class OccupyBattleScenarios
             Assert.True(teams[0].m_goSelectFx.IsActive);
             game.Shot("occupy-ranking-battlefield");
             game.AtWindowSize(new Vector2(1024, 768), () => game.Shot("occupy-ranking-battlefield-4-3", 0));
+            game.AtWindowSize(new Vector2(800, 600), () => game.Shot("occupy-ranking-battlefield-800x600", 0));
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow));
 
@@ -173,7 +174,7 @@ public sealed class OccupyBattleScenarios
                 Assert.True(team.m_txtWorld.Node.IsActiveInScene)
             );
             game.Shot("occupy-ranking-battlefield-after");
-            foreach (var size in (Vector2[])[new(800, 600), new(1024, 600)])
+            foreach (var size in (Vector2[])[new(800, 600), new(1024, 600), new(1024, 768)])
                 game.AtWindowSize(size, () =>
                     TextsAreWhole(game, $"occupy-ranking-battlefield-after-{size.X}x{size.Y}")
                 );
