@@ -27,12 +27,12 @@ internal static class BuiltContent
     /// <summary>The folder of the built content.</summary>
     public static string Folder => Built.Value;
 
-    /// <summary>The job of the building process: builds, and names the folder last.</summary>
+    /// <summary>The job of the building process: builds, telling its steps as they go, and names the folder last.</summary>
     public static int BuildHere()
     {
         try
         {
-            Console.WriteLine(ContentBuilder.EnsureBuilt());
+            Console.WriteLine(ContentBuilder.EnsureBuilt(Console.WriteLine));
             return 0;
         }
         catch (ContentException mistakes)
@@ -70,16 +70,22 @@ internal static class BuiltContent
                 )[^1];
 
             var wasKilled = KilledCodes.Contains(process.ExitCode);
-            if (!wasKilled || attempt == Attempts)
+            if (!wasKilled)
                 throw new InvalidOperationException(
-                    $"The content did not build: {Ending(process.ExitCode, wasKilled, attempt)}.\n{errors.Result}"
+                    $"The content did not build: its build ended with exit code {process.ExitCode}.\n{errors.Result}"
                 );
+            if (attempt == Attempts)
+                throw new InvalidOperationException(KilledEveryTime(process.ExitCode, output.Result, errors.Result));
             Console.Error.WriteLine($"The content's build was killed (exit code {process.ExitCode}); it starts again.");
         }
     }
 
-    private static string Ending(int exitCode, bool wasKilled, int attempt) =>
-        wasKilled
-            ? $"its builds were killed {attempt} times, the last with exit code {exitCode}, as a machine out of memory does"
-            : $"its build ended with exit code {exitCode}";
+    /// <summary>
+    /// The failure of builds killed at every attempt. A step of the content that takes all the memory it finds is killed
+    /// as a crowded machine's build is, so the steps that the last build had begun and finished are told with it.
+    /// </summary>
+    private static string KilledEveryTime(int exitCode, string output, string errors) =>
+        $"The content did not build: its builds were killed {Attempts} times, the last with exit code {exitCode}, as "
+        + "the system kills the largest process when memory runs out, be it for a crowded machine or a step that "
+        + $"takes all the memory it finds. The last build had told:\n{output}{errors}";
 }

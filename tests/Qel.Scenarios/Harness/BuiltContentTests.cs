@@ -8,6 +8,8 @@ public sealed class BuiltContentTests
     private const string Builds = "echo building; echo /built/content";
     private const string IsKilled = "kill -9 $$";
     private const string IsTerminated = "kill -15 $$";
+    private const string IsKilledInAStep =
+        "echo 'Building content: icons, vistas'; echo '[1/2] icons (0.4 s)'; echo 'vistas: 3 of 9' >&2; kill -9 $$";
     private const string HasMistakes = "echo 'icons.csv:3: no such icon' >&2; exit 1";
 
     /// <summary>What each start of the builder does, the folder that the runner takes, and the starts it made.</summary>
@@ -34,13 +36,16 @@ public sealed class BuiltContentTests
         Assert.Contains("icons.csv:3: no such icon", failure);
     }
 
+    /// <summary>A step that takes all the memory is killed at every attempt too: the failure tells how far it got.</summary>
     [Fact]
-    public void A_build_killed_at_every_attempt_fails_saying_so()
+    public void A_build_killed_at_every_attempt_fails_saying_so_and_where_it_was()
     {
-        var (failure, made) = FailureOf(IsKilled);
+        var (failure, made) = FailureOf(IsKilledInAStep);
 
         Assert.Equal(BuiltContent.Attempts, made);
         Assert.Contains($"killed {BuiltContent.Attempts} times, the last with exit code 137", failure);
+        Assert.Contains("Building content: icons, vistas\n[1/2] icons (0.4 s)", failure);
+        Assert.Contains("vistas: 3 of 9", failure);
     }
 
     /// <summary>The failure of a runner whose builder does the same at every start, and the starts that it made.</summary>
