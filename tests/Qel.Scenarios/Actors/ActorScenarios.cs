@@ -110,18 +110,7 @@ public sealed class ActorScenarios
             Assert.True(behind.Count >= 2, $"Only {behind.Count} of the pairs' names stand behind another.");
             foreach (var name in read)
                 Assert.DoesNotContain(read, other => other != name && Covers(other, name));
-            // A faint name is drawn over no letters of a name in front, line by line where it shows a title.
-            static Rect LettersOf(Rect line)
-            {
-                var margin = new Vector2(PlateCrowd.LetterSlack, PlateCrowd.Slack);
-                return new Rect(line.Min + margin, Vector2.Max(line.Size - (2 * margin), Vector2.Zero));
-            }
-            static Rect[] LinesOf(CUILabel name) =>
-                name.LinesArea() is var (line, title) && !line.IsEmpty && !title.IsEmpty
-                    ? [LettersOf(line), LettersOf(title)]
-                    : [LettersOf(name.WordsArea())];
-            bool LiesOnLettersOf(CUILabel front, CUILabel name) =>
-                LinesOf(front).Any(kept => LinesOf(name).Any(line => kept.Overlaps(line)));
+            // A faint name is drawn over no letters of a name in front.
             foreach (var name in faded)
                 Assert.DoesNotContain(read, front => LiesOnLettersOf(front, name));
             // Or it fades on the hero's figure, which the player watches.
@@ -155,6 +144,35 @@ public sealed class ActorScenarios
             Me.SetPkPlayer(CActorMyPlayer.EPK_STATE.PS_REACT, attacker.m_nID);
             game.Wait(1);
             Assert.Equal(1, attacker.HudUnitManager!.CrowdAlpha);
+        });
+
+    /// <summary>
+    /// The sandbox's heroes wander about the square, past each other and the townsfolk. In no frame is a name that is
+    /// drawn at all drawn across the letters of a name that is read, whether it fades behind it or is still easing out.
+    /// </summary>
+    [Fact]
+    public void Heroes_wandering_past_each_other_never_show_one_name_across_another() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => ShownNames().Count(name => name.m_Target is CActorPlayer) >= 4, seconds: 20);
+            var behind = 0;
+            for (var frame = 0; frame < 1200; frame++)
+            {
+                game.Frames(1);
+                var shown = ShownNames();
+                var read = shown.Where(name => name.CrowdAlpha == 1).ToList();
+                foreach (var name in shown.Where(name => name.CrowdAlpha is > 0 and < 1))
+                {
+                    behind++;
+                    var front = read.Find(front => LiesOnLettersOf(front, name));
+                    Assert.True(
+                        front is null,
+                        $"In frame {frame} {name.GetLabelText()} at {name.CrowdAlpha} lies across {front?.GetLabelText()}."
+                    );
+                }
+            }
+            Assert.True(behind > 0, "No name went behind another.");
         });
 
     [Fact]
@@ -825,6 +843,22 @@ public sealed class ActorScenarios
             front.LinesArea(),
             behind.LinesArea()
         );
+
+    /// <summary>Whether the letters of the name behind lie on those of the one in front, line by line where a title shows.</summary>
+    private static bool LiesOnLettersOf(CUILabel front, CUILabel behind) =>
+        LinesOf(front).Any(kept => LinesOf(behind).Any(line => kept.Overlaps(line)));
+
+    private static Rect[] LinesOf(CUILabel name) =>
+        name.LinesArea() is var (line, title) && !line.IsEmpty && !title.IsEmpty
+            ? [LettersOf(line), LettersOf(title)]
+            : [LettersOf(name.WordsArea())];
+
+    /// <summary>A line's letters, less the blank room at their ends and over and under them.</summary>
+    private static Rect LettersOf(Rect line)
+    {
+        var margin = new Vector2(PlateCrowd.LetterSlack, PlateCrowd.Slack);
+        return new Rect(line.Min + margin, Vector2.Max(line.Size - (2 * margin), Vector2.Zero));
+    }
 
     private static List<CUILabel> ShownNames() =>
         [
