@@ -1186,6 +1186,7 @@ public sealed class WindowSizeScenarios
             game.Until(() => view.m_dicSlotData.Count >= 2);
             LooksWhole(game, "cards-fusion-800x600");
             AssertWithin(view.Node.Descendant("Btn_Fuse")!, view.Node.Descendant("Panels")!);
+            AssertBesideItsIcon(view.m_UIViewCompose.m_UIGoldText, view.m_UIViewCompose.m_imgGold);
 
             game.Click("Btn_CardBack", view);
             game.Click("Btn_CardRegister", view);
@@ -1194,7 +1195,16 @@ public sealed class WindowSizeScenarios
             game.Until(() => view.m_dicSlotData.Count > 1);
             LooksWhole(game, "cards-register-800x600");
             AssertWithin(view.Node.Descendant("Btn_RegisterCards")!, view.Node.Descendant("Panels")!);
+            AssertBesideItsIcon(view.m_UIViewRegister.m_UIGoldText, view.m_UIViewRegister.m_imgGold);
         });
+
+    /// <summary>A price's figure starts just past its coin, rather than at the far end of a wide cell.</summary>
+    private static void AssertBesideItsIcon(Label figure, Image icon)
+    {
+        float start = figure.Rect.LocalToScreen(figure.TextBounds.Min).X;
+        float gap = start - icon.Rect.ScreenRect.Right;
+        Assert.True(gap is >= 0 and <= 12, $"The figure \"{figure.Text}\" stands {gap} px from its coin.");
+    }
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
