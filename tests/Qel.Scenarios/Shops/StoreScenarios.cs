@@ -147,7 +147,7 @@ public sealed class StoreScenarios
             game.EnterAs(Sample.Veteran);
             var store = game.OpenStore();
             game.Click("Tab_Money", store);
-            game.UntilShown("Sack of Diamonds", store);
+            game.UntilShown("1,200 Diamonds", store);
             game.UntilShown("₩29,000", store);
 
             // The three diamond goods fit in view, so they stand side by side along the top.
@@ -188,7 +188,7 @@ public sealed class StoreScenarios
 
             // The purchase's banner steps aside when the player turns to the safebox.
             game.Click("Btn_Storage", store);
-            game.UntilShown("Sack of Diamonds", store.m_storeStorage);
+            game.UntilShown("1,200 Diamonds", store.m_storeStorage);
             game.UntilShown("1 waiting", store.m_storeStorage);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.StoreBuyResultPopup));
             Assert.True(game.CanClick("Btn_TakeAll", store.m_storeStorage));
@@ -217,7 +217,7 @@ public sealed class StoreScenarios
                 game.EnterAs(Sample.Veteran);
                 var store = game.OpenStore();
                 game.Click("Tab_Money", store);
-                game.UntilShown("Sack of Diamonds", store);
+                game.UntilShown("1,200 Diamonds", store);
                 var popup = game.OpenPurchase(store, SackOfDiamonds);
 
                 // The server delivers, but its verdict is still on the way when the game ends.
@@ -320,7 +320,7 @@ public sealed class StoreScenarios
             var store = game.OpenStore();
             game.Command("/twice 60");
             game.Click("Btn_Storage", store);
-            game.UntilShown("Sack of Diamonds", store.m_storeStorage);
+            game.UntilShown("1,200 Diamonds", store.m_storeStorage);
             game.Wait(1);
             Assert.Single(store.m_storeStorage.Entries);
             game.UntilShown("1 waiting", store.m_storeStorage);
