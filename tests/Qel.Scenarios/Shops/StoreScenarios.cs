@@ -300,7 +300,7 @@ public sealed class StoreScenarios
             game.Click("Btn_Storage", store);
             game.Until(() => CLoading.Circle);
 
-            game.UntilShown("Look for work as a mercenary?");
+            game.UntilShown("See who is hiring?");
             var title = game.Find<Label>(label => label.Node.Name == "Title", CUIResources.s_Instance.MessageBox);
             Assert.True(title.IsActiveAndEnabled && title.Text == "Notice", "The question has the boxes' usual title.");
             game.Click("OK");
