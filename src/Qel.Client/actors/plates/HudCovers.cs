@@ -78,6 +78,18 @@ internal static class HudCovers
         return into;
     }
 
+    /// <summary>
+    /// The panels, less the pictures of a banner or band shown in the box given, which are among them: those that lie
+    /// wholly within it. A panel that only reaches under its faded end is one beside it.
+    /// </summary>
+    public static List<Rect> PanelsBeside(Rect shown, List<Rect> into)
+    {
+        Panels(into);
+        Rect within = shown.Expanded(1);
+        into.RemoveAll(within.Contains);
+        return into;
+    }
+
     private static UiUnderlay? Underlay() =>
         CUIManager.HasInstance ? CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>() : null;
 

@@ -87,7 +87,7 @@ public sealed class CUIRepeatMessage : CUIBase
         Rect banner = m_goMessage.Rect.ScreenRect;
         Vector2 moved = (box.Offset - place) * scale;
         var atPlace = banner with { X = banner.X - moved.X, Y = banner.Y - moved.Y };
-        List<Rect> panels = PanelsBeside(banner);
+        List<Rect> panels = HudCovers.PanelsBeside(banner, m_listPanels);
         float gap = PanelGap * scale;
         float rise = RiseOff(panels, atPlace, gap);
         var offset = AsideOf(panels, atPlace with { Y = atPlace.Y + rise }, gap) is { } aside
@@ -95,19 +95,6 @@ public sealed class CUIRepeatMessage : CUIBase
             : place;
         if (box.Offset != offset)
             box.Offset = offset;
-    }
-
-    /// <summary>The HUD's panels, less the band's own pictures, which are among them: those that lie wholly within it.</summary>
-    private List<Rect> PanelsBeside(Rect banner)
-    {
-        List<Rect> panels = HudCovers.Panels(m_listPanels);
-        Rect own = banner.Expanded(1);
-        for (int i = panels.Count - 1; i >= 0; i--)
-        {
-            if (own.Contains(panels[i]))
-                panels.RemoveAt(i);
-        }
-        return panels;
     }
 
     /// <summary>How far up, in window pixels, the band steps to lie above the panels that reach up under it.</summary>

@@ -35,9 +35,7 @@ public static class BesideOpenPanels
         if (!liesOnOne)
             return null;
 
-        HudCovers.Panels(panels);
-        Rect own = shown.Expanded(1);
-        panels.RemoveAll(own.Contains);
+        HudCovers.PanelsBeside(shown, panels);
         if (chat is { } openChat)
             panels.Add(openChat);
         if (menu is { } openMenu)

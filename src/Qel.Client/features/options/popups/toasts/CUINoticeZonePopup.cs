@@ -70,28 +70,12 @@ public sealed class CUINoticeZonePopup : FadingToast
         float scale = m_txtZoneName.PixelScale;
         Rect atPlace = Moved(clearance.LaidOutBox, (place.Y - band.Offset.Y) * scale);
         float lowest = atPlace.Y - atPlace.Height;
-        float? shift = ClearPlace.Shift(PanelsBeside(band.ScreenRect), atPlace, PanelGap * scale, lowest, atPlace.Top);
+        List<Rect> panels = HudCovers.PanelsBeside(band.ScreenRect, m_listPanels);
+        float? shift = ClearPlace.Shift(panels, atPlace, PanelGap * scale, lowest, atPlace.Top);
 
         var offset = new Vector2(place.X, place.Y + ((shift ?? 0) / scale));
         if (band.Offset != offset)
             band.Offset = offset;
-    }
-
-    /// <summary>
-    /// The HUD's panels, less the banner's own pictures, which are among them: those that lie wholly within it. A panel
-    /// that reaches under the banner's faded end, as the reminder of losses in a window 1024 pixels across, whose middle
-    /// lies just within the banner's wide box, is one beside it.
-    /// </summary>
-    private List<Rect> PanelsBeside(Rect shown)
-    {
-        List<Rect> panels = HudCovers.Panels(m_listPanels);
-        Rect within = shown.Expanded(1);
-        for (int i = panels.Count - 1; i >= 0; i--)
-        {
-            if (within.Contains(panels[i]))
-                panels.RemoveAt(i);
-        }
-        return panels;
     }
 
     private static Rect Moved(Rect box, float up) => new(box.X, box.Y + up, box.Width, box.Height);
