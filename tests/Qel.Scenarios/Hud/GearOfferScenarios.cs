@@ -179,6 +179,34 @@ public sealed class GearOfferScenarios
             Assert.False(offer.Node.IsActive, "The offer taken is still on screen.");
         });
 
+    /// <summary>
+    /// Of two offers in a row, one click on the first's Equip wears the first alone: the second is offered after it and
+    /// waits for a click of its own, whether the click is a short one or held a while.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void One_click_on_the_first_of_two_offers_wears_only_the_first(float held) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command($"/give {TravellersBoots}");
+            game.Command($"/give {LeatherGloves}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+
+            if (held > 0)
+                game.Hold(equip, held);
+            else
+                game.Click(equip);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Wait(1);
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE));
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(LeatherGloves, game.All<CUIEquipSlot>(offer).Single().ItemIndex);
+        });
+
     /// <summary>Longer than the offer stands while nothing lies over it.</summary>
     private const float GearOfferTimeOut = 11;
 
