@@ -70,6 +70,8 @@ public sealed class QuickSlotScenarios
                 game.Click("War Cry", game.Find<CUIBuffList>());
                 game.UntilShown("Blessing");
                 game.Shot("buff-list");
+                // Beside an effect's details the list's lines still read whole.
+                WindowTourScenarios.TextsAreWhole("buff-list");
                 game.Press(Key.Escape);
                 game.UntilGone("Blessing");
                 game.Press(Key.Escape);
