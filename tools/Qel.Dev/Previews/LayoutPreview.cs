@@ -22,7 +22,7 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
         Layouts.Check(asset, problems);
         if (Layouts.Build(file.Root, file.Name, problems, BuildMode.Preview) is { } template)
         {
-            SceneObject root = Show(template);
+            SceneObject root = Show(template, HasNarrowForm(file.Root));
             File.WriteAllBytes(output, UiPicture.Draw(Palette.Slate));
             foreach (Label label in root.FindAllBelow<Label>().Where(label => label.Spills))
                 Console.Error.WriteLine($"{label.Node.Path}: \"{label.PlainText}\" spills out of its box");
@@ -48,7 +48,13 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
         return GameLayouts.Mount(Path.Combine(ContentFolder.Repository, "src", "Qel.Client"), texts);
     }
 
-    private SceneObject Show(Template template)
+    /// <summary>
+    /// Whether the layout's window opts in to the narrow room. The preview has taken the window's script away, so
+    /// this reads the setting from the layout's root itself.
+    /// </summary>
+    private static bool HasNarrowForm(Markup root) => root["m_blNarrowForm"] == "true";
+
+    private SceneObject Show(Template template, bool hasNarrowForm)
     {
         SceneObject canvas = UiRect.Create("Preview").Node;
         Canvas screen = canvas.Add<Canvas>();
@@ -57,7 +63,7 @@ internal sealed class LayoutPreview(string[] shown, string[] hidden)
 
         // The room that the game's canvas gives this layout in a window of the preview's size.
         screen.ShowsLeastRoom();
-        screen.TakesNarrowRoom(root.Get<CUIWindow>() is { HasNarrowForm: true });
+        screen.TakesNarrowRoom(hasNarrowForm);
         foreach (
             SceneObject node in root.Subtree().Where(node => shown.Contains(node.Name) || hidden.Contains(node.Name))
         )
