@@ -30,7 +30,7 @@ public sealed class ForceOptions : Feature
         Use<Wallet>().RequireFunds(player, DIA, cost);
 
         Use<Wallet>().Spend(player, DIA, cost);
-        var drawn = Use<Forces>().Draw(type, slot, keepsValue ? option.ValueId : null);
+        var drawn = Use<Forces>().Draw(player, type, slot, keepsValue ? option.ValueId : null);
         option.ValueId = drawn.ValueId;
         option.Effect = drawn.Effect;
         player.Send(Forces.AddOption(Success(SC_FORCE_CHANGE_EFFECTIDX_ACK), type, option));

@@ -59,7 +59,7 @@ public sealed class ForcePromotion : Feature
         kind.Level++;
         kind.Exp = 0;
         kind.Materials = new uint[ForceKind.MaterialSlots];
-        var won = Use<Forces>().Draw(type, kind.Level);
+        var won = Use<Forces>().Draw(player, type, kind.Level);
         kind.Options.Add(won);
 
         player.Send(Forces.AddOption(Success(SC_FORCE_LEVELUP_ACK), type, won));

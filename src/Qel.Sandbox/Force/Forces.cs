@@ -1,3 +1,5 @@
+using System.IO.Hashing;
+using System.Text;
 using Qel.Content;
 using static Qel.Protocol;
 
@@ -12,7 +14,8 @@ public sealed class Forces : Feature
     // A veteran arrives with its forces partly raised, so that every list has something in it.
     private static readonly int[] VeteranLevels = [3, 2, 2, 1];
 
-    private Random? _draws;
+    // One set of dice per character, so that what a character draws never hangs on how many others drew before it.
+    private readonly Dictionary<uint, Random> _draws = [];
 
     protected internal override void SetUp()
     {
@@ -30,19 +33,28 @@ public sealed class Forces : Feature
         StateOf(player).Find(type) ?? throw new Refusal(ErrorCode.ERR_NOT_OPEN_FORCE);
 
     /// <summary>
-    /// Dice of the forces' own, from the world's seed, so that what a promotion or a change draws hangs on the force
-    /// rolls before it and not on every fight elsewhere in the world.
+    /// The character's force dice, from the world's seed and its name, so that what a promotion or a change draws
+    /// hangs on its own force rolls before it, and not on every fight elsewhere in the world nor on how many heroes
+    /// came into it first, which also sets the character's id.
     /// </summary>
-    public Random Draws => _draws ??= OwnDice();
+    private Random DrawsFor(Character player)
+    {
+        if (_draws.TryGetValue(player.Id, out var dice))
+            return dice;
+
+        int nameSeed = unchecked((int)XxHash32.HashToUInt32(Encoding.UTF8.GetBytes(player.Name)));
+        return _draws[player.Id] = OwnDice(nameSeed);
+    }
 
     /// <summary>An option for a slot, drawn by the rates of its value groups and then of their effects.</summary>
-    public ForceOption Draw(EForceType type, int slot, uint? keepValueId = null)
+    public ForceOption Draw(Character player, EForceType type, int slot, uint? keepValueId = null)
     {
+        var dice = DrawsFor(player);
         var groups = ForceTables
             .GroupRows(type, slot)
             .Where(row => keepValueId is null || row.UInt("ForceValueID") == keepValueId);
-        var group = Pick([.. groups], "OptionRate");
-        var value = Pick([.. ForceTables.ValueRows(group.UInt("ForceValueID"))], "OptionValueRate");
+        var group = Pick([.. groups], "OptionRate", dice);
+        var value = Pick([.. ForceTables.ValueRows(group.UInt("ForceValueID"))], "OptionValueRate", dice);
         return new ForceOption
         {
             Slot = slot,
@@ -86,7 +98,7 @@ public sealed class Forces : Feature
         foreach (var (kind, level) in StateOf(player).Kinds.Zip(VeteranLevels))
         {
             for (int slot = kind.Level + 1; slot <= level; slot++)
-                kind.Options.Add(Draw(kind.Type, slot));
+                kind.Options.Add(Draw(player, kind.Type, slot));
             kind.Level = level;
         }
     }
@@ -106,7 +118,7 @@ public sealed class Forces : Feature
         var reached = ForceTables.Kinds.Where(type =>
             state.Find(type) is null && player.Level >= ForceTables.OpenLevel(type)
         );
-        var opened = reached.Select(type => new ForceKind { Type = type, Options = [Draw(type, 1)] }).ToList();
+        var opened = reached.Select(type => new ForceKind { Type = type, Options = [Draw(player, type, 1)] }).ToList();
         if (opened.Count == 0)
             return;
 
@@ -144,13 +156,13 @@ public sealed class Forces : Feature
         player.Tell($"Force {(int)type} has {kind.Exp} of {most} experience.");
     }
 
-    private TableRow Pick(List<TableRow> rows, string weightColumn)
+    private static TableRow Pick(List<TableRow> rows, string weightColumn, Random dice)
     {
         int total = rows.Sum(row => Math.Max(0, row.Int(weightColumn)));
         if (total == 0)
-            return rows[Draws.Next(rows.Count)];
+            return rows[dice.Next(rows.Count)];
 
-        int roll = Draws.Next(total);
+        int roll = dice.Next(total);
         foreach (var row in rows)
         {
             roll -= Math.Max(0, row.Int(weightColumn));

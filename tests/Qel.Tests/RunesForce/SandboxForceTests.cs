@@ -27,6 +27,25 @@ public sealed class SandboxForceTests() : OnePlayerSandboxTest("Forcewright", Sa
         Assert.Contains(ForceTables.ValueRows(option.ValueId), row => row.UInt("OptionValue") == option.Effect);
     }
 
+    [Fact]
+    public void A_heros_options_are_drawn_the_same_however_many_heroes_came_into_the_world_before_it()
+    {
+        using var other = new SandboxRig();
+        for (int n = 0; n < 3; n++)
+        {
+            var name = $"Earlier{n}";
+            other.Server.Roster.Create(other.Server.Roster.AccountNamed(name), name, Player.Class, Sample.Hero);
+        }
+        using var later = other.Play(Player.Name, Sample.Newcomer);
+
+        var options = Kind.Options.Select(option => (option.ValueId, option.Effect));
+        var laterOptions = Forces
+            .StateOf(later.Character)
+            .Find(Spirit)!
+            .Options.Select(option => (option.ValueId, option.Effect));
+        Assert.Equal(options, laterOptions);
+    }
+
     public enum Spoiled
     {
         Worn,
