@@ -196,6 +196,31 @@ public sealed class UiScrollTests : UiTest
         Assert.Equal((2, -500), (pages.Page, pages.Content.Offset.X));
     }
 
+    /// <summary>
+    /// A child partly past the view's end comes up just far enough to end with it, one partly before its start comes
+    /// down to start with it, and one wholly in sight stays where it is: only the scrolls say so.
+    /// </summary>
+    [Fact]
+    public void AChildIsBroughtWhollyIntoSightByTheLeastScroll()
+    {
+        ScrollView view = Scroller<ScrollView>();
+        view.Content!.Node.Add<GridLayout>().CellSize = new Vector2(100, 80);
+        UiRect[] cells = [.. Enumerable.Range(0, 30).Select(_ => Box(view.Content))];
+        Step();
+
+        Assert.False(view.ScrollIntoView(cells[3]));
+        Step();
+        AssertAt(cells[3], 0, 40, 100, 80);
+
+        Assert.True(view.ScrollIntoView(cells[6]));
+        Step();
+        AssertAt(cells[6], 0, 0, 100, 80);
+
+        Assert.True(view.ScrollIntoView(cells[0]));
+        Step();
+        AssertAt(cells[0], 0, 120, 100, 80);
+    }
+
     [Fact]
     public void APagedViewRestsOnAPage()
     {
