@@ -82,6 +82,8 @@ public sealed class GuildRaceScenarios
             game.Click("Btn_GuildRaceDetails", window.m_GuildRaceInfo[0]);
             game.Until(window.m_popupGuildCoopInfo.IsVisible);
             game.Shot("guild-race-cooperation");
+            var bands = window.m_popupGuildCoopInfo.m_scrollViewGrid;
+            Assert.True(bands.ContentLength <= bands.ViewSize.Y + 0.5f, "every co-operation band shows unscrolled");
             game.Press(Key.Escape);
 
             // Four more race beside the master and earn the guild the bonus of five; Foxfire's one hero earns more
