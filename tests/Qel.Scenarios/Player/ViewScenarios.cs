@@ -95,6 +95,16 @@ public sealed class ViewScenarios
             game.ClickWorld(Me.Transform.Position + new Vector3(5, 0, 5));
             game.Until(() => !house.Hide);
 
+            // Just beyond the square's fountain, the sight of the player passes high over its basin: it stays.
+            CObjectAlpha fountain = game.Find<CObjectAlpha>(fader => fader.Node.Parent?.Name == "fountain");
+            game.Command("/goto 60 54");
+            game.Wait(1);
+            game.ClickWorld(fountain.Position + new Vector3(3.2f, 0, 3.2f));
+            game.Until(() => !Me.IsMoved, seconds: 6);
+            game.Wait(1);
+            game.Shot("view-fountain-stays");
+            Assert.False(fountain.Hide);
+
             // Held close on someone behind the house, as in a talk, the view clears while the player stands still,
             // and the house comes back once the view follows the player again.
             game.Until(() => !Me.IsMoved);

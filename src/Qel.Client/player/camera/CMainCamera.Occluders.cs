@@ -116,7 +116,7 @@ public partial class CMainCamera
         Physics.CastAll(ray, sight.Length() + m_fObjectAlphaDirOffset, Layers.Mask(AlphaLayer), m_listHits);
         foreach (var hit in m_listHits)
         {
-            if (hit.Node.Get<CObjectAlpha>() is not { } fader || !Occludes(fader, direction))
+            if (hit.Node.Get<CObjectAlpha>() is not { } fader || !Occludes(fader, ray.Origin, direction))
                 continue;
             if (!fader.On)
                 fader.On = true;
@@ -133,13 +133,16 @@ public partial class CMainCamera
     }
 
     /// <summary>
-    /// Whether the object stands on the camera's side of the player, or reaches across the sight of his middle or his
-    /// head from beyond him, as a pine's low crown does over a player before its trunk.
+    /// Whether the object stands on the camera's side of the player and its surfaces lie on the sight of his middle
+    /// or his head, or reaches across that sight from beyond him, as a pine's low crown does over a player before its
+    /// trunk. The box that the ray hits is only an outline: the sight of a player just beyond a fountain passes
+    /// through its box high over the basin, and the fountain stays.
     /// </summary>
-    private bool Occludes(CObjectAlpha fader, Vector3 sight) =>
-        StandsBefore(fader, sight)
-        || fader.Crosses(m_vCurrPos, m_vCurrTarget)
-        || fader.Crosses(m_vCurrPos, m_vCurrTarget + Vector3.Up * HeadAboveFocus);
+    private bool Occludes(CObjectAlpha fader, Vector3 rayStart, Vector3 sight) =>
+        (StandsBefore(fader, sight) && CrossesSight(fader, rayStart)) || CrossesSight(fader, m_vCurrPos);
+
+    private bool CrossesSight(CObjectAlpha fader, Vector3 from) =>
+        fader.Crosses(from, m_vCurrTarget) || fader.Crosses(from, m_vCurrTarget + Vector3.Up * HeadAboveFocus);
 
     // The angle in radians is itself the limit for the cosine, which takes in a little more than the near half.
     private bool StandsBefore(CObjectAlpha fader, Vector3 sight) =>
