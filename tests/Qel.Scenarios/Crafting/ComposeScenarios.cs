@@ -106,6 +106,11 @@ public sealed class ComposeScenarios
             // The back key with the price list shown hides only the list.
             game.Click("Btn_PriceInfo", popup);
             game.UntilShown(CLocalization.Format("Text_ItemCompose_Onemore_Slot_Format", "Rare"), popup);
+            // The Close button sits right under the rows, with no empty band above it.
+            var rows = (UiRect)popup.costInfo.m_trContent;
+            var closePrices = (UiRect)Targets.Named("Btn_ClosePrices", popup.Node)[0].Transform;
+            float band = rows.ScreenRect.Y - closePrices.ScreenRect.Top;
+            Assert.InRange(band, 0, ((UiRect)popup.costInfo.m_Slot.Transform).ScreenRect.Height);
             game.Shot("compose-prices");
             game.Press(Key.Escape);
             game.Until(() => !popup.costInfo.Node.IsActive);
