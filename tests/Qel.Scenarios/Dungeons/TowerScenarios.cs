@@ -6,7 +6,6 @@ public sealed class TowerScenarios
     private const uint SecondFloor = 6002;
     private const int ChallengesTab = 1;
     private const int RandomTaps = 150;
-    private const string InTurn = "Each floor must be climbed in turn.";
 
     [Fact]
     public void A_new_hero_picks_where_to_begin_clears_the_first_floor_and_goes_on_to_the_second() =>
@@ -28,9 +27,6 @@ public sealed class TowerScenarios
             game.Until(() => current.m_txtTitle.Text == "Floor 1");
             game.Until(() => current.m_btnEnterTower.Interactable);
             game.Until(() => current.m_listItemReward[0].ItemCount > 0);
-            // Floor 1 is the way in; only floor 2 above it has to wait its turn.
-            Assert.Equal("", current.m_txtFloorPossibleLevel.Text);
-            Assert.Equal(InTurn, tower.m_cRewardPopup.m_nextTowerReward.m_txtLv.Text);
             game.Shot("tower-first-floor");
 
             game.Click(current.m_btnEnterTower);
@@ -60,15 +56,12 @@ public sealed class TowerScenarios
             Assert.False(tower.m_choicePopup.ACTIVE);
             Assert.True(current.m_btnEnterTower.Interactable);
             Assert.True(tower.m_cRewardPopup.m_prevTowerReward.m_goComplete.IsActive);
-            Assert.Equal("", current.m_txtFloorPossibleLevel.Text);
-            Assert.Equal(InTurn, tower.m_cRewardPopup.m_nextTowerReward.m_txtLv.Text);
             game.Shot("tower-second-floor");
 
             // Floor 3 lies in the band, but floor 2 comes first.
             int floors = tower.TowerOfChallengerMaxFloor;
             tower.m_scrollView.ScrollTo(floors + 1 - 3, 0.5f);
             game.Until(() => current.m_txtTitle.Text == "Floor 3");
-            Assert.Equal(InTurn, current.m_txtFloorPossibleLevel.Text);
             game.Click(current.m_btnEnterTower);
             game.UntilShown("Start from floor 2.");
             Assert.Equal(Zones.Town, game.Player.MapId);

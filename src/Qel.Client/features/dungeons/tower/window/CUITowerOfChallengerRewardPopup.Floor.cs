@@ -54,30 +54,18 @@ public sealed partial class CUITowerOfChallengerRewardPopup
         m_nextTowerReward.m_txtFloor.Text = CLocalization.Format("Text_TowerOfChallengerFloor", floor + 1);
         m_currentTowerRewrad.m_txtTitle.Text = CLocalization.Format("Text_TowerOfChallengerFloor", floor);
         m_prevTowerReward.m_txtFloor.Text = CLocalization.Format("Text_TowerOfChallengerFloor", floor - 1);
+        string climbing = CLocalization.GetValue("Text_Impossible_TowerOfChallenge");
         if (GetFloorMapID(floor + 1) != 0)
-            m_nextTowerReward.m_txtLv.Text = InTurnText(floor + 1);
+            m_nextTowerReward.m_txtLv.Text = climbing;
         if (GetFloorMapID(floor) is not 0 and var map)
         {
-            m_currentTowerRewrad.m_txtFloorPossibleLevel.Text = InTurnText(floor);
+            m_currentTowerRewrad.m_txtFloorPossibleLevel.Text = climbing;
             if (CGameTable.MapDataDungeon.IsKey(map))
                 m_currentTowerRewrad.m_imgTier.Sprite = CUIResources.GetHudSprite(
                     $"UI_Icon_Stage_{CGameTable.MapDataDungeon.GetValue(map).Tier}"
                 );
             m_currentTowerRewrad.m_imgTier.SetActive(m_currentTowerRewrad.m_imgTier.Sprite is not null);
         }
-    }
-
-    /// <summary>The reminder to climb in turn, only on a floor that lies past the one the hero may climb now.</summary>
-    private string InTurnText(int floor) =>
-        IsPastNextFloor(floor) ? CLocalization.GetValue("Text_Impossible_TowerOfChallenge") : "";
-
-    /// <summary>Mirrors the way in: a band's first floor on a first climb, else the floor above the last cleared one.</summary>
-    private bool IsPastNextFloor(int floor)
-    {
-        if (LastCleared >= 1 && IsInCurrentBand(LastCleared))
-            return floor > LastCleared + 1;
-        Tower.PossibleTowerOfChallengeSequance(floor, out int bandStart, out _);
-        return floor > bandStart;
     }
 
     /// <summary>Each slot shows one part of the floor's clear reward, as long as slots remain.</summary>
