@@ -288,8 +288,8 @@ public sealed class MapScenarios
     /// <summary>
     /// In a window 800 pixels across the area's picture keeps the side at which the town's marks lie apart, and its well
     /// shows the part round the hero. The player drags the rest into sight, and a waystone picked from the list that
-    /// lies beyond the well's edge comes back into it, with its name. The filters and the scroll stand clear of the
-    /// picture wherever it is dragged.
+    /// lies beyond the well's edge comes back into it, with its name. The heading, the way back to the hero, the
+    /// filters and the scroll stand clear of the picture wherever it is dragged.
     /// </summary>
     [Fact]
     public void In_a_window_800_pixels_across_the_area_map_keeps_its_marks_apart_and_is_dragged_across() =>
@@ -349,6 +349,8 @@ public sealed class MapScenarios
         {
             ("filters", map.m_trLocalSelectMenu.Node.Rect),
             ("teleport scroll", map.teleportQuickSlot.Node.Parent!.Rect),
+            ("area's name", map.m_heading.Node.Rect),
+            ("way back to the hero", map.m_btnGoMyPosition.Node.Rect),
         };
         foreach (var (name, rect) in controls)
             Assert.False(
