@@ -16,6 +16,17 @@ public sealed class WindowSizeScenarios
     private const float HudReadableFrom = 800;
 
     /// <summary>
+    /// The rooms a window's small-window case is looked at in: the narrow room of a window 800 pixels across, and the
+    /// least rooms of windows 1024 x 600 and 1152 x 648.
+    /// </summary>
+    public static readonly TheoryData<int, int> SmallRooms = new()
+    {
+        { 800, 600 },
+        { 1024, 600 },
+        { 1152, 648 },
+    };
+
+    /// <summary>
     /// Below this width the HUD, and a full window with a narrow form, give up room across to keep their text readable,
     /// down to 930 units.
     /// </summary>
@@ -639,9 +650,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [InlineData(720, 720)]
     [InlineData(700, 1000)]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_shops_show_their_goods_and_cart_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -694,9 +703,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [InlineData(720, 720)]
     [InlineData(700, 1000)]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_store_shows_each_tab_and_popup_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -737,9 +744,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [InlineData(720, 720)]
     [InlineData(700, 1000)]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_bank_shows_its_deposit_and_levels_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -766,9 +771,7 @@ public sealed class WindowSizeScenarios
     /// enter with its fare, the pit's ranks, the world boss's difficulties and the season's floors.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_dungeons_and_their_popups_read_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -932,9 +935,7 @@ public sealed class WindowSizeScenarios
     /// may invite to it and the count down to its start.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_style_dungeons_and_their_rooms_read_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1009,9 +1010,7 @@ public sealed class WindowSizeScenarios
     /// over them.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_events_show_each_tab_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1076,9 +1075,7 @@ public sealed class WindowSizeScenarios
     /// list of prizes over them all.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_roulette_shows_its_wheel_prizes_and_winnings_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1114,9 +1111,7 @@ public sealed class WindowSizeScenarios
     /// bidding and their map. Every button of a tab lies inside the window.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_siege_war_and_the_domains_show_each_tab_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1213,9 +1208,7 @@ public sealed class WindowSizeScenarios
     /// their list.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_hunt_schedule_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1304,9 +1297,7 @@ public sealed class WindowSizeScenarios
     /// whole in the row's height, and its guide, drops and entry over it.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_dungeons_across_the_worlds_read_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1545,9 +1536,7 @@ public sealed class WindowSizeScenarios
     /// sort's note in the title bar and a skill's details over them.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_skills_read_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1579,9 +1568,7 @@ public sealed class WindowSizeScenarios
     /// them fared.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_enchanting_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1659,9 +1646,7 @@ public sealed class WindowSizeScenarios
     /// bag beside them, the box that the compose gives, and the first pick from it with the price list of a second.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_composing_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
@@ -1706,9 +1691,7 @@ public sealed class WindowSizeScenarios
     /// marked as one that cannot be dissolved, and a rune stack's count.
     /// </summary>
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1024, 600)]
-    [InlineData(1152, 648)]
+    [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_dissolving_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
