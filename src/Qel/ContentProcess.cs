@@ -14,6 +14,9 @@ internal static class ContentProcess
 {
     private const string CommandName = "build-content";
 
+    // How long the console waits for the build's next lines without a screen to show.
+    private static readonly TimeSpan LineWait = TimeSpan.FromMilliseconds(100);
+
     /// <summary>The hidden command that the building process runs.</summary>
     public static Command Create()
     {
@@ -37,27 +40,46 @@ internal static class ContentProcess
             return built;
 
         var program = Path.Combine(AppContext.BaseDirectory, typeof(ContentProcess).Assembly.GetName().Name!);
-        var start = new ProcessStartInfo(program, [CommandName])
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = screen is not null,
-        };
-        using var building = Process.Start(start)
-            ?? throw new ContentException($"{program} could not be started to build the content.");
-        List<string> problems = CollectProblems(building);
-        if (screen is not null && !ShowUntilBuilt(building, screen))
+        if (!Build(() => new ProcessStartInfo(program, [CommandName]), screen))
             return null;
-
-        building.WaitForExit();
-        if (building.ExitCode != 0)
-            throw new ContentException(problems.Count > 0 ? problems : ["The content could not be built."]);
 
         return ContentBuilder.FindBuilt() ?? throw new ContentException("The content is still stale after its build.");
     }
 
-    /// <summary>Passes the build's lines on to the console and the screen, frame by frame, until it ends.</summary>
-    /// <returns>False when the window was closed, and the build stopped for it.</returns>
-    private static bool ShowUntilBuilt(Process building, BuildScreen screen)
+    /// <summary>Runs the building process until it ends by itself, starting it again when the system kills it.</summary>
+    /// <returns>False when the player closed the window, and the build stopped for it.</returns>
+    /// <exception cref="ContentException">It failed, as it told, or was killed at every attempt.</exception>
+    internal static bool Build(Func<ProcessStartInfo> builder, BuildScreen? screen)
+    {
+        if (BuildRestarts.Run(() => BuildOnce(builder(), screen), Console.Error.WriteLine) is not { } ending)
+            return false;
+        if (ending.ExitCode != 0)
+            throw new ContentException(ending.Errors.Count > 0 ? ending.Errors : ["The content could not be built."]);
+        return true;
+    }
+
+    /// <summary>Runs the building process once, passing its lines on, and returns how it ended.</summary>
+    /// <returns>Null when the window was closed, and the build stopped for it.</returns>
+    private static BuildEnding? BuildOnce(ProcessStartInfo start, BuildScreen? screen)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        using var building = Process.Start(start)
+            ?? throw new ContentException($"{start.FileName} could not be started to build the content.");
+        List<string> problems = CollectProblems(building);
+        if (ShowUntilBuilt(building, screen) is not { } told)
+            return null;
+
+        lock (problems)
+            return new BuildEnding(building.ExitCode, told, [.. problems]);
+    }
+
+    /// <summary>
+    /// Passes the build's lines on to the console and the screen, frame by frame, or as they come without a screen,
+    /// until it ends.
+    /// </summary>
+    /// <returns>The lines, or null when the window was closed, and the build stopped for it.</returns>
+    private static List<string>? ShowUntilBuilt(Process building, BuildScreen? screen)
     {
         var lines = new ConcurrentQueue<string>();
         building.OutputDataReceived += (_, line) =>
@@ -67,27 +89,34 @@ internal static class ContentProcess
         };
         building.BeginOutputReadLine();
 
+        List<string> told = [];
         while (!building.HasExited)
         {
-            while (lines.TryDequeue(out string? line))
-            {
-                Console.WriteLine(line);
-                screen.Show(line);
-            }
-
-            if (!screen.RunFrame())
+            PassOn(lines, told, screen);
+            if (screen is null)
+                building.WaitForExit(LineWait);
+            else if (!screen.RunFrame())
             {
                 building.Kill(entireProcessTree: true);
                 building.WaitForExit();
-                return false;
+                return null;
             }
         }
 
         // The last lines may come after the process has ended.
         building.WaitForExit();
+        PassOn(lines, told, screen);
+        return told;
+    }
+
+    private static void PassOn(ConcurrentQueue<string> lines, List<string> told, BuildScreen? screen)
+    {
         while (lines.TryDequeue(out string? line))
+        {
             Console.WriteLine(line);
-        return true;
+            screen?.Show(line);
+            told.Add(line);
+        }
     }
 
     /// <summary>Keeps what the build tells on its standard error, which the caller passes on with its failure.</summary>

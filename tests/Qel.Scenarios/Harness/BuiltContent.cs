@@ -16,12 +16,6 @@ internal static class BuiltContent
 {
     public const string Switch = "--build-content";
 
-    /// <summary>The builds that a runner starts before it gives up on builds that are killed.</summary>
-    public const int Attempts = 3;
-
-    // What a process ended by these signals tells its parent: 128 and the signal.
-    private static readonly int[] KilledCodes = [128 + 9, 128 + 15];
-
     private static readonly Lazy<string> Built = new(() => Build(Builder));
 
     /// <summary>The folder of the built content.</summary>
@@ -54,38 +48,27 @@ internal static class BuiltContent
     }
 
     /// <summary>Runs the building process until it ends by itself, and returns the folder that it names last.</summary>
-    /// <exception cref="InvalidOperationException">It failed, or was killed at every attempt.</exception>
+    /// <exception cref="ContentException">It failed, or was killed at every attempt.</exception>
     public static string Build(Func<ProcessStartInfo> builder)
     {
-        for (var attempt = 1; ; attempt++)
-        {
-            using var process = Process.Start(builder())!;
-            var output = process.StandardOutput.ReadToEndAsync();
-            var errors = process.StandardError.ReadToEndAsync();
-            process.WaitForExit();
-            if (process.ExitCode == 0)
-                return output.Result.Split(
-                    '\n',
-                    StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
-                )[^1];
-
-            var wasKilled = KilledCodes.Contains(process.ExitCode);
-            if (!wasKilled)
-                throw new InvalidOperationException(
-                    $"The content did not build: its build ended with exit code {process.ExitCode}.\n{errors.Result}"
-                );
-            if (attempt == Attempts)
-                throw new InvalidOperationException(KilledEveryTime(process.ExitCode, output.Result, errors.Result));
-            Console.Error.WriteLine($"The content's build was killed (exit code {process.ExitCode}); it starts again.");
-        }
+        BuildEnding ending = BuildRestarts.Run(() => BuildOnce(builder()), Console.Error.WriteLine)!;
+        if (ending.ExitCode != 0)
+            throw new ContentException([
+                $"The content did not build: its build ended with exit code {ending.ExitCode}.",
+                .. ending.Errors,
+            ]);
+        return ending.Output[^1];
     }
 
-    /// <summary>
-    /// The failure of builds killed at every attempt. A step of the content that takes all the memory it finds is killed
-    /// as a crowded machine's build is, so the steps that the last build had begun and finished are told with it.
-    /// </summary>
-    private static string KilledEveryTime(int exitCode, string output, string errors) =>
-        $"The content did not build: its builds were killed {Attempts} times, the last with exit code {exitCode}, as "
-        + "the system kills the largest process when memory runs out, be it for a crowded machine or a step that "
-        + $"takes all the memory it finds. The last build had told:\n{output}{errors}";
+    private static BuildEnding BuildOnce(ProcessStartInfo start)
+    {
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        process.WaitForExit();
+        return new BuildEnding(process.ExitCode, LinesOf(output.Result), LinesOf(errors.Result));
+    }
+
+    private static string[] LinesOf(string told) =>
+        told.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Qel.Content;
 
 namespace Qel.Scenarios;
 
@@ -42,8 +43,8 @@ public sealed class BuiltContentTests
     {
         var (failure, made) = FailureOf(IsKilledInAStep);
 
-        Assert.Equal(BuiltContent.Attempts, made);
-        Assert.Contains($"killed {BuiltContent.Attempts} times, the last with exit code 137", failure);
+        Assert.Equal(BuildRestarts.Attempts, made);
+        Assert.Contains($"killed {BuildRestarts.Attempts} times, the last with exit code 137", failure);
         Assert.Contains("Building content: icons, vistas\n[1/2] icons (0.4 s)", failure);
         Assert.Contains("vistas: 3 of 9", failure);
     }
@@ -52,7 +53,7 @@ public sealed class BuiltContentTests
     private static (string Failure, int Made) FailureOf(string script)
     {
         var made = 0;
-        var failure = Assert.Throws<InvalidOperationException>(() =>
+        var failure = Assert.Throws<ContentException>(() =>
             BuiltContent.Build(() =>
             {
                 made++;
