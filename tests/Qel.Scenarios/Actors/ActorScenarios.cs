@@ -1072,7 +1072,7 @@ public sealed class ActorScenarios
         game.Command($"/spawn {Game.Boar}");
         game.Wait(2);
         var boar = Nearest(game, Game.Boar);
-        StepBeyond(game, boar);
+        game.StepBeyond(boar);
         game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
         Assert.Equal(CObjectBase.ESelect.ST_SELECT, boar.SelectObject);
         Assert.Equal(CObjectBase.s_SelectColor, OutlineOf(boar));
@@ -1082,26 +1082,6 @@ public sealed class ActorScenarios
         game.Until(() => boar.SelectObject == CObjectBase.ESelect.ST_ATTACK_TARGET);
         Assert.Equal(CObjectBase.s_SelectAttackColor, OutlineOf(boar));
         game.Until(() => !boar.IsAlive());
-    }
-
-    /// <summary>
-    /// The boar comes up anywhere around the hero. The hero steps beyond it, as the camera looks, so that the click lands
-    /// on the boar and not on the hero in front of it. In a small window the boar may then lie under the chat strip,
-    /// which takes the click: the hero tries a shorter step, or one to the side.
-    /// </summary>
-    private static void StepBeyond(Game game, CActorMonster boar)
-    {
-        (float X, float Z)[] steps = [(2, 2), (1, 1), (3, 1), (1, 3)];
-        foreach (var (x, z) in steps)
-        {
-            var at = boar.Transform.Position;
-            game.Command($"/goto {MathF.Round(at.X + x)} {MathF.Round(at.Z + z)}");
-            game.Wait(1);
-            if (game.CanClickWorld(boar.Transform.Position + Vector3.Up * 0.5f))
-                return;
-        }
-
-        throw new ScenarioFailure("The boar lies under the HUD wherever the hero stands beyond it.");
     }
 
     /// <summary>

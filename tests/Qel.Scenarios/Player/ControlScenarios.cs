@@ -203,6 +203,7 @@ public sealed class ControlScenarios
 
             // One click selects the boar, and a second one walks up to it and attacks.
             var boar = Game.Boars().MinBy(Me.CalcTargetDist)!;
+            game.StepBeyond(boar);
             game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
             Assert.True(Me.IsSelectedObject(boar));
             game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);

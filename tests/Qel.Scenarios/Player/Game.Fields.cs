@@ -44,6 +44,26 @@ public sealed partial class Game
         return boars;
     }
 
+    /// <summary>
+    /// A monster comes up anywhere around the hero. The hero steps beyond it, as the camera looks, so that a click at
+    /// its body lands on it and not on the hero in front of it. In a small window it may then lie under the HUD, which
+    /// would take the click: the hero tries a shorter step, or one to the side.
+    /// </summary>
+    public void StepBeyond(CActorMonster monster)
+    {
+        (float X, float Z)[] steps = [(2, 2), (1, 1), (3, 1), (1, 3)];
+        foreach (var (x, z) in steps)
+        {
+            var at = monster.Transform.Position;
+            Command($"/goto {MathF.Round(at.X + x)} {MathF.Round(at.Z + z)}");
+            Wait(1);
+            if (CanClickWorld(monster.Transform.Position + Vector3.Up * 0.5f))
+                return;
+        }
+
+        throw new ScenarioFailure($"{monster.GetName()} lies under the HUD wherever the hero stands beyond it.");
+    }
+
     public QuickSlotButton QuickSlot(uint skill) =>
         Hud.Main?.UIQuickSlotManager?.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, skill)
         ?? throw new ScenarioFailure($"Skill {skill} is on no quick slot.");

@@ -557,6 +557,7 @@ public sealed class ViewScenarios
         var name = boar.GetName();
         Assert.Equal("", boar.HudUnitManager!.GetLabelText());
 
+        game.StepBeyond(boar);
         game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
         game.UntilShown($"▶ {name} ◀");
         game.Shot("plate-selected");

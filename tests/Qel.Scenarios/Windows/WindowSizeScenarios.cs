@@ -1825,6 +1825,7 @@ public sealed class WindowSizeScenarios
             game.Command($"/spawn {Game.Boar}");
             game.Wait(2);
             var boar = game.All<CActorMonster>().MinBy(CActorMyPlayer.s_Instance.CalcTargetDist)!;
+            game.StepBeyond(boar);
             game.ClickWorld(boar.Transform.Position + Vector3.Up * 0.5f);
             game.UntilShown($"▶ {boar.GetName()} ◀");
             game.Shot($"hud-fight-{width}x{height}");

@@ -61,7 +61,9 @@ public sealed class TogetherScenarios
         game.Press(Key.D, seconds: 1);
         game.Until(() => !Me.IsMoving);
 
-        var boar = NearestBoar();
+        // Only the host moves heroes by command, so she waits until a boar stands where the HUD leaves the click to it.
+        game.Until(() => NearestClickableBoar(game) is not null, seconds: 30);
+        var boar = NearestClickableBoar(game)!;
         game.ClickWorld(boar.Transform.Position + Vector3.Up);
         game.ClickWorld(boar.Transform.Position + Vector3.Up);
         game.Until(() => !boar.IsAlive(), seconds: 30);
@@ -74,10 +76,10 @@ public sealed class TogetherScenarios
 
     private static string NameOf(CActorPlayer player) => player.EnterPlayer?.PlayerData?.m_strPlayerName ?? "";
 
-    private static CActorMonster NearestBoar()
-    {
-        List<CActorMonster> boars = [];
-        CResManager.s_Instance.GetMonsterList(boars, false, _nTableIndex: Game.Boar);
-        return boars.Where(boar => boar.IsAlive()).MinBy(Me.CalcTargetDist)!;
-    }
+    private static CActorMonster NearestBoar() => Game.Boars().Where(boar => boar.IsAlive()).MinBy(Me.CalcTargetDist)!;
+
+    private static CActorMonster? NearestClickableBoar(Game game) =>
+        Game.Boars()
+            .Where(boar => boar.IsAlive() && game.CanClickWorld(boar.Transform.Position + Vector3.Up))
+            .MinBy(Me.CalcTargetDist);
 }
