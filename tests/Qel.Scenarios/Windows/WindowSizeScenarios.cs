@@ -35,6 +35,9 @@ public sealed class WindowSizeScenarios
     /// <summary>The least room, in canvas units, between two parts of the HUD, so that they read as two.</summary>
     private const float Apart = 3;
 
+    /// <summary>The room, in canvas units, that a well keeps between its edge and what it holds.</summary>
+    private const float WellPadding = 12;
+
     private const uint ParcelStamp = 1391;
     private const uint SunforgedLongsword = 10203;
     private const uint SmallHealthPotion = 1001;
@@ -718,11 +721,13 @@ public sealed class WindowSizeScenarios
             var details = game.Find<CUIStorePopupGoodsInfo>();
             game.UntilShown("Per character monthly limit: 5", details);
             LooksWhole(game, $"store-goods-details-{width}x{height}", width);
+            TextsKeepOffTheWellsEdge(details.m_scrollview);
             game.Press(Key.Escape);
             game.Until(() => !details.IsVisible());
             var purchase = game.OpenPurchase(store, HuntersBundle);
             game.UntilShown("Hunter's Bundle Buy", purchase);
             LooksWhole(game, $"store-buy-popup-{width}x{height}", width);
+            TextsKeepOffTheWellsEdge(purchase.m_scrollview);
             game.Press(Key.Escape);
             game.Until(() => !purchase.IsVisible());
             game.Click("Btn_Storage", store);
@@ -735,6 +740,21 @@ public sealed class WindowSizeScenarios
                 AssertNarrowRoomReadable(width)
             );
         });
+
+    /// <summary>The texts in a popup's well keep the room inside its edge that every well keeps, not a crowded half of it.</summary>
+    private static void TextsKeepOffTheWellsEdge(ScrollView scroll)
+    {
+        Rect well = scroll.Node.Parent!.Rect.ScreenRect;
+        float least = WellPadding * CUIManager.s_Instance.m_Canvas.Scale - Screen.HalfAPixel;
+        foreach (var label in Screen.Labels(scroll.Node))
+        {
+            float room = label.Rect.ScreenRect.Left - well.Left;
+            Assert.True(
+                room >= least,
+                $"\"{label.PlainText}\" stands {room:F1} px from its well's edge, less than {least:F1}."
+            );
+        }
+    }
 
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the bank keeps its text at
