@@ -1978,6 +1978,58 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// A first fall earns an achievement while the report of it is up: the toast stands clear of the report, of the
+    /// quick slots under it and of the screen's edges, or waits unseen until it has room, and shows once the report
+    /// has gone.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 600)]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void An_achievement_earned_by_a_fall_keeps_clear_of_its_report_and_the_quick_slots(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            game.Command("/die");
+            game.UntilShown("You can revive in");
+            var slots = game.Find<CUIQuickSlotManager>().Rect;
+            var screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect;
+            bool wasShown = false;
+            for (int frame = 0; frame < 120; frame++)
+            {
+                game.Frames(1);
+                Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
+                foreach (var toast in ToastStack.Shown)
+                {
+                    Rect shown = toast.Rect.ScreenRect;
+                    Assert.False(shown.Overlaps(report), $"The toast {Text(shown)} lies on the report {Text(report)}.");
+                    Assert.False(
+                        shown.Overlaps(slots.ScreenRect),
+                        $"The toast {Text(shown)} lies on the quick slots {Text(slots.ScreenRect)}."
+                    );
+                    Assert.True(screen.Contains(shown), $"The toast {Text(shown)} reaches off the screen.");
+                    if (!wasShown)
+                        game.Shot($"achievement-over-the-fall-{width}x{height}", settleSeconds: 0);
+                    wasShown = true;
+                }
+            }
+            if (!wasShown)
+                game.Shot($"achievement-over-the-fall-{width}x{height}", settleSeconds: 0);
+
+            game.Click("Btn_Revive");
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            if (wasShown)
+                return;
+            game.Until(() => ToastStack.Shown.Count > 0, 5);
+            game.Frames(2);
+            game.Shot($"achievement-after-the-fall-{width}x{height}", settleSeconds: 0);
+            Rect after = ToastStack.Shown[0].Rect.ScreenRect;
+            Assert.False(after.Overlaps(slots.ScreenRect), $"The toast {Text(after)} lies on the quick slots.");
+        });
+
+    /// <summary>
     /// The HUD's parts, each drawn within a zone of its own. The buttons that fold the tracker and the minimap lie in
     /// their panels' title and footer, and the potion in the quick slots' middle, by design.
     /// </summary>

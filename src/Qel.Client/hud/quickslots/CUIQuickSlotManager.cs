@@ -42,6 +42,22 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
     public bool Editing => ParentUID is UI_UID.Equip or UI_UID.Skill;
 
+    /// <summary>
+    /// Where the bar lies on the screen while it is the HUD's own and seen, for what should stay off it: null while a
+    /// window has borrowed it, or a full window hides it.
+    /// </summary>
+    public Rect? BarOnScreen
+    {
+        get
+        {
+            if (ParentUID != UI_UID.MainHUD || !Node.IsActiveInScene)
+                return null;
+            if (CUIManager.HasInstance && CUIManager.s_Instance.IsHiddenByFullWindow(Node))
+                return null;
+            return Node.Rect.ScreenRect;
+        }
+    }
+
     private IEnumerable<QuickSlotButton> MainButtons => m_aQuickSlotButton.Take(MAX_QUICK_SLOT_COUNT);
 
     private PagedScrollView[] Bars => [m_ScrollSnap01, m_ScrollSnap02, m_subScrollSnap01, m_subScrollSnap02];

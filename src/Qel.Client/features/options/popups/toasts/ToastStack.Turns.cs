@@ -44,7 +44,8 @@ public sealed partial class ToastStack
     /// toast, unless a notice stands there. Over the world it holds as many as keep the stack, and a notice that stands
     /// under it, above the fight, wherever the banners and popups on screen put it. The first it holds unless a banner
     /// puts it there: a banner soon goes, but a popup's panel stays for as long as the player reads it. None it holds
-    /// where the stack would lie in the room that a notice takes above a popup's panel, or on the open chat or menu.
+    /// where the stack would lie in the room that a notice takes above a popup's panel, or on the open chat or menu, nor
+    /// where no place on the screen keeps it clear of the popups and the HUD's purses and quick slots.
     /// </summary>
     private static bool Holds(bool isFirst, float depth, bool isOverBar, float scale)
     {
@@ -53,6 +54,8 @@ public sealed partial class ToastStack
 
         var across = Across(s_Opened, skipsCovered: true);
         if (LiesOnTheNotice(depth, across, scale) || LiesOnAnOpenPanel(depth, across, scale))
+            return false;
+        if (ClearTop(TopOverWorld(depth), depth, across, scale, withBanners: false) is null)
             return false;
         if (EndsAboveTheFight(depth, across, scale, withBanners: true))
             return true;

@@ -225,9 +225,8 @@ public sealed partial class ToastStack : UiComponent
         Math.Clamp(FightTop - Gap - depth - CNotice.RoomUnderToasts, HighestTop, BandTop);
 
     /// <summary>
-    /// The top that keeps a stack of the depth, and of the span in window pixels, clear of each popup's panel and other
-    /// banner that it would lie on, or, without the banners, of the popups alone, and of the HUD's gold and diamonds:
-    /// the nearest place to its own that lies on none of them, or its own where there is none.
+    /// The top that keeps a stack of the depth, and of the span in window pixels, clear of what lies in its way, as
+    /// <see cref="ClearTop"/> finds it, or its own where no place is clear.
     /// </summary>
     private static float ClearOfTheWay(
         float top,
@@ -235,15 +234,41 @@ public sealed partial class ToastStack : UiComponent
         (float Left, float Right) across,
         float scale,
         bool withBanners = true
+    ) => ClearTop(top, depth, across, scale, withBanners) ?? top;
+
+    /// <summary>
+    /// The top that keeps a stack of the depth, and of the span in window pixels, clear of each popup's panel and other
+    /// banner that it would lie on, or, without the banners, of the popups alone, and of the HUD's gold and diamonds and
+    /// its quick slots, within the screen: the nearest place to its own that lies on none of them. Null where there is
+    /// none, as under the death report, which leaves too little room above it and above the quick slots below it.
+    /// </summary>
+    private static float? ClearTop(
+        float top,
+        float depth,
+        (float Left, float Right) across,
+        float scale,
+        bool withBanners
     )
     {
         var stack = StackAt(top, depth, across, scale);
         var inTheWay = ClearPlace.InTheWay(s_InTheWay, withBanners, withToasts: false);
-        if (CUIManager.HasInstance && CUIManager.s_Instance.UIPlayerInfo?.PursesOnScreen is { } purses)
+        AddHudInTheWay(inTheWay);
+        float margin = ScreenMargin * scale;
+        float? shift = ClearPlace.Shift(inTheWay, stack, ClearPlace.PopupGap * scale, margin, Display.Height - margin);
+        return shift is { } found ? top - (found / scale) : null;
+    }
+
+    /// <summary>The parts of the HUD that a stack pushed off a popup must not land on.</summary>
+    private static void AddHudInTheWay(List<Rect> inTheWay)
+    {
+        if (!CUIManager.HasInstance)
+            return;
+
+        var windows = CUIManager.s_Instance;
+        if (windows.UIPlayerInfo?.PursesOnScreen is { } purses)
             inTheWay.Add(purses);
-        float highest = Display.Height - (ScreenMargin * scale);
-        float? shift = ClearPlace.Shift(inTheWay, stack, ClearPlace.PopupGap * scale, float.MinValue, highest);
-        return top - ((shift ?? 0) / scale);
+        if (Hud.Main?.UIQuickSlotManager.IfAlive?.BarOnScreen is { } slots)
+            inTheWay.Add(slots);
     }
 
     /// <summary>Where a stack of the depth, and of the span, stands with its top there, in window pixels.</summary>
