@@ -10,5 +10,8 @@ public sealed record Blow(uint Skill, int Damage, EDamageType Word = EDamageType
     /// <summary>The skill's side effect took hold.</summary>
     public bool IsEffected { get; init; }
 
+    /// <summary>The buff that a monster's blow lays on the hero it hits, if its ailment took hold.</summary>
+    public uint Ailment { get; init; }
+
     public static Blow Miss(uint skill) => new(skill, 0, EDamageType.DT_MISS);
 }

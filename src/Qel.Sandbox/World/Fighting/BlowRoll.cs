@@ -5,7 +5,8 @@ namespace Qel.Sandbox;
 /// <summary>
 /// How a skill of a fighter that the sandbox plays lands: a monster's, a guard's, or a war's sample fighter's. It is a
 /// share of the fighter's attack, rolled, and eased by the target's guard (<see cref="Guard"/>). A hero's avoidance makes
-/// it miss more often, and his damage reduction takes a flat amount off what lands. A hero's blow has his own damage
+/// it miss more often, and his damage reduction takes a flat amount off what lands. A monster or a guard crits on the
+/// rate of its row, and a monster's skill may lay its ailment on the hero it hits. A hero's blow has his own damage
 /// bonus, crits and damage against a monster's kind besides (<see cref="HeroStrike"/>).
 /// </summary>
 public static class BlowRoll
@@ -20,18 +21,46 @@ public static class BlowRoll
     {
         var row = Skill.Of(skill);
         var power = row.PowerOf(striker.Character.Abilities, target);
-        return Of(skill, power, row.DamagePercent, target, dice, now, Guard.Shoots(striker), row.IsMagic, striker);
+        var shoots = Guard.Shoots(striker);
+        return Of(skill, power, row.DamagePercent, target, dice, now, shoots, isMagic: row.IsMagic, striker: striker);
     }
 
-    /// <summary>A monster's blow, from its attack as its ailments leave it.</summary>
+    /// <summary>A monster's blow, from its attack as its ailments leave it, with its skill's ailment if that takes.</summary>
     /// <param name="skill">Its row of the monsters' skills.</param>
-    public static Blow Of(Monster striker, TableRow skill, Creature target, Random dice, double now, bool isShot) =>
-        Of(skill.UInt("Index"), striker.AttackAt(now), skill.Int("Damage_Value"), target, dice, now, isShot);
+    public static Blow Of(Monster striker, TableRow skill, Creature target, Random dice, double now, bool isShot)
+    {
+        var attack = striker.AttackAt(now);
+        var criticalRate = striker.Row.Int("Critical_Rate");
+        var blow = Of(skill.UInt("Index"), attack, skill.Int("Damage_Value"), target, dice, now, isShot, criticalRate);
+        return blow.Damage == 0 ? blow : WithAilment(blow, skill, target, dice);
+    }
+
+    /// <summary>
+    /// The skill's buff takes hold on its chance, less the hero's resistance to the buff's kind, which his class caps.
+    /// A skill without a buff rolls nothing, so that the dice of the other blows stay as they were.
+    /// </summary>
+    private static Blow WithAilment(Blow blow, TableRow skill, Creature target, Random dice)
+    {
+        var buff = skill.UInt("Buff_ID");
+        if (buff == 0)
+            return blow;
+
+        var resistance = HeroStrike.ResistanceOf(target, AilmentResistance.Of(Buffs.KindOf(buff)));
+        if (dice.Next(Abilities.Whole) >= skill.Int("Buff_Apply_Rate") - resistance)
+            return blow;
+
+        return blow with
+        {
+            IsEffected = true,
+            Ailment = buff,
+        };
+    }
 
     /// <param name="percent">The skill's damage, in hundredths of the attacker's attack.</param>
     /// <param name="now">The server's seconds, for the ailments that weaken a monster's guard.</param>
     /// <param name="isShot">An arrow or bolt, which the hero's ranged avoidance and reduction meet.</param>
     /// <param name="isMagic">A hero's spell, which the target's magic resistance softens if it is a hero.</param>
+    /// <param name="criticalRate">The critical rate of a striker that is no hero, as a monster's or a guard's row gives it.</param>
     /// <param name="striker">
     /// A hero who strikes, whose accuracy, penetration and PvP values count (<see cref="Guard"/>), and whose own values
     /// sharpen the blow (<see cref="HeroStrike"/>).
@@ -44,6 +73,7 @@ public static class BlowRoll
         Random dice,
         double now,
         bool isShot = false,
+        int criticalRate = 0,
         bool isMagic = false,
         Avatar? striker = null
     )
@@ -61,6 +91,8 @@ public static class BlowRoll
         var isCritical = false;
         if (striker is not null)
             (taken, isCritical) = HeroStrike.Sharpen(taken, striker.Character.Abilities, isMagic, target, dice);
+        else if (criticalRate > 0)
+            (taken, isCritical) = CriticalBlow.Roll(taken, criticalRate, 0, isMagic, target, dice);
 
         long damage = (long)Math.Min(taken, long.MaxValue) - Guard.ReductionOf(target, isShot, striker);
         var word = isCritical ? EDamageType.DT_CRITICAL : EDamageType.DT_GOOD;

@@ -77,6 +77,8 @@ public sealed class Combat : Feature
         Raise(new CreatureHit(attacker, target, damage, blow.Skill));
         if (target.IsDead)
             Die(target, attacker);
+        else if (blow.Ailment != 0 && target is Avatar hero)
+            Use<Buffs>().Add(hero.Character, blow.Ailment);
     }
 
     private static CNetMsg Reaction(Creature attacker, Creature target, Blow blow)

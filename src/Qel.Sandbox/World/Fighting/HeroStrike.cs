@@ -4,13 +4,11 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// What a hero's own values make of his blow once the target's guard has eased it: his damage bonus, a crit if one
-/// comes, and his damage against the target's kind of monster. His skills and the blows that the sandbox rolls for its
+/// comes (<see cref="CriticalBlow"/>), and his damage against the target's kind of monster. His skills and the blows that the sandbox rolls for its
 /// own heroes share it (<see cref="SkillEffects"/>, <see cref="BlowRoll"/>).
 /// </summary>
 public static class HeroStrike
 {
-    private const float CriticalFactor = 1.5f;
-
     /// <summary>Sharpens the eased damage, and tells whether it crits. The target's flat reduction comes after.</summary>
     /// <param name="isMagic">A spell, which crits on the magic critical rate.</param>
     public static (double Damage, bool IsCritical) Sharpen(
@@ -22,9 +20,16 @@ public static class HeroStrike
     )
     {
         damage *= BonusFactorOf(striker);
-        var isCritical = IsCritical(striker, isMagic, target, dice);
-        if (isCritical)
-            damage *= CriticalFactorOf(striker, target);
+        // A spell crits on the magic critical rate, any other blow on the critical rate.
+        var rate = striker[isMagic ? EOT_MagicCritical_Hit_Rate : EOT_Critical_Hit_Rate];
+        (damage, var isCritical) = CriticalBlow.Roll(
+            damage,
+            rate,
+            striker[EOT_CrHit_Damage_Rate],
+            isMagic,
+            target,
+            dice
+        );
         return (damage + KindDamageOf(striker, target), isCritical);
     }
 
@@ -35,24 +40,6 @@ public static class HeroStrike
     /// <summary>The damage bonus that INT's points give, as a factor of the blow.</summary>
     private static float BonusFactorOf(Abilities striker) =>
         Math.Max(0, 1 + striker[EOT_Attack_Damage_Rate] / (float)Abilities.Whole);
-
-    /// <summary>
-    /// A spell crits on the magic critical rate, any other blow on the critical rate, less the target's resistance to
-    /// the kind.
-    /// </summary>
-    private static bool IsCritical(Abilities striker, bool isMagic, Creature target, Random dice)
-    {
-        var rate = striker[isMagic ? EOT_MagicCritical_Hit_Rate : EOT_Critical_Hit_Rate];
-        var resistance = ResistanceOf(target, isMagic ? EOT_MagicCritical_Reduce_Rate : EOT_Critical_Reduce_Rate);
-        return dice.Next(Abilities.Whole) < rate - resistance;
-    }
-
-    /// <summary>A crit's weight, which a hero's critical damage reduction lowers, never below a plain blow's.</summary>
-    private static float CriticalFactorOf(Abilities striker, Creature target)
-    {
-        var bonus = striker[EOT_CrHit_Damage_Rate] - ResistanceOf(target, EOT_CrReduce_Damage_Rate);
-        return Math.Max(1, CriticalFactor + bonus / (float)Abilities.Whole);
-    }
 
     /// <summary>The flat damage that the hero deals more to an undead, a demon or a spirit.</summary>
     private static int KindDamageOf(Abilities striker, Creature target)

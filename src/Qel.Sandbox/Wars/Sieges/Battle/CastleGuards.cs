@@ -142,7 +142,9 @@ public sealed class CastleGuards : Feature
     private Blow Roll(Npc guard, Avatar foe)
     {
         int percent = TableSet.Sample["NpcActionSkill_New"].Get(GuardSkill).Int("Damage_Value");
-        return BlowRoll.Of(GuardSkill, FighterRow(guard).Int("Attack"), percent, foe, Dice, Time.Seconds);
+        var row = FighterRow(guard);
+        var criticalRate = row.Int("Critical_Rate");
+        return BlowRoll.Of(GuardSkill, row.Int("Attack"), percent, foe, Dice, Time.Seconds, criticalRate: criticalRate);
     }
 
     /// <summary>A guard whom an attacker strikes goes for him, while he stays near enough to the guard's post.</summary>
