@@ -17,7 +17,11 @@ public sealed class PickUps : Feature
             var taking = new TakingDrop(player, drop);
             Raise(taking);
             if (!taking.IsTaken)
-                Use<Bag>().Give(player, drop.Item, drop.Count);
+            {
+                var goods = new Goods(drop.Item, drop.Count);
+                Use<Bag>().RequireCarrying(player, Protocol.ErrorCode.ERR_ITEM_HAVE_PICKUP, goods);
+                Use<Bag>().Give(player, goods);
+            }
             player.Send(answer.Add((int)Protocol.ErrorCode.ERR_SUCCESS));
             drop.Zone!.Remove(drop);
             if (!taking.IsTaken)

@@ -26,9 +26,14 @@ public sealed class Bag : Feature
     /// <summary>Gives everything, or refuses the request and gives nothing.</summary>
     public void Give(Character player, params Goods[] goods)
     {
+        RequireCarrying(player, ERR_ITEM_HAVE_REWARD, goods);
         Require(HasRoom(player, goods), ERR_INVEN_NO_SPACE);
         Grant(player, goods);
     }
+
+    /// <summary>Refuses with the code given goods that would take the hero past what he may carry of their kind.</summary>
+    public void RequireCarrying(Character player, ErrorCode code, params Goods[] goods) =>
+        Require(CarryLimits.Allow(player, goods), code);
 
     public void Grant(Character player, uint index, int count = 1) => Grant(player, new Goods(index, count));
 
@@ -53,13 +58,14 @@ public sealed class Bag : Feature
     public void Pay(Character player, params Goods[] goods) => Pay(player, RewardMemo, goods);
 
     /// <summary>
-    /// Pays what must not be lost without overfilling the bag: what fits goes to the bag, topping up its open stacks
-    /// first, and only the rest comes by post, one mail for each kind, with this memo. The player is told once what
+    /// Pays what must not be lost without overfilling the bag, or taking the hero past what he may carry of a kind: what
+    /// fits goes to the bag, topping up its open stacks first, and only the rest comes by post, one mail for each kind,
+    /// with this memo. The player is told once what
     /// went to the post, since the bag shows nothing of it and the post only its red dot.
     /// </summary>
     public void Pay(Character player, string memo, params Goods[] goods)
     {
-        if (HasRoom(player, goods))
+        if (HasRoom(player, goods) && CarryLimits.Allow(player, goods))
         {
             Grant(player, goods);
             return;
@@ -68,7 +74,8 @@ public sealed class Bag : Feature
         List<Goods> posted = [];
         foreach (var each in goods.Where(TakesRoom))
         {
-            var fitting = Math.Min(each.Count, player.Belongings.RoomFor(each));
+            var room = Math.Min(player.Belongings.RoomFor(each), CarryLimits.LeftFor(player, each.Index));
+            var fitting = Math.Min(each.Count, room);
             if (fitting > 0)
                 Grant(player, each with { Count = fitting });
             if (fitting < each.Count)

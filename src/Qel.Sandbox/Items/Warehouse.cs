@@ -84,6 +84,7 @@ public sealed class Warehouse : Feature
     private void Withdraw(Character player, CNetMsg request)
     {
         var moves = ReadMoves(request, player.Warehouse);
+        Use<Bag>().RequireCarrying(player, ERR_ITEM_HAVE_WAREHOUSE, [.. moves.Select(move => move.Goods)]);
         Require(player.Belongings.HasRoom(moves.Select(move => move.Goods)), ERR_INVEN_NO_SPACE);
         Use<Wallet>().Spend(player, EPropertType.GOLD, moves.Count * ItemTables.Config.Long("Warehouse_Charge_Gold"));
 

@@ -95,6 +95,7 @@ public sealed class NpcShops : Feature
         var rows = lines.Select(line => GoodsRow(player, storeId, line.Goods, line.Units)).ToList();
         var bought = rows.Zip(lines, (row, line) => new Goods(row.UInt("Item_Id"), line.Units * row.Int("Item_Count")))
             .ToArray();
+        Use<Bag>().RequireCarrying(player, ERR_ITEM_HAVE_BUY, bought);
         Require(Use<Bag>().HasRoom(player, bought), ERR_INVEN_NO_SPACE);
         Pay(player, store, rows.Zip(lines, (row, line) => (row, line.Units)).ToList());
 

@@ -18,8 +18,6 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
 
     private const uint FrostpineFangs = 10502;
 
-    private const uint SmallHealthPotion = 1001;
-
     private const int StackSize = 9999;
 
     [Fact]
@@ -100,7 +98,7 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
     }
 
     /// <summary>
-    /// At the edge of a full bag whose potion stack is not full: the potions top up that stack and only what it cannot
+    /// At the edge of a full bag whose stack of tusks is not full: the tusks top up that stack and only what it cannot
     /// take goes by post, beside the items that need a slot of their own.
     /// </summary>
     [Theory]
@@ -108,18 +106,18 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
     [InlineData(StackSize, 30)]
     public void A_payout_into_a_full_bag_stacks_what_stacks_and_posts_only_the_rest(int paid, int posted)
     {
+        Rig.Server.Use<Bag>().Grant(Player, new Goods(BoarTusk, 30));
         var held = Player.Belongings.Items.Count;
         Player.Belongings.Capacity = held;
-        var potions = Assert.Single(Player.Belongings.Items, item => item.Index == SmallHealthPotion);
-        Assert.Equal(30, potions.Count);
+        var tusks = Assert.Single(Player.Belongings.Items, item => item.Index == BoarTusk);
 
-        Rig.Server.Use<Bag>().Pay(Player, new Goods(IronCap), new Goods(SmallHealthPotion, paid));
+        Rig.Server.Use<Bag>().Pay(Player, new Goods(IronCap), new Goods(BoarTusk, paid));
 
         Assert.Equal(held, Player.Belongings.Items.Count);
-        Assert.Equal(Math.Min(StackSize, 30 + paid), potions.Count);
+        Assert.Equal(Math.Min(StackSize, 30 + paid), tusks.Count);
         var mails = Player.Saved<Mailbox>().Mails.Where(mail => mail.Memo == "Mail_Reward").ToList();
         Assert.Single(mails, mail => mail.Goods.Index == IronCap);
-        Assert.Equal(posted, mails.Where(mail => mail.Goods.Index == SmallHealthPotion).Sum(mail => mail.Goods.Count));
+        Assert.Equal(posted, mails.Where(mail => mail.Goods.Index == BoarTusk).Sum(mail => mail.Goods.Count));
     }
 
     [Fact]

@@ -15,11 +15,16 @@ public sealed class SandboxItemTests() : OnePlayerSandboxTest("Hoarder", Sample.
     [Fact]
     public void Stacks_fill_up_before_a_full_bag_refuses()
     {
+        // Iron ingots, which a hero may carry any number of, unlike potions.
+        const uint IronIngot = 1211;
+        const uint BoarTusk = 1206;
+        Bag.Give(Player, IronIngot);
         Player.Belongings.Capacity = Player.Belongings.Items.Count;
-        Bag.Give(Player, Potion, 9999 - Bag.Count(Player, Potion));
+        Bag.Give(Player, IronIngot, 9999 - Bag.Count(Player, IronIngot));
+        var tusks = Bag.Count(Player, BoarTusk);
 
-        Assert.Throws<Refusal>(() => Bag.Give(Player, new Goods(1002), new Goods(Potion)));
-        Assert.Equal((9999, 60), (Bag.Count(Player, Potion), Bag.Count(Player, 1002)));
+        Assert.Throws<Refusal>(() => Bag.Give(Player, new Goods(BoarTusk), new Goods(IronIngot)));
+        Assert.Equal((9999, tusks), (Bag.Count(Player, IronIngot), Bag.Count(Player, BoarTusk)));
     }
 
     [Fact]

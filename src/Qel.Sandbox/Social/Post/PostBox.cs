@@ -93,7 +93,7 @@ public sealed class PostBox : Feature
     {
         var shown = Shown(player);
         var taken = 0;
-        foreach (var mail in shown.Where(mail => Use<Bag>().HasRoom(player, mail.Goods)))
+        foreach (var mail in shown.Where(mail => MayTake(player, mail)))
         {
             Take(player, mail);
             taken++;
@@ -103,8 +103,12 @@ public sealed class PostBox : Feature
         player.Send(Messages.Result(SC_POST_BOX_RECEIVE_ALL_ACK, result).Add(taken));
     }
 
+    private bool MayTake(Character player, Mail mail) =>
+        Use<Bag>().HasRoom(player, mail.Goods) && CarryLimits.Allow(player, [mail.Goods]);
+
     private void Take(Character player, Mail mail)
     {
+        Use<Bag>().RequireCarrying(player, ErrorCode.ERR_ITEM_HAVE_POST, mail.Goods);
         Use<Bag>().Give(player, mail.Goods);
         player.Saved<Mailbox>().Mails.Remove(mail);
     }

@@ -1,0 +1,84 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+using static Qel.Protocol.ErrorCode;
+
+namespace Qel.Tests;
+
+/// <summary>A hero carries no more health potions than his HP potion capacity of 1,000, however they would come to him.</summary>
+public sealed class SandboxCarryLimitTests : TownNewcomerTests
+{
+    private const int Capacity = 1_000;
+    private const uint GeneralGoods = 1;
+    private const uint MerchantBatch = 1002;
+    private const uint HealthPotionGoods = 102;
+    private const uint SmallHealthPotion = 1001;
+    private const uint HealthPotion = 1002;
+    private const uint ManaPotion = 1005;
+
+    public SandboxCarryLimitTests() => Player.Belongings.Capacity = 100;
+
+    [Fact]
+    public void The_capacity_is_the_one_the_stat_window_shows_and_counts_every_size_of_health_potion()
+    {
+        Assert.Equal(Capacity, CarryLimits.CapacityOf(Player));
+        FillUpTo(Capacity - 5);
+
+        Assert.Equal(5, CarryLimits.LeftFor(Player, HealthPotion));
+        var mana = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_MP);
+        Assert.Equal(Capacity - mana, CarryLimits.LeftFor(Player, ManaPotion));
+    }
+
+    /// <summary>The merchant sells up to the capacity, and refuses a purchase past it whole, gold and all.</summary>
+    [Theory]
+    [InlineData(5, ERR_SUCCESS)]
+    [InlineData(6, ERR_ITEM_HAVE_BUY)]
+    public void A_purchase_past_the_capacity_is_refused(int units, ErrorCode result)
+    {
+        FillUpTo(Capacity - 5);
+        Player.Avatar.Position = Rig
+            .Server.Use<Zones>()
+            .GroundOf(Zones.Town)
+            .Plan.Fixtures.Single(npc => npc.Batch == MerchantBatch)
+            .Position;
+        var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
+        var request = new CNetMsg(CS_NPC_SHOP_BUY_LIST_REQ).Add(MerchantBatch).Add(GeneralGoods).Add(1);
+        Peer.Send(request.Add(HealthPotionGoods).Add(units));
+
+        Assert.Equal(result, Peer.Expect(SC_NPC_SHOP_BUY_LIST_ACK).GetResult());
+        var bought = result == ERR_SUCCESS ? units : 0;
+        Assert.Equal(carried + bought, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+    }
+
+    /// <summary>A reward that must not be lost fills the capacity, and what is past it comes by post.</summary>
+    [Fact]
+    public void A_reward_past_the_capacity_sends_the_rest_by_post()
+    {
+        FillUpTo(Capacity - 3);
+        Bag.Pay(Player, new Goods(HealthPotion, 10));
+
+        Assert.Equal(Capacity, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+        var posted = Player.Saved<Mailbox>().Mails.Single(mail => mail.Memo == "Mail_Reward");
+        Assert.Equal(new Goods(HealthPotion, 7), posted.Goods);
+    }
+
+    /// <summary>Over the capacity, as a reward granted whole can leave him, the hero drinks no health potion at all.</summary>
+    [Theory]
+    [InlineData(0, ERR_SUCCESS)]
+    [InlineData(1, ERR_NO_USE_ITEM)]
+    public void A_hero_over_the_capacity_drinks_no_health_potion(int over, ErrorCode result)
+    {
+        FillUpTo(Capacity + over);
+        Rig.Server.Use<Vitals>().Set(Player, 1, 0);
+        var potion = Player.Belongings.Items.First(item => item.Index == HealthPotion);
+        Peer.Send(new CNetMsg(CS_ITEM_USE_REQ).Add(potion.Uid));
+
+        Assert.Equal(result, Peer.Expect(SC_ITEM_USE_ACK).GetResult());
+    }
+
+    /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
+    private void FillUpTo(int count)
+    {
+        var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
+        Bag.Grant(Player, new Goods(HealthPotion, count - carried - 100), new Goods(SmallHealthPotion, 100));
+    }
+}
