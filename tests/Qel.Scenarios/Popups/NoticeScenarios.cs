@@ -532,6 +532,37 @@ public sealed class NoticeScenarios
             game.Shot($"log-over-the-enchanting-{width}x{height}", settleSeconds: 0);
         });
 
+    /// <summary>
+    /// In a narrow window a notice and a line of the log over the collections stand in the title bar's room after its
+    /// tabs, on neither the window's name nor its tabs, and read whole there.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    public void Over_the_collections_a_notice_keeps_off_the_title_and_the_tabs(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var windows = CUIManager.s_Instance;
+            game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
+            var collections = game.OpenCollections();
+            string reward = "You have received the reward.";
+            Rect band = ShowsWhole(game, reward, $"over-the-collections-{width}x{height}");
+            AssertInTitleBar(collections, band);
+            AssertClearOfTitle(collections, band);
+            game.Until(() => !game.Shows(reward), 3);
+
+            CNotice.Log("Not enough gold.");
+            var line = game.Find<Label>(label => label.Text == "Not enough gold.");
+            game.FramesDrawn(3);
+            Rect shown = line.Rect.ScreenRect;
+            game.Shot($"log-over-the-collections-{width}x{height}", settleSeconds: 0);
+            AssertInTitleBar(collections, shown);
+            AssertClearOfTitle(collections, shown);
+            Assert.True(line.Measure(shown.Width / line.PixelScale).Y <= line.Rect.Height + 0.01f, "The line is cut.");
+        });
+
     /// <summary>The banner of an achievement keeps off the panel of a talk.</summary>
     [Fact]
     public void An_achievement_during_a_talk_stands_above_its_panel() =>

@@ -637,9 +637,29 @@ public sealed class WindowSizeScenarios
                 game.Shot(shot);
                 AssertNarrowRoomReadable(width);
                 WindowTourScenarios.TextsAreWhole(shot);
+                TabsKeepToTheirRows(window);
                 WindowTourScenarios.VisitTabs(game, window, shot, () => AssertNarrowRoomReadable(width));
             }
         });
+
+    /// <summary>Each row of tabs in the window holds its tabs: none runs past the row's end, over what stands beside it.</summary>
+    private static void TabsKeepToTheirRows(CUIWindow window)
+    {
+        foreach (var group in window.Node.FindAllBelow<ToggleGroup>())
+        {
+            if (!group.Node.IsActiveInScene || group.Node.Get<StackLayout>() is null)
+                continue;
+            Rect row = group.Node.Rect.ScreenRect.Expanded(0.5f);
+            foreach (var tab in group.Node.Children)
+            {
+                if (tab.IsActive && tab.Get<Toggle>() is not null)
+                    Assert.True(
+                        row.Contains(tab.Rect.ScreenRect),
+                        $"The tab {tab.Name} {Text(tab.Rect.ScreenRect)} runs past its row {Text(row)}."
+                    );
+            }
+        }
+    }
 
     /// <summary>The narrowest window, and two wider ones about as low, whose rooms the layouts fit in other ways.</summary>
     private static readonly (int Width, int Height)[] LowWindows = [(800, 600), (1024, 600), (1152, 648)];
