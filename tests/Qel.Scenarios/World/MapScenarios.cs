@@ -324,6 +324,32 @@ public sealed class MapScenarios
         });
 
     /// <summary>
+    /// In a window 800 pixels across the heading of a timed area, with the time left and the area's buff under its
+    /// name, is taller than a town's: the band over the picture grows with it, so that it still lies clear of the
+    /// picture, and it gives the picture its room back once the window is wide again.
+    /// </summary>
+    [Fact]
+    public void In_a_window_800_pixels_across_a_timed_areas_heading_keeps_clear_of_the_picture() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(800, 600);
+            game.Command($"/warp {SampleMaps.Crypt}");
+            game.UntilInMap(SampleMaps.Crypt);
+            var map = OpenMap(game);
+            game.UntilShown("Time left : ", map.m_heading);
+            Assert.True(map.m_heading.m_btnMapBuffIcon.Node.IsActiveInScene, "The crypt's buff is not shown.");
+            game.Frames(2);
+            game.Shot("map-timed-area-800x600");
+            AssertControlsClearOf(WellOf(map), map);
+
+            Display.Size = new Vector2(1280, 720);
+            game.Frames(2);
+            var chart = map.m_trLocalMap.Node.FindAbove<ScrollView>()!.Node.Rect;
+            Assert.Equal(0, chart.Margin.Top);
+        });
+
+    /// <summary>
     /// The map window, open in a 4:3 window, is resized to 800 x 600 and read before the next frame: its tabs have
     /// already gone under the title bar, whose title, dungeon button and figures show whole, and they come back to the
     /// bar as soon as the window is wide again.

@@ -88,6 +88,9 @@ public sealed class NarrowPlace : Component
 
     protected override void OnDisable() => Room.Hear(null);
 
+    /// <summary>Whether the node stands in its narrow place now.</summary>
+    public bool IsNarrow => m_blNarrow;
+
     private RoomHearing Room => m_Room ??= new(canvas => canvas.RoomChanged, OnRoomChanged);
 
     // The late update catches a node that has moved to another canvas, and the node that it shows with coming or going.
