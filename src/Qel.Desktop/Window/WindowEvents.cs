@@ -11,6 +11,10 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
 
     // A key is released under the name it was pressed by, though its modifier may have been let go since.
     private readonly Dictionary<SDL_Scancode, Key> _heldKeys = [];
+
+    // Keys that were down as the window took the focus back: their press was taken back as it went.
+    private readonly HashSet<SDL_Scancode> _keysHeldFromBefore = [];
+    private bool _isFocusComingBack;
     private bool _isTyping;
     private bool _isMouseDown;
     private bool _isSecondaryDown;
@@ -24,7 +28,14 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+        _isFocusComingBack = false;
     }
+
+    /// <summary>
+    /// SDL lets go of the keys and buttons that are down just before it tells that the focus is lost. Those releases
+    /// are no player's: the presses are taken back with the focus.
+    /// </summary>
+    private static bool IsFocusBeingLost => SDL_HasEvent((uint)SDL_EVENT_WINDOW_FOCUS_LOST);
 
     private void Handle(SDL_Event happened)
     {
@@ -40,7 +51,8 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
                 _isMouseDown = true;
                 InputFeed.PointerDown(Pointer.MouseId, ToPixels(happened.button.x, happened.button.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT && _isMouseDown && !IsFocusBeingLost:
                 _isMouseDown = false;
                 InputFeed.PointerUp(Pointer.MouseId, ToPixels(happened.button.x, happened.button.y));
                 break;
@@ -49,7 +61,7 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
                 InputFeed.SecondaryDown(ToPixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP
-                when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT && _isSecondaryDown:
+                when happened.button.Button == SDLButton.SDL_BUTTON_RIGHT && _isSecondaryDown && !IsFocusBeingLost:
                 _isSecondaryDown = false;
                 InputFeed.SecondaryUp(ToPixels(happened.button.x, happened.button.y));
                 break;
@@ -62,11 +74,13 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
             case SDL_EVENT_KEY_DOWN when WindowKeys.TogglesFullScreen(happened.key):
                 window.IsFullScreen = !window.IsFullScreen;
                 break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when IsHeldFromBefore(happened.key):
+                break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Of(happened.key) is var key and not Key.None:
                 _heldKeys.TryAdd(happened.key.scancode, key);
                 InputFeed.KeyDown(_heldKeys[happened.key.scancode]);
                 break;
-            case SDL_EVENT_KEY_UP when _heldKeys.Remove(happened.key.scancode, out var key):
+            case SDL_EVENT_KEY_UP when !IsFocusBeingLost && _heldKeys.Remove(happened.key.scancode, out var key):
                 InputFeed.KeyUp(key);
                 break;
             case SDL_EVENT_TEXT_INPUT:
@@ -76,6 +90,7 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
                 InputFeed.Compose(happened.edit.GetText() ?? "");
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _isFocusComingBack = true;
                 Platform.NotifyFocus(true);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
@@ -89,24 +104,30 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
     }
 
     /// <summary>
-    /// Releases what is held as the window loses the focus: the release itself goes to the other window, and a held
-    /// key or button would go on moving the hero when the player comes back.
+    /// Takes back what is held as the window loses the focus: the release itself goes to the other window, and a held
+    /// key or button would go on moving the hero when the player comes back. Nothing is clicked, dropped or answered.
     /// </summary>
     private void LetGoOfEverything()
     {
-        foreach (Key key in _heldKeys.Values)
-            InputFeed.KeyUp(key);
-        _heldKeys.Clear();
-
-        if (_isMouseDown)
-            InputFeed.PointerUp(Pointer.MouseId, Nowhere);
+        InputFeed.LetGo();
         if (_isSecondaryDown)
             InputFeed.SecondaryUp(Nowhere);
         (_isMouseDown, _isSecondaryDown) = (false, false);
-
-        foreach (int finger in _fingers.Values)
-            InputFeed.PointerUp(finger, Nowhere);
+        _heldKeys.Clear();
         _fingers.Clear();
+    }
+
+    /// <summary>
+    /// As the focus comes back, SDL presses again the keys that are still down. Those presses were taken back with the
+    /// focus, and the key acts again only once it has come up and gone down anew.
+    /// </summary>
+    private bool IsHeldFromBefore(SDL_KeyboardEvent key)
+    {
+        if (key.type == SDL_EVENT_KEY_UP)
+            return _keysHeldFromBefore.Remove(key.scancode);
+        if (_isFocusComingBack && !key.repeat)
+            _keysHeldFromBefore.Add(key.scancode);
+        return _keysHeldFromBefore.Contains(key.scancode);
     }
 
     private void Touch(SDL_TouchFingerEvent touch)

@@ -35,7 +35,7 @@ public static class Input
 
     public static bool AnyPointerBegan => PointerList.Exists(static p => p.Phase == PointerPhase.Began);
     public static bool AnyPointerEnded => PointerList.Exists(static p => p.Phase == PointerPhase.Ended);
-    public static bool AnyPointerDown => PointerList.Exists(static p => p.Phase != PointerPhase.Ended);
+    public static bool AnyPointerDown => PointerList.Exists(static p => !p.IsUp);
     public static bool AnythingHeld => AnyPointerDown || Held.Count > 0;
 
     /// <summary>Whether the player is at the game in this frame: a finger, button or key down, or the wheel turning.</summary>

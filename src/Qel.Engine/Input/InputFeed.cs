@@ -16,6 +16,12 @@ public static class InputFeed
 
     public static void PointerUp(int id, Vector2 position) => Events.Enqueue(() => Move(id, position, lifts: true));
 
+    /// <summary>
+    /// Takes back every press, as another window takes the focus and with it the releases: pointers are cancelled
+    /// where they are, and held keys let go unseen, so that nothing is clicked, dropped or answered.
+    /// </summary>
+    public static void LetGo() => Events.Enqueue(TakeBackPresses);
+
     public static void Wheel(float notches) => Enqueue(() => Input.Wheel += notches);
 
     /// <summary>The mouse's right button, which the mouse's pointer does not follow.</summary>
@@ -61,7 +67,7 @@ public static class InputFeed
     private static void ForgetLastFrame()
     {
         List<Pointer> pointers = Input.PointerList;
-        pointers.RemoveAll(static pointer => pointer.Phase == PointerPhase.Ended);
+        pointers.RemoveAll(static pointer => pointer.IsUp);
         for (int i = 0; i < pointers.Count; i++)
             pointers[i] = pointers[i] with { Delta = Vector2.Zero, Phase = PointerPhase.Held };
         Input.Pressed.Clear();
@@ -77,7 +83,7 @@ public static class InputFeed
     {
         int index = Input.PointerList.FindIndex(pointer => pointer.Id == id);
         if (index >= 0)
-            return Input.PointerList[index].Phase != PointerPhase.Ended;
+            return !Input.PointerList[index].IsUp;
         Input.PointerList.Add(new Pointer(id, position, Vector2.Zero, PointerPhase.Began));
         Input.MousePosition = position;
         return true;
@@ -89,7 +95,7 @@ public static class InputFeed
         if (index >= 0)
         {
             Pointer before = Input.PointerList[index];
-            if (before.Phase is PointerPhase.Began or PointerPhase.Ended)
+            if (before.Phase == PointerPhase.Began || before.IsUp)
                 return false;
             PointerPhase phase = lifts ? PointerPhase.Ended : PointerPhase.Moved;
             Input.PointerList[index] = new Pointer(id, position, before.Delta + position - before.Position, phase);
@@ -113,6 +119,25 @@ public static class InputFeed
             return false;
         Input.SecondaryReleased = true;
         Input.MousePosition = position;
+        return true;
+    }
+
+    private static bool TakeBackPresses()
+    {
+        // A press of this frame is seen before it is taken back.
+        if (Input.AnyPointerBegan || Input.Pressed.Count > 0)
+            return false;
+
+        List<Pointer> pointers = Input.PointerList;
+        for (int i = 0; i < pointers.Count; i++)
+        {
+            if (!pointers[i].IsUp)
+                pointers[i] = pointers[i] with { Delta = Vector2.Zero, Phase = PointerPhase.Cancelled };
+        }
+        // Their releases go to the other window.
+        Input.Held.Clear();
+        Input.Swallowed.Clear();
+        RunOnTyping.Reset();
         return true;
     }
 

@@ -7,4 +7,7 @@ public enum PointerPhase
     Moved,
     Held,
     Ended,
+
+    /// <summary>Let go without a release, as when another window takes the focus: nothing is clicked or dropped.</summary>
+    Cancelled,
 }

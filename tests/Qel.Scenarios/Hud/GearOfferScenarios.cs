@@ -207,6 +207,27 @@ public sealed class GearOfferScenarios
             Assert.Equal(LeatherGloves, game.All<CUIEquipSlot>(offer).Single().ItemIndex);
         });
 
+    /// <summary>
+    /// The player holds the boots' Equip as another window takes the focus, which takes the press back, and lets go over
+    /// the button once the game has the focus again: the boots stay in the bag, and their offer waits for a click.
+    /// </summary>
+    [Fact]
+    public void An_offer_pressed_as_another_window_takes_the_focus_is_not_taken() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command($"/give {TravellersBoots}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+
+            game.Hold(equip, 0.2f, meanwhile: InputFeed.LetGo);
+            game.Wait(1);
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT));
+            Assert.True(game.CanClick("Btn_EquipSuggestion"), "The offer went with the press taken back.");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+        });
+
     /// <summary>Longer than the offer stands while nothing lies over it.</summary>
     private const float GearOfferTimeOut = 11;
 

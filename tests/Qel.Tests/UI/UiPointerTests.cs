@@ -311,6 +311,46 @@ public sealed class UiPointerTests : UiTest
         Assert.Equal(["tap Ended", "tap Ended"], _heard);
     }
 
+    /// <summary>
+    /// Another window takes the focus while a control, a drag, a swipe of the world and a key are held, and with it
+    /// their releases: each press is taken back. Nothing is clicked, dropped or tapped, the pointer leaves what it was
+    /// over, the drag ends where it began, the swipe ends where it stood, and the key is let go unseen.
+    /// </summary>
+    [Fact]
+    public void APressTakenBackAsTheFocusGoesClicksDropsAndTapsNothing()
+    {
+        Recorder source = Solid<Recorder>(Box(Root, 100, 100, Anchor.BottomLeft));
+        source.Heard = e => _heard.Add("a " + e);
+        Solid<Recorder>(Box(Root, 100, 100, Anchor.BottomRight)).Heard = e => _heard.Add("b " + e);
+        var swipe = new SwipeGesture();
+        Listen(new TapGesture(), "tap");
+        Listen(swipe, "swipe");
+
+        TakeBack(new Vector2(50, 50));
+        TakeBack(new Vector2(50, 50), new Vector2(80, 50), new Vector2(1200, 50));
+        TakeBack(new Vector2(500, 300));
+        TakeBack(new Vector2(500, 300), new Vector2(550, 300), new Vector2(600, 300));
+        string[] heard = ["a enter", "a exit", "a enter", "a begin", "a drag", "a exit", "b enter", "a drag", "b exit"];
+        Assert.Equal([.. heard, "a end", "b enter", "b exit", "swipe Began", "swipe Executing", "swipe Ended"], _heard);
+        Assert.Equal(new Vector2(50, 50), source.EndedAt);
+        Assert.Equal(new Vector2(600, 300), swipe.Focus);
+
+        InputFeed.KeyDown(Key.Enter);
+        Step();
+        InputFeed.LetGo();
+        InputFeed.KeyUp(Key.Enter);
+        Step(2);
+        Assert.False(Input.IsHeld(Key.Enter) || Input.WasReleased(Key.Enter));
+    }
+
+    /// <summary>Presses at the first point and moves through the others, and then the focus goes.</summary>
+    private static void TakeBack(params Vector2[] points)
+    {
+        PressAndMove(points);
+        InputFeed.LetGo();
+        Step(2);
+    }
+
     [Fact]
     public void FingersAndTheWheelBothPinch()
     {
@@ -358,7 +398,13 @@ public sealed class UiPointerTests : UiTest
 
         public void OnDrag(PointerEvent pointer) => Heard("drag");
 
-        public void OnEndDrag(PointerEvent pointer) => Heard("end");
+        public Vector2? EndedAt { get; private set; }
+
+        public void OnEndDrag(PointerEvent pointer)
+        {
+            EndedAt = pointer.Position;
+            Heard("end");
+        }
 
         public void OnDrop(PointerEvent pointer) => Heard("drop");
 

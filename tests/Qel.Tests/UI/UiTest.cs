@@ -40,6 +40,14 @@ public abstract class UiTest : EngineTest
     /// <summary>Presses at the first point, moves through the others and lets go.</summary>
     protected static void Drag(params Vector2[] points)
     {
+        PressAndMove(points);
+        InputFeed.PointerUp(Pointer.MouseId, points[^1]);
+        Step();
+    }
+
+    /// <summary>Presses at the first point and moves through the others, still holding.</summary>
+    protected static void PressAndMove(params Vector2[] points)
+    {
         InputFeed.PointerDown(Pointer.MouseId, points[0]);
         Step();
         foreach (Vector2 point in points[1..])
@@ -47,8 +55,6 @@ public abstract class UiTest : EngineTest
             InputFeed.PointerMove(Pointer.MouseId, point);
             Step();
         }
-        InputFeed.PointerUp(Pointer.MouseId, points[^1]);
-        Step();
     }
 
     protected static void Wheel(Vector2 point, float notches)

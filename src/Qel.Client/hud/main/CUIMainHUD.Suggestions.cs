@@ -72,23 +72,24 @@ public sealed partial class CUIMainHUD
     /// <summary>
     /// Between the press on Equip and the release, the plate may go or move, or something come over it: its time runs
     /// out, a level's banner or a box comes up, or the story hides the HUD. The button's own click is then lost, so a
-    /// release where the button stood at the press takes the offer that was pressed; one elsewhere takes it back.
+    /// release where the button stood at the press takes the offer that was pressed; one elsewhere takes it back, and
+    /// so does a press taken back as another window took the focus.
     /// </summary>
     private void WatchPressedOffer()
     {
         var pressed = m_Pressed!.Value;
-        Vector2 released = Input.MousePosition;
+        Pointer? lifted = null;
         foreach (Pointer pointer in Input.Pointers)
         {
             if (pointer.Id != pressed.PointerId)
                 continue;
-            if (pointer.Phase != PointerPhase.Ended)
+            if (!pointer.IsUp)
                 return;
-            released = pointer.Position;
+            lifted = pointer;
         }
 
         m_Pressed = null;
-        if (pressed.Place.Contains(released))
+        if (lifted is { Phase: PointerPhase.Ended } released && pressed.Place.Contains(released.Position))
             Take(pressed.Offer);
     }
 
@@ -161,7 +162,8 @@ public sealed partial class CUIMainHUD
         m_sEquipItem.m_EquipItemSlot = slot;
         m_sEquipItem.m_EquipButton.Node.GetOrAdd<PressWatch>().Pressed += OnEquipPressed;
         OnEquipItemCloseAll();
-        this.EachFrame().Where(_ => m_Pressed is not null).Subscribe(_ => WatchPressedOffer());
+        // Also while the story hides the HUD, so that the release is seen in its own frame.
+        this.EachFrame(whileInactive: true).Where(_ => m_Pressed is not null).Subscribe(_ => WatchPressedOffer());
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
         this.EachFrame()
             .Where(_ => m_TakenWhileTravelling is not null && !IsTravelling)

@@ -2,16 +2,17 @@ using static Qel.HudContext;
 
 namespace Qel;
 
-/// <summary>The local map's slot for the teleport scroll.</summary>
-public sealed class CUIQuickSlotInLocalMap : CUIBase, IPressHandler
+/// <summary>
+/// The local map's slot for the teleport scroll. A click uses it: a press that is dragged away, or taken back as
+/// another window takes the focus, uses nothing.
+/// </summary>
+public sealed class CUIQuickSlotInLocalMap : CUIBase, IClickHandler
 {
     public Image slotIcon;
     public Label amount;
     public SceneObject disabledObject;
     public UICoolTime coolTimeObject;
     public SceneObject touchingFx;
-
-    private bool pointerEnter;
 
     public bool Disabled
     {
@@ -89,13 +90,9 @@ public sealed class CUIQuickSlotInLocalMap : CUIBase, IPressHandler
         coolTimeObject.End();
     }
 
-    public void OnPress(PointerEvent pointer) => pointerEnter = true;
-
-    public void OnRelease(PointerEvent pointer)
+    public void OnClicked(PointerEvent pointer)
     {
-        bool wasPressed = pointerEnter;
-        pointerEnter = false;
-        if (!wasPressed || Me is null || Disabled)
+        if (Me is null || Disabled)
             return;
 
         if (coolTimeObject.RunningTimer)

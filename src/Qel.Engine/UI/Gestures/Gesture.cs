@@ -46,8 +46,10 @@ public abstract class Gesture
         if (_pointerIds.Count == 0)
             return;
 
-        bool isLifted = ReadPointers(out Vector2 focus, out float spread);
-        if (_pointerIds.Count == PointersNeeded && State != GestureState.Failed)
+        bool isLifted = ReadPointers(out Vector2 focus, out float spread, out bool isCancelled);
+        if (isCancelled && State != GestureState.Failed)
+            Report(IsRunning ? GestureState.Ended : GestureState.Failed);
+        else if (_pointerIds.Count == PointersNeeded && State != GestureState.Failed)
             Follow(focus, spread, isLifted);
         else if (_pointerIds.Count > PointersNeeded && State != GestureState.Failed)
             Report(IsRunning ? GestureState.Ended : GestureState.Failed);
@@ -85,9 +87,11 @@ public abstract class Gesture
             OnPointerLifted();
     }
 
-    private bool ReadPointers(out Vector2 focus, out float spread)
+    /// <param name="isCancelled">A pointer was taken back, which ends the gesture where it stands.</param>
+    private bool ReadPointers(out Vector2 focus, out float spread, out bool isCancelled)
     {
         (Vector2 sum, Vector2 last, int down) = (Vector2.Zero, Vector2.Zero, 0);
+        isCancelled = false;
         for (int i = 0; i < Input.Pointers.Count; i++)
         {
             Pointer pointer = Input.Pointers[i];
@@ -96,7 +100,8 @@ public abstract class Gesture
 
             last = pointer.Position;
             sum += last;
-            down += pointer.Phase == PointerPhase.Ended ? 0 : 1;
+            isCancelled |= pointer.Phase == PointerPhase.Cancelled;
+            down += pointer.IsUp ? 0 : 1;
         }
         focus = sum / _pointerIds.Count;
         spread = Vector2.Distance(focus, last);

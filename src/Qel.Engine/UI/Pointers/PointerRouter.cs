@@ -51,10 +51,13 @@ internal static class PointerRouter
         }
 
         tracker.Drag();
-        if (pointer.Phase != PointerPhase.Ended)
+        if (pointer.Phase == PointerPhase.Ended)
+            tracker.Release();
+        else if (pointer.Phase == PointerPhase.Cancelled)
+            tracker.Cancel();
+        else
             return;
 
-        tracker.Release();
         if (pointer.Id == Pointer.MouseId)
             return;
 

@@ -71,7 +71,24 @@ internal sealed class PointerTracker(int id)
             Handlers.Call<IDropHandler>(dropTarget, Event, static (handler, e) => handler.OnDrop(e));
             Handlers.Call<IDragHandler>(Event.Dragged, Event, static (handler, e) => handler.OnEndDrag(e));
         }
+        Forget();
+    }
 
+    /// <summary>
+    /// Takes the press back: the pointer leaves what it was over, and then lets go as if it had come back to where it
+    /// went down, so that nothing is clicked or dropped and a handler that measures the drag finds none.
+    /// </summary>
+    public void Cancel()
+    {
+        Hover(null);
+        Event.Position = Event.PressPosition;
+        EndPress();
+        Handlers.Call<IDragHandler>(Event.Dragged, Event, static (handler, e) => handler.OnEndDrag(e));
+        Forget();
+    }
+
+    private void Forget()
+    {
         _clickTarget = null;
         Event.Dragged = null;
         Event.Pressed = null;
