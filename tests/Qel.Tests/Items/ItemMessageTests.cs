@@ -42,6 +42,20 @@ public sealed class ItemMessageTests : NetTest
         Assert.Equal(0, Data.GetItemTotleCount(Potion, _blExceptLock: true));
     }
 
+    /// <summary>Both panels of a comparison ask before either is answered: each answer goes to the panel that asked.</summary>
+    [Fact]
+    public void Each_lock_answer_reaches_the_panel_that_asked_for_it()
+    {
+        var (potion, sword) = (new LockAsker(), new LockAsker());
+        Net.cs_item_safelock_add_req(Me, 1, new SceneObject("Potion").Add(potion).Node);
+        Net.cs_item_safelock_add_req(Me, 2, new SceneObject("Sword").Add(sword).Node);
+
+        Receive(new CNetMsg(SC_ITEM_SAFELOCK_ADD_ACK).Add(0).Add(Me).Add(1UL));
+        Receive(new CNetMsg(SC_ITEM_SAFELOCK_ADD_ACK).Add((int)ErrorCode.ERR_NO_ITEM).Add(Me).Add(2UL));
+        Assert.Equal(["ResLock True"], potion.Heard);
+        Assert.Equal(["ResLockFail"], sword.Heard);
+    }
+
     [Fact]
     public void A_refused_sort_keeps_the_bag_and_ends_the_wait()
     {
@@ -155,5 +169,14 @@ public sealed class ItemMessageTests : NetTest
     {
         Queue(message);
         Net.Parsing();
+    }
+
+    private sealed class LockAsker : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void ResLock(bool isLocked) => Heard.Add($"ResLock {isLocked}");
+
+        public void ResLockFail() => Heard.Add("ResLockFail");
     }
 }

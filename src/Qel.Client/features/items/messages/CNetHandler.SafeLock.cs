@@ -5,21 +5,24 @@ namespace Qel;
 // The lock that keeps an item from being sold, dissolved or deleted.
 public partial class CNetHandler
 {
-    /// <summary>The object that asked last. It is sent "ResLock" with the new state, or "ResLockFail".</summary>
-    private SceneObject? m_goLockReceiver;
+    /// <summary>
+    /// The object that asked, for each item whose lock is still to be answered. It is sent "ResLock" with the new state,
+    /// or "ResLockFail". By item, since two panels of a comparison may each ask before either is answered.
+    /// </summary>
+    private readonly Dictionary<ulong, SceneObject> m_dicLockReceiver = [];
 
     public void cs_item_safelock_list_req() => Send(CS_ITEM_SAFELOCK_LIST_REQ);
 
     public void cs_item_safelock_add_req(uint nPlayerUID, ulong lItemUID, SceneObject? _receiver)
     {
         Send(FreeSendMsg(CS_ITEM_SAFELOCK_ADD_REQ).Add(nPlayerUID).Add(lItemUID));
-        m_goLockReceiver = _receiver;
+        AwaitLockAnswer(lItemUID, _receiver);
     }
 
     public void cs_item_safelock_del_req(uint nPlayerUID, ulong lItemUID, SceneObject? _receiver)
     {
         Send(FreeSendMsg(CS_ITEM_SAFELOCK_DEL_REQ).Add(nPlayerUID).Add(lItemUID));
-        m_goLockReceiver = _receiver;
+        AwaitLockAnswer(lItemUID, _receiver);
     }
 
     [Handles(SC_ITEM_SAFELOCK_LIST_ACK)]
@@ -49,7 +52,7 @@ public partial class CNetHandler
         ErrorCode result = rmg.GetResult();
         rmg.Skip(sizeof(uint));
         ulong uid = rmg.GetULong();
-        SceneObject? receiver = m_goLockReceiver.IsAlive ? m_goLockReceiver : null;
+        SceneObject? receiver = m_dicLockReceiver.Remove(uid, out var asker) && asker.IsAlive ? asker : null;
 
         if (result == ErrorCode.ERR_SUCCESS)
         {
@@ -63,6 +66,14 @@ public partial class CNetHandler
         if (!locking)
             SetItemLock(uid, true);
         ServerErrorCode(result, rmg.MsgID, false);
+    }
+
+    private void AwaitLockAnswer(ulong uid, SceneObject? receiver)
+    {
+        if (receiver is null)
+            m_dicLockReceiver.Remove(uid);
+        else
+            m_dicLockReceiver[uid] = receiver;
     }
 
     private void SetItemLock(ulong uid, bool isLocked)
