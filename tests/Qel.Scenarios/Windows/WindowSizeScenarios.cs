@@ -38,6 +38,9 @@ public sealed class WindowSizeScenarios
     /// <summary>The room, in canvas units, that a well keeps between its edge and what it holds.</summary>
     private const float WellPadding = 12;
 
+    /// <summary>How far, in canvas units, a chosen tile's frame reaches beyond the tile.</summary>
+    private const float SlotFrameRoom = 4;
+
     private const uint ParcelStamp = 1391;
     private const uint SunforgedLongsword = 10203;
     private const uint SmallHealthPotion = 1001;
@@ -1547,6 +1550,7 @@ public sealed class WindowSizeScenarios
             game.Click("Btn_ForceBatch", panel);
             game.UntilShown("Materials 4/10", panel);
             LooksWhole(game, "force-feed-800x600");
+            TilesKeepOffTheBagsEdges(game.Find<CUIInven>());
             AssertWithin(panel.enchantButton.Node, panel.Node.Child("Feed")!);
             Assert.Equal(effects.Rect.ScreenRect.X, panel.Node.Child("Bag")!.Rect.ScreenRect.X, 0.5f);
 
@@ -1560,6 +1564,25 @@ public sealed class WindowSizeScenarios
             AssertWithin(promotion.promotionButton.Node, promotion.Node.Child("Promote")!);
             Assert.Equal(effects.Rect.ScreenRect.X, promotion.Node.Child("NextOptions")!.Rect.ScreenRect.X, 0.5f);
         });
+
+    /// <summary>
+    /// The bag's smaller tiles keep the room inside its view that a chosen tile's frame takes, at its sides and clear of
+    /// the scroll bar, rather than stand flush against them.
+    /// </summary>
+    private static void TilesKeepOffTheBagsEdges(CUIInven bag)
+    {
+        Rect view = bag.m_viewPort.Rect.ScreenRect;
+        float room = SlotFrameRoom * CUIManager.s_Instance.m_Canvas.Scale - Screen.HalfAPixel;
+        var tiles = Screen.Active<CUIItemSlot>(bag.Node).Select(tile => tile.Rect.ScreenRect).ToList();
+        Assert.True(
+            tiles.Min(tile => tile.Left) - view.Left >= room,
+            $"The bag's first tiles stand flush with {Text(view)}."
+        );
+        Assert.True(
+            view.Right - tiles.Max(tile => tile.Right) >= room,
+            $"The bag's last tiles stand flush with {Text(view)}."
+        );
+    }
 
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot, int width = 800)

@@ -4,19 +4,29 @@ public sealed class UiGridTests : UiTest
 {
     /// <summary>
     /// Five 64-unit cells to a row keep their size while they fit the grid's width, its padding given up if need be,
-    /// and in a narrower grid shrink to fit it, square still, unless the grid keeps its cells' size.
+    /// and in a narrower grid shrink to fit it, square still, unless the grid keeps its cells' size; a grid that keeps
+    /// its padding shrinks them to fit within it.
     /// </summary>
     [Theory]
-    [InlineData(360, true, 4, 64)]
-    [InlineData(352, true, 0, 64)]
-    [InlineData(288, true, 0, 51.2f)]
-    [InlineData(288, false, -32, 64)]
-    public void FixedCellsShrinkToFitTheirColumnsIntoANarrowerGrid(float width, bool shrinks, float first, float cell)
+    [InlineData(360, true, false, 4, 64)]
+    [InlineData(352, true, false, 0, 64)]
+    [InlineData(288, true, false, 0, 51.2f)]
+    [InlineData(288, false, false, -32, 64)]
+    [InlineData(352, true, true, 0, 64)]
+    [InlineData(288, true, true, 4, 49.6f)]
+    public void FixedCellsShrinkToFitTheirColumnsIntoANarrowerGrid(
+        float width,
+        bool shrinks,
+        bool keepsPadding,
+        float first,
+        float cell
+    )
     {
         UiRect grid = Box(Root, width, 200, Anchor.TopLeft);
         var layout = grid.Node.Add<GridLayout>();
         (layout.CellSize, layout.Gap, layout.Columns) = (new Vector2(64), new Vector2(8), 5);
-        (layout.Padding, layout.Justify, layout.ShrinksToFit) = (new Edges(4), Justify.Center, shrinks);
+        (layout.Padding, layout.Justify) = (new Edges(4), Justify.Center);
+        (layout.ShrinksToFit, layout.KeepsPadding) = (shrinks, keepsPadding);
         UiRect[] tiles = [.. Enumerable.Range(0, 6).Select(_ => Box(grid))];
         Step();
 

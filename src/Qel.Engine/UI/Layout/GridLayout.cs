@@ -57,6 +57,16 @@ public sealed class GridLayout : LayoutGroup
     }
 
     /// <summary>
+    /// Cells that must shrink to fit shrink within the padding rather than into it, as a bag's do, whose padding is the
+    /// room that a chosen slot's frame takes beyond its tile. Cells that fit where the padding gives way keep their size.
+    /// </summary>
+    public bool KeepsPadding
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    /// <summary>
     /// With as many columns as fit, the cells are shared evenly among the rows that they need: six that fit five to a
     /// row stand in two rows of three.
     /// </summary>
@@ -130,7 +140,7 @@ public sealed class GridLayout : LayoutGroup
 
         float height = CellSize.Y;
         if (ShrinksToFit && HasFixedCells && Columns > 0)
-            (width, height) = ShrunkToFit(room + Padding.Horizontal, columns);
+            (width, height) = ShrunkToFit(room, columns);
         if (height <= 0)
         {
             foreach (UiRect item in items)
@@ -141,12 +151,18 @@ public sealed class GridLayout : LayoutGroup
         return (columns, rows, new Vector2(width, height));
     }
 
-    /// <summary>The fixed cells, or smaller ones of their shape that fit the columns into a room across.</summary>
+    /// <summary>
+    /// The fixed cells, or smaller ones of their shape that fit the columns into the room inside the padding, or into
+    /// the whole width where the padding gives way first.
+    /// </summary>
     private (float Width, float Height) ShrunkToFit(float room, int columns)
     {
-        float fitting = CellThatFits(room, columns, Gap.X);
+        float fitting = CellThatFits(room + Padding.Horizontal, columns, Gap.X);
         if (fitting >= CellSize.X)
             return (CellSize.X, CellSize.Y);
+
+        if (KeepsPadding)
+            fitting = CellThatFits(room, columns, Gap.X);
 
         return (fitting, CellSize.Y * fitting / CellSize.X);
     }
