@@ -140,7 +140,8 @@ public class SlotTests : WidgetTest
     /// <summary>
     /// A caption too long for one line at the band's own size, as a tile's that cannot be dissolved or a long cool-down's
     /// time left, takes two, in the bag's usual tile and in a narrow window's smaller one: the icon and the marks step up
-    /// above the taller band, the marks no higher than the tile's top, and a short caption brings back the one line.
+    /// over the taller band, the marks no higher than the tile's top, and the icon keeps a square of 19 units, its foot
+    /// under a lighter band in the smaller tiles, which leave it less room above; a short caption brings back the one line.
     /// </summary>
     [Theory]
     [InlineData("Text_Dissolve_DisableDissolve", 64)]
@@ -164,13 +165,20 @@ public class SlotTests : WidgetTest
         Assert.Equal((2, caption.FontSize), (caption.LineCount, caption.ShownFontSize));
         Assert.True(band.Height > oneLineHeight, $"The band stays {band.Height} high.");
         Assert.Equal(band.Height, slot.Node.Child("CaptionBack")!.Require<Image>().Rect.ScreenRect.Height, 0.01f);
-        Assert.False(raised.Overlaps(band), "The caption lies over the icon.");
-        Assert.True(raised.Bottom > oneLine.Bottom && raised.Height > 0, $"{raised}");
+        float tile = slot.Rect.ScreenRect.Height;
+        float side = Math.Min(raised.Width, raised.Height);
+        Assert.True(side >= 19 - 0.01f, $"The icon is a square of {side} in a tile {tile} high.");
+        Image back = slot.Node.Child("CaptionBack")!.Require<Image>();
+        bool isLighter = back.Alpha < 0.85f - 0.01f;
+        Assert.True(raised.Overlaps(band) == isLighter, $"The band's ink is {back.Alpha} by the icon {raised}.");
+        Assert.True(tileSize < 64 || !isLighter, "In the usual tile the band lies over the icon.");
+        Assert.True(raised.Bottom > oneLine.Bottom, $"{raised}");
         Assert.All(MarkAreas(slot), mark => Assert.Equal(mark, slot.Rect.ScreenRect.Intersect(mark)));
         Assert.True(slot.m_txtCount!.TextBounds.Height > 0 && CountBack(slot).Node.IsActiveInScene);
 
         Assert.Equal(oneLine, IconArea(slot, () => Caption(caption, "Use")));
         Assert.Equal(oneLineHeight, caption.Rect.Height);
+        Assert.Equal(0.85f, back.Alpha, 0.01f);
         Assert.Equal(resting, IconArea(slot, () => slot.SetSelect(false)));
         Assert.Equal(restingMarks, MarkAreas(slot));
     }

@@ -5,13 +5,23 @@ namespace Qel;
 /// shrinks out of its way, and the count and the lock mark in the tile's bottom corners step up above the band, so
 /// that all of them can still be read. A text that takes more than one line at the band's own size, as "Can't equip"
 /// in a bag's tile, gets a band of two lines, and the icon and the marks step up by the second line too, the marks no
-/// higher than the tile's top. The raised count lies over the smaller icon, so it gets a backing of the band's ink, as
-/// wide as its text. A caption that is shown without a text leaves the tile as it is.
+/// higher than the tile's top. In a smaller tile, as in a narrow window's bag, the room above two lines would leave the
+/// icon a sliver: there it keeps a least side, and the band lies over its foot in a lighter ink, through which the icon
+/// shows under the outlined letters. The raised count lies over the smaller icon, so it gets a backing of the band's
+/// ink, as wide as its text. A caption that is shown without a text leaves the tile as it is.
 /// </summary>
 public sealed class CaptionBand : Component
 {
     private static readonly Vector2 RaisedMin = new(0.2f, 0.36f);
     private static readonly Vector2 RaisedMax = new(0.8f, 0.93f);
+
+    /// <summary>
+    /// The least side of the icon over a band of two lines: about what the bag's usual tile of 64 leaves above them.
+    /// </summary>
+    private const float LeastIconSide = 19;
+
+    /// <summary>The band's ink where it lies over the icon's foot.</summary>
+    private const float InkOverIcon = 0.55f;
 
     /// <summary>How far the marks of the bottom corners rise: the band's height and the room under it.</summary>
     private const float MarkRise = 22;
@@ -39,6 +49,10 @@ public sealed class CaptionBand : Component
 
     /// <summary>How far the icon's foot stands above its raised place.</summary>
     private float m_iconLift;
+
+    /// <summary>The band's own ink, kept while it lies over the icon's foot in a lighter one.</summary>
+    [Transient]
+    private float? m_ownInk;
 
     private Label Caption => m_Caption ??= Node.Require<Label>();
 
@@ -154,15 +168,30 @@ public sealed class CaptionBand : Component
         }
 
         float tile = Caption.Rect.ParentRect?.Height ?? 0;
-        LiftIcon(secondLine > 0 ? IconLiftOverBand(tile) : 0);
+        float foot = secondLine > 0 ? IconFootOverBand(tile) : RaisedMin.Y * tile;
+        LiftIcon(Math.Max(0, foot - (RaisedMin.Y * tile)));
+        InkTheBand(secondLine > 0 && foot < BandTop());
         RaiseMarks(secondLine > 0 ? Math.Min(MarkRise + secondLine, HighestMarkRise(tile)) : MarkRise);
     }
 
-    /// <summary>Over a band of two lines the icon stands on the band's top, however small the tile.</summary>
-    private float IconLiftOverBand(float tile)
+    private float BandTop()
     {
         UiRect band = m_Back.Rect;
-        return Math.Max(0, band.Margin.Bottom + (band.FixedHeight ?? band.Height) - (RaisedMin.Y * tile));
+        return band.Margin.Bottom + (band.FixedHeight ?? band.Height);
+    }
+
+    /// <summary>
+    /// Over a band of two lines the icon stands on the band's top, unless that leaves it less than its least side: then
+    /// it keeps that side, its foot under the band's top.
+    /// </summary>
+    private float IconFootOverBand(float tile) => Math.Min(BandTop(), (RaisedMax.Y * tile) - LeastIconSide);
+
+    private void InkTheBand(bool overIcon)
+    {
+        m_ownInk ??= m_Back.Alpha;
+        float ink = overIcon ? InkOverIcon : m_ownInk.Value;
+        if (m_Back.Alpha != ink)
+            m_Back.Alpha = ink;
     }
 
     private void LiftIcon(float lift)
