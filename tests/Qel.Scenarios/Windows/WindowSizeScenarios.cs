@@ -1187,7 +1187,24 @@ public sealed class WindowSizeScenarios
             var buttons = game.All<Button>(window).Where(button => button.Node.FindAbove<ScrollView>() is null);
             foreach (var button in buttons)
                 AssertWithin(button.Node, window.Node);
+            foreach (var row in game.All<CUIBidDomainInfo>(window))
+                StateStandsUnderTheName(row);
         }
+    }
+
+    /// <summary>A castle's or a domain's state, as "Held", stands in its row under the name, clear of its letters.</summary>
+    private static void StateStandsUnderTheName(CUIBidDomainInfo row)
+    {
+        if (!row.m_goBidState.IsActiveInScene)
+            return;
+
+        Rect name = row.m_txtDomainName.Rect.ScreenRect;
+        Rect state = row.m_goBidState.Rect.ScreenRect;
+        Assert.True(
+            state.Top <= name.Bottom + Screen.HalfAPixel && state.Left >= name.Left - Screen.HalfAPixel,
+            $"The state {Text(state)} lies on the name {Text(name)} of its row."
+        );
+        AssertWithin(row.m_goBidState, row.Node);
     }
 
     /// <summary>A part lies wholly within another on the screen, on every side.</summary>
