@@ -52,8 +52,6 @@ public sealed class MapScenarios
 
             OpenMap(game);
             var scroll = game.Find<CUIQuickSlotInLocalMap>();
-            var aim = scroll.Rect.ScreenRect.Center;
-            game.Drag(aim, aim - new Vector2(scroll.Rect.ScreenRect.Width, 0));
             game.Hold(scroll, 0.2f, meanwhile: InputFeed.LetGo);
             game.Wait(1);
             Assert.Equal(25, game.Held(1101));

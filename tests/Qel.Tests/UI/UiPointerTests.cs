@@ -343,6 +343,21 @@ public sealed class UiPointerTests : UiTest
         Assert.False(Input.IsHeld(Key.Enter) || Input.WasReleased(Key.Enter));
     }
 
+    /// <summary>
+    /// A control that acts on the release of its own press tells the user's release from the one a lost focus makes.
+    /// </summary>
+    [Fact]
+    public void APressTakenBackIsReleasedAsCancelled()
+    {
+        var held = Solid<ReleaseRecorder>(Box(Root, 100, 100, Anchor.BottomLeft));
+
+        Drag(new Vector2(50, 50));
+        TakeBack(new Vector2(50, 50));
+        Drag(new Vector2(50, 50), new Vector2(300, 300));
+
+        Assert.Equal([false, true, false], held.Releases);
+    }
+
     /// <summary>Presses at the first point and moves through the others, and then the focus goes.</summary>
     private static void TakeBack(params Vector2[] points)
     {
@@ -376,6 +391,15 @@ public sealed class UiPointerTests : UiTest
                 _heard.Add($"{name} {gesture.State}");
         };
         Gestures.Add(gesture);
+    }
+
+    private sealed class ReleaseRecorder : Component, IPressHandler
+    {
+        public List<bool> Releases { get; } = [];
+
+        public void OnPress(PointerEvent pointer) { }
+
+        public void OnRelease(PointerEvent pointer) => Releases.Add(pointer.Cancelled);
     }
 
     private sealed class Recorder

@@ -3,16 +3,18 @@ using static Qel.HudContext;
 namespace Qel;
 
 /// <summary>
-/// The local map's slot for the teleport scroll. A click uses it: a press that is dragged away, or taken back as
-/// another window takes the focus, uses nothing.
+/// The local map's slot for the teleport scroll. The release of a press on it uses it; a press taken back as another
+/// window takes the focus uses nothing.
 /// </summary>
-public sealed class CUIQuickSlotInLocalMap : CUIBase, IClickHandler
+public sealed class CUIQuickSlotInLocalMap : CUIBase, IPressHandler
 {
     public Image slotIcon;
     public Label amount;
     public SceneObject disabledObject;
     public UICoolTime coolTimeObject;
     public SceneObject touchingFx;
+
+    private bool pointerEnter;
 
     public bool Disabled
     {
@@ -90,9 +92,13 @@ public sealed class CUIQuickSlotInLocalMap : CUIBase, IClickHandler
         coolTimeObject.End();
     }
 
-    public void OnClicked(PointerEvent pointer)
+    public void OnPress(PointerEvent pointer) => pointerEnter = true;
+
+    public void OnRelease(PointerEvent pointer)
     {
-        if (Me is null || Disabled)
+        bool wasPressed = pointerEnter;
+        pointerEnter = false;
+        if (!wasPressed || pointer.Cancelled || Me is null || Disabled)
             return;
 
         if (coolTimeObject.RunningTimer)

@@ -23,4 +23,9 @@ public sealed class PointerEvent(int id)
 
     /// <summary>The node that handles the drag, once one has begun.</summary>
     public SceneObject? Dragged { get; internal set; }
+
+    /// <summary>
+    /// The press is being taken back, as when another window takes the focus: a release heard now is no user's.
+    /// </summary>
+    public bool Cancelled { get; internal set; }
 }

@@ -82,8 +82,10 @@ internal sealed class PointerTracker(int id)
     {
         Hover(null);
         Event.Position = Event.PressPosition;
+        Event.Cancelled = true;
         EndPress();
         Handlers.Call<IDragHandler>(Event.Dragged, Event, static (handler, e) => handler.OnEndDrag(e));
+        Event.Cancelled = false;
         Forget();
     }
 
