@@ -51,4 +51,40 @@ public sealed class ParticleEmitterTests : EngineTest
         Step();
         Assert.NotSame(endedQuads, next.LocalQuads());
     }
+
+    /// <summary>
+    /// An effect that has run dry hands its mesh on though it still stands, and a new one draws into the spare that holds
+    /// it, with the material of its kind: a small spark's mesh, handed on last, would have to grow for a large burst, and
+    /// a fight starts new effects all the time.
+    /// </summary>
+    [Fact]
+    public void A_new_effect_is_drawn_into_the_spare_that_fits_it_without_garbage()
+    {
+        var burst = Emitter("Burst", particles: 100);
+        var spark = Emitter("Spark", particles: 1);
+        Step();
+        var burstQuads = Draw(burst);
+        Draw(spark);
+        Step(10);
+        Assert.Null(Draw(burst));
+        Assert.Null(Draw(spark));
+
+        var next = Emitter("Next burst", particles: 100);
+        Step();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var nextQuads = Draw(next);
+        Assert.Same(burstQuads, nextQuads);
+        Assert.Same(burst.SharedMaterials, next.SharedMaterials);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 0);
+    }
+
+    private static Mesh? Draw(ParticleEmitter emitter) => emitter.MeshFor(Viewpoint.Of(Quaternion.Identity));
+
+    private static ParticleEmitter Emitter(string name, int particles)
+    {
+        var emitter = new SceneObject(name).Add<ParticleEmitter>();
+        (emitter.Burst, emitter.Duration, emitter.Lifetime) = (particles, 0.1f, new Vector2(0.2f));
+        emitter.Play();
+        return emitter;
+    }
 }

@@ -4,12 +4,6 @@ namespace Qel.Engine;
 
 public sealed partial class ParticleEmitter
 {
-    /// <summary>The meshes of hidden emitters. They have grown to size, so a new effect need not grow its own.</summary>
-    private static readonly Stack<Mesh> SpareMeshes = [];
-
-    /// <summary>A reset ends the world whose effects the spares were sized for.</summary>
-    static ParticleEmitter() => Frame.WasReset += SpareMeshes.Clear;
-
     [Transient]
     private Mesh? _quads;
 
@@ -60,7 +54,7 @@ public sealed partial class ParticleEmitter
     public override Mesh? MeshFor(Viewpoint view)
     {
         if (SharedMaterials.Length == 0)
-            Materials = [CreateMaterial()];
+            SharedMaterials = ParticleMaterials.For(Texture, Additive);
         return BuildQuads(view, SimulationToWorld, Transform.LocalToWorld.X.Length());
     }
 
@@ -73,28 +67,17 @@ public sealed partial class ParticleEmitter
         return BuildQuads(Viewpoint.Of(Quaternion.Identity), toLocal, 1);
     }
 
-    private Material CreateMaterial() =>
-        new(Shaders.Unlit)
-        {
-            Name = "Particles",
-            Blend = Additive ? Blend.Additive : Blend.Alpha,
-            Texture = Texture,
-            DoubleSided = true,
-        };
-
     private Mesh? BuildQuads(Viewpoint view, Matrix4x4 placement, float scale)
     {
+        // An effect that has run dry or was cleared hands its mesh on while it waits: a fight leaves many such standing.
         if (_particles.Count == 0)
-            return null;
-
-        _quads ??= SpareMeshes.TryPop(out var spare) ? spare : new Mesh();
-        _quads.Clear();
-        if (_quads.Vertices.Capacity < _particles.Count * 4)
         {
-            int room = Math.Max(MostAlive(), _particles.Count);
-            _quads.Vertices.EnsureCapacity(room * 4);
-            _quads.Indices.EnsureCapacity(room * 6);
+            ReleaseMesh();
+            return null;
         }
+
+        var quads = HoldQuads();
+        quads.Clear();
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             float life = particle.Age / particle.Lifetime;
@@ -104,15 +87,33 @@ public sealed partial class ParticleEmitter
             var centre = Vector3.Transform(particle.Position, placement);
             if (Facing == ParticleFacing.Upright)
                 centre += up * halfSize;
-            AddQuad(_quads, centre, right * halfSize, up * halfSize, ColorAt(life));
+            AddQuad(quads, centre, right * halfSize, up * halfSize, ColorAt(life));
         }
-        return _quads.Commit();
+        return quads.Commit();
     }
+
+    /// <summary>
+    /// Readies a mesh with room for the particles as soon as they are emitted, so that the drawing makes no garbage even
+    /// while a fight's effects grow in number. It gets the room for as many as the effect keeps alive at once.
+    /// </summary>
+    private Mesh HoldQuads()
+    {
+        _quads ??= SpareQuadMeshes.Take(QuadsToHold());
+        if (_quads.Vertices.Capacity < _particles.Count * 4)
+        {
+            int room = QuadsToHold();
+            _quads.Vertices.EnsureCapacity(room * 4);
+            _quads.Indices.EnsureCapacity(room * 6);
+        }
+        return _quads;
+    }
+
+    private int QuadsToHold() => Math.Max(MostAlive(), _particles.Count);
 
     private void ReleaseMesh()
     {
         if (_quads is not null)
-            SpareMeshes.Push(_quads);
+            SpareQuadMeshes.Give(_quads);
         _quads = null;
     }
 

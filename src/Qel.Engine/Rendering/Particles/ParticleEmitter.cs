@@ -186,6 +186,8 @@ public sealed partial class ParticleEmitter : Renderer
             _particles.EnsureCapacity(Math.Max(MostAlive(), _particles.Count + due));
         for (int i = 0; i < due && _particles.Count < MaxParticles; i++)
             _particles.Add(Spawn());
+        if (_particles.Count > 0)
+            HoldQuads();
         _isEmitting = _elapsed < end;
     }
 
@@ -206,5 +208,9 @@ public sealed partial class ParticleEmitter : Renderer
             particle.Position = axis + Vector3.Transform(particle.Position - axis, turn) + particle.Velocity * seconds;
         }
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+
+        // Out of view it would not be drawn, and would keep its mesh from the effects that show something.
+        if (_particles.Count == 0)
+            ReleaseMesh();
     }
 }
