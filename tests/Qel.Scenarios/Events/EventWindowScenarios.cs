@@ -7,6 +7,9 @@ public sealed class EventWindowScenarios
     private const uint DailyHunt = 6301;
     private const int RandomTaps = 120;
 
+    /// <summary>The cells of the board's first row, from the start to its corner.</summary>
+    private const int FirstRowCells = 9;
+
     [Fact]
     public void A_veteran_claims_a_novice_task_rolls_the_dice_board_and_collects_a_dice_mission() =>
         Game.Play(game =>
@@ -49,7 +52,7 @@ public sealed class EventWindowScenarios
             game.Click(dice.m_btnNormalDiceRoll);
             game.Until(() => dice.m_btnDiceEffectBack.Node.IsActive);
             game.Shot("events-dice-rolling", settleSeconds: 0.3f);
-            game.Until(() => !dice.m_btnDiceEffectBack.Node.IsActive);
+            AssertTheTokenHops(game, dice);
             game.UntilShown("Rolls used: 1 / 30", dice);
             Assert.Equal(11, game.Held(BoneDie));
             AssertTokenOnItsCell(game, dice);
@@ -174,6 +177,25 @@ public sealed class EventWindowScenarios
         });
 
     /// <summary>The token stands on the cell where the sandbox put it.</summary>
+    /// <summary>
+    /// Follows the token to the end of the roll. Along the board's first row each hop rises over the cells, by a
+    /// quarter of a cell at least and by no more than one, so that the token hops rather than slides or flies off.
+    /// </summary>
+    private static void AssertTheTokenHops(Game game, CUIEventDiceView dice)
+    {
+        Rect first = dice.m_listItemSlot[0].Node.Parent!.Rect.ScreenRect;
+        float rowEnd = dice.m_listItemSlot[FirstRowCells - 1].Node.Parent!.Rect.ScreenRect.Center.X;
+        float rise = 0;
+        game.Until(() =>
+        {
+            var token = dice.m_goPCIcon.Rect.ScreenRect.Center;
+            if (token.X < rowEnd)
+                rise = Math.Max(rise, token.Y - first.Center.Y);
+            return !dice.m_btnDiceEffectBack.Node.IsActive;
+        });
+        Assert.InRange(rise, first.Height / 4, first.Height);
+    }
+
     internal static void AssertTokenOnItsCell(Game game, CUIEventDiceView dice)
     {
         int cell = game.Player.Saved<DiceState>().Cell;

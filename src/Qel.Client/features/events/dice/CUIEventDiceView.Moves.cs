@@ -109,22 +109,27 @@ public sealed partial class CUIEventDiceView
         m_coDiceMove = null;
     }
 
-    /// <summary>One arc from the token to the next cell, bent away from the straight line.</summary>
+    /// <summary>
+    /// One arc from the token to the next cell, bent away from the straight line. The arc is drawn in the board's own
+    /// units, whose world size follows the window's: a lift in world units would throw the token many cells high.
+    /// </summary>
     private void Hop(int cell)
     {
-        var from = m_goPCIcon.Transform.Position;
-        var to = CellPosition(cell);
+        Transform board = m_goPCIcon.Parent!.Transform;
+        var from = board.ToLocalPoint(m_goPCIcon.Transform.Position);
+        var to = board.ToLocalPoint(CellPosition(cell));
         var between = to - from;
         float length = between.Length();
         var d = length > 0 ? between / length : Vector3.Zero;
+        float lift = m_fHopLift * length;
         var bend = GetDirection(d) switch
         {
-            MoveDirection.LEFT or MoveDirection.RIGHT => new Vector3(0, m_fHopLift, 0),
-            MoveDirection.UP => new Vector3(-m_fHopLift, 0, 0),
-            _ => new Vector3(m_fHopLift, 0, 0),
+            MoveDirection.LEFT or MoveDirection.RIGHT => new Vector3(0, lift, 0),
+            MoveDirection.UP => new Vector3(-lift, 0, 0),
+            _ => new Vector3(lift, 0, 0),
         };
         var control = from + d * (length / 2) + bend;
-        Tween.MoveAlong(m_goPCIcon.Transform, [control, to], m_Duration);
+        Tween.MoveAlong(m_goPCIcon.Transform, [board.ToWorldPoint(control), board.ToWorldPoint(to)], m_Duration);
         PlaySound(m_goPCIcon);
     }
 

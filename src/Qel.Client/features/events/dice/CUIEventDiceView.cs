@@ -70,8 +70,11 @@ public sealed partial class CUIEventDiceView : CUIGroupView
     /// <summary>Seconds per hop.</summary>
     public float m_Duration = 1;
 
-    /// <summary>How far a hop arcs away from the straight line, in the board's units: half a cell.</summary>
-    public float m_fHopLift = 28;
+    /// <summary>
+    /// How far a hop arcs away from the straight line, as a share of its length: about half a cell, in a narrow
+    /// window's smaller board too.
+    /// </summary>
+    public float m_fHopLift = 0.45f;
 
     private Routine? m_coChangeButton;
     private Routine? m_coDiceMove;
