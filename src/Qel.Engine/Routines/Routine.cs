@@ -27,6 +27,9 @@ public sealed class Routine
 
     public Exception? Failure { get; private set; }
 
+    /// <summary>Whether the scheduler holds it, which a routine that runs again must not join twice.</summary>
+    internal bool IsScheduled { get; set; }
+
     /// <summary>Starts a routine that belongs to no object.</summary>
     public static Routine RunAlone(IEnumerator steps)
     {
@@ -44,6 +47,20 @@ public sealed class Routine
         _owner?.Forget(this);
         if (!_isStepping)
             Unwind();
+    }
+
+    /// <summary>Whether it is done, out of its last step, and the owner's, so that it may run new steps.</summary>
+    internal bool CanRestart(Component owner) => IsDone && !_isStepping && _owner == owner;
+
+    /// <summary>Takes new steps, as a new routine would: what it waited for, and who waited for it, are forgotten.</summary>
+    internal void Restart(IEnumerator steps)
+    {
+        Unwind();
+        _levels.Push(steps);
+        _waiters?.Clear();
+        _awaited = null;
+        Failure = null;
+        IsDone = false;
     }
 
     internal void Begin()

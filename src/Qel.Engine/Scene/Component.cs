@@ -59,9 +59,23 @@ public abstract partial class Component : EngineObject
     public void SetActive(bool active) => Node.SetActive(active);
 
     /// <summary>Starts a routine and runs it up to its first wait. It ends when the object is deactivated.</summary>
-    public Routine Run(IEnumerator steps)
+    public Routine Run(IEnumerator steps) => Start(new Routine(steps, this));
+
+    /// <summary>
+    /// Runs steps as <see cref="Run(IEnumerator)"/> does, in a routine of this component's that is done, which steps
+    /// that start many times a minute can reuse: a new one each time would be garbage. Where that one cannot be reused,
+    /// as it still runs, a new one runs the steps. Returns the routine that runs them.
+    /// </summary>
+    public Routine RunAgain(Routine done, IEnumerator steps)
     {
-        var routine = new Routine(steps, this);
+        if (!done.CanRestart(this))
+            return Run(steps);
+        done.Restart(steps);
+        return Start(done);
+    }
+
+    private Routine Start(Routine routine)
+    {
         if (IsDying || !Node.IsActiveInScene)
         {
             Log.Warning($"A routine cannot start on the inactive '{Node.Path}'.");

@@ -104,6 +104,33 @@ public sealed class ActorMovingTests : ActorTest
     }
 
     /// <summary>
+    /// A move turns the actor's agent on a frame after it starts, and a stop turns it off: an actor does both many times
+    /// a minute, and once it has done so, doing so again makes no garbage.
+    /// </summary>
+    [Fact]
+    public void Starting_and_stopping_a_move_turns_the_agent_on_a_frame_later_and_allocates_nothing()
+    {
+        var actor = Spawn(At(5, 5));
+        void StartAndStop()
+        {
+            actor.OnActorMove(Vector3.Forward);
+            Step();
+            Assert.False(actor.NavAgent);
+            Step();
+            Assert.True(actor.NavAgent);
+            actor.OnActorStop();
+            Step();
+            Assert.False(actor.NavAgent);
+        }
+
+        StartAndStop();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int move = 0; move < 5; move++)
+            StartAndStop();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>
     /// A pet left behind its hero plans its way to the hero again in every frame until it is near, here round the end
     /// of a wall.
     /// </summary>

@@ -41,6 +41,28 @@ public sealed class RoutineTests : EngineTest
         Assert.Contains("broken", Assert.Single(TakeErrors()));
     }
 
+    /// <summary>
+    /// A routine that is done runs new steps as a new one would, and is resumed once a frame though the scheduler may
+    /// still hold it; one that still runs is not taken over, and the steps run in a routine of their own.
+    /// </summary>
+    [Fact]
+    public void ARoutineThatIsDoneRunsNewStepsOnceAFrame()
+    {
+        Routine first = _host.Run(Then(null, "first"));
+        first.Stop();
+        Routine again = _host.RunAgain(first, Count("again", 3));
+        Assert.Same(first, again);
+        Assert.Equal(["again"], _notes);
+        Step();
+        Assert.Equal(["again", "again"], _notes);
+
+        Routine other = _host.RunAgain(again, Then(null, "other"));
+        Assert.NotSame(again, other);
+        Step(3);
+        Assert.Equal(["again", "again", "again", "other"], _notes);
+        Assert.True(again.IsDone);
+    }
+
     [Fact]
     public void HidingEndsRoutinesButNotDelayedCalls()
     {
@@ -107,6 +129,15 @@ public sealed class RoutineTests : EngineTest
     {
         yield return awaited;
         _notes.Add(note);
+    }
+
+    private IEnumerator Count(string note, int times)
+    {
+        for (int time = 0; time < times; time++)
+        {
+            _notes.Add(note);
+            yield return null;
+        }
     }
 
     private static IEnumerator Throw()

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Qel;
 
 // The move step, and moving freely along a direction.
@@ -32,6 +30,9 @@ public partial class CActorBase
 
     [Transient]
     private Routine? m_StartNavAgent;
+
+    [Transient]
+    private readonly AgentStart m_AgentStart = new();
 
     public enum EMoveMode
     {
@@ -188,20 +189,17 @@ public partial class CActorBase
 
     private void StartNavAgent()
     {
-        if (m_NavAgent is { IsDestroyed: false, Enabled: false } && !IsAgentStarting && Node.IsActiveInScene)
-            m_StartNavAgent = Run(EnableAgentNextFrame(m_NavAgent));
+        if (m_NavAgent is not { IsDestroyed: false, Enabled: false } agent || IsAgentStarting || !Node.IsActiveInScene)
+            return;
+
+        var steps = m_AgentStart.For(agent);
+        m_StartNavAgent = m_StartNavAgent is { } done ? RunAgain(done, steps) : Run(steps);
     }
 
-    private static IEnumerator EnableAgentNextFrame(NavAgent agent)
-    {
-        yield return null;
-        agent.Enabled = true;
-    }
-
+    /// <summary>The routine is kept, done, to run again at the next start.</summary>
     private void StopNavAgent()
     {
         m_StartNavAgent?.Stop();
-        m_StartNavAgent = null;
         m_NavAgent.IfAlive?.Enabled = false;
     }
 
