@@ -47,6 +47,10 @@ public sealed class WindowSizeScenarios
     private const uint Merchant = 1002;
     private const uint Blacksmith = 1003;
     private const uint Pawnbroker = 1017;
+    private const uint Scribe = 1004;
+
+    /// <summary>The bag's tabs beside a shop, whose items the shop's bag shows by kind.</summary>
+    private static readonly string[] BagTabs = ["Tab_All", "Tab_Gear", "Tab_Use", "Tab_Other", "Tab_Runes"];
     private const uint HealthPotion = 1002;
     private const uint HuntersBundle = 102;
     private const uint CryptCofferBundle = 103;
@@ -697,6 +701,18 @@ public sealed class WindowSizeScenarios
             Assert.False(onGoods, "The details lie on the goods list.");
             game.Press(Key.Escape);
             game.Until(() => game.All<CUIItemInfo>().Count == 0);
+            foreach (string tab in BagTabs)
+            {
+                game.Click(tab, shop);
+                LooksWhole(game, $"shop-bag-{tab}-{width}x{height}", width);
+            }
+            game.Click(BagTabs[0], shop);
+            game.Press(Key.Escape);
+            game.Until(() => !shop.IsVisible());
+
+            shop = game.VisitShop(Scribe);
+            game.Until(() => game.All<CUIShopSlot>(shop).Count > 0);
+            LooksWhole(game, $"shop-scribe-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !shop.IsVisible());
 
