@@ -740,7 +740,7 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in windows as low but wider, the store keeps its text at
     /// 12 px and whole on each of its tabs, and whole in narrower windows too, with a veteran's purses; and so do a
-    /// bundle's details, its purchase and the safebox over it.
+    /// bundle's details, its purchase and the safebox over it, and the offer that a level brings, with its purchase.
     /// </summary>
     [Theory]
     [InlineData(720, 720)]
@@ -778,6 +778,19 @@ public sealed class WindowSizeScenarios
             WindowTourScenarios.VisitTabs(game, store, $"store-{width}x{height}", () =>
                 AssertNarrowRoomReadable(width)
             );
+            game.Press(Key.Escape);
+            game.Until(() => !store.IsVisible());
+
+            // The offer that a level brings, and its purchase.
+            game.Command("/level 80");
+            var offer = game.Find<CUIConditionalShopPopup>();
+            game.Until(() => offer.IsVisible());
+            game.UntilShown("Bought 0 / 1", offer);
+            LooksWhole(game, $"offer-{width}x{height}", width);
+            game.Click("Btn_Buy", offer);
+            var offered = game.Find<CUIStorePopupBuyInfo>();
+            game.Until(() => offered.IsVisible());
+            LooksWhole(game, $"offer-buy-{width}x{height}", width);
         });
 
     /// <summary>The texts in a popup's well keep the room inside its edge that every well keeps, not a crowded half of it.</summary>
