@@ -1003,8 +1003,9 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
     /// the style dungeons keep their text at 12 px and whole: each category's dungeons beside the chosen one's panel,
-    /// and the popups over them, the new room's settings, the list of rooms, the veteran's own room, the friends he
-    /// may invite to it and the count down to its start.
+    /// and the popups over them, the new room's settings, the list of rooms, the veteran's own room with each of its
+    /// settings open, the friends and the guild he may invite to it, the count down to its start, and a room that
+    /// another leads.
     /// </summary>
     [Theory]
     [MemberData(nameof(SmallRooms))]
@@ -1042,8 +1043,19 @@ public sealed class WindowSizeScenarios
 
             var room = game.CreateStyleRoom(window, "Tg_CountMid", isOpen: false);
             LooksWhole(game, $"style-room-{width}x{height}", width);
+            foreach (var (setting, panel) in RoomSettings(room))
+            {
+                game.Click(setting, room);
+                game.Until(() => panel.IsActiveInScene);
+                LooksWhole(game, $"style-room-{setting}-{width}x{height}", width);
+                game.Click(setting, room);
+                game.Until(() => !panel.IsActiveInScene);
+            }
             game.Click("Btn_Invite", room);
             var invite = game.Find<CUIStyleInvitePopup>();
+            game.Click("Tg_Guild", invite);
+            LooksWhole(game, $"style-invite-guild-{width}x{height}", width);
+            game.Click("Tg_Friends", invite);
             game.UntilShown("Brannoc", invite);
             LooksWhole(game, $"style-invite-{width}x{height}", width);
 
@@ -1059,7 +1071,20 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, $"style-countdown-{width}x{height}", width);
             game.Click("Btn_CancelEnter", countdown);
             game.Until(() => !StyleDungeonHelper.AmIEnteredRoom());
+
+            // Someone else's room, whose settings are the leader's.
+            list = game.OpenStyleRoomList(window);
+            var oswin = game.Find<CUIStyleRoomSlot>(slot => slot.m_uiWidget.txtRoomMasterName.Text == "Oswin", list);
+            game.Click(oswin.m_uiWidget.btnEnter);
+            game.Until(() => room.Node.IsActive && StyleDungeonHelper.AmIEnteredRoom());
+            LooksWhole(game, $"style-room-joined-{width}x{height}", width);
+            game.Click("Btn_ExitRoom", room);
+            game.Until(() => !StyleDungeonHelper.AmIEnteredRoom() && !room.Node.IsActive);
         });
+
+    /// <summary>The buttons of a room's two settings, and the panel of choices that each opens under it.</summary>
+    private static (string Button, SceneObject Panel)[] RoomSettings(CUIStyleRoomPopup room) =>
+        [("Btn_SetOpen", room.m_uiOpenToggle.m_goSetPrivate), ("Btn_SetCount", room.m_uiOpenToggle.m_goSetAutoCount)];
 
     /// <summary>
     /// The dungeon's panel holds its three buttons, and the count of rooms waiting stands over them, not in their row.
