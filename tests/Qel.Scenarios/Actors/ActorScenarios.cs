@@ -319,7 +319,8 @@ public sealed class ActorScenarios
             Assert.Equal(WarmScarf, scout.GetQuestIndex());
 
             // With the favour done, she only talks.
-            game.ClickWorld(scout.Transform.Position + Vector3.Up);
+            bool IsTalking() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue);
+            game.TalkTo(scout.Transform, Game.Before(scout.Transform), IsTalking);
             game.ReadDialogue();
             CQuestManager.s_Instance.EndQuest(0);
             game.Until(() => IconsOver(scout) is [HT_NPC_TALK_BUTTON]);

@@ -49,15 +49,6 @@ public sealed partial class Game
     public void TalkToRewardNpc(uint npc, Func<bool> shown)
     {
         Transform keeper = CMapManager.s_Instance.FindNpc(npc)!.Transform;
-        Vector3 front = keeper.Position + keeper.Forward * 3;
-        Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
-        Wait(3);
-
-        // The first click may only choose the one standing there; the second talks.
-        ClickWorld(keeper.Position + Vector3.Up);
-        Wait(1);
-        if (!shown())
-            ClickWorld(keeper.Position + Vector3.Up);
-        Until(shown);
+        TalkTo(keeper, Before(keeper), shown);
     }
 }

@@ -150,13 +150,7 @@ public sealed class GuildHallScenarios
     private static void AskThePorter(Game game, CMessageBox box)
     {
         var porter = CMapManager.s_Instance.FindNpc(HallPorter)!.Transform;
-        var spot = porter.Position + porter.Forward * 3;
-        game.Command($"/goto {MathF.Round(spot.X)} {MathF.Round(spot.Z)}");
-        game.Wait(3);
-        game.ClickWorld(porter.Position + Vector3.Up);
-        game.Wait(1);
-        if (!box.IsVisible())
-            game.ClickWorld(porter.Position + Vector3.Up);
+        game.TalkTo(porter, Game.Before(porter), box.IsVisible);
         game.UntilShown(Text("AskGuildAgitMove"), box);
     }
 }

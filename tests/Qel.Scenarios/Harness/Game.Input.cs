@@ -6,6 +6,9 @@ public sealed partial class Game
     private const int Mouse = 0;
     private const int DragFrames = 8;
 
+    // Long enough for a notice that passes over the world to fade.
+    private const float CoverPatience = 3;
+
     /// <summary>
     /// Clicks the control with this caption, node name, red-dot signal or field name. It waits until the control can
     /// be clicked, scrolling to it if need be, and fails if it stays hidden, covered, disabled or ambiguous.
@@ -25,12 +28,32 @@ public sealed partial class Game
         FinishInput();
     }
 
-    /// <summary>Clicks where a point of the world is drawn.</summary>
-    public void ClickWorld(Vector3 position) =>
-        ClickAt(DrawnAt(position) ?? throw new ScenarioFailure($"{position} is out of view."));
+    /// <summary>
+    /// Clicks where a point of the world is drawn. It waits a moment for a passing control over the point to go, and
+    /// fails if one stays: the control would take the click, and the world would never hear it.
+    /// </summary>
+    public void ClickWorld(Vector3 position)
+    {
+        TryUntil(() => CanClickWorld(position), CoverPatience);
+        var point = DrawnAt(position) ?? throw new ScenarioFailure($"{position} is out of view.");
+        if (HudOver(point) is { } cover)
+            throw new ScenarioFailure($"{position} lies under {cover.Node.Path}, which would take the click.");
+        ClickAt(point);
+    }
 
-    /// <summary>Whether a click there would reach the world: the point is drawn in the window and no control covers it.</summary>
-    public bool CanClickWorld(Vector3 position) => DrawnAt(position) is { } point && Ui.HitTest(point) is null;
+    /// <summary>
+    /// Whether a click there would reach the world: the point is drawn in the window and no control of the HUD covers
+    /// it. A name or a mark over a thing of the world is the world's own, and a click on it picks that thing.
+    /// </summary>
+    public bool CanClickWorld(Vector3 position) => DrawnAt(position) is { } point && HudOver(point) is null;
+
+    private static Graphic? HudOver(Vector2 point)
+    {
+        var hit = Ui.HitTest(point);
+        bool isWorldLabel =
+            hit is not null && CUIManager.HasInstance && hit.Node.IsWithin(CUIManager.s_Instance.m_LabelRoot);
+        return isWorldLabel ? null : hit;
+    }
 
     /// <summary>The window pixel where a point of the world is drawn, or none behind the camera or out of the safe area.</summary>
     private static Vector2? DrawnAt(Vector3 position)

@@ -14,9 +14,7 @@ public sealed partial class Game
     public CUIStorage OpenWarehouse()
     {
         const uint keeper = 1008;
-        Command("/goto 63 58");
-        Wait(3);
-        ClickWorld(CMapManager.s_Instance.FindNpc(keeper)!.Transform.Position + Vector3.Up);
+        TalkUntilOpen(keeper, UI_UID.Storage);
         var window = Find<CUIStorage>();
         Slot("Iron Ingot", window.m_scStorage);
         return window;

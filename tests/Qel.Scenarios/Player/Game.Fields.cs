@@ -5,6 +5,8 @@ public sealed partial class Game
 {
     public const uint Boar = 3;
 
+    private static readonly Vector3[] StepsBeyond = [new(2, 0, 2), new(1, 0, 1), new(3, 0, 1), new(1, 0, 3)];
+
     public void UntilIn(uint map) =>
         Until(() =>
             CMapManager.HasInstance
@@ -45,24 +47,13 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// A monster comes up anywhere around the hero. The hero steps beyond it, as the camera looks, so that a click at
-    /// its body lands on it and not on the hero in front of it. In a small window it may then lie under the HUD, which
-    /// would take the click: the hero tries a shorter step, or one to the side.
+    /// A monster comes up anywhere around the hero, and another player stands wherever he likes. The hero steps beyond
+    /// him, as the camera looks, so that a click at his body, this high, lands on him and not on the hero in front of
+    /// him. In a small window he may then lie under the HUD, which would take the click: the hero tries a shorter step,
+    /// or one to the side.
     /// </summary>
-    public void StepBeyond(CActorMonster monster)
-    {
-        (float X, float Z)[] steps = [(2, 2), (1, 1), (3, 1), (1, 3)];
-        foreach (var (x, z) in steps)
-        {
-            var at = monster.Transform.Position;
-            Command($"/goto {MathF.Round(at.X + x)} {MathF.Round(at.Z + z)}");
-            Wait(1);
-            if (CanClickWorld(monster.Transform.Position + Vector3.Up * 0.5f))
-                return;
-        }
-
-        throw new ScenarioFailure($"{monster.GetName()} lies under the HUD wherever the hero stands beyond it.");
-    }
+    public void StepBeyond(CActorBase actor, float height = 0.5f) =>
+        StandWhereClickable(actor.Transform, height, StepsBeyond, seconds: 1);
 
     public QuickSlotButton QuickSlot(uint skill) =>
         Hud.Main?.UIQuickSlotManager?.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, skill)

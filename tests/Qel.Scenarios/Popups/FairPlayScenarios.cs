@@ -76,9 +76,7 @@ public sealed class FairPlayScenarios
             Assert.True(COption.GetCaptchaOpen_ServerTime());
 
             int souls = CNetData.s_Instance.m_PropertyData.NormalSoul;
-            game.Command("/goto 63 58");
-            game.Wait(3);
-            game.ClickWorld(CMapManager.s_Instance.FindNpc(Keeper)!.Transform.Position + Vector3.Up);
+            game.TalkUntilOpen(Keeper, UI_UID.Storage);
             var puzzle = game.Find<CUICaptchaPopup>();
             Assert.True(Windows.IsVisible(UI_UID.Storage));
             game.Shot("puzzle");

@@ -25,25 +25,7 @@ public sealed partial class Game
     public void TalkUntilOpen(uint npc, UI_UID window)
     {
         Transform keeper = CMapManager.s_Instance.FindNpc(npc)!.Transform;
-
-        // From in front, or, when someone stands between the camera and the keeper there, from the keeper's side.
-        foreach (var side in (Vector3[])[keeper.Forward, keeper.Forward + keeper.Right])
-        {
-            Vector3 spot = keeper.Position + side * 3;
-            Command($"/goto {MathF.Round(spot.X)} {MathF.Round(spot.Z)}");
-            Wait(3);
-
-            // A talk begun from the other side may have opened the window meanwhile, and a click now would land on it.
-            if (CUIManager.s_Instance.IsVisible(window))
-                return;
-
-            // The first click may only choose the one standing there; the second talks.
-            ClickWorld(keeper.Position + Vector3.Up);
-            if (!CUIManager.s_Instance.IsVisible(window))
-                ClickWorld(keeper.Position + Vector3.Up);
-            if (CUIManager.s_Instance.IsVisible(window))
-                return;
-        }
+        TalkTo(keeper, Before(keeper), () => CUIManager.s_Instance.IsVisible(window));
     }
 
     /// <summary>The row of goods that sells the item.</summary>

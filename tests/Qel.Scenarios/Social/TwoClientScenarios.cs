@@ -36,6 +36,7 @@ public sealed class TwoClientScenarios
 
         // A second click on a player attacks, which a party member refuses: the refusal must come once, not forever.
         var partner = game.Find<CActorPlayer>(player => player.EnterPlayer?.PlayerData?.m_strPlayerName == "Linnet");
+        game.StepBeyond(partner, height: 1);
         game.ClickWorld(partner.Transform.Position + Vector3.Up);
         game.ClickWorld(partner.Transform.Position + Vector3.Up);
         game.Wait(3);

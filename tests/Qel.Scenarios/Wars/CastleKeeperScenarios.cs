@@ -48,13 +48,9 @@ public sealed class CastleKeeperScenarios
 
             // In the keep's court the lord walks up to the castle's keeper, who opens his popup to him; the first click
             // may only choose him.
-            Vector3 castellan = CMapManager.s_Instance.FindNpc(Castellan)!.Transform.Position;
+            Transform castellan = CMapManager.s_Instance.FindNpc(Castellan)!.Transform;
             bool IsOpen() => CUIManager.s_Instance.IsVisible(UI_UID.SiegeWarNonBattleMapPopup);
-            game.ClickWorld(castellan + Vector3.Up);
-            game.Wait(1);
-            if (!IsOpen())
-                game.ClickWorld(castellan + Vector3.Up);
-            game.Until(IsOpen, seconds: 15);
+            game.TalkTo(castellan, Game.Before(castellan), IsOpen);
             var keeper = game.Find<CUISiegeWarNonBattleMapPopup>();
             Assert.Equal("Keeper of Aldmoor Castle", keeper.m_txtTitle.Text);
             game.Until(() => keeper.m_txtHingedDoorState.Text != "");

@@ -225,9 +225,7 @@ public sealed class DomainBattleScenarios
             game.Shot("domain-stone-notice");
             var catapult = CMapManager.s_Instance.FinObject(821)!.Transform.Position;
             var panel = Hud.Main!.UIDomainCatapult!;
-            game.ClickWorld(catapult + Vector3.Up);
-            if (!panel.Node.IsActiveInScene)
-                game.ClickWorld(catapult + Vector3.Up);
+            game.ClickUntil(catapult + Vector3.Up, () => panel.Node.IsActiveInScene);
             game.Until(() => panel.Node.IsActiveInScene && panel.m_CatapultFireButtons.Count == 4);
             game.Shot("domain-catapult");
             // Where the HUD's chat strip stands under the aim, it keeps out of sight rather than peek out cut beside it.
@@ -251,10 +249,7 @@ public sealed class DomainBattleScenarios
             game.Command("/goto 32 24");
             game.Wait(1);
             var circle = CMapManager.s_Instance.FinObject(823)!.Transform.Position;
-            game.ClickWorld(circle + Vector3.Up * 0.5f);
-            game.Wait(0.5f);
-            if (!CActorMyPlayer.s_Instance.m_sOperateInfo.On)
-                game.ClickWorld(circle + Vector3.Up * 0.5f);
+            game.ClickUntil(circle + Vector3.Up * 0.5f, () => CActorMyPlayer.s_Instance.m_sOperateInfo.On);
             game.UntilShown("Team B has activated the Magic Circle!");
             game.Shot("domain-magic-circle");
 

@@ -244,13 +244,10 @@ public sealed class SiegeBattleScenarios
             game.Until(() => CNetData.s_Instance.m_DicSiegeWarDestroyState[KeepPortal].m_nCurHp == 0);
             var westGuard = game.Server.Use<CastleGuards>().Find(objects.Zone, WestGuard)!;
             game.Server.Use<Combat>().Hit(keeper, westGuard, new Blow(0, westGuard.Hp));
-            game.Command("/goto 27 43");
-            game.Wait(3);
             var panel = hud.UISiegeWarSituationManage!.SiegeWarManagement;
-            var keeperPlace = CMapManager.s_Instance.FindNpcAction(Keeper)!.Transform.Position;
-            game.ClickWorld(keeperPlace + Vector3.Up);
-            if (!panel.Node.IsActiveInScene)
-                game.ClickWorld(keeperPlace + Vector3.Up);
+            var keeperPlace = CMapManager.s_Instance.FindNpcAction(Keeper)!.Transform;
+            bool IsShown() => panel.Node.IsActiveInScene;
+            game.TalkTo(keeperPlace, [new Vector3(27, 0, 43), .. Game.Before(keeperPlace)], IsShown);
             var row = game.Find<CUISiegeWarManagerGridItem>(slot => slot.m_txtName.Text == "Keep Portal");
             Assert.True(row.m_imgIconX.IsActive && row.m_BtnRecovery.Interactable);
             Assert.Equal("Restores: 3", row.m_BtnRegenCnt.Text);

@@ -103,8 +103,7 @@ public sealed class WindowTourScenarios
             VisitEveryWindow(game, "", LevelGated);
 
             // The guild master points the way to the guilds.
-            TalkTo(game, GuildMaster);
-            game.UntilShown("Seven guilds hold a charter in Aldmoor.");
+            TalkTo(game, GuildMaster, () => game.Shows("Seven guilds hold a charter in Aldmoor."));
 
             // A new hero finds a letter of welcome in the post, and the season tab says why it is empty.
             game.OpenFromMenu("Btn_Post");
@@ -312,29 +311,15 @@ public sealed class WindowTourScenarios
 
         foreach (uint npc in Townsfolk)
         {
-            TalkTo(game, npc);
+            TalkTo(game, npc, () => Answered(game));
             Visit(game, $"{prefix}npc-{npc}", mustAnswer: true);
         }
     }
 
-    private static void TalkTo(Game game, uint index)
+    private static void TalkTo(Game game, uint index, Func<bool> answered)
     {
         Transform npc = CMapManager.s_Instance.FindNpc(index)!.Transform;
-
-        // A passer-by may stand in the way and be chosen instead; then the hero steps elsewhere and tries again.
-        foreach (float distance in TalkDistances)
-        {
-            Vector3 front = npc.Position + npc.Forward * distance;
-            game.Command($"/goto {MathF.Round(front.X)} {MathF.Round(front.Z)}");
-            game.Wait(3);
-
-            // The first click may only choose the one standing there; the second talks.
-            game.ClickWorld(npc.Position + Vector3.Up);
-            if (!Answered(game))
-                game.ClickWorld(npc.Position + Vector3.Up);
-            if (Answered(game))
-                return;
-        }
+        game.TalkTo(npc, Game.Before(npc, TalkDistances), answered);
     }
 
     private static bool Answered(Game game) =>

@@ -158,7 +158,7 @@ public sealed class MapScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command("/gold 350");
-            TalkTo(game, 1006);
+            game.TalkUntilOpen(1006, UI_UID.NpcTeleport);
             game.Click("Hollow Crypt", game.Find<CUINpcTeleport>());
             Assert.False(game.CanClick("Btn_Ok"));
             game.Click("Frostpine Pass", game.Find<CUINpcTeleport>());
@@ -168,8 +168,7 @@ public sealed class MapScenarios
 
             game.Command($"/warp {Zones.Town}");
             game.UntilInMap(Zones.Town);
-            game.Command("/goto 33 55");
-            TalkTo(game, 1014);
+            game.TalkUntilOpen(1014, UI_UID.NpcTeleport);
             var row = game.Find<Label>(label => label.Text.Contains("Sails for"));
             string before = row.Text;
             game.Shot("teleport-harbour");
@@ -472,12 +471,5 @@ public sealed class MapScenarios
         long before = game.Balance(EPropertType.GOLD);
         game.Click(button);
         Assert.Equal(before - gold, game.Balance(EPropertType.GOLD));
-    }
-
-    private static void TalkTo(Game game, uint batch)
-    {
-        game.Wait(3);
-        game.ClickWorld(CMapManager.s_Instance.FindNpc(batch)!.Transform.Position + Vector3.Up);
-        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.NpcTeleport));
     }
 }
