@@ -37,9 +37,12 @@ public sealed class GuildHallScenarios
             game.Click("Btn_GuildHallRent", popup);
             game.UntilShown(Format("AskBuyGuildAgitExtension", "600,000", 7), box);
             game.Shot("guild-hall-rent-ask");
+            long askedAt = game.Server.Time.Now;
             game.Click("Btn_Yes", box);
             game.Until(() => CNetData.s_Instance.m_PropertyData.Gold == gold - 600_000);
-            Assert.Equal(7 * Day, guild.HallRentEndsAt - game.Server.Time.Now);
+            // The week runs from the second of the payment, which may lie a tick before the gold is seen to go.
+            long paidAt = guild.HallRentEndsAt - 7 * Day;
+            Assert.InRange(paidAt, askedAt, game.Server.Time.Now);
             game.Until(() => popup.m_nAgitRemainTime >= 6);
             game.UntilShown(Format("TextExtensionRemainTime", popup.m_nAgitRemainTime), popup);
             game.Shot("guild-hall-rented");
