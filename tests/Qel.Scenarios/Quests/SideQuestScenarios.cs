@@ -65,18 +65,13 @@ public sealed class SideQuestScenarios
             game.OpenFromMenu("Btn_Post");
             game.UntilShown("Mail 2/100");
 
-            UntilBesidePip(game);
-            game.Wait(5);
-            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            UntilPipWaits(game, seconds: 5);
             game.Click("Take all");
             game.UntilShown("No mail");
             game.Shot("post-taken-by-pip");
 
             game.Press(Key.Escape);
-            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
-            game.ReadDialogue();
-            game.Click("Accept");
-            Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
+            TakeUpPipsKite(game);
         });
 
     /// <summary>
@@ -93,17 +88,12 @@ public sealed class SideQuestScenarios
             var popup = game.Find<CUIAutoPotionPopup>();
             game.Until(() => popup.IsVisible());
 
-            UntilBesidePip(game);
-            game.Wait(5);
-            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            UntilPipWaits(game, seconds: 5);
             game.Click(popup.m_PotionInfos[1].m_Button);
             Assert.Equal(1, COption.HpPotionAutoUseSelect);
 
             game.Press(Key.Escape);
-            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
-            game.ReadDialogue();
-            game.Click("Accept");
-            Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
+            TakeUpPipsKite(game);
         });
 
     /// <summary>
@@ -120,16 +110,11 @@ public sealed class SideQuestScenarios
             var party = CUIPartyHUD.s_Instance;
             game.Until(() => party.IsJoinPanelShown);
 
-            UntilBesidePip(game);
-            game.Wait(2);
-            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            UntilPipWaits(game, seconds: 2);
             game.Click("Accept", party);
             game.Until(() => game.Server.Use<Parties>().Of(game.Player) is not null);
 
-            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
-            game.ReadDialogue();
-            game.Click("Accept");
-            Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
+            TakeUpPipsKite(game);
         });
 
     /// <summary>
@@ -146,19 +131,14 @@ public sealed class SideQuestScenarios
             game.Press(Key.Enter);
             game.Type("Has anyone seen a kite on the");
 
-            UntilBesidePip(game);
-            game.Wait(2);
-            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk closed the chat.");
+            UntilPipWaits(game, seconds: 2);
             game.Press(Key.M);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Map), "The M of the line opened the map.");
 
             // Once the line is sent, the empty line waits for no one.
             game.Type("Has anyone seen a kite on the map");
             game.Press(Key.Enter);
-            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
-            game.ReadDialogue();
-            game.Click("Accept");
-            Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
+            TakeUpPipsKite(game);
         });
 
     /// <summary>
@@ -221,14 +201,28 @@ public sealed class SideQuestScenarios
             game.Shot(followedTheStory ? "favour-claimed-back-to-the-story" : "favour-claimed-nothing-followed");
         });
 
-    /// <summary>Waits while automatic questing walks the hero up to Pip, where Pip's talk would open.</summary>
-    private static void UntilBesidePip(Game game)
+    /// <summary>
+    /// Waits while automatic questing walks the hero up to Pip, where Pip's talk would open, and some seconds more, in
+    /// which the talk keeps waiting for the player.
+    /// </summary>
+    private static void UntilPipWaits(Game game, float seconds)
     {
         var pip = game.Find<CActorNpcNormal>(npc => npc.m_strName == "Pip");
         game.Until(
             () => Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position, pip.Transform.Position) < 4,
             60
         );
+        game.Wait(seconds);
+        Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "Pip's talk did not wait for the player.");
+    }
+
+    /// <summary>Once the player is free again, Pip's talk opens, and he takes up the kite.</summary>
+    private static void TakeUpPipsKite(Game game)
+    {
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
+        game.ReadDialogue();
+        game.Click("Accept");
+        Assert.Equal(PipsKite, game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index);
     }
 
     /// <summary>
