@@ -66,13 +66,11 @@ public sealed class AuctionScenarios
             game.UntilShown("Tax 9%");
             // The empty cover's hint is not said again in the footer.
             Assert.False(game.Shows(SellGuide));
-            game.Click(game.Slot("Festival Roulette Ticket"));
-            game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
+            game.PickBesideTheBag("Festival Roulette Ticket", game.Find<CUIAuctionViewSell>());
             // At 1280 x 720 the tusk lies in the bag's partly hidden last row, which the pick brings into sight.
-            game.Click(game.Slot("Boar Tusk"));
-            game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
-            Enter(game, "Btn_Amount", 3);
-            Enter(game, "Btn_Price", 30);
+            game.PickBesideTheBag("Boar Tusk", game.Find<CUIAuctionViewSell>());
+            game.TypeNumber("Btn_Amount", 3);
+            game.TypeNumber("Btn_Price", 30);
             game.Shot("auction-new-listing");
             game.Click("Btn_Register");
             game.Click("Btn_ConfirmListing");
@@ -242,7 +240,7 @@ public sealed class AuctionScenarios
             game.Click("Sell");
             game.UntilShown("Tax 9%");
             game.Click(game.Slot("Boar Tusk"));
-            Enter(game, "Btn_Price", 2000000);
+            game.TypeNumber("Btn_Price", 2000000);
             game.UntilShown("The price is above the highest allowed.");
 
             // The back key takes back the question alone, and Enter answers it.
@@ -303,11 +301,5 @@ public sealed class AuctionScenarios
         game.UntilShown("On sale,");
         game.Command("/auctionbuy");
         game.UntilShown("You have nothing on sale");
-    }
-
-    internal static void Enter(Game game, string field, int number)
-    {
-        game.Click(field);
-        game.TypeOnPad(number);
     }
 }

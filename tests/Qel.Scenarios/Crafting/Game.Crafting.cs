@@ -35,6 +35,13 @@ public sealed partial class Game
         return Find<CUIItemMakePopup>();
     }
 
+    /// <summary>Picks an item in the bag docked beside a window, and checks where its name shows.</summary>
+    public void PickBesideTheBag(string itemName, IDocksTheBag window)
+    {
+        Click(Slot(itemName));
+        AssertNameBesideTheBag(window);
+    }
+
     /// <summary>
     /// The name of an item just picked from a bag docked beside a window lies on none of the bag's items in sight,
     /// the picked one included, on none of what the window keeps in sight, and across the edge of none of its panels and

@@ -19,8 +19,7 @@ public sealed class BagScenarios
             game.Shot("equipment");
             AssertSetLabelsRead(game.Find<CUIEquip>());
 
-            game.Click(game.Slot("Sunforged Longsword"));
-            game.AssertNameBesideTheBag(game.Find<CUIEquip>());
+            game.PickBesideTheBag("Sunforged Longsword", game.Find<CUIEquip>());
             Assert.True(game.Shows("Frostpine Blade", game.Details(CUIItemInfo.EItemInfoPosition.LEFT)));
             Assert.True(game.Shows("▲18", game.Details()));
 
@@ -106,8 +105,7 @@ public sealed class BagScenarios
             Assert.Equal(0, Count(game, Longsword));
             game.AssertBagAgrees();
 
-            game.Click(game.Slot("Potion of Haste"));
-            game.AssertNameBesideTheBag(game.Find<CUIEquip>());
+            game.PickBesideTheBag("Potion of Haste", game.Find<CUIEquip>());
             game.Shot("item-potion");
             var use = (int)CQuestGuideButtonChecker.EButtonType.ItemInfo_Btn_Use;
             Assert.Same(game.Details().m_btnUse!.Node, CQuestGuideButtonChecker.s_dicGuideButton[use]);

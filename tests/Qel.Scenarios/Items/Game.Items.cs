@@ -39,6 +39,13 @@ public sealed partial class Game
         return pad;
     }
 
+    /// <summary>Clicks a field that takes a number, and types the number on the pad that it opens.</summary>
+    public void TypeNumber(string field, long number)
+    {
+        Click(field);
+        TypeOnPad(number);
+    }
+
     /// <summary>Types a count on the open number pad and confirms it.</summary>
     public void EnterOnPad(int count)
     {

@@ -10,8 +10,7 @@ public sealed class WarehouseScenarios
             game =>
             {
                 var window = Open(game);
-                game.Click(game.Slot(Longsword));
-                game.AssertNameBesideTheBag(window);
+                game.PickBesideTheBag(Longsword, window);
                 game.Shot("warehouse-deposit");
                 AssertReserveSlotsWhole(window);
                 game.AtWindowSize(new Vector2(1024, 768), () => AssertReserveSlotsWhole(window));

@@ -97,8 +97,7 @@ public sealed class NpcShopScenarios
             shop = game.VisitShop(Pawnbroker);
             game.UntilShown(CLocalization.GetValue("Text_NpcShop_NothingSold"), shop);
             game.Click(game.Slot(Bow));
-            game.Click(game.Slot(SmallPotion));
-            game.AssertNameBesideTheBag(shop);
+            game.PickBesideTheBag(SmallPotion, shop);
             game.Click("Btn_Add10", shop);
             Assert.Equal(11, shop.m_dicSellReserveItems[game.Slot(SmallPotion).ItemData!.m_item_uid].nCount);
 

@@ -119,7 +119,7 @@ public sealed class PostScenarios
             Confirm(game);
             game.UntilShown("The price in diamonds must be at least 6.");
             game.Click("Close");
-            Enter(game, "Btn_Price", 30);
+            game.TypeNumber("Btn_Price", 30);
             game.Wait(2);
             game.Shot("parcel-send");
             Confirm(game);
@@ -194,8 +194,7 @@ public sealed class PostScenarios
     {
         game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
         game.Shot("parcel-send-empty");
-        game.Click(game.Slot("Festival Roulette Ticket"));
-        game.AssertNameBesideTheBag(game.Find<CUIParcelSendWindow>());
+        game.PickBesideTheBag("Festival Roulette Ticket", game.Find<CUIParcelSendWindow>());
         game.Click(game.Slot("Boar Tusk"));
         game.Click("Btn_Recipient");
         game.Click("Guild");
@@ -206,14 +205,8 @@ public sealed class PostScenarios
         game.Shot("parcel-receivers");
         game.Type("m_inpFindRecipient", "Bra");
         game.Click(Assert.Single(game.All<CUIParcelSendListPopupSlot>()).m_btnSelect);
-        Enter(game, "Btn_Amount", amount);
-        Enter(game, "Btn_Price", price);
-    }
-
-    internal static void Enter(Game game, string field, int number)
-    {
-        game.Click(field);
-        game.TypeOnPad(number);
+        game.TypeNumber("Btn_Amount", amount);
+        game.TypeNumber("Btn_Price", price);
     }
 
     internal static void Confirm(Game game)

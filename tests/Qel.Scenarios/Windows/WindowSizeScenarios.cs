@@ -564,8 +564,8 @@ public sealed class WindowSizeScenarios
             game.Click(game.Slot("Boar Tusk"));
             // Level with the tile, the listing's details lie beside the bag: the name stays inside their well.
             game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
-            AuctionScenarios.Enter(game, "Btn_Amount", 3);
-            AuctionScenarios.Enter(game, "Btn_Price", 30);
+            game.TypeNumber("Btn_Amount", 3);
+            game.TypeNumber("Btn_Price", 30);
             LooksWhole(game, "auction-new-listing-800x600");
             game.Click("Btn_Register");
             game.Click("Btn_ConfirmListing");
@@ -719,15 +719,13 @@ public sealed class WindowSizeScenarios
             shop = game.VisitShop(Blacksmith);
             game.UntilShown("Daily, (0/5)", shop);
             LooksWhole(game, $"shop-blacksmith-{width}x{height}", width);
-            game.Click(game.Slot("Sunforged Longsword"));
-            game.AssertNameBesideTheBag(shop);
+            game.PickBesideTheBag("Sunforged Longsword", shop);
             LooksWhole(game, $"shop-blacksmith-pick-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !shop.IsVisible());
 
             shop = game.VisitShop(Pawnbroker);
-            game.Click(game.Slot("Boar Tusk"));
-            game.AssertNameBesideTheBag(shop);
+            game.PickBesideTheBag("Boar Tusk", shop);
             LooksWhole(game, $"pawnbroker-sell-{width}x{height}", width);
             game.Click("Btn_Buy", shop);
             game.Until(() => shop.m_dicWithdrawItems.Count > 0);
@@ -990,7 +988,7 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, "post-receivers-800x600");
             game.Type("m_inpFindRecipient", "Bra");
             game.Click(Assert.Single(game.All<CUIParcelSendListPopupSlot>()).m_btnSelect);
-            PostScenarios.Enter(game, "Btn_Price", 30);
+            game.TypeNumber("Btn_Price", 30);
             PostScenarios.Confirm(game);
             game.UntilShown("[In transit]");
             LooksWhole(game, "post-sent-800x600");
