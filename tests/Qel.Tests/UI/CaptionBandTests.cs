@@ -25,6 +25,25 @@ public sealed class CaptionBandTests : UiTest
     }
 
     /// <summary>
+    /// The raised count's backing reaches beyond the count's text, so the count steps in from the tile's side by as
+    /// much, and the backing keeps off the tile's edge as far as the text does at rest; lowered, the count steps back.
+    /// </summary>
+    [Fact]
+    public void TheRaisedCountsBackingKeepsOffTheTilesSide()
+    {
+        UiRect tile = Box(Root, 64, 64, Anchor.Center);
+        var (count, countBack, caption) = Tile(tile, "Socket");
+        count.Rect.Margin = new Edges(0, 0, 4, 0);
+        Step();
+        float side = tile.ScreenRect.Right - 4;
+        Assert.Equal(side, countBack.Rect.ScreenRect.Right, 0.01f);
+
+        caption.Text = "";
+        Step();
+        Assert.Equal(side, count.Rect.ScreenRect.Right, 0.01f);
+    }
+
+    /// <summary>
     /// A tile narrowed between two frames, as a window resized to a narrow one narrows the bag's, has its caption take
     /// the second line that its text needs in the new width in the layout that follows at once, and give it back in a
     /// wide tile again.

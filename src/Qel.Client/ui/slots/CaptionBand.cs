@@ -214,14 +214,19 @@ public sealed class CaptionBand : Component
     private float RoomAbove(UiRect mark, float tile) =>
         tile - mark.Height - mark.Margin.Bottom - (mark.Offset.Y - m_markRise);
 
+    /// <summary>
+    /// The marks rise by as much; the raised count also steps in from the tile's side by its backing's padding, so
+    /// that the backing keeps off the tile's edge as far as the count's text does at rest.
+    /// </summary>
     private void RaiseMarks(float rise)
     {
         var change = new Vector2(0, rise - m_markRise);
         if (change == Vector2.Zero)
             return;
 
+        float stepIn = (rise > 0 ? -CountPadding : 0) - (m_markRise > 0 ? -CountPadding : 0);
         m_markRise = rise;
-        m_Count.Rect.Offset += change;
+        m_Count.Rect.Offset += change with { X = stepIn };
         m_Lock.Rect.Offset += change;
     }
 }
