@@ -201,10 +201,10 @@ public sealed class RuneWindowScenarios
             game.OpenRunes();
             game.Click("Tab_Runes");
             var runes = game.Find<CUIRuneInventory>();
-            game.Until(() => runes.FilterRunesInInventory.Count == 9);
+            game.Until(() => runes.FilterRunesInInventory.Count == 10);
 
-            // Nine kinds in rows of five: the row is filled up, and five empty rows follow.
-            Assert.Equal(9 + 1 + 25, runes.runeInventoryScrollView.Count);
+            // Ten kinds in rows of five fill two rows, and five empty rows follow.
+            Assert.Equal(10 + 25, runes.runeInventoryScrollView.Count);
 
             game.Click("Btn_RuneFilter", runes);
             var popup = game.Find<CUIRuneFilterPopup>();
@@ -221,7 +221,7 @@ public sealed class RuneWindowScenarios
 
             // Choosing every effect again lists every rune, highest grade first.
             game.Click("All", popup);
-            game.Until(() => runes.FilterRunesInInventory.Count == 9);
+            game.Until(() => runes.FilterRunesInInventory.Count == 10);
             Assert.Equal("Kingslayer Rune", Names(runes)[0]);
             game.Press(Key.Escape);
             game.Until(() => !popup.IsAlive || !popup.IsVisible());
