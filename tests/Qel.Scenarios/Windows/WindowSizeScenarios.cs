@@ -949,7 +949,7 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// In the narrow room of a window 800 pixels across, the post keeps its text at 12 px and whole on each of its pages:
     /// a veteran's mail, with a long name of what one brings, the parcels offered to him and one of them opened, a new
-    /// parcel beside the bag with its choice of receivers, the parcel in transit and the history of his trades; and its
+    /// parcel beside the bag with its choice of receivers, the parcel in transit and sold, and the history of his trades; and its
     /// bar holds the largest purses.
     /// </summary>
     [Fact]
@@ -988,10 +988,15 @@ public sealed class WindowSizeScenarios
             LooksWhole(game, "post-receivers-800x600");
             game.Type("m_inpFindRecipient", "Bra");
             game.Click(Assert.Single(game.All<CUIParcelSendListPopupSlot>()).m_btnSelect);
+            game.TypeNumber("Btn_Amount", 3);
             game.TypeNumber("Btn_Price", 30);
             PostScenarios.Confirm(game);
             game.UntilShown("[In transit]");
             LooksWhole(game, "post-sent-800x600");
+            // Brannoc buys them, and the row adds what the sale brings after fees.
+            game.WaitLong(80);
+            game.UntilShown("After fees");
+            LooksWhole(game, "post-sold-800x600");
 
             game.Click("History");
             game.UntilShown("Bought");
