@@ -362,7 +362,10 @@ public sealed class PlateCrowdTests
         return (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0));
     }
 
-    /// <summary>Names cut by a panel, a button and the screen's edges slide clear of them in every frame.</summary>
+    /// <summary>
+    /// Names cut by a panel, a button and the screen's edges slide clear of them in every frame, and a name that moves a
+    /// pixel to and fro has them laid out afresh each time.
+    /// </summary>
     [Fact]
     public void Names_that_slide_clear_of_the_HUD_make_no_garbage()
     {
@@ -370,23 +373,90 @@ public sealed class PlateCrowdTests
         crowd.AddScreenEdges(new Rect(0, 0, 1280, 720));
         crowd.AddCover(new Rect(0, 0, 300, 100));
         crowd.AddCover(new Rect(600, 300, 40, 40));
-        crowd.Add(new Rect(290, 30, 100, 20), 5, isEmphasised: false);
-        crowd.Add(new Rect(570, 310, 100, 20), 6, isEmphasised: false);
-        crowd.Add(new Rect(-10, 400, 100, 20), 7, isEmphasised: false);
         // A name whose mark the panel would cut, by the player's figure.
         crowd.AddCover(new Rect(700, 500, 300, 100));
-        crowd.AddFigure(new Rect(1000, 300, 40, 100));
-        var words = new Rect(800, 460, 100, 20);
-        var mark = new Rect(835, 482, 30, 28);
-        crowd.Add(Rect.FromMinMax(words.Min, mark.Max), 8, false, words: words, icons: mark);
+        void AddNames(float nudge)
+        {
+            crowd.Clear();
+            crowd.Add(new Rect(290, 30 + nudge, 100, 20), 5, isEmphasised: false);
+            crowd.Add(new Rect(570, 310, 100, 20), 6, isEmphasised: false);
+            crowd.Add(new Rect(-10, 400, 100, 20), 7, isEmphasised: false);
+            crowd.AddFigure(new Rect(1000, 300, 40, 100));
+            var words = new Rect(800, 460, 100, 20);
+            var mark = new Rect(835, 482, 30, 28);
+            crowd.Add(Rect.FromMinMax(words.Min, mark.Max), 8, false, words: words, icons: mark);
+        }
+
+        AddNames(nudge: 0);
         var isClear = new bool[4];
         crowd.Arrange(isClear);
         Assert.Equal((new Vector2(15, 0), new Vector2(0, -16)), (crowd.ShiftOf(0), crowd.ShiftOf(3)));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 100; frame++)
+        {
+            AddNames(nudge: frame % 2);
             crowd.Arrange(isClear);
+        }
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
+    }
+
+    /// <summary>
+    /// A crowd arranged again as it stood is laid out as before; one in which a name moved, or a picture of the HUD, a
+    /// bubble, a hit word or the player's figure came, is laid out as a fresh crowd would be. The arrangement is kept
+    /// from frame to frame only while nothing changes.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a name")]
+    [InlineData("a cover")]
+    [InlineData("a bubble")]
+    [InlineData("a hit word")]
+    [InlineData("a figure")]
+    public void A_crowd_arranged_again_is_laid_out_as_a_fresh_one(string change)
+    {
+        var kept = new PlateCrowd();
+        string unchanged = Arranged(kept, "nothing", withCovers: true);
+        string again = Arranged(kept, change, withCovers: change == "a cover");
+        string fresh = Arranged(new PlateCrowd(), change, withCovers: true);
+
+        Assert.Equal(fresh, again);
+        Assert.Equal(change == "nothing", fresh == unchanged);
+    }
+
+    /// <summary>
+    /// Three names, the second behind the first and the third one that stacks, with what the change adds, arranged:
+    /// each name's state as a line.
+    /// </summary>
+    private static string Arranged(PlateCrowd crowd, string change, bool withCovers)
+    {
+        if (withCovers)
+        {
+            crowd.ClearCovers();
+            crowd.AddScreenEdges(new Rect(-640, -360, 1280, 720));
+            if (change == "a cover")
+                crowd.AddCover(new Rect(280, -10, 150, 40));
+        }
+
+        crowd.Clear();
+        crowd.Add(new Rect(0, 0, 100, 20), 5, isEmphasised: false);
+        crowd.Add(new Rect(change == "a name" ? 120 : 50, 0, 100, 20), 8, isEmphasised: false);
+        crowd.Add(new Rect(300, 0, 100, 20), 6, isEmphasised: false, stacks: true);
+        if (change == "a bubble")
+            crowd.AddBubble(new Rect(10, -5, 80, 30), 2);
+        if (change == "a hit word")
+            crowd.AddHitWord(new Rect(320, 2, 60, 16), -1);
+        if (change == "a figure")
+            crowd.AddFigure(new Rect(290, -40, 120, 100));
+
+        var isClear = new bool[3];
+        crowd.Arrange(isClear);
+        return string.Join(
+            " | ",
+            Enumerable
+                .Range(0, 3)
+                .Select(i => $"{isClear[i]} {crowd.IsHidden(i)} {crowd.ShiftOf(i)} {crowd.LiesOnOwn(i)}")
+        );
     }
 
     [Theory]

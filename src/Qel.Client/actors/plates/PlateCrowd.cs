@@ -90,16 +90,13 @@ public sealed partial class PlateCrowd
 
     public PlateCrowd() => _firstToKeep = FirstToKeep;
 
+    /// <summary>Forgets the names and what stands among them, but keeps the last arrangement until the next.</summary>
     public void Clear()
     {
         _figures.Clear();
         _bubbles.Clear();
         _hitWords.Clear();
         _spots.Clear();
-        _shifts.Clear();
-        _isHidden.Clear();
-        _isOnOwn.Clear();
-        _areButtonsHidden.Clear();
     }
 
     /// <param name="area">Where the name and its title lie on the screen; empty for a name that is not shown.</param>
@@ -149,10 +146,6 @@ public sealed partial class PlateCrowd
             Lines = lines.Name.IsEmpty || lines.Title.IsEmpty ? default : lines,
         };
         _spots.Add(spot);
-        _shifts.Add(Vector2.Zero);
-        _isHidden.Add(false);
-        _isOnOwn.Add(false);
-        _areButtonsHidden.Add(false);
     }
 
     /// <summary>
@@ -197,6 +190,14 @@ public sealed partial class PlateCrowd
     /// <summary>Whether each name, in the order they were added, lies clear of every name kept before it.</summary>
     public void Arrange(Span<bool> isClear)
     {
+        // A crowd that stands still, as a fight does, is laid out the same in frame after frame.
+        if (IsAsArrangedLast())
+        {
+            RecallClear(isClear);
+            return;
+        }
+
+        ClearResults();
         _order.Clear();
         for (int i = 0; i < _spots.Count; i++)
             _order.Add(i);
@@ -220,10 +221,6 @@ public sealed partial class PlateCrowd
         foreach (int spot in _order)
         {
             Rect area = _spots[spot].Area;
-            _shifts[spot] = Vector2.Zero;
-            _isHidden[spot] = false;
-            _isOnOwn[spot] = false;
-            _areButtonsHidden[spot] = false;
             if (area.IsEmpty)
             {
                 isClear[spot] = true;
@@ -261,6 +258,7 @@ public sealed partial class PlateCrowd
             }
         }
         HideFadedNamesUnderIcons(isClear);
+        RememberArranged(isClear);
     }
 
     /// <summary>
