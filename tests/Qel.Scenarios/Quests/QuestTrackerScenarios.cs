@@ -247,6 +247,27 @@ public sealed class QuestTrackerScenarios
         });
 
     /// <summary>
+    /// A quest that automatic questing takes up by itself as it comes, as the next of the story does after a reward, is
+    /// refused while a stun or a snare holds the hero, and followed as soon as he can walk.
+    /// </summary>
+    [Fact]
+    public void A_quest_that_comes_while_the_hero_is_snared_is_followed_once_he_can_walk() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 16");
+            CQuestManager.s_Instance.ProcessAuto = true;
+            var me = CActorMyPlayer.s_Instance;
+            game.Command($"/buff {Snare}");
+            game.Until(() => me.StateWalkBlock);
+
+            game.Command($"/quest {LowWater}");
+            var row = game.QuestRow(LowWater);
+            Assert.False(row.Select, "The row of a quest that came under a snare shows it followed.");
+            FollowedOnceFree(game, row);
+        });
+
+    /// <summary>
     /// The way back to a lost fight, from the battle record, stops a followed quest as a shop does, so that nothing
     /// leads the hero away from the fight and the row shows the quest paused.
     /// </summary>

@@ -11,7 +11,7 @@ public sealed partial class CQuestManager
     /// <summary>
     /// Follows the quest once the hero can walk again, when a stun or a snare has just refused its start. The row's
     /// refusal suits a tap, which the player can try again; but nobody taps the row of a quest that was just accepted,
-    /// or of one taken up again after a change of map.
+    /// of one that starts by itself as it comes, or of one taken up again after a change of map.
     /// </summary>
     public void FollowOnceFree(uint questIndex)
     {

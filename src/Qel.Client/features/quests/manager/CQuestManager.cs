@@ -186,7 +186,10 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
         if (isWaiting && row.IsAcceptedAtOnce)
             Net.cs_quest_ing_req(row.Index);
         else if (row.GetGuideType() || (isWaiting && (row.Index == FIRST_QUEST_INDEX || followsOn)))
+        {
             Tracker?.OnClickSlot(slot.Node);
+            FollowOnceFree(row.Index);
+        }
     }
 
     private void ShowAdded(QuestData quest)
