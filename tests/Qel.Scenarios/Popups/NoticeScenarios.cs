@@ -778,10 +778,12 @@ public sealed class NoticeScenarios
             // size in three lines instead, or, where the reminder of the losses stands level with it, in more lines
             // between the reminder and the currencies. In the narrow room of a window 800 pixels across, which brings
             // them near the middle, no room between them holds its lines in any form: there it keeps its template's
-            // limits over them for the moment it lasts, under the veil that dims them.
+            // limits over them for the moment it lasts, under the veil that dims them. In a window as low as 600 pixels
+            // the room above the report holds not the toast either, and below it the toast would lie on the quick
+            // slots: there it waits from the first.
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
-            game.Until(() => ToastStack.Shown.Count > 0, 3);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup), 3);
             band = ShowsWhole(game, refusal, "beside-the-death-report-and-a-toast");
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
             Assert.True(band.Y >= report.Top, $"The band {band} lies over or below the death report at {report}.");
@@ -793,13 +795,24 @@ public sealed class NoticeScenarios
             if (ToastStack.Shown.Count > 0)
                 return;
 
-            // A toast that waited shows once the band has gone.
+            // A toast that waited shows once the band has gone, above the report where the room there holds it, or else
+            // once the report has gone too, clear of the quick slots.
             game.Until(() => !CNotice.IsShowing(), 3);
-            game.Until(() => ToastStack.Shown.Count > 0, 1);
+            game.Wait(1);
+            Rect slots = Hud.Main.UIQuickSlotManager!.Node.Rect.ScreenRect;
+            bool waitsForTheReport = ToastStack.Shown.Count == 0;
+            if (waitsForTheReport)
+            {
+                game.Click("Btn_Revive");
+                game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+                game.Until(() => ToastStack.Shown.Count > 0, 3);
+            }
             game.Frames(2);
-            game.Shot("toast-above-the-death-report", settleSeconds: 0);
+            game.Shot("toast-after-the-band-by-the-death-report", settleSeconds: 0);
             Rect toast = ToastStack.Shown[0].Rect.ScreenRect;
-            Assert.False(toast.Overlaps(report), $"The toast {toast} lies on the death report at {report}.");
+            Assert.False(toast.Overlaps(slots), $"The toast {toast} lies on the quick slots at {slots}.");
+            if (!waitsForTheReport)
+                Assert.False(toast.Overlaps(report), $"The toast {toast} lies on the death report at {report}.");
         });
 
     /// <summary>The band keeps its form and place from frame to frame, rather than flicker between two forms.</summary>
