@@ -14,6 +14,13 @@ public sealed class Clip : Asset
     public IReadOnlyList<ClipEvent> Events
     {
         get;
-        set => field = [.. value.OrderBy(item => item.Time)];
+        set
+        {
+            field = [.. value.OrderBy(item => item.Time)];
+            HasEvents = field.Count > 0;
+        }
     } = [];
+
+    /// <summary>Whether any event goes with it. Most clips have none, and each one that plays is asked in every frame.</summary>
+    public bool HasEvents { get; private set; }
 }

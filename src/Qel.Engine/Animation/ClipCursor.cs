@@ -52,7 +52,7 @@ public class ClipCursor(Clip clip)
         bool includesStart = _isFresh;
         _time = to;
         _isFresh = false;
-        if (receiver.IsAlive && Clip.Events.Count > 0)
+        if (receiver.IsAlive && Clip.HasEvents)
             SendEvents(from, to, includesStart, receiver);
     }
 

@@ -196,7 +196,7 @@ public sealed class ClipPlayer : Component
     {
         foreach (var state in _playing)
         {
-            if (state.Clip.Events.Count > 0)
+            if (state.Clip.HasEvents)
                 return true;
         }
         return false;

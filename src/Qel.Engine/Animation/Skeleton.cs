@@ -40,8 +40,7 @@ public sealed class Skeleton
     public void Sample(Clip clip, float time, Span<BonePose> pose)
     {
         _rest.CopyTo(pose);
-        var (boneOfTrack, pieces) = Bind(clip);
-        var tracks = clip.Tracks;
+        var (boneOfTrack, pieces, tracks) = Bind(clip);
         for (int track = 0; track < boneOfTrack.Length; track++)
         {
             int bone = boneOfTrack[track];
@@ -84,7 +83,7 @@ public sealed class Skeleton
 
         var pieces = new int[boneOfTrack.Length * 3];
         Array.Fill(pieces, -1);
-        return _bindings[clip] = new Binding(boneOfTrack, pieces);
+        return _bindings[clip] = new Binding(boneOfTrack, pieces, [.. clip.Tracks]);
     }
 
     private int IndexOf(string name)
@@ -97,6 +96,9 @@ public sealed class Skeleton
         return -1;
     }
 
-    /// <summary>The bone that each of a clip's tracks moves, and where in its keyframes each track was last sampled.</summary>
-    private readonly record struct Binding(int[] BoneOfTrack, int[] Pieces);
+    /// <summary>
+    /// The bone that each of a clip's tracks moves, where in its keyframes each track was last sampled, and the tracks
+    /// themselves, read straight from an array: a crowd samples every bone of every figure in every frame.
+    /// </summary>
+    private readonly record struct Binding(int[] BoneOfTrack, int[] Pieces, BoneTrack[] Tracks);
 }
