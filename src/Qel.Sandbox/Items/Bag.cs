@@ -60,8 +60,8 @@ public sealed class Bag : Feature
     /// <summary>
     /// Pays what must not be lost without overfilling the bag, or taking the hero past what he may carry of a kind: what
     /// fits goes to the bag, topping up its open stacks first, and only the rest comes by post, one mail for each kind,
-    /// with this memo. The player is told once what
-    /// went to the post, since the bag shows nothing of it and the post only its red dot.
+    /// with this memo. The player is told once what went to the post, and why, since the bag shows nothing of it and the
+    /// post only its red dot.
     /// </summary>
     public void Pay(Character player, string memo, params Goods[] goods)
     {
@@ -72,36 +72,44 @@ public sealed class Bag : Feature
         }
         Grant(player, [.. goods.Where(each => !TakesRoom(each))]);
         List<Goods> posted = [];
+        var isBagFull = false;
         foreach (var each in goods.Where(TakesRoom))
         {
-            var room = Math.Min(player.Belongings.RoomFor(each), CarryLimits.LeftFor(player, each.Index));
-            var fitting = Math.Min(each.Count, room);
+            var bagRoom = player.Belongings.RoomFor(each);
+            var fitting = Math.Min(each.Count, Math.Min(bagRoom, CarryLimits.LeftFor(player, each.Index)));
             if (fitting > 0)
                 Grant(player, each with { Count = fitting });
             if (fitting < each.Count)
+            {
                 posted.Add(each with { Count = each.Count - fitting });
+                isBagFull |= bagRoom < each.Count;
+            }
         }
         foreach (var each in posted)
             Use<PostBox>().Deliver(player, each, memo);
         if (posted.Count > 0)
-            TellPosted(player, [.. posted.Select(Describe)]);
+            TellPosted(player, isBagFull ? BagFullOpening : CarryLimitOpening, [.. posted.Select(Describe)]);
     }
+
+    private const string BagFullOpening = "Your bag is full. Sent to your post:";
+
+    /// <summary>For potions that the bag had room for, past what the hero may carry of them.</summary>
+    private const string CarryLimitOpening = "Potion limit reached. Sent to your post:";
 
     /// <summary>
     /// In one chat line when it fits; else the names stand one to a line under the opening, so that no name is broken
     /// over two lines.
     /// </summary>
-    private static void TellPosted(Character player, List<string> names)
+    private static void TellPosted(Character player, string opening, List<string> names)
     {
-        const string Opening = "Your bag is full. Sent to your post:";
-        var whole = $"{Opening} {string.Join(", ", names)}.";
+        var whole = $"{opening} {string.Join(", ", names)}.";
         if (ChatText.Fits(whole))
         {
             player.Tell(whole);
             return;
         }
 
-        player.Tell(Opening);
+        player.Tell(opening);
         foreach (var (place, name) in names.Index())
             player.Tell(place == names.Count - 1 ? $"{name}." : $"{name},");
     }

@@ -14,6 +14,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
     private const uint ManaPotion = 1005;
+    private const uint IronCap = 13031;
 
     public SandboxCarryLimitTests() => Player.Belongings.Capacity = 100;
 
@@ -49,16 +50,28 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.Equal(carried + bought, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
     }
 
-    /// <summary>A reward that must not be lost fills the capacity, and what is past it comes by post.</summary>
-    [Fact]
-    public void A_reward_past_the_capacity_sends_the_rest_by_post()
+    /// <summary>
+    /// A reward that must not be lost fills the capacity, and what is past it comes by post. The player is told why: the
+    /// potions' limit, or, where a piece of the reward found no room, his full bag.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Potion limit reached. Sent to your post:")]
+    [InlineData(true, "Your bag is full. Sent to your post:")]
+    public void A_reward_past_the_capacity_sends_the_rest_by_post(bool isBagFull, string told)
     {
         FillUpTo(Capacity - 3);
-        Bag.Pay(Player, new Goods(HealthPotion, 10));
+        List<Goods> reward = [new(HealthPotion, 10)];
+        if (isBagFull)
+        {
+            Player.Belongings.Capacity = Player.Belongings.Items.Count;
+            reward.Add(new Goods(IronCap));
+        }
+        Bag.Pay(Player, [.. reward]);
 
         Assert.Equal(Capacity, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
-        var posted = Player.Saved<Mailbox>().Mails.Single(mail => mail.Memo == "Mail_Reward");
-        Assert.Equal(new Goods(HealthPotion, 7), posted.Goods);
+        var posted = Player.Saved<Mailbox>().Mails.Where(mail => mail.Memo == "Mail_Reward").ToList();
+        Assert.Contains(new Goods(HealthPotion, 7), posted.Select(mail => mail.Goods));
+        Assert.StartsWith(told, Peer.ExpectChatLine());
     }
 
     /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
