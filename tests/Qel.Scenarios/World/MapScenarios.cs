@@ -345,9 +345,17 @@ public sealed class MapScenarios
             game.Shot("map-timed-area-800x600");
             AssertControlsClearOf(WellOf(map), map);
 
+            // The buff's tip opens for a moment over the picture, which stays where it is.
+            var chart = map.m_trLocalMap.Node.FindAbove<ScrollView>()!.Node.Rect;
+            float band = chart.Margin.Top;
+            game.Click("Btn_MapBuff");
+            game.Until(() => map.m_heading.m_goMapBuffTooltip.IsActiveInScene);
+            game.Frames(2);
+            game.Shot("map-timed-area-buff-800x600");
+            Assert.Equal(band, chart.Margin.Top);
+
             Display.Size = new Vector2(1280, 720);
             game.Frames(2);
-            var chart = map.m_trLocalMap.Node.FindAbove<ScrollView>()!.Node.Rect;
             Assert.Equal(0, chart.Margin.Top);
         });
 
