@@ -9,7 +9,7 @@ public sealed partial class CActorMyPlayer
     private bool IsStanding => !IsMoving && !IsTargetMoving;
 
     /// <summary>A pick-up, an operation or an aimed skill has first claim on the player's legs.</summary>
-    private bool HasErrand => m_sPickUpInfo.On || m_sOperateInfo.On || m_sNextSkill.HasTarget;
+    private bool HasErrand => m_sPickUpInfo.On || m_sOperateInfo.On || m_sNextSkill.HasTarget || IsSteppingOutOfWindUp;
 
     /// <summary>The order matters: a target is dropped, for one, before automatic play looks at it.</summary>
     private void StartRules()

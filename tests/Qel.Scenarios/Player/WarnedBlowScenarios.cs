@@ -14,12 +14,12 @@ public sealed class WarnedBlowScenarios
 
     /// <summary>
     /// The hero's own swing holds him in place, so from the shout until the blow lands automatic fighting begins none:
-    /// the swing that was under way ends, and a key held or a click on the ground a person's second later walks him out
-    /// of reach. A skill that the player presses is his own choice, and is not held back; so is a press of the attack
-    /// button, by which he stays to fight.
+    /// the swing that was under way ends, and automatic fighting walks him out of reach by itself, as a key held or a
+    /// click on the ground a person's second later does too. A skill that the player presses is his own choice, and is
+    /// not held back; so is a press of the attack button, by which he stays to fight.
     /// </summary>
     [Fact]
-    public void Automatic_fighting_begins_no_swing_under_a_warned_blow_so_a_step_away_a_second_later_dodges_it() =>
+    public void Automatic_fighting_begins_no_swing_under_a_warned_blow_and_steps_out_of_its_reach() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -75,6 +75,7 @@ public sealed class WarnedBlowScenarios
                 game.Until(() => swings.Count > swung, 10);
             }
 
+            StepsAwayBy(() => { }, "warned-blow-stepped-out-by-itself");
             StepsAwayBy(() => game.Press(KeyAwayFrom(seen), seconds: 1.5f), "warned-blow-stepped-away");
             StepsAwayBy(() => game.ClickWorld(GroundAwayFrom(game, seen)), "warned-blow-walked-away");
 
@@ -84,12 +85,13 @@ public sealed class WarnedBlowScenarios
             game.Click(game.QuickSlot(WarCry));
             game.Until(() => swings.Exists(at => at > shoutAt + Reaction), 1);
 
-            // So is a press of the attack button with the knight chosen: the player stays to fight him out.
+            // So is a press of the attack button with the knight chosen: the player stays to fight him out, and walks
+            // back to him if automatic fighting has stepped out already.
             shoutAt = AwaitTheShout();
             game.ClickWorld(seen.Transform.Position + Vector3.Up);
             game.Wait(Reaction);
             game.Click("Btn_Attack");
-            game.Until(() => swings.Exists(at => at > shoutAt + Reaction), 1);
+            game.Until(() => swings.Exists(at => at > shoutAt + Reaction), 1.3f);
             Assert.True(Me.IsUnderWindUp);
             Assert.Same(seen, Me.AttackTargetObject);
             game.Shot("warned-blow-fought-through");

@@ -78,6 +78,13 @@ public sealed partial class CActorMyPlayer
 
     private bool AttackOrApproach()
     {
+        // Automatic fighting steps out of a warned blow's reach and waits there, as a player would.
+        if (IsAutoPlaying && WaitsOutWindUp())
+        {
+            StepOutOfWindUp();
+            return true;
+        }
+
         if (CheckValidAttack(AttackTargetObject, 0))
         {
             if (HasMoveInput || !CanAttack())

@@ -1,20 +1,91 @@
 namespace Qel;
 
 // A monster's warned blow: shouted, marked and slow, so that the player has time to step out of its reach. A swing of
-// the hero's own holds him in place, so until the blow lands he begins none that he was not told to.
+// the hero's own holds him in place, so until the blow lands he begins none that he was not told to. Automatic fighting
+// steps out of the marked ground by itself, as a player would, and takes the fight up again once the blow has fallen.
 public sealed partial class CActorMyPlayer
 {
+    /// <summary>How far automatic fighting steps away: past the reach of the heaviest monster's blow.</summary>
+    private const float WindUpStepOut = 5;
+
+    /// <summary>How soon a hero still held by his own swing tries again to step out.</summary>
+    private const float StepOutRetrySeconds = 0.1f;
+
+    /// <summary>
+    /// The longest that a warned blow is waited for: the slowest lands well within it, and a monster whose swing the
+    /// client never sees end holds the hero no longer.
+    /// </summary>
+    private const float WindUpLongestSeconds = 4;
+
+    /// <summary>The turns, in degrees, tried in this order where the ground straight away is blocked.</summary>
+    private static readonly int[] StepOutTurns = [0, 30, -30, 60, -60, 90, -90];
+
     private CActorMonster? m_WindingUpMonster;
     private uint m_nWindUpSkill;
     private bool m_blFightsThroughWindUp;
+    private bool m_blSteppedOutOfWindUp;
+    private float m_fWindUpShoutTime;
 
     /// <summary>A monster's warned blow at the player is on its way, and nothing but his own press starts an attack.</summary>
     public bool IsUnderWindUp =>
-        m_WindingUpMonster.IfAlive is { } monster && monster.IsWindingUp(m_nWindUpSkill, m_nID);
+        m_WindingUpMonster.IfAlive is { } monster
+        && monster.IsWindingUp(m_nWindUpSkill, m_nID)
+        && GameTimer.CurrentTime < m_fWindUpShoutTime + WindUpLongestSeconds;
+
+    /// <summary>
+    /// Automatic fighting has stepped out of a warned blow's way and waits for it there: nothing leads the hero back in
+    /// before it falls, unless the player presses to fight.
+    /// </summary>
+    private bool IsSteppingOutOfWindUp => m_blSteppedOutOfWindUp && WaitsOutWindUp();
 
     /// <summary>Called by a monster that begins a warned blow at the player.</summary>
-    public void NoteWindUp(CActorMonster monster, uint skill) =>
-        (m_WindingUpMonster, m_nWindUpSkill, m_blFightsThroughWindUp) = (monster, skill, false);
+    public void NoteWindUp(CActorMonster monster, uint skill)
+    {
+        (m_WindingUpMonster, m_nWindUpSkill, m_fWindUpShoutTime) = (monster, skill, GameTimer.CurrentTime);
+        (m_blFightsThroughWindUp, m_blSteppedOutOfWindUp) = (false, false);
+        if (IsAutoPlaying)
+            m_sProcessAuto.NextTime = 0;
+    }
+
+    /// <summary>
+    /// A point the distance given straight away from the monster, or turned aside from that where the way is blocked;
+    /// none where every way is.
+    /// </summary>
+    public static Vector3? StepOutPoint(Vector3 from, Vector3 monster, float distance, Func<Vector3, bool> isOpen)
+    {
+        var away = (from - monster).Flat;
+        away = away.Length() > 0.01f ? away.Normalized : Vector3.UnitZ;
+        foreach (var degrees in StepOutTurns)
+        {
+            var point = from + Quaternion.Euler(0, degrees, 0).Rotate(away) * distance;
+            if (isOpen(point))
+                return point;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Automatic fighting walks out of the warned blow's reach once the hero's own swing lets him, and waits there
+    /// until it has fallen. A walk that the player leads is his own.
+    /// </summary>
+    private void StepOutOfWindUp()
+    {
+        if (m_blSteppedOutOfWindUp || HasMoveInput || m_WindingUpMonster.IfAlive is not { } monster)
+            return;
+
+        if (!CanMove())
+        {
+            m_sProcessAuto.NextTime = StepOutRetrySeconds;
+            return;
+        }
+
+        var from = Position;
+        var point = StepOutPoint(from, monster.Transform.Position, WindUpStepOut, to =>
+            !CGameUtility.HaveBarrierInPos(from, to)
+        );
+        m_blSteppedOutOfWindUp = point is { } open && WalkTo(open, findPath: true);
+    }
 
     /// <summary>
     /// Whether the attack about to begin waits for the warned blow: only a skill that he pressed goes ahead, and every

@@ -1,0 +1,43 @@
+namespace Qel.Tests;
+
+/// <summary>Where automatic fighting steps to when a monster's warned blow comes.</summary>
+public sealed class WindUpStepOutTests
+{
+    private static readonly Vector3 Hero = new(10, 0, 10);
+    private static readonly Vector3 Monster = new(10, 0, 8);
+
+    /// <summary>
+    /// Straight away from the monster where the ground is open, else turned aside a step at a time, the nearer turns
+    /// first; a hero hemmed in on every side stays.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, 30f)]
+    [InlineData(2, -30f)]
+    [InlineData(6, -90f)]
+    public void The_hero_steps_straight_away_or_as_little_aside_as_the_ground_lets_him(int blocked, float turn)
+    {
+        var tried = 0;
+        var point = CActorMyPlayer.StepOutPoint(Hero, Monster, 5, _ => tried++ >= blocked);
+
+        var away = Vector3.Normalize((Hero - Monster) with { Y = 0 });
+        var expected = Hero + Quaternion.Euler(0, turn, 0).Rotate(away) * 5;
+        Assert.NotNull(point);
+        Assert.True(Vector3.Distance(expected, point.Value) < 0.01f, $"{point} for {expected}");
+        Assert.Equal(5, Vector3.Distance(Hero, point.Value), 0.01f);
+    }
+
+    [Fact]
+    public void A_hero_hemmed_in_on_every_side_finds_no_point()
+    {
+        Assert.Null(CActorMyPlayer.StepOutPoint(Hero, Monster, 5, _ => false));
+    }
+
+    /// <summary>Standing on the monster's own spot, he still steps somewhere rather than nowhere.</summary>
+    [Fact]
+    public void A_hero_on_the_monster_s_spot_still_steps_out()
+    {
+        var point = CActorMyPlayer.StepOutPoint(Monster, Monster, 5, _ => true);
+        Assert.Equal(5, Vector3.Distance(Monster, point!.Value), 0.01f);
+    }
+}
