@@ -1245,23 +1245,37 @@ public sealed class WindowSizeScenarios
             foreach (var button in buttons)
                 AssertWithin(button.Node, window.Node);
             foreach (var row in game.All<CUIBidDomainInfo>(window))
-                StateStandsUnderTheName(row);
+                StateStandsUnderTheName(row.m_txtDomainName, row.m_goBidState, row.Node);
+            foreach (var row in game.All<CUIDomainDetailInfoSlot_New>(window))
+                StateStandsUnderTheName(row.m_txtDomainName, row.m_goBidState, row.Node);
+            foreach (var row in game.All<CUISiegeWarMSSiegeDomainSlot>(window))
+                StateStandsUnderTheName(row.m_txtSiegeDomainName, row.m_txtMercenarySoldierRecriutment.Node, row.Node);
         }
     }
 
-    /// <summary>A castle's or a domain's state, as "Held", stands in its row under the name, clear of its letters.</summary>
-    private static void StateStandsUnderTheName(CUIBidDomainInfo row)
+    /// <summary>
+    /// A castle's or a domain's state, as "Held", stands in its row under the name, clear of its letters. A row without
+    /// a state has its name in its middle, where the tax and the bid stand.
+    /// </summary>
+    private static void StateStandsUnderTheName(Label nameLabel, SceneObject state, SceneObject row)
     {
-        if (!row.m_goBidState.IsActiveInScene)
+        Rect name = nameLabel.Rect.ScreenRect;
+        if (!state.IsActiveInScene)
+        {
+            float middle = row.Rect.ScreenRect.Center.Y;
+            Assert.True(
+                Math.Abs(name.Center.Y - middle) <= 1,
+                $"The name {Text(name)} of a row without a state stands off the row's middle {middle}."
+            );
             return;
+        }
 
-        Rect name = row.m_txtDomainName.Rect.ScreenRect;
-        Rect state = row.m_goBidState.Rect.ScreenRect;
+        Rect shown = state.Rect.ScreenRect;
         Assert.True(
-            state.Top <= name.Bottom + Screen.HalfAPixel && state.Left >= name.Left - Screen.HalfAPixel,
-            $"The state {Text(state)} lies on the name {Text(name)} of its row."
+            shown.Top <= name.Bottom + Screen.HalfAPixel && shown.Left >= name.Left - Screen.HalfAPixel,
+            $"The state {Text(shown)} lies on the name {Text(name)} of its row."
         );
-        AssertWithin(row.m_goBidState, row.Node);
+        AssertWithin(state, row);
     }
 
     /// <summary>A part lies wholly within another on the screen, on every side.</summary>

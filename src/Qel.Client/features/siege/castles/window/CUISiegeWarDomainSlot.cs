@@ -49,16 +49,16 @@ public sealed class CUISiegeWarDomainSlot : CUIBidDomainInfo
         if (hasBattleRow && !battle.Siege_Open)
         {
             m_goMaskingReady.SetActive(true);
-            m_goBidState.SetActive(false);
+            StateLine.Show(m_goBidState, false);
             return;
         }
 
-        m_goBidState.SetActive(false);
+        StateLine.Show(m_goBidState, false);
         m_txtMyBidRank.Text = "";
         if (eMyBidState == e_State_Owner)
         {
             m_txtBidState.Text = CLocalization.GetValue("Text_UnderOccupation");
-            m_goBidState.SetActive(true);
+            StateLine.Show(m_goBidState, true);
         }
         else if (eSiegeWarState is e_Bid_Going or e_Bid_End or e_WarStart)
             ActiveBidState(eMyBidState);
@@ -84,6 +84,6 @@ public sealed class CUISiegeWarDomainSlot : CUIBidDomainInfo
             return;
 
         m_txtBidState.Text = CLocalization.GetValue(key);
-        m_goBidState.SetActive(true);
+        StateLine.Show(m_goBidState, true);
     }
 }

@@ -22,6 +22,7 @@ public sealed class CUISiegeWarMSSiegeDomainSlot : Component
     {
         m_txtSiegeDomainName.Text = "";
         m_txtMercenarySoldierRecriutment.Text = "";
+        StateLine.Fold(m_txtMercenarySoldierRecriutment);
         m_goMaskingReady.SetActive(false);
         m_txtRemainTime?.Text = "";
         m_blToggleOn.Where(on => on).Subscribe(_ => mainView?.SelectDomainSlot(m_nMapId, this)).EndWith(this);
@@ -52,6 +53,12 @@ public sealed class CUISiegeWarMSSiegeDomainSlot : Component
     }
 
     public void UpdateInfo()
+    {
+        ShowInfo();
+        StateLine.Fold(m_txtMercenarySoldierRecriutment);
+    }
+
+    private void ShowInfo()
     {
         var data = HudContext.Data;
         if (data.ListSiegeWarfareInfo.Find(castle => castle.m_nMapID == m_nMapId) is { } siege)

@@ -45,7 +45,7 @@ public sealed class CUIDomainDetailInfoSlot_New : Component
         // A slot refreshed in place keeps its selection; one given another domain starts unselected.
         if (m_nMapID != domainInfo.m_nDomainIndex)
             m_tgSelect.SetSilently(false);
-        m_goBidState.SetActive(false);
+        StateLine.Show(m_goBidState, false);
         m_nMapID = domainInfo.m_nDomainIndex;
         m_txtDomainName.Text = WarNotices.MapName((uint)m_nMapID) ?? m_txtDomainName.Text;
         if (CGameTable.MapDataDomain.IsKey((uint)m_nMapID))
@@ -74,7 +74,7 @@ public sealed class CUIDomainDetailInfoSlot_New : Component
         {
             // The word sits on the marker's pill, so the pill shows with it.
             m_txtBidState.Text = CLocalization.GetValue("Text_UnderOccupation");
-            m_goBidState.SetActive(true);
+            StateLine.Show(m_goBidState, true);
             return;
         }
 
@@ -92,6 +92,6 @@ public sealed class CUIDomainDetailInfoSlot_New : Component
             return;
 
         m_txtBidState.Text = CLocalization.GetValue(key);
-        m_goBidState.SetActive(true);
+        StateLine.Show(m_goBidState, true);
     }
 }
