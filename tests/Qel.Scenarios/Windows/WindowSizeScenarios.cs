@@ -783,6 +783,7 @@ public sealed class WindowSizeScenarios
             game.Command("/level 80");
             var offer = game.Find<CUIConditionalShopPopup>();
             game.Until(() => offer.IsVisible());
+            Assert.False(CUILevelupFX.IsShown(), "The offer opened over the new level's banner.");
             game.UntilShown("Bought 0 / 1", offer);
             LooksWhole(game, $"offer-{width}x{height}", width);
             game.Click("Btn_Buy", offer);

@@ -6,7 +6,9 @@ public partial class CNetHandler
 {
     private const float OfferDelaySeconds = 1;
 
-    /// <summary>Shows the offer that an achievement has unlocked, once a running enchant effect is over.</summary>
+    /// <summary>
+    /// Shows the offer that an achievement has unlocked, once a running enchant effect and a new level's banner are over.
+    /// </summary>
     public IEnumerator DealyOpenConditionalShopPopup(uint nAcheiveIdx, long tCompleteTime)
     {
         if (ItemWindows.Existing<CUIEnchant>(UI_UID.Enchant) is { } enchant)
@@ -22,6 +24,11 @@ public partial class CNetHandler
         {
             yield return Wait.Seconds(OfferDelaySeconds);
         }
+
+        // The level that earns an offer also raises its banner at the top, which the offer's panel would cover: the
+        // offer comes once the banner has had its moment.
+        while (CUILevelupFX.IsShown())
+            yield return null;
 
         var offer = CGameTable.StorePopupData.GetValue(nAcheiveIdx);
         if (offer?.FindMarketGoods() is null)
