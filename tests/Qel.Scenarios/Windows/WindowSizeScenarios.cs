@@ -561,9 +561,8 @@ public sealed class WindowSizeScenarios
 
             game.Click("Sell");
             game.UntilShown("You have nothing on sale");
-            game.Click(game.Slot("Boar Tusk"));
             // Level with the tile, the listing's details lie beside the bag: the name stays inside their well.
-            game.AssertNameBesideTheBag(game.Find<CUIAuctionViewSell>());
+            game.PickBesideTheBag("Boar Tusk", game.Find<CUIAuctionViewSell>());
             game.TypeNumber("Btn_Amount", 3);
             game.TypeNumber("Btn_Price", 30);
             LooksWhole(game, "auction-new-listing-800x600");
