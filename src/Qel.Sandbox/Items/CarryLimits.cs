@@ -37,4 +37,11 @@ public static class CarryLimits
             .Where(each => KindOf(each.Index) != EItemCountLimitType.ICLT_NONE)
             .GroupBy(each => KindOf(each.Index))
             .All(kind => kind.Sum(each => (long)each.Count) <= LeftFor(player, kind.First().Index));
+
+    /// <summary>
+    /// He carries more of the kind than he may, as a reward that must not be lost can leave him: until he has no more
+    /// than his capacity, he drinks none of them.
+    /// </summary>
+    public static bool IsOver(Character player, EItemCountLimitType kind) =>
+        kind != EItemCountLimitType.ICLT_NONE && Carried(player, kind) > CapacityOf(player);
 }

@@ -41,6 +41,7 @@ public sealed class ItemUse : Feature
         Require(row.Has("UseLevel") && !player.IsDead, ERR_NO_USE_ITEM);
         Require(_effects.TryGetValue(ItemTables.KindOf(row), out var effect), ERR_NO_USE_ITEM);
         Require(!Use<Buffs>().Seals(player, ItemTables.KindOf(row)), ERR_NO_USE_ITEM);
+        Require(!IsOverCarried(player, row), ERR_NO_USE_ITEM);
         Require(row.Suits(player), ERR_NO_CLASS);
         Require(player.Level >= row.Int("UseLevel"), ERR_NO_LEVEL);
         Require(!RunningCoolTimes(player).Any(cooling => SharesCoolTime(row, cooling.Key)), ERR_ITEM_COOL);
@@ -52,6 +53,11 @@ public sealed class ItemUse : Feature
         player.Belongings.CoolTimes[item.Index] = Time.Local.AddMilliseconds(row.Int("CoolMs"));
         Raise(new ItemUsed(player, item.Index, 1));
     }
+
+    /// <summary>A potion of health is not drunk while the hero carries more of them than he may.</summary>
+    private static bool IsOverCarried(Character player, TableRow row) =>
+        ItemTables.KindOf(row) == EItemConsumptionType.ICT_HP
+        && CarryLimits.IsOver(player, CarryLimits.KindOf(row.UInt("Index")));
 
     private static bool SharesCoolTime(TableRow row, uint other) =>
         row.UInt("Index") == other

@@ -74,6 +74,20 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.StartsWith(told, Peer.ExpectChatLine());
     }
 
+    /// <summary>Over the capacity, as a reward granted whole can leave him, the hero drinks no health potion at all.</summary>
+    [Theory]
+    [InlineData(0, ERR_SUCCESS)]
+    [InlineData(1, ERR_NO_USE_ITEM)]
+    public void A_hero_over_the_capacity_drinks_no_health_potion(int over, ErrorCode result)
+    {
+        FillUpTo(Capacity + over);
+        Rig.Server.Use<Vitals>().Set(Player, 1, 0);
+        var potion = Player.Belongings.Items.First(item => item.Index == HealthPotion);
+        Peer.Send(new CNetMsg(CS_ITEM_USE_REQ).Add(potion.Uid));
+
+        Assert.Equal(result, Peer.Expect(SC_ITEM_USE_ACK).GetResult());
+    }
+
     /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
     private void FillUpTo(int count)
     {
