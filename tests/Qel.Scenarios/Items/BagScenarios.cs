@@ -91,7 +91,7 @@ public sealed class BagScenarios
 
             Assert.Equal(game.Player.Belongings.Items.Count, onKindTabs);
             game.Click("Tab_Runes");
-            game.UntilShown("Rune kinds held: 9");
+            game.UntilShown("Rune kinds held: 10");
             game.Click("Tab_All");
 
             game.Click(game.Slot("Sunforged Longsword"));
