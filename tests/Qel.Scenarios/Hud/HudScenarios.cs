@@ -523,6 +523,30 @@ public sealed class HudScenarios
             });
         });
 
+    /// <summary>
+    /// In a window 800 pixels across the gains of a kill rise from the hero through the place of the gear offer, and
+    /// they lie under it there, as under the menu: none is drawn over its name or its Equip button.
+    /// </summary>
+    [Fact]
+    public void The_gear_offer_covers_the_gains_of_a_kill_beside_it() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(800, 600);
+            var offer = OfferTwoItems(game, 10203, 11203);
+            var gains = CUIManager.s_Instance.GetCreateWindow<CUIRewardFX>(UI_UID.RewardFX)!;
+            for (int kill = 0; kill < 3; kill++)
+            {
+                gains.SetReward(EPropertType.EXP, 120);
+                gains.SetReward(EPropertType.GOLD, 50);
+                for (int frame = 0; frame < 20; frame++)
+                {
+                    game.Frames(1);
+                    Assert.Empty(FiguresOver(gains, offer.ScreenRect));
+                }
+            }
+            game.Shot("hud-offer-over-gains");
+        });
+
     /// <summary>Gives a new hero in town two items better than it wears, and waits for the first offer.</summary>
     private static UiRect OfferTwoItems(Game game, uint first, uint second)
     {
@@ -577,11 +601,11 @@ public sealed class HudScenarios
     private static List<SceneObject> Rising(CUIRewardFX gains) =>
         [.. gains.Lanes.SelectMany(lane => lane.Node.Parent!.Children).Where(figure => figure.IsActiveInScene)];
 
-    private static List<SceneObject> FiguresOver(CUIRewardFX gains, CUIMainMenu menu)
-    {
-        Rect panel = menu.ShownPanel ?? throw new InvalidOperationException("The menu is closed.");
-        return Rising(gains).FindAll(figure => figure.Rect.ScreenRect.Overlaps(panel));
-    }
+    private static List<SceneObject> FiguresOver(CUIRewardFX gains, CUIMainMenu menu) =>
+        FiguresOver(gains, menu.ShownPanel ?? throw new InvalidOperationException("The menu is closed."));
+
+    private static List<SceneObject> FiguresOver(CUIRewardFX gains, Rect panel) =>
+        Rising(gains).FindAll(figure => figure.Rect.ScreenRect.Overlaps(panel));
 
     /// <summary>The marks of the level's rewards along the experience bar.</summary>
     private static int RewardMarks(Game game, CUIExp bar) =>

@@ -21,6 +21,10 @@ public sealed partial class CUIMainHUD
 
     private List<SEquipItemSlot> Suggestions => m_sEquipItem.m_listEquipItemSlot;
 
+    /// <summary>Where the offer stands on the screen while it is shown.</summary>
+    public Rect? ShownOffer =>
+        m_sEquipItem.m_EquipItemObj is { IsActiveInScene: true } plate ? plate.Rect.ScreenRect : null;
+
     public void SetEquipItem(CNetData.CItemData? item)
     {
         if (item is null || CGameTable.s_ItemData.GetValue(item.m_item_index) is not { } row)

@@ -2,7 +2,8 @@ namespace Qel;
 
 /// <summary>
 /// Floats the gains of a kill up the screen, each currency in a lane of its own. It never closes. It lies on the HUD,
-/// and the full menu, which is a panel of the HUD, covers the lanes that it lies over, as a window covers them all.
+/// and the full menu and the gear offer, which are panels of the HUD, cover the lanes that they lie over, as a window
+/// covers them all: a narrow window brings the offer into the lanes beside the hero.
 /// </summary>
 public sealed class CUIRewardFX : CUIWindow
 {
@@ -44,7 +45,7 @@ public sealed class CUIRewardFX : CUIWindow
 
         foreach (var print in new[] { PrintExp, PrintGold, PrintWorldCoin, PrintSeasonCoin })
             Repeat(m_fPrintIntervalTime, m_fPrintIntervalTime, print);
-        this.Watch(MenuPanel).Subscribe(_ => HideWhatTheMenuCovers());
+        this.Watch(() => (MenuPanel(), OfferPanel())).Subscribe(_ => HideWhatThePanelsCover());
     }
 
     public void SetReward(EPropertType type, long amount)
@@ -68,21 +69,23 @@ public sealed class CUIRewardFX : CUIWindow
 
     public void PrintSeasonCoin() => Print(m_queSeasonCoin, m_SeasonCoinBase);
 
-    /// <summary>A gain that would come up under the menu is told in the chat alone.</summary>
+    /// <summary>A gain that would come up under the menu or the offer is told in the chat alone.</summary>
     private void Print(Queue<long> lane, CUIRewardFXObject template)
     {
-        if (lane.TryDequeue(out long amount) && !LiesUnderTheMenu(template))
+        if (lane.TryDequeue(out long amount) && !LiesUnderAPanel(template))
             CUIUtile.GetPool(template.Node.Parent!.Transform, template).Show(amount, m_fCloseTime);
     }
 
     private static Rect? MenuPanel() => Hud.Main?.UIMainMenu?.ShownPanel;
 
-    /// <summary>The menu has opened, or moved with the window: the figures that it lies over go at once.</summary>
-    private void HideWhatTheMenuCovers()
+    private static Rect? OfferPanel() => Hud.Main?.ShownOffer;
+
+    /// <summary>The menu or the offer has come up, or moved: the figures that it lies over go at once.</summary>
+    private void HideWhatThePanelsCover()
     {
         foreach (var template in Lanes)
         {
-            if (!LiesUnderTheMenu(template))
+            if (!LiesUnderAPanel(template))
                 continue;
             foreach (SceneObject figure in template.Node.Parent!.Children)
                 figure.SetActive(false);
@@ -90,8 +93,12 @@ public sealed class CUIRewardFX : CUIWindow
         }
     }
 
-    private bool LiesUnderTheMenu(CUIRewardFXObject template) =>
-        MenuPanel() is { } panel && panel.Overlaps(FlightOf(template));
+    private bool LiesUnderAPanel(CUIRewardFXObject template)
+    {
+        Rect flight = FlightOf(template);
+        return (MenuPanel() is { } menu && menu.Overlaps(flight))
+            || (OfferPanel() is { } offer && offer.Overlaps(flight));
+    }
 
     /// <summary>Where a lane's figures show on the screen, from where they come up to where they are gone.</summary>
     private Rect FlightOf(CUIRewardFXObject template)
