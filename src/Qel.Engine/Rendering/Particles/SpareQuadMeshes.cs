@@ -7,7 +7,11 @@ namespace Qel.Engine;
 /// </summary>
 internal static class SpareQuadMeshes
 {
-    private static readonly List<Mesh> Spares = [];
+    /// <summary>
+    /// Each with the vertices that it has room for, kept beside it: a fight has a hundred spares or more, and reading
+    /// the room of each through its mesh took longer than the rest of an effect's start.
+    /// </summary>
+    private static readonly List<(int Room, Mesh Mesh)> Spares = [];
 
     /// <summary>A reset ends the world whose effects the spares were sized for.</summary>
     static SpareQuadMeshes() => Frame.WasReset += Spares.Clear;
@@ -21,19 +25,19 @@ internal static class SpareQuadMeshes
         int best = -1;
         for (int i = 0; i < Spares.Count; i++)
         {
-            if (best < 0 || FitsBetter(Spares[i], Spares[best], quads * 4))
+            if (best < 0 || FitsBetter(Spares[i].Room, Spares[best].Room, quads * 4))
                 best = i;
         }
         if (best < 0)
             return NewMesh();
 
-        var mesh = Spares[best];
+        var mesh = Spares[best].Mesh;
         Spares[best] = Spares[^1];
         Spares.RemoveAt(Spares.Count - 1);
         return mesh;
     }
 
-    public static void Give(Mesh mesh) => Spares.Add(mesh);
+    public static void Give(Mesh mesh) => Spares.Add((mesh.Vertices.Capacity, mesh));
 
     /// <summary>A mesh with room for its one part, which its first commit would otherwise make while it is drawn.</summary>
     private static Mesh NewMesh()
@@ -43,10 +47,8 @@ internal static class SpareQuadMeshes
         return mesh;
     }
 
-    private static bool FitsBetter(Mesh mesh, Mesh best, int vertices)
+    private static bool FitsBetter(int room, int bestRoom, int vertices)
     {
-        int room = mesh.Vertices.Capacity;
-        int bestRoom = best.Vertices.Capacity;
         bool fits = room >= vertices;
         if (fits != bestRoom >= vertices)
             return fits;
