@@ -453,6 +453,10 @@ public sealed class LoginScenarios
             game.Frames(2);
             game.Shot($"login-my-characters-{width}x{height}");
             KeepsClearOfTheMenu(Targets.Named("m_findCharacterWindow", null).Single());
+            Assert.False(game.Shows("Start adventure"));
+
+            game.Click("Btn_Close", within: Targets.Named("m_findCharacterWindow", null).Single().Rect);
+            game.UntilShown("Start adventure");
         });
 
     private static void KeepsClearOfTheMenu(SceneObject popup)

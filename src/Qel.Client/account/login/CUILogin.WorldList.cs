@@ -115,15 +115,19 @@ public sealed partial class CUILogin
         m_strTempWorldName = m_txtlastWorld.Text;
     }
 
-    /// <summary>
-    /// The window stands in for the world and start buttons under it, which would otherwise show cut at its edge and
-    /// under the toasts at the foot of a low window.
-    /// </summary>
     private void ShowWorldListWindow(bool isShown)
     {
         m_goWorldListWindow.SetActive(isShown);
-        m_goStart.SetActive(!isShown);
+        KeepStartUnderPopups();
     }
+
+    /// <summary>
+    /// The world list and the player's characters stand in for the world and start buttons under them, which would
+    /// otherwise show cut at their edge, or whole beside a list that leads somewhere else, and under the toasts at the
+    /// foot of a low window.
+    /// </summary>
+    public void KeepStartUnderPopups() =>
+        m_goStart.IfAlive?.SetActive(!m_goWorldListWindow.IsActive && !m_findCharacterWindow.Node.IsActive);
 
     /// <summary>Makes a world of the list the chosen one, and connects to it.</summary>
     public void ConnectToWorld(CServerObject world)

@@ -20,10 +20,15 @@ public sealed class CUILoginFindMyCharacter : Component
         m_btnServerListClose.Clicked.Add(Close);
     }
 
-    protected override void OnEnable() => Run(EShowCharacterList());
+    protected override void OnEnable()
+    {
+        m_uiLogin.KeepStartUnderPopups();
+        Run(EShowCharacterList());
+    }
 
     protected override void OnDisable()
     {
+        m_uiLogin.IfAlive?.KeepStartUnderPopups();
         CLoading.Circle = false;
         foreach (var row in m_scrollRect.Content!.Node.Children)
             row.SetActive(false);
