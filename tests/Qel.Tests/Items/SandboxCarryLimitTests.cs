@@ -88,6 +88,29 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.Equal(result, Peer.Expect(SC_ITEM_USE_ACK).GetResult());
     }
 
+    /// <summary>
+    /// Taking all the post leaves the potions that he may not carry, and says so: a full bag only where one of the mails
+    /// left finds no room.
+    /// </summary>
+    [Theory]
+    [InlineData(false, ERR_ITEM_HAVE_POST)]
+    [InlineData(true, ERR_INVEN_NO_SPACE)]
+    public void Taking_all_the_post_leaves_the_potions_past_the_capacity(bool isBagFull, ErrorCode result)
+    {
+        FillUpTo(Capacity);
+        Rig.Server.Use<PostBox>().Deliver(Player, new Goods(HealthPotion, 7), "Mail_Gift");
+        if (isBagFull)
+        {
+            Rig.Server.Use<PostBox>().Deliver(Player, new Goods(IronCap), "Mail_Gift");
+            Player.Belongings.Capacity = Player.Belongings.Items.Count;
+        }
+        Peer.Send(new CNetMsg(CS_POST_BOX_RECEIVE_ALL_REQ));
+
+        Assert.Equal(result, Peer.Expect(SC_POST_BOX_RECEIVE_ALL_ACK).GetResult());
+        Assert.Equal(Capacity, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+        Assert.Contains(Player.Saved<Mailbox>().Mails, mail => mail.Goods == new Goods(HealthPotion, 7));
+    }
+
     /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
     private void FillUpTo(int count)
     {

@@ -92,15 +92,30 @@ public sealed class PostBox : Feature
     private void TakeAll(Character player)
     {
         var shown = Shown(player);
-        var taken = 0;
-        foreach (var mail in shown.Where(mail => MayTake(player, mail)))
+        List<Mail> left = [];
+        foreach (var mail in shown)
         {
-            Take(player, mail);
-            taken++;
+            if (MayTake(player, mail))
+                Take(player, mail);
+            else
+                left.Add(mail);
         }
 
-        var result = taken == shown.Count ? ErrorCode.ERR_SUCCESS : ErrorCode.ERR_INVEN_NO_SPACE;
-        player.Send(Messages.Result(SC_POST_BOX_RECEIVE_ALL_ACK, result).Add(taken));
+        var result = ResultOf(player, left);
+        player.Send(Messages.Result(SC_POST_BOX_RECEIVE_ALL_ACK, result).Add(shown.Count - left.Count));
+    }
+
+    /// <summary>
+    /// Why mails were left: a full bag, or else only what the hero may carry of potions, which a bag with room would
+    /// otherwise be blamed for.
+    /// </summary>
+    private ErrorCode ResultOf(Character player, List<Mail> left)
+    {
+        if (left.Count == 0)
+            return ErrorCode.ERR_SUCCESS;
+        if (left.Any(mail => !Use<Bag>().HasRoom(player, mail.Goods)))
+            return ErrorCode.ERR_INVEN_NO_SPACE;
+        return ErrorCode.ERR_ITEM_HAVE_POST;
     }
 
     private bool MayTake(Character player, Mail mail) =>
