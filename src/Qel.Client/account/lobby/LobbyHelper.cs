@@ -37,11 +37,14 @@ public static class LobbyHelper
             _ => true,
         };
 
-    public static string LevelLine(int level, int playerClass)
+    public static string LevelLine(int level, int playerClass) =>
+        $"{LevelText(level)} {CGameUtility.GetClassName((EPlayerClass)playerClass)}";
+
+    /// <summary>A hero's level as every list of heroes writes it, "Lv. 4".</summary>
+    public static string LevelText(int level)
     {
         string number = level > HighestPlainLevel ? CLocalization.Format("Text_Player_Level", level) : $"{level}";
-        string className = CGameUtility.GetClassName((EPlayerClass)playerClass);
-        return $"{CLocalization.GetValue("sys_level")} {number} {className}";
+        return $"{CLocalization.GetValue("sys_level")} {number}";
     }
 
     public static void ShowRefusal(Protocol.ErrorCode code, Action? closed = null) =>
