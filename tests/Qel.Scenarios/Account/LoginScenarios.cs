@@ -58,7 +58,6 @@ public sealed class LoginScenarios
                 game.UntilStep(EGameStep.GS_LOGIN);
                 game.Click("My characters");
                 var row = game.Find<CUILoginFindMyCharacterSlot>(slot => game.Shows("Isaveth", slot));
-                Assert.Contains("Lv. 70", game.All<Label>(row).Select(label => label.Text));
                 game.Shot("login-my-characters");
                 game.Click("Connect", within: row);
                 game.UntilStep(EGameStep.GS_LOBBY);

@@ -37,14 +37,11 @@ public static class LobbyHelper
             _ => true,
         };
 
-    public static string LevelLine(int level, int playerClass) =>
-        $"{LevelText(level)} {CGameUtility.GetClassName((EPlayerClass)playerClass)}";
-
-    /// <summary>A hero's level as every list of heroes writes it, "Lv. 4".</summary>
-    public static string LevelText(int level)
+    public static string LevelLine(int level, int playerClass)
     {
         string number = level > HighestPlainLevel ? CLocalization.Format("Text_Player_Level", level) : $"{level}";
-        return $"{CLocalization.GetValue("sys_level")} {number}";
+        string className = CGameUtility.GetClassName((EPlayerClass)playerClass);
+        return $"{CLocalization.GetValue("sys_level")} {number} {className}";
     }
 
     public static void ShowRefusal(Protocol.ErrorCode code, Action? closed = null) =>

@@ -180,7 +180,7 @@ public sealed partial class CUILobbySelect : Component
         LobbyHelper.ShowOnly(m_listClassBack, character.m_bClass);
         LobbyHelper.ShowOnly(m_listImgClassBack, character.m_bClass);
         m_txtClass.Text = CGameUtility.GetClassName((EPlayerClass)character.m_bClass);
-        m_txtLevel.Text = LobbyHelper.LevelText(character.m_bLevel);
+        m_txtLevel.Text = $"Lv.{character.m_bLevel}";
         m_txtNickname.Text = character.m_strPlayerName;
         m_txtGuild.Text = character.m_nGuildUID == 0 ? CLocalization.GetValue("Text_NoGuild") : character.m_chGuildName;
         m_txtMakeDay.Text = DateText(character.m_tCreate);

@@ -18,7 +18,7 @@ public sealed class CUILoginFindMyCharacterSlot : Component
         m_txtServerName.Text = _charinfo.serverName;
         CUILogin.SetServerState(_charinfo.serverStatus, m_txtState);
         m_txtClass.Text = CGameUtility.GetClassName((EPlayerClass)_charinfo.charClass);
-        m_txtLevel.Text = LobbyHelper.LevelText((int)_charinfo.charLevel);
+        m_txtLevel.Text = $"Lv{_charinfo.charLevel}";
         m_txtNickname.Text = _charinfo.charName;
         m_nServerIndex = _charinfo.serverId;
         m_listHost = _charinfo.serverHost;
