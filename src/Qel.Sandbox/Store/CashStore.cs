@@ -102,6 +102,7 @@ public sealed class CashStore : Feature
         RequireSellable(player, row);
         Require(units > 0 && units <= StoreGoods.MaxStack(row), ERR_WRONG_PARAMETER);
         Use<StoreCounts>().RequireAllowance(player, row, units);
+        Use<Bag>().RequireCarrying(player, ERR_ITEM_HAVE_BUY, StoreGoods.Items(row, units));
         Require(Use<Bag>().HasRoom(player, StoreGoods.Items(row, units)), ERR_INVEN_NO_SPACE);
         Use<Wallet>().RequireFunds(player, StoreGoods.Money(row), (long)StoreGoods.Price(row) * units);
 

@@ -48,6 +48,7 @@ public sealed class StoreSafebox : Feature
         Require(entry is not null, ERR_WRONG_PARAMETER);
         var row = StoreGoods.Find(entry!.StoreIndex);
         Require(row is not null, ERR_NO_STORE);
+        Use<Bag>().RequireCarrying(player, ERR_ITEM_HAVE_PACKAGE_BOX, StoreGoods.Items(row!, 1));
         Require(Use<Bag>().HasRoom(player, StoreGoods.Items(row!, 1)), ERR_INVEN_NO_SPACE);
 
         entries.Remove(entry);

@@ -15,6 +15,8 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     private const uint HealthPotion = 1002;
     private const uint ManaPotion = 1005;
     private const uint IronCap = 13031;
+    private const uint HuntersBundle = 102;
+    private const int HuntersBundlePrice = 300;
 
     public SandboxCarryLimitTests() => Player.Belongings.Capacity = 100;
 
@@ -48,6 +50,41 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.Equal(result, Peer.Expect(SC_NPC_SHOP_BUY_LIST_ACK).GetResult());
         var bought = result == ERR_SUCCESS ? units : 0;
         Assert.Equal(carried + bought, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+    }
+
+    /// <summary>
+    /// The store's bundle of fifty potions is refused whole, diamonds and all, where it would take him past the
+    /// capacity: he would carry so many that he could drink none.
+    /// </summary>
+    [Theory]
+    [InlineData(50, ERR_SUCCESS)]
+    [InlineData(49, ERR_ITEM_HAVE_BUY)]
+    public void A_store_purchase_past_the_capacity_is_refused(int room, ErrorCode result)
+    {
+        FillUpTo(Capacity - room);
+        Wallet.Set(Player, EPropertType.DIA, HuntersBundlePrice);
+        Peer.Send(new CNetMsg(CS_STORE_BUY_REQ).Add(HuntersBundle).Add(1));
+
+        Assert.Equal(result, Peer.Expect(SC_STORE_BUY_ACK).GetResult());
+        var spent = result == ERR_SUCCESS ? HuntersBundlePrice : 0;
+        Assert.Equal(HuntersBundlePrice - spent, Wallet.Balance(Player, EPropertType.DIA));
+        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+    }
+
+    /// <summary>A bundle kept in the store's safebox stays there where taking it would take him past the capacity.</summary>
+    [Theory]
+    [InlineData(50, ERR_SUCCESS)]
+    [InlineData(49, ERR_ITEM_HAVE_PACKAGE_BOX)]
+    public void A_bundle_past_the_capacity_stays_in_the_safebox(int room, ErrorCode result)
+    {
+        FillUpTo(Capacity - room);
+        Rig.Server.Use<StoreSafebox>().Keep(Player, HuntersBundle);
+        var entry = Player.Saved<Safebox>().Entries.Single();
+        Peer.Send(new CNetMsg(CS_SAFEBOX_GET_REQ).Add(entry.Uid));
+
+        Assert.Equal(result, Peer.Expect(SC_SAFEBOX_GET_ACK).GetResult());
+        Assert.Equal(result != ERR_SUCCESS, Player.Saved<Safebox>().Entries.Contains(entry));
+        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
     }
 
     /// <summary>
