@@ -67,6 +67,7 @@ public sealed class AuctionBuying : Feature
         Require(listing.Seller != buyer.Id, ERR_AUCTION_CANT_BUY_MINE);
         Require(buyer.Level >= AuctionRules.Of(isWorld).OpenLevel, ERR_NO_LEVEL);
         Require(MayBuyToday(buyer, isWorld), ERR_ACUTION_BUY_OVER_COUNT);
+        Use<Bag>().RequireCarrying(buyer, ERR_ITEM_HAVE_BUY, listing.Goods);
         Require(Use<Bag>().HasRoom(buyer, listing.Goods), ERR_INVEN_NO_SPACE);
         Use<Wallet>().Spend(buyer, EPropertType.DIA, listing.Price);
 

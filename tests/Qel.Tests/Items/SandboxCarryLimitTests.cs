@@ -71,6 +71,48 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
     }
 
+    /// <summary>
+    /// Fifty potions from another player, bought at the auction or as a parcel, are refused, diamonds and all, where
+    /// they would take him past the capacity.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 50, ERR_SUCCESS)]
+    [InlineData(false, 49, ERR_ITEM_HAVE_BUY)]
+    [InlineData(true, 50, ERR_SUCCESS)]
+    [InlineData(true, 49, ERR_ITEM_HAVE_BUY)]
+    public void Potions_bought_from_a_player_past_the_capacity_are_refused(bool isParcel, int room, ErrorCode result)
+    {
+        const int Price = 100;
+        FillUpTo(Capacity - room);
+        Rig.Server.Use<Levels>().SetLevel(Player, 50);
+        Wallet.Set(Player, EPropertType.DIA, Price);
+        var (seller, potions) = (Rig.Server.Roster.Simulated[0], new Goods(HealthPotion, 50));
+        var request = isParcel ? CS_PARCEL_PURCHASE_REQ : CS_AUCTION_BUY_REQ;
+        Peer.Send(
+            new CNetMsg(request).Add(isParcel ? Parcel(seller, potions, Price) : Listing(seller, potions, Price))
+        );
+
+        Assert.Equal(result, Peer.Expect(request + 1).GetResult());
+        var spent = result == ERR_SUCCESS ? Price : 0;
+        Assert.Equal(Price - spent, Wallet.Balance(Player, EPropertType.DIA));
+        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+    }
+
+    /// <summary>A parcel offered to the hero, once the time in which its sender may take it back has passed.</summary>
+    private ulong Parcel(Character seller, Goods goods, int price)
+    {
+        var parcel = Rig.Server.Use<Couriers>().Accept(seller, Player, goods, price);
+        Rig.Server.Step(Qel.Content.TableSet.Sample.Settings("ParcelData").Int("SendDealy") + 1);
+        return parcel.Id;
+    }
+
+    private ulong Listing(Character seller, Goods goods, int price)
+    {
+        var listing = Rig.Server.Use<AuctionBooks>().Add(seller, isWorld: false, goods, isSoulEnchanted: false, price);
+        listing.State = ListingState.OnSale;
+        return (ulong)listing.Uid;
+    }
+
     /// <summary>A bundle kept in the store's safebox stays there where taking it would take him past the capacity.</summary>
     [Theory]
     [InlineData(50, ERR_SUCCESS)]

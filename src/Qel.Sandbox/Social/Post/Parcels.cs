@@ -95,6 +95,7 @@ public sealed class Parcels : Feature
 
     private void Buy(Character buyer, Parcel parcel)
     {
+        Use<Bag>().RequireCarrying(buyer, ERR_ITEM_HAVE_BUY, parcel.Goods);
         Require(Use<Bag>().HasRoom(buyer, parcel.Goods), ERR_INVEN_NO_SPACE);
         Use<Wallet>().Spend(buyer, EPropertType.DIA, parcel.Price, ExpMoneyAddType.ET_PARCEL_PURCHASE);
         Use<Bag>().Grant(buyer, parcel.Goods);
