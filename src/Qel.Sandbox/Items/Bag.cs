@@ -76,13 +76,15 @@ public sealed class Bag : Feature
         foreach (var each in goods.Where(TakesRoom))
         {
             var bagRoom = player.Belongings.RoomFor(each);
-            var fitting = Math.Min(each.Count, Math.Min(bagRoom, CarryLimits.LeftFor(player, each.Index)));
+            var carryLeft = CarryLimits.LeftFor(player, each.Index);
+            var fitting = Math.Min(each.Count, Math.Min(bagRoom, carryLeft));
             if (fitting > 0)
                 Grant(player, each with { Count = fitting });
             if (fitting < each.Count)
             {
                 posted.Add(each with { Count = each.Count - fitting });
-                isBagFull |= bagRoom < each.Count;
+                // The bag is to blame only where it stopped the kind before the limit did: else it keeps room to spare.
+                isBagFull |= bagRoom <= carryLeft;
             }
         }
         foreach (var each in posted)

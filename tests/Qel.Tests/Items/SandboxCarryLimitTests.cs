@@ -153,6 +153,22 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.StartsWith(told, Peer.ExpectChatLine());
     }
 
+    /// <summary>
+    /// A bag with room for more potions than he may carry, but fewer than the reward brings, is not what sent them to
+    /// the post: it is left with room to spare.
+    /// </summary>
+    [Fact]
+    public void Potions_past_the_capacity_that_the_bag_had_some_room_for_blame_the_limit()
+    {
+        FillUpTo(Capacity - 3);
+        Player.Belongings.Capacity = Player.Belongings.Items.Count + 1;
+        var bagRoom = Player.Belongings.RoomFor(new Goods(HealthPotion, 1));
+        Bag.Pay(Player, new Goods(HealthPotion, bagRoom + 1));
+
+        Assert.True(Player.Belongings.RoomFor(new Goods(HealthPotion, 1)) > 0);
+        Assert.StartsWith("Potion limit reached. Sent to your post:", Peer.ExpectChatLine());
+    }
+
     /// <summary>Over the capacity, as a reward granted whole can leave him, the hero drinks no health potion at all.</summary>
     [Theory]
     [InlineData(0, ERR_SUCCESS)]
