@@ -48,6 +48,8 @@ public sealed class ItemMaking : Feature
 
         var outcome = Roll(recipe, amount);
         var goods = new Goods(item, outcome.Successes + outcome.BigSuccesses * 2, power);
+        var usedUp = materials.Select(each => new Goods(each.Item, each.Count * amount));
+        Require(CarryLimits.Allow(player, [goods], usedUp), ERR_ITEM_HAVE_MAKE);
         Require(goods.Count == 0 || Use<Bag>().HasRoom(player, goods), ERR_INVEN_NO_SPACE);
 
         Use<Wallet>().Spend(player, money, price);

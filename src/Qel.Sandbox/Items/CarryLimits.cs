@@ -32,11 +32,31 @@ public static class CarryLimits
     }
 
     /// <summary>Whether he may take all of the goods at once, beside what he carries.</summary>
-    public static bool Allow(Character player, IEnumerable<Goods> goods) =>
-        goods
-            .Where(each => KindOf(each.Index) != EItemCountLimitType.ICLT_NONE)
+    public static bool Allow(Character player, IEnumerable<Goods> goods) => Allow(player, goods, []);
+
+    /// <summary>
+    /// Whether he may take all of the goods at once, beside what he carries less what he gives up for them, as a recipe
+    /// uses up small potions to make larger ones.
+    /// </summary>
+    public static bool Allow(Character player, IEnumerable<Goods> goods, IEnumerable<Goods> givenUp)
+    {
+        var given = CountsByKind(givenUp);
+        return goods
+            .Where(IsLimited)
             .GroupBy(each => KindOf(each.Index))
-            .All(kind => kind.Sum(each => (long)each.Count) <= LeftFor(player, kind.First().Index));
+            .All(kind =>
+                kind.Sum(each => (long)each.Count) - given.GetValueOrDefault(kind.Key)
+                <= LeftFor(player, kind.First().Index)
+            );
+    }
+
+    private static bool IsLimited(Goods goods) => KindOf(goods.Index) != EItemCountLimitType.ICLT_NONE;
+
+    private static Dictionary<EItemCountLimitType, long> CountsByKind(IEnumerable<Goods> goods) =>
+        goods
+            .Where(IsLimited)
+            .GroupBy(each => KindOf(each.Index))
+            .ToDictionary(kind => kind.Key, kind => kind.Sum(each => (long)each.Count));
 
     /// <summary>
     /// He carries more of the kind than he may, as a reward that must not be lost can leave him: until he has no more

@@ -15,6 +15,8 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     private const uint HealthPotion = 1002;
     private const uint ManaPotion = 1005;
     private const uint IronCap = 13031;
+    private const uint SlimeJelly = 1204;
+    private const uint SpottedCap = 1205;
     private const uint HuntersBundle = 102;
     private const int HuntersBundlePrice = 300;
 
@@ -111,6 +113,24 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         var listing = Rig.Server.Use<AuctionBooks>().Add(seller, isWorld: false, goods, isSoulEnchanted: false, price);
         listing.State = ListingState.OnSale;
         return (ulong)listing.Uid;
+    }
+
+    /// <summary>
+    /// At the capacity he makes no small potion, but he may still make a larger one of two small ones, which leaves him
+    /// no more potions than before.
+    /// </summary>
+    [Theory]
+    [InlineData(SmallHealthPotion, SlimeJelly, ERR_ITEM_HAVE_MAKE)]
+    [InlineData(HealthPotion, SmallHealthPotion, ERR_SUCCESS)]
+    public void Making_potions_past_the_capacity_is_refused(uint potion, uint firstMaterial, ErrorCode result)
+    {
+        FillUpTo(Capacity);
+        Bag.Give(Player, new Goods(SlimeJelly, 3), new Goods(SpottedCap, 2));
+        var request = new CNetMsg(CS_ITEM_MAKE_REQ).Add(potion).Add(0).Add(1).Add(2);
+        Peer.Send(request.Add(0).Add(firstMaterial).Add(1).Add(SpottedCap).Add(0));
+
+        Assert.Equal(result, Peer.Expect(SC_ITEM_MAKE_ACK).GetResult());
+        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
     }
 
     /// <summary>A bundle kept in the store's safebox stays there where taking it would take him past the capacity.</summary>
