@@ -78,7 +78,10 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
                 break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Of(happened.key) is var key and not Key.None:
                 _heldKeys.TryAdd(happened.key.scancode, key);
-                InputFeed.KeyDown(_heldKeys[happened.key.scancode]);
+                InputFeed.KeyDown(_heldKeys[happened.key.scancode], UntypedText(happened.key));
+                break;
+            case SDL_EVENT_KEY_DOWN when UntypedText(happened.key) is { Length: > 0 } text:
+                InputFeed.Text(text);
                 break;
             case SDL_EVENT_KEY_UP when !IsFocusBeingLost && _heldKeys.Remove(happened.key.scancode, out var key):
                 InputFeed.KeyUp(key);
@@ -147,6 +150,12 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
             InputFeed.PointerUp(lifted, position);
         }
     }
+
+    /// <summary>
+    /// SDL starts taking text only at the next pump after a field takes the focus, and a key that came before that
+    /// writes nothing. The engine is told what it would have written, for the field that the key before it opened.
+    /// </summary>
+    private string UntypedText(SDL_KeyboardEvent press) => _isTyping ? "" : KeyText.Of(press);
 
     private void FollowTextEntry()
     {

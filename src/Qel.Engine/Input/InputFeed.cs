@@ -30,7 +30,14 @@ public static class InputFeed
     public static void SecondaryUp(Vector2 position) => Events.Enqueue(() => ReleaseSecondary(position));
 
     /// <summary>A key that is already held repeats.</summary>
-    public static void KeyDown(Key key) => Events.Enqueue(() => Press(key));
+    public static void KeyDown(Key key) => KeyDown(key, "");
+
+    /// <summary>
+    /// <paramref name="text"/> is what the key writes when the host was not taking
+    /// text as it came: a field that has taken the focus since types it, so that letters typed just after the key that
+    /// opens the field are kept.
+    /// </summary>
+    public static void KeyDown(Key key, string text) => Events.Enqueue(() => Press(key, text));
 
     public static void KeyUp(Key key) => Events.Enqueue(() => Release(key));
 
@@ -142,15 +149,19 @@ public static class InputFeed
     }
 
     // Text and editing keys take turns, so that a field applies them in the order of typing.
-    private static bool Press(Key key)
+    private static bool Press(Key key, string text)
     {
         if (Input.Typed.Contains(key) || Input.Released.Contains(key) || (IsEditing(key) && Input.TypedText != ""))
+            return false;
+        if (text != "" && (MayBeOpeningField() || Input.Typed.Any(IsEditing)))
             return false;
         if (RunOnTyping.Hides(key))
             return true;
         if (Input.Held.Add(key))
             Input.Pressed.Add(key);
         Input.Typed.Add(key);
+        if (Input.WantsText)
+            Input.TypedText += text;
         return true;
     }
 
@@ -173,12 +184,18 @@ public static class InputFeed
 
     private static bool Type(string text)
     {
-        if (Input.Typed.Any(IsEditing))
+        if (Input.Typed.Any(IsEditing) || MayBeOpeningField())
             return false;
         Input.TypedText += text;
         Input.Composition = "";
         return true;
     }
+
+    /// <summary>
+    /// A key pressed while no field has the focus may open one, which takes the focus in this frame. What is typed
+    /// after it waits for the next frame, so that it reaches that field and not the game.
+    /// </summary>
+    private static bool MayBeOpeningField() => !Input.WantsText && Input.Pressed.Count > 0;
 
     private static bool IsEditing(Key key) => key is >= Key.Escape and <= Key.PageDown and not Key.Space;
 }

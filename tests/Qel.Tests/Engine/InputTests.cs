@@ -29,4 +29,44 @@ public sealed class InputTests : EngineTest
         }
         Assert.Equal([("ab", false), ("", true), ("c", false)], frames);
     }
+
+    /// <summary>
+    /// The host takes no text until a field has the focus, so the letters typed just after the key that opens the
+    /// field come as keys that carry what they write. They wait for the field and are typed into it, in order, and
+    /// the opening key is not typed with them.
+    /// </summary>
+    [Fact]
+    public void LettersTypedAsAFieldOpensReachItAndNotTheGame()
+    {
+        InputFeed.KeyDown(Key.Slash, "/");
+        InputFeed.KeyDown(Key.W, "w");
+        InputFeed.KeyDown(Key.H, "h");
+        InputFeed.KeyUp(Key.W);
+        InputFeed.KeyDown(Key.E, "e");
+        InputFeed.Text("re");
+        Step();
+        Assert.Equal((true, false, ""), (Input.WasPressed(Key.Slash), Input.IsHeld(Key.W), Input.TypedText));
+
+        // The slash opened a field, which took the focus in the same frame.
+        Input.WantsText = true;
+        string typed = "";
+        for (int i = 0; i < 4; i++)
+        {
+            Step();
+            typed += Input.TypedText;
+        }
+        Assert.Equal("where", typed);
+    }
+
+    /// <summary>Where no field opens, a letter after another key reaches the game a frame later, and writes nothing.</summary>
+    [Fact]
+    public void LettersAfterAKeyThatOpensNoFieldStillSteer()
+    {
+        InputFeed.KeyDown(Key.Enter);
+        InputFeed.KeyDown(Key.W, "w");
+        Step();
+        Assert.False(Input.IsHeld(Key.W));
+        Step();
+        Assert.Equal((true, new Vector2(0, 1), ""), (Input.WasPressed(Key.W), Input.MoveAxes, Input.TypedText));
+    }
 }
