@@ -123,6 +123,11 @@ public sealed class PetScenarios
             Assert.False(line.Overlaps(list.m_UIMainView.Node.Rect.ScreenRect));
             Assert.False(line.Overlaps(list.m_UIMainTitle.Node.Rect.ScreenRect));
 
+            // The pet on show has learnt no skill: each of the skill's rows has its caption over its dash.
+            var info = game.Find<CUIPetMainInfo>(within: window);
+            game.Until(() => info.m_DicEffectText.Count > 0);
+            Assert.All(info.m_DicEffectText.Values, row => Assert.NotEqual("", row.strTitleText));
+
             game.Command($"/pet {EmberFox}");
             game.Until(() => list.ShownSlots[0].GetSlotPetIndex == EmberFox);
             Assert.False(game.Shows(noneOwned, window));

@@ -115,7 +115,8 @@ public sealed class CUIPetMainInfo : Component
         else
         {
             m_Skill.Text = CLocalization.Format("Text_PetSkill_LearnLevel", LearnLevel);
-            for (uint key = 0; key < 4; key++)
+            // A dash under each caption: the chance, the cooldown and the effect.
+            for (uint key = 0; key < 3; key++)
                 AddValue(key, "-");
         }
 
