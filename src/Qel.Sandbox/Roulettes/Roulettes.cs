@@ -52,14 +52,17 @@ public sealed class Roulettes : Feature
     public void SpinAndPay(Character player, TableRow wheel, int spins)
     {
         var results = Enumerable.Range(0, spins).Select(_ => Draw(wheel)).OfType<TableRow>().ToList();
-        foreach (var prize in results)
-            Use<Bag>().Grant(player, prize.UInt("Reward_Item_index"), prize.Int("Reward_Item_Value"));
+        // Potions past what the hero may carry come by post, as a reward's do.
+        Use<Bag>().Pay(player, [.. results.Select(PrizeOf)]);
 
         var answer = new CNetMsg(SC_ROULETTE_TURN_ACK).Add(wheel.Int("Index")).Add((int)ERR_SUCCESS).Add(results.Count);
         foreach (var prize in results)
             answer.Add(prize.Int("Index")).Add(prize.Int("Reward_Item_index")).Add(prize.Int("Reward_Item_Value"));
         player.Send(answer);
     }
+
+    private static Goods PrizeOf(TableRow prize) =>
+        new(prize.UInt("Reward_Item_index"), prize.Int("Reward_Item_Value"));
 
     private void UseTicket(Character player, CNetMsg request)
     {

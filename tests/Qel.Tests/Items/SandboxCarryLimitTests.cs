@@ -133,6 +133,20 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
     }
 
+    /// <summary>The festival wheel's potions, most of its prizes, come by post to a hero who carries all he may.</summary>
+    [Fact]
+    public void A_wheel_s_potions_past_the_capacity_come_by_post()
+    {
+        const uint FestivalRoulette = 10001;
+        FillUpTo(Capacity);
+        Rig.Server.Use<Roulettes>().SpinAndPay(Player, Roulettes.Wheel(FestivalRoulette)!, spins: 20);
+
+        Assert.Equal(Capacity, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+        Assert.Contains(Player.Saved<Mailbox>().Mails, mail =>
+            CarryLimits.KindOf(mail.Goods.Index) == EItemCountLimitType.ICLT_HP
+        );
+    }
+
     /// <summary>A bundle kept in the store's safebox stays there where taking it would take him past the capacity.</summary>
     [Theory]
     [InlineData(50, ERR_SUCCESS)]
