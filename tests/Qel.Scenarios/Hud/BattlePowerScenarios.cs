@@ -42,6 +42,40 @@ public sealed class BattlePowerScenarios
             CountsTo(game, toast, levelled);
         });
 
+    /// <summary>
+    /// The toast comes while the square's name greets the hero, and stands clear of the name; as the name swells and
+    /// fades away, it never comes over the toast.
+    /// </summary>
+    [Fact]
+    public void The_zones_name_fading_away_keeps_off_a_toast_that_came_under_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            var toast = Hud.Main.UINoticeBattlePowerPopup!;
+            game.Until(banner.IsVisible);
+            game.Command($"/buff {WarCry}");
+            game.Until(toast.IsVisible, 3);
+            Assert.True(banner.IsVisible(), "The name had gone before the toast came.");
+
+            var met = new List<string>();
+            int frame = 0;
+            for (; frame < 600 && banner.IsVisible(); frame++)
+            {
+                Rect letters = banner.Node.Get<ToastClearance>()!.Rect.ScreenRect;
+                Rect power = toast.Node.Get<ToastClearance>()!.LaidOutBox;
+                if (toast.IsVisible() && letters.Overlaps(power))
+                    met.Add(
+                        $"frame {frame}: the name's foot at {letters.Bottom:0.#}, the toast's top at {power.Top:0.#}"
+                    );
+                if (frame % 4 == 0 && banner.Transform.LocalScale.X > 1)
+                    game.Shot($"power-toast-under-a-fading-name-{frame}", settleSeconds: 0);
+                game.Frames(1);
+            }
+            Assert.InRange(frame, 2, 599);
+            Assert.True(met.Count == 0, string.Join("; ", met));
+        });
+
     /// <summary>The toast's count ends on the hero's power, which the client holds too.</summary>
     private static void CountsTo(Game game, CUIBattlePowerPopup toast, int power)
     {

@@ -74,7 +74,10 @@ public abstract class FadingToast : CUIPopup
     private void SetOpacity(UiGroup group, float alpha)
     {
         group.Alpha = alpha;
-        Transform.LocalScale = Vector3.One * (2 - alpha);
+        float swell = 2 - alpha;
+        if (Node.Get<ToastClearance>() is { } banner)
+            swell = BannerSwell.ClearOfToasts(banner, swell);
+        Transform.LocalScale = Vector3.One * swell;
         HudCovers.Changed();
     }
 }
