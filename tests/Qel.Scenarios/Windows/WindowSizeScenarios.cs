@@ -2253,6 +2253,47 @@ public sealed class WindowSizeScenarios
 
     private static string Text(Rect area) => $"{area.Left:F0}..{area.Right:F0} x {area.Bottom:F0}..{area.Top:F0}";
 
+    /// <summary>
+    /// The map's special teleports, in a small window, show a timed area's heading, with its name, the time left and
+    /// its buff, on a band of its own over the area's picture, and the list and the fare whole beside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SmallRooms))]
+    public void In_a_small_window_a_special_teleports_heading_keeps_clear_of_its_picture(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            game.OpenFromMenu("Btn_WorldMap");
+            game.Click("Special");
+            var teleports = game.Find<CUISpecialTeleport>();
+            game.UntilShown("Time left : 3", teleports.m_heading);
+            Assert.True(teleports.m_heading.m_btnMapBuffIcon.Node.IsActiveInScene, "The area's buff is not shown.");
+            LooksWhole(game, $"special-teleport-{width}x{height}", width);
+
+            // Only the narrow room lays the picture under a band; a wider room keeps the picture's own place.
+            var chart = teleports.m_trLocalMapParent.Node.FindAbove<ScrollView>()!;
+            float band = chart.Node.Rect.Margin.Top;
+            if (width >= GivesUpWidthBelow)
+            {
+                Assert.Equal(0, band);
+                return;
+            }
+            Rect picture = chart.Viewport!.ScreenRect.Expanded(Screen.HalfAPixel);
+            Rect heading = teleports.m_heading.Node.Rect.ScreenRect;
+            Assert.False(
+                heading.Overlaps(picture),
+                $"The area's heading at {heading} lies over the picture {picture}."
+            );
+
+            // The buff's tip opens for a moment over the picture, which stays where it is.
+            game.Click("Btn_MapBuff", teleports);
+            game.Until(() => teleports.m_heading.m_goMapBuffTooltip.IsActiveInScene);
+            game.Frames(2);
+            game.Shot($"special-teleport-buff-{width}x{height}");
+            Assert.Equal(band, chart.Node.Rect.Margin.Top);
+        });
+
     private static void AssertInside(SceneObject part, SceneObject whole)
     {
         Rect inner = part.Rect.ScreenRect;
