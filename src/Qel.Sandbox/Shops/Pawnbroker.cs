@@ -99,6 +99,7 @@ public sealed class Pawnbroker : Feature
         var stacks = uids.Select(uid => sold.Find(stack => stack.Uid == uid)).ToList();
         Require(stacks.All(stack => stack is not null), ERR_NO_ITEM);
         var goods = stacks.Select(stack => new Goods(stack!.Index, stack.Count, stack.Enchant)).ToArray();
+        Use<Bag>().RequireCarrying(player, ERR_ITEM_HAVE_BUY, goods);
         Require(Use<Bag>().HasRoom(player, goods), ERR_INVEN_NO_SPACE);
 
         long price = stacks.Sum(stack => (long)ItemTables.Items.Get(stack!.Index).Int("SellPrice") * stack.Count);

@@ -40,11 +40,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     public void A_purchase_past_the_capacity_is_refused(int units, ErrorCode result)
     {
         FillUpTo(Capacity - 5);
-        Player.Avatar.Position = Rig
-            .Server.Use<Zones>()
-            .GroundOf(Zones.Town)
-            .Plan.Fixtures.Single(npc => npc.Batch == MerchantBatch)
-            .Position;
+        StandByTheMerchant();
         var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
         var request = new CNetMsg(CS_NPC_SHOP_BUY_LIST_REQ).Add(MerchantBatch).Add(GeneralGoods).Add(1);
         Peer.Send(request.Add(HealthPotionGoods).Add(units));
@@ -52,6 +48,34 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.Equal(result, Peer.Expect(SC_NPC_SHOP_BUY_LIST_ACK).GetResult());
         var bought = result == ERR_SUCCESS ? units : 0;
         Assert.Equal(carried + bought, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+    }
+
+    /// <summary>
+    /// Potions sold to the pawnbroker are bought back only while they fit under the capacity: bought again after he
+    /// has filled it with others, they are refused, gold and all.
+    /// </summary>
+    [Theory]
+    [InlineData(0, ERR_SUCCESS)]
+    [InlineData(1, ERR_ITEM_HAVE_BUY)]
+    public void Potions_bought_back_past_the_capacity_are_refused(int boughtMeanwhile, ErrorCode result)
+    {
+        const uint PawnShop = 7;
+        const int Sold = 10;
+        FillUpTo(Capacity);
+        StandByTheMerchant();
+        var stack = Player.Belongings.Items.First(item => item.Index == HealthPotion && item.Count >= Sold);
+        Peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(stack.Uid).Add(Sold));
+        Assert.Equal(ERR_SUCCESS, Peer.Expect(SC_NPC_SHOP_SELL_LIST_ACK).GetResult());
+        if (boughtMeanwhile > 0)
+            Bag.Grant(Player, new Goods(HealthPotion, boughtMeanwhile));
+        Wallet.Set(Player, EPropertType.GOLD, 10_000);
+
+        var sold = Player.Saved<ShopLedger>().Sold.Single();
+        Peer.Send(new CNetMsg(CS_NPC_SHOP_REBUY_REQ).Add(PawnShop).Add(1).Add(sold.Uid));
+
+        Assert.Equal(result, Peer.Expect(SC_NPC_SHOP_REBUY_ACK).GetResult());
+        Assert.Equal(result == ERR_SUCCESS, Wallet.Balance(Player, EPropertType.GOLD) < 10_000);
+        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
     }
 
     /// <summary>
@@ -241,6 +265,13 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     }
 
     /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
+    private void StandByTheMerchant() =>
+        Player.Avatar.Position = Rig
+            .Server.Use<Zones>()
+            .GroundOf(Zones.Town)
+            .Plan.Fixtures.Single(npc => npc.Batch == MerchantBatch)
+            .Position;
+
     private void FillUpTo(int count)
     {
         var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
