@@ -84,7 +84,9 @@ internal sealed class FigureMerger
             if (_frames - merged.LastFrame >= FramesPerSweep)
                 _unused.Add(key);
         }
-        _unused.ForEach(key => _merged.Remove(key));
+        // A loop, as a lambda over the dictionary would be garbage at every sweep.
+        foreach (long key in _unused)
+            _merged.Remove(key);
     }
 
     /// <summary>
