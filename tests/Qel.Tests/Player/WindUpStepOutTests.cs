@@ -27,6 +27,32 @@ public sealed class WindUpStepOutTests
         Assert.Equal(5, Vector3.Distance(Hero, point.Value), 0.01f);
     }
 
+    /// <summary>
+    /// A wall where the straight step would end turns him aside, though the way to it is open up to its last metre, which
+    /// a line of sight between two figures does not look at.
+    /// </summary>
+    [Fact]
+    public void A_step_that_would_end_in_a_wall_turns_aside()
+    {
+        using var world = new MapWithAWall(wall: new Vector3(10, 0, 15));
+        var point = CActorMyPlayer.StepOutPoint(Hero, Monster, 5, to => CActorMyPlayer.IsOpenGround(Hero, to));
+
+        var expected = Hero + Quaternion.Euler(0, 30, 0).Rotate(Vector3.UnitZ) * 5;
+        Assert.True(Vector3.Distance(expected, point!.Value) < 0.01f, $"{point} for {expected}");
+    }
+
+    /// <summary>A map of 20 by 20 walkable cells but one.</summary>
+    private sealed class MapWithAWall : EngineTest
+    {
+        public MapWithAWall(Vector3 wall)
+        {
+            var map = new SceneObject("Map").Add<CMapManager>();
+            map.m_vMapSize = new Int2(20, 20);
+            map.m_listMovable = [.. Enumerable.Repeat(true, 20 * 20)];
+            map.SetCellMovable(wall, false, false);
+        }
+    }
+
     [Fact]
     public void A_hero_hemmed_in_on_every_side_finds_no_point()
     {

@@ -66,6 +66,14 @@ public sealed partial class CActorMyPlayer
     }
 
     /// <summary>
+    /// Whether the hero can walk straight to the point and stand on it. The way's check stops a metre short of its end,
+    /// where a target would stand, so the point's own cell is asked too.
+    /// </summary>
+    public static bool IsOpenGround(Vector3 from, Vector3 to) =>
+        !CGameUtility.HaveBarrierInPos(from, to)
+        && (!CMapManager.HasInstance || CMapManager.s_Instance.GetCellMovable(to, false));
+
+    /// <summary>
     /// Automatic fighting walks out of the warned blow's reach once the hero's own swing lets him, and waits there
     /// until it has fallen. A walk that the player leads is his own.
     /// </summary>
@@ -81,9 +89,7 @@ public sealed partial class CActorMyPlayer
         }
 
         var from = Position;
-        var point = StepOutPoint(from, monster.Transform.Position, WindUpStepOut, to =>
-            !CGameUtility.HaveBarrierInPos(from, to)
-        );
+        var point = StepOutPoint(from, monster.Transform.Position, WindUpStepOut, to => IsOpenGround(from, to));
         m_blSteppedOutOfWindUp = point is { } open && WalkTo(open, findPath: true);
     }
 
