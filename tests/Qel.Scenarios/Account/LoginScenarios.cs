@@ -434,6 +434,13 @@ public sealed class LoginScenarios
             game.Shot($"login-chooser-{width}x{height}");
             ReadableText.OnScreen(chooser);
             KeepsClearOfTheMenu(chooser.Node);
+            // The chooser takes the place of the providers' box, whose foot would show under it in a low window.
+            Assert.False(game.Shows("Sign in with Facebook"));
+            Assert.False(game.Shows("Start adventure"));
+            game.Click("Cancel", within: chooser);
+            game.UntilShown("Sign in with Facebook");
+            game.Click("Sign in with Google");
+            chooser = game.Find<CUIAccountChooser>();
             game.Click("Veteran", within: chooser);
             game.Authenticate("Veteran");
 

@@ -28,6 +28,12 @@ public sealed partial class CUILogin
 
     private readonly float m_fPendingDelay = 180f;
     private int m_nLoginReTryCount = 1;
+
+    /// <summary>Whether a provider's page stands over the sign-in now.</summary>
+    private bool m_bProviderAsked;
+
+    /// <summary>Whether the providers' box was open when the page came over it.</summary>
+    private bool m_bProvidersShownUnder;
     private uint m_nMessageBoxIndex;
     private HttpState m_eHTTPRequestStates;
 
@@ -99,6 +105,26 @@ public sealed partial class CUILogin
 
         CLoading.Circle = true;
         TarselSDKManager.s_Instance.Signin(OnTarselSDKLoginFinish);
+    }
+
+    /// <summary>
+    /// A provider's page stands over the sign-in while it asks, and the providers' box and the start button under it give
+    /// way: in a low window their foot would show under the page, with a toast over it. A sign-in that goes on leaves
+    /// the box closed; one given up brings it back to choose again.
+    /// </summary>
+    public void GiveWayToProvider(bool isAsking, bool isGivenUp = false)
+    {
+        if (isAsking)
+        {
+            m_bProvidersShownUnder = loginPlatformView.IsVisible;
+            loginPlatformView.Visible(false);
+        }
+        else if (isGivenUp && m_bProvidersShownUnder)
+        {
+            loginPlatformView.Visible(true);
+        }
+        m_bProviderAsked = isAsking;
+        KeepStartUnderPopups();
     }
 
     private void OnSelectLoginProviderId(LoginProviderId providerId)

@@ -122,12 +122,14 @@ public sealed partial class CUILogin
     }
 
     /// <summary>
-    /// The world list and the player's characters stand in for the world and start buttons under them, which would
-    /// otherwise show cut at their edge, or whole beside a list that leads somewhere else, and under the toasts at the
-    /// foot of a low window.
+    /// The world list, the player's characters and a provider's page stand in for the world and start buttons under
+    /// them, which would otherwise show cut at their edge, or whole beside a list that leads somewhere else, and under
+    /// the toasts at the foot of a low window.
     /// </summary>
     public void KeepStartUnderPopups() =>
-        m_goStart.IfAlive?.SetActive(!m_goWorldListWindow.IsActive && !m_findCharacterWindow.Node.IsActive);
+        m_goStart.IfAlive?.SetActive(
+            !m_bProviderAsked && !m_goWorldListWindow.IsActive && !m_findCharacterWindow.Node.IsActive
+        );
 
     /// <summary>Makes a world of the list the chosen one, and connects to it.</summary>
     public void ConnectToWorld(CServerObject world)

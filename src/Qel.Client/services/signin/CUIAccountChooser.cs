@@ -15,6 +15,7 @@ public sealed class CUIAccountChooser : Component
     {
         var chooser = Assets.Load<Template>("UI/AccountChooser")!.Instantiate<CUIAccountChooser>(null)!;
         chooser.m_done = done;
+        Scenes.Find<CUILogin>()?.GiveWayToProvider(true);
         // It stands over the sign-in, and takes that screen's room and text size.
         chooser.Node.Require<Canvas>().SetNarrowScreenRatio();
         // The chooser opens over the button that asked for it, where a double-click's second click would land.
@@ -57,6 +58,7 @@ public sealed class CUIAccountChooser : Component
         var done = m_done;
         m_done = null;
         Node.Destroy();
+        Scenes.Find<CUILogin>()?.GiveWayToProvider(false, isGivenUp: result.Value is null);
 
         // On the next frame, so that the circle still keeps this frame's back key from the game.
         Frame.Post(() => done?.Invoke(result));
