@@ -2279,12 +2279,7 @@ public sealed class WindowSizeScenarios
                 Assert.Equal(0, band);
                 return;
             }
-            Rect picture = chart.Viewport!.ScreenRect.Expanded(Screen.HalfAPixel);
-            Rect heading = teleports.m_heading.Node.Rect.ScreenRect;
-            Assert.False(
-                heading.Overlaps(picture),
-                $"The area's heading at {heading} lies over the picture {picture}."
-            );
+            AssertHeadingClearOf(teleports, chart);
 
             // The buff's tip opens for a moment over the picture, which stays where it is.
             game.Click("Btn_MapBuff", teleports);
@@ -2292,7 +2287,21 @@ public sealed class WindowSizeScenarios
             game.Frames(2);
             game.Shot($"special-teleport-buff-{width}x{height}");
             Assert.Equal(band, chart.Node.Rect.Margin.Top);
+
+            // An area without a time limit has a lower heading, and the picture takes back what it leaves.
+            game.Click("03. Dragon's Roost", teleports);
+            game.Until(() => !teleports.m_heading.m_btnMapBuffIcon.Node.IsActiveInScene);
+            LooksWhole(game, $"special-teleport-untimed-{width}x{height}", width);
+            Assert.True(chart.Node.Rect.Margin.Top < band, "The band keeps the timed area's height.");
+            AssertHeadingClearOf(teleports, chart);
         });
+
+    private static void AssertHeadingClearOf(CUISpecialTeleport teleports, ScrollView chart)
+    {
+        Rect picture = chart.Viewport!.ScreenRect.Expanded(Screen.HalfAPixel);
+        Rect heading = teleports.m_heading.Node.Rect.ScreenRect;
+        Assert.False(heading.Overlaps(picture), $"The area's heading at {heading} lies over the picture {picture}.");
+    }
 
     private static void AssertInside(SceneObject part, SceneObject whole)
     {
