@@ -46,10 +46,10 @@ public sealed class ItemMaking : Feature
         long price = (long)recipe.Int("Price") * amount;
         Use<Wallet>().RequireFunds(player, money, price);
 
+        RequireCarryable(player, item, power, amount, materials);
+
         var outcome = Roll(recipe, amount);
         var goods = new Goods(item, outcome.Successes + outcome.BigSuccesses * 2, power);
-        var usedUp = materials.Select(each => new Goods(each.Item, each.Count * amount));
-        Require(CarryLimits.Allow(player, [goods], usedUp), ERR_ITEM_HAVE_MAKE);
         Require(goods.Count == 0 || Use<Bag>().HasRoom(player, goods), ERR_INVEN_NO_SPACE);
 
         Use<Wallet>().Spend(player, money, price);
@@ -90,6 +90,17 @@ public sealed class ItemMaking : Feature
         // What a whole server or world shares is made one at a time.
         Require(recipe.Int("LimitType") is not (3 or 4) || amount == 1, ERR_WRONG_PARAMETER);
         Require(MadeCountOf(player, recipe).Count + amount <= recipe.Int("Limit"), ERR_CANT_MAKE_ANY_MORE);
+    }
+
+    /// <summary>
+    /// Judged on the most the dice can give, every item a big success, so that the same request is refused or made
+    /// whatever they roll.
+    /// </summary>
+    private static void RequireCarryable(Character player, uint item, int power, int amount, List<Material> materials)
+    {
+        var most = new Goods(item, amount * 2, power);
+        var usedUp = materials.Select(each => new Goods(each.Item, each.Count * amount));
+        Require(CarryLimits.Allow(player, [most], usedUp), ERR_ITEM_HAVE_MAKE);
     }
 
     private MakeOutcome Roll(TableRow recipe, int amount)

@@ -171,6 +171,25 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         );
     }
 
+    /// <summary>
+    /// Five small potions may all come out as big successes, ten in all: with room for nine they are refused whatever
+    /// the dice would roll, and with room for ten they are made.
+    /// </summary>
+    [Theory]
+    [InlineData(10, ERR_SUCCESS)]
+    [InlineData(9, ERR_ITEM_HAVE_MAKE)]
+    public void Making_potions_is_judged_on_the_most_the_dice_can_give(int room, ErrorCode result)
+    {
+        const int Amount = 5;
+        FillUpTo(Capacity - room);
+        Bag.Give(Player, new Goods(SlimeJelly, 3 * Amount), new Goods(SpottedCap, Amount));
+        var request = new CNetMsg(CS_ITEM_MAKE_REQ).Add(SmallHealthPotion).Add(0).Add(Amount).Add(2);
+        Peer.Send(request.Add(0).Add(SlimeJelly).Add(1).Add(SpottedCap).Add(0));
+
+        Assert.Equal(result, Peer.Expect(SC_ITEM_MAKE_ACK).GetResult());
+        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+    }
+
     /// <summary>A bundle kept in the store's safebox stays there where taking it would take him past the capacity.</summary>
     [Theory]
     [InlineData(50, ERR_SUCCESS)]
