@@ -20,6 +20,8 @@ public sealed class GuildWindowScenarios
                 list.m_listGuild!.Take(5).Select(guild => guild.m_GuildName)
             );
             Assert.DoesNotContain(list.m_listGuild!, guild => guild.m_GuildName == "Hollow");
+            Assert.True(game.GuildRow("Moonveil").m_promotionTagGo.IsActive);
+            Assert.False(game.GuildRow("Foxfire").m_promotionTagGo.IsActive);
             game.Shot("guild-list");
 
             game.Click("Btn_GuildNextPage", list);

@@ -24,6 +24,7 @@ public sealed class CUIGuildListSlot_New : Component
     public UIButton m_JoinCancelButton;
     public UIButton m_InstantButton;
     public SceneObject m_promotionHighlightGo;
+    public SceneObject m_promotionTagGo;
 
     public float m_fRemainTime;
     public uint m_nGuildUID;
@@ -59,6 +60,7 @@ public sealed class CUIGuildListSlot_New : Component
         m_GuildGreetingText.Text = guild.m_GuildGreeting;
         UpdateJoinButton(m_fRemainTime > 0 ? PendingState : m_byGuildJoinType);
         m_promotionHighlightGo.SetActive(guild.m_bRecommend);
+        m_promotionTagGo.SetActive(guild.m_bRecommend);
     }
 
     /// <summary>Shows how long a request still waits for the guild's answer; the text is not counted down.</summary>
