@@ -97,6 +97,45 @@ public sealed class WarnedBlowScenarios
             game.Shot("warned-blow-fought-through");
         });
 
+    /// <summary>
+    /// An archer whom automatic fighting has stepped out of the knight's heavy blow stands out of its reach: there he
+    /// shoots on before it falls, and steps no further away.
+    /// </summary>
+    [Fact]
+    public void An_archer_out_of_a_warned_blow_s_reach_shoots_on() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Archer", "HeroArch");
+            game.StartGame();
+            game.GoToTheBoars();
+            game.Command("/level 16");
+            var knight = game.SpawnBeside(BlackKnight);
+            var seen = CResManager.s_Instance.FindMonster(knight.Id)!;
+            var (hero, clock) = (game.Player, game.Server.Time);
+            List<double> swings = [];
+            double? landedAt = null;
+            game.Server.Events.Listen<SkillUsed>(used =>
+            {
+                if (used.Character == hero)
+                    swings.Add(clock.Seconds);
+            });
+            game.Click("Btn_Auto");
+
+            game.Until(() => seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 60);
+            var shoutAt = clock.Seconds;
+            game.Server.Events.Listen<CreatureHit>(hit =>
+            {
+                if (hit.Attacker == knight && hit.Target == hero.Avatar)
+                    landedAt ??= clock.Seconds;
+            });
+            game.Until(() => landedAt is not null, 4);
+            game.Shot("warned-blow-archer-shoots-on");
+
+            Assert.Contains(swings, at => at > shoutAt + Reaction && at < landedAt);
+            var apart = (Me.Transform.Position - seen.Transform.Position).Flat.Length();
+            Assert.InRange(apart, 5, 5 + 3);
+        });
+
     /// <summary>Open ground some metres away from the monster, as straight away as a click can reach.</summary>
     private static Vector3 GroundAwayFrom(Game game, CActorMonster monster)
     {

@@ -79,7 +79,7 @@ public sealed partial class CActorMyPlayer
     private bool AttackOrApproach()
     {
         // Automatic fighting steps out of a warned blow's reach and waits there, as a player would.
-        if (IsAutoPlaying && WaitsOutWindUp())
+        if (IsAutoPlaying && WaitsOutWindUp() && !FightsOnOutOfWindUpReach())
         {
             StepOutOfWindUp();
             return true;
@@ -105,7 +105,9 @@ public sealed partial class CActorMyPlayer
 
     private void TickAutoPlay()
     {
-        if (m_sProcessAuto.NextTime > 0 || !IsFreeToAct || HasErrand)
+        // Standing out of a warned blow's way, he looks again: a stun may have cut his step short, or he may shoot from there.
+        bool isWaitingOutWindUp = IsSteppingOutOfWindUp && !IsTargetMoving;
+        if (m_sProcessAuto.NextTime > 0 || !IsFreeToAct || (HasErrand && !isWaitingOutWindUp))
             return;
 
         if (IsTargetMoving && HaveAttackTarget())

@@ -79,7 +79,16 @@ public sealed partial class CActorMyPlayer
     /// </summary>
     private void StepOutOfWindUp()
     {
-        if (m_blSteppedOutOfWindUp || HasMoveInput || m_WindingUpMonster.IfAlive is not { } monster)
+        if (HasMoveInput || m_WindingUpMonster.IfAlive is not { } monster)
+            return;
+
+        // A hero already out of reach stays where he is; one whose step a stun cut short steps again once he can.
+        bool isInReach = IsInWindUpReach(Position, monster.Transform.Position);
+        if (m_blSteppedOutOfWindUp && (IsTargetMoving || !isInReach))
+            return;
+
+        m_blSteppedOutOfWindUp = !isInReach;
+        if (m_blSteppedOutOfWindUp)
             return;
 
         if (!CanMove())
@@ -91,6 +100,28 @@ public sealed partial class CActorMyPlayer
         var from = Position;
         var point = StepOutPoint(from, monster.Transform.Position, WindUpStepOut, to => IsOpenGround(from, to));
         m_blSteppedOutOfWindUp = point is { } open && WalkTo(open, findPath: true);
+    }
+
+    /// <summary>
+    /// Whether the hero stands where a warned blow can reach him: nearer the monster than the step that takes him out
+    /// of the heaviest one's reach.
+    /// </summary>
+    private static bool IsInWindUpReach(Vector3 hero, Vector3 monster) =>
+        (hero - monster).Flat.Length() < WindUpStepOut;
+
+    /// <summary>
+    /// Out of the warned blow's reach, a hero who can strike his target from where he stands, as an archer can, fights
+    /// on; one who would have to walk in waits.
+    /// </summary>
+    private bool FightsOnOutOfWindUpReach()
+    {
+        if (m_WindingUpMonster.IfAlive is not { } monster || IsInWindUpReach(Position, monster.Transform.Position))
+            return false;
+        if (!CheckValidAttack(AttackTargetObject, 0))
+            return false;
+
+        m_blFightsThroughWindUp = true;
+        return true;
     }
 
     /// <summary>
