@@ -40,6 +40,39 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
+    /// The chat's line is the chat's whole use, so one Escape in it closes the chat, as the back key does, and goes
+    /// no further back: the game does not ask to quit. This holds when Escape comes in the same frame as the Enter
+    /// that opened the chat.
+    /// </summary>
+    [Fact]
+    public void One_Escape_in_a_freshly_opened_line_closes_the_chat_and_no_more() =>
+        Game.Play(game =>
+        {
+            const string Quit = "Do you want to quit the game?";
+            game.EnterAs(Sample.Veteran);
+            foreach (bool isQuick in new[] { false, true })
+            {
+                if (isQuick)
+                {
+                    InputFeed.KeyDown(Key.Enter);
+                    InputFeed.KeyUp(Key.Enter);
+                    InputFeed.KeyDown(Key.Escape);
+                    InputFeed.KeyUp(Key.Escape);
+                }
+                else
+                {
+                    game.Press(Key.Enter);
+                    game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
+                    game.Press(Key.Escape);
+                }
+                game.Until(() => !game.Chat.IsVisible());
+                game.Wait(0.5f);
+                Assert.False(game.Chat.IsVisible(), "The chat came back after Escape.");
+                Assert.False(game.Shows(Quit), "One Escape in the line also asked to quit.");
+            }
+        });
+
+    /// <summary>
     /// A slash typed while the game has the keys begins a command in the line: a command typed after a sent line runs,
     /// where its letters would have worked the HUD's keys. With the chat shut, the slash opens it so.
     /// </summary>
