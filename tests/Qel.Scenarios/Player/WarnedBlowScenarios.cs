@@ -23,18 +23,10 @@ public sealed class WarnedBlowScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.GoToTheBoars();
-            game.Command("/level 16");
-            var knight = game.SpawnBeside(BlackKnight);
-            var seen = CResManager.s_Instance.FindMonster(knight.Id)!;
+            var (knight, seen) = MeetTheKnight(game);
             var (hero, clock) = (game.Player, game.Server.Time);
-            List<double> swings = [];
+            var swings = SwingsOf(game);
             List<(double At, int Damage)> knightsBlows = [];
-            game.Server.Events.Listen<SkillUsed>(used =>
-            {
-                if (used.Character == hero)
-                    swings.Add(clock.Seconds);
-            });
             game.Server.Events.Listen<CreatureHit>(hit =>
             {
                 if (hit.Attacker == knight && hit.Target == hero.Avatar)
@@ -107,18 +99,10 @@ public sealed class WarnedBlowScenarios
         {
             game.CreateInLobby("Archer", "HeroArch");
             game.StartGame();
-            game.GoToTheBoars();
-            game.Command("/level 16");
-            var knight = game.SpawnBeside(BlackKnight);
-            var seen = CResManager.s_Instance.FindMonster(knight.Id)!;
+            var (knight, seen) = MeetTheKnight(game);
             var (hero, clock) = (game.Player, game.Server.Time);
-            List<double> swings = [];
+            var swings = SwingsOf(game);
             double? landedAt = null;
-            game.Server.Events.Listen<SkillUsed>(used =>
-            {
-                if (used.Character == hero)
-                    swings.Add(clock.Seconds);
-            });
             game.Click("Btn_Auto");
 
             game.Until(() => seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 60);
@@ -135,6 +119,28 @@ public sealed class WarnedBlowScenarios
             var apart = (Me.Transform.Position - seen.Transform.Position).Flat.Length();
             Assert.InRange(apart, 5, 5 + 3);
         });
+
+    /// <summary>A Black Knight beside a hero of his level, at the boars.</summary>
+    private static (Monster Knight, CActorMonster Seen) MeetTheKnight(Game game)
+    {
+        game.GoToTheBoars();
+        game.Command("/level 16");
+        var knight = game.SpawnBeside(BlackKnight);
+        return (knight, CResManager.s_Instance.FindMonster(knight.Id)!);
+    }
+
+    /// <summary>When the hero begins each of his swings, in the server's seconds.</summary>
+    private static List<double> SwingsOf(Game game)
+    {
+        var (hero, clock) = (game.Player, game.Server.Time);
+        List<double> swings = [];
+        game.Server.Events.Listen<SkillUsed>(used =>
+        {
+            if (used.Character == hero)
+                swings.Add(clock.Seconds);
+        });
+        return swings;
+    }
 
     /// <summary>Open ground some metres away from the monster, as straight away as a click can reach.</summary>
     private static Vector3 GroundAwayFrom(Game game, CActorMonster monster)
