@@ -89,7 +89,8 @@ public sealed class SkillEffects : Feature
         return new Blow(
             skill.Index,
             Math.Max(1, (int)sharpened),
-            isCritical ? EDamageType.DT_CRITICAL : EDamageType.DT_GOOD
+            // Graded on the whole spread, so that a raised least roll makes more of a spell's blows strong ones.
+            HitWord.Of(isCritical, spread, -SpreadPercent, SpreadPercent)
         )
         {
             IsEffected = skill.Buff != 0 && Happens(skill.BuffChance - AilmentResistanceOf(victim, skill, abilities)),

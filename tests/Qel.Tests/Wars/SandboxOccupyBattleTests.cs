@@ -329,7 +329,7 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
             Assert.InRange(blows.Count - landed.Count, missed - 35, missed + 35);
 
             // A crit, on the striker's critical rate, weighs more.
-            var plain = landed.Where(blow => blow.Word == EDamageType.DT_GOOD).Select(blow => blow.Damage).ToList();
+            var plain = landed.Where(blow => blow.Word != EDamageType.DT_CRITICAL).Select(blow => blow.Damage).ToList();
             double eased = 100.0 / (100 + defence);
             double usual = attack * percent / 100.0 * eased - reduction;
             Assert.InRange(plain.Min(), (int)(usual * 0.85) - 1, usual);

@@ -53,6 +53,26 @@ public sealed class SandboxMonsterCritAndAilmentTests : OnePlayerSandboxTest
         Assert.InRange(crits / (double)landed.Count, least, most);
     }
 
+    /// <summary>
+    /// A blow that is no crit is graded by where its roll fell: the strongest are excellent, the weakest good, and every
+    /// excellent blow outweighs every good one.
+    /// </summary>
+    [Fact]
+    public void A_monster_s_blows_are_graded_by_how_well_they_rolled()
+    {
+        var landed = RollBlows(Spawn(WildBoar, FarAway()), PlainBlow).Where(blow => blow.Damage > 0).ToList();
+        var byWord = landed.GroupBy(blow => blow.Word).ToDictionary(words => words.Key, words => words.ToList());
+
+        Assert.Equal([EDamageType.DT_EXCELLENT, EDamageType.DT_NICE, EDamageType.DT_GOOD], byWord.Keys.Order());
+        Assert.True(
+            byWord[EDamageType.DT_GOOD].Max(blow => blow.Damage) <= byWord[EDamageType.DT_NICE].Min(blow => blow.Damage)
+        );
+        Assert.True(
+            byWord[EDamageType.DT_NICE].Max(blow => blow.Damage)
+                <= byWord[EDamageType.DT_EXCELLENT].Min(blow => blow.Damage)
+        );
+    }
+
     /// <summary>A monster's crit weighs half again, and the hero's critical damage reduction takes that half away.</summary>
     [Theory]
     [InlineData(0, 1.35, 1.65)]

@@ -13,6 +13,11 @@ public static class BlowRoll
 {
     private const double MissChance = 0.15;
 
+    /// <summary>The spread of a blow, in percent of what its attack and skill give.</summary>
+    private const int LowestRoll = 85;
+
+    private const int HighestRoll = 115;
+
     /// <summary>
     /// A hero's blow is rolled as a monster's or a guard's is: from the attack or spell power that its level, points
     /// and gear give it.
@@ -85,7 +90,8 @@ public static class BlowRoll
 
         var defence = (int)Guard.Of(target, isMagic, now, striker);
         // In longs: a strong fighter's attack times a skill's share and the roll passes what an int holds.
-        long force = (long)attack * percent * dice.Next(85, 116) / (100 * 100);
+        int roll = dice.Next(LowestRoll, HighestRoll + 1);
+        long force = (long)attack * percent * roll / (100 * 100);
         long eased = force * 100 / (100 + defence);
         var taken = eased * (double)Guard.TakenShareOf(target);
         var isCritical = false;
@@ -95,7 +101,7 @@ public static class BlowRoll
             (taken, isCritical) = CriticalBlow.Roll(taken, criticalRate, 0, isMagic, target, dice);
 
         long damage = (long)Math.Min(taken, long.MaxValue) - Guard.ReductionOf(target, isShot, striker);
-        var word = isCritical ? EDamageType.DT_CRITICAL : EDamageType.DT_GOOD;
+        var word = HitWord.Of(isCritical, roll, LowestRoll, HighestRoll);
         return new Blow(skill, (int)Math.Clamp(damage, 1, int.MaxValue), word);
     }
 }
