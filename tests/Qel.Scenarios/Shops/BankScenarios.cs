@@ -14,6 +14,12 @@ public sealed class BankScenarios
             var bank = game.VisitBank(Corvin);
             game.UntilShown("Transactions left today: 10", bank);
             game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
+            // Every level has an icon in its socket, the empty buff icon where the level grants no buff.
+            var levels = game.All<CUIBankDepositRewardSlot>(bank.m_BankDepositRewardView);
+            Assert.NotEmpty(levels);
+            Assert.All(levels, level =>
+                Assert.True(level.m_BuffImage.Node.IsActive && level.m_BuffImage.Sprite is not null)
+            );
             game.Shot("bank-empty");
 
             // A level 1 hero may keep 10,000 gold: the pad stops there and says so.

@@ -35,6 +35,9 @@ public class CSpriteAtlas : MonoObjectSingleton<CSpriteAtlas>
     public static Sprite? GetSkillSprite(string _SpriteName) =>
         Find("GetSkillSprite", _SpriteName, all => all.m_SkillIcon);
 
+    /// <summary>The buff icon of a place that grants no buff.</summary>
+    public const string EmptyBuffIcon = "ICON_BUFF_0000_00";
+
     public static Sprite? GetBuffSprite(string _SpriteName) =>
         Find("GetBuffSprite", _SpriteName, all => all.m_BuffIcon);
 

@@ -3,18 +3,14 @@ namespace Qel;
 /// <summary>What a deposit level shows in its row and in the deposit view: its buff and its reward items.</summary>
 public static class BankRewards
 {
-    /// <summary>
-    /// The buff's icon in its socket. A level without a buff shows no socket either, yet keeps its place,
-    /// so that the names of all levels stay in one column.
-    /// </summary>
+    /// <summary>The buff's icon in its socket; a level without a buff shows the empty buff icon there.</summary>
     public static void ShowBuff(Image icon, uint buffIndex)
     {
-        icon.Sprite = CGameTable.BuffData.IsKey(buffIndex)
-            ? CSpriteAtlas.GetBuffSprite(CGameTable.BuffData.GetValue(buffIndex).Icon)
-            : null;
-        bool hasBuff = icon.Sprite is not null;
-        icon.SetActive(hasBuff);
-        icon.Node.Parent?.Get<Image>()?.Enabled = hasBuff;
+        string name = CGameTable.BuffData.IsKey(buffIndex)
+            ? CGameTable.BuffData.GetValue(buffIndex).Icon
+            : CSpriteAtlas.EmptyBuffIcon;
+        icon.Sprite = CSpriteAtlas.GetBuffSprite(name);
+        icon.SetActive(true);
     }
 
     /// <summary>One slot per reward item; the rest are hidden.</summary>

@@ -6,8 +6,6 @@ namespace Qel;
 /// </summary>
 public sealed class CUIRankingBuffSlot : Component
 {
-    private const string EmptyBuffIcon = "ICON_BUFF_0000_00";
-
     /// <summary>Fixed by the slot's template.</summary>
     public CUIRanking.ERankingType m_RankingType = CUIRanking.ERankingType.Server;
     public uint m_BuffIdx;
@@ -67,7 +65,7 @@ public sealed class CUIRankingBuffSlot : Component
     private void ShowEmptyIcon()
     {
         m_Icon.SetActive(true);
-        m_Icon.Sprite = CSpriteAtlas.GetBuffSprite(EmptyBuffIcon);
+        m_Icon.Sprite = CSpriteAtlas.GetBuffSprite(CSpriteAtlas.EmptyBuffIcon);
         m_BuffIdx = 0;
     }
 }
