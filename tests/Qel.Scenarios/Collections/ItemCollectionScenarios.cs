@@ -35,7 +35,10 @@ public sealed class ItemCollectionScenarios
             game.Click("Btn_Register", window.m_ItemCollectItemInfo);
             var candidates = window.m_CollectPopup.m_ReplacementPopup;
             game.UntilShown("0/2", candidates);
-            Assert.False(game.Find<CUIItemCollectReplacementSlot>(within: candidates).m_ItemRegistration.Interactable);
+            var candidate = game.Find<CUIItemCollectReplacementSlot>(within: candidates);
+            Assert.False(candidate.m_ItemRegistration.Interactable);
+            // One candidate: the list is as tall as its row, not a box with room for five.
+            Assert.True(candidates.m_scrollViewGrid.Rect.Height < 2 * candidate.Rect.Height);
             game.Shot("collections-candidates");
             // The back key closes the candidates, then the panel, and leaves the window open.
             game.Press(Key.Escape);
