@@ -80,7 +80,9 @@ public sealed class TitleWindowScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 5");
-            game.UntilShown("New title: Fledgling");
+            // The banner gives what wearing the title gives, and says so: the window lists what owning it gives.
+            game.UntilShown("New title: Fledgling. Wear it for: Max HP +30");
+            game.Shot("titles-banner");
             Assert.True(UISignal.IsSignal(UISignal.ESignalType.Btn_Title));
             Assert.Equal([Fledgling], game.Player.Saved<TitleCollection>().Owned);
 
