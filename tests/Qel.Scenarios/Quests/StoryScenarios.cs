@@ -26,6 +26,9 @@ public sealed class StoryScenarios
     private const uint SilkAndSilence = 1000021;
     private const uint PineSpider = 13;
     private const uint MorvathsQuest = 1000024;
+    private const uint Homecoming = 1000025;
+    private const uint HollowCrypt = 101;
+    private static readonly uint[] MorvathsLoot = [1215, LargeHealthPotion, 10603];
 
     [Theory]
     [InlineData(Sample.None)]
@@ -84,11 +87,7 @@ public sealed class StoryScenarios
     public void The_king_sends_the_hero_into_the_drowned_vault_and_then_tells_him_where_to_go_next() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer);
-            game.Command("/level 15");
-            game.OutfitAsTheStoryWouldBefore(NotRunningAway);
-            game.Command($"/quest {NotRunningAway}");
-            game.Click("Accept");
+            TakeAsANewcomer(game, NotRunningAway, level: 15);
             game.UntilShown("So they were not running away.");
             game.Shot("story-the-king-on-his-captain");
             game.ReadDialogue();
@@ -414,6 +413,55 @@ public sealed class StoryScenarios
             var lowest = story.Pace.LowestShareIn(MorvathsQuest);
             Assert.True(lowest >= 15, $"Morvath left him {lowest} % of his health");
         });
+
+    /// <summary>
+    /// A hero who fells Morvath without automatic play, hears him out, claims the reward and takes the homecoming quest
+    /// at once is led out of the crypt only after his followed quest has gathered the Lich's loot from the floor.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_takes_the_homecoming_at_once_leaves_the_crypt_with_Morvaths_loot() =>
+        Game.Play(game =>
+        {
+            TakeAsANewcomer(game, MorvathsQuest, level: 13);
+            game.Until(() => game.StoryQuestUnderWay is { State: EQuestState.QS_ING });
+
+            // He goes there by command and stands by the Lich, where the fight would have left him.
+            CQuestManager.s_Instance.EndQuest(0);
+            CActorMyPlayer.s_Instance.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+            game.Command($"/warp {HollowCrypt}");
+            game.Until(() => game.Player.MapId == HollowCrypt && game.Player.Avatar.Zone is not null, 60);
+            game.Wait(3);
+
+            var zone = game.Player.Avatar.Zone!;
+            var lich = zone.All<Monster>().First(monster => monster.Index == Morvath);
+            game.Server.Use<Travel>().Teleport(game.Player, lich.Position + new Vector3(3, 0, 0));
+            game.Wait(2);
+            var bag = game.Server.Use<Bag>();
+            var carried = MorvathsLoot.ToDictionary(item => item, item => bag.Count(game.Player, item));
+            game.Command("/slay");
+            game.Until(() => zone.All<Drop>().Any(drop => drop.Owner == game.Player.Id));
+            var loot = zone.All<Drop>().Where(drop => drop.Owner == game.Player.Id).ToList();
+
+            game.ReadDialogue();
+            game.Click(QuestCaptions.ClaimReward);
+            game.AcceptQuest(Homecoming);
+            game.Until(() => loot.All(drop => drop.Zone is null) || game.Player.MapId != HollowCrypt, 60);
+            foreach (var drop in loot)
+            {
+                var gained = bag.Count(game.Player, drop.Item) - carried[drop.Item];
+                Assert.True(gained >= drop.Count, $"Morvath's {drop.Item} x{drop.Count} was left behind");
+            }
+        });
+
+    /// <summary>A newcomer set at a level, outfitted as the story would have him, takes a story quest by command.</summary>
+    private static void TakeAsANewcomer(Game game, uint quest, int level)
+    {
+        game.EnterAs(Sample.Newcomer);
+        game.Command($"/level {level}");
+        game.OutfitAsTheStoryWouldBefore(quest);
+        game.Command($"/quest {quest}");
+        game.Click("Accept");
+    }
 
     /// <summary>
     /// A new hero of the class plays the story on automatic questing until the main quest given is his. Once it is

@@ -42,12 +42,23 @@ public sealed partial class CQuestManager
         if (!IsStepHere)
         {
             if (quest is not { m_eQuestState: QS_COMPLETE, m_QuestTable.Mission_Type: QMT_DUNGEON_CLEAR })
-                MoveMap(m_QuestTarget.CurMapIndex);
+                LeaveForTheStep();
         }
         else if (m_QuestTarget.CurBatchIndex == 0 && !TryTalk(_nQuestIdx, quest.m_eQuestState))
         {
             TakeSilentStep(_nQuestIdx, quest, bQuestIngText);
         }
+    }
+
+    /// <summary>
+    /// Sets off for the step's map, unless loot lies about that automatic pick-up takes: the automatic quest step then
+    /// gathers it first and sets off once it is picked up, so that a boss's drops are not left behind on the way out.
+    /// </summary>
+    private void LeaveForTheStep()
+    {
+        if (Me is { ProcessAuto: CActorMyPlayer.EAutoType.AT_QUEST } me && me.SearchDropitem())
+            return;
+        MoveMap(m_QuestTarget.CurMapIndex);
     }
 
     /// <summary>Stops following; 0 stands for any quest. A guide quest cannot be stopped.</summary>
