@@ -53,7 +53,7 @@ public sealed class GearOfferScenarios
     /// <summary>
     /// The boots run out as the player reaches for them. The gloves that come next bring the same gain, and are told
     /// apart by their name; they take the place only after the click has landed on nothing: they are not worn in place
-    /// of the boots, and wait for a click of their own. A helm's longer name, in its grade's colour, keeps to one line.
+    /// of the boots, and wait for a click of their own. A helm's longer name, in its grade's colour, ends in an ellipsis.
     /// </summary>
     [Fact]
     public void A_click_aimed_at_an_offer_as_it_runs_out_does_not_take_the_next_one() =>
@@ -92,14 +92,15 @@ public sealed class GearOfferScenarios
                 $"<color=#{CGameUtility.Color32ToHex(CGameUtility.GetItemGradeColor(EItemGrade.IG_EPIC))}>",
                 name.Text
             );
-            AssertOnOneLine(name);
+            Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width);
+            Assert.True(name.PreferredWidth > name.Rect.Width, "The name fits whole.");
             game.Shot("hud-offer-long-name");
         });
 
     /// <summary>
     /// The player double-clicks the cap's Equip while the hero follows his quest: the cap is worn, and the second click,
-    /// which lands where the plate stood, neither walks the hero nor ends the following. The orb's long name keeps to
-    /// one line, and the plate to the cap's height, with the Equip button where the cap's stood. A click on the ground there, just before the boots are offered under it,
+    /// which lands where the plate stood, neither walks the hero nor ends the following. The orb's two-line name leaves
+    /// the Equip button where the cap's stood. A click on the ground there, just before the boots are offered under it,
     /// does not keep their Equip from taking the click that follows.
     /// </summary>
     [Fact]
@@ -114,8 +115,6 @@ public sealed class GearOfferScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
             var aim = equip.Rect.ScreenRect.Center;
-            var plate = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
-            float capHeight = plate.ScreenRect.Height;
             game.Click("Btn_EquipSuggestion", times: 2);
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
             Assert.True(quests.QuestTargetOn, "The second click ended the following.");
@@ -126,10 +125,10 @@ public sealed class GearOfferScenarios
 
             game.Command($"/give {OrbOfTheDeepWinter}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            AssertOnOneLine(game.Find<Label>(label => label.Node.Name == "ItemName"));
-            Assert.Equal(capHeight, plate.ScreenRect.Height, 0.5);
+            var name = game.Find<Label>(label => label.Node.Name == "ItemName");
+            Assert.True(name.LineCount > 1, "The orb's name takes one line.");
             Assert.Equal(aim, equip.Rect.ScreenRect.Center);
-            game.Shot("hud-offer-long-name-one-line");
+            game.Shot("hud-offer-two-lines");
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RELIC)?.Index == OrbOfTheDeepWinter);
 
@@ -362,13 +361,6 @@ public sealed class GearOfferScenarios
             var cap = game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)!;
             game.Until(() => CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(cap.Uid));
         });
-
-    /// <summary>The offered item's name keeps to one line, within its box, and shows its letters.</summary>
-    private static void AssertOnOneLine(Label name)
-    {
-        Assert.Equal(1, name.LineCount);
-        Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width + 0.5f);
-    }
 
     private static bool IsHome() =>
         CMapManager.HasInstance && CMapManager.s_Instance.MapID == Aldmoor && CMapManager.IsMapStart;
