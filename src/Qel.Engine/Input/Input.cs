@@ -7,7 +7,7 @@ public static class Input
     internal static readonly HashSet<Key> Held = [];
     internal static readonly HashSet<Key> Pressed = [];
     internal static readonly HashSet<Key> Released = [];
-    internal static readonly HashSet<Key> Typed = [];
+    internal static readonly Dictionary<Key, int> Typed = [];
     internal static readonly HashSet<Key> Swallowed = [];
 
     /// <summary>The pressed pointers, and those that were lifted in this frame.</summary>
@@ -69,7 +69,10 @@ public static class Input
     }
 
     /// <summary>Pressed in this frame, or repeated by being held.</summary>
-    public static bool WasTyped(Key key) => Typed.Contains(key);
+    public static bool WasTyped(Key key) => Typed.ContainsKey(key);
+
+    /// <summary>The press and the repeats of the key in this frame, of which a stall may have queued several.</summary>
+    public static int TimesTyped(Key key) => Typed.GetValueOrDefault(key);
 
     private static float Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1f : 0f;
 }

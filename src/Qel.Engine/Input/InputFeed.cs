@@ -6,6 +6,10 @@ public static class InputFeed
     // An event returns false to wait for the next frame, so that a press and its release are never merged.
     private static readonly Queue<Func<bool>> Events = [];
 
+    // The desktop repeats only the key held last, so a stall leaves its repeats queued one after another. They are
+    // counted into one frame while no other key came between, and do not hold back what was queued after them.
+    private static Key s_lastTyped;
+
     /// <summary>Whether events still wait to be published.</summary>
     public static bool IsPending => Events.Count > 0;
 
@@ -29,7 +33,7 @@ public static class InputFeed
 
     public static void SecondaryUp(Vector2 position) => Events.Enqueue(() => ReleaseSecondary(position));
 
-    /// <summary>A key that is already held repeats.</summary>
+    /// <summary>A key that is already held repeats; repeats that come faster than frames are counted together.</summary>
     public static void KeyDown(Key key) => KeyDown(key, "");
 
     /// <summary>
@@ -84,6 +88,7 @@ public static class InputFeed
         Input.SecondaryPressed = false;
         Input.SecondaryReleased = false;
         Input.TypedText = "";
+        s_lastTyped = Key.None;
     }
 
     private static bool Press(int id, Vector2 position)
@@ -151,15 +156,19 @@ public static class InputFeed
     // Text and editing keys take turns, so that a field applies them in the order of typing.
     private static bool Press(Key key, string text)
     {
-        if (Input.Typed.Contains(key) || Input.Released.Contains(key) || (IsEditing(key) && Input.TypedText != ""))
+        bool isRepeatInTurn = key == s_lastTyped && Input.Held.Contains(key);
+        if (Input.Typed.ContainsKey(key) && !isRepeatInTurn)
             return false;
-        if (text != "" && (MayBeOpeningField() || Input.Typed.Any(IsEditing)))
+        if (Input.Released.Contains(key) || (IsEditing(key) && Input.TypedText != ""))
+            return false;
+        if (text != "" && (MayBeOpeningField() || Input.Typed.Keys.Any(IsEditing)))
             return false;
         if (RunOnTyping.Hides(key))
             return true;
         if (Input.Held.Add(key))
             Input.Pressed.Add(key);
-        Input.Typed.Add(key);
+        Input.Typed[key] = Input.TimesTyped(key) + 1;
+        s_lastTyped = key;
         if (Input.WantsText)
             Input.TypedText += text;
         return true;
@@ -184,7 +193,7 @@ public static class InputFeed
 
     private static bool Type(string text)
     {
-        if (Input.Typed.Any(IsEditing) || MayBeOpeningField())
+        if (Input.Typed.Keys.Any(IsEditing) || MayBeOpeningField())
             return false;
         Input.TypedText += text;
         Input.Composition = "";

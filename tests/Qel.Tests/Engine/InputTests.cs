@@ -69,4 +69,47 @@ public sealed class InputTests : EngineTest
         Step();
         Assert.Equal((true, new Vector2(0, 1), ""), (Input.WasPressed(Key.W), Input.MoveAxes, Input.TypedText));
     }
+
+    /// <summary>
+    /// A stall queues a held key's repeats one behind another. They come in one frame, counted, and hold back neither
+    /// the release nor the click queued after them.
+    /// </summary>
+    [Fact]
+    public void RepeatsQueuedByAStallComeInOneFrame()
+    {
+        InputFeed.KeyDown(Key.Backspace);
+        Step();
+        for (int i = 0; i < 30; i++)
+            InputFeed.KeyDown(Key.Backspace);
+        InputFeed.KeyUp(Key.Backspace);
+        InputFeed.PointerDown(Pointer.MouseId, new Vector2(5f, 5f));
+        Step();
+        Assert.Equal(
+            (30, true, true),
+            (Input.TimesTyped(Key.Backspace), Input.WasReleased(Key.Backspace), Input.AnyPointerBegan)
+        );
+    }
+
+    /// <summary>A held letter's repeats and what they write come together; a repeat after another key waits its turn.</summary>
+    [Fact]
+    public void RepeatsKeepTheirTextAndTheirOrder()
+    {
+        Input.WantsText = true;
+        InputFeed.KeyDown(Key.A);
+        for (int i = 0; i < 5; i++)
+        {
+            InputFeed.Text("a");
+            InputFeed.KeyDown(Key.A);
+        }
+        InputFeed.KeyDown(Key.B);
+        InputFeed.KeyDown(Key.A);
+        InputFeed.Text("a");
+        List<(string, int, int)> frames = [];
+        for (int i = 0; i < 2; i++)
+        {
+            Step();
+            frames.Add((Input.TypedText, Input.TimesTyped(Key.A), Input.TimesTyped(Key.B)));
+        }
+        Assert.Equal([("aaaaa", 6, 1), ("a", 1, 0)], frames);
+    }
 }

@@ -201,6 +201,22 @@ public sealed class TextEntryTests : UiTest
         Assert.True(Input.WasPressed(Key.W));
     }
 
+    /// <summary>Backspace held through a stall erases once for each of its repeats, and the next letter lands after.</summary>
+    [Fact]
+    public void ABackspaceHeldThroughAStallErasesOnceARepeat()
+    {
+        Click(_field);
+        Type("abcdef");
+        InputFeed.KeyDown(Key.Backspace);
+        Step();
+        for (int i = 0; i < 3; i++)
+            InputFeed.KeyDown(Key.Backspace);
+        InputFeed.KeyUp(Key.Backspace);
+        InputFeed.Text("x");
+        Step(2);
+        Assert.Equal("abx", _field.Text);
+    }
+
     private static void Type(string text)
     {
         InputFeed.Text(text);

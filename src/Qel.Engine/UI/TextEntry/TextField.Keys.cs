@@ -34,38 +34,47 @@ public partial class TextField
             _buffer.Insert(allowed, MaxLength);
     }
 
+    // A key's repeats that a slow frame gathered each move or edit once, as they would have one a frame.
     private void ReadMoves()
     {
         bool selects = Input.IsHeld(Key.Shift);
-        bool leavesSelection = !selects && Caret != _buffer.SelectionOrigin;
-        if (Input.WasTyped(Key.Left))
-            _buffer.MoveTo(leavesSelection ? _buffer.SelectionStart : _buffer.Neighbour(-1, IsControlHeld), selects);
-        if (Input.WasTyped(Key.Right))
-            _buffer.MoveTo(leavesSelection ? _buffer.SelectionEnd : _buffer.Neighbour(1, IsControlHeld), selects);
+        for (int i = Input.TimesTyped(Key.Left); i > 0; i--)
+            MoveAside(-1, selects);
+        for (int i = Input.TimesTyped(Key.Right); i > 0; i--)
+            MoveAside(1, selects);
         if (Input.WasTyped(Key.Home))
             _buffer.MoveTo(0, selects);
         if (Input.WasTyped(Key.End))
             _buffer.MoveTo(Text.Length, selects);
-        if (Input.WasTyped(Key.Up))
+        for (int i = Input.TimesTyped(Key.Up); i > 0; i--)
             _buffer.MoveTo(IndexLinesAbove(1), selects);
-        if (Input.WasTyped(Key.Down))
+        for (int i = Input.TimesTyped(Key.Down); i > 0; i--)
             _buffer.MoveTo(IndexLinesAbove(-1), selects);
+    }
+
+    // Without Shift, a step aside first leaves the selection at that side of it.
+    private void MoveAside(int step, bool selects)
+    {
+        if (!selects && Caret != _buffer.SelectionOrigin)
+            _buffer.MoveTo(step < 0 ? _buffer.SelectionStart : _buffer.SelectionEnd, selects);
+        else
+            _buffer.MoveTo(_buffer.Neighbour(step, IsControlHeld), selects);
     }
 
     private void ReadEdits()
     {
-        if (Input.WasTyped(Key.Backspace))
+        for (int i = Input.TimesTyped(Key.Backspace); i > 0; i--)
             _buffer.Erase(-1, IsControlHeld);
-        if (Input.WasTyped(Key.Delete))
+        for (int i = Input.TimesTyped(Key.Delete); i > 0; i--)
             _buffer.Erase(1, IsControlHeld);
-        if (Input.WasTyped(Key.Enter) && Lines == LineMode.EnterBreaks)
-            Type("\n");
+        if (Lines == LineMode.EnterBreaks)
+            Type(new string('\n', Input.TimesTyped(Key.Enter)));
         if (!IsControlHeld)
             return;
 
         if (Input.WasTyped(Key.A))
             _buffer.SelectAll();
-        if (Input.WasTyped(Key.V))
+        for (int i = Input.TimesTyped(Key.V); i > 0; i--)
             Type(Platform.Clipboard);
         if (Input.WasTyped(Key.C) || Input.WasTyped(Key.X))
             Copy(cuts: Input.WasTyped(Key.X));

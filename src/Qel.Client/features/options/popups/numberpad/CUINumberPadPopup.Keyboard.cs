@@ -15,18 +15,14 @@ public sealed partial class CUINumberPadPopup
 
         // Walked by index, as this runs every frame the pad is up.
         for (int digit = 0; digit < m_listNumberButton.Count; digit++)
-        {
-            if (Input.WasTyped(Key.Digit0 + digit))
-                PressKey(m_listNumberButton[digit]);
-        }
-        if (Input.WasTyped(Key.Backspace))
-            PressKey(m_btnBack);
+            PressKey(m_listNumberButton[digit], Input.TimesTyped(Key.Digit0 + digit));
+        PressKey(m_btnBack, Input.TimesTyped(Key.Backspace));
     }
 
     /// <summary>Only a key that a click would reach: a box over the pad keeps the keys for itself.</summary>
-    private static void PressKey(Button button)
+    private static void PressKey(Button button, int times)
     {
-        if (button.Interactable && UiTap.CanReach(button.Node))
+        for (int i = 0; i < times && button.Interactable && UiTap.CanReach(button.Node); i++)
             UiTap.Tap(button.Node);
     }
 }
