@@ -16,8 +16,9 @@ public sealed class PopupScenarios
             var death = game.Find<CUIDeathPopup>();
             Assert.False(death.m_btnConfirm.Interactable);
 
-            // The player died by its own hand, and no one is named as the killer.
-            Assert.Equal("-", death.m_TxtKilledBy.Text);
+            // The player died by its own hand: the report has no killer's line, rather than one that names no one.
+            Assert.False(death.m_goKilledBy.IsActiveInScene);
+            Assert.DoesNotContain(CLocalization.GetValue("Text_Death_KilledBy"), Screen.Texts(death.Node));
 
             // The wait counts down whole seconds as a clock does: it reads 0s only once Continue works.
             var heldAtZero = new HashSet<string>();
@@ -76,6 +77,9 @@ public sealed class PopupScenarios
             game.UntilShown("You can revive in");
             game.Frames(2);
             Assert.False(CUILevelupFX.IsShown(), "The level's banner stayed up under the report.");
+            var killedBy = game.Find<CUIDeathPopup>().m_TxtKilledBy;
+            Assert.True(killedBy.Node.IsActiveInScene);
+            Assert.Equal("Wild Boar", killedBy.Text);
             game.Shot("death-after-a-level-up");
         });
 

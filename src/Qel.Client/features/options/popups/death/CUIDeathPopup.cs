@@ -3,6 +3,7 @@ namespace Qel;
 /// <summary>Reports the own character's death and its cost, and offers the revivals of the map.</summary>
 public sealed partial class CUIDeathPopup : CUIWindow
 {
+    public SceneObject m_goKilledBy;
     public Label m_TxtKilledBy;
     public Label m_TxtDeathArea;
     public Label m_TxtDeathTime;
@@ -142,9 +143,9 @@ public sealed partial class CUIDeathPopup : CUIWindow
     {
         m_Group_NormalDeath.SetActive(!isMonarchWar);
         m_Group_MonarchWarDeath.SetActive(isMonarchWar);
-        // A death that no one dealt, such as one by one's own hand, names no killer.
-        string killer = GetTargetName(info);
-        m_TxtKilledBy.Text = killer == "" ? "-" : killer;
+        // A death that no one dealt, such as one by one's own hand, has no killer's line.
+        m_TxtKilledBy.Text = GetTargetName(info);
+        m_goKilledBy.SetActive(m_TxtKilledBy.Text != "");
         m_TxtDeathArea.Text = CGameTable.MapData.GetValue(info.nMapIndex).Name;
         m_TxtDeathTime.Text = StringHelper.DateFormat(GameTimer.ServerTimeToDateTime(info.lDeadTime));
         m_txtLostExp.Text = StringHelper.GroupSeparator(lostExp);
