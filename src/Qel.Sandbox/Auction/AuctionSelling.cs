@@ -93,8 +93,14 @@ public sealed class AuctionSelling : Feature
         Return(seller, listing);
     }
 
+    /// <summary>
+    /// The goods come back to the bag whole, or stay listed, so that nothing takes the seller past what he may carry of
+    /// their kind. No code names the auction's return: the warehouse's, for one's own goods taken back into the bag,
+    /// tells the player the same.
+    /// </summary>
     private void Return(Character seller, Listing listing)
     {
+        Use<Bag>().RequireCarrying(seller, ERR_ITEM_HAVE_WAREHOUSE, listing.Goods);
         Require(Use<Bag>().HasRoom(seller, listing.Goods), ERR_INVEN_NO_SPACE);
         Use<Bag>().Put(seller, listing.Goods);
         Books.Remove(listing);

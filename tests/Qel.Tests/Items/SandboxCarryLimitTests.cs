@@ -124,6 +124,53 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
     }
 
+    /// <summary>
+    /// Fifty potions that he put up for sale come back to him only while he may carry them: past the capacity his
+    /// listing, expired or not, and his parcel, waiting or refused, keep them until he has drunk some.
+    /// </summary>
+    [Theory]
+    [InlineData(CS_AUCTION_CANCEL_REQ, 50, ERR_SUCCESS)]
+    [InlineData(CS_AUCTION_CANCEL_REQ, 49, ERR_ITEM_HAVE_WAREHOUSE)]
+    [InlineData(CS_AUCTION_INGATHER_REQ, 50, ERR_SUCCESS)]
+    [InlineData(CS_AUCTION_INGATHER_REQ, 49, ERR_ITEM_HAVE_WAREHOUSE)]
+    [InlineData(CS_PARCEL_CANCEL_WAIT_REQ, 50, ERR_SUCCESS)]
+    [InlineData(CS_PARCEL_CANCEL_WAIT_REQ, 49, ERR_ITEM_HAVE_POST)]
+    [InlineData(CS_PARCEL_WITHDRAW_REQ, 50, ERR_SUCCESS)]
+    [InlineData(CS_PARCEL_WITHDRAW_REQ, 49, ERR_ITEM_HAVE_POST)]
+    public void Potions_taken_back_past_the_capacity_stay_for_sale(int request, int room, ErrorCode result)
+    {
+        FillUpTo(Capacity - room);
+        var potions = new Goods(HealthPotion, 50);
+        var isParcel = request is CS_PARCEL_CANCEL_WAIT_REQ or CS_PARCEL_WITHDRAW_REQ;
+        Func<bool> isStillForSale = isParcel ? OwnParcel(request, potions) : OwnListing(request, potions);
+
+        Assert.Equal(result, Peer.Expect(request + 1).GetResult());
+        Assert.Equal(result != ERR_SUCCESS, isStillForSale());
+        var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
+        Assert.Equal(result == ERR_SUCCESS ? Capacity - room + 50 : Capacity - room, carried);
+    }
+
+    /// <summary>Lists the goods, on sale or expired as the request wants, and sends the request for them.</summary>
+    private Func<bool> OwnListing(int request, Goods goods)
+    {
+        var books = Rig.Server.Use<AuctionBooks>();
+        var listing = books.Add(Player, isWorld: false, goods, isSoulEnchanted: false, price: 100);
+        listing.State = request == CS_AUCTION_CANCEL_REQ ? ListingState.OnSale : ListingState.Expired;
+        Peer.Send(new CNetMsg(request).Add(listing.Uid));
+        return () => books.All.Contains(listing);
+    }
+
+    /// <summary>Sends the goods to another player, refused by him where the request takes back a returned parcel.</summary>
+    private Func<bool> OwnParcel(int request, Goods goods)
+    {
+        var couriers = Rig.Server.Use<Couriers>();
+        var parcel = couriers.Accept(Player, Rig.Server.Roster.Simulated[0], goods, price: 100);
+        if (request == CS_PARCEL_WITHDRAW_REQ)
+            parcel.State = ParcelState.Refused;
+        Peer.Send(new CNetMsg(request).Add(parcel.Id));
+        return () => couriers.ListOf(Player, ParcelList.Sent).Contains(parcel);
+    }
+
     /// <summary>A parcel offered to the hero, once the time in which its sender may take it back has passed.</summary>
     private ulong Parcel(Character seller, Goods goods, int price)
     {
@@ -283,7 +330,6 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.Contains(Player.Saved<Mailbox>().Mails, mail => mail.Goods == new Goods(HealthPotion, 7));
     }
 
-    /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
     private void StandByTheMerchant() =>
         Player.Avatar.Position = Rig
             .Server.Use<Zones>()
@@ -291,6 +337,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
             .Plan.Fixtures.Single(npc => npc.Batch == MerchantBatch)
             .Position;
 
+    /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
     private void FillUpTo(int count)
     {
         var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);

@@ -111,8 +111,10 @@ public sealed class Parcels : Feature
         Couriers.Close(parcel);
     }
 
+    /// <summary>The goods come back to the bag whole, or stay in the parcel until the seller may carry them.</summary>
     private void TakeBack(Character seller, Parcel parcel)
     {
+        Use<Bag>().RequireCarrying(seller, ERR_ITEM_HAVE_POST, parcel.Goods);
         Require(Use<Bag>().HasRoom(seller, parcel.Goods), ERR_INVEN_NO_SPACE);
         Use<Bag>().Put(seller, parcel.Goods);
         Couriers.Close(parcel);
