@@ -46,11 +46,10 @@ public sealed class ItemMaking : Feature
         long price = (long)recipe.Int("Price") * amount;
         Use<Wallet>().RequireFunds(player, money, price);
 
-        RequireCarryable(player, item, power, amount, materials);
+        RequireRoomForTheMost(player, new Goods(item, amount * 2, power), materials, amount);
 
         var outcome = Roll(recipe, amount);
         var goods = new Goods(item, outcome.Successes + outcome.BigSuccesses * 2, power);
-        Require(goods.Count == 0 || Use<Bag>().HasRoom(player, goods), ERR_INVEN_NO_SPACE);
 
         Use<Wallet>().Spend(player, money, price);
         foreach (var each in materials)
@@ -94,13 +93,30 @@ public sealed class ItemMaking : Feature
 
     /// <summary>
     /// Judged on the most the dice can give, every item a big success, so that the same request is refused or made
-    /// whatever they roll.
+    /// whatever they roll: what he may carry, beside the materials that it uses up, and the bag's room, beside the
+    /// stacks of them that it empties.
     /// </summary>
-    private static void RequireCarryable(Character player, uint item, int power, int amount, List<Material> materials)
+    private void RequireRoomForTheMost(Character player, Goods most, List<Material> materials, int amount)
     {
-        var most = new Goods(item, amount * 2, power);
         var usedUp = materials.Select(each => new Goods(each.Item, each.Count * amount));
         Require(CarryLimits.Allow(player, [most], usedUp), ERR_ITEM_HAVE_MAKE);
+
+        int emptied = materials.Sum(each => StacksEmptied(Spare(player, each), each.Count * amount));
+        Require(Use<Bag>().HasRoom(player, [most], emptied), ERR_INVEN_NO_SPACE);
+    }
+
+    /// <summary>How many stacks spending this many empties, as it takes from the smallest first.</summary>
+    private static int StacksEmptied(List<Item> stacks, int count)
+    {
+        int emptied = 0;
+        foreach (var stack in stacks.OrderBy(item => item.Count))
+        {
+            if (stack.Count > count)
+                break;
+            count -= stack.Count;
+            emptied++;
+        }
+        return emptied;
     }
 
     private MakeOutcome Roll(TableRow recipe, int amount)

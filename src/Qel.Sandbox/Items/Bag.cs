@@ -19,7 +19,11 @@ public sealed class Bag : Feature
 
     public bool HasRoom(Character player, uint index, int count = 1) => HasRoom(player, new Goods(index, count));
 
-    public bool HasRoom(Character player, params Goods[] goods) => player.Belongings.HasRoom(TakingRoom(goods));
+    public bool HasRoom(Character player, params Goods[] goods) => HasRoom(player, goods, freedSlots: 0);
+
+    /// <param name="freedSlots">Slots that the same deal empties.</param>
+    public bool HasRoom(Character player, Goods[] goods, int freedSlots) =>
+        player.Belongings.HasRoom(TakingRoom(goods), freedSlots);
 
     public void Give(Character player, uint index, int count = 1) => Give(player, new Goods(index, count));
 

@@ -66,6 +66,26 @@ public sealed class ItemMakingRuleTests : TownNewcomerTests
         Assert.Contains(Player.Belongings.Items, item => item.Index == IronSword && !Player.Belongings.IsWorn(item));
     }
 
+    /// <summary>
+    /// A sword may come out a big success, two swords in two slots: the bag's room is judged on that before the dice,
+    /// with the slots of the material stacks that the making empties, so the answer is the same whatever they roll.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, ERR_INVEN_NO_SPACE)]
+    [InlineData(1, 2, ERR_SUCCESS)]
+    [InlineData(0, 0, ERR_SUCCESS)]
+    public void The_bags_room_is_judged_on_the_most_a_make_can_give(int materialsLeft, int freeSlots, ErrorCode result)
+    {
+        var (trinkets, pelts, dust) = (6 + materialsLeft, 1 + materialsLeft, 5 + materialsLeft);
+        Bag.Give(Player, new Goods(GoblinTrinket, trinkets), new Goods(WolfPelt, pelts), new Goods(ArcaneDust, dust));
+        Player.Belongings.Capacity = Player.Belongings.Items.Count + freeSlots;
+
+        var answer = Make(IronSword, 1, (0, GoblinTrinket), (1, WolfPelt), (2, ArcaneDust));
+
+        Assert.Equal(result, answer.GetResult());
+        Assert.True(Player.Belongings.Items.Count <= Player.Belongings.Capacity);
+    }
+
     [Theory]
     [InlineData(Fault.UnknownRecipe, ERR_WRONG_PARAMETER)]
     [InlineData(Fault.OtherClass, ERR_NO_CLASS)]
