@@ -53,7 +53,8 @@ public sealed class GearOfferScenarios
     /// <summary>
     /// The boots run out as the player reaches for them. The gloves that come next bring the same gain, and are told
     /// apart by their name; they take the place only after the click has landed on nothing: they are not worn in place
-    /// of the boots, and wait for a click of their own. A helm's longer name, in its grade's colour, ends in an ellipsis.
+    /// of the boots, and wait for a click of their own. A helm's longer name, in its grade's colour, keeps to one line,
+    /// but for the narrow room, where it may take two.
     /// </summary>
     [Fact]
     public void A_click_aimed_at_an_offer_as_it_runs_out_does_not_take_the_next_one() =>
@@ -92,15 +93,15 @@ public sealed class GearOfferScenarios
                 $"<color=#{CGameUtility.Color32ToHex(CGameUtility.GetItemGradeColor(EItemGrade.IG_EPIC))}>",
                 name.Text
             );
-            Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width);
-            Assert.True(name.PreferredWidth > name.Rect.Width, "The name fits whole.");
+            AssertNameFits(name);
             game.Shot("hud-offer-long-name");
         });
 
     /// <summary>
     /// The player double-clicks the cap's Equip while the hero follows his quest: the cap is worn, and the second click,
-    /// which lands where the plate stood, neither walks the hero nor ends the following. The orb's two-line name leaves
-    /// the Equip button where the cap's stood. A click on the ground there, just before the boots are offered under it,
+    /// which lands where the plate stood, neither walks the hero nor ends the following. The orb's long name keeps to
+    /// one line, and the plate to the cap's height, or in the narrow room takes a second line; either way the Equip
+    /// button stands where the cap's stood. A click on the ground there, just before the boots are offered under it,
     /// does not keep their Equip from taking the click that follows.
     /// </summary>
     [Fact]
@@ -115,6 +116,8 @@ public sealed class GearOfferScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
             var aim = equip.Rect.ScreenRect.Center;
+            var plate = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            float capHeight = plate.ScreenRect.Height;
             game.Click("Btn_EquipSuggestion", times: 2);
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
             Assert.True(quests.QuestTargetOn, "The second click ended the following.");
@@ -126,9 +129,11 @@ public sealed class GearOfferScenarios
             game.Command($"/give {OrbOfTheDeepWinter}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var name = game.Find<Label>(label => label.Node.Name == "ItemName");
-            Assert.True(name.LineCount > 1, "The orb's name takes one line.");
+            AssertNameFits(name);
+            if (name.LineCount == 1)
+                Assert.Equal(capHeight, plate.ScreenRect.Height, 0.5);
             Assert.Equal(aim, equip.Rect.ScreenRect.Center);
-            game.Shot("hud-offer-two-lines");
+            game.Shot("hud-offer-long-name-beside-the-cap");
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RELIC)?.Index == OrbOfTheDeepWinter);
 
@@ -361,6 +366,17 @@ public sealed class GearOfferScenarios
             var cap = game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)!;
             game.Until(() => CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(cap.Uid));
         });
+
+    /// <summary>
+    /// The offered item's name shows its letters within its box, on one line; only the narrow room's narrower plate
+    /// gives a long one a second line.
+    /// </summary>
+    private static void AssertNameFits(Label name)
+    {
+        bool isNarrow = name.Node.Get<NarrowPlace>()!.IsNarrow;
+        Assert.InRange(name.LineCount, 1, isNarrow ? 2 : 1);
+        Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width + 0.5f);
+    }
 
     private static bool IsHome() =>
         CMapManager.HasInstance && CMapManager.s_Instance.MapID == Aldmoor && CMapManager.IsMapStart;

@@ -1985,8 +1985,9 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// An offer of better gear stands over the party's target buttons, which show their members to the party's leader,
-    /// with a crown on his own, and a low window gives the HUD less height: the offer keeps its gap to them, also with a
-    /// name long enough for two lines. A message box and the open menu leave it in sight, or the menu wholly covers it.
+    /// with a crown on his own, and a low window gives the HUD less height: the offer keeps its gap to them, with a long
+    /// name on one line, or on two in the narrow room, whose narrower plate steps beside a message box. A message box and
+    /// the open menu leave it in sight, or the menu wholly covers it.
     /// </summary>
     [Theory]
     [InlineData(1024, 600)]
@@ -2010,6 +2011,8 @@ public sealed class WindowSizeScenarios
             game.Shot($"hud-offer-in-party-{width}x{height}");
             var hud = game.Find<CUIMainHUD>();
             AssertApart(hud.Node);
+            var name = hud.Node.Descendant("ItemName")!.Get<Label>()!;
+            Assert.Equal(width < GivesUpWidthBelow ? 2 : 1, name.LineCount);
 
             // A question with a cost, as a quest's warp asks it, leaves the offer's name in sight.
             CMessageBox.QuestCostShow(
