@@ -18,10 +18,23 @@ public sealed class Dissolving : Feature
 
     /// <summary>What one unit of a dissolve group turns out to give.</summary>
     public static IEnumerable<Goods> Roll(uint group, Random dice) =>
-        TableSet
-            .Sample["DissolveYield"]
-            .Where(line => line.UInt("Group") == group && dice.Next(100) < line.Int("Percent"))
-            .Select(line => new Goods(line.UInt("Item"), line.Int("Count")));
+        YieldLines(group).Where(line => dice.Next(100) < line.Int("Percent")).Select(YieldOf);
+
+    /// <summary>What units of these dissolve groups turn out to give, one entry for each item.</summary>
+    public static Goods[] Roll(IEnumerable<uint> groups, Random dice) =>
+        groups
+            .SelectMany(group => Roll(group, dice))
+            .GroupBy(each => each.Index)
+            .Select(same => new Goods(same.Key, same.Sum(each => each.Count)))
+            .ToArray();
+
+    /// <summary>The most that one unit of a dissolve group can give: every line of it, whatever the dice.</summary>
+    public static IEnumerable<Goods> MostOf(uint group) => YieldLines(group).Select(YieldOf);
+
+    private static IEnumerable<TableRow> YieldLines(uint group) =>
+        TableSet.Sample["DissolveYield"].Where(line => line.UInt("Group") == group);
+
+    private static Goods YieldOf(TableRow line) => new(line.UInt("Item"), line.Int("Count"));
 
     /// <summary>The gold that one unit of a dissolve group costs; a group without a fee row costs nothing.</summary>
     public static long FeeOf(uint group) =>
@@ -45,14 +58,15 @@ public sealed class Dissolving : Feature
         }
         Use<Wallet>().RequireFunds(player, EPropertType.GOLD, fee);
 
-        var yields = stacks
+        var groups = stacks
             .SelectMany(entry => Enumerable.Repeat(entry.Stack.Row.UInt("DissolveGroup"), entry.Count))
-            .SelectMany(group => Roll(group, Dice))
-            .GroupBy(each => each.Index)
-            .Select(same => new Goods(same.Key, same.Sum(each => each.Count)))
-            .ToArray();
+            .ToList();
         int freedSlots = stacks.Count(entry => entry.Count == entry.Stack.Count);
-        Require(player.Belongings.HasRoom(yields, freedSlots), ERR_INVEN_NO_SPACE);
+
+        // Judged on the most that the units can give, so that the same request is refused or carried out whatever the
+        // dice roll.
+        Require(player.Belongings.HasRoom(groups.SelectMany(MostOf), freedSlots), ERR_INVEN_NO_SPACE);
+        var yields = Roll(groups, Dice);
 
         Use<Wallet>().Spend(player, EPropertType.GOLD, fee);
         foreach (var (stack, units) in stacks)

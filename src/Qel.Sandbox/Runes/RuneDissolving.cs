@@ -33,13 +33,13 @@ public sealed class RuneDissolving : Feature
         }
         Use<Wallet>().RequireFunds(player, EPropertType.GOLD, fee);
 
-        var yields = kinds
+        var groups = kinds
             .SelectMany(kind => Enumerable.Repeat(ItemTables.Items.Get(kind.Rune).UInt("DissolveGroup"), kind.Count))
-            .SelectMany(group => Dissolving.Roll(group, Dice))
-            .GroupBy(each => each.Index)
-            .Select(same => new Goods(same.Key, same.Sum(each => each.Count)))
-            .ToArray();
-        Require(Use<Bag>().HasRoom(player, yields), ERR_INVEN_NO_SPACE);
+            .ToList();
+
+        // Judged on the most that the runes can give, as the bag's items are.
+        Require(Use<Bag>().HasRoom(player, [.. groups.SelectMany(Dissolving.MostOf)]), ERR_INVEN_NO_SPACE);
+        var yields = Dissolving.Roll(groups, Dice);
 
         Use<Wallet>().Spend(player, EPropertType.GOLD, fee);
         foreach (var (rune, units) in kinds)

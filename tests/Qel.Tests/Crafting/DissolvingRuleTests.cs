@@ -9,6 +9,8 @@ public sealed class DissolvingRuleTests : TownNewcomerTests
     private const uint AshwoodBow = 10301;
     private const uint FrostpineBlade = 10202;
     private const uint HealthPotion = 1002;
+    private const uint CopperRing = 13091;
+    private const uint RuneOfHallowing = 1540;
     private const uint ArcaneDust = 1201;
     private const uint ArcaneShard = 1202;
     private const long NormalFee = 10;
@@ -48,6 +50,34 @@ public sealed class DissolvingRuleTests : TownNewcomerTests
             [(ArcaneDust, dust), (ArcaneShard, 2)],
             materials.Select(item => (item.m_item_index, (int)item.m_cCnt)).Order()
         );
+    }
+
+    /// <summary>
+    /// A copper ring or a rune of hallowing gives dust, and a shard one time in four: the bag's room is judged on both
+    /// before the dice, with the ring's own slot, so the answer is the same whatever they roll.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, ERR_INVEN_NO_SPACE)]
+    [InlineData(false, 1, ERR_SUCCESS)]
+    [InlineData(true, 1, ERR_INVEN_NO_SPACE)]
+    [InlineData(true, 2, ERR_SUCCESS)]
+    public void The_bags_room_is_judged_on_the_most_a_dissolve_can_give(bool isRune, int freeSlots, ErrorCode result)
+    {
+        Assert.Equal((0, 0), (Bag.Count(Player, ArcaneDust), Bag.Count(Player, ArcaneShard)));
+        ulong ring = isRune ? 0 : Give(CopperRing).Uid;
+        Player.Belongings.Capacity = Player.Belongings.Items.Count + freeSlots;
+
+        var answer = isRune ? DissolveRune(RuneOfHallowing) : Dissolve(ring);
+
+        Assert.Equal(result, answer.GetResult());
+        Assert.True(Player.Belongings.Items.Count <= Player.Belongings.Capacity);
+    }
+
+    private CNetMsg DissolveRune(uint rune)
+    {
+        Rig.Server.Use<Runes>().Add(Player, rune, 1);
+        Peer.Send(new CNetMsg(CS_RUNE_DISSOLVE_REQ).Add(1).Add(rune));
+        return Peer.Expect(SC_RUNE_DISSOLVE_ACK);
     }
 
     [Theory]
