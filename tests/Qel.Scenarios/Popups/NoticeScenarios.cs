@@ -636,6 +636,44 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// The currency panel's Withdrawals opens the report of withdrawn diamonds. Before any were taken back it says so,
+    /// rather than showing three zeros; after a refund it shows the amounts, in a window 800 pixels across too.
+    /// </summary>
+    [Fact]
+    public void The_withdrawals_say_there_are_none_until_diamonds_are_taken_back() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var withdrawn = OpenWithdrawals(game);
+            game.UntilShown(CLocalization.GetValue("Text_Withdrawn_None"), withdrawn);
+            Assert.False(withdrawn.m_goAmounts.IsActiveInScene);
+            game.Shot("cash-withdrawal-none");
+            game.Click("OK", within: withdrawn);
+            game.Until(() => !withdrawn.IsVisible());
+
+            game.Command("/refund 300");
+            game.UntilShown("300", within: withdrawn);
+            game.Click("OK", within: withdrawn);
+            game.Until(() => !withdrawn.IsVisible());
+            Display.Size = new Vector2(800, 600);
+            OpenWithdrawals(game);
+            game.UntilShown(CLocalization.GetValue("Text_Withdrawn_Taken"), withdrawn);
+            Assert.False(withdrawn.m_goNone.IsActiveInScene);
+            Assert.Equal("300", withdrawn.m_txtTotalWithDarwCash.Text);
+            game.Shot("cash-withdrawal-from-the-panel-800x600");
+        });
+
+    /// <summary>The panel stays open under the report, and is opened only where it is not.</summary>
+    private static CUICashWithDrawPopup OpenWithdrawals(Game game)
+    {
+        if (!CUIManager.s_Instance.IsVisible(UI_UID.CashPanel))
+            game.Click("Btn_CashPanel");
+        var panel = game.Find<CUICashPanel>();
+        game.Click("Area", panel);
+        return game.Find<CUICashWithDrawPopup>();
+    }
+
+    /// <summary>
     /// An operator's notice may be long. Its band, two lines at most, stands between the quest list and the minimap and
     /// covers neither. On a map with monster buffs, their count shows beside the quest list, level with the band, which
     /// narrows to stand clear of it too.

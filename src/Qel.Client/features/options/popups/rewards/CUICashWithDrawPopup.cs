@@ -7,6 +7,9 @@ public sealed class CUICashWithDrawPopup : CUIPopup
     public Label m_txtCurrentWithDarwCash;
     public Label m_txtRemainWithDarwCash;
     public List<Image> m_imgMoney = [];
+    public SceneObject m_goInfo;
+    public SceneObject m_goAmounts;
+    public SceneObject m_goNone;
 
     private int m_nDrawCash;
 
@@ -43,5 +46,11 @@ public sealed class CUICashWithDrawPopup : CUIPopup
         m_txtTotalWithDarwCash.Text = StringHelper.GroupSeparator(_nWithDrawCash);
         m_txtCurrentWithDarwCash.Text = StringHelper.GroupSeparator(debt + _nWithDrawCash);
         m_txtRemainWithDarwCash.Text = StringHelper.GroupSeparator(debt);
+
+        // Opened from the currency panel before any withdrawal, it says there is none, rather than three zeros.
+        bool isNone = _nWithDrawCash == 0 && debt == 0;
+        m_goInfo.SetActive(!isNone);
+        m_goAmounts.SetActive(!isNone);
+        m_goNone.SetActive(isNone);
     }
 }
