@@ -6,6 +6,10 @@ public sealed class WarnedBlowScenarios
     private const uint BlackKnight = 41;
     private const uint KnightsHeavyBlow = 10005;
     private const uint WarCry = 2013;
+    private const uint Stun = 201;
+
+    /// <summary>The knight's radius, a melee monster's reach and the slack that a step out of his heavy blow must clear.</summary>
+    private const float KnightsReach = 0.6f + 1.5f + 0.5f;
 
     /// <summary>About the time that a person takes to see the shout and move.</summary>
     private const float Reaction = 0.95f;
@@ -118,6 +122,37 @@ public sealed class WarnedBlowScenarios
             Assert.Contains(swings, at => at > shoutAt + Reaction && at < landedAt);
             var apart = (Me.Transform.Position - seen.Transform.Position).Flat.Length();
             Assert.InRange(apart, 5, 5 + 3);
+        });
+
+    /// <summary>
+    /// A short stun that stops automatic fighting's step out of the knight's heavy blow holds the warrior only while it
+    /// lasts: he steps out again as it ends, and stands out of reach when the blow lands.
+    /// </summary>
+    [Fact]
+    public void A_step_out_that_a_stun_cut_short_is_taken_again() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Warrior", "HeroWarr");
+            game.StartGame();
+            var (knight, seen) = MeetTheKnight(game);
+            var hero = game.Player;
+            float? apartAtLanding = null;
+            game.Server.Events.Listen<CreatureHit>(hit =>
+            {
+                if (hit.Attacker == knight && hit.Target == hero.Avatar && hit.Skill == KnightsHeavyBlow)
+                    apartAtLanding ??= knight.DistanceTo(hero.Avatar);
+            });
+            game.Click("Btn_Auto");
+
+            game.Until(() => seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 60);
+            game.Until(() => Me.IsTargetMoving, 2);
+            game.Server.Use<Buffs>().Add(hero, Stun, seconds: 0.5);
+            game.Until(() => Me.StateWalkBlock, 1);
+            Assert.InRange(knight.DistanceTo(hero.Avatar), 0, KnightsReach);
+
+            game.Until(() => apartAtLanding is not null, 4);
+            game.Shot("warned-blow-stepped-out-after-a-stun");
+            Assert.True(apartAtLanding > KnightsReach, $"The blow landed {apartAtLanding:0.00} m from the knight.");
         });
 
     /// <summary>A Black Knight beside a hero of his level, at the boars.</summary>

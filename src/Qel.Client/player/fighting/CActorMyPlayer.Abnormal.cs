@@ -67,6 +67,7 @@ public sealed partial class CActorMyPlayer
     {
         base.EndBuff(buffIndex);
         Log.Info($"Buff {buffIndex} ends");
+        bool wasRooted = StateWalkBlock;
         if (FindStateAbnormal(buffIndex, new SStateAbnormal()))
         {
             m_sStateAbnormal.Reset();
@@ -76,6 +77,9 @@ public sealed partial class CActorMyPlayer
                 FindStateAbnormal(running, m_sStateAbnormal);
             LogStates();
         }
+
+        if (wasRooted && !StateWalkBlock)
+            NoteFreeToWalk();
 
         if (!IsHelpless)
             Windows?.SetPlayerStateBlock(false);

@@ -141,6 +141,16 @@ public sealed partial class CActorMyPlayer
         m_sProcessAuto.NextTime = 0;
     }
 
+    /// <summary>
+    /// A stun or a hold has let go of the hero while a warned blow still comes: automatic fighting looks again at once,
+    /// so that the step out which it cut short is taken while there is time.
+    /// </summary>
+    private void NoteFreeToWalk()
+    {
+        if (IsAutoPlaying && IsUnderWindUp)
+            m_sProcessAuto.NextTime = 0;
+    }
+
     /// <summary>The warned blow has landed, or missed: fighting goes on at once.</summary>
     private void NoteBlowLanded(CObjectBase? attacker, uint skill)
     {
