@@ -7,6 +7,7 @@ public sealed class WarnedBlowScenarios
     private const uint KnightsHeavyBlow = 10005;
     private const uint WarCry = 2013;
     private const uint Stun = 201;
+    private const uint Snare = 205;
 
     /// <summary>The knight's radius, a melee monster's reach and the slack that a step out of his heavy blow must clear.</summary>
     private const float KnightsReach = 0.6f + 1.5f + 0.5f;
@@ -153,6 +154,36 @@ public sealed class WarnedBlowScenarios
             game.Until(() => apartAtLanding is not null, 4);
             game.Shot("warned-blow-stepped-out-after-a-stun");
             Assert.True(apartAtLanding > KnightsReach, $"The blow landed {apartAtLanding:0.00} m from the knight.");
+        });
+
+    /// <summary>
+    /// A warrior who walked well out of the knight's reach as he shouted waits there while the heavy blow comes; once
+    /// it has fallen automatic fighting walks him back in by itself, to a knight held where he stands, and fights on.
+    /// </summary>
+    [Fact]
+    public void A_melee_hero_out_of_a_warned_blow_s_reach_walks_back_in_once_it_falls() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Warrior", "HeroWarr");
+            game.StartGame();
+            var (knight, seen) = MeetTheKnight(game);
+            var (hero, clock) = (game.Player, game.Server.Time);
+            var hpAtLanding = -1;
+            game.Click("Btn_Auto");
+
+            game.Until(() => seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 60);
+            game.Server.Events.Listen<CreatureHit>(hit =>
+            {
+                if (hit.Attacker == knight && hit.Target == hero.Avatar && hpAtLanding < 0)
+                    hpAtLanding = knight.Hp;
+            });
+            game.Press(KeyAwayFrom(seen), seconds: 1.2f);
+            knight.Afflictions.Add(Snare, clock.Seconds + 60, knight, 0);
+            game.Until(() => hpAtLanding >= 0, 4);
+            Assert.False(Me.CheckValidAttack(seen, 0));
+
+            game.Until(() => knight.Hp < hpAtLanding, 10);
+            game.Shot("warned-blow-walked-back-in");
         });
 
     /// <summary>A Black Knight beside a hero of his level, at the boars.</summary>
