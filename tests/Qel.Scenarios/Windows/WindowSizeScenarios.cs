@@ -38,6 +38,9 @@ public sealed class WindowSizeScenarios
     /// <summary>The room, in canvas units, that a well keeps between its edge and what it holds.</summary>
     private const float WellPadding = 12;
 
+    /// <summary>The height of the room that the layouts are made for, in canvas units.</summary>
+    private const float ReferenceHeight = 720;
+
     /// <summary>How far, in canvas units, a chosen tile's frame reaches beyond the tile.</summary>
     private const float SlotFrameRoom = 4;
 
@@ -2258,10 +2261,13 @@ public sealed class WindowSizeScenarios
 
     /// <summary>
     /// The map's special teleports, in a small window, show a timed area's heading, with its name, the time left and
-    /// its buff, on a band of its own over the area's picture, and the list and the fare whole beside it.
+    /// its buff, on a band of its own over the area's picture, and the list and the fare whole beside it, where the
+    /// room is narrow or lower than the reference's. A room of the reference's height keeps the picture in its own
+    /// place under the heading, as a window 1152 x 648 leaves it.
     /// </summary>
     [Theory]
     [MemberData(nameof(SmallRooms))]
+    [InlineData(1280, 720)]
     public void In_a_small_window_a_special_teleports_heading_keeps_clear_of_its_picture(int width, int height) =>
         Game.Play(game =>
         {
@@ -2274,10 +2280,11 @@ public sealed class WindowSizeScenarios
             Assert.True(teleports.m_heading.m_btnMapBuffIcon.Node.IsActiveInScene, "The area's buff is not shown.");
             LooksWhole(game, $"special-teleport-{width}x{height}", width);
 
-            // Only the narrow room lays the picture under a band; a wider room keeps the picture's own place.
+            // Only a narrow or a low room lays the picture under a band; the reference's keeps the picture's own place.
             var chart = teleports.m_trLocalMapParent.Node.FindAbove<ScrollView>()!;
             float band = chart.Node.Rect.Margin.Top;
-            if (width >= GivesUpWidthBelow)
+            bool isLow = CUIManager.s_Instance.m_Canvas.Rect.Height < ReferenceHeight;
+            if (width >= GivesUpWidthBelow && !isLow)
             {
                 Assert.Equal(0, band);
                 return;
