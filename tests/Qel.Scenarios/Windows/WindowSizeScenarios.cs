@@ -2167,6 +2167,37 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// The player has the quick slots' second row out when he falls: the report stands clear of both rows, the second
+    /// folded away under it, and once he revives the second row is out again.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    public void A_fall_report_keeps_clear_of_the_quick_slots_second_row(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var slots = game.Find<CUIQuickSlotManager>();
+            game.Click("Btn_SecondRow", slots);
+            game.Until(() => slots.m_goHideByFullWindow.IsActiveInScene);
+
+            game.Command("/die");
+            game.UntilShown("You can revive in");
+            game.Frames(2);
+            game.Shot($"fall-over-the-second-row-{width}x{height}");
+            Rect screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect;
+            Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
+            Rect bar = DrawnArea(slots.Node, screen)!.Value;
+            Assert.False(report.Overlaps(bar), $"The report {Text(report)} lies over the quick slots {Text(bar)}.");
+
+            game.Click("Btn_Revive");
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            Assert.True(slots.m_goHideByFullWindow.IsActiveInScene, "The second row stayed folded.");
+        });
+
+    /// <summary>
     /// The HUD's parts, each drawn within a zone of its own. The buttons that fold the tracker and the minimap lie in
     /// their panels' title and footer, and the potion in the quick slots' middle, by design.
     /// </summary>

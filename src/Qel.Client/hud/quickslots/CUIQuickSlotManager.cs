@@ -38,6 +38,9 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
     private bool m_blHideByFullWindowLastActive;
     private bool m_bInit;
 
+    /// <summary>Whether the second row was out when the fall report folded it away; null while no report stands.</summary>
+    private bool? m_blSecondRowBeforeReport;
+
     public UI_UID ParentUID { get; private set; } = UI_UID.MainHUD;
 
     public bool Editing => ParentUID is UI_UID.Equip or UI_UID.Skill;
@@ -296,6 +299,37 @@ public sealed partial class CUIQuickSlotManager : CUIWindow
 
     private void ToggleSecondRow() =>
         m_goHideByFullWindow.SetActive(ParentUID == UI_UID.MainHUD && !m_goHideByFullWindow.IsActive);
+
+    /// <summary>
+    /// The fall report stands low, clear of the bar's first row but not of the second, which would lie under its foot:
+    /// the second row folds away while the report is up, and comes back as it was once the report goes.
+    /// </summary>
+    public void MakeWayForReport(bool isReportUp)
+    {
+        if (isReportUp && m_blSecondRowBeforeReport is null)
+        {
+            m_blSecondRowBeforeReport = IsSecondRowOut;
+            IsSecondRowOut = false;
+        }
+        else if (!isReportUp && m_blSecondRowBeforeReport is { } wasOut)
+        {
+            m_blSecondRowBeforeReport = null;
+            IsSecondRowOut = wasOut;
+        }
+    }
+
+    /// <summary>Whether the second row is out on the HUD, or comes out when a window that borrowed the bar gives it back.</summary>
+    private bool IsSecondRowOut
+    {
+        get => ParentUID == UI_UID.MainHUD ? m_goHideByFullWindow.IsActive : m_blHideByFullWindowLastActive;
+        set
+        {
+            if (ParentUID == UI_UID.MainHUD)
+                m_goHideByFullWindow.SetActive(value);
+            else
+                m_blHideByFullWindowLastActive = value;
+        }
+    }
 
     private void OpenSettings() => CUIManager.s_Instance.OpenWindow(UI_UID.QuickSlotAutoPopup);
 

@@ -57,6 +57,14 @@ public sealed partial class CUIDeathPopup : CUIWindow
         PutAwayTheBanners();
     }
 
+    public override void SetVisible(bool blVisible)
+    {
+        bool wasVisible = IsVisible();
+        base.SetVisible(blVisible);
+        if (IsVisible() != wasVisible)
+            Hud.Main?.UIQuickSlotManager.IfAlive?.MakeWayForReport(IsVisible());
+    }
+
     /// <summary>
     /// The level's and the zone's banners stand in the middle of the top, where a low window brings the report's top
     /// edge across them: their letters would peek out behind it. The fall matters more, and they have had their moment.
