@@ -28,7 +28,9 @@ public sealed class Boxes : Feature
             .FirstOrDefault(row => row.Int("Group") == group && row.UInt("Item") == chosen && row.Suits(player));
         Require(offer is not null, ERR_INVALID_ITEM);
 
-        Use<Bag>().Exchange(player, box, boxes, new Goods(chosen, offer.Int("Count") * boxes, offer.Int("Enchant")));
+        var goods = new Goods(chosen, offer.Int("Count") * boxes, offer.Int("Enchant"));
+        Use<Bag>().RequireCarrying(player, ERR_ITEM_HAVE_PACKAGE_BOX, goods);
+        Use<Bag>().Exchange(player, box, boxes, goods);
         player.Send(Success(SC_ITEM_CHOICE_USE_ACK).Add(uid).Add(chosen).Add(boxes).Add(offer.Int("Group")));
         Raise(new ItemUsed(player, box.Index, boxes));
     }

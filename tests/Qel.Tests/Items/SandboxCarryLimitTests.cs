@@ -237,6 +237,22 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
     }
 
+    /// <summary>A box of the hero's choice gives twenty potions only while he may carry them, and is kept otherwise.</summary>
+    [Theory]
+    [InlineData(20, ERR_SUCCESS)]
+    [InlineData(19, ERR_ITEM_HAVE_PACKAGE_BOX)]
+    public void A_chosen_boxs_potions_past_the_capacity_are_refused(int room, ErrorCode result)
+    {
+        const uint AlchemistsChoiceBox = 1412;
+        FillUpTo(Capacity - room);
+        var box = Give(AlchemistsChoiceBox);
+        Peer.Send(new CNetMsg(CS_ITEM_CHOICE_USE_REQ).Add(box.Uid).Add(HealthPotion).Add(1));
+
+        Assert.Equal(result, Peer.Expect(SC_ITEM_CHOICE_USE_ACK).GetResult());
+        Assert.Equal(result != ERR_SUCCESS, Player.Belongings.Items.Contains(box));
+        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+    }
+
     /// <summary>A bundle kept in the store's safebox stays there where taking it would take him past the capacity.</summary>
     [Theory]
     [InlineData(50, ERR_SUCCESS)]
