@@ -5,6 +5,9 @@ public sealed class OfferScenarios
     private const uint VeteransOffer = 1101;
     private const uint TravellersOffer = 1102;
 
+    /// <summary>Longer than a level's banner stays up, at 30 frames a second.</summary>
+    private const int BannerWaitFrames = 150;
+
     [Fact]
     public void Reaching_a_level_opens_an_offer_that_the_menu_brings_back_and_a_purchase_ends() =>
         Game.Play(game =>
@@ -40,6 +43,39 @@ public sealed class OfferScenarios
             game.Wait(1);
             Assert.DoesNotContain(game.All<CUIConditionalShopPopup>(), shown => shown.IsVisible());
         });
+
+    /// <summary>
+    /// A level reached while the player reads an offer that he opened from the menu raises its banner once he has closed
+    /// the offer, whose panel stands over the banner's place.
+    /// </summary>
+    [Fact]
+    public void A_level_reached_under_an_open_offer_shows_its_banner_once_the_offer_is_closed() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/level 80");
+            game.Until(() => IsOfferShown(game));
+            game.Press(Key.Escape);
+            game.Until(() => !IsOfferShown(game));
+            var popup = game.OpenFromMenu<CUIConditionalShopPopup>("Btn_ConditionalShop", shown => shown.IsVisible());
+
+            game.Command("/level 81");
+            for (int frame = 0; frame < BannerWaitFrames; frame++)
+            {
+                game.Frames(1);
+                Assert.False(CUILevelupFX.IsShown(), "The level's banner shows under the offer.");
+            }
+            Assert.True(IsOfferShown(game), "The offer closed by itself.");
+            game.Shot("offer-over-a-new-level");
+
+            game.Click("Btn_Close", popup);
+            game.Until(CUILevelupFX.IsShown);
+            game.UntilShown("81", game.Find<CUILevelupFX>());
+            game.Shot("level-after-the-offer");
+        });
+
+    private static bool IsOfferShown(Game game) =>
+        game.All<CUIConditionalShopPopup>().Exists(shown => shown.IsVisible());
 
     [Fact]
     public void Two_open_offers_are_pages_that_turn_and_buying_one_leaves_the_other() =>

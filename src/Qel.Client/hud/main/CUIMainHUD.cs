@@ -137,8 +137,10 @@ public sealed partial class CUIMainHUD : CUIWindow
 
     private static IEnumerator PlayLevelUp(int level)
     {
+        // An offer that the player opened from the menu stands over the banner's place in the middle of the top: the
+        // banner waits until he has closed it, as it waits for the rewards, rather than show half under its panel.
         do yield return null;
-        while (Windows.IsVisible(UI_UID.RewardPopup));
+        while (Windows.IsVisible(UI_UID.RewardPopup) || Windows.IsVisible(UI_UID.ConditionalShopPopup));
 
         UI_UID effect = level < FirstHighLevel ? UI_UID.LevelupFX_1 : UI_UID.LevelupFX_2;
         Windows.GetCreateWindow<CUILevelupFX>(effect)?.SetLevelUP(level);
