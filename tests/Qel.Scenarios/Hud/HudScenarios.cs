@@ -291,28 +291,6 @@ public sealed class HudScenarios
             Assert.False(list.IsVisible());
         });
 
-    /// <summary>A name that fits the nearby list's line, as the Black Knight's does, stays on one line at every size.</summary>
-    [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(800, 600)]
-    public void The_nearby_list_keeps_a_name_that_fits_on_one_line(int width, int height) =>
-        Game.Play(game =>
-        {
-            const uint BlackKnight = 21;
-            Display.Size = new Vector2(width, height);
-            game.EnterAs(Sample.Veteran);
-            game.GoToTheBoars();
-            game.SpawnBeside(BlackKnight);
-
-            game.Click("Btn_Nearby");
-            var list = game.Find<CUIRaiderHUD>();
-            game.UntilShown("Black Knight", list);
-            var entry = game.Find<CUIRaiderHUDSlot>(slot => game.Shows("Black Knight", slot), list);
-            Assert.Equal(1, game.Find<Label>(label => label.Text == "Black Knight", entry).LineCount);
-            game.Shot($"nearby-{width}x{height}");
-        });
-
     [Fact]
     public void A_player_chosen_nearby_is_invited_and_the_party_marks_its_targets() =>
         Game.Play(game =>

@@ -22,12 +22,6 @@ public sealed class CUIRaiderHUDSlot : CUIBase
     private SceneObject m_TextField;
     private uint m_nUID;
 
-    /// <summary>The object's name as it came, laid out again when the line's width changes.</summary>
-    private string? m_strName;
-
-    /// <summary>The line's width that the name was laid out for.</summary>
-    private float m_fNameWidth;
-
     public EObjectBaseType ObjectBaseType { get; private set; }
 
     private bool MapShowsIcon =>
@@ -50,7 +44,6 @@ public sealed class CUIRaiderHUDSlot : CUIBase
         bool isSelection = eSelect == CObjectBase.ESelect.ST_SELECT;
         (isSelection ? m_Select : m_Attack).SetActive(false);
         m_nUID = 0;
-        m_strName = null;
         m_NameText.Color = Color.White;
         m_NameText.FontSize = FontSize;
         ShowOneLine(CLocalization.GetValue(isSelection ? "text_Empty_Search_Target" : "text_Empty_Attack_Target"));
@@ -109,17 +102,7 @@ public sealed class CUIRaiderHUDSlot : CUIBase
         m_Select.SetActive(false);
     }
 
-    protected override void OnCreate()
-    {
-        m_Button.Clicked.Add(OnClick);
-        m_NameText.Rect.Resized.Add(OnNameResized);
-    }
-
-    private void OnNameResized(Vector2 size)
-    {
-        if (m_strName is not null)
-            ShowName(m_strName);
-    }
+    protected override void OnCreate() => m_Button.Clicked.Add(OnClick);
 
     private void OnClick()
     {
@@ -140,24 +123,8 @@ public sealed class CUIRaiderHUDSlot : CUIBase
         m_Icon.SetActive(m_Icon.Sprite is not null);
     }
 
-    /// <summary>
-    /// The rule counts letters for a slot narrower than this panel's line: a name that fits the line whole, as "Black
-    /// Knight" does, stays on it, and only one that does not is broken by the rule.
-    /// </summary>
     private void ShowName(string name)
     {
-        // The list refreshes its lines often, and shaping a name twice each time would be waste.
-        float width = m_NameText.Rect.LocalRect.Width;
-        if (name == m_strName && width == m_fNameWidth)
-            return;
-
-        (m_strName, m_fNameWidth) = (name, width);
-        if (FitsOneLine(name, width))
-        {
-            ShowOneLine(name);
-            return;
-        }
-
         bool isNpc = ObjectBaseType is EObjectBaseType.OT_ACTOR_NPC_NORMAL or EObjectBaseType.OT_ACTOR_NPC_ACTION;
         bool isLong = !isNpc && name.Length > LINE_FONT_RESIZE;
         m_NameText.FontSize = isLong ? SmallFontSize : FontSize;
@@ -172,14 +139,6 @@ public sealed class CUIRaiderHUDSlot : CUIBase
         m_NameText.Text = $"{name[..blank]}\n{name[(blank + 1)..]}";
         m_NameText.Alignment = isLong ? TextAlignment.Left : TextAlignment.TopLeft;
         m_NameText.Overflow = TextOverflow.Allow;
-    }
-
-    /// <summary>A line not laid out yet has no width, and the name is laid out again once it has.</summary>
-    private bool FitsOneLine(string name, float width)
-    {
-        m_NameText.FontSize = FontSize;
-        m_NameText.Text = name;
-        return m_NameText.PreferredWidth <= width;
     }
 
     private void ShowOneLine(string text)
