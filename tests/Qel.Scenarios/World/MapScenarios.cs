@@ -22,6 +22,9 @@ public sealed class MapScenarios
             int marks = game.All<CUIWorldMapNpcIcon>().Count();
             game.Click("Shops");
             Assert.Equal(marks - 4, game.All<CUIWorldMapNpcIcon>().Count()); // merchant, smith, scribe and pawnbroker
+            // The warehouse keeper's filter is named as her plate and her window name her trade.
+            game.Click("Warehouse");
+            Assert.Equal(marks - 5, game.All<CUIWorldMapNpcIcon>().Count());
 
             game.Click("Surroundings");
             Assert.False(map.m_goMyplayer.IsActive);
@@ -36,7 +39,7 @@ public sealed class MapScenarios
             AssertMarkerIsOn(game, 11);
             AssertNameStepsAsideForTheArrow(game, 11);
             Assert.Single(game.All<Image>(), image => image.Name.StartsWith("PartyMember"));
-            Assert.False(game.CanClick("Storage"));
+            Assert.False(game.CanClick("Warehouse"));
             game.Shot("map-field");
             game.Click("Drops");
             game.Click(game.Find<CUIItemSlot>(slot => slot.ItemIndex == 1206));
