@@ -12,6 +12,7 @@ public sealed class BossMarkScenarios
     [InlineData(SlimeKing, 1, "34 126")]
     [InlineData(Rimewing, 2, "106 108")]
     [InlineData(Weeper, 3, "106 106")]
+    [InlineData(BarrowGolem, 7001, "42 50")]
     public void A_bosss_mark_sits_just_over_its_head(uint boss, uint map, string spot) =>
         Game.Play(game =>
         {
@@ -44,6 +45,7 @@ public sealed class BossMarkScenarios
     private const uint SlimeKing = 10;
     private const uint Rimewing = 15;
     private const uint Weeper = 30;
+    private const uint BarrowGolem = 43;
 
     /// <summary>How high over the bottom of the screen a point at this height over the actor's feet is drawn.</summary>
     private static float ScreenHeight(CActorMonster actor, float height)

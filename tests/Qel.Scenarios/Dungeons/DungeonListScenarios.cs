@@ -10,7 +10,7 @@ public sealed class DungeonListScenarios
     private const uint ChaosRift = 50911;
     private const uint SeasonFirstFloor = 7101;
     private const uint VaultEntries = 3;
-    private const uint BarrowBossBatch = 2009;
+    private const uint BarrowBossBatch = 2043;
     private const uint TeleportScroll = 1101;
     private const int RandomTaps = 150;
 
