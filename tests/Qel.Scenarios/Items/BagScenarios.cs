@@ -6,6 +6,8 @@ public sealed class BagScenarios
 {
     private const uint Longsword = 10203;
     private const uint HastePotion = 1011;
+    private const uint HealthPotion = 1002;
+    private const uint AlchemistsChoiceBox = 1412;
     private const uint LeatherGloves = 13041;
     private const float TitleBarHeight = 56;
 
@@ -216,6 +218,32 @@ public sealed class BagScenarios
             game.Click("receiveButton");
             Assert.Equal(4, Count(game, 1412));
             Assert.True(Count(game, potion) > before);
+        });
+
+    /// <summary>
+    /// A hero ten health potions short of what he may carry picks the box's twenty: he is told that he cannot carry
+    /// them, and keeps the box and the potions that he had.
+    /// </summary>
+    [Fact]
+    public void A_choice_box_whose_potions_he_cannot_carry_stays_in_the_bag() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var hero = game.Player;
+            int left = CarryLimits.CapacityOf(hero) - CarryLimits.Carried(hero, EItemCountLimitType.ICLT_HP);
+            game.Command($"/give {HealthPotion} {left - 10}");
+            game.Until(() => CarryLimits.LeftFor(hero, HealthPotion) == 10);
+            var (boxes, potions) = (Count(game, AlchemistsChoiceBox), Count(game, HealthPotion));
+
+            game.OpenBag();
+            game.Click(game.Slot("Alchemist's Choice Box"), times: 2);
+            game.Click(game.Find<CItemChoiceSimpleScrollViewItem>(row => game.Shows("Health Potion", row)));
+            game.Click("receiveButton", game.Find<CUIItemChoiceBigPopup>());
+
+            game.UntilShown(CLocalization.GetValue("ERR_ITEM_HAVE_PACKAGE_BOX"));
+            game.Shot("choice-box-past-the-carry-limit");
+            Assert.Equal((boxes, potions), (Count(game, AlchemistsChoiceBox), Count(game, HealthPotion)));
+            game.AssertBagAgrees();
         });
 
     private static int Count(Game game, uint index) =>
