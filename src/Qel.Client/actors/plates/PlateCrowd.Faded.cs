@@ -19,8 +19,8 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// Whether the letters of a name that fades lie on those of a nearer one that fades too; else they are noted. Two
-    /// faint names on each other read as neither, so the farther goes.
+    /// Whether the letters of a name that fades lie on those of a nearer one that fades too. Two faint names on each
+    /// other read as neither, so the farther goes.
     /// </summary>
     private bool LiesOnAFadedName(PlateSpot spot)
     {
@@ -28,13 +28,19 @@ public sealed partial class PlateCrowd
             return false;
 
         PlateLines lines = LinesOf(spot);
-        if (Overlaps(_fadedLetters, lines.First) || (!lines.Second.IsEmpty && Overlaps(_fadedLetters, lines.Second)))
-            return true;
+        return Overlaps(_fadedLetters, lines.First) || (!lines.Second.IsEmpty && Overlaps(_fadedLetters, lines.Second));
+    }
 
+    /// <summary>Notes where the letters of a name that fades and stays lie, for the farther names; a mark has none.</summary>
+    private void NoteFadedLetters(PlateSpot spot)
+    {
+        if (spot.IsMark)
+            return;
+
+        PlateLines lines = LinesOf(spot);
         _fadedLetters.Add(lines.First);
         if (!lines.Second.IsEmpty)
             _fadedLetters.Add(lines.Second);
-        return false;
     }
 
     /// <summary>

@@ -21,11 +21,9 @@ public sealed partial class PlateCrowd
         if (spot.IsEmphasised || LiesOverOwn(spot))
             return null;
 
-        Rect letters = Letters(spot.Words);
         PlateLines lines = LinesOf(spot);
         Rect body = Inner(spot.Icons.IsEmpty ? spot.Area : Body(spot.Area, spot.Words, spot.Icons));
-        Rect reach = Reach(spot.Area, letters).Expanded(NudgeReach + PlateGap);
-        _keptReach.Near(reach, _kept.Count, _keptNear);
+        _keptReach.Near(NudgeSearch(spot), _kept.Count, _keptNear);
         _slides.Clear();
         foreach (int i in _keptNear)
             AddSlidesPastKept(i, spot, lines, body);
@@ -43,6 +41,10 @@ public sealed partial class PlateCrowd
         }
         return null;
     }
+
+    /// <summary>Where the kept names lie whose edges a nudge slides the name past.</summary>
+    private static Rect NudgeSearch(PlateSpot spot) =>
+        Reach(spot.Area, Letters(spot.Words)).Expanded(NudgeReach + PlateGap);
 
     /// <summary>
     /// The slides that take the name just past each part of a kept one that it may not meet: its box, the room round

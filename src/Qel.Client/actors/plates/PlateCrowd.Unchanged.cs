@@ -29,6 +29,7 @@ public sealed partial class PlateCrowd
         _wasClear.Clear();
         foreach (bool clear in isClear[.._spots.Count])
             _wasClear.Add(clear);
+        RememberOutcomes();
     }
 
     private void RecallClear(Span<bool> isClear) => CollectionsMarshal.AsSpan(_wasClear).CopyTo(isClear);
@@ -40,12 +41,14 @@ public sealed partial class PlateCrowd
         _isHidden.Clear();
         _isOnOwn.Clear();
         _areButtonsHidden.Clear();
+        _outcomes.Clear();
         for (int spot = 0; spot < _spots.Count; spot++)
         {
             _shifts.Add(Vector2.Zero);
             _isHidden.Add(false);
             _isOnOwn.Add(false);
             _areButtonsHidden.Add(false);
+            _outcomes.Add(default);
         }
     }
 

@@ -197,13 +197,47 @@ public sealed partial class PlateCrowd
             return;
         }
 
+        // Among the same pictures of the HUD, a name that neither changed nor stands near a change is placed as before.
+        bool mayRecall = _isKeptOutFound && _hasArranged;
+        if (!_isKeptOutFound)
+            FindKeptOut();
         ClearResults();
         _order.Clear();
         for (int i = 0; i < _spots.Count; i++)
             _order.Add(i);
         _order.Sort(_firstToKeep);
+        if (mayRecall)
+            FindChanges();
+        else
+            RecallNothing();
 
         // A faded name takes no room, so a third one beyond it may still be read.
+        ClearKept();
+        foreach (int spot in _order)
+        {
+            if (_spots[spot].Area.IsEmpty)
+            {
+                isClear[spot] = true;
+                continue;
+            }
+
+            PlateOutcome outcome;
+            if (RecalledOutcome(spot) is { } recalled)
+                outcome = recalled;
+            else
+            {
+                outcome = Decide(spot);
+                NoteIfChanged(spot, outcome);
+            }
+            Place(spot, outcome);
+            isClear[spot] = outcome.Shift is not null;
+        }
+        HideFadedNamesUnderIcons(isClear);
+        RememberArranged(isClear);
+    }
+
+    private void ClearKept()
+    {
         _kept.Clear();
         _keptInner.Clear();
         _keptBodies.Clear();
@@ -216,49 +250,52 @@ public sealed partial class PlateCrowd
         _keptReach.Clear();
         _fadedLetters.Clear();
         _ownKept = 0;
-        if (!_isKeptOutFound)
-            FindKeptOut();
-        foreach (int spot in _order)
-        {
-            Rect area = _spots[spot].Area;
-            if (area.IsEmpty)
-            {
-                isClear[spot] = true;
-                continue;
-            }
+    }
 
-            Vector2? shift = FreeShift(_spots[spot]);
-            // Even a faded name would show cut.
-            if (shift is { } free)
-            {
-                shift = free + SlideOffCoversOrHideButtons(spot, free);
-                if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
-                    shift = null;
-                _isHidden[spot] = shift is null;
-                if (shift is { } placed && IsUnderAHitWord(spot, Moved(_spots[spot].Words, placed)))
-                    shift = null;
-            }
-            else
-            {
-                Rect words = _spots[spot].Words;
-                bool isCut = IsCut(Whole(_spots[spot], Vector2.Zero)) || AreMarksCut(MarksOver(_spots[spot], default));
-                _areButtonsHidden[spot] = IsCovered(Pressed(_spots[spot].Buttons));
-                _isHidden[spot] = isCut || IsUnderABubble(_spots[spot], words) || IsUnderKeptIcons(_spots[spot]);
-            }
-            isClear[spot] = shift is not null;
-            if (shift is { } move)
-            {
-                _shifts[spot] = move;
-                Keep(_spots[spot], move);
-            }
-            else
-            {
-                _isOnOwn[spot] = LiesOverOwn(_spots[spot]);
-                _isHidden[spot] = _isHidden[spot] || _isOnOwn[spot] || LiesOnAFadedName(_spots[spot]);
-            }
+    /// <summary>
+    /// Where the name goes among those kept so far: the shift that leaves it read, or none where it fades; and whether
+    /// it is hidden, lies on the player's own plate, or has its buttons hidden.
+    /// </summary>
+    private PlateOutcome Decide(int spot)
+    {
+        Vector2? shift = FreeShift(_spots[spot]);
+        // Even a faded name would show cut.
+        if (shift is { } free)
+        {
+            shift = free + SlideOffCoversOrHideButtons(spot, free);
+            if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
+                shift = null;
+            _isHidden[spot] = shift is null;
+            if (shift is { } placed && IsUnderAHitWord(spot, Moved(_spots[spot].Words, placed)))
+                shift = null;
         }
-        HideFadedNamesUnderIcons(isClear);
-        RememberArranged(isClear);
+        else
+        {
+            Rect words = _spots[spot].Words;
+            bool isCut = IsCut(Whole(_spots[spot], Vector2.Zero)) || AreMarksCut(MarksOver(_spots[spot], default));
+            _areButtonsHidden[spot] = IsCovered(Pressed(_spots[spot].Buttons));
+            _isHidden[spot] = isCut || IsUnderABubble(_spots[spot], words) || IsUnderKeptIcons(_spots[spot]);
+        }
+        if (shift is null)
+        {
+            _isOnOwn[spot] = LiesOverOwn(_spots[spot]);
+            _isHidden[spot] = _isHidden[spot] || _isOnOwn[spot] || LiesOnAFadedName(_spots[spot]);
+        }
+        return new PlateOutcome(shift, _isHidden[spot], _isOnOwn[spot], _areButtonsHidden[spot]);
+    }
+
+    /// <summary>Keeps a name that is read, or notes the letters of one that fades, for the names after it.</summary>
+    private void Place(int spot, PlateOutcome outcome)
+    {
+        _shifts[spot] = outcome.Shift ?? Vector2.Zero;
+        _isHidden[spot] = outcome.IsHidden;
+        _isOnOwn[spot] = outcome.IsOnOwn;
+        _areButtonsHidden[spot] = outcome.AreButtonsHidden;
+        _outcomes[spot] = outcome;
+        if (outcome.Shift is { } move)
+            Keep(_spots[spot], move);
+        else if (!outcome.IsHidden)
+            NoteFadedLetters(_spots[spot]);
     }
 
     /// <summary>
@@ -293,6 +330,9 @@ public sealed partial class PlateCrowd
         int nearer = first.Depth.CompareTo(second.Depth);
         return nearer != 0 ? nearer : a.CompareTo(b);
     }
+
+    /// <summary>What the arrangement found for one name, before the names after it were placed.</summary>
+    private readonly record struct PlateOutcome(Vector2? Shift, bool IsHidden, bool IsOnOwn, bool AreButtonsHidden);
 
     private readonly record struct PlateSpot(
         Rect Area,

@@ -78,6 +78,21 @@ public sealed class PlateGrid
         }
     }
 
+    /// <summary>
+    /// The cells that the area reaches into, as one box: <see cref="Near"/> finds the boxes that reach into it. Cells at
+    /// the edge reach on without end, as they hold all that lies beyond.
+    /// </summary>
+    public static Rect CellsAround(Rect area)
+    {
+        const float Beyond = 1e6f;
+        var (left, right, bottom, top) = CellsOf(area);
+        float x = left == 0 ? -Beyond : (left - (Columns / 2)) * CellWidth;
+        float y = bottom == 0 ? -Beyond : (bottom - (Rows / 2)) * CellHeight;
+        float xEnd = right == Columns - 1 ? Beyond : (right + 1 - (Columns / 2)) * CellWidth;
+        float yEnd = top == Rows - 1 ? Beyond : (top + 1 - (Rows / 2)) * CellHeight;
+        return Rect.FromMinMax(new Vector2(x, y), new Vector2(xEnd, yEnd));
+    }
+
     private static (int Left, int Right, int Bottom, int Top) CellsOf(Rect area) =>
         (Column(area.Left), Column(area.Right), Row(area.Bottom), Row(area.Top));
 
