@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -8,6 +7,8 @@ namespace Qel.Engine;
 /// <summary>The machine and the running program: folders, device facts, and the events of the program's life.</summary>
 public static class Platform
 {
+    private static NetworkReachability? s_reachability;
+
     public static IPlatformServices Services { get; set; } = new HeadlessServices();
 
     /// <summary>The lasting per-user folder for saves, settings and caches.</summary>
@@ -47,8 +48,7 @@ public static class Platform
         Environment.GetEnvironmentVariable("LANG") is [_, _, '_', ..] locale ? locale[..2] : "en";
 
     /// <summary>Loopback counts, since the servers may be on this machine.</summary>
-    public static bool IsNetworkReachable =>
-        NetworkInterface.GetAllNetworkInterfaces().Any(adapter => adapter.OperationalStatus != OperationalStatus.Down);
+    public static bool IsNetworkReachable => (s_reachability ??= NetworkReachability.OfTheSystem()).IsReachable;
 
     public static long FreeStorageBytes =>
         new DriveInfo(Directory.CreateDirectory(DataFolder).FullName).AvailableFreeSpace;
