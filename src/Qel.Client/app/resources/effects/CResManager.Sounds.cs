@@ -138,15 +138,19 @@ public sealed partial class CResManager
     private AudioClip? FindSound(string path) =>
         m_dicPreloadAudioClip.GetValueOrDefault(path) ?? LoadSoundInto(m_dicSceneAudioClip, path);
 
+    /// <summary>The sources of a sound that has not played for a minute go; the drain reuses its list of them.</summary>
     private void DrainSounds(float now)
     {
-        foreach (var path in m_dicSoundFx.Keys.ToArray())
+        m_listDrainKeys.Clear();
+        foreach (var path in m_dicSoundFx.Keys)
         {
             if (IsSoundFxPlay(path) || !m_dicSoundFxUpdateDrain.ContainsKey(path))
                 m_dicSoundFxUpdateDrain[path] = now;
             if (now - m_dicSoundFxUpdateDrain[path] >= IdleSecondsBeforeDrain)
-                DropSources(path);
+                m_listDrainKeys.Add(path);
         }
+        foreach (var path in m_listDrainKeys)
+            DropSources(path);
     }
 
     private void DropSources(string path)

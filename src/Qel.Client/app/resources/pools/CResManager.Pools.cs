@@ -11,6 +11,7 @@ public sealed partial class CResManager
     private readonly List<string> m_listDontDestroyResPaths = [];
     private readonly Dictionary<string, float> m_dicRestoreTime = [];
     private readonly Dictionary<string, Queue<SceneObject>> m_dicRestoreQueue = [];
+    private readonly List<string> m_listDrainKeys = [];
     private float m_fLastUpdateDrain;
     private int m_nRestoreQueueObjectCount;
 
@@ -166,20 +167,28 @@ public sealed partial class CResManager
             _ => Node,
         };
 
-    /// <summary>A pool that nobody has used for a minute keeps one copy.</summary>
+    /// <summary>
+    /// A pool that nobody has used for a minute keeps one copy. The idle pools are found first, as destroying a copy
+    /// may give others back to their pools, and the list of them is kept, as the drain runs every second of a fight.
+    /// </summary>
     private void UpdateDrain()
     {
         var now = Clock.RealTime;
-        m_nRestoreQueueObjectCount = 0;
-        foreach (var (key, pool) in m_dicRestoreQueue.ToArray())
+        m_listDrainKeys.Clear();
+        foreach (var (key, pool) in m_dicRestoreQueue)
         {
             if (pool.Count > 1 && now - m_dicRestoreTime[key] >= IdleSecondsBeforeDrain)
-            {
-                Shrink(pool, 1);
-                m_dicRestoreTime[key] = now;
-            }
-            m_nRestoreQueueObjectCount += pool.Count;
+                m_listDrainKeys.Add(key);
         }
+        foreach (var key in m_listDrainKeys)
+        {
+            Shrink(m_dicRestoreQueue[key], 1);
+            m_dicRestoreTime[key] = now;
+        }
+
+        m_nRestoreQueueObjectCount = 0;
+        foreach (var pool in m_dicRestoreQueue.Values)
+            m_nRestoreQueueObjectCount += pool.Count;
 
         DrainSounds(now);
         m_fLastUpdateDrain = now;
