@@ -2198,6 +2198,65 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// A picked tile's caption of one word, Socket for a rune in the rune window and Remove for a material in the
+    /// composing, reads in its band's own size within the tile in a narrow window's smaller tiles too: its letters,
+    /// with their outline, keep off the tile's sides.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void A_picked_tiles_one_word_caption_keeps_off_its_sides(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var runes = game.OpenRunes();
+            game.Click("Tab_Gear");
+            game.Click(game.Slot("Sunforged Longsword"));
+            game.Click("Tab_Runes");
+            var rune = game.RuneCell("Rune of Striking");
+            game.Click(rune);
+            game.Until(() => rune.IsSelect());
+            game.Click(game.Details().m_btnClose!);
+            Assert.Equal(CLocalization.GetValue("Text_Rune_Equip"), rune.m_txtSelect!.Text);
+            LooksWhole(game, $"runes-socket-caption-{width}x{height}", width);
+            CaptionKeepsItsSize(rune);
+            CaptionKeepsOffItsSides(rune);
+            game.Press(Key.Escape);
+            game.Until(() => !runes.IsVisible());
+
+            const uint ashwoodBow = 10301;
+            game.Command($"/give {ashwoodBow} 1 0");
+            var compose = game.OpenFromMenu<CUIItemComposeWindow>("Btn_ItemCompose");
+            game.Until(compose.IsVisible);
+            var piece = game.Player.Belongings.Items.Last(held => held is { Enchant: 0, Index: ashwoodBow });
+            var bow = game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == piece.Uid, game.Find<CUIInven>());
+            game.Click(bow);
+            game.Until(() => bow.IsSelect());
+            Assert.Equal(CLocalization.GetValue("Text_Unequip"), bow.m_txtSelect!.Text);
+            LooksWhole(game, $"compose-remove-caption-{width}x{height}", width);
+            CaptionKeepsItsSize(bow);
+            CaptionKeepsOffItsSides(bow);
+        });
+
+    /// <summary>The caption's letters, and the outline around them, leave room to the tile's sides.</summary>
+    private static void CaptionKeepsOffItsSides(CUIItemSlot slot)
+    {
+        const float sideRoom = 2;
+        Label caption = slot.m_txtSelect!;
+        float scale = CUIManager.s_Instance.m_Canvas.Scale;
+        Rect tile = slot.Rect.ScreenRect;
+        Rect bounds = caption.TextBounds;
+        Vector2 min = caption.Rect.LocalToScreen(bounds.Min);
+        Vector2 max = caption.Rect.LocalToScreen(bounds.Max);
+        Rect letters = Rect.FromMinMax(min, max).Expanded(caption.Outline * scale);
+        Assert.True(
+            letters.Left >= tile.Left + (sideRoom * scale) && letters.Right <= tile.Right - (sideRoom * scale),
+            $"\"{caption.PlainText}\" spans {Text(letters)} in a tile {Text(tile)}."
+        );
+    }
+
+    /// <summary>
     /// The HUD's parts, each drawn within a zone of its own. The buttons that fold the tracker and the minimap lie in
     /// their panels' title and footer, and the potion in the quick slots' middle, by design.
     /// </summary>

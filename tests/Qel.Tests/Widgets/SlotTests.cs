@@ -7,6 +7,9 @@ public class SlotTests : WidgetTest
     private const uint Sword = 10201;
     private const uint CryptBat = 16;
 
+    /// <summary>The least side of a picked tile's icon, in canvas units.</summary>
+    private const float LeastIconSide = 19;
+
     [Theory]
     [InlineData(Potion, 1, "")]
     [InlineData(Potion, 12345, "12,345")]
@@ -121,11 +124,12 @@ public class SlotTests : WidgetTest
         Assert.True(slot.m_txtSelect.Node.IsActiveInScene);
         Assert.True(slot.m_txtCount!.Node.IsActive && slot.m_imgLock.Node.IsActive);
         Assert.False(raised.Overlaps(caption), "The caption lies over the icon.");
-        Assert.True(raised.Width > resting.Width * 0.7f, "The icon has shrunk out of sight.");
+        Assert.True(raised.Width >= LeastIconSide - 0.01f, "The icon has shrunk out of sight.");
         Assert.All(MarkAreas(slot), mark => Assert.False(mark.Overlaps(caption), "The caption lies over a mark."));
         Assert.All(MarkAreas(slot), mark => Assert.Equal(mark, slot.Rect.ScreenRect.Intersect(mark)));
 
-        // The long count, which now lies over the icon, reads on a backing that ends where the count's box does.
+        // The long count, which leaves the icon its least side and still lies over it, reads on a backing that ends
+        // where the count's box does.
         Rect count = slot.m_txtCount.Rect.ScreenRect;
         Rect back = CountBack(slot).Rect.ScreenRect;
         Assert.True(CountBack(slot).Node.IsActiveInScene);
@@ -181,6 +185,52 @@ public class SlotTests : WidgetTest
         Assert.Equal(0.85f, back.Alpha, 0.01f);
         Assert.Equal(resting, IconArea(slot, () => slot.SetSelect(false)));
         Assert.Equal(restingMarks, MarkAreas(slot));
+    }
+
+    /// <summary>
+    /// A picked stack's count stands at the tile's right, level with the smaller icon, and the icon keeps off its backing,
+    /// in the bag's usual tile and in a narrow window's smaller one, under a band of one line or of two; lowered, the
+    /// icon takes back its place.
+    /// </summary>
+    [Theory]
+    [InlineData(64, "Use")]
+    [InlineData(51, "Socket")]
+    [InlineData(52, "Manage runes")]
+    public void ARaisedCountStandsBesideTheIcon(int tileSize, string text)
+    {
+        var (slot, resting, _) = PotionsInADissolveSlot(24, isLocked: false, $"<ItemSlot size=\"{tileSize}\" />");
+        slot.SetSelect(true);
+        Rect box = IconArea(slot, () => Caption(slot.m_txtSelect!, text));
+        float side = Math.Min(box.Width, box.Height);
+        Rect icon = new(box.Center - new Vector2(side / 2), new Vector2(side));
+        Rect back = CountBack(slot).Rect.ScreenRect;
+
+        Assert.True(CountBack(slot).Node.IsActiveInScene);
+        Assert.True(side >= LeastIconSide - 0.01f, $"The icon is a square of {side}.");
+        Assert.True(icon.Right <= back.Left + 0.01f, $"The count's backing {back} lies over the icon {icon}.");
+        Assert.Equal(resting, IconArea(slot, () => slot.SetSelect(false)));
+    }
+
+    /// <summary>
+    /// On the band's own ink a word too wide for its tile with its outline, as Remove in a narrow window's smaller tile,
+    /// goes without the outline, at its own size; the bag's usual tile and a shorter word keep it, and so does the
+    /// caption once it is lowered.
+    /// </summary>
+    [Theory]
+    [InlineData(60, "Remove", 0)]
+    [InlineData(64, "Remove", 2)]
+    [InlineData(52, "Use", 2)]
+    public void AWordTooWideForItsOutlineGoesWithout(int tileSize, string text, float outline)
+    {
+        var (slot, _, _) = PotionsInADissolveSlot(1, isLocked: false, $"<ItemSlot size=\"{tileSize}\" />");
+        Label caption = slot.m_txtSelect!;
+        slot.SetSelect(true);
+        Caption(caption, text);
+        Assert.Equal((outline, caption.FontSize), (caption.Outline, caption.ShownFontSize));
+
+        slot.SetSelect(false);
+        RunClock(0.1f);
+        Assert.Equal(2, caption.Outline);
     }
 
     /// <summary>A caption can be shown with no text, as over a locked potion in the equipment window.</summary>

@@ -7,8 +7,11 @@ namespace Qel;
 /// in a bag's tile, gets a band of two lines, and the icon and the marks step up by the second line too, the marks no
 /// higher than the tile's top. In a smaller tile, as in a narrow window's bag, the room above two lines would leave the
 /// icon a sliver: there it keeps a least side, and the band lies over its foot in a lighter ink, through which the icon
-/// shows under the outlined letters. The raised count lies over the smaller icon, so it gets a backing of the band's
-/// ink, as wide as its text. A caption that is shown without a text leaves the tile as it is.
+/// shows under the outlined letters. The raised count stands level with the smaller icon, at the tile's right, on a
+/// backing of the band's ink as wide as its text, and the icon keeps off it, down to the least side. On the band's own
+/// ink a word too wide for the tile with its outline, as Remove in a narrow window's smaller tile, goes without the
+/// outline, which the ink makes needless there, so that its letters keep off the tile's sides. A caption that is shown
+/// without a text leaves the tile as it is.
 /// </summary>
 public sealed class CaptionBand : Component
 {
@@ -28,6 +31,12 @@ public sealed class CaptionBand : Component
 
     /// <summary>How far the count's backing reaches beyond its text on either side.</summary>
     private const float CountPadding = 2;
+
+    /// <summary>The room that the icon keeps from the raised count's backing.</summary>
+    private const float IconGap = 1;
+
+    /// <summary>The room that the caption's letters, with their outline, keep from the tile's sides.</summary>
+    private const float SideRoom = 2;
 
     public Image m_Icon;
     public Image m_Back;
@@ -49,6 +58,13 @@ public sealed class CaptionBand : Component
 
     /// <summary>How far the icon's foot stands above its raised place.</summary>
     private float m_iconLift;
+
+    /// <summary>How far the icon's sides stand in from its raised place, left and right, clear of the raised count.</summary>
+    private Vector2 m_iconInset;
+
+    /// <summary>The caption's own outline, kept while a word too wide for it goes without.</summary>
+    [Transient]
+    private float? m_ownOutline;
 
     /// <summary>The band's own ink, kept while it lies over the icon's foot in a lighter one.</summary>
     [Transient]
@@ -104,9 +120,13 @@ public sealed class CaptionBand : Component
     {
         bool shows = m_restingArea is not null && m_Count.Node.IsActive && m_Count.Text != "";
         m_CountBack.SetActive(shows);
-        if (!shows)
-            return;
+        if (shows)
+            PlaceCountBack();
+        KeepIconOffCount();
+    }
 
+    private void PlaceCountBack()
+    {
         UiRect count = m_Count.Rect;
         UiRect back = m_CountBack.Rect;
         float textWidth = Math.Min(m_Count.PreferredWidth, count.Width);
@@ -115,6 +135,34 @@ public sealed class CaptionBand : Component
         back.Margin = count.Margin with { Left = count.Margin.Left + spare, Right = count.Margin.Right - CountPadding };
         back.FixedHeight = Math.Min(count.Height, m_Count.PreferredHeight);
         back.Offset = count.Offset;
+    }
+
+    /// <summary>
+    /// The raised icon's box ends short of the raised count's backing, which stands level with it at the tile's right,
+    /// so that the count no longer lies over it; where that leaves less than the least side, the box keeps that side
+    /// and reaches further left, as far as the tile's side room, and a count longer still lies over the icon.
+    /// </summary>
+    private void KeepIconOffCount()
+    {
+        var inset = Vector2.Zero;
+        if (m_restingArea is not null && m_CountBack.Node.IsActive)
+        {
+            float tile = m_Icon.Rect.ParentRect?.Width ?? 0;
+            UiRect back = m_CountBack.Rect;
+            float raisedLeft = RaisedMin.X * tile;
+            float raisedRight = RaisedMax.X * tile;
+            float right = Math.Min(raisedRight, back.Margin.Left + back.Offset.X - IconGap);
+            float left = Math.Max(SideRoom, Math.Min(raisedLeft, right - LeastIconSide));
+            inset = new Vector2(left - raisedLeft, raisedRight - Math.Max(right, left + LeastIconSide));
+        }
+
+        var change = inset - m_iconInset;
+        if (change == Vector2.Zero)
+            return;
+
+        m_iconInset = inset;
+        var margin = m_Icon.Rect.Margin;
+        m_Icon.Rect.Margin = margin with { Left = margin.Left + change.X, Right = margin.Right + change.Y };
     }
 
     private void Raise()
@@ -135,6 +183,8 @@ public sealed class CaptionBand : Component
             return;
 
         TakeLines(0);
+        if (m_ownOutline is { } own)
+            SetOutline(own);
         m_Back.SetActive(false);
         (m_Icon.Rect.AnchorMin, m_Icon.Rect.AnchorMax) = (min, max);
         RaiseMarks(0);
@@ -170,7 +220,9 @@ public sealed class CaptionBand : Component
         float tile = Caption.Rect.ParentRect?.Height ?? 0;
         float foot = secondLine > 0 ? IconFootOverBand(tile) : RaisedMin.Y * tile;
         LiftIcon(Math.Max(0, foot - (RaisedMin.Y * tile)));
-        InkTheBand(secondLine > 0 && foot < BandTop());
+        bool isOverIcon = secondLine > 0 && foot < BandTop();
+        InkTheBand(isOverIcon);
+        FitOutline(isOverIcon);
         RaiseMarks(secondLine > 0 ? Math.Min(MarkRise + secondLine, HighestMarkRise(tile)) : MarkRise);
     }
 
@@ -192,6 +244,24 @@ public sealed class CaptionBand : Component
         float ink = overIcon ? InkOverIcon : m_ownInk.Value;
         if (m_Back.Alpha != ink)
             m_Back.Alpha = ink;
+    }
+
+    /// <summary>
+    /// Over the icon's foot, in the lighter ink, the letters keep their outline; on the band's own ink they go without
+    /// it where it would bring them nearer the tile's sides than their room.
+    /// </summary>
+    private void FitOutline(bool isOverIcon)
+    {
+        float own = m_ownOutline ??= Caption.Outline;
+        float tile = Caption.Rect.ParentRect?.Width ?? 0;
+        bool fits = Caption.TextBounds.Width + (2 * (own + SideRoom)) <= tile;
+        SetOutline(isOverIcon || fits ? own : 0);
+    }
+
+    private void SetOutline(float outline)
+    {
+        if (Caption.Outline != outline)
+            Caption.Outline = outline;
     }
 
     private void LiftIcon(float lift)
