@@ -4,7 +4,10 @@ namespace Qel.Desktop;
 internal sealed class DeviceStore
 {
     private readonly DeviceCache<Texture, DeviceTexture> _textures = new(texture => new DeviceTexture(texture));
-    private readonly DeviceCache<Mesh, DeviceMesh> _meshes = new(mesh => new DeviceMesh(mesh));
+    private readonly DeviceCache<Mesh, DeviceMesh> _meshes = new(
+        mesh => new DeviceMesh(mesh),
+        (copy, mesh) => copy.TakeOn(mesh)
+    );
     private readonly DeviceCache<RenderTarget, Surface> _targets = new(CreateTarget);
     private readonly Dictionary<string, Surface> _scratch = [];
 
