@@ -118,25 +118,37 @@ public sealed partial class CResManager
         if (!CActorMyPlayer.HasInstance)
             return;
 
+        // Every second of play: the players are gathered into a kept list rather than through a chain of queries.
         var cap = COption.VisiblePlayerCountMax;
         if (CDevBox.s_blUseDummyActor || m_nCurrentVisiblePlayerCount <= cap)
         {
-            var dummies = NearestFirst(OthersWithModels().Where(player => IsDummy(player) && !player.m_blInLoading));
-            foreach (var player in dummies.Take(cap - m_nCurrentVisiblePlayerCount))
-                AddPlayerLoading(player, player.EnterPlayer?.m_aryPartIndex ?? []);
+            var dummies = NearestFirstWithModels(onlyDummies: true);
+            int room = cap - m_nCurrentVisiblePlayerCount;
+            for (int i = 0; i < dummies.Count && i < room; i++)
+                AddPlayerLoading(dummies[i], dummies[i].EnterPlayer?.m_aryPartIndex ?? []);
         }
         else
         {
-            NearestFirst(OthersWithModels()).Skip(cap).Each(player => player.RestoreResource());
+            var players = NearestFirstWithModels(onlyDummies: false);
+            for (int i = Math.Max(cap, 0); i < players.Count; i++)
+                players[i].RestoreResource();
         }
 
         m_listVisibleSort.Clear();
         m_fLastUpdateVisible = Clock.RealTime;
     }
 
-    private List<CActorPlayer> NearestFirst(IEnumerable<CActorPlayer> players)
+    /// <summary>The other players with a model, or those of them with a stand-in that is not loading, nearest first.</summary>
+    private List<CActorPlayer> NearestFirstWithModels(bool onlyDummies)
     {
-        m_listVisibleSort.AddRange(players);
+        m_listVisibleSort.Clear();
+        foreach (var record in m_dicEnterPlayer.Values)
+        {
+            if (record.Entered is not CActorPlayer player || player.IsMyPlayer || !HasModel(player))
+                continue;
+            if (!onlyDummies || (IsDummy(player) && !player.m_blInLoading))
+                m_listVisibleSort.Add(player);
+        }
         m_listVisibleSort.Sort(CGameUtility.SortObjectByDistance);
         return m_listVisibleSort;
     }
