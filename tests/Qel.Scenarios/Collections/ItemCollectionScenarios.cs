@@ -7,6 +7,8 @@ public sealed class ItemCollectionScenarios
     private const uint RoyalArsenal = 21;
     private const uint BoarTusk = 1206;
     private const int RandomTaps = 150;
+    private const uint SunforgedLongsword = 10203;
+    private const uint SunforgedHarvester = 10703;
 
     [Fact]
     public void A_veteran_registers_tusks_completes_the_royal_arsenal_and_cannot_register_what_the_bag_lacks() =>
@@ -73,6 +75,7 @@ public sealed class ItemCollectionScenarios
             game.Click(game.CollectionSlot(window, RoyalArsenal, 0).ItemToggle);
             game.UntilShown("Weapon Attack : +40", window.m_ItemCollectItemInfo);
             game.Shot("collections-weapon");
+            AssertCandidatesScroll(game, window);
             game.RegisterIntoSlot(window, RoyalArsenal, 0, "Register +0 Sunforged Longsword?");
             game.RegisterIntoSlot(window, RoyalArsenal, 1, "Register +0 Frostpine Undershirt?");
             game.UntilShown("Collection complete!");
@@ -115,4 +118,32 @@ public sealed class ItemCollectionScenarios
 
     private static int Owned(Game game, uint index) =>
         game.Player.Belongings.Items.Where(item => item.Index == index).Sum(item => item.Count);
+
+    /// <summary>
+    /// The arsenal's weapon slot takes any of six weapons. Its list shows five of them; the wheel brings the sixth into
+    /// sight, and a drag down the list the first again. The back key then leaves the item's details as they were.
+    /// </summary>
+    private static void AssertCandidatesScroll(Game game, CUIItemCollect window)
+    {
+        game.Click("Btn_Register", window.m_ItemCollectItemInfo);
+        var candidates = window.m_CollectPopup.m_ReplacementPopup;
+        var list = candidates.m_scrollViewGrid;
+        // A row is in sight when its middle is: at some sizes a whole row reaches a pixel past the list's edge.
+        bool InSight(uint item) =>
+            game.All<CUIItemCollectReplacementSlot>(candidates)
+                .Exists(row => row.m_ItemIdx == item && list.Rect.ScreenRect.Contains(row.Rect.ScreenRect.Center));
+        game.Until(() => InSight(SunforgedLongsword));
+        Assert.False(InSight(SunforgedHarvester));
+
+        game.Wheel(list, -3);
+        game.Until(() => InSight(SunforgedHarvester));
+        Assert.False(InSight(SunforgedLongsword));
+        game.Shot("collections-candidates-scrolled");
+
+        Vector2 middle = list.Rect.ScreenRect.Center;
+        game.Drag(middle + new Vector2(0, 120), middle - new Vector2(0, 120));
+        game.Until(() => InSight(SunforgedLongsword));
+        game.Press(Key.Escape);
+        game.Until(() => !candidates.ACTIVE);
+    }
 }
