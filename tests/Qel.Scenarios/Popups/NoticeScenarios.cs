@@ -217,7 +217,18 @@ public sealed class NoticeScenarios
             game.Shot("toasts-stacked", settleSeconds: 0);
             Assert.True(game.Shows("Mission complete"));
             Assert.False(game.Shows("Achievement earned"));
-            game.UntilShown("Achievement earned");
+
+            // The mission's toast swells as it fades, and grows over none of the toasts under it.
+            bool swelled = false;
+            game.Until(
+                () =>
+                {
+                    swelled |= AssertSwellingToastsApart();
+                    return game.Shows("Achievement earned");
+                },
+                4
+            );
+            Assert.True(swelled, "No toast swelled as it faded.");
             game.Frames(2);
             AssertToastsStandApartAboveTheFight();
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 3);
@@ -1379,6 +1390,21 @@ public sealed class NoticeScenarios
     /// No toast of the stack lies on another, nor on the gold and diamonds, nor below the top of the ground kept clear for
     /// the fight, as laid out. One that fades swells over those under it for a moment, as it is meant to.
     /// </summary>
+    /// <summary>The toasts as they are drawn, swollen or not, lie on none of the others. Whether one swells now.</summary>
+    private static bool AssertSwellingToastsApart()
+    {
+        var shown = ToastStack.Shown.Where(toast => toast.Node.Get<UiGroup>() is not { Alpha: 0 }).ToList();
+        for (int i = 0; i < shown.Count; i++)
+        {
+            for (int j = i + 1; j < shown.Count; j++)
+            {
+                var (one, other) = (shown[i].Rect.ScreenRect, shown[j].Rect.ScreenRect);
+                Assert.False(one.Overlaps(other), $"The toasts {one} and {other} overlap as one swells.");
+            }
+        }
+        return shown.Any(toast => toast.Transform.LocalScale.X > 1);
+    }
+
     private static void AssertToastsStandApartAboveTheFight()
     {
         var shown = ToastStack

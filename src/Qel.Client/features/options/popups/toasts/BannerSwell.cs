@@ -3,7 +3,8 @@ namespace Qel;
 /// <summary>
 /// A banner that toasts keep clear of, such as a zone's name, swells as it fades. The toasts stand clear of it as laid
 /// out, so a toast that came while it was shown lies just beside it, and the swell would grow over the toast's letters:
-/// the banner swells only as far as the toasts beside it leave room.
+/// the banner swells only as far as the toasts beside it leave room. A toast of the stack swells so too, since the
+/// toasts under it stand only a small gap away.
 /// </summary>
 internal static class BannerSwell
 {
@@ -13,7 +14,7 @@ internal static class BannerSwell
     /// <summary>The swell, no more than the one asked for and no less than none, that lies on none of the toasts seen.</summary>
     public static float ClearOfToasts(ToastClearance banner, float swell)
     {
-        if (swell <= 1 || banner.Node.Get<ToastStack>() is not null)
+        if (swell <= 1)
             return swell;
 
         Rect box = banner.LaidOutBox;
@@ -21,6 +22,9 @@ internal static class BannerSwell
         Rect swollen = Swollen(box, pivot, swell);
         foreach (ToastStack toast in ToastStack.Shown)
         {
+            if (toast.Node == banner.Node)
+                continue;
+
             Rect other = toast.Node.Get<ToastClearance>()?.LaidOutBox ?? toast.Rect.ScreenRect;
             if (other.Right > swollen.X && other.X < swollen.Right)
                 swell = Math.Min(swell, RoomBeside(box, pivot.Y, other));
