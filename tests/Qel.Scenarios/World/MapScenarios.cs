@@ -4,7 +4,7 @@ public sealed class MapScenarios
 {
     private const uint Ferry = 201;
     private const uint RiftCamp = 30003;
-    private const uint EmberGolem = 9;
+    private const uint BarrowGolem = 43;
 
     [Fact]
     public void The_local_map_shows_people_and_places_and_warps() =>
@@ -122,7 +122,7 @@ public sealed class MapScenarios
             game.UntilShown("The Old Barrow", map.m_heading);
             Assert.True(map.m_goMyplayer.IsActive);
             // The golem that guards the barrow is among its foes.
-            game.UntilShown($"Lv {Monster.Table.Get(EmberGolem).Int("Level")}", map.m_goDetailInfoWindow);
+            game.UntilShown($"Lv {Monster.Table.Get(BarrowGolem).Int("Level")}", map.m_goDetailInfoWindow);
             Assert.DoesNotContain(game.All<CUIWorldMapWarpIcon>(), icon => icon.Node.IsActiveInScene);
             game.Shot("map-dungeon");
         });
