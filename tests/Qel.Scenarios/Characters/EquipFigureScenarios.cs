@@ -31,6 +31,63 @@ public sealed class EquipFigureScenarios
             Assert.InRange(view.Y, earring.Y, head.Y + head.Height);
         });
 
+    /// <summary>
+    /// Only the top, the legs and the weapon dress the hero. A helmet, gloves and boots worn change neither him in the
+    /// world nor his figure in the equipment window, whose hair shows as before; a top changes both.
+    /// </summary>
+    [Fact]
+    public void Only_the_top_legs_and_weapon_dress_the_hero_in_the_world_and_in_the_window() =>
+        Game.Play(game =>
+        {
+            const uint IronCap = 13031;
+            const uint LeatherGloves = 13041;
+            const uint TravellersBoots = 13051;
+            const uint FrostpinePlate = 11202;
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            game.Server.Use<Bag>()
+                .Give(
+                    game.Player,
+                    new Goods(IronCap),
+                    new Goods(LeatherGloves),
+                    new Goods(TravellersBoots),
+                    new Goods(FrostpinePlate)
+                );
+            var hero = CActorMyPlayer.s_Instance;
+            game.OpenBag();
+            var sheet = game.Find<CUIEquip>();
+            game.Until(() => sheet.Player?.m_Resource.IsAlive == true);
+            int[] inWorld = [.. hero.GetPlayerPartIndex()];
+            int[] onStage = [.. sheet.Player!.GetPlayerPartIndex()];
+
+            game.Wear(IES_HEAD, IronCap);
+            game.Wear(IES_GLOVE, LeatherGloves);
+            game.Wear(IES_FOOT, TravellersBoots);
+            game.Wait(0.5f);
+            Assert.Equal(inWorld, hero.GetPlayerPartIndex());
+            Assert.Equal(onStage, sheet.Player!.GetPlayerPartIndex());
+            ShootFrontAndBack(game, sheet, "equipment-cap-gloves-boots");
+
+            game.Wear(IES_UPPER, FrostpinePlate);
+            int top = (int)EPlayerPart.PP_TOP;
+            game.Until(() => hero.GetPlayerPartIndex()[top] != inWorld[top]);
+            game.Until(() => sheet.Player!.GetPlayerPartIndex()[top] != onStage[top]);
+            Assert.Equal(hero.GetPlayerPartIndex(), sheet.Player!.GetPlayerPartIndex());
+            game.Wait(0.5f);
+            ShootFrontAndBack(game, sheet, "equipment-frostpine-plate");
+            game.Press(Key.Escape);
+            game.Wait(1);
+            game.Shot("world-frostpine-plate-from-behind");
+        });
+
+    private static void ShootFrontAndBack(Game game, CUIEquip sheet, string name)
+    {
+        game.Shot($"{name}-front");
+        sheet.Player!.Transform.LocalAngles += Vector3.Up * 180;
+        game.Wait(0.2f);
+        game.Shot($"{name}-back");
+        sheet.Player!.Transform.LocalAngles += Vector3.Up * 180;
+    }
+
     /// <summary>Where the hero's meshes fall in the picture of the stage, from 0 to 1 each way.</summary>
     private static (Vector2 Min, Vector2 Max) InView(CUIEquip sheet)
     {

@@ -158,24 +158,14 @@ public sealed class StatScenarios
             game.EnterAs(Sample.Newcomer);
             PutTheForcesAside(game);
             game.Server.Use<Bag>().Give(game.Player, new Goods(FrostpineHelm, 1), new Goods(FrostpineGloves, 1));
-            Wear(game, EItemEquipSlot.IES_HEAD, FrostpineHelm);
-            Wear(game, EItemEquipSlot.IES_GLOVE, FrostpineGloves);
+            game.Wear(EItemEquipSlot.IES_HEAD, FrostpineHelm);
+            game.Wear(EItemEquipSlot.IES_GLOVE, FrostpineGloves);
 
             game.OpenBag();
             game.Click("m_btnStatPopup");
             var maxHp = game.Find<CUIStatViewerSlotElement>(row => row.m_strTypeName == "Max HP");
             Assert.Equal($"{game.Player.Abilities.MaxHp:N0}", maxHp.m_txtStatData.Text);
         });
-
-    private static void Wear(Game game, EItemEquipSlot slot, uint index)
-    {
-        var bag = CNetData.s_Instance.m_dicInvenItem;
-        game.Until(() => bag.Values.Any(item => item.m_item_index == index));
-        ulong uid = bag.Values.First(item => item.m_item_index == index).m_item_uid;
-        CNetHandler.s_Instance.cs_item_equip_req((int)slot, uid);
-        game.Until(() => CNetData.s_Instance.m_MyPlayer.EquipItemList.Contains(uid));
-        game.Frames(2);
-    }
 
     /// <summary>
     /// The popup's figures leave out what forces give (its sources are the gear, soul stones, points, buffs, titles, pets
