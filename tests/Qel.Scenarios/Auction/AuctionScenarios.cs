@@ -108,8 +108,15 @@ public sealed class AuctionScenarios
             game.Until(() => CNetData.s_Instance.m_nAuctionLastMainCategory == 4 && !game.Shows("Dawnbreaker"));
             game.Click(Row(game, "Small Health Potion"));
             game.Until(() => CNetData.s_Instance.m_currListType == CNetData.EAuctionListType.ALT_LIST);
+
+            // Nothing is chosen yet, so there is nothing to buy: the button shows it cannot be pressed.
+            var buyChosen = game.Find<CUIAuctionViewList>().m_btnBatchBuy;
+            game.UntilShown("Chosen 0 / 3");
+            Assert.False(buyChosen.Interactable);
+            game.Shot("auction-nothing-chosen");
             game.Click("Choose first 3");
             game.UntilShown("Chosen 2 / 3");
+            Assert.True(buyChosen.Interactable);
             game.Click("Buy chosen");
             game.UntilShown("Buy 2 of 3 listings one after another?");
             game.Shot("auction-batch-confirm");

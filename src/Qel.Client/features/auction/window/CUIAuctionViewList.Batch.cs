@@ -68,10 +68,14 @@ public sealed partial class CUIAuctionViewList
             m_acutionBatchBuyPopup.SetOpen_Comfirm();
     }
 
-    private void ShowBatchCount() =>
-        m_textBatchSelect.Text = CLocalization.Format(
-            "Text_AuctionBatchSelect_Main",
-            Data.m_batchAuctionList.Count,
-            m_MaxBatchBuyCount
-        );
+    /// <summary>
+    /// The count of chosen listings, and the buy button, which looks pressable only while something is chosen: with
+    /// nothing chosen it has nothing to buy.
+    /// </summary>
+    private void ShowBatchCount()
+    {
+        int chosen = Data.m_batchAuctionList.Count;
+        m_textBatchSelect.Text = CLocalization.Format("Text_AuctionBatchSelect_Main", chosen, m_MaxBatchBuyCount);
+        CGameUtility.SetButtonActive(m_btnBatchBuy, chosen > 0, true);
+    }
 }
