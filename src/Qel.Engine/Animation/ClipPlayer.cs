@@ -66,6 +66,7 @@ public sealed class ClipPlayer : Component
         var state = new ClipState(name ?? clip.Name, clip);
         Remove(state.Name);
         StateList.Add(state);
+        _skeleton?.Prepare(clip);
         _byName = null;
         return state;
     }
@@ -119,6 +120,8 @@ public sealed class ClipPlayer : Component
             _skeleton = new Skeleton(Node);
             _blended = _skeleton.NewPose();
             _sampled = _skeleton.NewPose();
+            foreach (var state in StateList)
+                _skeleton.Prepare(state.Clip);
         }
 
         float total = 0;

@@ -40,7 +40,7 @@ public sealed class Skeleton
     public void Sample(Clip clip, float time, Span<BonePose> pose)
     {
         _rest.CopyTo(pose);
-        var (boneOfTrack, pieces, tracks) = Bind(clip);
+        var (boneOfTrack, pieces, tracks, _) = Bind(clip);
         for (int track = 0; track < boneOfTrack.Length; track++)
         {
             int bone = boneOfTrack[track];
@@ -63,27 +63,46 @@ public sealed class Skeleton
         _tree.Apply(pose, _isDriven);
     }
 
+    /// <summary>
+    /// Works out ahead how the clip's tracks meet the bones, so that sampling it first, in the middle of a fight,
+    /// makes no garbage. Its bones are taken over only once it is sampled, as before.
+    /// </summary>
+    public void Prepare(Clip clip)
+    {
+        if (!_bindings.ContainsKey(clip))
+            _bindings[clip] = NewBinding(clip);
+    }
+
     private Binding Bind(Clip clip)
     {
         if (_lastBound is { } last && last.Clip == clip)
             return last.Binding;
-        if (_bindings.TryGetValue(clip, out var binding))
-        {
-            _lastBound = (clip, binding);
-            return binding;
-        }
+        if (!_bindings.TryGetValue(clip, out var binding))
+            binding = NewBinding(clip);
 
+        if (!binding.DrivesBones)
+        {
+            foreach (int bone in binding.BoneOfTrack)
+            {
+                if (bone >= 0)
+                    _isDriven[bone] = true;
+            }
+            binding = binding with { DrivesBones = true };
+            _bindings[clip] = binding;
+        }
+        _lastBound = (clip, binding);
+        return binding;
+    }
+
+    private Binding NewBinding(Clip clip)
+    {
         var boneOfTrack = new int[clip.Tracks.Count];
         for (int track = 0; track < boneOfTrack.Length; track++)
-        {
-            int bone = boneOfTrack[track] = IndexOf(clip.Tracks[track].Bone);
-            if (bone >= 0)
-                _isDriven[bone] = true;
-        }
+            boneOfTrack[track] = IndexOf(clip.Tracks[track].Bone);
 
         var pieces = new int[boneOfTrack.Length * 3];
         Array.Fill(pieces, -1);
-        return _bindings[clip] = new Binding(boneOfTrack, pieces, [.. clip.Tracks]);
+        return new Binding(boneOfTrack, pieces, [.. clip.Tracks], DrivesBones: false);
     }
 
     private int IndexOf(string name)
@@ -98,7 +117,8 @@ public sealed class Skeleton
 
     /// <summary>
     /// The bone that each of a clip's tracks moves, where in its keyframes each track was last sampled, and the tracks
-    /// themselves, read straight from an array: a crowd samples every bone of every figure in every frame.
+    /// themselves, read straight from an array: a crowd samples every bone of every figure in every frame. Its bones
+    /// are driven from the clip's first sampling on.
     /// </summary>
-    private readonly record struct Binding(int[] BoneOfTrack, int[] Pieces, BoneTrack[] Tracks);
+    private readonly record struct Binding(int[] BoneOfTrack, int[] Pieces, BoneTrack[] Tracks, bool DrivesBones);
 }

@@ -67,6 +67,33 @@ public class SkeletonTests : EngineTest
         Assert.Equal(hand, _hand.Version);
     }
 
+    /// <summary>
+    /// A clip bound ahead is sampled without garbage, and takes over its bones only once it is sampled: until then a
+    /// hand that only it moves keeps where it was put.
+    /// </summary>
+    [Fact]
+    public void A_clip_prepared_ahead_is_sampled_without_garbage_and_moves_its_bones_only_once_played()
+    {
+        var sway = new Clip
+        {
+            Length = 1,
+            Tracks = [new BoneTrack("Hips", new([0, 1], [Vector3.Zero, new(0, 0, 4)], Vector3.Lerp))],
+        };
+        _skeleton.Prepare(sway);
+        _skeleton.Prepare(_walk);
+        _hand.LocalPosition = new Vector3(0, 3, 0);
+
+        _skeleton.Sample(sway, 0.5f, _pose);
+        _skeleton.Apply(_pose);
+        Assert.Equal(new Vector3(0, 3, 2), _hand.Position);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _skeleton.Sample(_walk, 0.5f, _pose);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        _skeleton.Apply(_pose);
+        Assert.Equal(new Vector3(5, 1, 0), _hand.Position);
+    }
+
     private void PoseAt(float time)
     {
         _skeleton.Sample(_walk, time, _pose);
