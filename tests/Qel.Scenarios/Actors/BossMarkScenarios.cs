@@ -13,6 +13,8 @@ public sealed class BossMarkScenarios
     [InlineData(Rimewing, 2, "106 108")]
     [InlineData(Weeper, 3, "106 106")]
     [InlineData(BarrowGolem, 7001, "42 50")]
+    [InlineData(VaultKnight, 7002, "42 50")]
+    [InlineData(DeepBarrowKnight, 7003, "42 50")]
     public void A_bosss_mark_sits_just_over_its_head(uint boss, uint map, string spot) =>
         Game.Play(game =>
         {
@@ -46,6 +48,8 @@ public sealed class BossMarkScenarios
     private const uint Rimewing = 15;
     private const uint Weeper = 30;
     private const uint BarrowGolem = 43;
+    private const uint VaultKnight = 41;
+    private const uint DeepBarrowKnight = 44;
 
     /// <summary>How high over the bottom of the screen a point at this height over the actor's feet is drawn.</summary>
     private static float ScreenHeight(CActorMonster actor, float height)

@@ -4,7 +4,7 @@ namespace Qel.Scenarios;
 public sealed class FinishedHeroScenarios
 {
     private const uint DeepBarrow = 7003;
-    private const uint DreadKnightBatch = 2034;
+    private const uint DreadKnightBatch = 2044;
     private const uint ArcaneCrystal = 1203;
     private const int Fare = 20_000;
     private const int FirstFoes = 4;
