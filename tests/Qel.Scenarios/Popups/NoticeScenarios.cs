@@ -1386,10 +1386,6 @@ public sealed class NoticeScenarios
             Assert.False(toast.Overlaps(under), $"The toast {toast} lies on {banner.Node.Name} at {under}.");
     }
 
-    /// <summary>
-    /// No toast of the stack lies on another, nor on the gold and diamonds, nor below the top of the ground kept clear for
-    /// the fight, as laid out. One that fades swells over those under it for a moment, as it is meant to.
-    /// </summary>
     /// <summary>The toasts as they are drawn, swollen or not, lie on none of the others. Whether one swells now.</summary>
     private static bool AssertSwellingToastsApart()
     {
@@ -1405,6 +1401,10 @@ public sealed class NoticeScenarios
         return shown.Any(toast => toast.Transform.LocalScale.X > 1);
     }
 
+    /// <summary>
+    /// No toast of the stack lies on another, nor on the gold and diamonds, nor below the top of the ground kept clear for
+    /// the fight, as laid out.
+    /// </summary>
     private static void AssertToastsStandApartAboveTheFight()
     {
         var shown = ToastStack
