@@ -79,8 +79,9 @@ public sealed partial class CResManager
         return isFull && !IsSurelyView(obj);
     }
 
-    private IEnumerable<CActorPlayer> OthersWithModels() =>
-        ObjectsOf(m_dicEnterPlayer.Values).Where(player => !player.IsMyPlayer && HasModel(player));
+    private IEnumerable<CActorPlayer> OthersWithModels() => ObjectsOf(m_dicEnterPlayer.Values).Where(IsOtherWithModel);
+
+    private static bool IsOtherWithModel(CActorPlayer player) => !player.IsMyPlayer && HasModel(player);
 
     private void RecountModels()
     {
@@ -144,7 +145,7 @@ public sealed partial class CResManager
         m_listVisibleSort.Clear();
         foreach (var record in m_dicEnterPlayer.Values)
         {
-            if (record.Entered is not CActorPlayer player || player.IsMyPlayer || !HasModel(player))
+            if (record.Entered is not CActorPlayer player || !IsOtherWithModel(player))
                 continue;
             if (!onlyDummies || (IsDummy(player) && !player.m_blInLoading))
                 m_listVisibleSort.Add(player);
