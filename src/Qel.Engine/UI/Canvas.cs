@@ -139,6 +139,7 @@ public sealed class Canvas : UiComponent
             return;
 
         float scale = Scale;
+        Theme.SharpenFor(scale);
         Vector2 room = Ui.ScreenSize / scale;
         // The fixed size, not the laid-out one, which reading would lay out in the old room.
         bool isNewRoom = Rect.FixedWidth != room.X || Rect.FixedHeight != room.Y;

@@ -596,6 +596,42 @@ public sealed class WindowSizeScenarios
     /// with a veteran's friends online and away, requests received and sent and a watched player's memo; so does the
     /// box that asks for a name over them.
     /// </summary>
+    /// <summary>
+    /// A window dragged onto a 4K screen shows three pixels to a unit: the frames, rules and icons that the game paints
+    /// itself are painted anew as finely, at the same size, where stretched they would draw soft.
+    /// </summary>
+    [Fact]
+    public void In_a_4K_window_the_frames_and_icons_are_painted_as_finely_as_they_are_shown() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.OpenBag();
+            var equip = game.Find<CUIEquip>();
+            Dictionary<Sprite, Vector2> sizes = ThemeSprites(game)
+                .ToDictionary(sprite => sprite, sprite => sprite.Size);
+            Assert.NotEmpty(sizes);
+
+            game.AtWindowSize(new Vector2(3840, 2160), () =>
+            {
+                float scale = equip.Node.Rect.RootCanvas!.Scale;
+                var soft = ThemeSprites(game).Where(sprite => sprite.Density < scale).Select(sprite => sprite.Name);
+                Assert.True(!soft.Any(), $"Stretched soft at {scale} px a unit: {string.Join(", ", soft)}");
+                game.Shot("equipment-3840x2160");
+                WindowTourScenarios.TextsAreWhole("the equipment at 3840 x 2160");
+            });
+            foreach ((Sprite sprite, Vector2 size) in sizes)
+                Assert.Equal(size, sprite.Size);
+        });
+
+    /// <summary>The sprites on screen that the game paints itself, by the names that the theme gives them.</summary>
+    private static HashSet<Sprite> ThemeSprites(Game game) =>
+        [
+            .. game.All<Image>()
+                .Select(image => image.ShownSprite)
+                .OfType<Sprite>()
+                .Where(sprite => sprite.Name is { } name && (Theme.Names.Contains(name) || name.Contains(':'))),
+        ];
+
     [Fact]
     public void In_a_narrow_window_the_friends_show_each_tab_whole() =>
         Game.Play(game =>

@@ -11,10 +11,10 @@ public sealed class Sprite : Asset
         Name = texture.Name;
     }
 
-    public Texture Texture { get; }
+    public Texture Texture { get; private set; }
 
     /// <summary>In pixels from the texture's bottom left corner.</summary>
-    public Rect Area { get; }
+    public Rect Area { get; private set; }
 
     /// <summary>Left, bottom, right and top, in pixels of the texture.</summary>
     public Vector4 Border { get; set; }
@@ -32,6 +32,18 @@ public sealed class Sprite : Asset
 
     /// <summary>The natural size in canvas units.</summary>
     public Vector2 Size => new Vector2(Area.Width, Area.Height) / Density - new Vector2(Outset * 2);
+
+    /// <summary>
+    /// Takes a finer painting of the same picture: its size in canvas units stays, so nothing that shows it moves, and
+    /// what is drawn at a new scale next takes the new texels.
+    /// </summary>
+    internal void Repaint(Texture texture, Rect area, Vector4 border, float density)
+    {
+        Texture = texture;
+        Area = area;
+        Border = border;
+        Density = density;
+    }
 
     /// <summary>The area in texture coordinates.</summary>
     public Rect Uv =>

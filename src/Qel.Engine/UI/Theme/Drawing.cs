@@ -5,8 +5,6 @@ namespace Qel.Engine;
 /// <summary>How one sprite of the theme is painted. Sizes are in canvas units.</summary>
 internal sealed record Drawing(float Width, float Height, Action<Painter> Paint)
 {
-    private const int Density = 2;
-
     // Edge pixels are repeated this far, so that filtering never reaches a neighbour in the atlas.
     private const int Gutter = 2;
 
@@ -19,30 +17,44 @@ internal sealed record Drawing(float Width, float Height, Action<Painter> Paint)
     /// <summary>A wash that fades out: what lies under it shows through, so it hides nothing beneath.</summary>
     public bool SeeThrough { get; init; }
 
-    public Sprite ToSprite(string name)
+    /// <summary>Paints the sprite with <paramref name="density"/> texels to a canvas unit.</summary>
+    public Sprite ToSprite(string name, int density)
     {
-        int width = (int)((Width + Outset * 2) * Density);
-        int height = (int)((Height + Outset * 2) * Density);
+        (Texture texture, Rect area, Vector4 border) = PaintAt(density);
+        return new Sprite(texture, area, border)
+        {
+            Name = name,
+            Density = density,
+            Outset = Outset,
+            SeeThrough = SeeThrough,
+        };
+    }
+
+    /// <summary>Paints the sprite anew in place, more finely: whatever shows it takes the new texels.</summary>
+    public void PaintInto(Sprite sprite, int density)
+    {
+        (Texture texture, Rect area, Vector4 border) = PaintAt(density);
+        sprite.Repaint(texture, area, border, density);
+    }
+
+    private (Texture Texture, Rect Area, Vector4 Border) PaintAt(int density)
+    {
+        int width = (int)((Width + Outset * 2) * density);
+        int height = (int)((Height + Outset * 2) * density);
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(picture))
         {
             canvas.Clear();
-            canvas.Scale(Density);
+            canvas.Scale(density);
             canvas.Translate(Outset, Outset);
             Paint(new Painter(canvas, SKRect.Create(Width, Height)));
         }
 
         using SKBitmap padded = WithGutter(picture);
         (Texture texture, Rect area) = UiAtlas.AddPicture(padded);
-        Vector2 border = Border == default ? default : new Vector2(Border.X + Outset, Border.Y + Outset) * Density;
+        Vector2 border = Border == default ? default : new Vector2(Border.X + Outset, Border.Y + Outset) * density;
         var inner = new Rect(area.X + Gutter, area.Y + Gutter, width, height);
-        return new Sprite(texture, inner, new Vector4(border.X, border.Y, border.X, border.Y))
-        {
-            Name = name,
-            Density = Density,
-            Outset = Outset,
-            SeeThrough = SeeThrough,
-        };
+        return (texture, inner, new Vector4(border.X, border.Y, border.X, border.Y));
     }
 
     private static SKBitmap WithGutter(SKBitmap picture)

@@ -5,8 +5,20 @@ public static class Theme
 {
     private const int MaxIconSize = 256;
 
+    /// <summary>Texels to a canvas unit: enough for a window up to twice the size of the layouts' room.</summary>
+    private const int LeastDensity = 2;
+
+    /// <summary>A window of four times the room still draws sharp; beyond it the atlas would grow for little.</summary>
+    private const int MostDensity = 4;
+
+    /// <summary>A scale a hair above a whole number, as rounding leaves it, needs no finer painting.</summary>
+    private const float PixelsPerUnitTolerance = 0.01f;
+
     private static readonly Dictionary<string, Drawing> Drawings = [];
     private static readonly Dictionary<string, Sprite> Painted = [];
+
+    /// <summary>How finely the sprites are painted now. It only grows, so a window dragged to and fro paints once.</summary>
+    private static int density = LeastDensity;
 
     static Theme()
     {
@@ -31,7 +43,22 @@ public static class Theme
     {
         if (Painted.TryGetValue(name, out Sprite? sprite))
             return sprite;
-        return DrawingOf(name) is { } drawing ? Painted[name] = drawing.ToSprite(name) : null;
+        return DrawingOf(name) is { } drawing ? Painted[name] = drawing.ToSprite(name, density) : null;
+    }
+
+    /// <summary>
+    /// Paints every sprite anew when a canvas shows more window pixels to a unit than they hold, as a 4K window does,
+    /// whose frames and icons would otherwise be stretched soft. What draws them builds its mesh anew at a new scale.
+    /// </summary>
+    internal static void SharpenFor(float pixelsPerUnit)
+    {
+        int wanted = Math.Min(MostDensity, (int)MathF.Ceiling(pixelsPerUnit - PixelsPerUnitTolerance));
+        if (wanted <= density)
+            return;
+
+        density = wanted;
+        foreach ((string name, Sprite sprite) in Painted)
+            DrawingOf(name)!.PaintInto(sprite, density);
     }
 
     private static Drawing? DrawingOf(string name) =>
