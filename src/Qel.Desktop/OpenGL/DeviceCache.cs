@@ -11,8 +11,11 @@ internal sealed class DeviceCache<TKey, TCopy>
 {
     internal const int FramesPerSweep = 300;
 
-    /// <summary>How many given-back copies wait for another object at the most; the rest go.</summary>
-    internal const int MostKept = 128;
+    /// <summary>
+    /// How many given-back copies wait for another object at the most; the rest go. A waiting copy holds no vertices,
+    /// and a large fight hands on several hundred meshes of effects.
+    /// </summary>
+    internal const int MostKept = 1024;
 
     private readonly Func<TKey, TCopy> _create;
     private readonly Action<TCopy, TKey?>? _takeOn;
