@@ -39,6 +39,11 @@ public sealed class GearOfferScenarios
             float underTheQuestion = timeLeft.Value;
             game.Wait(12);
             Assert.Equal(underTheQuestion, timeLeft.Value, 0.01);
+
+            // The offer waits beside the question's panel, whose edge would cut its name.
+            Rect offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion").ScreenRect;
+            Rect question = game.Find<CUIQuestAgreePopup>().Node.FindBelow<PopupVeil>()!.Panel!.ScreenRect;
+            Assert.False(offer.Overlaps(question), $"The offer {offer} lies under the question's panel {question}.");
             game.Shot("hud-offer-under-quest-question");
             game.Click("Accept");
             Assert.Equal(ATrailOfSparks, game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.Index);

@@ -4,7 +4,8 @@ namespace Qel;
 /// The gear offer stands in the HUD's column between the score boards of the colosseum and the wars over it and the
 /// party's target buttons under it. A window too low for all three, such as 1024x600, would bring the offer onto a
 /// board, and a window of 1024 across brings the message box in the middle onto its name, and the open main menu's
-/// bottom edge onto its top. While a board, the box or the menu would meet it, the offer steps aside at its own height,
+/// bottom edge onto its top; a quest's question, 480 wide, comes onto its left edge in every window. While a board,
+/// the box, a popup or the menu would meet it, the offer steps aside at its own height,
 /// the least way that leaves it clear of them and of the HUD's parts around; where no such place is on the screen, it
 /// keeps its own, under the menu that hides what it covers.
 /// </summary>
@@ -44,6 +45,7 @@ public sealed class OfferStepsAside : Component
         AddShown(_boards ??= Find(Boards), _inTheWay);
         if (CMessageBox.ShownPanel is { } box)
             _inTheWay.Add(box.ScreenRect);
+        AddPopupPanels(_inTheWay);
         if (Hud.Main?.UIMainMenu?.ShownPanel is { } menu)
             _inTheWay.Add(menu);
         if (AnyMeets(_inTheWay, home, gap))
@@ -91,6 +93,16 @@ public sealed class OfferStepsAside : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The panels of the popups over the world, such as a quest's question, beside which the offer waits.</summary>
+    private static void AddPopupPanels(List<Rect> shown)
+    {
+        foreach (PopupVeil veil in PopupVeil.Shown)
+        {
+            if (veil.Panel is { } panel)
+                shown.Add(panel.ScreenRect);
+        }
     }
 
     private static void AddShown(List<UiRect> parts, List<Rect> shown)
