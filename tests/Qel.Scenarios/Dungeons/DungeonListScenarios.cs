@@ -114,7 +114,7 @@ public sealed class DungeonListScenarios
             // The clear reward comes with no drop or pickup, and has a line of its own in the log.
             game.Until(() => game.HasLogged($"Obtained Teleport Scroll x2: {scrolls + 2} held"));
             game.Shot("dungeon-barrow-cleared");
-            game.WaitLong(31);
+            game.WaitLong(91);
             game.UntilInMap(Zones.Town);
         });
 

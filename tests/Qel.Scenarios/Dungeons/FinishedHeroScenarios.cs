@@ -221,6 +221,8 @@ public sealed class FinishedHeroScenarios
             Assert.True(result.m_goImPossibleNextFloor.IsActive);
             game.Shot("tower-top-floor-result");
 
+            // A cleared floor stays open a minute and a half.
+            game.WaitLong(80);
             game.UntilInMap(Zones.Town);
             Assert.False(
                 CUIManager.s_Instance.IsVisible(UI_UID.DungeonResult),

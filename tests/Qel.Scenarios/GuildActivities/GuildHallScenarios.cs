@@ -145,7 +145,7 @@ public sealed class GuildHallScenarios
             game.Shot("guild-raid-won");
 
             // The hall closes a little later, and its fighters go back to the hall they came from.
-            game.WaitLong(25);
+            game.WaitLong(85);
             game.UntilInMap(GuildHalls.HallMap);
         });
 

@@ -47,10 +47,13 @@ public sealed class ZoneNoticeScenarios
             game.UntilInMap(SampleMaps.Crypt);
             game.WalkABit();
 
+            // A won run stays open a minute and a half, time to gather what its fights left on the floor.
             game.Command("/clear");
             game.UntilShown("Closes in", Hud.Main!.UIDungeonTime);
             game.Shot("dungeon-cleared");
             game.WalkABit();
+            game.WaitLong(60);
+            StaysIn(game, SampleMaps.Crypt);
             game.WaitLong(25);
             game.UntilShown("You are being moved to Aldmoor.");
             game.UntilInMap(Zones.Town);

@@ -8,7 +8,9 @@ namespace Qel.Sandbox;
 /// </summary>
 public sealed class ZoneClear : Feature
 {
-    private const int ClosingSeconds = 30;
+    // A won run stays open long enough for its players to gather the loot that its last fights left on the floor.
+    private const int WonClosingSeconds = 90;
+    private const int LostClosingSeconds = 30;
 
     private readonly HashSet<long> _ended = [];
 
@@ -36,7 +38,7 @@ public sealed class ZoneClear : Feature
             var notice = Notice(zone, ErrorCode.ERR_SUCCESS, exp, gold)
                 .Add(reward.Exp)
                 .Add(reward.CoinTaker == player ? reward.Coin : 0);
-            Announce(player, zone, notice, home);
+            Announce(player, zone, notice, home, WonClosingSeconds);
             Use<Levels>().Gain(player, exp, gold: gold);
         }
     }
@@ -48,7 +50,7 @@ public sealed class ZoneClear : Feature
             return;
 
         foreach (var player in PlayersIn(zone))
-            Announce(player, zone, Notice(zone, reason, exp: 0, gold: 0).Add(0).Add(0), home);
+            Announce(player, zone, Notice(zone, reason, exp: 0, gold: 0).Add(0).Add(0), home, LostClosingSeconds);
     }
 
     private static IEnumerable<Character> PlayersIn(Zone zone) =>
@@ -68,10 +70,10 @@ public sealed class ZoneClear : Feature
         return Messages.Result(SC_ZONE_CLEAR_ACK, result).Add(zone.MapId).Add([], UnusedFields).Add(exp).Add(gold);
     }
 
-    private void Announce(Character player, Zone zone, CNetMsg notice, uint home)
+    private void Announce(Character player, Zone zone, CNetMsg notice, uint home, int closingSeconds)
     {
-        player.Send(notice.Add(ClosingSeconds));
-        After(ClosingSeconds, () => SendHome(player.Avatar, zone, home));
+        player.Send(notice.Add(closingSeconds));
+        After(closingSeconds, () => SendHome(player.Avatar, zone, home));
     }
 
     private void SendHome(Avatar avatar, Zone ended, uint home)
