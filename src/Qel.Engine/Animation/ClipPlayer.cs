@@ -60,22 +60,25 @@ public sealed class ClipPlayer : Component
 
     public bool IsPlaying(string name) => Find(name) is { IsPlaying: true };
 
-    /// <summary>Adds a state, in place of any other of that name.</summary>
+    /// <summary>
+    /// Adds a state, in place of any other of that name. A figure is given its class's clips as it first plays each,
+    /// in the middle of a fight, so the index by name is kept up to date rather than made afresh.
+    /// </summary>
     public ClipState Add(Clip clip, string? name = null)
     {
         var state = new ClipState(name ?? clip.Name, clip);
         Remove(state.Name);
         StateList.Add(state);
+        _byName?.TryAdd(state.Name, state);
         _skeleton?.Prepare(clip);
-        _byName = null;
         return state;
     }
 
     public void Remove(string name)
     {
-        StateList.RemoveAll(state => state.Name == name);
-        _playing.RemoveAll(state => state.Name == name);
-        _byName = null;
+        RemoveNamed(StateList, name);
+        RemoveNamed(_playing, name);
+        _byName?.Remove(name);
     }
 
     /// <summary>Plays a state alone. One that plays already goes on. False when there is no such state.</summary>
@@ -203,6 +206,15 @@ public sealed class ClipPlayer : Component
                 return true;
         }
         return false;
+    }
+
+    private static void RemoveNamed(List<ClipState> states, string name)
+    {
+        for (int i = states.Count - 1; i >= 0; i--)
+        {
+            if (states[i].Name == name)
+                states.RemoveAt(i);
+        }
     }
 
     /// <summary>The first state of each name, as a search of the list would find it.</summary>

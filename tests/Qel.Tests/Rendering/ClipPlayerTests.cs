@@ -93,6 +93,21 @@ public class ClipPlayerTests : EngineTest
         Assert.Equal(10, _bone.LocalPosition.X);
     }
 
+    /// <summary>States come and go by name while others are asked for, as a figure gets its clips as it plays them.</summary>
+    [Fact]
+    public void States_added_and_removed_after_the_first_search_are_found_by_name()
+    {
+        Assert.NotNull(_player.Find("Slide"));
+        var lift = _player.Add(Slide(0, 1), "Lift");
+        _player.Remove("Slide");
+        var again = _player.Add(Slide(0, 2), "Slide");
+
+        Assert.Equal((lift, again), (_player.Find("Lift"), _player.Find("Slide")));
+        _player.Remove("Lift");
+        Assert.Null(_player.Find("Lift"));
+        Assert.Equal(["Far", "Slide"], _player.States.Select(state => state.Name));
+    }
+
     [Fact]
     public void What_plays_follows_a_handler_that_switches_clips_and_a_state_that_is_replaced()
     {
