@@ -35,6 +35,9 @@ public sealed class WindowSizeScenarios
     /// <summary>The least room, in canvas units, between two parts of the HUD, so that they read as two.</summary>
     private const float Apart = 3;
 
+    /// <summary>How far a picture may be stretched before it draws soft.</summary>
+    private const float MostStretch = 2;
+
     /// <summary>The room, in canvas units, that a well keeps between its edge and what it holds.</summary>
     private const float WellPadding = 12;
 
@@ -621,6 +624,31 @@ public sealed class WindowSizeScenarios
             });
             foreach ((Sprite sprite, Vector2 size) in sizes)
                 Assert.Equal(size, sprite.Size);
+        });
+
+    /// <summary>
+    /// The store's goods show their pictures as large cards: in a 4K window each is drawn from a picture stretched at
+    /// most twice, where one made for a slot would draw soft.
+    /// </summary>
+    [Fact]
+    public void In_a_4K_window_the_stores_goods_keep_their_pictures_sharp() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var store = game.OpenStore();
+            game.UntilShown("Hunter's Bundle", store);
+            game.AtWindowSize(new Vector2(3840, 2160), () =>
+            {
+                var goods = game.All<Image>(store)
+                    .Where(image => image.ShownSprite?.Name.StartsWith("Store_", StringComparison.Ordinal) == true);
+                Assert.NotEmpty(goods);
+                var soft = goods.Where(image => Stretch(image) > MostStretch).Select(Described);
+                Assert.True(!soft.Any(), $"Stretched soft: {string.Join(", ", soft)}");
+                game.Shot("store-3840x2160");
+            });
+
+            static float Stretch(Image image) => image.Rect.ScreenRect.Width / image.ShownSprite!.Area.Width;
+            static string Described(Image image) => $"{image.ShownSprite!.Name} {Stretch(image):0.#} times";
         });
 
     /// <summary>The sprites on screen that the game paints itself, by the names that the theme gives them.</summary>
