@@ -4,7 +4,8 @@ namespace Qel;
 /// A banner that toasts keep clear of, such as a zone's name, swells as it fades. The toasts stand clear of it as laid
 /// out, so a toast that came while it was shown lies just beside it, and the swell would grow over the toast's letters:
 /// the banner swells only as far as the toasts beside it leave room. A toast of the stack swells so too, since the
-/// toasts under it stand only a small gap away.
+/// toasts under it stand only a small gap away; and a toast or a banner swells only as far as a popup's panel that it
+/// stands clear of leaves room, as the death report just under the toasts' stack.
 /// </summary>
 internal static class BannerSwell
 {
@@ -26,11 +27,35 @@ internal static class BannerSwell
                 continue;
 
             Rect other = toast.Node.Get<ToastClearance>()?.LaidOutBox ?? toast.Rect.ScreenRect;
-            if (other.Right > swollen.X && other.X < swollen.Right)
-                swell = Math.Min(swell, RoomBeside(box, pivot.Y, other));
+            swell = ShortOf(other, box, pivot, swollen, swell);
         }
         return Math.Max(swell, 1);
     }
+
+    /// <summary>
+    /// The swell, no more than the one asked for and no less than none, that reaches no popup's panel that the toast or
+    /// banner stands clear of as laid out; one that it already lies on does not hold it back.
+    /// </summary>
+    public static float ClearOfPanels(ToastClearance banner, float swell)
+    {
+        if (swell <= 1)
+            return swell;
+
+        Rect box = banner.LaidOutBox;
+        Vector2 pivot = banner.Rect.LocalToScreen(Vector2.Zero);
+        Rect swollen = Swollen(box, pivot, swell);
+        var veils = PopupVeil.Shown;
+        for (int i = 0; i < veils.Count; i++)
+        {
+            if (veils[i].Panel?.ScreenRect is { } panel && !panel.Overlaps(box))
+                swell = ShortOf(panel, box, pivot, swollen, swell);
+        }
+        return Math.Max(swell, 1);
+    }
+
+    /// <summary>The swell held short of another box where the swollen one reaches across its span.</summary>
+    private static float ShortOf(Rect other, Rect box, Vector2 pivot, Rect swollen, float swell) =>
+        other.Right > swollen.X && other.X < swollen.Right ? Math.Min(swell, RoomBeside(box, pivot.Y, other)) : swell;
 
     private static Rect Swollen(Rect box, Vector2 pivot, float swell) =>
         Rect.FromMinMax(pivot + ((box.Min - pivot) * swell), pivot + ((box.Max - pivot) * swell));

@@ -70,13 +70,16 @@ public abstract class FadingToast : CUIPopup
         HudCovers.Changed();
     }
 
-    /// <summary>The names keep clear of the toast's letters, which swell as it fades, in every frame.</summary>
+    /// <summary>
+    /// The names keep clear of the toast's letters, which swell as it fades, in every frame; the swell keeps off the
+    /// toasts and the popups' panels beside it.
+    /// </summary>
     private void SetOpacity(UiGroup group, float alpha)
     {
         group.Alpha = alpha;
         float swell = 2 - alpha;
         if (Node.Get<ToastClearance>() is { } banner)
-            swell = BannerSwell.ClearOfToasts(banner, swell);
+            swell = BannerSwell.ClearOfPanels(banner, BannerSwell.ClearOfToasts(banner, swell));
         Transform.LocalScale = Vector3.One * swell;
         HudCovers.Changed();
     }

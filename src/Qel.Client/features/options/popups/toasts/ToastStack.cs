@@ -292,7 +292,10 @@ public sealed partial class ToastStack : UiComponent
     private static float TopInTitleBar(IReadOnlyList<ToastStack> seen) =>
         seen is [var first, ..] ? Math.Max(0, (TitleBarHeight - first.Rect.Height) / 2) : 0;
 
-    /// <summary>The window pixels that the toasts span from left to right, leaving out those under a full window if asked.</summary>
+    /// <summary>
+    /// The window pixels that the toasts span from left to right as laid out, leaving out those under a full window if
+    /// asked: a fading toast swells wider, and the stack must not move for it.
+    /// </summary>
     private static (float Left, float Right) Across(List<ToastStack> toasts, bool skipsCovered = false)
     {
         var (left, right) = (float.MaxValue, float.MinValue);
@@ -301,7 +304,7 @@ public sealed partial class ToastStack : UiComponent
             if (skipsCovered && toast.IsCovered)
                 continue;
 
-            Rect shown = toast.Rect.ScreenRect;
+            Rect shown = toast.Node.Get<ToastClearance>()?.LaidOutBox ?? toast.Rect.ScreenRect;
             (left, right) = (Math.Min(left, shown.X), Math.Max(right, shown.Right));
         }
         return (left, right);
