@@ -639,17 +639,37 @@ public sealed class WindowSizeScenarios
             game.UntilShown("Hunter's Bundle", store);
             game.AtWindowSize(new Vector2(3840, 2160), () =>
             {
-                var goods = game.All<Image>(store)
-                    .Where(image => image.ShownSprite?.Name.StartsWith("Store_", StringComparison.Ordinal) == true);
-                Assert.NotEmpty(goods);
-                var soft = goods.Where(image => Stretch(image) > MostStretch).Select(Described);
-                Assert.True(!soft.Any(), $"Stretched soft: {string.Join(", ", soft)}");
+                AssertDrawnSharp(game.All<Image>(store), "Store_");
                 game.Shot("store-3840x2160");
             });
-
-            static float Stretch(Image image) => image.Rect.ScreenRect.Width / image.ShownSprite!.Area.Width;
-            static string Described(Image image) => $"{image.ShownSprite!.Name} {Stretch(image):0.#} times";
         });
+
+    /// <summary>The force's figure stands in a ring over 200 units across, which in a 4K window keeps a sharp edge.</summary>
+    [Fact]
+    public void In_a_4K_window_the_forces_ring_keeps_its_edge_sharp() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.OpenFromMenu("Btn_ForceOpen");
+            var force = game.Find<CUIForceWindow>();
+            game.AtWindowSize(new Vector2(3840, 2160), () =>
+            {
+                AssertDrawnSharp(game.All<Image>(force), "ring");
+                game.Shot("force-3840x2160");
+            });
+        });
+
+    /// <summary>The pictures whose names begin so are there, and none is stretched beyond what keeps it sharp.</summary>
+    private static void AssertDrawnSharp(List<Image> images, string names)
+    {
+        var named = images.Where(image => image.ShownSprite?.Name.StartsWith(names, StringComparison.Ordinal) == true);
+        Assert.NotEmpty(named);
+        var soft = named.Where(image => Stretch(image) > MostStretch).Select(Described);
+        Assert.True(!soft.Any(), $"Stretched soft: {string.Join(", ", soft)}");
+
+        static float Stretch(Image image) => image.Rect.ScreenRect.Width / image.ShownSprite!.Area.Width;
+        static string Described(Image image) => $"{image.ShownSprite!.Name} {Stretch(image):0.#} times";
+    }
 
     /// <summary>The sprites on screen that the game paints itself, by the names that the theme gives them.</summary>
     private static HashSet<Sprite> ThemeSprites(Game game) =>

@@ -29,6 +29,8 @@ internal static class OrnamentDrawings
         theme["badge"] = new(22, 20, RedDot) { Border = (10, 10) };
         theme["disc"] = new(128, 128, painter => painter.Fill(painter.Box.Inset(0.5f).Round(), "white"));
         theme["ring"] = new(64, 64, painter => painter.Stroke(painter.Box.Inset(2).Round(), "white", 3));
+        // The same ring for a figure's halo, drawn over 200 units across: stretched from 64 its edge would step.
+        theme["ring-large"] = new(224, 224, painter => painter.Stroke(painter.Box.Inset(7).Round(), "white", 10.5f));
         theme["socket"] = new(56, 56, Socket);
         theme["glow"] = new(96, 96, painter =>
             painter.FillOutward(painter.Box.Square(), "white > white 40% > white 0%")
