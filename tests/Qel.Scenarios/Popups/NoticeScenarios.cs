@@ -860,8 +860,26 @@ public sealed class NoticeScenarios
             game.Shot("toast-after-the-band-by-the-death-report", settleSeconds: 0);
             Rect toast = ToastStack.Shown[0].Rect.ScreenRect;
             Assert.False(toast.Overlaps(slots), $"The toast {toast} lies on the quick slots at {slots}.");
-            if (!waitsForTheReport)
-                Assert.False(toast.Overlaps(report), $"The toast {toast} lies on the death report at {report}.");
+            if (waitsForTheReport)
+                return;
+
+            Assert.False(toast.Overlaps(report), $"The toast {toast} lies on the death report at {report}.");
+
+            // As it fades it swells, but only as far as the report under it leaves room: in a small window, none.
+            game.Until(
+                () =>
+                {
+                    if (ToastStack.Shown is not [var fading, ..])
+                        return true;
+                    Rect drawn = fading.Rect.ScreenRect;
+                    Assert.False(
+                        drawn.Overlaps(report),
+                        $"The fading toast {drawn} lies on the death report at {report}."
+                    );
+                    return false;
+                },
+                8
+            );
         });
 
     /// <summary>The band keeps its form and place from frame to frame, rather than flicker between two forms.</summary>
