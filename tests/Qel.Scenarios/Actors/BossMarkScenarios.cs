@@ -15,6 +15,11 @@ public sealed class BossMarkScenarios
     [InlineData(BarrowGolem, 7001, "42 50")]
     [InlineData(VaultKnight, 7002, "42 50")]
     [InlineData(DeepBarrowKnight, 7003, "42 50")]
+    [InlineData(SeasonTreant, 7102, "42 50")]
+    [InlineData(DeepBarrowKnight, 7103, "42 50")]
+    [InlineData(BarrowGolem, 6003, "20 20")]
+    [InlineData(TowerBogGolem, 6006, "20 20")]
+    [InlineData(DeepBarrowKnight, 6010, "20 20")]
     public void A_bosss_mark_sits_just_over_its_head(uint boss, uint map, string spot) =>
         Game.Play(game =>
         {
@@ -36,12 +41,12 @@ public sealed class BossMarkScenarios
             float Lift() => ScreenHeight(actor, plate.m_fHeightOffset) - Head();
             game.Until(() => game.All<CUINoticeZonePopup>().Count == 0, 30);
             Assert.InRange(Gap(), 0, Lift() + 2);
-            game.Shot($"boss-mark-{boss}");
+            game.Shot($"boss-mark-{map}");
 
             Me.SelectedObject(actor);
             game.UntilShown($"▶ {actor.GetName()} ◀");
             Assert.True(mark.Rect.ScreenRect.Bottom >= plate.m_Text.Rect.ScreenRect.Top);
-            game.Shot($"boss-mark-{boss}-picked");
+            game.Shot($"boss-mark-{map}-picked");
         });
 
     private const uint SlimeKing = 10;
@@ -50,6 +55,8 @@ public sealed class BossMarkScenarios
     private const uint BarrowGolem = 43;
     private const uint VaultKnight = 41;
     private const uint DeepBarrowKnight = 44;
+    private const uint TowerBogGolem = 45;
+    private const uint SeasonTreant = 46;
 
     /// <summary>How high over the bottom of the screen a point at this height over the actor's feet is drawn.</summary>
     private static float ScreenHeight(CActorMonster actor, float height)
