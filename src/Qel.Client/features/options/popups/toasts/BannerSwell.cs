@@ -12,8 +12,12 @@ internal static class BannerSwell
     /// <summary>In window pixels, what the swell keeps off a toast, so that rounding never lays the two one on the other.</summary>
     private const float Gap = 1;
 
-    /// <summary>The swell, no more than the one asked for and no less than none, that lies on none of the toasts seen.</summary>
-    public static float ClearOfToasts(ToastClearance banner, float swell)
+    /// <summary>
+    /// The swell, no more than the one asked for and no less than none, that lies on none of the toasts seen and reaches
+    /// no popup's panel that the toast or banner stands clear of as laid out; one that it already lies on does not hold
+    /// it back.
+    /// </summary>
+    public static float ClearOfToastsAndPanels(ToastClearance banner, float swell)
     {
         if (swell <= 1)
             return swell;
@@ -29,21 +33,9 @@ internal static class BannerSwell
             Rect other = toast.Node.Get<ToastClearance>()?.LaidOutBox ?? toast.Rect.ScreenRect;
             swell = ShortOf(other, box, pivot, swollen, swell);
         }
-        return Math.Max(swell, 1);
-    }
 
-    /// <summary>
-    /// The swell, no more than the one asked for and no less than none, that reaches no popup's panel that the toast or
-    /// banner stands clear of as laid out; one that it already lies on does not hold it back.
-    /// </summary>
-    public static float ClearOfPanels(ToastClearance banner, float swell)
-    {
-        if (swell <= 1)
-            return swell;
-
-        Rect box = banner.LaidOutBox;
-        Vector2 pivot = banner.Rect.LocalToScreen(Vector2.Zero);
-        Rect swollen = Swollen(box, pivot, swell);
+        // The panels are met by the swell that the toasts leave.
+        swollen = Swollen(box, pivot, Math.Max(swell, 1));
         var veils = PopupVeil.Shown;
         for (int i = 0; i < veils.Count; i++)
         {

@@ -79,7 +79,7 @@ public abstract class FadingToast : CUIPopup
         group.Alpha = alpha;
         float swell = 2 - alpha;
         if (Node.Get<ToastClearance>() is { } banner)
-            swell = BannerSwell.ClearOfPanels(banner, BannerSwell.ClearOfToasts(banner, swell));
+            swell = BannerSwell.ClearOfToastsAndPanels(banner, swell);
         Transform.LocalScale = Vector3.One * swell;
         HudCovers.Changed();
     }
