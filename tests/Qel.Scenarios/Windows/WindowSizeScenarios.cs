@@ -595,11 +595,6 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
-    /// In the narrow room of a window 800 pixels across, the friends keep their text at 12 px and whole on each tab,
-    /// with a veteran's friends online and away, requests received and sent and a watched player's memo; so does the
-    /// box that asks for a name over them.
-    /// </summary>
-    /// <summary>
     /// A window dragged onto a 4K screen shows three pixels to a unit: the frames, rules and icons that the game paints
     /// itself are painted anew as finely, at the same size, where stretched they would draw soft.
     /// </summary>
@@ -680,6 +675,11 @@ public sealed class WindowSizeScenarios
                 .Where(sprite => sprite.Name is { } name && (Theme.Names.Contains(name) || name.Contains(':'))),
         ];
 
+    /// <summary>
+    /// In the narrow room of a window 800 pixels across, the friends keep their text at 12 px and whole on each tab,
+    /// with a veteran's friends online and away, requests received and sent and a watched player's memo; so does the
+    /// box that asks for a name over them.
+    /// </summary>
     [Fact]
     public void In_a_narrow_window_the_friends_show_each_tab_whole() =>
         Game.Play(game =>
