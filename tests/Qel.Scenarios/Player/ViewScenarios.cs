@@ -77,6 +77,24 @@ public sealed class ViewScenarios
         });
 
     [Fact]
+    public void A_house_vanishes_at_once_over_a_player_put_behind_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/goto 35 31");
+            game.Wait(4);
+            CObjectAlpha house = game.Find<CObjectAlpha>(fader => fader.Node.Parent?.Name == "cottage-thatch");
+            Assert.False(house.Hide);
+
+            // He stands still where he lands: only the jump itself can start the fade.
+            Vector3 behind = house.Position + new Vector3(3, 0, 3);
+            game.Command($"/goto {MathF.Round(behind.X)} {MathF.Round(behind.Z)}");
+            game.Until(() => house.Hide, seconds: 3);
+            Assert.False(Me.IsMoved);
+            game.Shot("view-house-gone-after-goto");
+        });
+
+    [Fact]
     public void A_house_vanishes_while_it_hides_the_player() =>
         Game.Play(game =>
         {

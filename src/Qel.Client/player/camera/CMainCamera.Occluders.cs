@@ -8,6 +8,9 @@ public partial class CMainCamera
     private const float OccluderInterval = 0.33f;
     private const float FallingProbeLength = 10;
 
+    /// <summary>Further than a frame's walk or ease: the camera or the player was put somewhere else.</summary>
+    private const float JumpDistance = 1;
+
     /// <summary>How far a grown person's head is above the point that the camera looks at.</summary>
     private const float HeadAboveFocus = 0.75f;
 
@@ -28,6 +31,8 @@ public partial class CMainCamera
     [Transient]
     private readonly List<RayHit> m_listHits = [];
     private float m_fUpdateObjectAlpha;
+    private Vector3 m_vPassPos;
+    private Vector3 m_vPassTarget;
 
     public bool ForcedUpdateObjectAlpha
     {
@@ -65,7 +70,7 @@ public partial class CMainCamera
         // A camera held on a talking partner does not follow the player, so the player standing still says nothing.
         bool standsStill = Me is { IsMoved: false } me && ReferenceEquals(m_Target, me.Transform) && !LooksAtHoldPoint;
         bool isDue = !standsStill && Clock.RealTime - m_fUpdateObjectAlpha >= OccluderInterval;
-        if (!isDue && !m_blForcedUpdateObjectAlpha)
+        if (!isDue && !m_blForcedUpdateObjectAlpha && !HasJumped())
             return;
 
         SwitchFadersByRange();
@@ -74,7 +79,17 @@ public partial class CMainCamera
         FadeOccluders();
         m_fUpdateObjectAlpha = Clock.RealTime;
         m_blForcedUpdateObjectAlpha = false;
+        m_vPassPos = m_vCurrPos;
+        m_vPassTarget = m_vCurrTarget;
     }
+
+    /// <summary>
+    /// Whether the view stands elsewhere than at the last pass, as after a warp, a map's arrival, a revive or a turn.
+    /// A player standing still there would otherwise keep whatever the last pass saw from the old place.
+    /// </summary>
+    private bool HasJumped() =>
+        Vector3.Distance(m_vCurrPos, m_vPassPos) > JumpDistance
+        || Vector3.Distance(m_vCurrTarget, m_vPassTarget) > JumpDistance;
 
     private void SwitchFadersByRange()
     {
