@@ -32,33 +32,6 @@ public class ScatterTests
             Assert.True(DistanceToBlock(house, tree) >= 2, $"A tree grows at {tree.Position.X}, {tree.Position.Z}.");
     }
 
-    /// <summary>Scattered trees leave where monsters roam open for the fight, and the grass there still grows.</summary>
-    [Fact]
-    public void ScatteredTreesLeaveTheHuntingGroundOpen()
-    {
-        const string Hunted = """
-            prop grass undergrowth room=.1
-              box grass .1 .3 .1
-            map 2 size=40 climate=plain
-              open box=2,2,38,38
-              monsters 3 Boar count=6 at=20,20 radius=6
-              scatter tree every=1.5
-              scatter grass every=1.5
-            """;
-        var library = new ArtLibrary();
-        library.Add("kit", Kit + "\n" + Hunted);
-        var land = new Landscape(new MapDescription(library.Find("map", "2")!, library));
-        var ground = new Vector2(20, 20);
-        float Away(PlacedProp placed) => Vector2.Distance(ground, new(placed.Position.X, placed.Position.Z));
-        List<PlacedProp> trees = [.. land.Props.Where(placed => placed.Prop.Statement.Name == "tree")];
-        List<PlacedProp> grass = [.. land.Props.Where(placed => placed.Prop.Statement.Name == "grass")];
-
-        Assert.True(trees.Count > 100, $"Only {trees.Count} trees grew.");
-        Assert.Contains(trees, tree => Away(tree) < 8);
-        Assert.All(trees, tree => Assert.True(Away(tree) >= 6, $"A tree grows {Away(tree):0.0} m from the boars."));
-        Assert.True(grass.Count(blade => Away(blade) < 6) > 20, "The grass where the boars roam is gone.");
-    }
-
     private static float DistanceToBlock(PlacedProp house, PlacedProp tree)
     {
         var toLocal = Matrix3x2.CreateRotation(float.DegreesToRadians(house.Yaw));

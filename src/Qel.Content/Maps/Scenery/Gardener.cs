@@ -23,9 +23,6 @@ public sealed class Gardener
     private readonly HashSet<(int X, int Z)> _built = [];
     private readonly Vector2[] _places;
 
-    /// <summary>Where monsters roam, which scattered bushes, rocks and trees leave open for the fight.</summary>
-    private readonly (Vector2 At, float Radius)[] _huntingGrounds;
-
     private Gardener(MapDescription map, Terrain terrain)
     {
         (_map, _terrain) = (map, terrain);
@@ -36,7 +33,6 @@ public sealed class Gardener
             .. map.All("start", "portal", "npc", "object", "monsters", "siege", "keeper", "guard", "gate")
                 .Select(line => line.Pair("at")),
         ];
-        _huntingGrounds = [.. map.All("monsters").Select(line => (line.Pair("at"), line.Number("radius", 0)))];
     }
 
     public static List<PlacedProp> Plant(MapDescription map, Terrain terrain)
@@ -138,8 +134,6 @@ public sealed class Gardener
         if (_terrain.Roads.Distance(spot) < room || _terrain.Paving.Distance(spot) < room + Kerb)
             return false;
         if (room > Kerb && _places.Any(place => Vector2.Distance(place, spot) < ElbowRoom + room))
-            return false;
-        if (room > Kerb && _huntingGrounds.Any(ground => Vector2.Distance(ground.At, spot) < ground.Radius))
             return false;
         if (room > Kerb && IsNearBuilt(spot, room))
             return false;
