@@ -479,12 +479,7 @@ public sealed class ChatScenarios
     public void A_reward_that_comes_up_over_the_chat_gives_the_keys_back_to_its_line() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.Command($"/quest {ATrailOfSparks}");
-            game.AcceptQuest(ATrailOfSparks);
-            game.UntilIn(SampleMaps.Field);
-            game.Until(() => game.CanClick("Btn_Chatting"));
-            game.Press(Key.Enter);
+            OpenTheChatOnTheWayToFordHamlet(game);
             game.Type("Back ");
 
             game.Until(() => game.CanClick(QuestCaptions.ClaimReward), 60);
@@ -492,16 +487,67 @@ public sealed class ChatScenarios
             game.Click(QuestCaptions.ClaimReward);
             game.Until(() => !game.Chat.IsSteppedAside);
             foreach (char letter in "soon")
-            {
-                var key = Enum.Parse<Key>(letter.ToString(), ignoreCase: true);
-                InputFeed.KeyDown(key);
-                InputFeed.Text(letter.ToString());
-                InputFeed.KeyUp(key);
-                game.Frames(2);
-            }
+                TypeLetter(game, letter);
             Assert.Equal("Back soon", game.Chat.m_InputFieldMsg.Text);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option), "The O opened the options.");
         });
+
+    /// <summary>
+    /// The player opens the chat while the hero follows the sparks to Ford Hamlet, claims the reward and types on as the
+    /// hero walks to Hob. Hob's talk is asked for in the middle of the line, as the hero's arrival asks for it: it waits, so every letter reaches the line. His
+    /// Enter sends the line and does not turn the talk's page; only then does the talk open, at its first page.
+    /// </summary>
+    [Fact]
+    public void A_talk_that_comes_while_the_player_types_waits_for_his_line() =>
+        Game.Play(game =>
+        {
+            OpenTheChatOnTheWayToFordHamlet(game);
+            game.Until(() => game.CanClick(QuestCaptions.ClaimReward), 60);
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => !game.Chat.IsSteppedAside);
+
+            // The hero reaches Hob as the player types, and the followed quest asks for its talk.
+            const string Typed = "slowlysteady";
+            foreach (char letter in Typed[..6])
+                TypeLetter(game, letter);
+            CQuestManager.s_Instance.StartTalk(
+                CQuestManager.s_Instance.QuestTargetQuestIndex,
+                GameDefine.EQuestState.QS_NEW
+            );
+            foreach (char letter in Typed[6..])
+                TypeLetter(game, letter);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk opened over the line.");
+            Assert.Equal(Typed, game.Chat.m_InputFieldMsg.Text);
+
+            game.Press(Key.Enter);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 2);
+            Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Typed);
+            game.Frames(30);
+            var talk = game.Find<CUIQuestDialogue>();
+            Assert.True(talk.IsVisible(), "The line's Enter answered the talk.");
+            Assert.StartsWith("Sparks?", talk.m_TalkText.Text);
+            game.Shot("talk-after-the-chat-line");
+        });
+
+    /// <summary>The hero follows the sparks to Ford Hamlet, where their reward comes up, and the line has the keys.</summary>
+    private static void OpenTheChatOnTheWayToFordHamlet(Game game)
+    {
+        game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+        game.Command($"/quest {ATrailOfSparks}");
+        game.AcceptQuest(ATrailOfSparks);
+        game.UntilIn(SampleMaps.Field);
+        game.Until(() => game.CanClick("Btn_Chatting"));
+        game.Press(Key.Enter);
+    }
+
+    private static void TypeLetter(Game game, char letter)
+    {
+        var key = Enum.Parse<Key>(letter.ToString(), ignoreCase: true);
+        InputFeed.KeyDown(key);
+        InputFeed.Text(letter.ToString());
+        InputFeed.KeyUp(key);
+        game.Frames(6);
+    }
 
     /// <summary>
     /// The player opens the chat with Enter just as a quest is offered over it, and backs out with Escape, which answers

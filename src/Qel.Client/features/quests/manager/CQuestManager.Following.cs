@@ -99,6 +99,12 @@ public sealed partial class CQuestManager
         if (_eQuestState is QS_NONE or QS_DONE)
             return;
 
+        if (IsChatInTheWay)
+        {
+            TalkAfterChat(_nQuestIdx, _eQuestState);
+            return;
+        }
+
         if (_nQuestIdx != 0 && m_QuestTarget.m_Target.IfAlive is { } speaker)
             TurnTo(speaker);
         if (CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState) is { } talk)

@@ -16,6 +16,12 @@ public sealed partial class CUIChatting
 
     public bool IsSteppedAside => m_StepAsideGroup is { Alpha: 0 };
 
+    /// <summary>
+    /// The chat's line has the keys, empty or not, or gets them back once the popup over it is answered: whatever the
+    /// player types next is meant for it.
+    /// </summary>
+    public bool HasTheKeys => IsVisible() && (m_InputFieldMsg.IsFocused || (IsSteppedAside && m_blWasTyping));
+
     private void StepAsideForPopups()
     {
         if (Node.Child("Body") is not { } body)
