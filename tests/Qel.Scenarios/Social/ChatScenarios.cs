@@ -493,41 +493,67 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
-    /// The player opens the chat while the hero follows the sparks to Ford Hamlet, claims the reward and types on as the
-    /// hero walks to Hob. Hob's talk is asked for in the middle of the line, as the hero's arrival asks for it: it waits, so every letter reaches the line. His
-    /// Enter sends the line and does not turn the talk's page; only then does the talk open, at its first page.
+    /// The player types in the chat as a followed quest's talk comes: it waits for his line. His Enter sends the line and
+    /// does not turn the talk's page; only then does the talk open, at its first page.
     /// </summary>
     [Fact]
     public void A_talk_that_comes_while_the_player_types_waits_for_his_line() =>
         Game.Play(game =>
         {
-            OpenTheChatOnTheWayToFordHamlet(game);
-            game.Until(() => game.CanClick(QuestCaptions.ClaimReward), 60);
-            game.Click(QuestCaptions.ClaimReward);
-            game.Until(() => !game.Chat.IsSteppedAside);
-
-            // The hero reaches Hob as the player types, and the followed quest asks for its talk.
             const string Typed = "slowlysteady";
-            foreach (char letter in Typed[..6])
-                TypeLetter(game, letter);
-            CQuestManager.s_Instance.StartTalk(
-                CQuestManager.s_Instance.QuestTargetQuestIndex,
-                GameDefine.EQuestState.QS_NEW
-            );
-            foreach (char letter in Typed[6..])
-                TypeLetter(game, letter);
-            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk opened over the line.");
-            Assert.Equal(Typed, game.Chat.m_InputFieldMsg.Text);
+            TypeAsHobsTalkComes(game, Typed);
 
             game.Press(Key.Enter);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 2);
             Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Typed);
-            game.Frames(30);
-            var talk = game.Find<CUIQuestDialogue>();
-            Assert.True(talk.IsVisible(), "The line's Enter answered the talk.");
-            Assert.StartsWith("Sparks?", talk.m_TalkText.Text);
+            AssertTalkAtItsFirstPage(game, "The line's Enter answered the talk.");
             game.Shot("talk-after-the-chat-line");
         });
+
+    /// <summary>Escape puts the line away with the chat; its coming up neither skips nor closes the talk that waited.</summary>
+    [Fact]
+    public void Escape_from_the_line_opens_the_waiting_talk_without_answering_it() =>
+        Game.Play(game =>
+        {
+            TypeAsHobsTalkComes(game, "notnow");
+
+            game.Press(Key.Escape);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 2);
+            Assert.False(game.Chat.IsVisible(), "Escape left the chat open.");
+            AssertTalkAtItsFirstPage(game, "The line's Escape closed the talk.");
+        });
+
+    /// <summary>
+    /// Claims the sparks' reward and types on as the hero walks to Hob. His talk is asked for in the middle of the
+    /// line, as the hero's arrival asks for it, and waits: every letter reaches the line.
+    /// </summary>
+    private static void TypeAsHobsTalkComes(Game game, string typed)
+    {
+        OpenTheChatOnTheWayToFordHamlet(game);
+        game.Until(() => game.CanClick(QuestCaptions.ClaimReward), 60);
+        game.Click(QuestCaptions.ClaimReward);
+        game.Until(() => !game.Chat.IsSteppedAside);
+
+        var half = typed.Length / 2;
+        foreach (char letter in typed[..half])
+            TypeLetter(game, letter);
+        CQuestManager.s_Instance.StartTalk(
+            CQuestManager.s_Instance.QuestTargetQuestIndex,
+            GameDefine.EQuestState.QS_NEW
+        );
+        foreach (char letter in typed[half..])
+            TypeLetter(game, letter);
+        Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk opened over the line.");
+        Assert.Equal(typed, game.Chat.m_InputFieldMsg.Text);
+    }
+
+    private static void AssertTalkAtItsFirstPage(Game game, string answered)
+    {
+        game.Frames(30);
+        var talk = game.Find<CUIQuestDialogue>();
+        Assert.True(talk.IsVisible(), answered);
+        Assert.StartsWith("Sparks?", talk.m_TalkText.Text);
+    }
 
     /// <summary>The hero follows the sparks to Ford Hamlet, where their reward comes up, and the line has the keys.</summary>
     private static void OpenTheChatOnTheWayToFordHamlet(Game game)
