@@ -85,6 +85,8 @@ public sealed class HudKeyScenarios
                 game.Until(() => !Windows.IsAnyWindowOpen());
             }
 
+            GoesFromWindowToWindowByTheirKeys(game);
+
             // A box lies over the buttons, so their keys cannot reach them.
             game.Press(Key.Escape);
             game.UntilShown("Do you want to quit the game?");
@@ -96,6 +98,36 @@ public sealed class HudKeyScenarios
             TargetsAndAttacksByKeys(game);
             TypesTheKeysIntoChat(game);
         });
+
+    /// <summary>Each window's key, pressed while another key's window is on show, goes over to its own window.</summary>
+    private static void GoesFromWindowToWindowByTheirKeys(Game game)
+    {
+        game.Press(Key.K);
+        game.Until(() => Windows.m_eVisibleFullWindow == UI_UID.Skill);
+        (Key, UI_UID)[] turns =
+        [
+            (Key.C, UI_UID.Equip),
+            (Key.J, UI_UID.Challenge),
+            (Key.M, UI_UID.Map),
+            (Key.O, UI_UID.Option),
+            (Key.B, UI_UID.Equip),
+            (Key.K, UI_UID.Skill),
+        ];
+        foreach (var (key, window) in turns)
+        {
+            game.Press(key);
+            game.Until(() => Windows.m_eVisibleFullWindow == window);
+            Assert.Single(OpenFullWindows());
+        }
+        game.Shot("keys-skills-after-the-others", settleSeconds: 0.5f);
+
+        game.Press(Key.Escape);
+        game.Until(() => !Windows.IsAnyWindowOpen());
+        Assert.True(Hud.Main!.IsVisible());
+    }
+
+    private static List<UI_UID> OpenFullWindows() =>
+        [.. Opening.Select(opening => opening.Window).Distinct().Where(Windows.IsVisible)];
 
     /// <summary>The war cry's number key casts it once the box over the bar has gone, and not before.</summary>
     private static void UsesAQuickSlotByItsKeyOnlyWhenUncovered(Game game, Action closeTheBox)

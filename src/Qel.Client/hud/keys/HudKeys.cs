@@ -3,7 +3,7 @@ namespace Qel;
 /// <summary>
 /// Lets the keyboard tap the HUD's buttons. A key reaches its button only where a click would: while the button is on
 /// show and nothing covers it, so every rule of the windows still holds. Keys are text while a field has the focus, and
-/// with Control or Alt held they are shortcuts.
+/// with Control or Alt held they are shortcuts. While another key's window is on show, the key goes over to its own.
 /// </summary>
 public sealed class HudKeys : Component
 {
@@ -12,11 +12,18 @@ public sealed class HudKeys : Component
 
     private readonly HashSet<Key> m_taken = [];
 
+    /// <summary>A key whose window takes the place of another's: its button is tapped once the HUD is back.</summary>
+    private HudKey? m_pressNext;
+
     protected override void OnUpdate()
     {
+        HudKey? next = m_pressNext;
+        m_pressNext = null;
         if (Input.WantsText || Input.IsHeld(Key.Control) || Input.IsHeld(Key.Alt))
             return;
 
+        if (next is not null)
+            GoneCover.WithPlaceFree(() => PressButtons(next));
         m_taken.Clear();
         foreach (HudKey key in m_Keys)
         {
@@ -37,12 +44,12 @@ public sealed class HudKeys : Component
     }
 
     /// <returns>False when the key reached none of its buttons.</returns>
-    private static bool Press(HudKey key)
+    private bool Press(HudKey key)
     {
         if (GoesBackFrom(key.m_eWindow))
             return true;
 
-        return GoneCover.WithPlaceFree(() => PressButtons(key));
+        return GoneCover.WithPlaceFree(() => PressButtons(key)) || SwitchesWindow(key);
     }
 
     private static bool PressButtons(HudKey key)
@@ -71,12 +78,46 @@ public sealed class HudKeys : Component
     /// </summary>
     private static bool GoesBackFrom(UI_UID window)
     {
-        if (window == UI_UID.MainHUD || !CUIManager.HasInstance || CMessageBox.isVisible)
-            return false;
-        if (CLoading.Circle || CLoading.HideLoading)
+        if (window == UI_UID.MainHUD || !KeysReachWindows())
             return false;
 
         var windows = CUIManager.s_Instance;
         return windows.m_eVisibleFullWindow == window && windows.IsVisible(window) && windows.OnEscape();
     }
+
+    /// <summary>
+    /// While the window of another key is the one on show, the HUD's buttons lie under it. The key goes back from it
+    /// all the way to the world, as the window's close button does, and taps its own button in the next frame, once
+    /// the HUD is laid out again: so C goes from the skills to the character. A lesson on screen keeps its window.
+    /// </summary>
+    private bool SwitchesWindow(HudKey key)
+    {
+        if (key.m_eWindow == UI_UID.MainHUD || !KeysReachWindows())
+            return false;
+
+        var windows = CUIManager.s_Instance;
+        UI_UID shown = windows.m_eVisibleFullWindow;
+        if (shown == UI_UID.MainHUD || shown == key.m_eWindow || !windows.IsVisible(shown) || !IsKeysWindow(shown))
+            return false;
+        if (CUIGuide.TakesBackKey())
+            return true;
+
+        windows.CloseAllActivePopup();
+        m_pressNext = key;
+        return true;
+    }
+
+    private bool IsKeysWindow(UI_UID window)
+    {
+        foreach (HudKey key in m_Keys)
+        {
+            if (key.m_eWindow == window)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>No box asks anything and nothing loads: what a key does to the windows cannot go on behind them.</summary>
+    private static bool KeysReachWindows() =>
+        CUIManager.HasInstance && !CMessageBox.isVisible && !CLoading.Circle && !CLoading.HideLoading;
 }
