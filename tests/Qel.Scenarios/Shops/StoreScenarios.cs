@@ -150,18 +150,26 @@ public sealed class StoreScenarios
             game.UntilShown("1,200 Diamonds", store);
             game.UntilShown("₩29,000", store);
 
-            // The three diamond goods fit in view, so they stand side by side along the top.
-            var rows = game.All<CUIStoreSlot>(store.m_scrollViewSmall).Select(slot => slot.Rect.ScreenRect.Y);
-            Assert.Single(rows.Distinct());
-            // A small card's picture keeps its share of the card, as a big card's does, in a wide window too.
+            // The three diamond goods fit in view, so they stand side by side along the top, as many as the view holds.
+            GoodsFillTheTopRow(game, store);
+            // A small card's picture keeps its share of the card, as a big card's does, in a wide window too, and its
+            // mileage and tag keep off it, in the taller cards of a 4:3 window as well.
             PicturesTakeTheirShare(game, store);
             TagsStandOnABacking(game, store);
+            PillsKeepOffThePictures(game, store);
             game.Shot("store-diamonds");
             game.AtWindowSize(new(2560, 1080), () =>
             {
                 PicturesTakeTheirShare(game, store);
                 TagsStandOnABacking(game, store);
+                PillsKeepOffThePictures(game, store);
                 game.Shot("store-diamonds-wide", settleSeconds: 0);
+            });
+            game.AtWindowSize(new(1024, 768), () =>
+            {
+                PicturesTakeTheirShare(game, store);
+                PillsKeepOffThePictures(game, store);
+                game.Shot("store-diamonds-4x3", settleSeconds: 0);
             });
 
             long dia = game.Balance(EPropertType.DIA);
@@ -391,6 +399,54 @@ public sealed class StoreScenarios
             Rect card = slot.Rect.ScreenRect;
             Assert.True(picture.Height >= card.Height * 0.4f, $"The picture {picture} is small in its card {card}.");
         }
+    }
+
+    /// <summary>The goods stand side by side along the top row until the next would not fit in the view.</summary>
+    private static void GoodsFillTheTopRow(Game game, CUIStoreWindow store)
+    {
+        var slots = game.All<CUIStoreSlot>(store.m_scrollViewSmall);
+        float top = slots.Max(slot => slot.Rect.ScreenRect.Top);
+        var topRow = slots.FindAll(slot => slot.Rect.ScreenRect.Top == top);
+        if (topRow.Count == slots.Count)
+            return;
+
+        Rect view = store.m_scrollViewSmall.Rect.ScreenRect;
+        Rect last = topRow.MaxBy(slot => slot.Rect.ScreenRect.Right)!.Rect.ScreenRect;
+        Assert.True(
+            view.Right - last.Right < last.Width,
+            $"The top row holds {topRow.Count} of {slots.Count} goods, with room for another in {view}."
+        );
+    }
+
+    /// <summary>
+    /// The mileage and the tag of a small card stand clear of its picture, as it is drawn whole in its box.
+    /// </summary>
+    private static void PillsKeepOffThePictures(Game game, CUIStoreWindow store)
+    {
+        foreach (var slot in game.All<CUIStoreSlot>(store.m_scrollViewSmall))
+        {
+            Rect picture = DrawnPicture(slot.m_imgSlot);
+            foreach (var pill in new[] { slot.m_goMileage, slot.m_goTagRight! })
+            {
+                if (!pill.IsActiveInScene)
+                    continue;
+
+                Rect backing = pill.Rect.ScreenRect;
+                Assert.False(
+                    backing.Overlaps(picture),
+                    $"{pill.Name} {backing} lies over {slot.m_txtGoodsName.Text}'s picture {picture}."
+                );
+            }
+        }
+    }
+
+    /// <summary>Where a picture that keeps its proportions is drawn: as large as its box holds, in the box's middle.</summary>
+    private static Rect DrawnPicture(Image image)
+    {
+        Rect box = image.Rect.ScreenRect;
+        Vector2 size = image.ShownSprite!.Size;
+        Vector2 half = size * Math.Min(box.Width / size.X, box.Height / size.Y) / 2;
+        return Rect.FromMinMax(box.Center - half, box.Center + half);
     }
 
     /// <summary>

@@ -1,0 +1,100 @@
+namespace Qel;
+
+/// <summary>
+/// Keeps a small store card's mileage and tag, which stand along its picture's top edge, off the picture. The picture
+/// is drawn whole in its box, as large as the box's height allows, and stands as near the middle as the pills at its
+/// two top corners let it. Where the room beside it cannot hold both, as in a card that a 4:3 window makes taller, the
+/// pills stand one above the other at its right, and the picture moves left to give them the room: its size is the
+/// box's to give, and stays. Only a box that leaves no room for the wider pill lets them lie over the picture's edge.
+/// </summary>
+public sealed class StoreCardTags : Component
+{
+    /// <summary>The room between a pill and the picture.</summary>
+    private const float PillGap = 4;
+
+    public Image m_Picture;
+    public StackLayout m_Pills;
+    public SceneObject m_Mileage;
+    public SceneObject m_Tag;
+
+    /// <summary>The pills' row as the layout made it: along the top edge, with its own height.</summary>
+    private (Axis Axis, Align Align, float? Height)? m_ownRow;
+
+    private bool m_isStacked;
+
+    /// <summary>The room that the picture leaves at its left and its right in the box.</summary>
+    private (float Left, float Right)? m_pictureRoom;
+
+    protected override void OnEnable()
+    {
+        Node.Rect.Resized.Add(OnResized);
+        m_Mileage.Rect.Resized.Add(OnResized);
+        m_Tag.Rect.Resized.Add(OnResized);
+        Place();
+    }
+
+    protected override void OnDisable()
+    {
+        Node.Rect.Resized.Remove(OnResized);
+        m_Mileage.Rect.Resized.Remove(OnResized);
+        m_Tag.Rect.Resized.Remove(OnResized);
+    }
+
+    // A pill shown or hidden with the goods changes the room it needs before it is laid out again.
+    protected override void OnLateUpdate() => Place();
+
+    // A window resized between two frames gives the box another size in the layout before the next: the picture and
+    // the pills follow it there, before they are drawn over each other.
+    private void OnResized(Vector2 size) => Place();
+
+    private void Place()
+    {
+        Vector2 box = Node.Rect.Size;
+        if (m_Picture.ShownSprite is not { } sprite || box.X <= 0 || box.Y <= 0)
+            return;
+
+        float scale = Math.Min(box.X / sprite.Size.X, box.Y / sprite.Size.Y);
+        float free = box.X - (sprite.Size.X * scale);
+        m_ownRow ??= (m_Pills.Axis, m_Pills.Align, m_Pills.Rect.FixedHeight);
+        // A picture lower than its box, as a big card's, leaves the pills room above it.
+        bool clearAbove = (box.Y - (sprite.Size.Y * scale)) / 2 >= (m_ownRow.Value.Height ?? 0);
+        float left = PillRoom(m_Mileage);
+        float right = PillRoom(m_Tag);
+        bool besideBoth = clearAbove || left + right <= free;
+        float widest = Math.Max(left, right);
+        bool stacked = !besideBoth && widest <= free;
+
+        float pictureLeft = free / 2;
+        if (besideBoth && !clearAbove)
+            pictureLeft = Math.Clamp(pictureLeft, left, free - right);
+        else if (stacked)
+            pictureLeft = Math.Min(pictureLeft, free - widest);
+
+        Stack(stacked);
+        MovePicture(pictureLeft, free - pictureLeft);
+    }
+
+    /// <summary>The room that a shown pill needs beside the picture: its width and the gap.</summary>
+    private static float PillRoom(SceneObject pill) => pill.IsActive ? pill.Rect.Size.X + PillGap : 0;
+
+    private void Stack(bool stacked)
+    {
+        if (stacked == m_isStacked || m_ownRow is not var (axis, align, height))
+            return;
+
+        m_isStacked = stacked;
+        // Stacked, the row is as high as the pills one above the other.
+        m_Pills.Axis = stacked ? Axis.Vertical : axis;
+        m_Pills.Align = stacked ? Align.End : align;
+        m_Pills.Rect.FixedHeight = stacked ? null : height;
+    }
+
+    private void MovePicture(float left, float right)
+    {
+        if (m_pictureRoom == (left, right))
+            return;
+
+        m_pictureRoom = (left, right);
+        m_Picture.Rect.Margin = m_Picture.Rect.Margin with { Left = left, Right = right };
+    }
+}
