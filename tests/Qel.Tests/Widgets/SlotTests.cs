@@ -233,6 +233,33 @@ public class SlotTests : WidgetTest
         Assert.Equal(2, caption.Outline);
     }
 
+    /// <summary>
+    /// A word wider than its tile's band even without the outline, as Remove in the equipment's bag of a window 800
+    /// pixels across, is not broken between its letters over two lines: it shrinks on the band's one line, whole and
+    /// within the tile. A caption of two words still breaks at its space.
+    /// </summary>
+    [Theory]
+    [InlineData(51, "Remove", 1)]
+    [InlineData(46, "Remove", 1)]
+    [InlineData(51, "Manage runes", 2)]
+    public void AWordIsNeverBrokenBetweenItsLetters(int tileSize, string text, int lines)
+    {
+        var (slot, _, _) = PotionsInADissolveSlot(1, isLocked: false, $"<ItemSlot size=\"{tileSize}\" />");
+        Label caption = slot.m_txtSelect!;
+        slot.SetSelect(true);
+        Caption(caption, "Use");
+        float oneLineHeight = caption.Rect.Height;
+        Caption(caption, text);
+
+        Assert.Equal(lines, caption.LineCount);
+        Rect letters = caption.TextBounds;
+        bool isWithin = letters.Width <= caption.Rect.Width + TextBlock.Tolerance;
+        Assert.True(isWithin, $"\"{text}\" spans {letters.Width} in {caption.Rect.Width}.");
+        Assert.True(caption.ShownFontSize >= caption.MinFontSize, $"\"{text}\" draws at {caption.ShownFontSize}.");
+        if (lines == 1)
+            Assert.Equal(oneLineHeight, caption.Rect.Height);
+    }
+
     /// <summary>A caption can be shown with no text, as over a locked potion in the equipment window.</summary>
     [Fact]
     public void ACaptionWithoutATextLeavesTheTileAsItIs()

@@ -10,8 +10,9 @@ namespace Qel;
 /// shows under the outlined letters. The raised count stands level with the smaller icon, at the tile's right, on a
 /// backing of the band's ink as wide as its text, and the icon keeps off it, down to the least side. On the band's own
 /// ink a word too wide for the tile with its outline, as Remove in a narrow window's smaller tile, goes without the
-/// outline, which the ink makes needless there, so that its letters keep off the tile's sides. A caption that is shown
-/// without a text leaves the tile as it is.
+/// outline, which the ink makes needless there, so that its letters keep off the tile's sides; a word too wide for the
+/// tile even so, as Remove in the equipment's bag there, shrinks on its one line rather than break between its letters.
+/// A caption that is shown without a text leaves the tile as it is.
 /// </summary>
 public sealed class CaptionBand : Component
 {
@@ -73,6 +74,8 @@ public sealed class CaptionBand : Component
     private Label Caption => m_Caption ??= Node.Require<Label>();
 
     private bool HasText => Caption.Text != "";
+
+    private bool IsOneWord => !Caption.PlainText.Trim().Contains(' ');
 
     protected override void OnEnable()
     {
@@ -193,12 +196,13 @@ public sealed class CaptionBand : Component
 
     /// <summary>
     /// The height of the second line that the text needs at its full size in the caption's width, or none where one
-    /// line holds it. A text longer than two lines gets two, and shrinks in them as it would in one.
+    /// line holds it. A text longer than two lines gets two, and shrinks in them as it would in one. A single word gets
+    /// none: on a second line it would be broken between its letters, so it shrinks on its one line instead.
     /// </summary>
     private float SecondLineHeight()
     {
         float width = Caption.Rect.Width;
-        if (width <= 0 || !HasText)
+        if (width <= 0 || !HasText || IsOneWord)
             return 0;
 
         float oneLine = Caption.Measure(float.PositiveInfinity).Y;
