@@ -1726,6 +1726,11 @@ public sealed class WindowSizeScenarios
             game.UntilShown("Materials 4/10", panel);
             LooksWhole(game, "force-feed-800x600");
             TilesKeepOffTheBagsEdges(game.Find<CUIInven>());
+            // The chosen bows say Remove in their tiles, with room at its sides in the narrower bag's tiles too.
+            var chosen = Screen.Active<CUIItemSlot>(game.Find<CUIInven>().Node).FindAll(tile => tile.IsSelect());
+            Assert.NotEmpty(chosen);
+            Assert.All(chosen, tile => Assert.Equal(CLocalization.GetValue("Text_Unequip"), tile.m_txtSelect!.Text));
+            Assert.All(chosen, CaptionKeepsOffItsSides);
             AssertWithin(panel.enchantButton.Node, panel.Node.Child("Feed")!);
             Assert.Equal(effects.Rect.ScreenRect.X, panel.Node.Child("Bag")!.Rect.ScreenRect.X, 0.5f);
 
