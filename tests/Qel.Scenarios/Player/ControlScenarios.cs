@@ -26,6 +26,9 @@ public sealed class ControlScenarios
     private static readonly (int X, int Z) BeforeTheStall = (45, 62);
     private static readonly Vector3 BehindTheStall = new(50, 0, 67.5f);
 
+    /// <summary>Open ground on the square, with room ahead as the camera looks.</summary>
+    private static readonly (int X, int Z) OnTheSquare = (54, 44);
+
     /// <summary>Where the hero stands with the pawnbroker's crates straight ahead of him.</summary>
     private static readonly (int X, int Z) BeforeTheCrates = (42, 64);
 
@@ -46,6 +49,7 @@ public sealed class ControlScenarios
             WalksIntoTheFountain(game);
             ClicksBehindTheStall(game);
             PushesIntoTheCrates(game);
+            PushesIntoAPlayer(game);
             StepsThroughTheZoom(game);
             Pinches(game);
 
@@ -379,6 +383,43 @@ public sealed class ControlScenarios
                 Navigation.Grid!.IsGround(Here + side * 0.25f),
                 $"The hero stands half in the crates at {Here}."
             );
+    }
+
+    /// <summary>
+    /// A player standing in the way stops the hero as a wall does. Each step would push the hero back out of him, and
+    /// he would run on the spot for as long as the key is held.
+    /// </summary>
+    private static void PushesIntoAPlayer(Game game)
+    {
+        game.Command($"/goto {OnTheSquare.X} {OnTheSquare.Z}");
+        game.Wait(1);
+        Vector3 ahead = Me.GetCalInputDirMove(new Vector3(0, 0, 1));
+        Vector3 inTheWay = Navigation.Grid!.OnGround(Here + ahead * 1.5f);
+        Assert.True(Navigation.Grid.ClearShare(Here, Here + ahead * 3) >= 1, $"The way ahead of {Here} is not open.");
+        var bot = game.Server.Roster.Simulated.First(other => other.MapId == game.Player.MapId);
+        bot.Avatar.BusyUntil = double.MaxValue;
+        game.Server.Use<Travel>().Teleport(bot, inTheWay);
+        game.Until(() =>
+            CResManager.s_Instance.FindPlayer(bot.Id) is { } other
+            && (other.Transform.Position - inTheWay).Flat.Length() < 0.1f
+        );
+
+        var body = Here;
+        InputFeed.KeyDown(Key.W);
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            game.Frames(1);
+            float step = (Here - body).Flat.Length();
+            Assert.False(
+                Me.CurAniName == "Run" && step < 0.02f,
+                $"The hero ran on the spot in frame {frame} at {Here}."
+            );
+            body = Here;
+        }
+        Assert.False(Me.IsMoving, $"The hero still walks at {Here}.");
+        InputFeed.KeyUp(Key.W);
+        game.Frames(2);
+        bot.Avatar.BusyUntil = 0;
     }
 
     private static void StepsThroughTheZoom(Game game)

@@ -5,10 +5,9 @@ public partial class CActorBase
 {
     public const float c_fRotDamping = 4 * MathF.PI;
 
-    /// <summary>How much of a step the local player may lose before it counts as blocked, in metres.</summary>
-    private const float BlockedShortfall = 0.05f;
-
     public NavAgent? m_NavAgent;
+
+    private readonly BlockedStepWatch m_BlockedStepWatch = new();
 
     /// <summary>It never moves: a siege tower or a gate.</summary>
     public bool m_blNotActor;
@@ -225,19 +224,36 @@ public partial class CActorBase
         if (InViewport && m_Resource.IsAlive)
             TurnTowards(m_vKeepDir, seconds);
 
-        Vector3 move = m_vMoveDir * (seconds * m_fMoveSpeed) + CalcExtraMove(seconds);
+        Vector3 asked = m_vMoveDir * (seconds * m_fMoveSpeed);
+        Vector3 move = asked + CalcExtraMove(seconds);
         IsMoved = move != Vector3.Zero;
         bool hasAgent = NavAgent;
         if (hasAgent != IsMoved)
             NavAgent = IsMoved;
-        if (!IsPlausible(move))
-            return;
 
         Vector3 before = Transform.Position;
-        bool keepsToFreeGround = KeepsToFreeGround(hasAgent);
-        Apply(move, throughAgent: (hasAgent && InViewport) || keepsToFreeGround, keepsBodyClear: keepsToFreeGround);
-        if (hasAgent && IsMyPlayer)
-            Me?.OnActorMoveLock(move.Length() - Vector3.Distance(before, Transform.Position) > BlockedShortfall);
+        if (IsPlausible(move))
+        {
+            bool keepsToFreeGround = KeepsToFreeGround(hasAgent);
+            Apply(move, throughAgent: (hasAgent && InViewport) || keepsToFreeGround, keepsBodyClear: keepsToFreeGround);
+        }
+        WatchForBlock(hasAgent, before, asked.Length(), seconds);
+    }
+
+    /// <summary>
+    /// Tells the local player when his walk is held up, a push straight back out of another actor too: the push and the
+    /// step cancel out, and he would run on the spot.
+    /// </summary>
+    private void WatchForBlock(bool hasAgent, Vector3 before, float asked, float seconds)
+    {
+        if (!hasAgent || !IsMyPlayer || asked == 0)
+        {
+            m_BlockedStepWatch.Forget();
+            return;
+        }
+
+        if (m_BlockedStepWatch.Step(before, Transform.Position, asked, seconds) is { } isBlocked)
+            Me?.OnActorMoveLock(isBlocked);
     }
 
     /// <summary>
