@@ -3,6 +3,7 @@ namespace Qel.Content;
 /// <summary>A landscape as cells of one metre: what can be walked on from the start, how high it is, what it is made of.</summary>
 public sealed class CellGrid
 {
+    private const int WaterFooting = 1;
     private const int StoneFooting = 3;
     private const float SteepestStep = 0.8f;
     private const float NarrowestBank = 1.2f;
@@ -15,7 +16,7 @@ public sealed class CellGrid
         Size = terrain.Size;
         int footing = (int)land.Map.First("land").Number("footing", 0);
         Heights = Map(point => MathF.Round(terrain.Height(point), 2));
-        Materials = Map(point => terrain.Paving.Contains(point) ? StoneFooting : footing);
+        Materials = Map(point => FootingAt(terrain, point, footing));
         bool[] free = Map(point => terrain.Open.Contains(point) && terrain.Water.Distance(point) > NarrowestBank);
         foreach (PlacedProp placed in land.Props.Where(placed => placed.Prop.Deck != Vector3.Zero))
             LayDeck(placed, free);
@@ -51,6 +52,14 @@ public sealed class CellGrid
     }
 
     private bool Has(int x, int z) => (uint)x < Size && (uint)z < Size;
+
+    /// <summary>What a step there sounds like: a splash in a flood, stone on paving, else the land's own.</summary>
+    private static int FootingAt(Terrain terrain, Vector2 point, int footing)
+    {
+        if (terrain.Flood.Contains(point) && terrain.Height(point) < terrain.FloodLevel)
+            return WaterFooting;
+        return terrain.Paving.Contains(point) ? StoneFooting : footing;
+    }
 
     private void LayDeck(PlacedProp placed, bool[] free)
     {

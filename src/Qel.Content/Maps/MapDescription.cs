@@ -8,7 +8,7 @@ public sealed class MapDescription
 
     private static readonly string[] Keywords =
     [
-        .. "land sun air open water road paving patch hill clearing put row walls scatter".Split(' '),
+        .. "land sun air open water flood road paving patch hill clearing put row walls scatter".Split(' '),
         .. "start portal npc object monsters region ambient weather".Split(' '),
         .. "siege keeper guard gate".Split(' '),
     ];

@@ -33,6 +33,29 @@ public class MapTests
     public void ABridgeCarriesItsCellsAboveTheWater() =>
         Assert.Equal(Terrain.Level + 0.6f, GridOf("put bridge | 10 15").At(new Vector2(10, 15)).Y, 0.01f);
 
+    /// <summary>A flood lies as see-through water over ground that one still walks on, and steps there splash.</summary>
+    [Fact]
+    public void AFloodLiesOverGroundThatStaysWalkable()
+    {
+        const int WaterFooting = 1;
+        var library = new ArtLibrary();
+        library.Add("kit", $"{Kit}\n  flood box=16,2,28,9 depth=.2");
+        var land = new Landscape(new MapDescription(library.Find("map", "1")!, library));
+        var grid = new CellGrid(land);
+        int Cell(int x, int z) => z * grid.Size + x;
+
+        Assert.Equal(GridOf("").Walkable, grid.Walkable);
+        Assert.Equal((WaterFooting, 0), (grid.Materials[Cell(20, 5)], grid.Materials[Cell(8, 5)]));
+        var surface = land.Ground.Facets.Where(facet => facet.Paint.Finish == Finish.StillWater).ToList();
+        Assert.NotEmpty(surface);
+        foreach (Corner corner in surface.SelectMany(facet => (Corner[])[facet.A, facet.B, facet.C]))
+        {
+            Assert.Equal(Terrain.Level + 0.2f, corner.Position.Y, 0.001f);
+            Assert.InRange(corner.Alpha, 0.1f, 0.9f);
+            Assert.InRange(corner.Position.X, 15.9f, 28.1f);
+        }
+    }
+
     [Fact]
     public void AMistakeNamesItsLine()
     {

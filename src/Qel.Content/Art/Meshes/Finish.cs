@@ -17,4 +17,7 @@ public enum Finish
     /// <summary>Matte, and swaying in the wind.</summary>
     Foliage,
     Water,
+
+    /// <summary>Water that the ground under it shows through, blended by its alpha.</summary>
+    StillWater,
 }

@@ -102,11 +102,11 @@ internal sealed class GlbMeshWriter(GlbBuffer buffer, float scale)
         };
         if (finish == Finish.Foliage)
             material["extras"] = new JsonObject { ["shader"] = "Foliage" };
-        if (finish == Finish.Water)
+        if (finish is Finish.Water or Finish.StillWater)
             material["extras"] = new JsonObject { ["shader"] = "Mobile/Water" };
         if (finish is Finish.Veil or Finish.Light)
             material["extensions"] = new JsonObject { [UnlitExtension] = new JsonObject() };
-        if (finish is Finish.Veil or Finish.Light)
+        if (finish is Finish.Veil or Finish.Light or Finish.StillWater)
             material["alphaMode"] = "BLEND";
         if (finish == Finish.Light)
             material["extras"] = new JsonObject { ["shader"] = "Additive" };

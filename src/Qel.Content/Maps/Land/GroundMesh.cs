@@ -7,6 +7,10 @@ public sealed class GroundMesh
     private const float SteepestMeadow = 0.8f;
     private const float PeakHeight = 13;
 
+    /// <summary>How much of the floor a flood hides: a little at its edge, more where it lies deep.</summary>
+    private const float ShallowFloodAlpha = 0.35f;
+    private const float DeepFloodAlpha = 0.55f;
+
     private readonly MapDescription _map;
     private readonly Terrain _terrain;
     private readonly List<Layer> _layers;
@@ -76,6 +80,27 @@ public sealed class GroundMesh
             _mesh.Polygon(covered, layer.Paint.Shade(1 + 0.03f * speckle));
         }
         _mesh.Polygon(bare, PaintOf(facet).Shade(1 + 0.035f * speckle));
+        if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < _terrain.FloodLevel)
+            AddFlood([a, b, c], speckle);
+    }
+
+    /// <summary>A flood's surface over the part of the facet that it covers. The ground stays beneath, and shows.</summary>
+    private void AddFlood(List<Vector3> facet, float speckle)
+    {
+        (List<Vector3> covered, _) = _terrain.Flood.Cut(facet, 0);
+        if (covered.Count < 3)
+            return;
+
+        Vector3 middle = covered.Aggregate(Vector3.Zero, (sum, corner) => sum + corner) / covered.Count;
+        float depth = Noise.Ease(-_terrain.Flood.Distance(middle.Flat) / 3);
+        Paint paint = _colours["shallow"].Mix(_colours["deep"], depth).Shade(1 + 0.02f * speckle);
+        float alpha = float.Lerp(ShallowFloodAlpha, DeepFloodAlpha, depth);
+        Corner Surface(Vector3 corner) => new(corner with { Y = _terrain.FloodLevel }, Alpha: alpha);
+        for (int i = 2; i < covered.Count; i++)
+        {
+            var surface = new Facet(Surface(covered[0]), Surface(covered[i - 1]), Surface(covered[i]), default);
+            _mesh.Facets.Add(surface with { Paint = paint with { Finish = Finish.StillWater } });
+        }
     }
 
     private void AddWater(Facet bed, float speckle)

@@ -7,6 +7,9 @@ public sealed class Terrain
     public const float Level = 2;
     public const float WaterLevel = 1.35f;
 
+    /// <summary>How deep a flood stands over level ground, unless its line says otherwise.</summary>
+    private const float FloodDepth = 0.12f;
+
     /// <summary>How far the land goes on beyond the map, so that the camera never sees its end.</summary>
     public const int Margin = 36;
 
@@ -27,6 +30,8 @@ public sealed class Terrain
         Size = map.Size;
         Open = Area.Union(map.All("open"));
         Water = Area.Union(map.All("water"));
+        Flood = Area.Union(map.All("flood"));
+        FloodLevel = Level + (map.All("flood").FirstOrDefault()?.Number("depth", FloodDepth) ?? 0);
         Roads = Area.Union(map.All("road"));
         Paving = map.First("land").Has("paved") ? Open : Area.Union(map.All("paving"));
         _hills = [.. map.All("hill").Select(h => (Area.Of(h), h.Number("height", 2), h.Number("skirt", 9)))];
@@ -39,6 +44,12 @@ public sealed class Terrain
     /// <summary>Where one may walk, unless something is in the way. The rest is the wild.</summary>
     public Area Open { get; }
     public Area Water { get; }
+
+    /// <summary>Shallow water over ground that one may still walk through.</summary>
+    public Area Flood { get; }
+
+    /// <summary>The height of a flood's surface.</summary>
+    public float FloodLevel { get; }
     public Area Roads { get; }
     public Area Paving { get; }
 

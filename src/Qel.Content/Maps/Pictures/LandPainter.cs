@@ -22,7 +22,7 @@ internal sealed class LandPainter
         _mesh = mesh;
         Vector3 toSun = -Vector3.Transform(Vector3.UnitZ, Placement.Turn(sun.Vector("turn")));
         _sun = Viewpoint.Flat(middle, toSun, reach, ShadowPixels);
-        _shadows = _sun.Look(mesh);
+        _shadows = _sun.Look(mesh, IsSolid);
         (_sky, _haze) = (Colour(air, "SkyColor"), Colour(air, "FogColor"));
         // Squared, because the game adds its lights in linear space, where a tint counts for more.
         Vector3 sunlight = Colour(sun, "Color") * Colour(sun, "Color") * sun.Number("Intensity", 1) * SunStrength;
@@ -43,7 +43,8 @@ internal sealed class LandPainter
     /// <param name="hazeDistance">How far one can see; 0 for clear air.</param>
     public SKBitmap Paint(Viewpoint view, float hazeDistance = 0)
     {
-        DepthSurface<int> surface = view.Look(_mesh);
+        DepthSurface<int> surface = view.Look(_mesh, IsSolid);
+        DepthSurface<int> water = view.Look(_mesh, facet => !IsSolid(facet));
         var pixels = new SKColor[view.Width * view.Height];
         for (int pixel = 0; pixel < pixels.Length; pixel++)
         {
@@ -51,6 +52,14 @@ internal sealed class LandPainter
             int facet = surface.Values[pixel] - 1;
             Vector3 colour =
                 facet < 0 ? SkyAt(view, x, y) : GroundAt(view.Unproject(x, y, surface.Nearness[pixel]), facet);
+
+            // Still water nearer than the ground lies over it, and lets it show through.
+            int pool = water.Values[pixel] - 1;
+            if (pool >= 0 && water.Nearness[pixel] > surface.Nearness[pixel])
+            {
+                Vector3 top = GroundAt(view.Unproject(x, y, water.Nearness[pixel]), pool);
+                colour = Vector3.Lerp(colour, top, _mesh.Facets[pool].A.Alpha);
+            }
             colour = Vector3.Min(colour, Vector3.One) * byte.MaxValue;
             pixels[pixel] = new SKColor((byte)colour.X, (byte)colour.Y, (byte)colour.Z);
         }
@@ -65,6 +74,9 @@ internal sealed class LandPainter
             return Vector3.Lerp(colour, _haze, haze * 0.8f);
         }
     }
+
+    /// <summary>Whether the facet hides what lies behind it; still water only tints it.</summary>
+    private static bool IsSolid(Facet facet) => facet.Paint.Finish != Finish.StillWater;
 
     private static Vector3 Colour(Statement line, string setting) => Content.Paint.Hex(line.Required(setting)).Rgb;
 

@@ -42,12 +42,13 @@ internal sealed class Viewpoint
     }
 
     /// <summary>For each pixel, the number from 1 of the nearest facet that faces the eye, or 0.</summary>
-    public DepthSurface<int> Look(ArtMesh mesh)
+    /// <param name="seen">Which facets to look at; all of them without it.</param>
+    public DepthSurface<int> Look(ArtMesh mesh, Func<Facet, bool>? seen = null)
     {
         var surface = new DepthSurface<int>(Width, Height);
         foreach ((int index, Facet facet) in mesh.Facets.Index())
         {
-            if (Vector3.Dot(facet.Cross, Eye - facet.A.Position) <= 0)
+            if (Vector3.Dot(facet.Cross, Eye - facet.A.Position) <= 0 || seen?.Invoke(facet) == false)
                 continue;
 
             (Vector3 a, Vector3 b, Vector3 c) = (
