@@ -32,6 +32,12 @@ public sealed class TitleWindowScenarios
             game.UntilShown("You now bear the title Cryptwalker.");
             Assert.Equal(Cryptwalker, game.Player.Saved<TitleCollection>().Worn);
             game.Until(() => view.m_listTitleSlot[0].TitleIndex == Cryptwalker);
+            // The worn title stands apart from those only owned, whichever row is chosen.
+            game.Click("Fledgling", slots);
+            var marked = Assert.Single(view.m_listTitleSlot, slot => slot.m_ui.goWornEdge.IsActive);
+            Assert.Equal(Cryptwalker, marked.TitleIndex);
+            Assert.True(marked.m_ui.goWornIcon.IsActive);
+            game.Shot("titles-worn-and-chosen");
 
             // Cryptwalker's 200 in place of the 30 that Blade of Renown gave while worn.
             Assert.Equal(maxHp + 200 - 30, game.Player.Abilities.MaxHp);

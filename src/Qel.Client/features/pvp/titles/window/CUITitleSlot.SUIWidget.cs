@@ -12,6 +12,10 @@ public sealed partial class CUITitleSlot
         public Label txtState;
         public UIToggle tgTitleSelect;
         public SceneObject goUngetCover;
+
+        /// <summary>The marks of the worn title: an edge along the row, and a badge before its state.</summary>
+        public SceneObject goWornEdge;
+        public SceneObject goWornIcon;
         public SceneObject goSignal;
         public Label[] txtEffectDesc = [];
         public SceneObject vLayoutGroup;

@@ -41,6 +41,9 @@ public sealed partial class CUITitleSlot : Component
         var favorites = TitleFavoriteManager.s_Instance;
         m_ui.tgFavorite.IsOn = favorites.IsFavorite(nTitleIndex) || favorites.IsFavoriteSeasonTitle(nTitleIndex);
         m_ui.goUngetCover.SetActive(state == TitleHelper.ETitleState.TITLE_STATE_NOT_HAVE);
+        bool isWorn = state == TitleHelper.ETitleState.TITLE_STATE_EQUIPED;
+        m_ui.goWornEdge.SetActive(isWorn);
+        m_ui.goWornIcon.SetActive(isWorn);
         State = EState.DONE;
         ShowEffects(nTitleIndex);
     }
