@@ -41,9 +41,6 @@ public sealed class WindowSizeScenarios
     /// <summary>The room, in canvas units, that a well keeps between its edge and what it holds.</summary>
     private const float WellPadding = 12;
 
-    /// <summary>The height of the room that the layouts are made for, in canvas units.</summary>
-    private const float ReferenceHeight = 720;
-
     /// <summary>How far, in canvas units, a chosen tile's frame reaches beyond the tile.</summary>
     private const float SlotFrameRoom = 4;
 
@@ -2441,12 +2438,14 @@ public sealed class WindowSizeScenarios
     /// <summary>
     /// The map's special teleports, in a small window, show a timed area's heading, with its name, the time left and
     /// its buff, on a band of its own over the area's picture, and the list and the fare whole beside it, where the
-    /// room is narrow or lower than the reference's. A room of the reference's height keeps the picture in its own
-    /// place under the heading, as a window 1152 x 648 leaves it.
+    /// well leaves the heading no room above or beside the picture: in the narrow and the low rooms, and in the
+    /// reference's, as a window 1152 x 648 leaves it. A wider room keeps the picture in its own place, with the heading
+    /// beside it.
     /// </summary>
     [Theory]
     [MemberData(nameof(SmallRooms))]
     [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
     public void In_a_small_window_a_special_teleports_heading_keeps_clear_of_its_picture(int width, int height) =>
         Game.Play(game =>
         {
@@ -2459,16 +2458,15 @@ public sealed class WindowSizeScenarios
             Assert.True(teleports.m_heading.m_btnMapBuffIcon.Node.IsActiveInScene, "The area's buff is not shown.");
             LooksWhole(game, $"special-teleport-{width}x{height}", width);
 
-            // Only a narrow or a low room lays the picture under a band; the reference's keeps the picture's own place.
+            // A room wider than 16:9 leaves the heading room beside the picture, which keeps its own place there.
             var chart = teleports.m_trLocalMapParent.Node.FindAbove<ScrollView>()!;
             float band = chart.Node.Rect.Margin.Top;
-            bool isLow = CUIManager.s_Instance.m_Canvas.Rect.Height < ReferenceHeight;
-            if (width >= GivesUpWidthBelow && !isLow)
+            AssertHeadingClearOf(teleports, chart);
+            if (width * 9 > height * 16)
             {
                 Assert.Equal(0, band);
                 return;
             }
-            AssertHeadingClearOf(teleports, chart);
 
             // The buff's tip opens for a moment over the picture, which stays where it is.
             game.Click("Btn_MapBuff", teleports);
@@ -2485,9 +2483,13 @@ public sealed class WindowSizeScenarios
             AssertHeadingClearOf(teleports, chart);
         });
 
+    /// <summary>The heading keeps off the part of the area's picture that its well shows.</summary>
     private static void AssertHeadingClearOf(CUISpecialTeleport teleports, ScrollView chart)
     {
-        Rect picture = chart.Viewport!.ScreenRect.Expanded(Screen.HalfAPixel);
+        Rect view = chart.Viewport!.ScreenRect;
+        Rect area = teleports.m_trLocalMapParent.Node.FindAbove<AreaHolder>()!.Rect.ScreenRect;
+        Rect picture = Rect.FromMinMax(Vector2.Max(view.Min, area.Min), Vector2.Min(view.Max, area.Max));
+        picture = picture.Expanded(Screen.HalfAPixel);
         Rect heading = teleports.m_heading.Node.Rect.ScreenRect;
         Assert.False(heading.Overlaps(picture), $"The area's heading at {heading} lies over the picture {picture}.");
     }

@@ -61,7 +61,7 @@ public sealed class AreaHolder : UiComponent
         if (Well is not { } well)
             return;
 
-        float side = Math.Min(m_designedSide, SideIn(well));
+        float side = SideIn(well.Size);
         float oldSide = Rect.Width;
         if (side > 0 && Math.Abs(side - oldSide) >= 0.5f)
             Fit(side, oldSide);
@@ -74,10 +74,12 @@ public sealed class AreaHolder : UiComponent
     }
 
     /// <summary>
-    /// The well's own side where it holds the least side across; a narrower well is dragged across, and then the
-    /// picture keeps its least side down as well.
+    /// The side that the holder takes in a well of that size: the layout's, or the well's own where it holds the least
+    /// side across and is smaller; a narrower well is dragged across, and then the picture keeps its least side down as
+    /// well.
     /// </summary>
-    private float SideIn(UiRect well) => well.Width < m_fLeastSide ? m_fLeastSide : Math.Min(well.Width, well.Height);
+    public float SideIn(Vector2 well) =>
+        Math.Min(m_designedSide, well.X < m_fLeastSide ? m_fLeastSide : Math.Min(well.X, well.Y));
 
     private void Fit(float side, float oldSide)
     {
