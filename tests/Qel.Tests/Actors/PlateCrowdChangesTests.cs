@@ -8,14 +8,21 @@ public sealed class PlateCrowdChangesTests
 {
     private const int Frames = 200;
 
+    /// <param name="inRows">
+    /// The names stand in a few rows, as a crowd on a slope does, so that many brush the ones beside them and are nudged,
+    /// among names far aside on the same lines.
+    /// </param>
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(2, 6)]
-    [InlineData(3, 1)]
-    [InlineData(4, 12)]
-    public void A_crowd_kept_from_frame_to_frame_is_laid_out_as_a_fresh_one(int seed, int movesPerFrame)
+    [InlineData(1, 2, false)]
+    [InlineData(2, 6, false)]
+    [InlineData(3, 1, false)]
+    [InlineData(4, 12, false)]
+    [InlineData(5, 2, true)]
+    [InlineData(6, 6, true)]
+    [InlineData(111, 2, true)]
+    public void A_crowd_kept_from_frame_to_frame_is_laid_out_as_a_fresh_one(int seed, int movesPerFrame, bool inRows)
     {
-        var scene = new CrowdScene(seed);
+        var scene = new CrowdScene(seed, inRows);
         var kept = CrowdScene.UnderTheHud(new PlateCrowd());
         for (int frame = 0; frame < Frames; frame++)
         {
@@ -27,8 +34,11 @@ public sealed class PlateCrowdChangesTests
     }
 
     /// <summary>A fight under the HUD: names that walk, turn to and from the camera, come and go, under hit words.</summary>
-    private sealed class CrowdScene(int seed)
+    private sealed class CrowdScene(int seed, bool inRows)
     {
+        private const int Rows = 4;
+        private const int RowHeight = 36;
+
         private const int Names = 50;
 
         private readonly Random _dice = new(seed);
@@ -141,7 +151,15 @@ public sealed class PlateCrowdChangesTests
         }
 
         /// <summary>Somewhere in a crowded stretch around the player, where many names meet.</summary>
-        private Vector2 Place() => new(_dice.Next(-420, 300), _dice.Next(-140, 160));
+        private Vector2 Place()
+        {
+            float x = _dice.Next(-420, 300);
+            if (!inRows)
+                return new Vector2(x, _dice.Next(-140, 160));
+
+            int row = _dice.Next(-Rows / 2, Rows / 2);
+            return new Vector2(x, (row * RowHeight) + _dice.Next(-6, 7));
+        }
     }
 
     private sealed class Plate

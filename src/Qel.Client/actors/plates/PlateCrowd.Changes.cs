@@ -23,12 +23,16 @@ public sealed partial class PlateCrowd
     /// <summary>Where something changed since the last arrangement: each box as it was, and as it is.</summary>
     private readonly List<Rect> _changed = [];
 
+    /// <summary>Those of the changes that are names, which alone give a nudge the slides that it tries.</summary>
+    private readonly List<Rect> _changedNames = [];
+
     private bool _hasArranged;
 
     /// <summary>Finds each name's last outcome, and what changed around the names since.</summary>
     private void FindChanges()
     {
         _changed.Clear();
+        _changedNames.Clear();
         MatchLastNames();
         KeepTheOrderOfEqualNames();
 
@@ -43,7 +47,7 @@ public sealed partial class PlateCrowd
         for (int last = 0; last < _spotsArranged.Count; last++)
         {
             if (!_isLastTaken[last])
-                NoteChanged(Footprint(_spotsArranged[last], _lastOutcomes[last]));
+                NoteChangedName(Footprint(_spotsArranged[last], _lastOutcomes[last]));
         }
 
         NoteChangedBoxes(_bubbles, _bubblesArranged);
@@ -55,6 +59,7 @@ public sealed partial class PlateCrowd
     private void RecallNothing()
     {
         _changed.Clear();
+        _changedNames.Clear();
         _lastOf.Clear();
         for (int spot = 0; spot < _spots.Count; spot++)
             _lastOf.Add(-1);
@@ -194,12 +199,11 @@ public sealed partial class PlateCrowd
         if (last < 0 || _spots[spot].IsEmphasised)
             return null;
 
-        Rect reach = ReachOfChanges(_spots[spot]);
-        foreach (Rect changed in _changed)
-        {
-            if (changed.Overlaps(reach))
-                return null;
-        }
+        PlateSpot plate = _spots[spot];
+        if (AnyOverlaps(_changed, ReachOfChanges(plate)))
+            return null;
+        if (!plate.IsMark && !plate.Stacks && AnyOverlaps(_changedNames, ReachOfNudgeSlides(plate)))
+            return null;
         return _lastOutcomes[last];
     }
 
@@ -210,15 +214,32 @@ public sealed partial class PlateCrowd
         if (last >= 0 && _lastOutcomes[last] == outcome)
             return;
 
-        NoteChanged(Footprint(_spots[spot], outcome));
+        NoteChangedName(Footprint(_spots[spot], outcome));
         if (last >= 0)
-            NoteChanged(Footprint(_spots[spot], _lastOutcomes[last]));
+            NoteChangedName(Footprint(_spots[spot], _lastOutcomes[last]));
     }
 
     private void NoteChanged(Rect box)
     {
         if (!box.IsEmpty)
             _changed.Add(box);
+    }
+
+    private void NoteChangedName(Rect footprint)
+    {
+        NoteChanged(footprint);
+        if (!footprint.IsEmpty)
+            _changedNames.Add(footprint);
+    }
+
+    private static bool AnyOverlaps(List<Rect> boxes, Rect reach)
+    {
+        foreach (Rect box in boxes)
+        {
+            if (box.Overlaps(reach))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -238,14 +259,24 @@ public sealed partial class PlateCrowd
         Rect reach = Shrunk(all, -moves);
         if (_keptOut.Overlaps(reach.Expanded(PanelRoom)) || _panelRooms.Overlaps(reach))
             reach = Shrunk(reach, -new Vector2(Math.Max(CoverReach, all.Width / 2), CoverReach));
-        reach = reach.Expanded(ChangeMargin);
-        if (spot.IsMark || spot.Stacks)
-            return reach;
+        return reach.Expanded(ChangeMargin);
+    }
 
-        // A nudge tries the slides past every kept name filed in the cells around it, near or not.
+    /// <summary>
+    /// Where a kept name lies whose edges give a nudge of the name a slide to try: the nudge tries the slides past every
+    /// kept name filed in the cells around it, near or not, but only those within its reach up or down. A kept name's
+    /// parts reach a plate's line's room over and under its box, and the name's own lie within its box.
+    /// </summary>
+    private static Rect ReachOfNudgeSlides(PlateSpot spot)
+    {
+        const float Rounding = 1;
         Rect cells = PlateGrid.CellsAround(NudgeSearch(spot));
         Rect filed = Shrunk(cells, -new Vector2(TextGap + 1, LineGap + 1));
-        return Rect.FromMinMax(Vector2.Min(reach.Min, filed.Min), Vector2.Max(reach.Max, filed.Max));
+        Rect all = Bounds(spot);
+        float reach = NudgeReach + PlateGap + Gap + Rounding;
+        float bottom = Math.Max(filed.Y, all.Y - reach);
+        float top = Math.Min(filed.Top, all.Top + reach);
+        return Rect.FromMinMax(new Vector2(filed.X, bottom), new Vector2(filed.Right, Math.Max(bottom, top)));
     }
 
     /// <summary>
