@@ -111,6 +111,40 @@ public sealed class PoolTests : EngineTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000);
     }
 
+    /// <summary>
+    /// A fight whose blows land a few more at once now and then: the copies it needs beyond the last peak are made ahead
+    /// in a few frames, not one more in each, and wait in the pool, which grows to no more than twice the peak.
+    /// </summary>
+    [Fact]
+    public void A_growing_fight_makes_its_effects_ahead_in_a_few_frames()
+    {
+        const string path = "Pools/Spark";
+        var layout = "<Node name=\"Spark\"><Node name=\"Sparks\" /></Node>"u8.ToArray();
+        Assets.Add(AssetFile.At("Pools/Spark.xml", "Spark.xml", () => layout));
+        List<CInstFx> shown = [];
+        int copies = 0;
+        int framesThatMade = 0;
+        for (int atOnce = 3; atOnce <= 20; atOnce++)
+        {
+            for (int blow = 0; blow < atOnce; blow++)
+                shown.Add(Res.AddInstFx(path, 0, Vector3.One, Quaternion.Identity, null)!);
+            Assert.All(shown, effect => Assert.True(effect.Node.IsActiveInScene));
+            Assert.Equal(atOnce, shown.Select(effect => effect.Node).Distinct().Count());
+            Assert.Equal("InGameFx", Layers.NameOf(shown[^1].Node.Children[0].Layer));
+
+            shown.ForEach(effect => effect.DeleteFx());
+            shown.Clear();
+            Step();
+            int pooled = Res.GetRestoreQueue()["pools/spark"].Count;
+            if (pooled > copies)
+                framesThatMade++;
+            copies = pooled;
+        }
+
+        Assert.InRange(framesThatMade, 1, 5);
+        Assert.InRange(copies, 20, 40);
+    }
+
     private static SceneObject GiveBack(string path)
     {
         var copy = new SceneObject(path);

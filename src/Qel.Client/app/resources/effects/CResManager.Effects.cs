@@ -8,6 +8,13 @@ public sealed partial class CResManager
 
     private const string EffectLayer = "InGameFx";
 
+    /// <summary>
+    /// How many copies of an effect must be out at once before its pool grows ahead, and by how many at the most in one
+    /// frame. A few copies of an effect are common and cheap to make as they are needed.
+    /// </summary>
+    private const int CopiesBeforeSpares = 4;
+    private const int MostSparesAtOnce = 16;
+
     /// <summary>The preloaded effects, under their paths as listed: letter case counts.</summary>
     private readonly Dictionary<string, Template> m_dicFxRef = [];
 
@@ -15,6 +22,9 @@ public sealed partial class CResManager
     private readonly List<CSoundAdopter> m_listFxSounds = [];
     private readonly List<ClipPlayer> m_listFxClips = [];
     private readonly List<ParticleEmitter> m_listFxEmitters = [];
+
+    /// <summary>How many copies of each effect its pool has made since it was last emptied or drained.</summary>
+    private readonly Dictionary<string, int> m_dicFxCopiesMade = [];
 
     /// <summary>Nobody is looking, or the game is too slow to afford effects and their sounds.</summary>
     private bool AreEffectsHeldBack =>
@@ -141,9 +151,32 @@ public sealed partial class CResManager
 
     private SceneObject? MakeEffect(string path, Vector3 position, Quaternion rotation)
     {
-        var template = FindEffectTemplate(path, logsMiss: GameStep != EGameStep.GS_INTRO);
-        var effect = template?.Instantiate(position, rotation);
-        effect?.SetLayerBelow(Layers.Of(EffectLayer));
+        if (FindEffectTemplate(path, logsMiss: GameStep != EGameStep.GS_INTRO) is not { } template)
+            return null;
+
+        var effect = template.Instantiate(position, rotation);
+        effect.SetLayerBelow(Layers.Of(EffectLayer));
+        MakeSpareEffects(template, path);
         return effect;
+    }
+
+    /// <summary>
+    /// An effect of a fight that ran out of copies is shown more often at once than before, and will be again: its pool
+    /// grows by half as many copies as there are, so that a fight that keeps its pace soon makes no new copies, each with
+    /// its garbage and its particle meshes to make. The spares wait inactive, as copies given back do.
+    /// </summary>
+    private void MakeSpareEffects(Template template, string path)
+    {
+        int made = m_dicFxCopiesMade.GetValueOrDefault(path) + 1;
+        int spares = made >= CopiesBeforeSpares ? Math.Min(made / 2, MostSparesAtOnce) : 0;
+        m_dicFxCopiesMade[path] = made + spares;
+
+        var pool = PoolOf(path);
+        for (int i = 0; i < spares; i++)
+        {
+            var spare = template.Instantiate(m_RootRestoreInstFx.Node, copy => copy.SetActive(false));
+            spare.SetLayerBelow(Layers.Of(EffectLayer));
+            pool.Enqueue(spare);
+        }
     }
 }

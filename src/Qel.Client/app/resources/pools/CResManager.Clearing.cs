@@ -24,6 +24,7 @@ public sealed partial class CResManager
             Shrink(m_dicRestoreQueue[key], 0);
             m_dicRestoreQueue.Remove(key);
             m_dicRestoreTime.Remove(key);
+            m_dicFxCopiesMade.Remove(key);
         }
 
         m_dicObjectLoading.Keys.ToArray().Each(CancelObjectLoading);

@@ -183,6 +183,7 @@ public sealed partial class CResManager
         foreach (var key in m_listDrainKeys)
         {
             Shrink(m_dicRestoreQueue[key], 1);
+            m_dicFxCopiesMade.Remove(key);
             m_dicRestoreTime[key] = now;
         }
 
