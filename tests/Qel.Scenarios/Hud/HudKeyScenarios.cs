@@ -99,6 +99,48 @@ public sealed class HudKeyScenarios
             TypesTheKeysIntoChat(game);
         });
 
+    /// <summary>
+    /// Keys typed while the world loads after Start game, as a chat line typed too early, reach none of the HUD's
+    /// buttons: its windows stay shut, and the hero neither targets nor drinks. The loading keeps the game from taking
+    /// keys as fast as they come, so that those typed last come through only once the world is on show: they were typed
+    /// blind all the same.
+    /// </summary>
+    [Fact]
+    public void Keys_typed_while_the_world_loads_reach_no_button() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby(SampleAccounts.Veteran);
+            game.ChooseInLobby("Aldren");
+            game.Click("m_btnGameStart");
+            Key[] typed = [Key.I, Key.K, Key.Digit1, Key.Tab, Key.Space];
+            var presses = 0;
+            while (IsLoading(game) && presses < 2000)
+            {
+                // Two keys a frame, while the game takes one: a backlog is left as the world comes on show.
+                for (var inFrame = 0; inFrame < 2; inFrame++)
+                {
+                    var key = typed[presses++ % typed.Length];
+                    InputFeed.KeyDown(key);
+                    InputFeed.KeyUp(key);
+                }
+                game.Frames(1);
+            }
+            game.UntilInWorld();
+            game.Until(() => !InputFeed.IsPending);
+            game.Wait(0.5f);
+
+            Assert.True(presses > typed.Length, $"Only {presses} keys went in while the world loaded.");
+            Assert.False(Windows.IsAnyWindowOpen(), $"{Windows.m_eVisibleFullWindow} opened while the world loaded.");
+            Assert.Null(Me.GetSelectedObject());
+
+            // The keys are the player's own again once what was typed blind has gone by.
+            game.Press(Key.B);
+            game.Until(() => Windows.m_eVisibleFullWindow == UI_UID.Equip);
+        });
+
+    private static bool IsLoading(Game game) =>
+        game.Step != CGameManager.EGameStep.GS_INGAME || !CMapManager.IsMapStart || CLoading.Background;
+
     /// <summary>Each window's key, pressed while another key's window is on show, goes over to its own window.</summary>
     private static void GoesFromWindowToWindowByTheirKeys(Game game)
     {

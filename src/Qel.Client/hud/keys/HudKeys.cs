@@ -15,11 +15,14 @@ public sealed class HudKeys : Component
     /// <summary>A key whose window takes the place of another's: its button is tapped once the HUD is back.</summary>
     private HudKey? m_pressNext;
 
+    /// <summary>Keys have been typed while the loading screen hid the HUD, and may still wait to come through.</summary>
+    private bool m_blTypedBlind;
+
     protected override void OnUpdate()
     {
         HudKey? next = m_pressNext;
         m_pressNext = null;
-        if (Input.WantsText || Input.IsHeld(Key.Control) || Input.IsHeld(Key.Alt))
+        if (IsTypedBlind() || Input.WantsText || Input.IsHeld(Key.Control) || Input.IsHeld(Key.Alt))
             return;
 
         if (next is not null)
@@ -30,6 +33,21 @@ public sealed class HudKeys : Component
             if (HasFreshPress(key) && Press(key))
                 m_taken.UnionWith(key.m_Keys);
         }
+    }
+
+    /// <summary>
+    /// Whether this frame's keys were typed while the loading screen hid the HUD. A loading keeps the game from taking
+    /// keys as fast as they come, so the last of them come through only after it, once the HUD is on show: they go by
+    /// unused until the input's queue has emptied, with the frame that takes the last of them.
+    /// </summary>
+    private bool IsTypedBlind()
+    {
+        bool wasBlind = m_blTypedBlind;
+        if (CLoading.Background)
+            m_blTypedBlind = true;
+        else if (!InputFeed.IsPending)
+            m_blTypedBlind = false;
+        return wasBlind || m_blTypedBlind;
     }
 
     /// <summary>A plain loop, since a predicate on this instance would be a new delegate for every key in every frame.</summary>
