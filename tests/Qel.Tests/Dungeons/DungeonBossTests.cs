@@ -12,50 +12,44 @@ public sealed class DungeonBossTests
     private readonly string _built = ContentBuilder.EnsureBuilt();
 
     [Fact]
-    public void Each_dungeons_boss_is_a_spawn_of_its_map_graded_a_boss()
-    {
-        var dungeons = TableSet.Sample["MapDataDungeon_New"].Where(row => row.UInt("Boss_Batch_Index") != 0).ToList();
-        var faults = new List<string>();
-        foreach (TableRow dungeon in dungeons)
-        {
-            uint map = dungeon.UInt("Index");
-            uint batch = dungeon.UInt("Boss_Batch_Index");
-            SpawnPlan? boss = Spawns(map).FirstOrDefault(spawn => spawn.Batch == batch);
-            faults.AddRange(BossFaults(map, boss, $"spawn {batch}"));
-        }
-
-        Assert.NotEmpty(dungeons);
-        Assert.True(faults.Count == 0, string.Join("; ", faults));
-    }
+    public void Each_dungeons_boss_is_a_spawn_of_its_map_graded_a_boss() =>
+        AssertEachIsABoss(
+            TableSet
+                .Sample["MapDataDungeon_New"]
+                .Where(row => row.UInt("Boss_Batch_Index") != 0)
+                .Select(row => new Boss(row.UInt("Index"), "spawn", row.UInt("Boss_Batch_Index"), spawn => spawn.Batch))
+        );
 
     /// <summary>A guild raid that its boss's fall clears names the boss by its monster, not by a spawn.</summary>
     [Fact]
-    public void Each_guild_raids_boss_is_a_spawn_of_its_map_graded_a_boss()
+    public void Each_guild_raids_boss_is_a_spawn_of_its_map_graded_a_boss() =>
+        AssertEachIsABoss(
+            TableSet
+                .Sample["GuildRaidDungeon"]
+                .Where(row => row.Enum<EDungeonModeType>("DunGeonMode") == EDungeonModeType.DMT_BOSS_KILL)
+                .Select(row => new Boss(row.UInt("Index"), "monster", row.UInt("ClearTargetID"), spawn =>
+                    spawn.Monster
+                ))
+        );
+
+    private void AssertEachIsABoss(IEnumerable<Boss> bosses)
     {
-        var raids = TableSet
-            .Sample["GuildRaidDungeon"]
-            .Where(row => row.Enum<EDungeonModeType>("DunGeonMode") == EDungeonModeType.DMT_BOSS_KILL)
-            .ToList();
+        var named = bosses.ToList();
         var faults = new List<string>();
-        foreach (TableRow raid in raids)
+        foreach (Boss boss in named)
         {
-            uint map = raid.UInt("Index");
-            uint monster = raid.UInt("ClearTargetID");
-            SpawnPlan? boss = Spawns(map).FirstOrDefault(spawn => spawn.Monster == monster);
-            faults.AddRange(BossFaults(map, boss, $"monster {monster}"));
+            var spawns = MapPlan.Find(_built, boss.Map)?.Monsters ?? [];
+            SpawnPlan? spawn = spawns.FirstOrDefault(each => boss.KeyOf(each) == boss.Key);
+            if (spawn is null)
+                faults.Add($"map {boss.Map} has no {boss.KeyName} {boss.Key}");
+            else if (Monster.Table.Get(spawn.Monster).Enum<EMonsterType>("Grade") != EMonsterType.MT_BOSS)
+                faults.Add($"map {boss.Map}: monster {spawn.Monster} is not graded a boss");
         }
 
-        Assert.NotEmpty(raids);
+        Assert.NotEmpty(named);
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
-    private IEnumerable<SpawnPlan> Spawns(uint map) => MapPlan.Find(_built, map)?.Monsters ?? [];
-
-    private static IEnumerable<string> BossFaults(uint map, SpawnPlan? boss, string named)
-    {
-        if (boss is null)
-            yield return $"map {map} has no {named}";
-        else if (Monster.Table.Get(boss.Monster).Enum<EMonsterType>("Grade") != EMonsterType.MT_BOSS)
-            yield return $"map {map}: monster {boss.Monster} is not graded a boss";
-    }
+    /// <summary>How a map's row names its boss: by a key that one of the map's spawns has.</summary>
+    private sealed record Boss(uint Map, string KeyName, uint Key, Func<SpawnPlan, uint> KeyOf);
 }
