@@ -18,6 +18,13 @@ public sealed partial class Game
             Advance(FrameSeconds);
     }
 
+    /// <summary>Frames at another rate than the usual, as a faster screen or a higher frame-rate setting gives them.</summary>
+    public void Frames(int count, int perSecond)
+    {
+        for (var frame = 0; frame < count; frame++)
+            Advance(1f / perSecond);
+    }
+
     public void Wait(float seconds)
     {
         Frames(Maths.CeilingToInt(seconds / FrameSeconds));

@@ -29,6 +29,9 @@ public sealed class ControlScenarios
     /// <summary>Open ground on the square, with room ahead as the camera looks.</summary>
     private static readonly (int X, int Z) OnTheSquare = (54, 44);
 
+    /// <summary>Open ground two metres short of a straight stretch of wall, its face along x, that runs on for 8 m.</summary>
+    private static readonly (int X, int Z) BeforeTheLongWall = (62, 32);
+
     /// <summary>Where the hero stands with the pawnbroker's crates straight ahead of him.</summary>
     private static readonly (int X, int Z) BeforeTheCrates = (42, 64);
 
@@ -50,6 +53,7 @@ public sealed class ControlScenarios
             ClicksBehindTheStall(game);
             PushesIntoTheCrates(game);
             PushesIntoAPlayer(game);
+            SlidesAlongAWall(game);
             StepsThroughTheZoom(game);
             Pinches(game);
 
@@ -420,6 +424,40 @@ public sealed class ControlScenarios
         InputFeed.KeyUp(Key.W);
         game.Frames(2);
         bot.Avatar.BusyUntil = 0;
+    }
+
+    /// <summary>
+    /// Walking at a wall at a slant slides along it at any frame rate, straight at it stops. The stick steers him at the
+    /// given angle to the wall's normal, at the fastest frame-rate setting and at a fast screen's rate.
+    /// </summary>
+    private static void SlidesAlongAWall(Game game)
+    {
+        foreach (
+            var (perSecond, degrees, slides) in (ValueTuple<int, float, bool>[])
+                [(60, 0, false), (60, 45, true), (60, 60, true), (144, 0, false), (144, 30, true), (144, 45, true)]
+        )
+        {
+            game.Command($"/goto {BeforeTheLongWall.X} {BeforeTheLongWall.Z}");
+            game.Wait(2.5f);
+            var start = Here;
+            float angle = float.DegreesToRadians(degrees);
+            var way = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            var stick = Quaternion.Euler(0, -View.Transform.Angles.Y, 0).Rotate(way);
+            for (var frame = 0; frame < perSecond; frame++)
+            {
+                Me.OnActorMove(stick);
+                game.Frames(1, perSecond);
+            }
+
+            float along = Here.X - start.X;
+            bool stopped = !Me.IsMoving;
+            Me.OnActorStop();
+            game.Frames(2);
+            Assert.True(
+                slides ? along > 2.5f : stopped && along < 0.5f,
+                $"At {perSecond} frames a second, {degrees}° off the wall's normal, the hero came {along:f2} m along it."
+            );
+        }
     }
 
     private static void StepsThroughTheZoom(Game game)

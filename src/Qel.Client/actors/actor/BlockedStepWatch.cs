@@ -1,30 +1,30 @@
 namespace Qel;
 
 /// <summary>
-/// Tells whether the local player's walk along a direction is held up. The way lost is measured over a stretch of at
-/// least a thirtieth of a second, the step that the loss of 0.05 m was set for, so that a wall stops the hero at any
-/// frame rate: at 144 frames a second a whole step is shorter than that loss. The way made is set against the way asked
-/// for, so that a push back out of a monster or a player in front of him counts as lost, as a wall does.
+/// Tells whether the local player's walk along a direction is held up: a step that loses more than 0.05 m of its way.
+/// A frame as long as the fastest frame-rate setting gives, or longer, is a step of its own, so that a walk slides along
+/// a wall at a slant as the settings have always let it. Shorter frames are gathered into a step of about that length,
+/// or at 144 frames a second a whole frame's step would be shorter than the loss that counts, and a wall would never
+/// stop the hero. The way made is set against the way asked for, so that a push back out of a monster or a player in
+/// front of him counts as lost, as a wall does.
 /// </summary>
 public sealed class BlockedStepWatch
 {
-    /// <summary>How much of a stretch may be lost before it counts as blocked, in metres.</summary>
+    /// <summary>How much of a step may be lost before it counts as blocked, in metres.</summary>
     public const float Shortfall = 0.05f;
 
-    public const float StretchSeconds = 1f / 30;
-
-    /// <summary>A frame of a thirtieth of a second, as the clock gives it, counts as a whole stretch.</summary>
-    private const float Tolerance = 1e-4f;
+    /// <summary>A frame at 60 frames a second, the fastest that the frame-rate setting offers.</summary>
+    public const float StepSeconds = 1f / 60;
 
     private float m_fSeconds;
     private float m_fAsked;
     private Vector3 m_vFrom;
 
-    /// <summary>Starts the next stretch afresh, as the walk stops or is not the player's own.</summary>
+    /// <summary>Starts the next step afresh, as the walk stops or is not the player's own.</summary>
     public void Forget() => m_fSeconds = 0;
 
     /// <param name="asked">How far the direction asked the hero to go in this frame, without pushes and corrections.</param>
-    /// <returns>Null while the stretch goes on; at its end, whether it fell more than the shortfall short.</returns>
+    /// <returns>Null while the step goes on; at its end, whether it fell more than the shortfall short.</returns>
     public bool? Step(Vector3 before, Vector3 after, float asked, float seconds)
     {
         if (m_fSeconds == 0)
@@ -35,10 +35,17 @@ public sealed class BlockedStepWatch
 
         m_fSeconds += seconds;
         m_fAsked += asked;
-        if (m_fSeconds < StretchSeconds - Tolerance)
+        if (!EndsNearest(seconds))
             return null;
 
         m_fSeconds = 0;
         return m_fAsked - (after - m_vFrom).Flat.Length() > Shortfall;
     }
+
+    /// <summary>
+    /// The step ends with the frame that brings it nearest to its length, taking the next frame to be as long as this
+    /// one: a frame a hair shorter than a sixtieth of a second, as a real clock gives it, is a step of its own, not
+    /// half of one twice as long.
+    /// </summary>
+    private bool EndsNearest(float seconds) => m_fSeconds + seconds / 2 >= StepSeconds;
 }
