@@ -26,7 +26,7 @@ public sealed class HudKeys : Component
             return;
 
         if (next is not null)
-            GoneCover.WithPlaceFree(() => PressButtons(next));
+            TapButtons(next);
         m_taken.Clear();
         foreach (HudKey key in m_Keys)
         {
@@ -67,8 +67,14 @@ public sealed class HudKeys : Component
         if (GoesBackFrom(key.m_eWindow))
             return true;
 
-        return GoneCover.WithPlaceFree(() => PressButtons(key)) || SwitchesWindow(key);
+        return TapButtons(key) || SwitchesWindow(key);
     }
+
+    /// <summary>
+    /// Taps the key's buttons with the place of a window that has just gone taken as free. Kept apart from the frame's
+    /// own step, whose every frame would otherwise make the closure over the key.
+    /// </summary>
+    private static bool TapButtons(HudKey key) => GoneCover.WithPlaceFree(() => PressButtons(key));
 
     private static bool PressButtons(HudKey key)
     {
