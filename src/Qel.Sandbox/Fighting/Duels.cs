@@ -2,7 +2,8 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// Simulated players hit back for a while when they are attacked, or when a command provokes them. One that is beaten
-/// yields: its fight ends there.
+/// yields: its fight ends there, and the blows of the hero it yielded to, whose attack goes on until he stops it, no
+/// longer stir it up again. Only that hero's command to fight calls it back.
 /// </summary>
 public sealed class Duels : Feature
 {
@@ -12,10 +13,13 @@ public sealed class Duels : Feature
     /// <summary>Each fighting rival, and its bout.</summary>
     private readonly Dictionary<Avatar, Bout> _fighting = [];
 
+    /// <summary>Each rival that yielded, and the hero it yielded to.</summary>
+    private readonly Dictionary<Avatar, Avatar> _yielded = [];
+
     protected internal override void SetUp()
     {
         Listen<CreatureHit>(HitBack);
-        Listen<HeroBeaten>(fight => _fighting.Remove(fight.Loser));
+        Listen<HeroBeaten>(Yield);
         Command("duel", "Makes the nearest simulated player attack you", Provoke);
         Command("pull", "Makes the nearest simulated player hook you", (player, _) =>
             Use<Dashes>().Pull(NearestRival(player), player.Avatar)
@@ -51,6 +55,7 @@ public sealed class Duels : Feature
 
         var rival = free.Find(rival => CanReach(rival, foe))
             ?? throw new CommandException("No simulated player near you can find a way to you.");
+        _yielded.Remove(rival);
         Begin(rival, foe);
         player.Tell($"{rival.Character.Name} comes to fight you.");
     }
@@ -66,13 +71,21 @@ public sealed class Duels : Feature
     private void HitBack(CreatureHit hit)
     {
         if (
-            hit is
-            {
-                Target: Avatar { Character.IsSimulated: true } rival,
-                Attacker: Avatar { Character.IsSimulated: false } foe
-            }
+            hit
+                is {
+                    Target: Avatar { Character.IsSimulated: true } rival,
+                    Attacker: Avatar { Character.IsSimulated: false } foe
+                }
+            && _yielded.GetValueOrDefault(rival) != foe
         )
             Begin(rival, foe);
+    }
+
+    private void Yield(HeroBeaten fight)
+    {
+        _fighting.Remove(fight.Loser);
+        if (fight.Loser.Character.IsSimulated)
+            _yielded[fight.Loser] = fight.Winner;
     }
 
     private void Begin(Avatar rival, Avatar foe)
