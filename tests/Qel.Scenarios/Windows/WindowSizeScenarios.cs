@@ -2003,6 +2003,7 @@ public sealed class WindowSizeScenarios
             Assert.Equal(CLocalization.GetValue("Text_DisableEquip"), bow.m_txtSelect!.Text);
             LooksWhole(game, $"equipment-bow-picked-{width}x{height}", width);
             CaptionKeepsItsSize(bow);
+            IconKeepsOffItsCaption(bow);
 
             // A soul stone is managed from its own window, which its band offers.
             var stone = game.Find<CUIItemSlot>(
@@ -2014,6 +2015,7 @@ public sealed class WindowSizeScenarios
             Assert.Equal(CLocalization.GetValue("Text_SoulStone_Management_In_Inven"), stone.m_txtSelect!.Text);
             LooksWhole(game, $"equipment-stone-picked-{width}x{height}", width);
             CaptionKeepsItsSize(stone);
+            IconKeepsOffItsCaption(stone);
 
             // So is a rune, from the bag's rune tab.
             game.Click("Tab_Runes");
@@ -2026,6 +2028,7 @@ public sealed class WindowSizeScenarios
             Assert.Equal(CLocalization.GetValue("Text_Rune_Management_In_Item1"), rune.m_txtSelect!.Text);
             LooksWhole(game, $"equipment-rune-picked-{width}x{height}", width);
             CaptionKeepsItsSize(rune);
+            IconKeepsOffItsCaption(rune);
         });
 
     /// <summary>
@@ -2307,6 +2310,7 @@ public sealed class WindowSizeScenarios
             Assert.Equal(CLocalization.GetValue("Text_Rune_Equip"), rune.m_txtSelect!.Text);
             LooksWhole(game, $"runes-socket-caption-{width}x{height}", width);
             CaptionKeepsItsSize(rune);
+            IconKeepsOffItsCaption(rune);
             CaptionKeepsOffItsSides(rune);
             game.Press(Key.Escape);
             game.Until(() => !runes.IsVisible());
@@ -2322,8 +2326,24 @@ public sealed class WindowSizeScenarios
             Assert.Equal(CLocalization.GetValue("Text_Unequip"), bow.m_txtSelect!.Text);
             LooksWhole(game, $"compose-remove-caption-{width}x{height}", width);
             CaptionKeepsItsSize(bow);
+            IconKeepsOffItsCaption(bow);
             CaptionKeepsOffItsSides(bow);
         });
+
+    /// <summary>
+    /// A picked tile's icon stands above its caption's band, or shows not at all where the band leaves it too little
+    /// room, rather than lie under its letters.
+    /// </summary>
+    private static void IconKeepsOffItsCaption(CUIItemSlot slot)
+    {
+        Rect icon = slot.m_imgItem.Rect.ScreenRect;
+        Rect band = slot.m_txtSelect!.Rect.ScreenRect;
+        bool isShown = icon.Width > Screen.HalfAPixel && icon.Height > Screen.HalfAPixel;
+        Assert.False(
+            isShown && icon.Expanded(-Screen.HalfAPixel).Overlaps(band),
+            $"The caption {Text(band)} lies over the icon {Text(icon)}."
+        );
+    }
 
     /// <summary>The caption's letters, and the outline around them, leave room to the tile's sides.</summary>
     private static void CaptionKeepsOffItsSides(CUIItemSlot slot)

@@ -144,15 +144,16 @@ public class SlotTests : WidgetTest
     /// <summary>
     /// A caption too long for one line at the band's own size, as a tile's that cannot be dissolved or a long cool-down's
     /// time left, takes two, in the bag's usual tile and in a narrow window's smaller one: the icon and the marks step up
-    /// over the taller band, the marks no higher than the tile's top, and the icon keeps a square of 19 units, its foot
-    /// under a lighter band in the smaller tiles, which leave it less room above; a short caption brings back the one line.
+    /// over the taller band, the marks no higher than the tile's top, and the icon stands on the band, never under its
+    /// letters: a square of 19 units in the usual tile, what the room above leaves in a smaller one, and none where that
+    /// is too little to show; a short caption brings back the one line.
     /// </summary>
     [Theory]
-    [InlineData("Text_Dissolve_DisableDissolve", 64)]
-    [InlineData("Text_Dissolve_DisableDissolve", 58)]
-    [InlineData("Text_SoulStone_Management_In_Inven", 58)]
-    [InlineData("Text_TimeLeft", 52)]
-    public void ALongCaptionTakesASecondLineInItsOwnSize(string key, int tileSize)
+    [InlineData("Text_Dissolve_DisableDissolve", 64, 19)]
+    [InlineData("Text_Dissolve_DisableDissolve", 58, 14)]
+    [InlineData("Text_SoulStone_Management_In_Inven", 58, 14)]
+    [InlineData("Text_TimeLeft", 52, 0)]
+    public void ALongCaptionTakesASecondLineInItsOwnSize(string key, int tileSize, float leastSide)
     {
         var (slot, resting, restingMarks) = PotionsInADissolveSlot(
             12,
@@ -170,12 +171,11 @@ public class SlotTests : WidgetTest
         Assert.True(band.Height > oneLineHeight, $"The band stays {band.Height} high.");
         Assert.Equal(band.Height, slot.Node.Child("CaptionBack")!.Require<Image>().Rect.ScreenRect.Height, 0.01f);
         float tile = slot.Rect.ScreenRect.Height;
-        float side = Math.Min(raised.Width, raised.Height);
-        Assert.True(side >= 19 - 0.01f, $"The icon is a square of {side} in a tile {tile} high.");
+        float side = Math.Max(0, Math.Min(raised.Width, raised.Height));
+        bool isShown = leastSide > 0;
+        Assert.True(isShown ? side >= leastSide - 0.01f : side < 0.01f, $"The icon is a square of {side} in {tile}.");
+        Assert.False(raised.Overlaps(band), $"The band {band} lies over the icon {raised}.");
         Image back = slot.Node.Child("CaptionBack")!.Require<Image>();
-        bool isLighter = back.Alpha < 0.85f - 0.01f;
-        Assert.True(raised.Overlaps(band) == isLighter, $"The band's ink is {back.Alpha} by the icon {raised}.");
-        Assert.True(tileSize < 64 || !isLighter, "In the usual tile the band lies over the icon.");
         Assert.True(raised.Bottom > oneLine.Bottom, $"{raised}");
         Assert.All(MarkAreas(slot), mark => Assert.Equal(mark, slot.Rect.ScreenRect.Intersect(mark)));
         Assert.True(slot.m_txtCount!.TextBounds.Height > 0 && CountBack(slot).Node.IsActiveInScene);
@@ -195,7 +195,7 @@ public class SlotTests : WidgetTest
     [Theory]
     [InlineData(64, "Use")]
     [InlineData(51, "Socket")]
-    [InlineData(52, "Manage runes")]
+    [InlineData(64, "Manage runes")]
     public void ARaisedCountStandsBesideTheIcon(int tileSize, string text)
     {
         var (slot, resting, _) = PotionsInADissolveSlot(24, isLocked: false, $"<ItemSlot size=\"{tileSize}\" />");
@@ -210,6 +210,48 @@ public class SlotTests : WidgetTest
         Assert.True(icon.Right <= back.Left + 0.01f, $"The count's backing {back} lies over the icon {icon}.");
         Assert.Equal(resting, IconArea(slot, () => slot.SetSelect(false)));
     }
+
+    /// <summary>
+    /// A picked rune's level, in the tile's top left corner, keeps off its icon, which stands beside it. With a raised
+    /// count at the tile's right too, the two leave the icon less than its least side between them, in the bag's usual
+    /// tile and in a narrow window's smaller one: there the level fades out while the caption shows, where it lay over
+    /// the icon, and comes back with the caption's going.
+    /// </summary>
+    [Theory]
+    [InlineData(64, 24, true)]
+    [InlineData(51, 24, true)]
+    [InlineData(64, 1, false)]
+    [InlineData(51, 1, false)]
+    public void APickedRunesLevelAndCountKeepOffItsIcon(int tileSize, int count, bool fadesTheLevel)
+    {
+        (CUIItemSlot slot, SlotReceiver window) = SlotOfWindow(
+            CUISlotBase.EventType.EvT_Inventory,
+            $"<ItemSlot size=\"{tileSize}\" />"
+        );
+        window.m_nUID = UI_UID.Force;
+        slot.SetIcon(Rune, EEquipType.ET_None, count, 1, false, false);
+        slot.SetSelect(true);
+        Rect box = IconArea(slot, () => Caption(slot.m_txtSelect!, "Socket"));
+        float side = Math.Min(box.Width, box.Height);
+        Rect icon = new(box.Center - new Vector2(side / 2), new Vector2(side));
+        SceneObject level = slot.m_goEnchant!;
+
+        Assert.True(level.IsActiveInScene);
+        Assert.Equal(fadesTheLevel, LevelAlpha(level) == 0);
+        Assert.True(fadesTheLevel || !icon.Overlaps(Letters(level)), $"The level lies over the icon {icon}.");
+        Assert.True(side >= LeastIconSide - 0.01f, $"The icon is a square of {side}.");
+        if (CountBack(slot).Node.IsActiveInScene)
+        {
+            Rect back = CountBack(slot).Rect.ScreenRect;
+            Assert.True(icon.Right <= back.Left + 0.01f, $"The count's backing {back} lies over the icon {icon}.");
+        }
+
+        slot.SetSelect(false);
+        RunClock(0.1f);
+        Assert.Equal(1, LevelAlpha(level));
+    }
+
+    private static float LevelAlpha(SceneObject level) => level.Get<UiGroup>()?.Alpha ?? 1;
 
     /// <summary>
     /// On the band's own ink a word too wide for its tile with its outline, as Remove in a narrow window's smaller tile,
@@ -330,6 +372,25 @@ public class SlotTests : WidgetTest
     {
         caption.Text = text;
         RunClock(0.1f);
+    }
+
+    /// <summary>Where a mark's letters are drawn, with their outline, on the screen.</summary>
+    private static Rect Letters(SceneObject mark)
+    {
+        var drawn = new List<Rect>();
+        foreach (var child in mark.Children)
+        {
+            if (!child.IsActiveInScene || child.Get<Label>() is not { Text: not "" } letters)
+                continue;
+
+            Rect bounds = letters.TextBounds;
+            Vector2 min = letters.Rect.LocalToScreen(bounds.Min);
+            Vector2 max = letters.Rect.LocalToScreen(bounds.Max);
+            drawn.Add(Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max)).Expanded(letters.Outline));
+        }
+        return drawn.Aggregate(
+            (all, one) => Rect.FromMinMax(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max))
+        );
     }
 
     private static Image CountBack(CUIItemSlot slot) => slot.Node.Child("CountBack")!.Require<Image>();

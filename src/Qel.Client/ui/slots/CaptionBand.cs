@@ -5,14 +5,16 @@ namespace Qel;
 /// shrinks out of its way, and the count and the lock mark in the tile's bottom corners step up above the band, so
 /// that all of them can still be read. A text that takes more than one line at the band's own size, as "Can't equip"
 /// in a bag's tile, gets a band of two lines, and the icon and the marks step up by the second line too, the marks no
-/// higher than the tile's top. In a smaller tile, as in a narrow window's bag, the room above two lines would leave the
-/// icon a sliver: there it keeps a least side, and the band lies over its foot in a lighter ink, through which the icon
-/// shows under the outlined letters. The raised count stands level with the smaller icon, at the tile's right, on a
-/// backing of the band's ink as wide as its text, and the icon keeps off it, down to the least side. On the band's own
-/// ink a word too wide for the tile with its outline, as Remove in a narrow window's smaller tile, goes without the
-/// outline, which the ink makes needless there, so that its letters keep off the tile's sides; a word too wide for the
-/// tile even so, as Remove in the equipment's bag there, shrinks on its one line rather than break between its letters.
-/// A caption that is shown without a text leaves the tile as it is.
+/// higher than the tile's top. The icon stands on the band's top and never under its letters: a smaller tile, as in a
+/// narrow window's bag, leaves too little room above two lines for an icon that could be told apart, and there the
+/// caption shows with the marks above it and no icon. The raised count stands level with the smaller icon, at the
+/// tile's right, on a backing of the band's ink as wide as its text, and the icon keeps off it, and off the level in
+/// the tile's top left corner, as a rune's "+1"; where the two leave it less than its least side between them, the
+/// level fades out while the caption shows. On the band's own ink a word too wide for the tile with its outline, as
+/// Remove in a narrow window's smaller tile, goes without the outline, which the ink makes needless there, so that its
+/// letters keep off the tile's sides; a word too wide for the tile even so, as Remove in the equipment's bag there,
+/// shrinks on its one line rather than break between its letters. A caption that is shown without a text leaves the
+/// tile as it is.
 /// </summary>
 public sealed class CaptionBand : Component
 {
@@ -20,12 +22,13 @@ public sealed class CaptionBand : Component
     private static readonly Vector2 RaisedMax = new(0.8f, 0.93f);
 
     /// <summary>
-    /// The least side of the icon over a band of two lines: about what the bag's usual tile of 64 leaves above them.
+    /// The least side of the icon beside the raised count and the level: about what the bag's usual tile of 64 leaves
+    /// above a band of two lines.
     /// </summary>
     private const float LeastIconSide = 19;
 
-    /// <summary>The band's ink where it lies over the icon's foot.</summary>
-    private const float InkOverIcon = 0.55f;
+    /// <summary>The least height above the band at which the icon still shows: below it, only the caption and the marks.</summary>
+    private const float SmallestIconSide = 14;
 
     /// <summary>How far the marks of the bottom corners rise: the band's height and the room under it.</summary>
     private const float MarkRise = 22;
@@ -44,6 +47,12 @@ public sealed class CaptionBand : Component
     public Label m_Count;
     public Image m_CountBack;
     public SceneObject m_Lock;
+
+    /// <summary>The level in the tile's top left corner, an item's enchant or a rune's, whose letters the icon keeps off.</summary>
+    public SceneObject m_Enchant;
+
+    /// <summary>The rune's level, in the same corner.</summary>
+    public SceneObject m_RuneEnchant;
 
     [Transient]
     private Label? m_Caption;
@@ -66,10 +75,6 @@ public sealed class CaptionBand : Component
     /// <summary>The caption's own outline, kept while a word too wide for it goes without.</summary>
     [Transient]
     private float? m_ownOutline;
-
-    /// <summary>The band's own ink, kept while it lies over the icon's foot in a lighter one.</summary>
-    [Transient]
-    private float? m_ownInk;
 
     private Label Caption => m_Caption ??= Node.Require<Label>();
 
@@ -125,7 +130,7 @@ public sealed class CaptionBand : Component
         m_CountBack.SetActive(shows);
         if (shows)
             PlaceCountBack();
-        KeepIconOffCount();
+        KeepIconOffMarks();
     }
 
     private void PlaceCountBack()
@@ -141,23 +146,40 @@ public sealed class CaptionBand : Component
     }
 
     /// <summary>
-    /// The raised icon's box ends short of the raised count's backing, which stands level with it at the tile's right,
-    /// so that the count no longer lies over it; where that leaves less than the least side, the box keeps that side
-    /// and reaches further left, as far as the tile's side room, and a count longer still lies over the icon.
+    /// The raised icon's box stands between the level in the tile's top left corner and the raised count's backing,
+    /// which stands level with it at the tile's right, so that neither lies over it. Where the two leave it less than its
+    /// least side, the level fades out while the caption shows, and the box takes its corner too, as far as the tile's
+    /// side room. Beside the count alone the box keeps its least side, reaching further left, as far as that room; a
+    /// count longer still lies over the icon.
     /// </summary>
-    private void KeepIconOffCount()
+    private void KeepIconOffMarks()
     {
         var inset = Vector2.Zero;
-        if (m_restingArea is not null && m_CountBack.Node.IsActive)
+        bool isLevelShown = true;
+        if (m_restingArea is not null && m_Icon.Rect.ParentRect is { } tileRect)
         {
-            float tile = m_Icon.Rect.ParentRect?.Width ?? 0;
-            UiRect back = m_CountBack.Rect;
+            float tile = tileRect.Width;
             float raisedLeft = RaisedMin.X * tile;
             float raisedRight = RaisedMax.X * tile;
-            float right = Math.Min(raisedRight, back.Margin.Left + back.Offset.X - IconGap);
-            float left = Math.Max(SideRoom, Math.Min(raisedLeft, right - LeastIconSide));
+            float right = raisedRight;
+            if (m_CountBack.Node.IsActive)
+            {
+                UiRect back = m_CountBack.Rect;
+                right = Math.Min(raisedRight, back.Margin.Left + back.Offset.X - IconGap);
+            }
+
+            float left = raisedLeft;
+            if (LevelRight(tileRect) is { } level)
+            {
+                float besideLevel = Math.Max(raisedLeft, level + IconGap);
+                isLevelShown = right - besideLevel >= LeastIconSide;
+                // The faded level's corner is the icon's to take, as far as the tile's side room.
+                left = isLevelShown ? besideLevel : SideRoom;
+            }
+            left = Math.Max(SideRoom, Math.Min(left, right - LeastIconSide));
             inset = new Vector2(left - raisedLeft, raisedRight - Math.Max(right, left + LeastIconSide));
         }
+        ShowLevel(isLevelShown);
 
         var change = inset - m_iconInset;
         if (change == Vector2.Zero)
@@ -166,6 +188,48 @@ public sealed class CaptionBand : Component
         m_iconInset = inset;
         var margin = m_Icon.Rect.Margin;
         m_Icon.Rect.Margin = margin with { Left = margin.Left + change.X, Right = margin.Right + change.Y };
+    }
+
+    /// <summary>Fades the level out, or back in: whether it shows is the slot's to say, so it only fades.</summary>
+    private void ShowLevel(bool isShown)
+    {
+        float alpha = isShown ? 1 : 0;
+        foreach (var mark in (ReadOnlySpan<SceneObject>)[m_Enchant, m_RuneEnchant])
+        {
+            var fade = mark.Get<UiGroup>();
+            if (fade is null && isShown)
+                continue;
+
+            fade ??= mark.Add(new UiGroup());
+            if (fade.Alpha != alpha)
+                fade.Alpha = alpha;
+        }
+    }
+
+    /// <summary>
+    /// How far from the tile's left the shown level's letters reach, with their outline, in the tile's units; none where
+    /// the tile shows no level.
+    /// </summary>
+    private float? LevelRight(UiRect tile)
+    {
+        float? right = null;
+        foreach (var mark in (ReadOnlySpan<SceneObject>)[m_Enchant, m_RuneEnchant])
+        {
+            if (!mark.IsActive)
+                continue;
+
+            foreach (var child in mark.Children)
+            {
+                if (!child.IsActive || child.Get<Label>() is not { Text: not "" } letters)
+                    continue;
+
+                Rect bounds = letters.TextBounds;
+                Vector2 end = letters.Rect.LocalToScreen(new Vector2(bounds.Right, bounds.Center.Y));
+                float reach = tile.ScreenToLocal(end).X - tile.LocalRect.Left + letters.Outline;
+                right = Math.Max(right ?? 0, reach);
+            }
+        }
+        return right;
     }
 
     private void Raise()
@@ -186,6 +250,7 @@ public sealed class CaptionBand : Component
             return;
 
         TakeLines(0);
+        LiftIcon(0);
         if (m_ownOutline is { } own)
             SetOutline(own);
         m_Back.SetActive(false);
@@ -222,11 +287,8 @@ public sealed class CaptionBand : Component
         }
 
         float tile = Caption.Rect.ParentRect?.Height ?? 0;
-        float foot = secondLine > 0 ? IconFootOverBand(tile) : RaisedMin.Y * tile;
-        LiftIcon(Math.Max(0, foot - (RaisedMin.Y * tile)));
-        bool isOverIcon = secondLine > 0 && foot < BandTop();
-        InkTheBand(isOverIcon);
-        FitOutline(isOverIcon);
+        LiftIcon(Math.Max(0, IconFoot(tile) - (RaisedMin.Y * tile)));
+        FitOutline();
         RaiseMarks(secondLine > 0 ? Math.Min(MarkRise + secondLine, HighestMarkRise(tile)) : MarkRise);
     }
 
@@ -237,29 +299,27 @@ public sealed class CaptionBand : Component
     }
 
     /// <summary>
-    /// Over a band of two lines the icon stands on the band's top, unless that leaves it less than its least side: then
-    /// it keeps that side, its foot under the band's top.
+    /// The icon's foot stands on the band's top, or at its own raised place where that is higher. Where that leaves it
+    /// less than the smallest side that shows, as over a band of two lines in a narrow window's smaller tile, its foot
+    /// rises to its top, and it shows not at all.
     /// </summary>
-    private float IconFootOverBand(float tile) => Math.Min(BandTop(), (RaisedMax.Y * tile) - LeastIconSide);
-
-    private void InkTheBand(bool overIcon)
+    private float IconFoot(float tile)
     {
-        m_ownInk ??= m_Back.Alpha;
-        float ink = overIcon ? InkOverIcon : m_ownInk.Value;
-        if (m_Back.Alpha != ink)
-            m_Back.Alpha = ink;
+        float top = RaisedMax.Y * tile;
+        float foot = Math.Max(RaisedMin.Y * tile, BandTop());
+        return top - foot >= SmallestIconSide ? foot : top;
     }
 
     /// <summary>
-    /// Over the icon's foot, in the lighter ink, the letters keep their outline; on the band's own ink they go without
-    /// it where it would bring them nearer the tile's sides than their room.
+    /// The letters go without their outline where it would bring them nearer the tile's sides than their room: the
+    /// band's ink keeps them readable there.
     /// </summary>
-    private void FitOutline(bool isOverIcon)
+    private void FitOutline()
     {
         float own = m_ownOutline ??= Caption.Outline;
         float tile = Caption.Rect.ParentRect?.Width ?? 0;
         bool fits = Caption.TextBounds.Width + (2 * (own + SideRoom)) <= tile;
-        SetOutline(isOverIcon || fits ? own : 0);
+        SetOutline(fits ? own : 0);
     }
 
     private void SetOutline(float outline)
