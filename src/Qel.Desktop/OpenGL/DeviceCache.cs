@@ -17,12 +17,16 @@ internal sealed class DeviceCache<TKey, TCopy>
     /// </summary>
     internal const int MostKept = 1024;
 
+    /// <summary>How many spare copies are made ahead at the most in one frame, when a drawn set outgrows the kept ones.</summary>
+    internal const int MostSparesAtOnce = 64;
+
     private readonly Func<TKey, TCopy> _create;
     private readonly Action<TCopy, TKey?>? _takeOn;
     private readonly Dictionary<TKey, TCopy> _copies = [];
     private readonly HashSet<TKey> _used = [];
     private readonly Stack<TCopy> _kept = [];
     private int _frames;
+    private bool _hasGivenBack;
 
     /// <param name="create">Makes the copy of an object.</param>
     /// <param name="takeOn">
@@ -63,11 +67,32 @@ internal sealed class DeviceCache<TKey, TCopy>
 
     private TCopy NewCopy(TKey key)
     {
-        if (_takeOn is null || !_kept.TryPop(out var copy))
+        if (_takeOn is null)
+            return _create(key);
+        // Until copies are handed on, the set of them only grows as the scene first comes into view.
+        if (_kept.Count == 0 && _hasGivenBack)
+            MakeSpares(key);
+        if (!_kept.TryPop(out var copy))
             return _create(key);
 
         _takeOn(copy, key);
         return copy;
+    }
+
+    /// <summary>
+    /// Copies handed on from one object to the next have run out: a fight draws more effects at once than before, and
+    /// will again. Half as many again as are drawn are made at once, waiting as given-back ones do, so that a fight
+    /// that keeps its pace soon makes no new copies in frame after frame.
+    /// </summary>
+    private void MakeSpares(TKey key)
+    {
+        int spares = Math.Min(Math.Max(1, _copies.Count / 2), MostSparesAtOnce);
+        for (int i = 0; i < spares; i++)
+        {
+            var spare = _create(key);
+            _takeOn!(spare, default);
+            _kept.Push(spare);
+        }
     }
 
     private void GiveBack(TCopy copy)
@@ -81,5 +106,6 @@ internal sealed class DeviceCache<TKey, TCopy>
         // It lets go of its object, which may then be collected, and of what it held on the device.
         _takeOn(copy, default);
         _kept.Push(copy);
+        _hasGivenBack = true;
     }
 }

@@ -37,6 +37,44 @@ public sealed class DeviceCacheTests
         Assert.Same(taken, cache["new"]);
     }
 
+    /// <summary>
+    /// A fight that draws more effects at once than the copies kept for them: the copies it needs beyond them are made
+    /// ahead in a few frames, not one more in each, and wait holding no object.
+    /// </summary>
+    [Fact]
+    public void Copies_outgrown_after_a_sweep_are_made_ahead_in_a_few_goes()
+    {
+        int made = 0;
+        var cache = new DeviceCache<string, Copy>(
+            name =>
+            {
+                made++;
+                return new Copy(name);
+            },
+            (copy, name) => copy.Of = name
+        );
+        for (int i = 0; i < 40; i++)
+            _ = cache[$"old {i}"];
+        for (int frame = 0; frame < 2 * Sweep; frame++)
+            cache.EndFrame();
+        Assert.Equal(40, made);
+
+        int goesThatMade = 0;
+        List<Copy> drawn = [];
+        for (int i = 0; i < 80; i++)
+        {
+            int before = made;
+            drawn.Add(cache[$"new {i}"]);
+            if (made > before)
+                goesThatMade++;
+        }
+
+        Assert.InRange(goesThatMade, 1, 3);
+        Assert.Equal(80, drawn.Distinct().Count());
+        Assert.All(drawn.Select((copy, i) => (copy, i)), pair => Assert.Equal($"new {pair.i}", pair.copy.Of));
+        Assert.InRange(made, 80, 120);
+    }
+
     internal sealed class Copy(string of) : IDisposable
     {
         public string? Of { get; set; } = of;
