@@ -33,12 +33,15 @@ public sealed class StoreScenarios
             game.Shot("store-bundles");
             FeaturedGoodsSpanTheRow(store);
             BundlesReachTheRowsEnd(game, store);
+            PillsKeepOffThePictures(game, store.m_scrollViewBig);
             game.AtWindowSize(new(2560, 1080), () =>
             {
                 FeaturedGoodsSpanTheRow(store);
                 BundlesReachTheRowsEnd(game, store);
+                PillsKeepOffThePictures(game, store.m_scrollViewBig);
                 game.Shot("store-bundles-wide", settleSeconds: 0);
             });
+            game.AtWindowSize(new(800, 600), () => PillsKeepOffThePictures(game, store.m_scrollViewBig));
 
             // The bundle's details list what it holds and how often it may be bought.
             game.Click(game.GoodsSlot(store, CryptCofferBundle).m_btnGoodsDetail);
@@ -156,19 +159,19 @@ public sealed class StoreScenarios
             // mileage and tag keep off it, in the taller cards of a 4:3 window as well.
             PicturesTakeTheirShare(game, store);
             TagsStandOnABacking(game, store);
-            PillsKeepOffThePictures(game, store);
+            PillsKeepOffThePictures(game, store.m_scrollViewSmall);
             game.Shot("store-diamonds");
             game.AtWindowSize(new(2560, 1080), () =>
             {
                 PicturesTakeTheirShare(game, store);
                 TagsStandOnABacking(game, store);
-                PillsKeepOffThePictures(game, store);
+                PillsKeepOffThePictures(game, store.m_scrollViewSmall);
                 game.Shot("store-diamonds-wide", settleSeconds: 0);
             });
             game.AtWindowSize(new(1024, 768), () =>
             {
                 PicturesTakeTheirShare(game, store);
-                PillsKeepOffThePictures(game, store);
+                PillsKeepOffThePictures(game, store.m_scrollViewSmall);
                 game.Shot("store-diamonds-4x3", settleSeconds: 0);
             });
 
@@ -419,11 +422,13 @@ public sealed class StoreScenarios
     }
 
     /// <summary>
-    /// The mileage and the tag of a small card stand clear of its picture, as it is drawn whole in its box.
+    /// The mileage and the tag of a card stand clear of its picture, as it is drawn whole in its box.
     /// </summary>
-    private static void PillsKeepOffThePictures(Game game, CUIStoreWindow store)
+    private static void PillsKeepOffThePictures(Game game, ScrollView cards)
     {
-        foreach (var slot in game.All<CUIStoreSlot>(store.m_scrollViewSmall))
+        var slots = game.All<CUIStoreSlot>(cards);
+        Assert.NotEmpty(slots);
+        foreach (var slot in slots)
         {
             Rect picture = DrawnPicture(slot.m_imgSlot);
             foreach (var pill in new[] { slot.m_goMileage, slot.m_goTagRight! })

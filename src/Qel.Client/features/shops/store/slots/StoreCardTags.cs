@@ -5,7 +5,9 @@ namespace Qel;
 /// is drawn whole in its box, as large as the box's height allows, and stands as near the middle as the pills at its
 /// two top corners let it. Where the room beside it cannot hold both, as in a card that a 4:3 window makes taller, the
 /// pills stand one above the other at its right, and the picture moves left to give them the room: its size is the
-/// box's to give, and stays. Only a box that leaves no room for the wider pill lets them lie over the picture's edge.
+/// box's to give, and stays. A box that leaves no room beside the picture even for the wider pill, as a bundle's card in
+/// a window 800 pixels across or 2560 across gives, has the picture give up the pills' row at its top instead, a little
+/// smaller, so that they stand above it.
 /// </summary>
 public sealed class StoreCardTags : Component
 {
@@ -22,8 +24,8 @@ public sealed class StoreCardTags : Component
 
     private bool m_isStacked;
 
-    /// <summary>The room that the picture leaves at its left and its right in the box.</summary>
-    private (float Left, float Right)? m_pictureRoom;
+    /// <summary>The room that the picture leaves at its left, its right and its top in the box.</summary>
+    private (float Left, float Right, float Top)? m_pictureRoom;
 
     protected override void OnEnable()
     {
@@ -53,16 +55,21 @@ public sealed class StoreCardTags : Component
         if (m_Picture.ShownSprite is not { } sprite || box.X <= 0 || box.Y <= 0)
             return;
 
-        float scale = Math.Min(box.X / sprite.Size.X, box.Y / sprite.Size.Y);
-        float free = box.X - (sprite.Size.X * scale);
         m_ownRow ??= (m_Pills.Axis, m_Pills.Align, m_Pills.Rect.FixedHeight);
+        float rowHeight = m_ownRow.Value.Height ?? 0;
+        float free = FreeBeside(sprite.Size, box);
         // A picture lower than its box, as a big card's, leaves the pills room above it.
-        bool clearAbove = (box.Y - (sprite.Size.Y * scale)) / 2 >= (m_ownRow.Value.Height ?? 0);
+        bool clearAbove = (box.Y - PictureHeight(sprite.Size, box)) / 2 >= rowHeight;
         float left = PillRoom(m_Mileage);
         float right = PillRoom(m_Tag);
         bool besideBoth = clearAbove || left + right <= free;
         float widest = Math.Max(left, right);
         bool stacked = !besideBoth && widest <= free;
+        bool givesUpTheRow = !besideBoth && !stacked;
+
+        float top = givesUpTheRow ? rowHeight : 0;
+        if (givesUpTheRow)
+            free = FreeBeside(sprite.Size, box with { Y = box.Y - top });
 
         float pictureLeft = free / 2;
         if (besideBoth && !clearAbove)
@@ -71,8 +78,16 @@ public sealed class StoreCardTags : Component
             pictureLeft = Math.Min(pictureLeft, free - widest);
 
         Stack(stacked);
-        MovePicture(pictureLeft, free - pictureLeft);
+        MovePicture(pictureLeft, free - pictureLeft, top);
     }
+
+    /// <summary>How high the picture is drawn whole in a box of that size.</summary>
+    private static float PictureHeight(Vector2 picture, Vector2 box) => picture.Y * Scale(picture, box);
+
+    /// <summary>The room across that the picture, drawn whole in a box of that size, leaves at its sides together.</summary>
+    private static float FreeBeside(Vector2 picture, Vector2 box) => box.X - (picture.X * Scale(picture, box));
+
+    private static float Scale(Vector2 picture, Vector2 box) => Math.Min(box.X / picture.X, box.Y / picture.Y);
 
     /// <summary>The room that a shown pill needs beside the picture: its width and the gap.</summary>
     private static float PillRoom(SceneObject pill) => pill.IsActive ? pill.Rect.Size.X + PillGap : 0;
@@ -89,12 +104,12 @@ public sealed class StoreCardTags : Component
         m_Pills.Rect.FixedHeight = stacked ? null : height;
     }
 
-    private void MovePicture(float left, float right)
+    private void MovePicture(float left, float right, float top)
     {
-        if (m_pictureRoom == (left, right))
+        if (m_pictureRoom == (left, right, top))
             return;
 
-        m_pictureRoom = (left, right);
-        m_Picture.Rect.Margin = m_Picture.Rect.Margin with { Left = left, Right = right };
+        m_pictureRoom = (left, right, top);
+        m_Picture.Rect.Margin = m_Picture.Rect.Margin with { Left = left, Right = right, Top = top };
     }
 }
