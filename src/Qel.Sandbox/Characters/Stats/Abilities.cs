@@ -67,26 +67,21 @@ public sealed class Abilities
     internal void Update(Dictionary<EEffectOptionType, int> totals, float classRunSpeed)
     {
         (_totals, _classRunSpeed) = (totals, classRunSpeed);
-        var weights = TableSet
-            .Sample["BattlePowerData"]
-            .ToDictionary(row => row.Enum<EEffectOptionType>("Option_Type"), row => row.Int("Power_Exchange"));
-        var listed = weights.Sum(pair => (int)Weighted(pair.Key, pair.Value));
-        // An option that the table leaves out weighs one, as it does in the power that the client puts on an item, so
-        // that wearing the item raises the battle power by what its offer promised.
-        var unlisted = _totals.Keys.Where(option => !weights.ContainsKey(option)).Sum(option => (int)Plain(option, 1));
-        Power = listed + unlisted;
+        Power = TableSet.Sample["BattlePowerData"].Sum(row => (int)Weighted(row));
     }
 
     private float Pace(EEffectOptionType option) => Math.Max(SlowestPace, 1 + (float)this[option] / Whole);
 
-    private float Weighted(EEffectOptionType option, int weight) =>
-        option switch
+    private float Weighted(TableRow row)
+    {
+        var option = row.Enum<EEffectOptionType>("Option_Type");
+        var weight = row.Int("Power_Exchange");
+        return option switch
         {
             EOT_Attack_Speed_Rate => (AttackSpeed - 1) * weight,
             EOT_Run_Speed_Rate => RunSpeed * weight,
-            _ => Plain(option, weight),
+            _ when IsPercentage(option) => weight * this[option] * 0.001f,
+            _ => weight * this[option],
         };
-
-    private float Plain(EEffectOptionType option, int weight) =>
-        IsPercentage(option) ? weight * this[option] * 0.001f : weight * this[option];
+    }
 }
