@@ -142,6 +142,42 @@ public sealed class BagScenarios
             game.AssertBagAgrees();
         });
 
+    /// <summary>
+    /// The New tab hides the older items, so the lock row starts within a row and its last slots stand alone on the
+    /// next one; the expansion button covers those, as it covers the middle of a whole lock row on the first tab.
+    /// </summary>
+    [Fact]
+    public void The_expansion_button_stands_over_the_locks_of_its_row_on_every_tab() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/give 1211 1");
+            game.Click("Btn_Inven");
+            game.Until(CUIInven.InvenItemChangeDone);
+            var bag = game.Find<CUIInven>();
+            foreach (string tab in new[] { "Tab_All", "Tab_New" })
+            {
+                game.Click(tab);
+                game.Wheel(bag.m_scrollRect, -30);
+                game.Until(() => bag.m_btnLock.Node.IsActiveInScene);
+                game.Shot($"bag-expansion-button-{tab}");
+
+                Rect button = bag.m_btnLock.Rect.ScreenRect;
+                var locks = game.All<CUIItemSlot>(bag)
+                    .Where(slot => slot.IsLockSlot && slot.Node.IsActiveInScene)
+                    .Select(slot => slot.Rect.ScreenRect)
+                    .Where(slot => MathF.Abs(slot.Center.Y - button.Center.Y) < 1)
+                    .ToList();
+                Assert.NotEmpty(locks);
+                float left = locks.Min(slot => slot.Left);
+                float right = locks.Max(slot => slot.Right);
+                Assert.True(
+                    button.Center.X >= left && button.Center.X <= right,
+                    $"On {tab} the button centred at {button.Center.X:0} stands beside its row's locks, {left:0}..{right:0}"
+                );
+            }
+        });
+
     /// <summary>With the bag open the small chat is hidden, so its lines go to the log, in the window's title bar.</summary>
     [Fact]
     public void Items_gained_with_the_bag_open_are_told_clear_of_the_item_details() =>

@@ -83,10 +83,23 @@ internal sealed class SlotGrid(ScrollView view, Action<CUIItemSlot> bind)
             slot.SetActive(isOffered || (shown + place) / RowLength <= (shown - 1) / RowLength);
     }
 
+    /// <summary>
+    /// Centres the button on the lock slots of the last row. A tab that hides some items starts the lock row within a
+    /// row, which leaves only its last slots on the next; the button then keeps within the grid's columns.
+    /// </summary>
     public void PlaceOverLastRow(Button button)
     {
         float height = Content.Children[^1].Rect!.ScreenRect.Center.Y;
-        button.Rect.MoveToScreenPoint(new Vector2(view.Rect.ScreenRect.Center.X, height));
+        List<Rect> shown = Slots.Where(slot => slot.ACTIVE).Select(slot => slot.Rect.ScreenRect).ToList();
+        List<Rect> lastRow = shown.FindAll(slot => MathF.Abs(slot.Center.Y - height) < 1);
+        if (lastRow.Count == 0)
+            return;
+
+        float halfWidth = button.Rect.ScreenRect.Width / 2;
+        float centre = (lastRow.Min(slot => slot.Left) + lastRow.Max(slot => slot.Right)) / 2;
+        float lowest = shown.Min(slot => slot.Left) + halfWidth;
+        float highest = shown.Max(slot => slot.Right) - halfWidth;
+        button.Rect.MoveToScreenPoint(new Vector2(Math.Clamp(centre, lowest, Math.Max(lowest, highest)), height));
     }
 
     private void Empty(CUIItemSlot slot)
