@@ -212,6 +212,27 @@ public class SlotTests : WidgetTest
     }
 
     /// <summary>
+    /// In a narrow window's smaller tile a band of two lines, as Manage runes, reaches above the foot of the raised
+    /// count, which stands as high as the tile allows: the count and its backing are drawn over the band there, so that
+    /// its digits read whole.
+    /// </summary>
+    [Fact]
+    public void ARaisedCountOverATallBandReadsWhole()
+    {
+        var (slot, _, _) = PotionsInADissolveSlot(24, isLocked: false, "<ItemSlot size=\"51\" />");
+        slot.SetSelect(true);
+        Caption(slot.m_txtSelect!, "Manage runes");
+        Image band = slot.Node.Child("CaptionBack")!.Require<Image>();
+        Rect back = CountBack(slot).Rect.ScreenRect;
+
+        Assert.True(back.Overlaps(band.Rect.ScreenRect), $"The band {band.Rect.ScreenRect} keeps below {back}.");
+        var order = slot.Node.Children.ToList();
+        int bandIndex = order.IndexOf(band.Node);
+        Assert.True(order.IndexOf(CountBack(slot).Node) > bandIndex, "The band is drawn over the count's backing.");
+        Assert.True(order.IndexOf(slot.m_txtCount!.Node) > bandIndex, "The band is drawn over the count.");
+    }
+
+    /// <summary>
     /// A picked rune's level, in the tile's top left corner, keeps off its icon, which stands beside it. With a raised
     /// count at the tile's right too, the two leave the icon less than its least side between them, in the bag's usual
     /// tile and in a narrow window's smaller one: there the level fades out while the caption shows, where it lay over
