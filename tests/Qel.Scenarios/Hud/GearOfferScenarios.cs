@@ -14,6 +14,9 @@ public sealed class GearOfferScenarios
     private const uint Homecoming = 1000025;
     private const uint Aldmoor = 4;
     private const uint BoarsBite = 10001;
+    private const uint UnquietBones = 1000022;
+    private const uint AmberNecklace = 13081;
+    private const uint FrostpineTatters = 12702;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -370,6 +373,56 @@ public sealed class GearOfferScenarios
             Assert.Equal(SampleMaps.Field, CMapManager.s_Instance.MapID);
             var cap = game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)!;
             game.Until(() => CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(cap.Uid));
+        });
+
+    /// <summary>
+    /// A necklace and leggings come to the warlock as he follows his quest to the crypt's gate in Frostpine Pass. He
+    /// wears the necklace; the leggings are offered next, and the gate takes him as he clicks their Equip. The click
+    /// falls on the loading screen and takes nothing, and the leggings are offered again in the crypt, with the time
+    /// they had left, for a click there.
+    /// </summary>
+    [Fact]
+    public void An_offer_clicked_as_a_portal_takes_the_hero_is_offered_again_beyond_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARLOCK);
+            game.Command("/level 40");
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilIn(SampleMaps.Frostpine);
+            game.Command($"/quest {UnquietBones}");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"), 60);
+            game.Click("Accept");
+            game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == UnquietBones);
+
+            // Late enough on the way that the leggings are still on offer as the gate comes.
+            game.Wait(10);
+            game.Command($"/give {AmberNecklace}");
+            game.Command($"/give {FrostpineTatters}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
+            Assert.Equal(AmberNecklace, Offered());
+            var aim = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Rect.ScreenRect.Center;
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_NECKLACE)?.Index == AmberNecklace);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(FrostpineTatters, Offered());
+
+            game.Until(() => CNetHandler.s_Instance.ZoneSelecting, 30, what: "the crypt's gate");
+            Assert.True(offer.Node.IsActive, "The leggings ran out before the gate.");
+            var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
+            float atTheGate = timeLeft.Value;
+            game.ClickAt(aim);
+            game.UntilIn(SampleMaps.Crypt);
+            Assert.NotEqual(FrostpineTatters, game.Player.Worn(GameDefine.EItemEquipSlot.IES_LOWER)?.Index);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(FrostpineTatters, Offered());
+            Assert.InRange(timeLeft.Value, atTheGate - 0.1f, atTheGate);
+            game.Shot("hud-offer-beyond-a-portal");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_LOWER)?.Index == FrostpineTatters);
         });
 
     /// <summary>
