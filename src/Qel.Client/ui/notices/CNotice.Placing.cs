@@ -24,6 +24,13 @@ public sealed partial class CNotice
     /// <summary>The band has left its place for room above or below a popup's panel.</summary>
     private bool m_blOffPopup;
 
+    /// <summary>
+    /// The band stands beside the panels level with it on an opaque ground, in more lines than its usual two. Once taken
+    /// for a toast, the form stays until the next: the room it claims sends a toast of a gain elsewhere, whose going
+    /// would otherwise give the band another form every frame or two.
+    /// </summary>
+    private bool m_blOnGround;
+
     /// <summary>How far up, in window pixels, the band has moved off a popup's panel: below it where less than none.</summary>
     private float m_fOffPopupShift;
 
@@ -97,6 +104,7 @@ public sealed partial class CNotice
         m_vPlace = new Vector2(0, offset);
         m_MesBack.Rect.Offset = m_vPlace;
         m_fBandStep = 0;
+        m_blOnGround = false;
         KeepOffPopups();
     }
 
@@ -170,11 +178,12 @@ public sealed partial class CNotice
     /// death report between the bars and the currencies, or, where the taller band would rise level with the
     /// currencies too, as in a window 1024 pixels across, takes the type scale's least size in three lines of the
     /// usual height. Beside a panel such as the open chat in a narrow window, or the reminder of losses above the death
-    /// report, where the room holds none of these, the text takes the least size in more lines. A panel across the
-    /// middle, such as a popup's, the band stands above or below instead, between the panels level with it there where
-    /// they leave its text room enough. Where they do not, they would squeeze it to a word or two: there it keeps its
-    /// template's limits, on an opaque ground over them. Over a full window, where the HUD is hidden and the window's own
-    /// rows and buttons lie level with it, the band takes its narrow form in the window's title bar, or else stands
+    /// report, where the room holds none of these, the text takes the least size in more lines, on an opaque ground
+    /// with narrower sides where the fading ink's leave them too little room, as in a window 1024 x 768. A panel across
+    /// the middle, such as a popup's, the band stands above or below instead, between the panels level with it there
+    /// where they leave its text room enough. Where they do not, they would squeeze it to a word or two: there it keeps
+    /// its template's limits, on an opaque ground over them. Over a full window, where the HUD is hidden and the window's
+    /// own rows and buttons lie level with it, the band takes its narrow form in the window's title bar, or else stands
     /// between the window's panels, or else over its rows, on an opaque ground.
     /// </summary>
     private void FitBetweenPanels()
@@ -210,19 +219,31 @@ public sealed partial class CNotice
         BarForms.TakeSize(isSmall: false);
         var usual = RoomBetweenPanels(shown, middle, Lines.UsualBand, textHeight: null);
         var taller = RoomBetweenPanels(shown, middle, Lines.TallestBand, Lines.Taller);
-        bool isTaller = !Holds(usual.Width) && Holds(taller.Width, Lines.Taller);
-        bool isSmall = !Holds(usual.Width) && !isTaller && HoldsSmall(usual.Width);
+        bool isTaller = !m_blOnGround && !Holds(usual.Width) && Holds(taller.Width, Lines.Taller);
+        bool isSmall = !m_blOnGround && !Holds(usual.Width) && !isTaller && HoldsSmall(usual.Width);
         var beside = RoomBetweenPanels(shown, middle, Lines.BesideBand, Lines.Beside);
-        bool isBeside = !Holds(usual.Width) && !isTaller && !isSmall && usual.Aside != 0;
-        isBeside = isBeside && HoldsSmall(beside.Width, Lines.Beside);
+        bool isBeside = m_blOnGround || (!Holds(usual.Width) && !isTaller && !isSmall && usual.Aside != 0);
+        // Where the ink's fading sides leave the lines too little of the room, an opaque ground, which needs narrower
+        // sides, holds them, as between a full window's panels.
+        bool isOnGround =
+            m_blOnGround
+            || (
+                isBeside
+                && !HoldsSmall(beside.Width, Lines.Beside)
+                && HoldsSmall(beside.Width, Lines.Beside, TitleBarFit.GroundSidePadding)
+            );
+        isBeside = isBeside && (isOnGround || HoldsSmall(beside.Width, Lines.Beside));
         isSmall |= isBeside;
+        m_blOnGround = isOnGround;
         BarForms.TakeSize(isSmall);
         Lines.TakeHeight(
             isBeside ? Lines.Beside
             : isTaller ? Lines.Taller
             : Lines.Usual
         );
-        if (isSmall)
+        if (isOnGround)
+            m_BandFit.NarrowSides(TitleBarFit.GroundSidePadding, onGround: true);
+        else if (isSmall)
             m_BandFit.NarrowSides(TitleBarFit.SidePadding);
         else
             m_BandFit.Restore();
@@ -269,7 +290,7 @@ public sealed partial class CNotice
         {
             BarForms.TakeSize(isSmall: true);
             Lines.TakeHeight(Lines.Beside);
-            m_BandFit.NarrowSides(TitleBarFit.GroundSidePadding);
+            m_BandFit.NarrowSides(TitleBarFit.GroundSidePadding, onGround: true);
         }
         UiRect band = m_MesBack.Rect;
         var (least, most) = m_BandFit.Widths;

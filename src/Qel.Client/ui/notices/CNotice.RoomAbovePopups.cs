@@ -17,11 +17,21 @@ public sealed partial class CNotice
     /// <summary>
     /// Finds the room from the band's own place: the nearest place clear of the popups and the other banners, but not
     /// of the toasts, which then wait for it, where that place lies above a popup's panel that the band would lie on.
+    /// A band that stands beside the panels at its place on an opaque ground, in more lines than its usual two, as
+    /// beside the reminder of losses over the death report, claims the place where it stands: the toasts that would come
+    /// under it there wait too, rather than drive it from the one room that holds its lines.
     /// </summary>
     private void ClaimRoomAbovePopup(Rect shown)
     {
         m_RoomAbovePopup = null;
-        if (TitleBarRoom.Current() is not null || !LiesOnAPopup(shown))
+        if (TitleBarRoom.Current() is not null)
+            return;
+        if (m_blOnGround)
+        {
+            m_RoomAbovePopup = shown with { Y = shown.Y + m_fBandStep };
+            return;
+        }
+        if (!LiesOnAPopup(shown))
             return;
 
         float shift = ClearShift(shown, isLog: false, withToasts: false);

@@ -108,13 +108,17 @@ public sealed class TitleBarFit
 
     /// <summary>
     /// Keeps the template's form with the room given at the sides of the text, in canvas units, where its text takes a
-    /// smaller size to fit between the panels beside it. Only a change is laid out again.
+    /// smaller size to fit between the panels beside it: on its own fading ink, or on a popup's opaque ground, whose
+    /// sides need less room. Only a change is laid out again.
     /// </summary>
-    public void NarrowSides(float sidePadding)
+    public void NarrowSides(float sidePadding, bool onGround = false)
     {
         var padding = m_Padding with { Left = sidePadding, Right = sidePadding };
         if (m_Layout is { } layout && layout.Padding != padding)
             layout.Padding = padding;
+        var sprite = onGround ? Theme.Get("popup") : m_Sprite;
+        if (m_Ground is { } ground && ground.Sprite != sprite)
+            ground.Sprite = sprite;
         m_blChanged = true;
     }
 
