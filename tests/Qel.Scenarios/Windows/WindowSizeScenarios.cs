@@ -1801,6 +1801,41 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the skills' two columns keep the width that they have at 16:9, in the middle of the
+    /// window, so that a skill's name stays near its Auto mark and its details button.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1600)]
+    public void On_a_wide_screen_the_skills_rows_keep_their_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            game.Click("Btn_Skill");
+            var skills = game.Find<CUISkill>();
+            game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Skill);
+            game.Click("Class", skills);
+            LooksWhole(game, $"skills-wide-{width}x{height}", width);
+
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            var list = skills.m_UIListView.m_ScrollRect!;
+            Rect view = list.Viewport!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+            var rows = list.Content!.Node.Children.Where(slot => slot.IsActive)
+                .Select(slot => slot.Rect.ScreenRect)
+                .ToList();
+            Assert.NotEmpty(rows);
+            Assert.All(rows, row => Assert.InRange(row.Width / scale, 560, 620));
+            // The list keeps its height: the first rows are seen whole.
+            Assert.InRange(rows[0].Top, view.Bottom, view.Top);
+            Assert.InRange(rows[0].Bottom, view.Bottom, view.Top);
+            float left = rows.Min(row => row.Left);
+            float right = rows.Max(row => row.Right);
+            Assert.InRange((left + right) / 2, width / 2f - scale * 4, width / 2f + scale * 4);
+        });
+
+    /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
     /// enchanting keeps its text at 12 px and whole: a sword and its scrolls beside the bag, with the next level's
     /// effects and the way straight to the safe level; a riskless step's success; the result of a risky step, before
