@@ -1187,6 +1187,33 @@ public sealed class WindowSizeScenarios
     }
 
     /// <summary>
+    /// On screens wider than 16:9 the novice tasks keep the width that they have at 16:9, beside the group's reward in
+    /// the middle of the window, so that a task's bar stays near its name and count.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1600)]
+    public void On_a_wide_screen_the_novice_tasks_keep_their_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAsVeteranOfToday();
+            Display.Size = new Vector2(width, height);
+            var novice = game.OpenEvents().m_NoviceView;
+            game.Until(() => novice.m_FinalNoviceSlot.MissionIdx == 5101);
+            game.UntilShown("Defeat 10 monsters", novice);
+            LooksWhole(game, $"events-novice-wide-{width}x{height}", width);
+
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            var tasks = novice.m_NoviceSlots.Select(task => task.Node.Rect.ScreenRect).ToList();
+            Assert.NotEmpty(tasks);
+            Assert.All(tasks, task => Assert.InRange(task.Width / scale, 700, 800));
+            float left = novice.m_FinalNoviceSlot.Node.Rect.ScreenRect.Left;
+            float right = tasks.Max(task => task.Right);
+            Assert.InRange((left + right) / 2, width / 2f - scale * 16, width / 2f + scale * 16);
+        });
+
+    /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the least room of a window as low or of one 1152 x 648,
     /// the events keep their text at 12 px and whole on each tab: the
     /// novice tasks beside the group's reward, the season pass's steps beside the premium offer, the dice board beside
