@@ -68,6 +68,33 @@ public sealed class DungeonResultScenarios
             game.Until(() => !game.Player.IsDead, 2);
         });
 
+    /// <summary>
+    /// A refusal told while a floor's result is shown, as of an attack with no foe left, keeps off the result's panel,
+    /// its tower and title, as it keeps off a box's.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void A_refusal_keeps_off_the_floors_result(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.EnterAs(Sample.Veteran);
+            TowerOfChallengerDataHelper.CollectDicTowerOfChallengeFloor();
+            TowerOfChallengerDataHelper.LastEnterFloor = 1;
+            var floor = Show(game, ResultType.e_TowerOfChallengerSuccess, map: SampleTowerFloor);
+            game.UntilShown("Floor 1 cleared", within: floor);
+
+            string refusal = CLocalization.GetValue("ERR_INVALID_TARGET");
+            CNotice.Log(refusal);
+            var line = game.Find<Label>(label => label.Text == refusal);
+            game.FramesDrawn(3);
+            Rect panel = floor.m_txtTowerOfChallengerClearFloor.Node.Parent!.Rect.ScreenRect;
+            Rect shown = line.Rect.ScreenRect;
+            game.Shot($"refusal-over-the-floors-result-{width}x{height}", settleSeconds: 0);
+            Assert.False(shown.Overlaps(panel), $"The line {shown} lies on the result's panel {panel}.");
+        });
+
     private const uint SampleColosseum = 5001;
     private const uint SampleTowerFloor = 6001;
     private const int SampleTowerTop = 10;
