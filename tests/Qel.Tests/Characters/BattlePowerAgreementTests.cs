@@ -66,14 +66,36 @@ public sealed class BattlePowerAgreementTests : NetTest
     }
 
     /// <summary>
-    /// Hands the client every totals message up to the answer of /stats, which tells the power that the sandbox holds,
-    /// and compares the three figures.
+    /// A buff's end lowers the portrait by what it lowers the window's sum, which the toast shows as its fall: a
+    /// quicker step, which the battle power does not weigh, changes neither, so its end shows no toast at all.
     /// </summary>
-    private void AssertAgreement(TestPeer peer, string when)
+    [Theory]
+    [InlineData(Swiftness, false)]
+    [InlineData(Haste, true)]
+    public void A_buffs_end_lowers_the_portrait_by_the_windows_fall(uint buff, bool isWeighed)
+    {
+        using var peer = _rig.Play(Name);
+        Outfit(peer.Character);
+        var before = AssertAgreement(peer, "with the buff");
+
+        _rig.Server.Use<Buffs>().Remove(peer.Character, buff);
+        var after = AssertAgreement(peer, "after its end");
+
+        Assert.Equal(isWeighed, after < before);
+    }
+
+    /// <summary>
+    /// Hands the client every totals message up to the answer of /stats, and checks that the power which the sandbox
+    /// holds, the portrait's and the window's sum agree; returns the window's.
+    /// </summary>
+    private int AssertAgreement(TestPeer peer, string when)
     {
         _rig.Server.Use<Stats>().Refresh(peer.Character);
         _rig.Server.Commands.Run(peer.Character, "/stats");
-        var messages = peer.ReceiveThrough(SC_CHAT_NOTI);
+        List<CNetMsg> messages = [];
+        do messages.AddRange(peer.ReceiveThrough(SC_CHAT_NOTI));
+        while (!ChatText(messages[^1]).StartsWith("Lv ", StringComparison.Ordinal));
+
         foreach (var ability in messages.Where(message => message.MsgID == SC_PLAYER_MY_ABILITY_ACK))
         {
             // A message is handed on up to where it was read.
@@ -89,5 +111,15 @@ public sealed class BattlePowerAgreementTests : NetTest
             + CUICharStats.GetTotalPotential(null);
         Assert.True(window > 0, when);
         Assert.Equal((when, window, window), (when, sandbox, portrait));
+        return window;
+    }
+
+    private static string ChatText(CNetMsg line)
+    {
+        line.GetByte();
+        line.GetByte();
+        line.GetInt();
+        line.GetString(Widths.Name);
+        return line.GetString(Widths.Chat);
     }
 }
