@@ -394,13 +394,29 @@ public sealed class StoreScenarios
         Assert.All(cards, card => Assert.Equal(cards[0].Rect.ScreenRect.Width, card.Rect.ScreenRect.Width, 0.01f));
     }
 
+    /// <summary>The share of a small card's height that its picture takes, once the card stands as high as the template.</summary>
+    private const float PictureShare = 0.4f;
+
+    /// <summary>The least side, in units, at which a small card's picture still tells its goods at a glance.</summary>
+    private const float LeastPictureSide = 56;
+
+    /// <summary>
+    /// A small card's picture grows with its card, as a big card's does, so that a wide window does not leave it small
+    /// in the middle of a tall card. A card lower than the template, where a low window gives two rows of cards less than
+    /// the template's height, keeps its name and price at their height and takes what it lost from the picture, which
+    /// must stay big enough to see.
+    /// </summary>
     private static void PicturesTakeTheirShare(Game game, CUIStoreWindow store)
     {
+        float scale = CUIManager.s_Instance.m_Canvas.Scale;
+        float templateHeight = store.m_pfSmallSlot.Rect.FixedHeight!.Value * scale;
         foreach (var slot in game.All<CUIStoreSlot>(store.m_scrollViewSmall))
         {
             Rect picture = slot.m_imgSlot.Rect.ScreenRect;
             Rect card = slot.Rect.ScreenRect;
-            Assert.True(picture.Height >= card.Height * 0.4f, $"The picture {picture} is small in its card {card}.");
+            bool lowCard = card.Height < templateHeight - Screen.HalfAPixel;
+            float least = lowCard ? LeastPictureSide * scale : card.Height * PictureShare;
+            Assert.True(picture.Height >= least, $"The picture {picture} is small in its card {card}.");
         }
     }
 
