@@ -64,7 +64,7 @@ public sealed class CaptionBandTests : UiTest
         }
     }
 
-    /// <summary>A tile's icon, count, lock and caption band, with the band's caption shown.</summary>
+    /// <summary>A tile's icon, count, lock, levels and caption band, with the band's caption shown.</summary>
     private static (Label Count, Image CountBack, Label Caption) Tile(UiRect tile, string text)
     {
         tile.Node.SetActive(false);
@@ -78,6 +78,7 @@ public sealed class CaptionBandTests : UiTest
         band.m_Icon = Box(tile).Node.Add<Image>();
         band.m_Back = Part(tile, 20).Node.Add<Image>();
         (band.m_Count, band.m_CountBack, band.m_Lock) = (count, countBack, Box(tile, 16, 16).Node);
+        (band.m_Enchant, band.m_RuneEnchant) = (Box(tile, 16, 16).Node, Box(tile, 16, 16).Node);
         tile.Node.SetActive(true);
         return (count, countBack, caption);
     }
