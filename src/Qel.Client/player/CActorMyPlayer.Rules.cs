@@ -25,6 +25,7 @@ public sealed partial class CActorMyPlayer
             AdvancePickUp,
             ApproachSkillTarget,
             KeepUpTargets,
+            ShowTargetRing,
             TickAutoPlay,
             StopInAttackRange,
             CountDownAttackRequest,
