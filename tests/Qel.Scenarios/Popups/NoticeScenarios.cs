@@ -87,6 +87,43 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// A zone's name told while a quest's rewards fade below it, as on walking into a square with a hand-in just made,
+    /// swells as it fades only as far as the rewards leave room, in a wide window as in a narrow one.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void A_zones_name_swells_clear_of_the_rewards_under_it(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.EnterAs(Sample.Newcomer);
+            var zone = Hud.Main!.UINoticeZonePopup!;
+            game.Until(() => !zone.IsVisible());
+            var rewards = CUIManager.s_Instance.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!;
+            rewards.SetReward(EPropertType.GOLD, 500);
+            game.Frames(2);
+            zone.SetZoneName(EZoneType.ZT_SAFTY, "Fountain Square");
+            bool isShot = false;
+            for (double end = Clock.PreciseRealTime + 4; zone.IsVisible() && rewards.IsVisible(); )
+            {
+                Assert.True(Clock.PreciseRealTime < end, "The zone's name stays.");
+                game.Frames(1);
+                Rect name = zone.Node.Rect.ScreenRect;
+                Rect under = rewards.Node.Rect.ScreenRect;
+                // Where the two already meet as laid out, the swell cannot part them.
+                if (!zone.Node.Get<ToastClearance>()!.LaidOutBox.Overlaps(under))
+                    Assert.False(name.Overlaps(under), $"The zone's name {name} lies on the rewards at {under}.");
+                if (!isShot && zone.Transform.LocalScale.X > 1)
+                {
+                    game.Shot($"zone-swells-over-the-rewards-{width}x{height}", settleSeconds: 0);
+                    isShot = true;
+                }
+            }
+            Assert.True(isShot, "The zone's name faded while the rewards were shown.");
+        });
+
+    /// <summary>
     /// The level's banner leaves the currencies beside it clear, also where the HUD's narrow room brings them near the
     /// middle of the top.
     /// </summary>

@@ -5,12 +5,16 @@ namespace Qel;
 /// out, so a toast that came while it was shown lies just beside it, and the swell would grow over the toast's letters:
 /// the banner swells only as far as the toasts beside it leave room. A toast of the stack swells so too, since the
 /// toasts under it stand only a small gap away; and a toast or a banner swells only as far as a popup's panel that it
-/// stands clear of leaves room, as the death report just under the toasts' stack.
+/// stands clear of leaves room, as the death report just under the toasts' stack, or another banner beside it, as a
+/// quest's rewards under a zone's name.
 /// </summary>
 internal static class BannerSwell
 {
     /// <summary>In window pixels, what the swell keeps off a toast, so that rounding never lays the two one on the other.</summary>
     private const float Gap = 1;
+
+    /// <summary>The other banners in the way, gathered afresh into one kept list for each swell.</summary>
+    private static readonly List<Rect> s_Banners = [];
 
     /// <summary>
     /// The swell, no more than the one asked for and no less than none, that lies on none of the toasts seen and reaches
@@ -34,16 +38,23 @@ internal static class BannerSwell
             swell = ShortOf(other, box, pivot, swollen, swell);
         }
 
-        // The panels are met by the swell that the toasts leave.
+        // The panels and the other banners are met by the swell that the toasts leave.
         swollen = Swollen(box, pivot, Math.Max(swell, 1));
         var veils = PopupVeil.Shown;
         for (int i = 0; i < veils.Count; i++)
         {
-            if (veils[i].Panel?.ScreenRect is { } panel && !panel.Overlaps(box))
-                swell = ShortOf(panel, box, pivot, swollen, swell);
+            if (veils[i].Panel?.ScreenRect is { } panel)
+                swell = ShortOfApart(panel, box, pivot, swollen, swell);
         }
+        s_Banners.Clear();
+        foreach (Rect other in ClearPlace.AddBanners(s_Banners, withToasts: false, asking: banner.Node))
+            swell = ShortOfApart(other, box, pivot, swollen, swell);
         return Math.Max(swell, 1);
     }
+
+    /// <summary>The swell held short of a box that the banner does not already lie on.</summary>
+    private static float ShortOfApart(Rect other, Rect box, Vector2 pivot, Rect swollen, float swell) =>
+        other.Overlaps(box) ? swell : ShortOf(other, box, pivot, swollen, swell);
 
     /// <summary>The swell held short of another box where the swollen one reaches across its span.</summary>
     private static float ShortOf(Rect other, Rect box, Vector2 pivot, Rect swollen, float swell) =>
