@@ -107,6 +107,8 @@ public sealed class StoreScenarios
             Assert.Equal(3, steps.Count);
             Assert.Equal([false, true, true], steps.ConvertAll(step => step.m_lockedTr.IsActive));
             game.Shot("store-step-up");
+            foreach (var size in (Vector2[])[new(800, 600), new(1280, 720), new(1920, 1080)])
+                game.AtWindowSize(size, () => StepNamesReadWhole(game, steps, $"{size.X}x{size.Y}"));
             game.Click("Btn_Confirm", popup);
             game.Until(() => !popup.IsVisible());
 
@@ -117,6 +119,17 @@ public sealed class StoreScenarios
             Assert.Equal(1, game.Server.Use<StoreCounts>().Bought(game.Player, StoreGoods.Find(KitOne)!));
             Assert.Equal(0, game.Server.Use<StoreCounts>().Bought(game.Player, StoreGoods.Find(KitThree)!));
         });
+
+    /// <summary>Every step's name shows all its letters: none is cut to an ellipsis in its row.</summary>
+    private static void StepNamesReadWhole(Game game, List<CUIStoreStepupItemInfoSlot> steps, string size)
+    {
+        game.Shot($"store-step-up-{size}", settleSeconds: 0);
+        foreach (var step in steps)
+        {
+            Label name = step.m_txtTitle;
+            Assert.True(name.ShownLength == name.PlainText.Length, $"\"{name.PlainText}\" is cut short at {size}.");
+        }
+    }
 
     [Fact]
     public void A_newcomer_without_diamonds_is_told_so_and_nothing_is_sent() =>
