@@ -1863,6 +1863,41 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the soul imprint's statuses keep the width that they have at 16:9, between the tabs
+    /// and the steps in the middle of the window, so that a status's bar stays near its name and its lock.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1600)]
+    public void On_a_wide_screen_the_imprint_statuses_keep_their_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var window = game.OpenFromMenu<CUISoulImprintWindow>("Btn_SoulImprint");
+            game.Until(() => game.All<CUISoulImprintStatusSlot>(window).Count > 0);
+            LooksWhole(game, $"imprint-wide-{width}x{height}", width);
+
+            var rows = game.All<CUISoulImprintStatusSlot>(window).Select(slot => slot.Node.Rect.ScreenRect).ToList();
+            float left = window.m_Button_Category.Min(tab => tab.Rect.ScreenRect.Left);
+            float right = window.m_Button_SoulImprint.Node.Rect.ScreenRect.Right;
+            RowsKeepTheirWidth(rows, 560, 620, left, right, width);
+        });
+
+    /// <summary>
+    /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
+    /// to the right one stand in the middle of the window.
+    /// </summary>
+    private static void RowsKeepTheirWidth(List<Rect> rows, float least, float most, float left, float right, int width)
+    {
+        float scale = CUIManager.s_Instance.m_Canvas.Scale;
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.InRange(row.Width / scale, least, most));
+        Assert.InRange((left + right) / 2, width / 2f - scale * 16, width / 2f + scale * 16);
+    }
+
+    /// <summary>
     /// In the narrow room of a window 800 pixels across, and in the rooms of windows 1024 x 600 and 1152 x 648, the
     /// enchanting keeps its text at 12 px and whole: a sword and its scrolls beside the bag, with the next level's
     /// effects and the way straight to the safe level; a riskless step's success; the result of a risky step, before
