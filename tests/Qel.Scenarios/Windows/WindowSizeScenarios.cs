@@ -1886,6 +1886,29 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the collections keep the width that they have at 16:9, beside their bonuses in the
+    /// middle of the window, so that a collection's reward and bookmark stay near its name and items.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1600)]
+    public void On_a_wide_screen_the_collection_rows_keep_their_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var window = game.OpenCollections();
+            game.Until(() => game.All<CUIItemCollectViewSlot>(window).Count > 0);
+            LooksWhole(game, $"collections-wide-{width}x{height}", width);
+
+            var rows = game.All<CUIItemCollectViewSlot>(window).Select(slot => slot.Node.Rect.ScreenRect).ToList();
+            float left = window.m_ItemCollectEffectView.Node.Rect.ScreenRect.Left;
+            float right = rows.Max(row => row.Right);
+            RowsKeepTheirWidth(rows, 860, 940, left, right, width);
+        });
+
+    /// <summary>
     /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
     /// to the right one stand in the middle of the window.
     /// </summary>
