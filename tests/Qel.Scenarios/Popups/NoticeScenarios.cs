@@ -1066,9 +1066,14 @@ public sealed class NoticeScenarios
 
             Rect reminder = game.Find<UiRect>(rect => rect.Node.Name == "Btn_RecoverAlarm", Hud.Main).ScreenRect;
             Rect shown = clearance.LaidOutBox;
-            Assert.False(shown.Overlaps(reminder), $"The zone's name {shown} lies over the reminder at {reminder}.");
-            Assert.InRange(place - shown.Top, 1, shown.Height);
             game.Shot("zone-name-below-the-reminder", settleSeconds: 0);
+            Assert.False(shown.Overlaps(reminder), $"The zone's name {shown} lies over the reminder at {reminder}.");
+            // A window wide enough leaves the reminder beside the name's span, where the name has no cause to step.
+            bool isLevel = reminder.X < shown.Right && reminder.Right > shown.X;
+            if (isLevel)
+                Assert.InRange(place - shown.Top, 1, shown.Height);
+            else
+                Assert.InRange(place - shown.Top, -Screen.HalfAPixel, Screen.HalfAPixel);
         });
 
     /// <summary>
