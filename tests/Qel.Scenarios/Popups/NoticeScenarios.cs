@@ -88,7 +88,8 @@ public sealed class NoticeScenarios
 
     /// <summary>
     /// A zone's name told while a quest's rewards fade below it, as on walking into a square with a hand-in just made,
-    /// swells as it fades only as far as the rewards leave room, in a wide window as in a narrow one.
+    /// swells as it fades only as far as the rewards leave room, in a wide window as in a narrow one. The rewards, stepped
+    /// off the name where it comes onto them, keep that one place for as long as the name is up.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -104,16 +105,20 @@ public sealed class NoticeScenarios
             rewards.SetReward(EPropertType.GOLD, 500);
             game.Frames(2);
             zone.SetZoneName(EZoneType.ZT_SAFTY, "Fountain Square");
+            game.Frames(1);
+            float place = rewards.Node.Rect.ScreenRect.Y;
             bool isShot = false;
-            for (double end = Clock.PreciseRealTime + 4; zone.IsVisible() && rewards.IsVisible(); )
+            for (double end = Clock.PreciseRealTime + 4; rewards.IsVisible(); )
             {
                 Assert.True(Clock.PreciseRealTime < end, "The zone's name stays.");
                 game.Frames(1);
+                // The rewards go back to their own place once the name has gone, so only a frame it is up in counts.
+                if (!zone.IsVisible())
+                    break;
                 Rect name = zone.Node.Rect.ScreenRect;
                 Rect under = rewards.Node.Rect.ScreenRect;
-                // Where the two already meet as laid out, the swell cannot part them.
-                if (!zone.Node.Get<ToastClearance>()!.LaidOutBox.Overlaps(under))
-                    Assert.False(name.Overlaps(under), $"The zone's name {name} lies on the rewards at {under}.");
+                Assert.False(name.Overlaps(under), $"The zone's name {name} lies on the rewards at {under}.");
+                Assert.Equal(place, under.Y, 0.5f);
                 if (!isShot && zone.Transform.LocalScale.X > 1)
                 {
                     game.Shot($"zone-swells-over-the-rewards-{width}x{height}", settleSeconds: 0);
