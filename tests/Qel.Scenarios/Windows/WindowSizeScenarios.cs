@@ -1526,6 +1526,39 @@ public sealed class WindowSizeScenarios
             }
         });
 
+    /// <summary>
+    /// On screens wider than 16:9 the hunt schedule's maps keep the two columns that they have at 16:9, beside the list
+    /// in the middle of the window, so that a map's card stays near the list it is put on.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void On_a_wide_screen_the_hunt_schedule_keeps_its_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            // Six maps: three rows of two at 16:9, where a wider window would put four or more on a row.
+            uint[] maps = [7001, 101, 7003, 102, 103, 104];
+            Game.ReplaceRows(
+                CGameTable.HuntSchedule,
+                [.. maps.Select(map => $"{map}|{map}|0|0|0|0|0|UI_Dungeon_Crypt")]
+            );
+            var window = game.OpenFromMenu<CUIHuntScheduleWindow>("Btn_Schedule");
+            game.Until(() => window.IsVisible() && window.m_List_MapSlot.Count == maps.Length);
+            LooksWhole(game, $"schedule-wide-{width}x{height}", width);
+
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            var cards = window.m_List_MapSlot.Select(slot => slot.Node.Rect.ScreenRect).ToList();
+            float firstRow = cards.Max(card => card.Top);
+            Assert.Equal(2, cards.Count(card => Math.Abs(card.Top - firstRow) < 1));
+            float left = cards.Min(card => card.Left);
+            float right = window.m_trSelectMapSlotContent.Node.Rect.ScreenRect.Right;
+            Assert.InRange((right - left) / scale, 1200, 1256);
+            Assert.InRange((left + right) / 2, width / 2f - scale * 16, width / 2f + scale * 16);
+        });
+
     /// <summary>Where a label's text draws on the screen.</summary>
     private static Rect TextArea(Label label)
     {
@@ -1906,6 +1939,29 @@ public sealed class WindowSizeScenarios
             float left = window.m_ItemCollectEffectView.Node.Rect.ScreenRect.Left;
             float right = rows.Max(row => row.Right);
             RowsKeepTheirWidth(rows, 860, 940, left, right, width);
+
+            // The search bar spans the panes under it, its filter at their right edge, and the filter opens by it.
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            float panesRight = window.m_ItemCollectView.Node.Rect.ScreenRect.Right;
+            Rect bar = window.m_ItemCollectSearch.Node.Rect.ScreenRect;
+            Assert.InRange(bar.Left, left - scale, left + scale);
+            Assert.InRange(bar.Right, panesRight - scale, panesRight + scale);
+            game.Click("Btn_Filter", window);
+            game.Until(() => window.m_ItemCollectSort.ACTIVE);
+            LooksWhole(game, $"collections-wide-filter-{width}x{height}", width);
+            Rect filter = window.m_ItemCollectSort.Node.Rect.ScreenRect;
+            Assert.InRange(filter.Right, panesRight - scale, panesRight + scale);
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_ItemCollectSort.ACTIVE);
+
+            // The card book keeps to the same width.
+            game.Click("Tab_Cards");
+            var cards = window.m_MonsterCollect;
+            game.Until(() => cards.m_UIViewList.m_DicData.Count > 0);
+            LooksWhole(game, $"collections-wide-cards-{width}x{height}", width);
+            Rect book = cards.Node.Rect.ScreenRect;
+            Assert.InRange(book.Width / scale, 1240, 1256);
+            Assert.InRange(book.Center.X, width / 2f - scale * 16, width / 2f + scale * 16);
         });
 
     /// <summary>
