@@ -16,7 +16,8 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// <summary>
     /// How long a talk that has just opened lets clicks and keys pass before they turn its page. A talk opens by
     /// itself when the hero reaches the speaker, so a click or a Space made in that moment was meant for what lay
-    /// there before, and would cost the player the first page unread.
+    /// there before, and would cost the player the first page unread. A click or key begun in that moment turns no
+    /// page when it is let go later, either.
     /// </summary>
     public const float OPEN_GUARD_TIME = 0.4f;
 
@@ -197,12 +198,21 @@ public sealed class CUIQuestDialogue : CUIWindow
         m_TalkText.Rect.Margin = margin;
     }
 
+    /// <summary>
+    /// Keeps the page from turning for a moment after the talk opens, and then until the mouse and the page's keys
+    /// that went down in that moment have come up, and input that a slow frame held up has all come through: a
+    /// release is taken while the page is still held back.
+    /// </summary>
     private IEnumerator HoldThePageBack()
     {
         PageButton.Interactable = false;
         yield return Wait.Seconds(OPEN_GUARD_TIME);
+        yield return Wait.Until(() => !IsPageInputHeld());
         PageButton.Interactable = true;
     }
+
+    private static bool IsPageInputHeld() =>
+        Input.AnyPointerDown || Input.IsHeld(Key.Space) || Input.IsHeld(Key.Enter) || InputFeed.IsPending;
 
     private IEnumerator TurnPageSoon()
     {
