@@ -163,14 +163,49 @@ public sealed class ViewScenarios
             );
             game.Command("/goto 64 58");
             game.Wait(2);
-            CObjectAlpha pine = game.Find<CObjectAlpha>(fader =>
-                fader.Node.Parent?.Name == "pine" && Vector3.Distance(fader.Position.Flat, new(68.6f, 0, 59.25f)) < 0.5f
-            );
+            CObjectAlpha pine = PineAt(game, 68.6f, 59.25f);
             game.ClickWorld(pine.Position + new Vector3(-0.6f, 0, -0.6f));
             game.Until(() => Vector3.Distance(Me.Transform.Position.Flat, pine.Position.Flat) < 1.6f && !Me.IsMoved);
             game.Until(() => pine.Hide, seconds: 2);
             game.Shot("view-pine-gone");
+            PinesOverPartOfThePlayer(game, pine);
         });
+
+    /// <summary>
+    /// A pine goes once its crown hides about half of the player, though the sight of his middle and head is clear. One
+    /// that only stands below him in the picture, or covers one leg, stays.
+    /// </summary>
+    private static void PinesOverPartOfThePlayer(Game game, CObjectAlpha firstPine)
+    {
+        foreach (var (place, shot) in new[] { ("69 65", "view-pine-below"), ("69 62", "view-pine-over-a-leg") })
+        {
+            game.Command($"/goto {place}");
+            game.Until(() => !firstPine.Hide, seconds: 3);
+            game.Wait(1);
+            Assert.False(firstPine.Hide);
+            game.Shot(shot);
+        }
+
+        foreach (
+            var (place, x, z, shot) in new[]
+            {
+                ("94 59", 92.37f, 58.3f, "view-pine-over-half-gone"),
+                ("54 67", 52.55f, 67.4f, "view-pine-over-a-side-gone"),
+            }
+        )
+        {
+            game.Command($"/goto {place}");
+            CObjectAlpha pine = PineAt(game, x, z);
+            game.Until(() => pine.Hide, seconds: 3);
+            game.Shot(shot);
+        }
+    }
+
+    /// <summary>The pine whose trunk stands at a place; only those near the player are found.</summary>
+    private static CObjectAlpha PineAt(Game game, float x, float z) =>
+        game.Find<CObjectAlpha>(fader =>
+            fader.Node.Parent?.Name == "pine" && Vector3.Distance(fader.Position.Flat, new(x, 0, z)) < 0.5f
+        );
 
     [Fact]
     public void Townsfolk_answer_a_click_in_a_bubble_or_a_toast() =>

@@ -14,6 +14,22 @@ public partial class CMainCamera
     /// <summary>How far a grown person's head is above the point that the camera looks at.</summary>
     private const float HeadAboveFocus = 0.75f;
 
+    /// <summary>
+    /// Heights of the points across the player's body, from his knees to his shoulders, from the point that the camera
+    /// looks at, which is his middle.
+    /// </summary>
+    private static readonly float[] s_aBodyHeights = [-0.55f, -0.25f, 0, 0.3f, 0.5f];
+
+    /// <summary>How far across the view the body's points lie from his middle: well inside his outline, either side.</summary>
+    private static readonly float[] s_aBodySides = [-0.22f, 0, 0.22f];
+
+    /// <summary>
+    /// How many of the body's points an object must hide to be in the way: a third. A crown over half of him hides
+    /// that many, since his cape and shield reach beyond the points; a spire over one leg, or a basin's rim over his
+    /// feet, hides fewer.
+    /// </summary>
+    private static readonly int s_nBodyPointsToFade = s_aBodyHeights.Length * s_aBodySides.Length / 3;
+
     public bool m_blUpdateFallingFX;
     public float m_fObjectAlphaDegrees = -15;
 
@@ -148,16 +164,38 @@ public partial class CMainCamera
     }
 
     /// <summary>
-    /// Whether the object stands on the camera's side of the player and its surfaces lie on the sight of his middle
-    /// or his head, or reaches across that sight from beyond him, as a pine's low crown does over a player before its
-    /// trunk. The box that the ray hits is only an outline: the sight of a player just beyond a fountain passes
-    /// through its box high over the basin, and the fountain stays.
+    /// Whether the object hides his middle or his head, or a third of the points across his body. The box that the
+    /// ray hits is only an outline: the sight of a player just beyond a fountain passes through its box high over the
+    /// basin, and the fountain stays.
     /// </summary>
-    private bool Occludes(CObjectAlpha fader, Vector3 rayStart, Vector3 sight) =>
-        (StandsBefore(fader, sight) && CrossesSight(fader, rayStart)) || CrossesSight(fader, m_vCurrPos);
+    private bool Occludes(CObjectAlpha fader, Vector3 rayStart, Vector3 sight)
+    {
+        bool standsBefore = StandsBefore(fader, sight);
+        if (Hides(fader, rayStart, standsBefore, m_vCurrTarget))
+            return true;
+        if (Hides(fader, rayStart, standsBefore, m_vCurrTarget + Vector3.Up * HeadAboveFocus))
+            return true;
 
-    private bool CrossesSight(CObjectAlpha fader, Vector3 from) =>
-        fader.Crosses(from, m_vCurrTarget) || fader.Crosses(from, m_vCurrTarget + Vector3.Up * HeadAboveFocus);
+        Vector3 across = Vector3.Cross(Vector3.Up, sight).Flat.Normalized;
+        int hidden = 0;
+        foreach (float height in s_aBodyHeights)
+        {
+            foreach (float side in s_aBodySides)
+            {
+                Vector3 point = m_vCurrTarget + Vector3.Up * height + across * side;
+                if (Hides(fader, rayStart, standsBefore, point) && ++hidden == s_nBodyPointsToFade)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the object's surfaces lie on the sight of a point of the player, either standing on the camera's side
+    /// of him or reaching across that sight from beyond him, as a pine's low crown does over a player before its trunk.
+    /// </summary>
+    private bool Hides(CObjectAlpha fader, Vector3 rayStart, bool standsBefore, Vector3 point) =>
+        (standsBefore && fader.Crosses(rayStart, point)) || fader.Crosses(m_vCurrPos, point);
 
     // The angle in radians is itself the limit for the cosine, which takes in a little more than the near half.
     private bool StandsBefore(CObjectAlpha fader, Vector3 sight) =>
