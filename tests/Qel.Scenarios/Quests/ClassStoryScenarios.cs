@@ -73,7 +73,7 @@ public sealed class ClassStoryScenarios
                 }
                 catch
                 {
-                    Console.WriteLine(pace.Report());
+                    Console.WriteLine($"{pace.Report()}\n{story.Fights.Report()}");
                     throw;
                 }
 
@@ -83,7 +83,7 @@ public sealed class ClassStoryScenarios
             }
 
             game.UntilTheStoryEnds();
-            Console.WriteLine($"The {className}'s story:\n{pace.Report()}");
+            Console.WriteLine($"The {className}'s story:\n{pace.Report()}\n{story.Fights.Report()}");
             if (Play != "")
                 return;
             Assert.Equal(Zones.Town, game.Player.MapId);

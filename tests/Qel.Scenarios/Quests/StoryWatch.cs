@@ -29,6 +29,7 @@ public sealed class StoryWatch
                 .Where(skill => IsOwnSkill(skill, hero.Class)),
         ];
         Pace = new StoryPace(game);
+        Fights = new FightWatch(game);
 
         // Only the hero's own events count.
         var events = game.Server.Events;
@@ -61,6 +62,9 @@ public sealed class StoryWatch
 
     /// <summary>How hard each quest pressed the hero.</summary>
     public StoryPace Pace { get; }
+
+    /// <summary>How long each kind of monster held out against the hero.</summary>
+    public FightWatch Fights { get; }
 
     /// <summary>Each main quest from the first one held to the end of the story, once and in the story's order.</summary>
     public void HandedInEveryMainQuest()

@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Qel.Scenarios;
+
+/// <summary>
+/// How long the hero took over each kind of monster that he felled: the seconds from his first blow on one to its
+/// fall, his blows on it, and the level at which he fought them. The story's plays print it beside the pace.
+/// </summary>
+public sealed class FightWatch
+{
+    private readonly Character _hero;
+    private readonly ServerClock _clock;
+    private readonly Dictionary<Creature, Fight> _underWay = [];
+    private readonly Dictionary<string, List<Fight>> _felled = [];
+
+    public FightWatch(Game game)
+    {
+        _hero = game.Player;
+        _clock = game.Server.Time;
+        var events = game.Server.Events;
+        events.Listen<CreatureHit>(hit =>
+        {
+            if (hit.Attacker is not Avatar avatar || avatar.Character != _hero || hit.Target is not Monster monster)
+                return;
+            if (!_underWay.TryGetValue(monster, out var fight))
+            {
+                fight = new Fight(_clock.Seconds, _hero.Level);
+                _underWay[monster] = fight;
+            }
+
+            fight.Blows++;
+        });
+        events.Listen<CreatureDied>(death =>
+        {
+            if (death.Creature is not Monster monster || !_underWay.Remove(monster, out var fight))
+                return;
+            fight.Seconds = _clock.Seconds - fight.Start;
+            var name = monster.Row.Text("Name");
+            if (!_felled.TryGetValue(name, out var fights))
+                _felled[name] = fights = [];
+            fights.Add(fight);
+        });
+    }
+
+    /// <summary>One line a kind of monster: kills, levels, median and longest seconds, median blows.</summary>
+    public string Report()
+    {
+        var lines = new List<string> { "monster: kills, levels, median s, longest s, median blows" };
+        foreach (var (name, fights) in _felled.OrderBy(kind => kind.Value.Min(fight => fight.Level)))
+        {
+            var seconds = fights.Select(fight => fight.Seconds).Order().ToList();
+            var blows = fights.Select(fight => fight.Blows).Order().ToList();
+            lines.Add(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{name}: {fights.Count}, {fights.Min(fight => fight.Level)}-{fights.Max(fight => fight.Level)}, {seconds[seconds.Count / 2]:0.0}, {seconds[^1]:0.0}, {blows[blows.Count / 2]}"
+                )
+            );
+        }
+
+        return string.Join('\n', lines);
+    }
+
+    private sealed class Fight(double start, int level)
+    {
+        public double Start { get; } = start;
+        public int Level { get; } = level;
+        public int Blows { get; set; }
+        public double Seconds { get; set; }
+    }
+}
