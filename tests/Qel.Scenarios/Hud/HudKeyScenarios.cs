@@ -141,6 +141,48 @@ public sealed class HudKeyScenarios
     private static bool IsLoading(Game game) =>
         game.Step != CGameManager.EGameStep.GS_INGAME || !CMapManager.IsMapStart || CLoading.Background;
 
+    /// <summary>
+    /// B and C open one window, the hero's with his bag. The key that opened it goes back from it; the other, pressed
+    /// there, finds its window on show and leaves it so, and goes back from it the next time. A click on the sack
+    /// stands for its key.
+    /// </summary>
+    [Fact]
+    public void The_other_key_of_the_character_window_leaves_it_open() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            foreach (var (opener, other) in new[] { (Key.B, Key.C), (Key.C, Key.I) })
+            {
+                game.Press(opener);
+                OnlyTheCharacterWindowIsOpen(game);
+                game.Press(other);
+                game.Wait(0.5f);
+                Assert.Equal(UI_UID.Equip, Windows.m_eVisibleFullWindow);
+                game.Press(other);
+                game.Until(() => !Windows.IsAnyWindowOpen());
+            }
+
+            game.Click("Btn_Inven");
+            OnlyTheCharacterWindowIsOpen(game);
+            game.Press(Key.C);
+            game.Wait(0.5f);
+            Assert.Equal(UI_UID.Equip, Windows.m_eVisibleFullWindow);
+            game.Press(Key.Escape);
+            game.Until(() => !Windows.IsAnyWindowOpen());
+        });
+
+    /// <summary>Waits for the character window, and puts away the stat points that C brings over it while points are free.</summary>
+    private static void OnlyTheCharacterWindowIsOpen(Game game)
+    {
+        game.Until(() => Windows.m_eVisibleFullWindow == UI_UID.Equip);
+        game.Frames(2);
+        if (!Windows.IsVisible(UI_UID.StatWindowPopup))
+            return;
+
+        game.Press(Key.Escape);
+        game.Until(() => !Windows.IsVisible(UI_UID.StatWindowPopup));
+    }
+
     /// <summary>Each window's key, pressed while another key's window is on show, goes over to its own window.</summary>
     private static void GoesFromWindowToWindowByTheirKeys(Game game)
     {

@@ -18,6 +18,18 @@ public sealed class HudKeys : Component
     /// <summary>Keys have been typed while the loading screen hid the HUD, and may still wait to come through.</summary>
     private bool m_blTypedBlind;
 
+    /// <summary>
+    /// The key whose button was clicked last, by the mouse or by the key: among keys whose buttons open one window, as
+    /// B and C do the character's, it is the one that goes back from it.
+    /// </summary>
+    private HudKey? m_opener;
+
+    protected override void OnStart()
+    {
+        foreach (HudKey key in m_Keys)
+            key.m_Button.Get<Button>()?.Clicked.Add(() => m_opener = key);
+    }
+
     protected override void OnUpdate()
     {
         HudKey? next = m_pressNext;
@@ -64,7 +76,7 @@ public sealed class HudKeys : Component
     /// <returns>False when the key reached none of its buttons.</returns>
     private bool Press(HudKey key)
     {
-        if (GoesBackFrom(key.m_eWindow))
+        if (GoesBackFrom(key))
             return true;
 
         return TapButtons(key) || SwitchesWindow(key);
@@ -98,16 +110,29 @@ public sealed class HudKeys : Component
 
     /// <summary>
     /// While its window is the one on show, the same key is the back key: it closes a popup over the window first, and
-    /// then the window.
+    /// then the window. Another key of the same window, pressed there, finds what it opens on show already: the window
+    /// stays, and that key goes back from it next.
     /// </summary>
-    private static bool GoesBackFrom(UI_UID window)
+    private bool GoesBackFrom(HudKey key)
     {
+        UI_UID window = key.m_eWindow;
         if (window == UI_UID.MainHUD || !KeysReachWindows())
             return false;
 
         var windows = CUIManager.s_Instance;
-        return windows.m_eVisibleFullWindow == window && windows.IsVisible(window) && windows.OnEscape();
+        if (windows.m_eVisibleFullWindow != window || !windows.IsVisible(window))
+            return false;
+        if (WasOpenedByAnotherKey(key))
+        {
+            m_opener = key;
+            return true;
+        }
+        return windows.OnEscape();
     }
+
+    /// <summary>Whether the button of a key other than this one, for the same window, opened it.</summary>
+    private bool WasOpenedByAnotherKey(HudKey key) =>
+        m_opener is { } opener && opener.m_eWindow == key.m_eWindow && !opener.m_Keys.Intersect(key.m_Keys).Any();
 
     /// <summary>
     /// While the window of another key is the one on show, the HUD's buttons lie under it. The key goes back from it
