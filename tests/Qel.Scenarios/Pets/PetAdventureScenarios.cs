@@ -133,6 +133,74 @@ public sealed class PetAdventureScenarios
             Assert.True(game.Player.Saved<PetAdventureLog>().Running.Count <= PetAdventureRules.MaxAdventures);
         });
 
+    /// <summary>
+    /// The whole map shows in its well, and each area's marker whole on it and apart from the others, in small, usual
+    /// and wide windows alike, and as the window is resized from one to the other with the map open.
+    /// </summary>
+    [Fact]
+    public void Every_area_marker_shows_whole_on_the_map_at_every_window_size() =>
+        Game.Play(game =>
+        {
+            var view = OpenAdventures(game).m_PetAventureView!;
+            game.Until(() => view.m_listPetAdventureArea.Count == 3);
+            (int Width, int Height)[] sizes =
+            [
+                (800, 600),
+                (1280, 720),
+                (2560, 1080),
+                (3440, 1440),
+                (1024, 600),
+                (800, 600),
+            ];
+            foreach (var (width, height) in sizes)
+            {
+                Display.Size = new Vector2(width, height);
+                MarkersShowWhole(game, view, $"{width}x{height}");
+            }
+        });
+
+    /// <summary>
+    /// Each state draws its own mark: the countdown under way hangs lowest, the finished one's dot stands out. None is cut
+    /// by the map's edge or lies on another marker's, and a click on one reaches no other.
+    /// </summary>
+    private static void MarkersShowWhole(Game game, CUIPetAdventureView view, string size)
+    {
+        var markers = view.m_listPetAdventureArea;
+        foreach (var state in new[] { Ready, Proceeding, Complete })
+        {
+            foreach (var marker in markers)
+            {
+                marker.m_eAdvState = state;
+                marker.AreaState();
+            }
+            game.Frames(2);
+            game.Shot($"pet-adventure-map-{state}-{size}");
+            Rect map = view.m_srWorldmap.Node.Parent!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+            Rect picture = view.m_srWorldmap.Rect.ScreenRect;
+            Assert.True(map.Contains(picture), $"At {size}, the picture {picture} is cut by the map's edge at {map}.");
+            foreach (var marker in markers)
+            {
+                var others = markers.Where(other => other != marker).ToList();
+                Rect hit = marker.m_btnArea.Node.Rect.ScreenRect;
+                Assert.DoesNotContain(others, other => other.m_btnArea.Node.Rect.ScreenRect.Overlaps(hit));
+                foreach (Rect drawn in DrawnParts(marker))
+                {
+                    Assert.True(
+                        map.Contains(drawn),
+                        $"At {size}, {marker.Node.Name}'s {drawn} is cut by the map's edge."
+                    );
+                    Assert.DoesNotContain(others, other => DrawnParts(other).Any(part => part.Overlaps(drawn)));
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Rect> DrawnParts(CUIPetAdventureArea marker) =>
+        marker
+            .Node.FindAllBelow<Image>()
+            .Where(part => part.Node.IsActiveInScene && part.Sprite is not null)
+            .Select(part => part.Node.Rect.ScreenRect);
+
     private const EPetAdventureAreaState Ready = EPetAdventureAreaState.PET_ADV_Ready;
     private const EPetAdventureAreaState Proceeding = EPetAdventureAreaState.PET_ADV_Proceeding;
     private const EPetAdventureAreaState Complete = EPetAdventureAreaState.PET_ADV_Complete;
