@@ -293,7 +293,8 @@ public sealed class ChatScenarios
             game.EnterAs(Sample.Veteran);
             var strip = game.Find<CUISmallChat>();
             foreach (
-                string command in (string[])["/colosseum", "/worldboss", "/occupypoints 500", "/warp", "/items staff"]
+                string command in (string[])
+                    ["/colosseum", "/worldboss", "/occupypoints 500", "/warp", "/items staff", "/stats"]
             )
             {
                 game.Press(Key.Enter);

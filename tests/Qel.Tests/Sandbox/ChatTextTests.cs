@@ -64,9 +64,13 @@ public sealed class ChatTextTests : LayoutTest
         List<string> lines = [.. ChatText.WrapList("Items:", entries)];
 
         Assert.StartsWith("Items: 10401", lines[0]);
-        Assert.Equal(entries, lines.SelectMany(line => line.Replace("Items: ", "").TrimEnd(',').Split(", ")));
-        Assert.All(lines.SkipLast(1), line => Assert.EndsWith(",", line));
+        Assert.Equal(entries, lines.SelectMany(line => line.Replace("Items: ", "").Split(", ")));
+        Assert.All(lines, line => Assert.DoesNotMatch("[, ]$", line));
         Assert.All(lines, line => Assert.True(ChatText.Fits(line), $"'{line}' is too long for a line."));
+
+        // Each line takes as many entries as fit: the next one would not have.
+        foreach (var (line, next) in lines.Zip(lines.Skip(1)))
+            Assert.False(ChatText.Fits($"{line}, {next.Split(", ")[0]}"), $"'{line}' leaves room for more.");
     }
 
     private float WidthOf(string text)

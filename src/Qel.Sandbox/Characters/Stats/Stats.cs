@@ -8,13 +8,22 @@ public sealed class Stats : Feature
     protected internal override void SetUp()
     {
         Listen<ServerStarted>(_ => Roster.Characters.ToList().ForEach(Recompute), order: int.MinValue);
-        Command("stats", "Tells your level, HP, MP and battle power", (player, _) =>
-            player.Tell(
-                $"Lv {player.Level}, HP {player.Hp}/{player.Abilities.MaxHp}, "
-                    + $"MP {player.Mp}/{player.Abilities.MaxMp}, power {player.Abilities.Power}"
-            )
+        Command("stats", "Tells your level, HP, MP and battle power (BP)", (player, _) =>
+            player.TellList("", Figures(player))
         );
     }
+
+    /// <summary>
+    /// The hero's figures, short enough for a veteran's to take one line. Larger ones take two, broken between two
+    /// figures, so that each line reads whole.
+    /// </summary>
+    private static string[] Figures(Character player) =>
+        [
+            $"Lv {player.Level}",
+            $"HP {player.Hp}/{player.Abilities.MaxHp}",
+            $"MP {player.Mp}/{player.Abilities.MaxMp}",
+            $"BP {player.Abilities.Power}",
+        ];
 
     /// <summary>Call this after any change of what gives the character effects.</summary>
     public void Refresh(Character player)

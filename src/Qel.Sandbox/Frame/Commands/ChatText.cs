@@ -62,11 +62,10 @@ public static class ChatText
 
     /// <summary>
     /// The lines of a list, after its opening, broken only between entries where each fits: a name cut over two lines
-    /// reads as two. Every line but the last ends on the separator's comma, if it has one.
+    /// reads as two. A line ends on its last entry, with no separator left hanging after it.
     /// </summary>
     public static IEnumerable<string> WrapList(string opening, IEnumerable<string> entries, string separator = ", ")
     {
-        string mark = separator.TrimEnd();
         string line = opening;
         bool hasEntry = false;
         foreach (string entry in entries)
@@ -75,9 +74,9 @@ public static class ChatText
                 hasEntry ? separator
                 : line == "" ? ""
                 : " ";
-            if (hasEntry && !Fits(line + gap + entry + mark))
+            if (hasEntry && !Fits(line + gap + entry))
             {
-                yield return line + mark;
+                yield return line;
                 line = "";
                 gap = "";
             }
