@@ -924,6 +924,44 @@ public sealed class NoticeScenarios
             );
         });
 
+    /// <summary>
+    /// A long refusal that stands on an opaque ground beside the reminder of losses above the death report, in a window
+    /// 1024 x 768, takes the form that the room needs once the window is resized: its usual fading ink where a wider
+    /// window's room holds its lines, and the ground again back in the narrower one.
+    /// </summary>
+    [Fact]
+    public void A_toast_on_an_opaque_ground_takes_the_form_its_window_needs_once_resized() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(1024, 768);
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
+            game.Command("/die");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup), 3);
+            Sprite ground = Theme.Get("popup");
+            ShowsWhole(game, refusal, "on-its-ground-1024x768");
+            var text = game.Find<Label>(label => label.Text == refusal);
+            var band = text.Node.Parent!.Require<Image>();
+            Assert.Equal(ground, band.Sprite);
+
+            foreach (var (width, height, isOnGround) in new[] { (1920, 1080, false), (1024, 768, true) })
+            {
+                Display.Size = new Vector2(width, height);
+                game.FramesDrawn(3);
+                game.Shot($"notice-resized-to-{width}x{height}", settleSeconds: 0);
+                Assert.True(CNotice.IsShowing(), "The refusal has gone before the window was resized.");
+                Assert.Equal(isOnGround, band.Sprite == ground);
+                float needed = text.Measure(text.Rect.LocalRect.Width).Y;
+                Assert.True(
+                    needed <= text.Rect.MaxHeight,
+                    $"At {width}x{height} the refusal's band holds {needed} of it."
+                );
+                AssertKeepsItsPlace(game, refusal, band.Rect.ScreenRect);
+            }
+        });
+
     /// <summary>The band keeps its form and place from frame to frame, rather than flicker between two forms.</summary>
     private static void AssertKeepsItsPlace(Game game, string toast, Rect shown)
     {

@@ -26,8 +26,8 @@ public sealed partial class CNotice
 
     /// <summary>
     /// The band stands beside the panels level with it on an opaque ground, in more lines than its usual two. Once taken
-    /// for a toast, the form stays until the next: the room it claims sends a toast of a gain elsewhere, whose going
-    /// would otherwise give the band another form every frame or two.
+    /// for a toast, the form stays until the next, or until the window is resized: the room it claims sends a toast of a
+    /// gain elsewhere, whose going would otherwise give the band another form every frame or two.
     /// </summary>
     private bool m_blOnGround;
 
@@ -159,6 +159,8 @@ public sealed partial class CNotice
     {
         TitleBarRoom.Forget();
         HudCovers.Changed();
+        // The form that the old room needed may be more than the new one needs, or too little: it is found afresh.
+        m_blOnGround = false;
         if (m_MesBack.Node.IsActiveInScene)
         {
             FitAndPlace();
