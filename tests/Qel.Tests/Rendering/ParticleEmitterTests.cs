@@ -78,6 +78,36 @@ public sealed class ParticleEmitterTests : EngineTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 0);
     }
 
+    /// <summary>
+    /// A fight that keeps its pace starts its effects at random, and the dice show more of them at once now and then
+    /// than ever before. Once it has run a while, it draws them into meshes that it drew into before, and makes none.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_fight_that_keeps_its_pace_soon_makes_no_new_meshes(int seed)
+    {
+        const int WarmUpFrames = 100;
+        var dice = new Random(seed);
+        var effects = Enumerable.Range(0, 120).Select(i => Emitter($"Hit {i}", particles: 1 + (i % 20))).ToList();
+        effects.ForEach(effect => effect.Stop(clear: true));
+        HashSet<Mesh> drawnInto = [];
+        int made = 0;
+        for (int frame = 0; frame < 10 * WarmUpFrames; frame++)
+        {
+            foreach (var effect in effects.Where(effect => !effect.IsPlaying && dice.Next(30) == 0))
+                effect.Restart();
+            Step();
+            foreach (var effect in effects)
+            {
+                if (Draw(effect) is { } mesh && drawnInto.Add(mesh) && frame >= WarmUpFrames)
+                    made++;
+            }
+        }
+        Assert.Equal(0, made);
+    }
+
     private static Mesh? Draw(ParticleEmitter emitter) => emitter.MeshFor(Viewpoint.Of(Quaternion.Identity));
 
     private static ParticleEmitter Emitter(string name, int particles)

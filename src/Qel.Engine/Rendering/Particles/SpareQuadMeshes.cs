@@ -13,37 +13,75 @@ internal static class SpareQuadMeshes
     /// </summary>
     private static readonly List<(int Room, Mesh Mesh)> Spares = [];
 
+    /// <summary>How many spares are made ahead at the most, when the effects that show something outnumber them.</summary>
+    private const int MostSparesAtOnce = 64;
+
+    /// <summary>The meshes taken and not yet given back.</summary>
+    private static int s_inUse;
+
     /// <summary>A reset ends the world whose effects the spares were sized for.</summary>
-    static SpareQuadMeshes() => Frame.WasReset += Spares.Clear;
+    static SpareQuadMeshes() =>
+        Frame.WasReset += () =>
+        {
+            Spares.Clear();
+            s_inUse = 0;
+        };
 
     /// <summary>
     /// The spare with room for this many quads and the least room beyond; else the largest, which grows the least; else
-    /// a new mesh.
+    /// a new mesh, with spares made ahead once several are in use.
     /// </summary>
     public static Mesh Take(int quads)
     {
+        s_inUse++;
+        if (Spares.Count == 0)
+            return MakeSpares(quads);
+
         int best = -1;
         for (int i = 0; i < Spares.Count; i++)
         {
             if (best < 0 || FitsBetter(Spares[i].Room, Spares[best].Room, quads * 4))
                 best = i;
         }
-        if (best < 0)
-            return NewMesh();
-
         var mesh = Spares[best].Mesh;
         Spares[best] = Spares[^1];
         Spares.RemoveAt(Spares.Count - 1);
         return mesh;
     }
 
-    public static void Give(Mesh mesh) => Spares.Add((mesh.Vertices.Capacity, mesh));
+    public static void Give(Mesh mesh)
+    {
+        s_inUse = Math.Max(0, s_inUse - 1);
+        Spares.Add((mesh.Vertices.Capacity, mesh));
+    }
 
-    /// <summary>A mesh with room for its one part, which its first commit would otherwise make while it is drawn.</summary>
-    private static Mesh NewMesh()
+    /// <summary>
+    /// More effects show something at once than ever before: a fight that keeps its pace goes on to show more, a few
+    /// at a time, and each would make a mesh. Half as many again as are in use are made at once, with the room that
+    /// this one asks for, so that such a fight soon makes none. The first few are made one by one, as a town's
+    /// fountain or a torch needs no more.
+    /// </summary>
+    private static Mesh MakeSpares(int quads)
+    {
+        int spares = Math.Min((s_inUse - 1) / 2, MostSparesAtOnce);
+        for (int i = 0; i < spares; i++)
+        {
+            var spare = NewMesh(quads);
+            Spares.Add((spare.Vertices.Capacity, spare));
+        }
+        return NewMesh(quads);
+    }
+
+    /// <summary>
+    /// A mesh with room for its one part, which its first commit would otherwise make while it is drawn, and for its
+    /// quads, which it would otherwise grow to as soon as it is taken.
+    /// </summary>
+    private static Mesh NewMesh(int quads)
     {
         var mesh = new Mesh();
         mesh.Parts.Capacity = 1;
+        mesh.Vertices.Capacity = quads * 4;
+        mesh.Indices.Capacity = quads * 6;
         return mesh;
     }
 
