@@ -640,8 +640,9 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
-    /// Leaving the map closes the chat on the way; the half-typed line waits for the chat on the new map, where chat
-    /// is allowed.
+    /// Leaving the map closes the chat on the way. The line that the player was writing goes on through the loading,
+    /// with the letters typed meanwhile, none of which works the HUD's keys, and the chat opens with it on the new map,
+    /// ready for typing.
     /// </summary>
     [Fact]
     public void A_map_change_that_closes_the_chat_keeps_the_line_being_typed() =>
@@ -649,16 +650,37 @@ public sealed class ChatScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Press(Key.Enter);
-            game.Type("Meet me at the gate");
-            game.Command($"/warp {SampleMaps.Field}");
+            game.Type("Meet me");
+            game.Server.Commands.Run(game.Player, $"/warp {SampleMaps.Field}");
+            TypeWhileTheMapChanges(game, " at the gate");
             game.UntilInMap(SampleMaps.Field);
-            game.Until(() => !CGameManager.s_Instance.Fading);
-            Assert.False(game.Chat.IsVisible());
-
-            game.Click("Btn_Chatting");
+            game.Until(() => game.Chat.IsVisible() && game.Chat.m_InputFieldMsg.IsFocused);
             Assert.Equal("Meet me at the gate", game.Chat.m_InputFieldMsg.Text);
+            Assert.Equal(UI_UID.MainHUD, CUIManager.s_Instance.m_eVisibleFullWindow);
+            Assert.Null(CActorMyPlayer.s_Instance.GetSelectedObject());
+
+            InputFeed.Text("!");
+            game.Frames(2);
+            Assert.Equal("Meet me at the gate!", game.Chat.m_InputFieldMsg.Text);
             game.Shot("chat-kept-across-a-map-change");
         });
+
+    /// <summary>Types a letter every few frames from the moment the map begins to change until the new one is on show.</summary>
+    private static void TypeWhileTheMapChanges(Game game, string text)
+    {
+        for (var frame = 0; frame < 600 && (text.Length > 0 || !CMapManager.IsMapStart); frame++)
+        {
+            if (text.Length > 0 && frame % 3 == 0)
+            {
+                var key = text[0] == ' ' ? Key.Space : Key.A + (text[0] - 'a');
+                InputFeed.KeyDown(key);
+                InputFeed.Text(text[..1]);
+                InputFeed.KeyUp(key);
+                text = text[1..];
+            }
+            game.Frames(1);
+        }
+    }
 
     [Fact]
     public void A_pest_is_whispered_to_reported_blocked_and_forgiven() =>

@@ -101,7 +101,7 @@ public sealed partial class CNetHandler
             return;
 
         // Leaving the map closes the chat, but not the player's half-typed line.
-        CUIManager.s_Instance.UIChatting.IfAlive?.SetLineAside();
+        CUIManager.s_Instance.UIChatting.IfAlive?.CarryLineToTheNextMap();
         CUIManager.s_Instance.CloseAllActivePopup();
         CUIDungeonResult.CloseOnLeavingTheFloor();
         CUIManager.s_Instance.CloseWindow(UI_UID.Chat);
