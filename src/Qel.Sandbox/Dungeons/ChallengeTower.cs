@@ -13,11 +13,15 @@ public sealed class ChallengeTower : Feature
 
     private static Table Dungeons => TableSet.Sample["MapDataDungeon_New"];
 
+    /// <summary>When the run of each floor that is being climbed runs out of time, by zone.</summary>
+    private readonly Dictionary<Zone, long> _deadlines = [];
+
     protected internal override void SetUp()
     {
         On(CS_PLAYER_CHALLENGE_TOWER_REQ, SendProgress);
         Listen<CreatureDied>(e => ClearIfLast(e.Creature));
-        Listen<MapEntered>(e => StartClock(e.Character, e.MapId));
+        Listen<CompletingEntry>(StartClock);
+        Listen<ZoneClosed>(e => _deadlines.Remove(e.Zone));
     }
 
     /// <summary>The floor number of a map; 0 for a map that is no floor of the tower.</summary>
@@ -52,20 +56,31 @@ public sealed class ChallengeTower : Feature
         Use<DungeonClears>().PayAndDeclare(zone);
     }
 
-    /// <summary>A floor that still has foes when its time is up is lost.</summary>
-    private void StartClock(Character player, uint mapId)
+    /// <summary>
+    /// A floor that still has foes when its time is up is lost. Its clock starts with the run, at the first entry, and
+    /// a player who comes back into the floor finds it running still.
+    /// </summary>
+    private void StartClock(CompletingEntry entry)
     {
-        if (FloorOf(mapId) == 0 || player.Avatar.Zone is not { } zone)
+        var zone = entry.Zone;
+        if (FloorOf(zone.MapId) == 0)
             return;
 
-        int seconds = Dungeons.Find(mapId)?.Int("Dungeon_PlayTime") ?? 0;
-        if (seconds > 0)
-            After(seconds, () => FailIfStanding(player, zone));
+        if (!_deadlines.TryGetValue(zone, out var deadline))
+        {
+            int seconds = Dungeons.Find(zone.MapId)?.Int("Dungeon_PlayTime") ?? 0;
+            if (seconds <= 0)
+                return;
+
+            _deadlines[zone] = deadline = Time.Now + seconds;
+            After(seconds, () => FailIfStanding(zone));
+        }
+        entry.RunEndsAt = deadline;
     }
 
-    private void FailIfStanding(Character player, Zone zone)
+    private void FailIfStanding(Zone zone)
     {
-        if (player.Avatar.Zone == zone && !Use<ZoneClear>().HasEnded(zone))
+        if (_deadlines.ContainsKey(zone) && !Use<ZoneClear>().HasEnded(zone))
             Use<ZoneClear>().Fail(zone, ErrorCode.ERR_ZONE_FAIL_OVERTIME);
     }
 }

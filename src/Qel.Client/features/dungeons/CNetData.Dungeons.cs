@@ -8,6 +8,12 @@ public partial class CNetData
     /// <summary>Challenge-tower progress.</summary>
     public CTowerOfChallengeClearInfo m_cTowerChallengeClearInfo = new();
 
+    /// <summary>
+    /// When the run of the tower floor last entered runs out, in server seconds, as the entry's completion tells it; 0
+    /// when it does not, and the floor's whole time counts from the entry.
+    /// </summary>
+    public long m_lTowerFloorEndTime;
+
     /// <summary>Open colosseum schedule; the colosseum entry button observes it.</summary>
     public ReactiveProperty<CColosseumUseInfo?> m_colosseumInfo = new();
 

@@ -50,8 +50,10 @@ public sealed partial class CUIDungeonTime
         if (!CGameTable.s_MapDataDungeon.IsKey(map))
             return;
 
-        int playTime = CGameTable.s_MapDataDungeon.GetValue(map).Dungeon_PlayTime;
-        ShowUntil(RT_Remain, m_lEndTime > 0 ? m_lEndTime : GameTimer.GetServerTime() + playTime);
+        long runEnd = Data.m_lTowerFloorEndTime;
+        if (runEnd <= 0)
+            runEnd = GameTimer.GetServerTime() + CGameTable.s_MapDataDungeon.GetValue(map).Dungeon_PlayTime;
+        ShowUntil(RT_Remain, m_lEndTime > 0 ? m_lEndTime : runEnd);
     }
 
     private void ShowColosseumLimit()

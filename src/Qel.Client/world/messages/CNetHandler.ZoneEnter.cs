@@ -167,21 +167,24 @@ public sealed partial class CNetHandler
     {
         var (result, map) = (rmg.GetResult(), rmg.GetUInt());
         rmg.Skip(sizeof(long) + sizeof(uint));
-        long styleDungeonStopTime = rmg.GetLong();
+        long stopTime = rmg.GetLong();
 
         m_nZoneEnterCompleteAckRet = (int)result;
         if (result != ErrorCode.ERR_SUCCESS)
             OnCompletionRefused(result, map);
         else if (CMapManager.HasInstance)
-            CompleteZoneEntry(map, styleDungeonStopTime);
+            CompleteZoneEntry(map, stopTime);
     }
 
-    private void CompleteZoneEntry(uint map, long styleDungeonStopTime)
+    private void CompleteZoneEntry(uint map, long stopTime)
     {
         CMapManager.s_Instance.ZoneEnterComplete();
         var type = CGameTable.MapData.GetValue(map).MapType;
         if (type == EMapType.MT_STYLE_DUNGEON)
-            m_Data.StyleDungeonData.m_lMyStyleDungeonStopTime = styleDungeonStopTime;
+            m_Data.StyleDungeonData.m_lMyStyleDungeonStopTime = stopTime;
+        // A floor that the player comes back into keeps the time it had left.
+        if (type == EMapType.MT_TOWER_OF_CHALLENGE)
+            m_Data.m_lTowerFloorEndTime = stopTime;
         Hud.Main?.UIQuickMenu?.SetOccupyWarStateHide();
         cs_zone_player_wanted_grade_change_req();
         ContinueScheduledHunt();

@@ -10,4 +10,7 @@ public sealed class Whereabouts
     public float Yaw { get; set; }
     public uint PreviousMapId { get; set; }
     public Vector3 PreviousPosition { get; set; }
+
+    /// <summary>The map that the character was sent away from while it was gone, until it enters a zone; else 0.</summary>
+    public uint MovedAwayFrom { get; set; }
 }

@@ -41,6 +41,7 @@ public sealed class ZoneClear : Feature
             Announce(player, zone, notice, home, WonClosingSeconds);
             Use<Levels>().Gain(player, exp, gold: gold);
         }
+        Raise(new RunEnded(zone, home));
     }
 
     /// <summary>The run is lost, for the reason given.</summary>
@@ -51,6 +52,7 @@ public sealed class ZoneClear : Feature
 
         foreach (var player in PlayersIn(zone))
             Announce(player, zone, Notice(zone, reason, exp: 0, gold: 0).Add(0).Add(0), home, LostClosingSeconds);
+        Raise(new RunEnded(zone, home));
     }
 
     private static IEnumerable<Character> PlayersIn(Zone zone) =>

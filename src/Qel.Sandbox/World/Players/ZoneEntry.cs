@@ -23,7 +23,7 @@ public sealed class ZoneEntry : Feature
         On(CS_ZONE_ENTER_COMPLETE_REQ, Complete).RefusesWith(SC_ZONE_ENTER_COMPLETE_ACK, CompletionFields);
         On(CS_ZONE_CHANNEL_CHANGE_REQ, (player, request) => ChangeChannel(player, request.GetInt()));
         On(CS_PLAYER_LOAD_FIRST_CALL_REQ, PushFirstState);
-        Listen<LoggedOut>(e => Use<Zones>().Leave(e.Character));
+        Listen<LoggedOut>(e => Use<Zones>().Leave(e.Character, leavesTheGame: true));
         Listen<CharacterDeleted>(e => Use<Zones>().Leave(e.Character));
         Listen<DescribingCharacter>(e => AddPlace(e.Character.Saved<Whereabouts>(), e.Record));
         Command("channel NUMBER", "Moves you to a channel of this map", (player, args) =>
@@ -106,9 +106,19 @@ public sealed class ZoneEntry : Feature
         return Use<Zones>().Open(mapId, channel);
     }
 
+    /// <summary>
+    /// A client may ask for a map that its character was sent away from while it was gone: the lobby's list, or the
+    /// zone that the client had before its line broke, is older than that news. It goes where the character is.
+    /// </summary>
+    private static uint MapFor(Character player, uint asked)
+    {
+        var place = player.Saved<Whereabouts>();
+        return place.MovedAwayFrom != 0 && asked == place.MovedAwayFrom ? place.MapId : asked;
+    }
+
     private void Select(Character player, CNetMsg request)
     {
-        var zone = ZoneFor(player, request.GetUInt(), request.GetLong());
+        var zone = ZoneFor(player, MapFor(player, request.GetUInt()), request.GetLong());
 
         // Each channel has a server of its own, so that a change of channel is a change of server too.
         var channel = zone.IsPrivate ? 1 : zone.Channel;
@@ -120,7 +130,7 @@ public sealed class ZoneEntry : Feature
 
     private void Enter(Character player, CNetMsg request, int answerId)
     {
-        var (mapId, uid, portal) = (request.GetUInt(), request.GetLong(), request.GetInt());
+        var (mapId, uid, portal) = (MapFor(player, request.GetUInt()), request.GetLong(), request.GetInt());
         request.Skip(sizeof(float) + CNetMsg.VectorSize + sizeof(float));
         var wanted = request.GetVector();
         var zone = ZoneFor(player, mapId, uid);
@@ -137,6 +147,7 @@ public sealed class ZoneEntry : Feature
         Use<Zones>().Leave(player);
         if (place.MapId != mapId)
             (place.PreviousMapId, place.PreviousPosition) = (place.MapId, place.Position);
+        place.MovedAwayFrom = 0;
         (place.MapId, place.Position, avatar.Destination) = (mapId, zone.Ground.At(arrival), zone);
 
         var look = Use<Looks>().Refresh(player);

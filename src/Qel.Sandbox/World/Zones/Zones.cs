@@ -46,15 +46,26 @@ public sealed class Zones : Feature
         return zone;
     }
 
-    /// <summary>Takes a character out of its zone. A private zone ends when its last player leaves.</summary>
-    public void Leave(Character character)
+    /// <summary>
+    /// Takes a character out of its zone. A private zone ends when its last player leaves, unless a listener holds it.
+    /// </summary>
+    public void Leave(Character character, bool leavesTheGame = false)
     {
         if (character.Avatar.Zone is not { } zone)
             return;
 
         zone.Remove(character.Avatar, Departure.Teleport);
-        if (zone.IsPrivate && !zone.IsWatched)
-            _zones.Remove(zone.Uid);
+        var left = new ZoneLeft(zone, character, leavesTheGame);
+        Raise(left);
+        if (zone.IsPrivate && !zone.IsWatched && !left.IsHeld)
+            Close(zone);
+    }
+
+    /// <summary>Ends a zone that nobody plays in any more: the next to enter its map opens a new one.</summary>
+    public void Close(Zone zone)
+    {
+        if (Find(zone.Uid) == zone && _zones.Remove(zone.Uid))
+            Raise(new ZoneClosed(zone));
     }
 
     // Level, empty ground stands in for a map that has a row but no plan.
