@@ -43,13 +43,70 @@ public sealed class BlockedStepWatchTests
     {
         var watch = new BlockedStepWatch();
         const float Seconds = 1f / 144;
-        Assert.Null(watch.Step(Vector3.Zero, Vector3.Zero, 0.04f, Seconds));
+        Assert.Null(watch.Step(Vector3.Zero, Vector3.Zero, Vector3.Zero, 0.04f, Seconds));
 
         // Held up where he stands now, far from where the first step began.
         watch.Forget();
         var wall = new Vector3(5, 0, 0);
-        Assert.Null(watch.Step(wall, wall, 0.04f, Seconds));
-        Assert.True(watch.Step(wall, wall, 0.04f, Seconds));
+        Assert.Null(watch.Step(wall, wall, Vector3.Zero, 0.04f, Seconds));
+        Assert.True(watch.Step(wall, wall, Vector3.Zero, 0.04f, Seconds));
+    }
+
+    /// <summary>
+    /// Half a second of walking along x while the server's place pulls him straight back at 10 m/s, as after a
+    /// knock-back. The place lies so far back that the pull's last step is 0.08 m long, which leaves him 0.08 m short
+    /// of his own. Against a wall the walk is blocked all the same, whatever the catch-up carries him.
+    /// </summary>
+    [Theory]
+    [InlineData(60, 2.913, 1, false)]
+    [InlineData(144, 2.858, 1, false)]
+    [InlineData(60, 2.913, 0, true)]
+    [InlineData(144, 2.858, 0, true)]
+    public void A_catch_up_with_the_servers_place_is_not_the_walks(
+        int framesPerSecond,
+        float behind,
+        float share,
+        bool expected
+    )
+    {
+        var watch = new BlockedStepWatch();
+        float seconds = 1f / framesPerSecond;
+        var pending = new Vector3(-behind, 0, 0);
+        var at = Vector3.Zero;
+        List<bool> verdicts = [];
+        for (var frame = 0; frame < framesPerSecond / 2; frame++)
+        {
+            var caughtUp = Vector3.MoveTowards(Vector3.Zero, pending, 10 * seconds);
+            pending -= caughtUp;
+            var next = at + new Vector3(Speed * seconds * share, 0, 0) + caughtUp;
+            if (watch.Step(at, next, caughtUp, Speed * seconds, seconds) is { } isBlocked)
+                verdicts.Add(isBlocked);
+            at = next;
+        }
+
+        Assert.Equal(Vector3.Zero, pending);
+        Assert.NotEmpty(verdicts);
+        Assert.All(verdicts, isBlocked => Assert.Equal(expected, isBlocked));
+    }
+
+    /// <summary>The server puts him elsewhere between two frames of a step: the jump is neither made nor lost.</summary>
+    [Theory]
+    [InlineData(-0.06f, false)] // back by about a step, which would leave the step's way nearly nothing
+    [InlineData(3, true)] // ahead, which would make up for a wall
+    public void A_jump_between_frames_is_not_the_walks(float jump, bool againstAWall)
+    {
+        var watch = new BlockedStepWatch();
+        const float Seconds = 1f / 144;
+        float step = againstAWall ? 0 : Speed * Seconds;
+        var at = Vector3.Zero;
+        bool? verdict = null;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            verdict = watch.Step(at, at + new Vector3(step, 0, 0), Vector3.Zero, Speed * Seconds, Seconds);
+            at += new Vector3(step + jump, 0, 0);
+        }
+
+        Assert.Equal(againstAWall, verdict);
     }
 
     private static List<bool> Verdicts(IEnumerable<float> frames, float share)
@@ -60,7 +117,7 @@ public sealed class BlockedStepWatchTests
         foreach (var seconds in frames)
         {
             var next = at + new Vector3(Speed * seconds * share, 0, 0);
-            if (watch.Step(at, next, Speed * seconds, seconds) is { } isBlocked)
+            if (watch.Step(at, next, Vector3.Zero, Speed * seconds, seconds) is { } isBlocked)
                 verdicts.Add(isBlocked);
             at = next;
         }

@@ -6,7 +6,9 @@ namespace Qel;
 /// a wall at a slant as the settings have always let it. Shorter frames are gathered into a step of about that length,
 /// or at 144 frames a second a whole frame's step would be shorter than the loss that counts, and a wall would never
 /// stop the hero. The way made is set against the way asked for, so that a push back out of a monster or a player in
-/// front of him counts as lost, as a wall does.
+/// front of him counts as lost, as a wall does. The server's corrections of his place are not his walk's: neither the
+/// catch-up with its place, which may pull him back as he pushes on, nor a jump there between frames counts as made or
+/// lost.
 /// </summary>
 public sealed class BlockedStepWatch
 {
@@ -18,28 +20,30 @@ public sealed class BlockedStepWatch
 
     private float m_fSeconds;
     private float m_fAsked;
-    private Vector3 m_vFrom;
+    private Vector3 m_vMade;
 
     /// <summary>Starts the next step afresh, as the walk stops or is not the player's own.</summary>
     public void Forget() => m_fSeconds = 0;
 
+    /// <param name="caughtUp">The share of this frame's move that caught up with the server's place.</param>
     /// <param name="asked">How far the direction asked the hero to go in this frame, without pushes and corrections.</param>
     /// <returns>Null while the step goes on; at its end, whether it fell more than the shortfall short.</returns>
-    public bool? Step(Vector3 before, Vector3 after, float asked, float seconds)
+    public bool? Step(Vector3 before, Vector3 after, Vector3 caughtUp, float asked, float seconds)
     {
         if (m_fSeconds == 0)
         {
-            m_vFrom = before;
+            m_vMade = Vector3.Zero;
             m_fAsked = 0;
         }
 
         m_fSeconds += seconds;
         m_fAsked += asked;
+        m_vMade += after - before - caughtUp;
         if (!EndsNearest(seconds))
             return null;
 
         m_fSeconds = 0;
-        return m_fAsked - (after - m_vFrom).Flat.Length() > Shortfall;
+        return m_fAsked - m_vMade.Flat.Length() > Shortfall;
     }
 
     /// <summary>

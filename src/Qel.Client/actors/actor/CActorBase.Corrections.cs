@@ -90,6 +90,10 @@ public partial class CActorBase : IContactListener
             CheckReposition(actor);
     }
 
-    private Vector3 CalcExtraMove(float seconds) =>
-        Consume(ref m_vReposOffset, m_fMoveSpeed * seconds) + Consume(ref m_vCorrectPos, CatchUpSpeed * seconds);
+    private Vector3 CalcExtraMove(float seconds) => PushOut(seconds) + CatchUp(seconds);
+
+    private Vector3 PushOut(float seconds) => Consume(ref m_vReposOffset, m_fMoveSpeed * seconds);
+
+    /// <summary>The share of a step that goes towards the server's place.</summary>
+    private Vector3 CatchUp(float seconds) => Consume(ref m_vCorrectPos, CatchUpSpeed * seconds);
 }

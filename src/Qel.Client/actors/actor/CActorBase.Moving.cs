@@ -225,7 +225,8 @@ public partial class CActorBase
             TurnTowards(m_vKeepDir, seconds);
 
         Vector3 asked = m_vMoveDir * (seconds * m_fMoveSpeed);
-        Vector3 move = asked + CalcExtraMove(seconds);
+        Vector3 catchUp = CatchUp(seconds);
+        Vector3 move = asked + PushOut(seconds) + catchUp;
         IsMoved = move != Vector3.Zero;
         bool hasAgent = NavAgent;
         if (hasAgent != IsMoved)
@@ -237,14 +238,15 @@ public partial class CActorBase
             bool keepsToFreeGround = KeepsToFreeGround(hasAgent);
             Apply(move, throughAgent: (hasAgent && InViewport) || keepsToFreeGround, keepsBodyClear: keepsToFreeGround);
         }
-        WatchForBlock(hasAgent, before, asked.Length(), seconds);
+        WatchForBlock(hasAgent, before, catchUp, asked.Length(), seconds);
     }
 
     /// <summary>
     /// Tells the local player when his walk is held up, a push straight back out of another actor too: the push and the
-    /// step cancel out, and he would run on the spot.
+    /// step cancel out, and he would run on the spot. A catch-up with the server's place, after a knock-back or a dash,
+    /// is set aside, or its pull against the walk would stop him for the lock's whole length.
     /// </summary>
-    private void WatchForBlock(bool hasAgent, Vector3 before, float asked, float seconds)
+    private void WatchForBlock(bool hasAgent, Vector3 before, Vector3 catchUp, float asked, float seconds)
     {
         if (!hasAgent || !IsMyPlayer || asked == 0)
         {
@@ -252,7 +254,7 @@ public partial class CActorBase
             return;
         }
 
-        if (m_BlockedStepWatch.Step(before, Transform.Position, asked, seconds) is { } isBlocked)
+        if (m_BlockedStepWatch.Step(before, Transform.Position, catchUp, asked, seconds) is { } isBlocked)
             Me?.OnActorMoveLock(isBlocked);
     }
 
