@@ -1954,6 +1954,15 @@ public sealed class WindowSizeScenarios
             game.Press(Key.Escape);
             game.Until(() => !window.m_ItemCollectSort.ACTIVE);
 
+            // So does an item's panel, over the rows' right end rather than at the window's far edge.
+            game.Click(game.All<CUIItemCollectViewItemSlot>(window).First(slot => slot.ACTIVE).ItemToggle);
+            var info = window.m_ItemCollectItemInfo;
+            game.Until(() => info.ACTIVE);
+            LooksWhole(game, $"collections-wide-item-{width}x{height}", width);
+            Assert.InRange(info.Node.Rect.ScreenRect.Right, panesRight - scale, panesRight + scale);
+            game.Press(Key.Escape);
+            game.Until(() => !info.ACTIVE);
+
             // The card book keeps to the same width.
             game.Click("Tab_Cards");
             var cards = window.m_MonsterCollect;
