@@ -33,6 +33,22 @@ public sealed class NoticeScenarios
             AssertBackAt(place, toast.Rect.ScreenRect, "The toast");
         });
 
+    /// <summary>A step of the season pass, of either track, is told by the pass's name and the step reached.</summary>
+    [Theory]
+    [InlineData(900001u, "Season Pass ( 1 ★ )")]
+    [InlineData(910003u, "Season Pass Premium ( 3 ★ )")]
+    public void A_season_pass_steps_toast_names_its_pass(uint step, string told) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var windows = CUIManager.s_Instance;
+            game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_SeasonPassAchieve, step));
+            game.UntilShown("Season achievement earned");
+            Assert.True(game.Shows(told), $"The toast does not read \"{told}\".");
+            game.Shot("season-pass-step", settleSeconds: 0);
+        });
+
     /// <summary>
     /// A quest's rewards come under the zone's name on entering: an achievement and a title with them lie on neither,
     /// from their first frame and also while the rewards fade, but wait where below them they would reach the fight.
