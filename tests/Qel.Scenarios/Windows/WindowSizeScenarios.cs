@@ -1974,6 +1974,44 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the quests' journal, missions and achievements keep the width that they have at 16:9,
+    /// beside their chapters or kinds in the middle of the window, so that a row's name stays near its bar, reward and
+    /// button.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void On_a_wide_screen_the_quests_keep_their_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var window = game.OpenChallenges("Story");
+            game.Until(() => game.All<CUIQuestMainSlot>(window).Count > 0);
+            LooksWhole(game, $"quests-wide-story-{width}x{height}", width);
+            var journal = window.m_QuestMainView.Node.Child("Quests")!;
+            var chapters = window.m_QuestMainView.Node.Child("Chapters")!;
+            var quests = game.All<CUIQuestMainSlot>(window).Select(slot => slot.Node.Rect.ScreenRect).ToList();
+            float right = journal.Rect.ScreenRect.Right;
+            RowsKeepTheirWidth(quests, 860, 912, chapters.Rect.ScreenRect.Left, right, width);
+
+            game.Click("Missions", window);
+            game.Until(() => game.All<CUIMissionMainSlot>(window).Count > 0);
+            LooksWhole(game, $"quests-wide-missions-{width}x{height}", width);
+            var missions = game.All<CUIMissionMainSlot>(window).Select(slot => slot.Node.Rect.ScreenRect).ToList();
+            float left = window.m_MissionMainView.Node.Children[0].Rect.ScreenRect.Left;
+            RowsKeepTheirWidth(missions, 940, 992, left, missions.Max(row => row.Right), width);
+
+            game.Click("Achievements", window);
+            game.Until(() => game.All<CUIAchieveMainSlot>(window).Count > 0);
+            LooksWhole(game, $"quests-wide-achievements-{width}x{height}", width);
+            var feats = game.All<CUIAchieveMainSlot>(window).Select(slot => slot.Node.Rect.ScreenRect).ToList();
+            left = window.m_AchieveMainView.Node.Children[0].Rect.ScreenRect.Left;
+            RowsKeepTheirWidth(feats, 940, 992, left, feats.Max(row => row.Right), width);
+        });
+
+    /// <summary>
     /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
     /// to the right one stand in the middle of the window.
     /// </summary>
