@@ -20,4 +20,8 @@ public sealed record BoneTrack(
             Rotation?.At(time, ref pieces[1]) ?? rest.Rotation,
             Scale?.At(time, ref pieces[2]) ?? rest.Scale
         );
+
+    /// <summary>Like <see cref="At(float, BonePose, Span{int})"/>, with the rotation found already.</summary>
+    internal BonePose At(float time, BonePose rest, Span<int> pieces, Quaternion rotation) =>
+        new(Position?.At(time, ref pieces[0]) ?? rest.Position, rotation, Scale?.At(time, ref pieces[2]) ?? rest.Scale);
 }

@@ -10,6 +10,9 @@ public sealed class Clip : Asset
     public bool IsLooping { get; set; }
     public IReadOnlyList<BoneTrack> Tracks { get; init; } = [];
 
+    /// <summary>The rotations of the tracks that turn at the same times, side by side; made as it is first sampled.</summary>
+    internal TurnTable Turns => field ??= TurnTable.Of(Tracks);
+
     /// <summary>In order of time, however they were given.</summary>
     public IReadOnlyList<ClipEvent> Events
     {

@@ -3,6 +3,9 @@ namespace Qel.Engine;
 /// <summary>Values at ascending times. Before the first and after the last, the nearest one holds.</summary>
 public sealed class Keyframes<T>(float[] times, T[] values, Func<T, T, float, T> between)
 {
+    internal float[] Times => times;
+    internal T[] Values => values;
+
     public T At(float time)
     {
         int piece = -1;
@@ -18,29 +21,12 @@ public sealed class Keyframes<T>(float[] times, T[] values, Func<T, T, float, T>
         // A value that holds still, such as a bone that a clip leaves as it is, needs neither search nor blend.
         if (values.Length == 1)
             return values[0];
-        if (IsWithin(piece, time))
-            return Between(piece, time);
-        if (IsWithin(piece + 1, time))
-            return Between(++piece, time);
 
-        int next = Array.BinarySearch(times, time);
-        if (next >= 0)
-            return values[next];
-
-        next = ~next;
-        if (next == 0)
-            return values[0];
-        if (next == times.Length)
-            return values[^1];
-
-        piece = next - 1;
-        return Between(piece, time);
+        var moment = KeyMoment.Find(times, time, ref piece);
+        if (moment.IsOnKey)
+            return values[moment.Key];
+        return between(values[moment.Piece], values[moment.Piece + 1], moment.Share);
     }
 
-    /// <summary>Strictly between the gap's ends, where no keyframe is met exactly.</summary>
-    private bool IsWithin(int piece, float time) =>
-        (uint)piece < (uint)(times.Length - 1) && times[piece] < time && time < times[piece + 1];
-
-    private T Between(int piece, float time) =>
-        between(values[piece], values[piece + 1], (time - times[piece]) / (times[piece + 1] - times[piece]));
+    internal bool BlendsBy(Func<T, T, float, T> blend) => between == blend;
 }

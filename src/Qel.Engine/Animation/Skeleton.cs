@@ -40,12 +40,20 @@ public sealed class Skeleton
     public void Sample(Clip clip, float time, Span<BonePose> pose)
     {
         _rest.CopyTo(pose);
-        var (boneOfTrack, pieces, tracks, _) = Bind(clip);
+        var (boneOfTrack, pieces, tracks, turns, _) = Bind(clip);
+        var moment = turns.MomentAt(time, ref pieces[^1]);
         for (int track = 0; track < boneOfTrack.Length; track++)
         {
             int bone = boneOfTrack[track];
-            if (bone >= 0)
-                pose[bone] = tracks[track].At(time, _rest[bone], pieces.AsSpan(track * 3, 3));
+            if (bone < 0)
+                continue;
+
+            var cursors = pieces.AsSpan(track * 3, 3);
+            int column = turns.ColumnOf(track);
+            pose[bone] =
+                column < 0
+                    ? tracks[track].At(time, _rest[bone], cursors)
+                    : tracks[track].At(time, _rest[bone], cursors, turns.At(moment, column));
         }
     }
 
@@ -100,9 +108,10 @@ public sealed class Skeleton
         for (int track = 0; track < boneOfTrack.Length; track++)
             boneOfTrack[track] = IndexOf(clip.Tracks[track].Bone);
 
-        var pieces = new int[boneOfTrack.Length * 3];
+        // Three for each track, and one for the clip's table of turns.
+        var pieces = new int[(boneOfTrack.Length * 3) + 1];
         Array.Fill(pieces, -1);
-        return new Binding(boneOfTrack, pieces, [.. clip.Tracks], DrivesBones: false);
+        return new Binding(boneOfTrack, pieces, [.. clip.Tracks], clip.Turns, DrivesBones: false);
     }
 
     private int IndexOf(string name)
@@ -116,9 +125,15 @@ public sealed class Skeleton
     }
 
     /// <summary>
-    /// The bone that each of a clip's tracks moves, where in its keyframes each track was last sampled, and the tracks
-    /// themselves, read straight from an array: a crowd samples every bone of every figure in every frame. Its bones
-    /// are driven from the clip's first sampling on.
+    /// The bone that each of a clip's tracks moves, where in its keyframes each track and its table of turns were last
+    /// sampled, and the tracks themselves, read straight from an array: a crowd samples every bone of every figure in
+    /// every frame. Its bones are driven from the clip's first sampling on.
     /// </summary>
-    private readonly record struct Binding(int[] BoneOfTrack, int[] Pieces, BoneTrack[] Tracks, bool DrivesBones);
+    private readonly record struct Binding(
+        int[] BoneOfTrack,
+        int[] Pieces,
+        BoneTrack[] Tracks,
+        TurnTable Turns,
+        bool DrivesBones
+    );
 }

@@ -94,6 +94,65 @@ public class SkeletonTests : EngineTest
         Assert.Equal(new Vector3(5, 1, 0), _hand.Position);
     }
 
+    /// <summary>
+    /// A figure's bones that turn at the same keyframe times are sampled together, and each stands to the bit as its own
+    /// keyframes put it: widely turned, slightly, not at all, or the long way round; between keyframes, on them, beyond
+    /// the ends, and after a loop's jump back. So does a bone keyed at other times, or stepping from key to key.
+    /// </summary>
+    [Fact]
+    public void Bones_sampled_together_stand_as_their_own_keyframes_put_them()
+    {
+        var dice = new Random(5);
+        float[] times = [0, 0.25f, 0.5f, 0.75f, 1];
+        float[] otherTimes = [0, 0.3f, 1];
+        var tracks = new[] { 2.5f, 0.3f, 1e-4f, 0, 3.1f }
+            .Select((angle, bone) => new BoneTrack($"Bone {bone}", Rotation: Turning(times, angle)))
+            .Append(
+                new BoneTrack("Other", new([0, 1], [Vector3.Zero, Vector3.One], Vector3.Lerp), Turning(otherTimes, 1))
+            )
+            .Append(
+                new BoneTrack("Stepping", Rotation: new(times, Turning(times, 0.6f).Values, (before, _, _) => before))
+            )
+            .ToList();
+        var figure = new SceneObject("Figure");
+        foreach (var track in tracks)
+            _ = new SceneObject(track.Bone, figure);
+        var skeleton = new Skeleton(figure);
+        var pose = skeleton.NewPose();
+        var clip = new Clip { Length = 1, Tracks = tracks };
+
+        float[] moments = [-0.1f, 0, 0.1f, 0.25f, 0.3f, 0.37f, 0.6f, 0.74f, 0.9f, 1, 1.2f, 0.05f, 0.5f, 0.51f];
+        foreach (float time in moments)
+        {
+            skeleton.Sample(clip, time, pose);
+            foreach (var track in tracks)
+            {
+                int bone = skeleton.Bones.ToList().FindIndex(bone => bone.Node.Name == track.Bone);
+                var alone = track.At(time, skeleton.Rest[bone]);
+                Assert.Equal(Bits(alone.Rotation), Bits(pose[bone].Rotation));
+                Assert.Equal(alone.Position, pose[bone].Position);
+            }
+        }
+
+        // Some keyframes are the negation of the turn before them, which the blend takes the short way round.
+        Keyframes<Quaternion> Turning(float[] keyTimes, float angle)
+        {
+            var axis = Vector3.Normalize(
+                new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) + Vector3.One
+            );
+            var turns = keyTimes.Select(time => Quaternion.CreateFromAxisAngle(axis, angle * time * 4));
+            return new(keyTimes, [.. turns.Select(turn => dice.Next(3) == 0 ? -turn : turn)], Quaternion.Slerp);
+        }
+
+        static (int, int, int, int) Bits(Quaternion turn) =>
+            (
+                BitConverter.SingleToInt32Bits(turn.X),
+                BitConverter.SingleToInt32Bits(turn.Y),
+                BitConverter.SingleToInt32Bits(turn.Z),
+                BitConverter.SingleToInt32Bits(turn.W)
+            );
+    }
+
     private void PoseAt(float time)
     {
         _skeleton.Sample(_walk, time, _pose);
