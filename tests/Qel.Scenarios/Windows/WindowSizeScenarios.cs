@@ -74,10 +74,8 @@ public sealed class WindowSizeScenarios
     [InlineData(700, 1000)]
     [InlineData(2560, 1080)]
     public void A_window_resized_in_play_still_holds_every_screen(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             HoldsTheNarrowRoom<CUIAuctionWindow>(game, "Btn_Exchange", $"auction-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
             HoldsTheNarrowRoom<CUILocalMap>(game, "Btn_WorldMap", $"map-{width}x{height}", width);
@@ -126,10 +124,8 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]
     public void The_equipment_and_the_warehouse_keep_their_text_and_slots_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var bag = game.OpenBag();
             var sheet = game.Find<CUIEquip>();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Equip);
@@ -236,10 +232,8 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     public void Every_page_of_the_guild_holds_the_least_room(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             ShowsEveryGuildPage(game, game.OpenGuild(), width, height);
             game.Press(Key.Escape);
             game.Until(() => game.IsPlaying);
@@ -347,10 +341,8 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 768)]
     [InlineData(800, 600)]
     public void In_a_small_window_the_check_in_and_the_watch_list_show_all_they_hold(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var checkIn = game.OpenAttendance();
             var rewards = checkIn.m_uiDaily.m_uiDailyReward!;
             game.Until(() => rewards.m_listDailySlot.Count == 7);
@@ -765,10 +757,8 @@ public sealed class WindowSizeScenarios
     [InlineData(700, 1000)]
     [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_shops_show_their_goods_and_cart_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var shop = game.VisitShop(Merchant);
             game.UntilShown("Tax 5%", shop);
             game.Click(game.Goods(shop, HealthPotion));
@@ -828,10 +818,8 @@ public sealed class WindowSizeScenarios
     [InlineData(700, 1000)]
     [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_store_shows_each_tab_and_popup_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var store = game.OpenStore();
             game.UntilShown("Hunter's Bundle", store);
             LooksWhole(game, $"store-{width}x{height}", width);
@@ -900,10 +888,8 @@ public sealed class WindowSizeScenarios
     [InlineData(700, 1000)]
     [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_bank_shows_its_deposit_and_levels_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var bank = game.VisitBank(Banker);
             game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
             LooksWhole(game, $"bank-empty-{width}x{height}", width);
@@ -927,10 +913,8 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_dungeons_and_their_popups_read_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.Command("/colosseum 600");
             game.Command("/worldboss 600");
             var window = game.OpenDungeons();
@@ -1008,10 +992,8 @@ public sealed class WindowSizeScenarios
     [InlineData(0, "Floor 1", 1024, 600)]
     [InlineData(1, "Floor 2", 1152, 648)]
     public void In_a_small_window_the_tower_reads_whole(int cleared, string floor, int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Newcomer, width, height, game =>
         {
-            game.EnterAs(Sample.Newcomer);
-            Display.Size = new Vector2(width, height);
             game.Command("/level 5");
             game.Player.Saved<TowerProgress>().HighestFloor = cleared;
             var tower = game.OpenTower();
@@ -1097,10 +1079,8 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_style_dungeons_and_their_rooms_read_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenStyleDungeons();
             foreach (var (category, tab) in window.m_uiTabObj.dicTabs)
             {
@@ -1288,10 +1268,8 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_roulette_shows_its_wheel_prizes_and_winnings_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var roulette = game.OpenRoulette();
             game.UntilShown("Festival Roulette Ticket", roulette);
             LooksWhole(game, $"roulette-{width}x{height}", width);
@@ -1535,10 +1513,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3440, 1440)]
     public void On_a_wide_screen_the_hunt_schedule_keeps_its_width(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             // Six maps: three rows of two at 16:9, where a wider window would put four or more on a row.
             uint[] maps = [7001, 101, 7003, 102, 103, 104];
             Game.ReplaceRows(
@@ -1574,10 +1550,8 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_dungeons_across_the_worlds_read_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenFromMenu<CUICrossWorldDungeon>("Btn_CrossWorld");
             game.Until(window.IsVisible);
             var rift = game.Find<CUIDungeonSlot>(slot => slot.m_LimitPeople!.IsActive, window);
@@ -1821,6 +1795,15 @@ public sealed class WindowSizeScenarios
         );
     }
 
+    /// <summary>Plays a scenario whose hero comes into the world first and then has the window set to its size.</summary>
+    private static void PlayIn(Sample sample, int width, int height, Action<Game> play) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(sample);
+            Display.Size = new Vector2(width, height);
+            play(game);
+        });
+
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot, int width = 800)
     {
@@ -1838,10 +1821,8 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_skills_read_whole(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.Click("Btn_Skill");
             var skills = game.Find<CUISkill>();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Skill);
@@ -1869,10 +1850,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3840, 1600)]
     public void On_a_wide_screen_the_skills_rows_keep_their_width(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.Click("Btn_Skill");
             var skills = game.Find<CUISkill>();
             game.Until(() => game.Find<CUIQuickSlotManager>().ParentUID == UI_UID.Skill);
@@ -1904,10 +1883,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3840, 1600)]
     public void On_a_wide_screen_the_imprint_statuses_keep_their_width(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenFromMenu<CUISoulImprintWindow>("Btn_SoulImprint");
             game.Until(() => game.All<CUISoulImprintStatusSlot>(window).Count > 0);
             LooksWhole(game, $"imprint-wide-{width}x{height}", width);
@@ -1927,10 +1904,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3840, 1600)]
     public void On_a_wide_screen_the_collection_rows_keep_their_width(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenCollections();
             game.Until(() => game.All<CUIItemCollectViewSlot>(window).Count > 0);
             LooksWhole(game, $"collections-wide-{width}x{height}", width);
@@ -2266,10 +2241,8 @@ public sealed class WindowSizeScenarios
     [InlineData(1280, 1024)]
     [InlineData(1280, 720)]
     public void Each_part_of_the_hud_keeps_to_itself(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.Frames(2);
             game.Shot($"hud-town-{width}x{height}");
             AssertNarrowRoomReadable(width);
@@ -2383,10 +2356,8 @@ public sealed class WindowSizeScenarios
     [InlineData(800, 600)]
     [InlineData(1366, 705)]
     public void A_party_leaders_actions_keep_clear_of_his_target_buttons(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             foreach (string name in (string[])["Liora", "Tamsin", "Brannoc"])
                 game.InviteToParty(name);
             var party = CUIPartyHUD.s_Instance;
@@ -2410,10 +2381,8 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 600)]
     [InlineData(800, 600)]
     public void A_chosen_players_panel_keeps_clear_of_the_currencies(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.InviteToParty("Liora");
             var party = CUIPartyHUD.s_Instance;
             var hud = game.Find<CUIMainHUD>();
@@ -2436,10 +2405,8 @@ public sealed class WindowSizeScenarios
     [InlineData(800, 600)]
     [InlineData(1280, 720)]
     public void An_achievement_earned_by_a_fall_keeps_clear_of_its_report_and_the_quick_slots(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
             game.Command("/die");
             game.UntilShown("You can revive in");
@@ -2487,10 +2454,8 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]
     public void A_fall_report_keeps_clear_of_the_quick_slots_second_row(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var slots = game.Find<CUIQuickSlotManager>();
             game.Click("Btn_SecondRow", slots);
             game.Until(() => slots.m_goHideByFullWindow.IsActiveInScene);
@@ -2518,10 +2483,8 @@ public sealed class WindowSizeScenarios
     [InlineData(800, 600)]
     [InlineData(1280, 720)]
     public void A_picked_tiles_one_word_caption_keeps_off_its_sides(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var runes = game.OpenRunes();
             game.Click("Tab_Gear");
             game.Click(game.Slot("Sunforged Longsword"));
@@ -2690,10 +2653,8 @@ public sealed class WindowSizeScenarios
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
     public void In_a_small_window_a_special_teleports_heading_keeps_clear_of_its_picture(int width, int height) =>
-        Game.Play(game =>
+        PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.OpenFromMenu("Btn_WorldMap");
             game.Click("Special");
             var teleports = game.Find<CUISpecialTeleport>();
