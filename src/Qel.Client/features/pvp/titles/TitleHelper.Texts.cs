@@ -18,6 +18,14 @@ public static partial class TitleHelper
         return color.Length > 0 ? Colored(color, text) : text;
     }
 
+    /// <summary>Offers the states that a list of titles is filtered by, each in its colour.</summary>
+    public static void ListStates(DropDown dropdown)
+    {
+        dropdown.Options = [];
+        foreach (var state in Enum.GetValues<ETitleState>())
+            dropdown.AddOption(TitleStateToString(state));
+    }
+
     public static string GetTitleNameWithColor(string strTitleNameKey, EItemGrade eGrade) =>
         Colored(
             CGameUtility.GetItemGradeNameColor(eGrade, EItemEquipSlot.IES_UPPER),

@@ -86,18 +86,14 @@ public sealed class CUISeasonTitle : CUIGroupView
             var season = (int)category - SEASON_TITLE_TYPE;
             var slot = CUIUtile.GetPool(m_tGroupCategory.Transform, m_tgBaseCategory);
             slot.SetSlot("Text_Season_Title_Category", season);
-            slot.m_toggle.Group = m_tGroupCategory;
-            slot.SetActive(true);
-            slot.m_toggle.Changed.Add(OnCategoryToggle);
+            slot.Join(m_tGroupCategory, OnCategoryToggle);
             m_dicCategoryToggle[season] = slot;
         }
     }
 
     public void InitializeDropDown()
     {
-        m_ddSlotState.Options = [];
-        foreach (var state in Enum.GetValues<TitleHelper.ETitleState>())
-            m_ddSlotState.AddOption(TitleHelper.TitleStateToString(state));
+        TitleHelper.ListStates(m_ddSlotState);
         m_ddSlotState.Changed.Add(_ => RebuildOnceSetUp());
     }
 

@@ -23,5 +23,13 @@ public sealed class CUITitleCategorySlot : Component
         m_toggle.GroupViewID = seasonIndex + SeasonViewOffset;
     }
 
+    /// <summary>Joins the group of kinds and shows, calling back when it is switched.</summary>
+    public void Join(ToggleGroup group, Action<bool> onToggle)
+    {
+        m_toggle.Group = group;
+        SetActive(true);
+        m_toggle.Changed.Add(onToggle);
+    }
+
     public void SetSignal(bool on) => m_goSignal.SetActive(on);
 }

@@ -111,18 +111,14 @@ public sealed partial class CUITitleViewNormal : CUIGroupView
         {
             var slot = CUIUtile.GetPool(m_tGroupCategory.Transform, m_tgBaseCategory);
             slot.SetSlot(category);
-            slot.m_toggle.Group = m_tGroupCategory;
-            slot.SetActive(true);
-            slot.m_toggle.Changed.Add(isOn => OnCategoryToggle(isOn));
+            slot.Join(m_tGroupCategory, OnCategoryToggle);
             m_dicCategoryToggle[category] = slot;
         }
     }
 
     private void MakeStateChoices()
     {
-        m_ddSlotState.Options = [];
-        foreach (var state in Enum.GetValues<TitleHelper.ETitleState>())
-            m_ddSlotState.AddOption(TitleHelper.TitleStateToString(state));
+        TitleHelper.ListStates(m_ddSlotState);
         m_ddSlotState.Changed.Add(_ => RebuildOnceSetUp());
     }
 
