@@ -22,11 +22,7 @@ public partial class CNetData
         bool exceptEquip,
         bool exceptSoulEnchant,
         int enchantLevel
-    ) =>
-        TotalOf(
-            SpareItems(itemIndex, exceptLock, exceptEquip, exceptSoulEnchant)
-                .Where(item => item.m_cPower == enchantLevel)
-        );
+    ) => TotalOf(SpareItems(itemIndex, exceptLock, exceptEquip, exceptSoulEnchant).Where(AtLevel(enchantLevel)));
 
     /// <summary>Counts the items of at most the given level.</summary>
     public int GetItemTotalCountWithMinimumEnchant(
@@ -35,11 +31,7 @@ public partial class CNetData
         bool exceptEquip,
         bool exceptSoulEnchant,
         int minimumEnchant
-    ) =>
-        TotalOf(
-            SpareItems(itemIndex, exceptLock, exceptEquip, exceptSoulEnchant)
-                .Where(item => item.m_cPower <= minimumEnchant)
-        );
+    ) => TotalOf(SpareItems(itemIndex, exceptLock, exceptEquip, exceptSoulEnchant).Where(UpToLevel(minimumEnchant)));
 
     public int GetSoulItemTotalCount(uint _itemIndex, bool _blExceptLock, bool _blExceptEquip, int _nEnchant) =>
         TotalOf(
@@ -53,11 +45,7 @@ public partial class CNetData
         bool exceptLock,
         bool exceptEquip,
         bool exceptSoulEnchant
-    ) =>
-        FirstUidOf(
-            SpareItems(itemIndex, exceptLock, exceptEquip, exceptSoulEnchant)
-                .Where(item => item.m_cPower == enchantLevel)
-        );
+    ) => FirstUidOf(SpareItems(itemIndex, exceptLock, exceptEquip, exceptSoulEnchant).Where(AtLevel(enchantLevel)));
 
     /// <summary>Finds an item of at most the given level.</summary>
     public ulong GetItemUidWithMinimumEnchant(
@@ -66,11 +54,7 @@ public partial class CNetData
         bool exceptLock,
         bool exceptEquip,
         bool exceptSoulEnchant
-    ) =>
-        FirstUidOf(
-            SpareItems(itemIndex, exceptLock, exceptEquip, exceptSoulEnchant)
-                .Where(item => item.m_cPower <= enchantLevel)
-        );
+    ) => FirstUidOf(SpareItems(itemIndex, exceptLock, exceptEquip, exceptSoulEnchant).Where(UpToLevel(enchantLevel)));
 
     /// <summary>The newest stack that holds the count; 0 when none does.</summary>
     public ulong GetItemIndexToUID(uint _itemIndex, int _itemCount) =>
@@ -119,6 +103,10 @@ public partial class CNetData
             .Where(item => !(exceptLock && item.m_blLock))
             .Where(item => !(exceptEquip && item.m_eEquipSlot != EItemEquipSlot.IES_NONE))
             .Where(item => !(exceptSoul && item.IsSoulEnchanted));
+
+    private static Func<CItemData, bool> AtLevel(int level) => item => item.m_cPower == level;
+
+    private static Func<CItemData, bool> UpToLevel(int level) => item => item.m_cPower <= level;
 
     private IEnumerable<CItemData> MaterialsOfType(EItemConsumptionType type) =>
         InventoryItems.Where(item => item.Row is CGameTable.ItemDataMaterial row && row.Consumption_Type == type);
