@@ -12,10 +12,7 @@ public sealed class CastleKeeperScenarios
     public void The_castle_lord_visits_the_castle_after_a_siege_restores_its_gate_and_opens_it() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var castle = game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
-            castle.OwnerGuildId = game.Server.World.Saved<GuildRoll>().Named("Moonveil")!.Id;
-            game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var castle = game.EnterAsCastleLord((int)Aldmoor).Castle;
             game.Until(() => HudContext.Data.m_GuildMyData.m_byHaveCastle == 1);
             FellWestGateInASiege(game);
 

@@ -8,13 +8,7 @@ public sealed class CastleTaxScenarios
     public void The_castle_lord_sets_the_castle_tax_and_hands_the_income_out_evenly() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var castle = game.Server.World.Saved<CastleRoll>().Find(Aldmoor)!;
-            var moonveil = game.Server.World.Saved<GuildRoll>().Named("Moonveil")!;
-            castle.OwnerGuildId = moonveil.Id;
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
-            game.Server.Use<GuildMembership>().SendDetail(game.Player);
-            game.Until(() => HudContext.Data.m_GuildMyData.m_nHaveCastleId == Aldmoor);
+            var (guild, castle) = game.EnterAsCastleLord(Aldmoor);
             var window = SiegeWarScenarios.OpenSiegeWar(game);
 
             // The domains under the castle, with what each paid it last week.

@@ -13,8 +13,7 @@ public sealed class DomainBattleScenarios
     public void A_guild_master_bids_guild_gold_for_a_domain_and_the_bidding_closes() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var guild = game.EnterAsWarGuildMaster();
             guild.Funds = 300_000;
             var window = OpenDomains(game);
             var view = window.BidView!;
@@ -138,8 +137,7 @@ public sealed class DomainBattleScenarios
     public void A_guild_with_a_place_enters_its_domain_battle_late_after_a_wait() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var guild = game.EnterAsWarGuildMaster();
             var frostpine = game.Server.World.Saved<DomainRoll>().Find(11102)!;
             frostpine.Bids.Add(new DomainBid { GuildId = guild.Id, Gold = 50_000 });
             game.Command("/domainstage");

@@ -15,8 +15,7 @@ public sealed class SiegeBattleScenarios
     /// <summary>The master of the guild with the best bid on Aldmoor enters its siege by the HUD's siege button.</summary>
     private static Guild EnterTheSiegeAsTheBestBidder(Game game)
     {
-        game.EnterAs(Sample.Veteran);
-        var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+        var guild = game.EnterAsWarGuildMaster();
         var castle = game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
         castle.Bids.Add(new CastleBid { GuildId = guild.Id, Gold = 150_000 });
         CallTheSiegeAndEnter(game);
@@ -312,8 +311,7 @@ public sealed class SiegeBattleScenarios
     public void A_latecomer_waits_a_minute_before_the_castle_lets_him_in() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var guild = game.EnterAsWarGuildMaster();
             var castle = game.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
             castle.Bids.Add(new CastleBid { GuildId = guild.Id, Gold = 150_000 });
             game.Command("/siege 5");

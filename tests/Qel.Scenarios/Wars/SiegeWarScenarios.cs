@@ -11,8 +11,7 @@ public sealed class SiegeWarScenarios
     public void A_guild_master_bids_guild_gold_for_a_castle_and_the_bidding_closes() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var guild = game.EnterAsWarGuildMaster();
             guild.Funds = 300_000;
             var window = OpenSiegeWar(game);
             var view = window.GetView<CUISiegeWarView>(1)!;
@@ -108,8 +107,7 @@ public sealed class SiegeWarScenarios
     public void Random_taps_on_the_siege_window_spend_no_more_than_the_guild_has() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var guild = game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
+            var guild = game.EnterAsWarGuildMaster();
             guild.Funds = 300_000;
             var window = OpenSiegeWar(game);
             game.TapAtRandom(new Random(27), 60, () => window.IsAlive && window.IsVisible());

@@ -1304,13 +1304,8 @@ public sealed class WindowSizeScenarios
     public void In_a_small_window_the_siege_war_and_the_domains_show_each_tab_whole(int width, int height) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
             const int aldmoor = 10199;
-            var castle = game.Server.World.Saved<CastleRoll>().Find(aldmoor)!;
-            castle.OwnerGuildId = game.Server.World.Saved<GuildRoll>().Named("Moonveil")!.Id;
-            game.EnterGuild("Moonveil", EGuildUserPosition.GUP_MASTER, level: 5);
-            game.Server.Use<GuildMembership>().SendDetail(game.Player);
-            game.Until(() => HudContext.Data.m_GuildMyData.m_nHaveCastleId == aldmoor);
+            game.EnterAsCastleLord(aldmoor);
             Display.Size = new Vector2(width, height);
 
             ShowsEachTabWhole(game, SiegeWarScenarios.OpenSiegeWar(game), $"siege-war-{width}x{height}", width);
