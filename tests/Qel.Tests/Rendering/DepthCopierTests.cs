@@ -12,10 +12,7 @@ public sealed class DepthCopierTests : EngineTest
     [Fact]
     public void Copied_patches_take_every_depth_of_the_other_map_exactly_and_leave_the_rest_alone()
     {
-        if (!ScreenCapture.TryOpen(out var capture, out string whyNot))
-            Assert.Skip(whyNot);
-
-        using var _ = capture;
+        using var _ = WindowProbe.OpenOrSkip();
         using var from = new DepthMap(Size);
         using var to = new DepthMap(Size);
         using var copier = new DepthCopier();
@@ -52,10 +49,7 @@ public sealed class DepthCopierTests : EngineTest
     [Fact]
     public void Copying_patches_makes_no_garbage()
     {
-        if (!ScreenCapture.TryOpen(out var capture, out string whyNot))
-            Assert.Skip(whyNot);
-
-        using var _ = capture;
+        using var _ = WindowProbe.OpenOrSkip();
         using var from = new DepthMap(Size);
         using var to = new DepthMap(Size);
         using var copier = new DepthCopier();

@@ -31,8 +31,7 @@ public sealed class DrawingTests : EngineTest
 
     private Color At(Vector3 point)
     {
-        if (_capture is null && !ScreenCapture.TryOpen(out _capture, out string whyNot))
-            Assert.Skip(whyNot);
+        _capture ??= WindowProbe.OpenOrSkip();
         Step();
         var pixel = _camera.WorldToScreen(point);
         return _capture.Take().GetPixel((int)pixel.X, (int)pixel.Y);
@@ -532,8 +531,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData(false)]
     public void A_frame_worked_out_before_the_last_is_shown_is_drawn_as_if_worked_out_then(bool fillsTextureFirst)
     {
-        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
-            Assert.Skip(whyNot);
+        _capture = WindowProbe.OpenOrSkip();
         var painter = new FramePainter();
         var floor = new SceneObject("Floor").Add<MeshRenderer>();
         floor.Mesh = Shapes.Floor;
@@ -647,8 +645,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_layer_of_canvases_drawn_again_where_it_changed_looks_as_if_drawn_whole()
     {
-        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
-            Assert.Skip(whyNot);
+        _capture = WindowProbe.OpenOrSkip();
         _camera.Node.Add<PostEffects>().Bloom = false;
         var canvas = UiRect.Create("Canvas").Node;
         canvas.Add<Canvas>();
@@ -701,8 +698,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_frame_with_nothing_of_the_world_in_view_has_no_edges_to_smooth()
     {
-        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
-            Assert.Skip(whyNot);
+        _capture = WindowProbe.OpenOrSkip();
         var painter = new FramePainter();
         Step();
         painter.Capture();
@@ -737,8 +733,7 @@ public sealed class DrawingTests : EngineTest
         var window = UiRect.Create("Window", canvas).Node;
         window.Add<Image>().Sprite = new Sprite(texture, border: new Vector4(1));
 
-        if (!ScreenCapture.TryOpen(out _capture, out string whyNot))
-            Assert.Skip(whyNot);
+        _capture = WindowProbe.OpenOrSkip();
         var painter = new FramePainter();
         var middle = _camera.WorldToScreen(Vector3.Zero);
         Step();

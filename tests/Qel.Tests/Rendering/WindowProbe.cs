@@ -5,10 +5,13 @@ namespace Qel.Tests;
 /// <summary>Tests that open a real window skip, visibly, on a machine where none can be opened.</summary>
 internal static class WindowProbe
 {
-    public static void SkipWithoutDisplay()
+    public static void SkipWithoutDisplay() => OpenOrSkip().Dispose();
+
+    /// <summary>Opens the window that a test draws in, and reads back from.</summary>
+    public static ScreenCapture OpenOrSkip()
     {
-        if (!ScreenCapture.TryOpen(out var probe, out string whyNot))
+        if (!ScreenCapture.TryOpen(out var capture, out string whyNot))
             Assert.Skip(whyNot);
-        probe.Dispose();
+        return capture;
     }
 }
