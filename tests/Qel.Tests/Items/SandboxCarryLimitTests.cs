@@ -41,13 +41,13 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     {
         FillUpTo(Capacity - 5);
         StandByTheMerchant();
-        var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
+        var carried = HealthPotionsCarried;
         var request = new CNetMsg(CS_NPC_SHOP_BUY_LIST_REQ).Add(MerchantBatch).Add(GeneralGoods).Add(1);
         Peer.Send(request.Add(HealthPotionGoods).Add(units));
 
         Assert.Equal(result, Peer.Expect(SC_NPC_SHOP_BUY_LIST_ACK).GetResult());
         var bought = result == ERR_SUCCESS ? units : 0;
-        Assert.Equal(carried + bought, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+        Assert.Equal(carried + bought, HealthPotionsCarried);
     }
 
     /// <summary>
@@ -75,7 +75,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
 
         Assert.Equal(result, Peer.Expect(SC_NPC_SHOP_REBUY_ACK).GetResult());
         Assert.Equal(result == ERR_SUCCESS, Wallet.Balance(Player, EPropertType.GOLD) < 10_000);
-        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+        AssertWithinCapacity();
     }
 
     /// <summary>
@@ -92,9 +92,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Peer.Send(new CNetMsg(CS_STORE_BUY_REQ).Add(HuntersBundle).Add(1));
 
         Assert.Equal(result, Peer.Expect(SC_STORE_BUY_ACK).GetResult());
-        var spent = result == ERR_SUCCESS ? HuntersBundlePrice : 0;
-        Assert.Equal(HuntersBundlePrice - spent, Wallet.Balance(Player, EPropertType.DIA));
-        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+        AssertPaidOnlyIfBought(result, HuntersBundlePrice);
     }
 
     /// <summary>
@@ -119,9 +117,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         );
 
         Assert.Equal(result, Peer.Expect(request + 1).GetResult());
-        var spent = result == ERR_SUCCESS ? Price : 0;
-        Assert.Equal(Price - spent, Wallet.Balance(Player, EPropertType.DIA));
-        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+        AssertPaidOnlyIfBought(result, Price);
     }
 
     /// <summary>
@@ -146,7 +142,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
 
         Assert.Equal(result, Peer.Expect(request + 1).GetResult());
         Assert.Equal(result != ERR_SUCCESS, isStillForSale());
-        var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
+        var carried = HealthPotionsCarried;
         Assert.Equal(result == ERR_SUCCESS ? Capacity - room + 50 : Capacity - room, carried);
     }
 
@@ -201,7 +197,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Peer.Send(request.Add(0).Add(firstMaterial).Add(1).Add(SpottedCap).Add(0));
 
         Assert.Equal(result, Peer.Expect(SC_ITEM_MAKE_ACK).GetResult());
-        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+        AssertWithinCapacity();
     }
 
     /// <summary>The festival wheel's potions, most of its prizes, come by post to a hero who carries all he may.</summary>
@@ -212,7 +208,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         FillUpTo(Capacity);
         Rig.Server.Use<Roulettes>().SpinAndPay(Player, Roulettes.Wheel(FestivalRoulette)!, spins: 20);
 
-        Assert.Equal(Capacity, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+        Assert.Equal(Capacity, HealthPotionsCarried);
         Assert.Contains(Player.Saved<Mailbox>().Mails, mail =>
             CarryLimits.KindOf(mail.Goods.Index) == EItemCountLimitType.ICLT_HP
         );
@@ -234,7 +230,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Peer.Send(request.Add(0).Add(SlimeJelly).Add(1).Add(SpottedCap).Add(0));
 
         Assert.Equal(result, Peer.Expect(SC_ITEM_MAKE_ACK).GetResult());
-        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+        AssertWithinCapacity();
     }
 
     /// <summary>A box of the hero's choice gives twenty potions only while he may carry them, and is kept otherwise.</summary>
@@ -250,7 +246,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
 
         Assert.Equal(result, Peer.Expect(SC_ITEM_CHOICE_USE_ACK).GetResult());
         Assert.Equal(result != ERR_SUCCESS, Player.Belongings.Items.Contains(box));
-        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+        AssertWithinCapacity();
     }
 
     /// <summary>A bundle kept in the store's safebox stays there where taking it would take him past the capacity.</summary>
@@ -266,7 +262,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
 
         Assert.Equal(result, Peer.Expect(SC_SAFEBOX_GET_ACK).GetResult());
         Assert.Equal(result != ERR_SUCCESS, Player.Saved<Safebox>().Entries.Contains(entry));
-        Assert.True(CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP) <= Capacity);
+        AssertWithinCapacity();
     }
 
     /// <summary>
@@ -287,7 +283,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         }
         Bag.Pay(Player, [.. reward]);
 
-        Assert.Equal(Capacity, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+        Assert.Equal(Capacity, HealthPotionsCarried);
         var posted = Player.Saved<Mailbox>().Mails.Where(mail => mail.Memo == "Mail_Reward").ToList();
         Assert.Contains(new Goods(HealthPotion, 7), posted.Select(mail => mail.Goods));
         Assert.StartsWith(told, Peer.ExpectChatLine());
@@ -342,7 +338,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Peer.Send(new CNetMsg(CS_POST_BOX_RECEIVE_ALL_REQ));
 
         Assert.Equal(result, Peer.Expect(SC_POST_BOX_RECEIVE_ALL_ACK).GetResult());
-        Assert.Equal(Capacity, CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP));
+        Assert.Equal(Capacity, HealthPotionsCarried);
         Assert.Contains(Player.Saved<Mailbox>().Mails, mail => mail.Goods == new Goods(HealthPotion, 7));
     }
 
@@ -354,9 +350,21 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
             .Position;
 
     /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
+    private int HealthPotionsCarried => CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
+
+    private void AssertWithinCapacity() => Assert.True(HealthPotionsCarried <= Capacity);
+
+    /// <summary>The diamonds go only where the purchase is made, and the potions carried stay within the capacity.</summary>
+    private void AssertPaidOnlyIfBought(ErrorCode result, long price)
+    {
+        long spent = result == ERR_SUCCESS ? price : 0;
+        Assert.Equal(price - spent, Wallet.Balance(Player, EPropertType.DIA));
+        AssertWithinCapacity();
+    }
+
     private void FillUpTo(int count)
     {
-        var carried = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
+        var carried = HealthPotionsCarried;
         Bag.Grant(Player, new Goods(HealthPotion, count - carried - 100), new Goods(SmallHealthPotion, 100));
     }
 }
