@@ -46,6 +46,16 @@ public sealed class SandboxDomainFightTests : OnePlayerSandboxTest
 
     private ErrorCode Select(uint map) => Select(Peer, map);
 
+    /// <summary>The HUD's button into the battle, which asks for no map.</summary>
+    private static ErrorCode EnterFromTheHud(TestPeer peer)
+    {
+        peer.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
+        var answer = peer.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
+        var result = answer.GetResult();
+        answer.SkipRest();
+        return result;
+    }
+
     private static ErrorCode Select(TestPeer peer, uint map)
     {
         peer.Send(new CNetMsg(CS_ZONE_SELECT_REQ).Add(map).Add(0L));
@@ -120,10 +130,7 @@ public sealed class SandboxDomainFightTests : OnePlayerSandboxTest
         Assert.Equal((ERR_END_DOMAIN_WAR, Zones.Town), (move.GetResult(), move.GetUInt()));
         move.SkipRest();
         Assert.Equal(_moonveil.Id, _march.Victor);
-        Peer.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
-        var entry = Peer.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
-        Assert.Equal(ERR_DOMAIN_WAR_ALREDY_END, entry.GetResult());
-        entry.SkipRest();
+        Assert.Equal(ERR_DOMAIN_WAR_ALREDY_END, EnterFromTheHud(Peer));
         Assert.Equal(12_000u, Rig.Server.Use<DomainFight>().TallyOf(Peer.Character.Id)!.Damage);
 
         // The lord keeps the march until the week closes with the battles.
@@ -297,10 +304,7 @@ public sealed class SandboxDomainFightTests : OnePlayerSandboxTest
 
         Hit(Stone(Rival), 6_000);
         Assert.False(Field.IsOver);
-        bea.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
-        var entry = bea.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
-        Assert.Equal(ERR_DOMAIN_WAR_ENTER_LOSE, entry.GetResult());
-        entry.SkipRest();
+        Assert.Equal(ERR_DOMAIN_WAR_ENTER_LOSE, EnterFromTheHud(bea));
         Assert.Equal(ERR_DOMAIN_WAR_ENTER_LOSE, Select(bea, AmberMarch));
     }
 
@@ -318,10 +322,7 @@ public sealed class SandboxDomainFightTests : OnePlayerSandboxTest
         Pass(1.1);
         Assert.True(_march.BidOf(others[1].Id)!.Refunded);
 
-        bea.Send(new CNetMsg(CS_DOMAINWAR_MAP_ENTER_REQ));
-        var entry = bea.Expect(SC_DOMAINWAR_MAP_ENTER_ACK);
-        Assert.Equal(ERR_DOMAIN_WAR_ENTER_BID_LOSE, entry.GetResult());
-        entry.SkipRest();
+        Assert.Equal(ERR_DOMAIN_WAR_ENTER_BID_LOSE, EnterFromTheHud(bea));
         Assert.Equal(ERR_DOMAIN_WAR_ENTER_BID_LOSE, Select(bea, AmberMarch));
     }
 
