@@ -44,7 +44,7 @@ public sealed class GearOfferScenarios
             Assert.Equal(underTheQuestion, timeLeft.Value, 0.01);
 
             // The offer waits beside the question's panel, whose edge would cut its name.
-            Rect offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion").ScreenRect;
+            Rect offer = OfferPanel(game).ScreenRect;
             Rect question = game.Find<CUIQuestAgreePopup>().Node.FindBelow<PopupVeil>()!.Panel!.ScreenRect;
             Assert.False(offer.Overlaps(question), $"The offer {offer} lies under the question's panel {question}.");
             game.Shot("hud-offer-under-quest-question");
@@ -68,12 +68,9 @@ public sealed class GearOfferScenarios
     public void A_click_aimed_at_an_offer_as_it_runs_out_does_not_take_the_next_one() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.Command($"/give {TravellersBoots}");
-            game.Command($"/give {LeatherGloves}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
-            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            var equip = EquipButton(game);
+            var offer = OfferPanel(game);
             uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
             Assert.Equal(TravellersBoots, Offered());
             Assert.True(game.Shows("Traveller's Boots", offer));
@@ -122,9 +119,9 @@ public sealed class GearOfferScenarios
             game.Until(() => CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
             game.Command($"/give {IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+            var equip = EquipButton(game);
             var aim = equip.Rect.ScreenRect.Center;
-            var plate = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            var plate = OfferPanel(game);
             float capHeight = plate.ScreenRect.Height;
             game.Click("Btn_EquipSuggestion", times: 2);
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
@@ -166,11 +163,9 @@ public sealed class GearOfferScenarios
     public void An_offer_pressed_is_taken_on_release_whatever_came_between(bool isTimeRunOut) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.Command($"/give {TravellersBoots}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
-            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            EnterAsArcherOffered(game, TravellersBoots);
+            var equip = EquipButton(game);
+            var offer = OfferPanel(game);
             var aim = equip.Rect.ScreenRect.Center;
             game.Drag(aim, aim + new Vector2(0, 200));
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT));
@@ -202,12 +197,9 @@ public sealed class GearOfferScenarios
     public void One_click_on_the_first_of_two_offers_wears_only_the_first(float held) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.Command($"/give {TravellersBoots}");
-            game.Command($"/give {LeatherGloves}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
-            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            var equip = EquipButton(game);
+            var offer = OfferPanel(game);
 
             if (held > 0)
                 game.Hold(equip, held);
@@ -228,10 +220,8 @@ public sealed class GearOfferScenarios
     public void An_offer_pressed_as_another_window_takes_the_focus_is_not_taken() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.Command($"/give {TravellersBoots}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var equip = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+            EnterAsArcherOffered(game, TravellersBoots);
+            var equip = EquipButton(game);
 
             game.Hold(equip, 0.2f, meanwhile: InputFeed.LetGo);
             game.Wait(1);
@@ -257,7 +247,7 @@ public sealed class GearOfferScenarios
             game.GoToTheBoars();
             game.Command($"/give {IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            var offer = OfferPanel(game);
             var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
 
             game.Click("Btn_Menu");
@@ -299,7 +289,7 @@ public sealed class GearOfferScenarios
             game.Command("/say Nyx Anyone for the crypt?");
             game.Command($"/give {IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            var offer = OfferPanel(game);
             float gap = 8 * (offer.RootCanvas?.Scale ?? 1);
             Rect around = offer.ScreenRect.Expanded(gap - 0.5f);
             foreach (string name in (string[])["SmallChat", "QuickSlotManagerRespawn", "BesideSlots", "PartyTargets"])
@@ -363,7 +353,7 @@ public sealed class GearOfferScenarios
             game.Command("/down 1 11");
 
             game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
-            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            var offer = OfferPanel(game);
             game.Until(() => !offer.Node.IsActive, 12);
             game.Wait(2);
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD));
@@ -401,10 +391,10 @@ public sealed class GearOfferScenarios
             game.Command($"/give {AmberNecklace}");
             game.Command($"/give {FrostpineTatters}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var offer = game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+            var offer = OfferPanel(game);
             uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
             Assert.Equal(AmberNecklace, Offered());
-            var aim = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Rect.ScreenRect.Center;
+            var aim = EquipButton(game).Rect.ScreenRect.Center;
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_NECKLACE)?.Index == AmberNecklace);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
@@ -436,6 +426,20 @@ public sealed class GearOfferScenarios
         Assert.InRange(name.TextBounds.Width, 1, name.Rect.Width + 0.5f);
     }
 
+    /// <summary>Enters as a new archer who is given the items, and waits until the first of them is offered.</summary>
+    private static void EnterAsArcherOffered(Game game, params uint[] items)
+    {
+        game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+        foreach (uint item in items)
+            game.Command($"/give {item}");
+        game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+    }
+
+    private static Button EquipButton(Game game) =>
+        game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+
+    private static UiRect OfferPanel(Game game) => game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+
     private static bool IsHome() =>
         CMapManager.HasInstance && CMapManager.s_Instance.MapID == Aldmoor && CMapManager.IsMapStart;
 
@@ -459,7 +463,7 @@ public sealed class GearOfferScenarios
             game.Until(() => quests.QuestTargetQuestIndex == Homecoming);
             game.Command($"/give {IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var aim = game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion").Rect.ScreenRect.Center;
+            var aim = EquipButton(game).Rect.ScreenRect.Center;
 
             if (onArrival)
                 game.Until(() => IsHome() && game.CanClick("Btn_EquipSuggestion"));
