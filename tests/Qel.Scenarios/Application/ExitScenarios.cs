@@ -3,7 +3,6 @@ namespace Qel.Scenarios;
 public sealed class ExitScenarios
 {
     private const uint ShortRations = 1000018;
-    private const string QuitQuestion = "Do you want to quit the game?";
     private const string InFight =
         "You cannot leave during a fight. Switch AUTO off, click the quest that you follow or revive, then leave 10 seconds after the last blow.";
 
@@ -15,12 +14,12 @@ public sealed class ExitScenarios
             game.OpenBag();
             game.Press(Key.Escape);
             Assert.Empty(game.All<CUIEquip>());
-            Assert.False(game.Shows(QuitQuestion));
+            Assert.False(game.Shows(Game.QuitQuestion));
             game.Press(Key.Escape);
-            game.UntilShown(QuitQuestion);
+            game.UntilShown(Game.QuitQuestion);
             game.Shot("quit-question");
             game.Click("Cancel");
-            game.UntilGone(QuitQuestion);
+            game.UntilGone(Game.QuitQuestion);
 
             game.GoToTheBoars();
             game.Click("Btn_Auto");
@@ -35,13 +34,13 @@ public sealed class ExitScenarios
             game.Press(Key.Escape);
             game.UntilShown(InFight);
             game.Shot("quit-in-fight");
-            Assert.False(game.Shows(QuitQuestion));
+            Assert.False(game.Shows(Game.QuitQuestion));
 
             // The refusal tells the way out, and it works as told.
             game.Click("Btn_Auto");
             game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 14);
             game.Press(Key.Escape);
-            game.UntilShown(QuitQuestion);
+            game.UntilShown(Game.QuitQuestion);
             game.Click("Cancel");
 
             // The limit is half an hour in the sample; a minute will do here.
@@ -73,13 +72,13 @@ public sealed class ExitScenarios
             game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 90);
             game.Press(Key.Escape);
             game.UntilShown(InFight);
-            Assert.False(game.Shows(QuitQuestion));
+            Assert.False(game.Shows(Game.QuitQuestion));
 
             // The blow under way when the row is clicked may still land.
             game.Click(game.QuestRow(ShortRations));
             game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 14);
             game.Press(Key.Escape);
-            game.UntilShown(QuitQuestion);
+            game.UntilShown(Game.QuitQuestion);
             game.Click("Cancel");
 
             // A hero who falls in the fight stays in it until revived, and may leave then.
@@ -93,7 +92,7 @@ public sealed class ExitScenarios
             game.Click("Btn_Revive");
             game.Until(() => CActorMyPlayer.s_Instance.IsAlive() && game.IsPlaying, seconds: 30);
             game.Press(Key.Escape);
-            game.UntilShown(QuitQuestion);
+            game.UntilShown(Game.QuitQuestion);
         });
 
     [Fact]
@@ -114,7 +113,7 @@ public sealed class ExitScenarios
                         return true;
                     game.Press(Key.Escape);
                     presses++;
-                    if (game.Shows(QuitQuestion))
+                    if (game.Shows(Game.QuitQuestion))
                         asked++;
                     return false;
                 },
@@ -125,7 +124,7 @@ public sealed class ExitScenarios
             Assert.True(presses > 3, $"Only {presses} presses fell in the map change.");
             Assert.Equal(0, asked);
             game.Until(() => game.Shows("Easy, now."), 60);
-            Assert.False(game.Shows(QuitQuestion));
+            Assert.False(game.Shows(Game.QuitQuestion));
             game.Shot("glade-after-escape-in-load");
         });
 }

@@ -21,25 +21,31 @@ public sealed class HudKeyScenarios
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
+    /// <summary>
+    /// The Escape just pressed asked nothing; a moment later, the key is the player's own again and asks to quit, which
+    /// is cancelled.
+    /// </summary>
+    private static void TheNextEscapeAsksToQuit(Game game)
+    {
+        game.Wait(0.5f);
+        Assert.False(game.Shows(Game.QuitQuestion));
+        game.Press(Key.Escape);
+        game.UntilShown(Game.QuitQuestion);
+        game.Click("Cancel");
+    }
+
     /// <summary>The bag closes by itself as the player presses Escape to close it: the key asks nothing more.</summary>
     [Fact]
     public void Escape_pressed_as_a_window_closes_by_itself_does_not_ask_to_quit() =>
         Game.Play(game =>
         {
-            const string Quit = "Do you want to quit the game?";
             game.EnterAs(Sample.Veteran);
             game.Press(Key.B);
             game.Until(() => Windows.m_eVisibleFullWindow == UI_UID.Equip);
 
             Windows.CloseWindow(UI_UID.Equip);
             game.Press(Key.Escape);
-            game.Wait(0.5f);
-            Assert.False(game.Shows(Quit));
-
-            // A moment later, the key is the player's own again.
-            game.Press(Key.Escape);
-            game.UntilShown(Quit);
-            game.Click("Cancel");
+            TheNextEscapeAsksToQuit(game);
         });
 
     /// <summary>The popup of a chosen player lies under the HUD, outside the windows the key walks back through.</summary>
@@ -47,7 +53,6 @@ public sealed class HudKeyScenarios
     public void Escape_closes_the_chosen_player_before_it_asks_to_quit() =>
         Game.Play(game =>
         {
-            const string Quit = "Do you want to quit the game?";
             game.EnterAs(Sample.Veteran);
             Character other = game.Server.Roster.Simulated.First();
             CUIPlayerSelectInfo popup = Hud.Main!.UIPlayerSelectInfo!;
@@ -56,12 +61,7 @@ public sealed class HudKeyScenarios
 
             game.Press(Key.Escape);
             game.Until(() => !popup.IsVisible());
-            game.Wait(0.5f);
-            Assert.False(game.Shows(Quit));
-
-            game.Press(Key.Escape);
-            game.UntilShown(Quit);
-            game.Click("Cancel");
+            TheNextEscapeAsksToQuit(game);
         });
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class HudKeyScenarios
 
             // A box lies over the buttons, so their keys cannot reach them.
             game.Press(Key.Escape);
-            game.UntilShown("Do you want to quit the game?");
+            game.UntilShown(Game.QuitQuestion);
             game.Press(Key.B);
             game.Press(Key.O);
             Assert.Equal(UI_UID.MainHUD, Windows.m_eVisibleFullWindow);

@@ -584,7 +584,7 @@ public sealed class ViewScenarios
             game.Command($"/quest {PipsKite}");
             game.Wait(3);
             game.Press(Key.Escape);
-            game.UntilShown("Do you want to quit the game?");
+            game.UntilShown(Game.QuitQuestion);
             AssertNamesShowWhole(game, "names-under-the-quit-box");
             game.Press(Key.Escape);
 

@@ -37,7 +37,7 @@ public sealed class PopupScenarios
             // and going back leaves the report with its countdown.
             game.Press(Key.Escape);
             var question = game.Find<CMessageBox>();
-            game.UntilShown("Do you want to quit the game?", question);
+            game.UntilShown(Game.QuitQuestion, question);
             Assert.True(death.IsVisible());
             game.Press(Key.Enter);
             Assert.True(question.IsVisible() && game.Player.IsDead && !game.HasQuit);

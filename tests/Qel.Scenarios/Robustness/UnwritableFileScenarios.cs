@@ -3,7 +3,6 @@ namespace Qel.Scenarios;
 /// <summary>The files that the client writes in play cannot be written: the game plays on, and lets the player go.</summary>
 public sealed class UnwritableFileScenarios
 {
-    private const string QuitQuestion = "Do you want to quit the game?";
     private const string NotSaved =
         "Your settings cannot be saved on this computer. The changes you make last only until you quit.";
 
@@ -42,7 +41,7 @@ public sealed class UnwritableFileScenarios
             Assert.False(game.Shows(NotSaved));
 
             game.Press(Key.Escape);
-            game.UntilShown(QuitQuestion);
+            game.UntilShown(Game.QuitQuestion);
             game.Click("OK");
             game.Until(() => game.HasQuit, seconds: 10);
             Assert.True(game.HasLogged("could not be saved"));

@@ -48,7 +48,6 @@ public sealed class ChatScenarios
     public void One_Escape_in_a_freshly_opened_line_closes_the_chat_and_no_more() =>
         Game.Play(game =>
         {
-            const string Quit = "Do you want to quit the game?";
             game.EnterAs(Sample.Veteran);
             foreach (bool isQuick in new[] { false, true })
             {
@@ -68,7 +67,7 @@ public sealed class ChatScenarios
                 game.Until(() => !game.Chat.IsVisible());
                 game.Wait(0.5f);
                 Assert.False(game.Chat.IsVisible(), "The chat came back after Escape.");
-                Assert.False(game.Shows(Quit), "One Escape in the line also asked to quit.");
+                Assert.False(game.Shows(Game.QuitQuestion), "One Escape in the line also asked to quit.");
             }
         });
 

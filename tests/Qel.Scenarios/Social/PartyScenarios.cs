@@ -39,7 +39,7 @@ public sealed class PartyScenarios
             game.Click("Tamsin", Party);
             game.Press(Key.Escape);
             Assert.False(game.CanClick("Btn_Kick", Party));
-            Assert.False(game.Shows("Do you want to quit the game?"));
+            Assert.False(game.Shows(Game.QuitQuestion));
             game.Click("Tamsin", Party);
 
             // The panel of the chosen member and his slot's actions call the act by one name.

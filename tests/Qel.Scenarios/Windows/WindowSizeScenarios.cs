@@ -416,14 +416,14 @@ public sealed class WindowSizeScenarios
 
             game.UntilInWorld();
             game.Press(Key.Escape);
-            game.UntilShown("Do you want to quit the game?");
+            game.UntilShown(Game.QuitQuestion);
             OverlayLooksWhole(game, "quit-box-800x600");
             game.Press(Key.Escape);
 
             game.Command("/die");
             game.UntilShown("You can revive in");
             game.Press(Key.Escape);
-            game.UntilShown("Do you want to quit the game?");
+            game.UntilShown(Game.QuitQuestion);
             OverlayLooksWhole(game, "death-quit-box-800x600");
             game.Press(Key.Escape);
 
