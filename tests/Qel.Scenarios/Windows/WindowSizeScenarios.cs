@@ -1982,6 +1982,30 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the options keep the width that they have at 16:9, beside their side tabs in the
+    /// middle of the window, so that a setting's name stays near its switch or slider.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void On_a_wide_screen_the_options_keep_their_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var window = game.OpenFromMenu<CUIOption>("Btn_Option");
+            game.Click("Alerts", window);
+            var alerts = game.Find<CUIOptionGameView>();
+            game.Until(() => alerts.Node.IsActiveInScene);
+            LooksWhole(game, $"options-wide-alerts-{width}x{height}", width);
+            var tabs = game.Find<Label>(label => label.Text == "Alerts", window).Node.FindAbove<ToggleGroup>()!;
+            float left = tabs.Node.Rect.ScreenRect.Left;
+            Rect view = alerts.Node.Rect.ScreenRect;
+            RowsKeepTheirWidth([view], 1000, 1032, left, view.Right, width);
+        });
+
+    /// <summary>
     /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
     /// to the right one stand in the middle of the window.
     /// </summary>
