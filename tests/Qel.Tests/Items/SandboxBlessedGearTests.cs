@@ -1,4 +1,3 @@
-using Qel.Content;
 using Qel.Sandbox;
 using static Qel.Protocol;
 using static Qel.Protocol.ErrorCode;
@@ -32,8 +31,7 @@ public sealed class SandboxBlessedGearTests : OnePlayerSandboxTest
     )
     {
         var avatar = Player.Avatar;
-        var plan = new SpawnPlan(0, monster, avatar.Position, Radius: 0, Count: 1, RespawnSeconds: 0);
-        var prey = Rig.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
+        var prey = Rig.SpawnOne(avatar.Zone!, monster, avatar.Position);
         var bare = RollBlows(prey);
         Wear(item);
         var blessed = RollBlows(prey);

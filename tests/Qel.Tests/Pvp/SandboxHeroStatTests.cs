@@ -1,4 +1,3 @@
-using Qel.Content;
 using Qel.Sandbox;
 using static Qel.GameDefine.EEffectOptionType;
 
@@ -165,8 +164,7 @@ public sealed class SandboxHeroStatTests : HeroAgainstHeroTest
     )
     {
         var striker = Warrior.Avatar;
-        var plan = new SpawnPlan(0, monster, striker.Position, Radius: 0, Count: 1, RespawnSeconds: 0);
-        var prey = Rig.Server.Use<Monsters>().Spawn(striker.Zone!, plan);
+        var prey = Rig.SpawnOne(striker.Zone!, monster, striker.Position);
         var bare = RollBlowsOn(prey, striker, Slash);
         Give(Warrior, option, 30);
         var sharpened = RollBlowsOn(prey, striker, Slash);

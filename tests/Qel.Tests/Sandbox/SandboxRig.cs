@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Qel.Content;
 using Qel.Sandbox;
 
 namespace Qel.Tests;
@@ -63,6 +64,10 @@ public sealed class SandboxRig : IDisposable
         _startTime = clock.Local + downtime - skipped;
         Restart();
     }
+
+    /// <summary>One monster of the kind, standing on the spot, that stays dead once killed.</summary>
+    public Monster SpawnOne(Zone zone, uint monster, Vector3 place) =>
+        Server.Use<Monsters>().Spawn(zone, new SpawnPlan(0, monster, place, Radius: 0, Count: 1, RespawnSeconds: 0));
 
     /// <summary>A peer that has passed the connection check.</summary>
     public TestPeer Connect(int listener = 0) => new(this, Server.Listeners[listener]);

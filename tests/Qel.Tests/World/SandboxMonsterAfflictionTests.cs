@@ -168,7 +168,7 @@ public sealed class SandboxMonsterAfflictionTests : OnePlayerSandboxTest
     private Monster SpawnGolem(Vector3 place)
     {
         Rig.Server.Use<Levels>().SetLevel(Player, 60);
-        return Rig.Server.Use<Monsters>().Spawn(Avatar.Zone!, new SpawnPlan(0, IceGolem, place, 0, 1, 0));
+        return Rig.SpawnOne(Avatar.Zone!, IceGolem, place);
     }
 
     /// <summary>Out of the hero's sight of it and of its own notice: it only stands and burns.</summary>

@@ -139,8 +139,7 @@ public sealed class SandboxMonsterCritAndAilmentTests : OnePlayerSandboxTest
         return [.. Enumerable.Range(0, Rolls).Select(_ => BlowRoll.Of(monster, row, Player.Avatar, dice, now, false))];
     }
 
-    private Monster Spawn(uint monster, Vector3 place) =>
-        Rig.Server.Use<Monsters>().Spawn(Player.Avatar.Zone!, new SpawnPlan(0, monster, place, 0, 1, 0));
+    private Monster Spawn(uint monster, Vector3 place) => Rig.SpawnOne(Player.Avatar.Zone!, monster, place);
 
     /// <summary>Out of the hero's sight of it and of its own notice.</summary>
     private Vector3 FarAway() => Player.Avatar.Position + new Vector3(30, 0, 0);

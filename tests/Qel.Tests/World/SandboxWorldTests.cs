@@ -301,8 +301,8 @@ public sealed class SandboxWorldTests : SandboxTest
             monster.BusyUntil = double.MaxValue;
         var middle = OpenGround(zone, length: 1, room: 8);
         Rig.Server.Use<Travel>().Teleport(peer.Character, middle);
-        var plan = new SpawnPlan(0, Raider, middle + 4 * Vector3.UnitZ, Radius: 0, Count: 1, RespawnSeconds: 0);
-        var spawned = Enumerable.Range(0, 2).Select(_ => Rig.Server.Use<Monsters>().Spawn(zone, plan)).ToList();
+        var start = middle + 4 * Vector3.UnitZ;
+        Monster[] spawned = [Rig.SpawnOne(zone, Raider, start), Rig.SpawnOne(zone, Raider, start)];
         var (bystander, chaser) = bystanderCameFirst ? (spawned[0], spawned[1]) : (spawned[1], spawned[0]);
         bystander.BusyUntil = double.MaxValue;
         (chaser.Position, bystander.Position) = (middle + Vector3.UnitX, middle + 1.1f * Vector3.UnitX);
