@@ -2006,6 +2006,45 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the season's achievements keep the width that they have at 16:9, beside their kinds in
+    /// the middle of the window, so that an achievement's name stays near its bar and reward.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void On_a_wide_screen_the_season_keeps_its_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var window = game.OpenFromMenu<SeasonWindow>("Btn_Season");
+            game.Until(() => game.All<SeasonAchievementContent>(window).Count > 0);
+            LooksWhole(game, $"season-wide-{width}x{height}", width);
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            var rows = game.All<SeasonAchievementContent>(window).Select(row => row.Node.Rect.ScreenRect).ToList();
+            float left = window.seasonAchievement.Node.Children[0].Rect.ScreenRect.Left;
+            RowsKeepTheirWidth(rows, 940, 992, left, rows.Max(row => row.Right), width);
+
+            // The other views keep the same width, and the season's end stands at their right.
+            Component[] views = [window.seasonRanking, window.seasonTitle, window.seasonTier];
+            string[] tabs = ["Ranking", "Titles", "Tiers"];
+            foreach (var (view, tab) in views.Zip(tabs))
+            {
+                game.Click(tab, window);
+                game.Until(() => view.Node.IsActiveInScene);
+                LooksWhole(game, $"season-wide-{tab}-{width}x{height}", width);
+                Rect shown = view.Node.Rect.ScreenRect;
+                RowsKeepTheirWidth([shown], 1240, 1248, shown.Left, shown.Right, width);
+                Assert.InRange(
+                    window.textSeasonEndTime.Node.Rect.ScreenRect.Right,
+                    shown.Right - 24 * scale,
+                    shown.Right
+                );
+            }
+        });
+
+    /// <summary>
     /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
     /// to the right one stand in the middle of the window.
     /// </summary>
