@@ -53,9 +53,9 @@ public sealed class ControlScenarios
             ClicksBehindTheStall(game);
             PushesIntoTheCrates(game);
             PushesIntoAPlayer(game);
-            SlidesAlongAWall(game);
             StepsThroughTheZoom(game);
             Pinches(game);
+            SlidesAlongAWall(game);
 
             game.GoToTheBoars();
             SwipesOverABoar(game);
@@ -428,13 +428,25 @@ public sealed class ControlScenarios
 
     /// <summary>
     /// Walking at a wall at a slant slides along it at any frame rate, straight at it stops. The stick steers him at the
-    /// given angle to the wall's normal, at the fastest frame-rate setting and at a fast screen's rate.
+    /// given angle to the wall's normal, at the frame-rate settings and at a fast screen's rate. At 45° a key held
+    /// beside one of the town's walls, which run along x and z, steers him, since the camera looks along the diagonal.
     /// </summary>
     private static void SlidesAlongAWall(Game game)
     {
         foreach (
             var (perSecond, degrees, slides) in (ValueTuple<int, float, bool>[])
-                [(60, 0, false), (60, 45, true), (60, 60, true), (144, 0, false), (144, 30, true), (144, 45, true)]
+                [
+                    (15, 0, false),
+                    (15, 45, true),
+                    (30, 0, false),
+                    (30, 45, true),
+                    (60, 0, false),
+                    (60, 45, true),
+                    (60, 60, true),
+                    (144, 0, false),
+                    (144, 30, true),
+                    (144, 45, true),
+                ]
         )
         {
             game.Command($"/goto {BeforeTheLongWall.X} {BeforeTheLongWall.Z}");

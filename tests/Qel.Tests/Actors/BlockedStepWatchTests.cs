@@ -7,15 +7,21 @@ public sealed class BlockedStepWatchTests
 
     /// <summary>
     /// A fifth of a second of walking, of which the hero makes the given share of the way he is asked: the share along a
-    /// wall is the sine of the walk's angle to the wall's normal, 0.5 at 30°, 0.71 at 45° and 0.87 at 60°. At 30 and 60
-    /// frames a second each frame is judged alone, as the loss of 0.05 m asks; faster frames are judged as at 60.
+    /// wall is the sine of the walk's angle to the wall's normal, 0.5 at 30°, 0.71 at 45° and 0.87 at 60°. At 15, 30 and
+    /// 60 frames a second each frame is judged alone, by the loss of 0.05 m that a sixtieth's step may have, in
+    /// proportion to its length; faster frames are judged as at 60.
     /// </summary>
     [Theory]
-    [InlineData(30, 0, true)] // against a wall
+    [InlineData(15, 0, true)] // against a wall
+    [InlineData(30, 0, true)]
     [InlineData(60, 0, true)]
     [InlineData(144, 0, true)] // a frame's step alone is shorter than the loss that counts
-    [InlineData(144, 0.05, true)] // a step pushed back out of a monster
-    [InlineData(30, 0.71, true)] // a frame of 0.21 m at 45° loses 0.06 m
+    [InlineData(30, 0.05, true)] // a step pushed back out of a monster
+    [InlineData(144, 0.05, true)]
+    [InlineData(15, 0.45, true)] // at 27°, loses more than a sixtieth's step may, in each sixtieth
+    [InlineData(30, 0.45, true)]
+    [InlineData(15, 0.71, false)] // a frame of 0.41 m at 45° loses 0.12 m, less than the 0.2 m that four sixtieths may
+    [InlineData(30, 0.71, false)]
     [InlineData(30, 0.87, false)]
     [InlineData(60, 0.5, true)]
     [InlineData(60, 0.71, false)] // slides along a wall at 45°

@@ -1,18 +1,19 @@
 namespace Qel;
 
 /// <summary>
-/// Tells whether the local player's walk along a direction is held up: a step that loses more than 0.05 m of its way.
-/// A frame as long as the fastest frame-rate setting gives, or longer, is a step of its own, so that a walk slides along
-/// a wall at a slant as the settings have always let it. Shorter frames are gathered into a step of about that length,
-/// or at 144 frames a second a whole frame's step would be shorter than the loss that counts, and a wall would never
-/// stop the hero. The way made is set against the way asked for, so that a push back out of a monster or a player in
+/// Tells whether the local player's walk along a direction is held up: a step that loses more than 0.05 m of its way
+/// for each sixtieth of a second that it lasts. A frame as long as the fastest frame-rate setting gives, or longer, is
+/// a step of its own, and a longer frame may lose as much more as it is longer, so that a walk at a wall at a slant
+/// slides along it at 30 and 15 frames a second as at 60, where a whole frame's loss would stop him at 45 degrees.
+/// Shorter frames are gathered into a step of about a sixtieth, or at 144 frames a second a whole frame's step would be
+/// shorter than the loss that counts, and a wall would never stop the hero. The way made is set against the way asked for, so that a push back out of a monster or a player in
 /// front of him counts as lost, as a wall does. The server's corrections of his place are not his walk's: neither the
 /// catch-up with its place, which may pull him back as he pushes on, nor a jump there between frames counts as made or
 /// lost.
 /// </summary>
 public sealed class BlockedStepWatch
 {
-    /// <summary>How much of a step may be lost before it counts as blocked, in metres.</summary>
+    /// <summary>How much of a sixtieth of a second's step may be lost before it counts as blocked, in metres.</summary>
     public const float Shortfall = 0.05f;
 
     /// <summary>A frame at 60 frames a second, the fastest that the frame-rate setting offers.</summary>
@@ -42,8 +43,9 @@ public sealed class BlockedStepWatch
         if (!EndsNearest(seconds))
             return null;
 
+        float allowed = Shortfall * MathF.Max(1, m_fSeconds / StepSeconds);
         m_fSeconds = 0;
-        return m_fAsked - m_vMade.Flat.Length() > Shortfall;
+        return m_fAsked - m_vMade.Flat.Length() > allowed;
     }
 
     /// <summary>
