@@ -4,6 +4,15 @@ namespace Qel.Scenarios;
 
 public sealed partial class Game
 {
+    /// <summary>Plays a scenario whose hero comes into the world first and then has the window set to its size.</summary>
+    public static void PlayIn(Sample sample, int width, int height, Action<Game> play) =>
+        Play(game =>
+        {
+            game.EnterAs(sample);
+            Display.Size = new Vector2(width, height);
+            play(game);
+        });
+
     /// <summary>
     /// Goes from the start of the program into the world. The veteran is the warrior Aldren, chosen in the lobby even
     /// where the account last played its other hero. Any other sample, or another class, is made for the occasion and

@@ -10,10 +10,8 @@ public sealed class EquipFigureScenarios
     [InlineData(1024, 1280)]
     [InlineData(1280, 720)]
     public void The_hero_stands_whole_and_centred_among_his_slots(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.OpenBag();
             var sheet = game.Find<CUIEquip>();
             game.Until(() => sheet.Player?.m_Resource.IsAlive == true);

@@ -153,10 +153,8 @@ public sealed class NoticeScenarios
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]
     public void A_levels_banner_leaves_the_currencies_clear(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Newcomer, width, height, game =>
         {
-            game.EnterAs(Sample.Newcomer);
-            Display.Size = new Vector2(width, height);
             game.Frames(2);
             Rect banner = ShowsTheLevelsBanner(game, $"level-up-{width}x{height}");
             Rect purses = Targets.Named("Btn_CashPanel", null).Single().Rect.ScreenRect;
@@ -581,10 +579,8 @@ public sealed class NoticeScenarios
     [InlineData(800, 600)]
     [InlineData(1024, 600)]
     public void A_long_line_of_the_log_keeps_within_the_title_bar(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Newcomer, width, height, game =>
         {
-            game.EnterAs(Sample.Newcomer);
-            Display.Size = new Vector2(width, height);
             game.OpenFromMenu("Btn_Enchant");
             var windows = CUIManager.s_Instance;
             game.Until(() => windows.IsFullWindowOpen());
@@ -609,10 +605,8 @@ public sealed class NoticeScenarios
     [InlineData(800, 600)]
     [InlineData(1024, 600)]
     public void Over_the_collections_a_notice_keeps_off_the_title_and_the_tabs(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var windows = CUIManager.s_Instance;
             game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
             var collections = game.OpenCollections();

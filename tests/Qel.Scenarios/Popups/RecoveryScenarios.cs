@@ -76,10 +76,8 @@ public sealed class RecoveryScenarios
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]
     public void The_reminders_panel_keeps_beside_the_recovery_popup(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.Command("/exp 5000");
             game.Command("/die");
             game.Click("Btn_Revive");

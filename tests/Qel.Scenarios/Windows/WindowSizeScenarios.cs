@@ -74,7 +74,7 @@ public sealed class WindowSizeScenarios
     [InlineData(700, 1000)]
     [InlineData(2560, 1080)]
     public void A_window_resized_in_play_still_holds_every_screen(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             HoldsTheNarrowRoom<CUIAuctionWindow>(game, "Btn_Exchange", $"auction-{width}x{height}", width);
             HoldsTheNarrowRoom<CUIOption>(game, "Btn_Option", $"options-{width}x{height}", width);
@@ -124,7 +124,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]
     public void The_equipment_and_the_warehouse_keep_their_text_and_slots_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var bag = game.OpenBag();
             var sheet = game.Find<CUIEquip>();
@@ -232,7 +232,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     public void Every_page_of_the_guild_holds_the_least_room(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             ShowsEveryGuildPage(game, game.OpenGuild(), width, height);
             game.Press(Key.Escape);
@@ -341,7 +341,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 768)]
     [InlineData(800, 600)]
     public void In_a_small_window_the_check_in_and_the_watch_list_show_all_they_hold(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var checkIn = game.OpenAttendance();
             var rewards = checkIn.m_uiDaily.m_uiDailyReward!;
@@ -757,7 +757,7 @@ public sealed class WindowSizeScenarios
     [InlineData(700, 1000)]
     [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_shops_show_their_goods_and_cart_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var shop = game.VisitShop(Merchant);
             game.UntilShown("Tax 5%", shop);
@@ -818,7 +818,7 @@ public sealed class WindowSizeScenarios
     [InlineData(700, 1000)]
     [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_store_shows_each_tab_and_popup_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var store = game.OpenStore();
             game.UntilShown("Hunter's Bundle", store);
@@ -888,7 +888,7 @@ public sealed class WindowSizeScenarios
     [InlineData(700, 1000)]
     [MemberData(nameof(SmallRooms))]
     public void In_a_narrow_window_the_bank_shows_its_deposit_and_levels_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var bank = game.VisitBank(Banker);
             game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
@@ -913,7 +913,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_dungeons_and_their_popups_read_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             game.Command("/colosseum 600");
             game.Command("/worldboss 600");
@@ -992,7 +992,7 @@ public sealed class WindowSizeScenarios
     [InlineData(0, "Floor 1", 1024, 600)]
     [InlineData(1, "Floor 2", 1152, 648)]
     public void In_a_small_window_the_tower_reads_whole(int cleared, string floor, int width, int height) =>
-        PlayIn(Sample.Newcomer, width, height, game =>
+        Game.PlayIn(Sample.Newcomer, width, height, game =>
         {
             game.Command("/level 5");
             game.Player.Saved<TowerProgress>().HighestFloor = cleared;
@@ -1079,7 +1079,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_style_dungeons_and_their_rooms_read_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var window = game.OpenStyleDungeons();
             foreach (var (category, tab) in window.m_uiTabObj.dicTabs)
@@ -1268,7 +1268,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_roulette_shows_its_wheel_prizes_and_winnings_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var roulette = game.OpenRoulette();
             game.UntilShown("Festival Roulette Ticket", roulette);
@@ -1508,7 +1508,7 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3440, 1440)]
     public void On_a_wide_screen_the_hunt_schedule_keeps_its_width(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             // Six maps: three rows of two at 16:9, where a wider window would put four or more on a row.
             uint[] maps = [7001, 101, 7003, 102, 103, 104];
@@ -1545,7 +1545,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_dungeons_across_the_worlds_read_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var window = game.OpenFromMenu<CUICrossWorldDungeon>("Btn_CrossWorld");
             game.Until(window.IsVisible);
@@ -1790,15 +1790,6 @@ public sealed class WindowSizeScenarios
         );
     }
 
-    /// <summary>Plays a scenario whose hero comes into the world first and then has the window set to its size.</summary>
-    private static void PlayIn(Sample sample, int width, int height, Action<Game> play) =>
-        Game.Play(game =>
-        {
-            game.EnterAs(sample);
-            Display.Size = new Vector2(width, height);
-            play(game);
-        });
-
     /// <summary>A screen with a narrow form at 800 x 600: its body text at 12 px, and no text on it cut short.</summary>
     private static void LooksWhole(Game game, string shot, int width = 800)
     {
@@ -1816,7 +1807,7 @@ public sealed class WindowSizeScenarios
     [Theory]
     [MemberData(nameof(SmallRooms))]
     public void In_a_small_window_the_skills_read_whole(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             game.Click("Btn_Skill");
             var skills = game.Find<CUISkill>();
@@ -1845,7 +1836,7 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3840, 1600)]
     public void On_a_wide_screen_the_skills_rows_keep_their_width(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             game.Click("Btn_Skill");
             var skills = game.Find<CUISkill>();
@@ -1878,7 +1869,7 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3840, 1600)]
     public void On_a_wide_screen_the_imprint_statuses_keep_their_width(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var window = game.OpenFromMenu<CUISoulImprintWindow>("Btn_SoulImprint");
             game.Until(() => game.All<CUISoulImprintStatusSlot>(window).Count > 0);
@@ -1899,7 +1890,7 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3840, 1600)]
     public void On_a_wide_screen_the_collection_rows_keep_their_width(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var window = game.OpenCollections();
             game.Until(() => game.All<CUIItemCollectViewSlot>(window).Count > 0);
@@ -1953,10 +1944,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3440, 1440)]
     public void On_a_wide_screen_the_quests_keep_their_width(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenChallenges("Story");
             game.Until(() => game.All<CUIQuestMainSlot>(window).Count > 0);
             LooksWhole(game, $"quests-wide-story-{width}x{height}", width);
@@ -1990,10 +1979,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3440, 1440)]
     public void On_a_wide_screen_the_options_keep_their_width(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenFromMenu<CUIOption>("Btn_Option");
             game.Click("Alerts", window);
             var alerts = game.Find<CUIOptionGameView>();
@@ -2299,7 +2286,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1280, 1024)]
     [InlineData(1280, 720)]
     public void Each_part_of_the_hud_keeps_to_itself(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             game.Frames(2);
             game.Shot($"hud-town-{width}x{height}");
@@ -2414,7 +2401,7 @@ public sealed class WindowSizeScenarios
     [InlineData(800, 600)]
     [InlineData(1366, 705)]
     public void A_party_leaders_actions_keep_clear_of_his_target_buttons(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             foreach (string name in (string[])["Liora", "Tamsin", "Brannoc"])
                 game.InviteToParty(name);
@@ -2439,7 +2426,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 600)]
     [InlineData(800, 600)]
     public void A_chosen_players_panel_keeps_clear_of_the_currencies(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             game.InviteToParty("Liora");
             var party = CUIPartyHUD.s_Instance;
@@ -2463,7 +2450,7 @@ public sealed class WindowSizeScenarios
     [InlineData(800, 600)]
     [InlineData(1280, 720)]
     public void An_achievement_earned_by_a_fall_keeps_clear_of_its_report_and_the_quick_slots(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
             game.Command("/die");
@@ -2512,7 +2499,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]
     public void A_fall_report_keeps_clear_of_the_quick_slots_second_row(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var slots = game.Find<CUIQuickSlotManager>();
             game.Click("Btn_SecondRow", slots);
@@ -2541,7 +2528,7 @@ public sealed class WindowSizeScenarios
     [InlineData(800, 600)]
     [InlineData(1280, 720)]
     public void A_picked_tiles_one_word_caption_keeps_off_its_sides(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             var runes = game.OpenRunes();
             game.Click("Tab_Gear");
@@ -2711,7 +2698,7 @@ public sealed class WindowSizeScenarios
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
     public void In_a_small_window_a_special_teleports_heading_keeps_clear_of_its_picture(int width, int height) =>
-        PlayIn(Sample.Veteran, width, height, game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             game.OpenFromMenu("Btn_WorldMap");
             game.Click("Special");
