@@ -2032,6 +2032,37 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the force keeps the width that it has at 16:9, in the middle of the window, so that a
+    /// kind's name stays near its button and its effects, and the feeding's bag stays beside what it feeds.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void On_a_wide_screen_the_force_keeps_its_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var window = game.OpenForce();
+            LooksWhole(game, $"force-wide-{width}x{height}", width);
+            Rect kinds = window.forceTabs[0].Node.Rect.ScreenRect;
+            Rect effects = window.forceScrollView.Node.Rect.ScreenRect;
+            RowsKeepTheirWidth([Rect.FromMinMax(kinds.Min, effects.Max)], 1220, 1248, kinds.Left, effects.Right, width);
+
+            game.Click("Btn_ForceEnchant");
+            var panel = window.enchantPanel;
+            game.Until(() => panel.IsActiveAndEnabled && game.Find<CUIInven>().Node.IsActiveInScene);
+            LooksWhole(game, $"force-wide-feed-{width}x{height}", width);
+            Rect feeding = panel.Node.Rect.ScreenRect;
+            RowsKeepTheirWidth([feeding], 1240, 1248, feeding.Left, feeding.Right, width);
+            Assert.True(
+                feeding.Contains(game.Find<CUIInven>().Node.Rect.ScreenRect),
+                "The bag stands off the feeding."
+            );
+        });
+
+    /// <summary>
     /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
     /// to the right one stand in the middle of the window.
     /// </summary>
