@@ -2063,6 +2063,27 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the crafting's recipes keep the width that they have at 16:9, beside their kinds in the
+    /// middle of the window, so that a recipe's materials stay near its Craft button.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void On_a_wide_screen_the_recipes_keep_their_width(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            var window = game.OpenFromMenu<CUIItemMakeWindow>("Btn_Making");
+            game.Until(() => game.All<CUIItemMakeSlot>(window).Count > 0);
+            LooksWhole(game, $"crafting-wide-{width}x{height}", width);
+            var rows = game.All<CUIItemMakeSlot>(window).Select(row => row.Node.Rect.ScreenRect).ToList();
+            float left = window.m_scCategory.Node.Rect.ScreenRect.Left;
+            RowsKeepTheirWidth(rows, 930, 984, left, rows.Max(row => row.Right), width);
+        });
+
+    /// <summary>
     /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
     /// to the right one stand in the middle of the window.
     /// </summary>
