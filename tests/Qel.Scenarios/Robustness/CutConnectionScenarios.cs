@@ -147,8 +147,7 @@ public sealed class CutConnectionScenarios
             game.ClickAt(((UiRect)ok.Transform).ScreenRect.Center);
             Assert.False(game.Shows(disconnected), "The box is still up after its OK was clicked.");
 
-            game.FindTheWayIn();
-            Cuts.AssertTheServerIsHeard(game);
+            Cuts.AssertPlayingAgain(game);
         });
 
     /// <summary>
@@ -168,8 +167,7 @@ public sealed class CutConnectionScenarios
             OpenWindowSteps.Open(game, windows);
             game.Command("/drop");
             game.Wait(1);
-            game.FindTheWayIn(choice);
-            Cuts.AssertTheServerIsHeard(game);
+            Cuts.AssertPlayingAgain(game, choice);
 
             // The server keeps a party through a cut, and the panel shows it again without a new invitation.
             if (windows == OpenWindows.Party)
@@ -192,8 +190,7 @@ public sealed class CutConnectionScenarios
 
             Cuts.CutSoon(game);
             game.Wait(1);
-            game.FindTheWayIn();
-            Cuts.AssertTheServerIsHeard(game);
+            Cuts.AssertPlayingAgain(game);
         });
 
     /// <summary>A cut while a new hero's name is being typed: the name stays, and the hero is made with it.</summary>

@@ -41,6 +41,13 @@ internal static class Cuts
         return client.m_PropertyData.Gold == gold && shown.SequenceEqual(server);
     }
 
+    /// <summary>Finds the way back into the world through the boxes on the way, and hears the server there.</summary>
+    public static void AssertPlayingAgain(Game game, BoxButton choice = BoxButton.Last)
+    {
+        game.FindTheWayIn(choice);
+        AssertTheServerIsHeard(game);
+    }
+
     /// <summary>The client is signed in again, and hears what the server tells it.</summary>
     public static void AssertTheServerIsHeard(Game game)
     {

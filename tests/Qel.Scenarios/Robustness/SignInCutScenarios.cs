@@ -70,8 +70,7 @@ public sealed class SignInCutScenarios
             game.Click("Sign in with Google");
             game.Until(() => TarselSDKStatus.IsAuthenticated && !CLoading.Circle);
             game.EnterWorld();
-            game.FindTheWayIn();
-            Cuts.AssertTheServerIsHeard(game);
+            Cuts.AssertPlayingAgain(game);
         });
 
     /// <summary>A world list that fails is told in a box, and the next opening of the list asks again.</summary>
@@ -96,8 +95,7 @@ public sealed class SignInCutScenarios
 
             Mend(game);
             game.EnterWorld();
-            game.FindTheWayIn();
-            Cuts.AssertTheServerIsHeard(game);
+            Cuts.AssertPlayingAgain(game);
         });
 
     /// <summary>Without the file of versions the game cannot tell whether it may start, and asks to be started again.</summary>
@@ -122,8 +120,7 @@ public sealed class SignInCutScenarios
             game =>
             {
                 game.SignIn(SampleAccounts.Veteran);
-                game.FindTheWayIn();
-                Cuts.AssertTheServerIsHeard(game);
+                Cuts.AssertPlayingAgain(game);
             }
         );
 
@@ -148,8 +145,7 @@ public sealed class SignInCutScenarios
             game.UntilShown(Game.DownloadQuestion);
             game.Click("OK");
             game.ReachLobby(SampleAccounts.Veteran);
-            game.FindTheWayIn();
-            Cuts.AssertTheServerIsHeard(game);
+            Cuts.AssertPlayingAgain(game);
         });
 
     /// <summary>The list of web servers only adds places to retry the sign-in at: the way in goes on without it.</summary>
@@ -166,8 +162,7 @@ public sealed class SignInCutScenarios
             PlayOnTheHomeLiveServer(game);
             game.Authenticate(SampleAccounts.Veteran);
             game.EnterWorld();
-            game.FindTheWayIn();
-            Cuts.AssertTheServerIsHeard(game);
+            Cuts.AssertPlayingAgain(game);
         });
 
     /// <summary>Only the home live build reads the list, after a click on its logo.</summary>
