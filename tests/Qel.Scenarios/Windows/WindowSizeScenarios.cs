@@ -2084,6 +2084,34 @@ public sealed class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 the enchanting, the composing and the runes keep the width that they have at 16:9,
+    /// their panels and the bag docked beside them in the middle of the window, so that the bag stays near the slots
+    /// that it fills.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Enchant", 1920, 1080)]
+    [InlineData("Btn_Enchant", 3440, 1440)]
+    [InlineData("Btn_ItemCompose", 2560, 1080)]
+    [InlineData("Btn_ItemCompose", 3440, 1440)]
+    [InlineData("Btn_Rune", 2560, 1080)]
+    [InlineData("Btn_Rune", 3440, 1440)]
+    public void On_a_wide_screen_the_windows_by_the_bag_keep_their_width(string entry, int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            game.OpenFromMenu(entry);
+            var window = CUIManager.s_Instance.GetCurrentWindow()!;
+            game.Until(() => game.All<CUIInven>().Exists(bag => bag.Node.IsActiveInScene));
+            LooksWhole(game, $"{entry}-wide-{width}x{height}", width);
+            // The window's row of panes: the tabs or panels, the subject and the bag's dock.
+            var panes = window.Node.Descendant("Body")!.Children[0].Children.Where(pane => pane.IsActive).ToList();
+            float left = panes.Min(pane => pane.Rect.ScreenRect.Left);
+            float right = panes.Max(pane => pane.Rect.ScreenRect.Right);
+            RowsKeepTheirWidth([new Rect(left, 0, right - left, 1)], 1240, 1248, left, right, width);
+        });
+
+    /// <summary>
     /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
     /// to the right one stand in the middle of the window.
     /// </summary>
