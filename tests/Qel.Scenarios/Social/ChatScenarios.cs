@@ -133,9 +133,7 @@ public sealed class ChatScenarios
         {
             game.EnterAs(Sample.Veteran);
             var strip = game.Find<CUISmallChat>();
-            game.Press(Key.Enter);
-            game.Type("Hello, you idiot");
-            game.Press(Key.Enter);
+            SendFromTheKeyboard(game, "Hello, you idiot");
             game.UntilShown("Hello, you *", game.Chat);
             // The hero says the line over his head too. In a small window the open chat lies over him, and the bubble
             // waits hidden under it, so the chat is shut to see it.
@@ -213,9 +211,7 @@ public sealed class ChatScenarios
             for (var line = 0; line <= 5; line++)
                 game.Say($"n{line}");
             game.UntilShown("You can chat again in");
-            game.Press(Key.Enter);
-            game.Type("lost");
-            game.Press(Key.Enter);
+            SendFromTheKeyboard(game, "lost");
             game.Shot("chat-paced");
             game.Wait(11);
             Assert.True(game.Shows("n5", game.Chat));
@@ -296,9 +292,7 @@ public sealed class ChatScenarios
                     ["/colosseum", "/worldboss", "/occupypoints 500", "/warp", "/items staff", "/stats"]
             )
             {
-                game.Press(Key.Enter);
-                game.Type(command);
-                game.Press(Key.Enter);
+                SendFromTheKeyboard(game, command);
                 game.Frames(2);
                 game.Press(Key.Escape);
                 game.Frames(2);
@@ -343,9 +337,7 @@ public sealed class ChatScenarios
         {
             game.EnterAs(Sample.Veteran);
             var strip = game.Find<CUISmallChat>();
-            game.Press(Key.Enter);
-            game.Type("Anyone for the crypt?");
-            game.Press(Key.Enter);
+            SendFromTheKeyboard(game, "Anyone for the crypt?");
             game.UntilShown("Anyone for the crypt?", game.Chat);
             game.Frames(2);
             Assert.Contains(strip.m_UIListView.Entries<Label>(), line =>
@@ -802,12 +794,18 @@ public sealed class ChatScenarios
         );
 
     /// <summary>Enters the world and sends a line from the chat that Enter opens.</summary>
+    /// <summary>Enter opens the chat's line, and Enter sends what was typed.</summary>
+    private static void SendFromTheKeyboard(Game game, string text)
+    {
+        game.Press(Key.Enter);
+        game.Type(text);
+        game.Press(Key.Enter);
+    }
+
     private static void SendAFirstLine(Game game)
     {
         game.EnterAs(Sample.Veteran);
-        game.Press(Key.Enter);
-        game.Type("Back in a minute");
-        game.Press(Key.Enter);
+        SendFromTheKeyboard(game, "Back in a minute");
         game.UntilShown("Back in a minute", game.Chat);
     }
 
