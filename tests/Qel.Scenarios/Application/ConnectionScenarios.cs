@@ -234,12 +234,7 @@ public sealed class ConnectionScenarios
             UntilPlayingOn(game, server: 1);
             Assert.True(isGiven);
 
-            var held = game.Player.Saved<QuestLog>().Held.Select(quest => quest.Index).Order();
-            game.Until(
-                () => TrackedQuests().Order().SequenceEqual(held),
-                seconds: 10,
-                what: "the tracker to show the quests that the server holds"
-            );
+            UntilTrackingTheServersQuests(game);
             var journal = game.OpenChallenges("Story").m_QuestMainView;
             game.Click(QuestCaptions.SideQuests);
             game.UntilShown("Pip's Kite", within: journal);
@@ -301,12 +296,7 @@ public sealed class ConnectionScenarios
             UntilPlayingOn(game, server: 0);
 
             game.Until(() => Cuts.HasTheServersBagAndGold(game), seconds: 10, what: "the bag to be the server's");
-            var held = game.Player.Saved<QuestLog>().Held.Select(quest => quest.Index).Order();
-            game.Until(
-                () => TrackedQuests().Order().SequenceEqual(held),
-                seconds: 10,
-                what: "the tracker to show the quests that the server holds"
-            );
+            UntilTrackingTheServersQuests(game);
             var members = game.Server.Use<Parties>().Of(game.Player)!.Members.Select(member => member.Id).Order();
             game.Until(
                 () => CUIPartyHUD.s_Instance.PartyListKey().Order().SequenceEqual(members),
@@ -380,12 +370,7 @@ public sealed class ConnectionScenarios
             UntilPlayingOn(game, server: 1);
             Assert.True(isWithdrawn);
 
-            var held = game.Player.Saved<QuestLog>().Held.Select(quest => quest.Index).Order();
-            game.Until(
-                () => TrackedQuests().Order().SequenceEqual(held),
-                seconds: 10,
-                what: "the tracker to show the quests that the server holds"
-            );
+            UntilTrackingTheServersQuests(game);
             Assert.False(quests.QuestTargetOn, "The hero follows a quest that he no longer holds.");
             Assert.NotEqual(CActorMyPlayer.EAutoType.AT_QUEST, CActorMyPlayer.s_Instance.ProcessAuto);
             Assert.True(game.Shows(StoryOver, Hud.Main!.UIQuestHUD));
@@ -447,6 +432,16 @@ public sealed class ConnectionScenarios
         var quests = CQuestManager.s_Instance;
         game.Until(() => quests.QuestTargetQuestIndex == TuskAndTurnip);
         return quests;
+    }
+
+    private static void UntilTrackingTheServersQuests(Game game)
+    {
+        var held = game.Player.Saved<QuestLog>().Held.Select(quest => quest.Index).Order();
+        game.Until(
+            () => TrackedQuests().Order().SequenceEqual(held),
+            seconds: 10,
+            what: "the tracker to show the quests that the server holds"
+        );
     }
 
     private static List<uint> TrackedQuests() =>
