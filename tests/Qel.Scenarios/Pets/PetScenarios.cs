@@ -17,8 +17,7 @@ public sealed class PetScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            OpenPets(game);
-            var window = game.Find<CUIPet>();
+            var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             var list = window.m_PetListView;
             game.Until(() => list.ShownSlots.Count == PetCatalogue.PageSize);
             game.UntilShown("1 / 2", list);
@@ -110,8 +109,7 @@ public sealed class PetScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Hero);
-            OpenPets(game);
-            var window = game.Find<CUIPet>();
+            var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             var list = window.m_PetListView;
             game.Until(() => list.ShownSlots.Count == PetCatalogue.PageSize);
             string noneOwned = CLocalization.GetValue("Text_Pet_NoneOwned");
@@ -138,8 +136,7 @@ public sealed class PetScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            OpenPets(game);
-            var window = game.Find<CUIPet>();
+            var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             game.Until(() => window.m_PetListView.ShownSlots.Count > 0);
 
             // The fox belongs to two collections: the newcomer has completed one, and the other lacks a pet that is
@@ -185,8 +182,7 @@ public sealed class PetScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            OpenPets(game);
-            var window = game.Find<CUIPet>();
+            var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             game.Click("Tab_Favourites", window);
             var list = window.m_PetListView;
             var panel = window.m_PetPopup.m_QuickPopup!;
@@ -239,8 +235,7 @@ public sealed class PetScenarios
             game.EnterAs(Sample.Newcomer);
             game.Command($"/give {AwakeningShard} 12");
             game.Command($"/give {SpiritEmber} 6");
-            OpenPets(game);
-            var window = game.Find<CUIPet>();
+            var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             var list = window.m_PetListView;
             game.Until(() => list.SlotOf(BarnOwl) is not null);
             game.Click(list.SlotOf(BarnOwl)!.m_SlotToggle);
@@ -281,8 +276,7 @@ public sealed class PetScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command($"/pet {EmberFox} 3");
-            OpenPets(game);
-            var window = game.Find<CUIPet>();
+            var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             game.Click("Tab_Fusion", window);
             var list = window.m_PetListView;
             var fusion = window.m_PetPopup.m_FusionPopup!;
@@ -363,17 +357,11 @@ public sealed class PetScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            OpenPets(game);
-            var window = game.Find<CUIPet>();
+            var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             game.TapAtRandom(new Random(31), RandomTaps, () => window.IsAlive && window.IsVisible());
             game.FindTheWayIn(BoxButton.Last);
             Assert.Equal(4, game.Player.Saved<PetStable>().Pets.Count);
         });
-
-    private static void OpenPets(Game game)
-    {
-        game.OpenFromMenu("Btn_Pet");
-    }
 
     private static CUIPetSkillSlot Book(Game game, CUIPetSkillPopup popup, uint item) =>
         game.All<CUIPetSkillSlot>(popup).Find(cell => cell.m_SkillBookslotData?.m_ItemIdx == item)!;
