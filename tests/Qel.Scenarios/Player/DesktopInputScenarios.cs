@@ -281,8 +281,9 @@ public sealed class DesktopInputScenarios
     }
 
     /// <summary>
-    /// A change of map closes the chat while the player types; the key that he holds down goes on being a letter, not
-    /// a step, until it comes up. After that the keys walk again.
+    /// A change of map closes the chat while the player types, and the chat opens again with his line on the new map;
+    /// the key that he holds down goes on being a letter, not a step, until it comes up. Once the chat is closed, the
+    /// keys walk again.
     /// </summary>
     [Fact]
     public void Keys_typed_on_as_a_map_change_closes_the_chat_do_not_walk_the_hero() =>
@@ -295,17 +296,18 @@ public sealed class DesktopInputScenarios
             game.Command($"/warp {SampleMaps.Field}");
             game.UntilInMap(SampleMaps.Field);
             game.Until(() => !CGameManager.s_Instance.Fading);
-            Assert.False(game.Chat.IsVisible());
+            game.Until(() => game.Chat.IsVisible());
+            Assert.Equal("Meet me at the gate", game.Chat.m_InputFieldMsg.Text);
             var arrival = Me.Transform.Position;
             game.Wait(1);
             Assert.True(Vector3.Distance(arrival, Me.Transform.Position) < 0.1f, "The held key walked the hero.");
 
             InputFeed.KeyUp(Key.W);
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.m_InputFieldMsg.IsFocused);
             game.Wait(1);
             game.Press(Key.W, seconds: 1);
             Assert.True(Vector3.Distance(arrival, Me.Transform.Position) > 1, "The keys no longer walk the hero.");
-            game.Click("Btn_Chatting");
-            Assert.Equal("Meet me at the gate", game.Chat.m_InputFieldMsg.Text);
             game.Shot("chat-back-after-keys-typed-on");
         });
 
