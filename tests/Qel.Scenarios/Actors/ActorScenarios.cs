@@ -302,8 +302,7 @@ public sealed class ActorScenarios
             game.EnterAs(Sample.Veteran);
             game.Command($"/quest {ShortRations}");
             game.DeclineAQuestWarp();
-            game.Command($"/quest {WarmScarf}");
-            game.AcceptQuest(WarmScarf);
+            game.TakeQuest(WarmScarf);
             CQuestManager.s_Instance.EndQuest(0);
             game.Command($"/warp {SampleMaps.Frostpine}");
             game.UntilInMap(SampleMaps.Frostpine);

@@ -261,8 +261,7 @@ public sealed class PlateScenarios
         {
             const uint GoodIron = 1100002;
             game.EnterAs(Sample.Newcomer);
-            game.Command($"/quest {GoodIron}");
-            game.AcceptQuest(GoodIron);
+            game.TakeQuest(GoodIron);
             game.Until(() => Me.m_sOperateInfo.On, 240);
 
             var own = Me.HudUnitManager!;
@@ -292,8 +291,7 @@ public sealed class PlateScenarios
         {
             const uint GoodIron = 1100002;
             game.EnterAs(Sample.Newcomer);
-            game.Command($"/quest {GoodIron}");
-            game.AcceptQuest(GoodIron);
+            game.TakeQuest(GoodIron);
             game.Until(() => Me.UILabelBottom?.GetLabelText().Contains("Following the quest") == true);
             game.Until(() => Hud.Main!.Operation, 240);
 

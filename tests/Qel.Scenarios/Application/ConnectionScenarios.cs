@@ -427,8 +427,7 @@ public sealed class ConnectionScenarios
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
         game.Command($"/warp {SampleMaps.Field}");
         game.UntilIn(SampleMaps.Field);
-        game.Command($"/quest {TuskAndTurnip}");
-        game.AcceptQuest(TuskAndTurnip);
+        game.TakeQuest(TuskAndTurnip);
         var quests = CQuestManager.s_Instance;
         game.Until(() => quests.QuestTargetQuestIndex == TuskAndTurnip);
         return quests;

@@ -67,8 +67,7 @@ public sealed class ExitScenarios
             game.EnterAs(Sample.Veteran);
             game.Command($"/warp {SampleMaps.Frostpine}");
             game.UntilInMap(SampleMaps.Frostpine);
-            game.Command($"/quest {ShortRations}");
-            game.AcceptQuest(ShortRations);
+            game.TakeQuest(ShortRations);
             game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 90);
             game.Press(Key.Escape);
             game.UntilShown(InFight);

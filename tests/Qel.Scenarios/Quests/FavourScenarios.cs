@@ -27,8 +27,7 @@ public sealed class FavourScenarios
             game.EnterAs(Sample.Newcomer);
             var hits = HitsOn(game);
             Assert.True(game.Player.Level <= 6, $"The new hero is already level {game.Player.Level}");
-            game.Command($"/quest {GoodIron}");
-            game.AcceptQuest(GoodIron);
+            game.TakeQuest(GoodIron);
 
             // The vein lies where nothing fierce comes near a hero of a few levels, on the way there or while he mines.
             var (nearest, foe) = (float.MaxValue, "");
@@ -73,11 +72,9 @@ public sealed class FavourScenarios
             game.Command("/level 10");
             game.Command("/warp 2");
             game.UntilInMap(Frostpine);
-            game.Command($"/quest {SecondEmber}");
-            game.AcceptQuest(SecondEmber);
+            game.TakeQuest(SecondEmber);
             game.Until(() => quests.QuestTargetQuestIndex == SecondEmber);
-            game.Command($"/quest {DoctorsOrders}");
-            game.AcceptQuest(DoctorsOrders);
+            game.TakeQuest(DoctorsOrders);
             game.UntilShown("Heal with small potions (0/3)");
             game.Until(() => quests.QuestTargetQuestIndex == SecondEmber, 10);
             game.Shot("doctors-orders-accepted");
@@ -115,8 +112,7 @@ public sealed class FavourScenarios
             game.EnterAs(Sample.Newcomer);
             var log = game.Player.Saved<QuestLog>();
             game.Command("/level 15");
-            game.Command($"/quest {Seasoned}");
-            game.AcceptQuest(Seasoned);
+            game.TakeQuest(Seasoned);
             game.Command("/level 16");
             game.Until(() => log.Find(Seasoned)?.State == EQuestState.QS_COMPLETE);
 
@@ -138,8 +134,7 @@ public sealed class FavourScenarios
     /// <summary>Hands in the story's quest that the king waits for, and puts off the next one.</summary>
     private static void HandInTheGlowingSack(Game game)
     {
-        game.Command($"/quest {GlowingSack}");
-        game.AcceptQuest(GlowingSack);
+        game.TakeQuest(GlowingSack);
         game.Command("/questdone");
         game.ReadDialogue();
         game.Click(QuestCaptions.ClaimReward);

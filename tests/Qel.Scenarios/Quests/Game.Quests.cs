@@ -38,6 +38,13 @@ public sealed partial class Game
         return Hud.Main!.UIQuestHUD!.FindQuestSlot(quest)!;
     }
 
+    /// <summary>Is given a quest by command, and accepts it from its giver.</summary>
+    public void TakeQuest(uint quest)
+    {
+        Command($"/quest {quest}");
+        AcceptQuest(quest);
+    }
+
     /// <summary>Follows a new quest to its giver, hears out what there is to say, and accepts.</summary>
     public void AcceptQuest(uint quest)
     {

@@ -104,8 +104,7 @@ public sealed class QuestPopupScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Command($"/quest {TwelveKnights}");
-            game.AcceptQuest(TwelveKnights);
+            game.TakeQuest(TwelveKnights);
             game.UntilIn(SampleMaps.Crypt);
             var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
             game.Until(() => game.CanClick("Btn_Chatting"));

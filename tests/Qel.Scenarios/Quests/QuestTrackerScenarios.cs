@@ -90,8 +90,7 @@ public sealed class QuestTrackerScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 16");
-            game.Command($"/quest {LowWater}");
-            game.AcceptQuest(LowWater);
+            game.TakeQuest(LowWater);
             game.Command("/questdone");
             var goal = CQuestManager.s_Instance.m_QuestTarget;
             game.Until(() => goal.QuestState == EQuestState.QS_COMPLETE);
@@ -121,8 +120,7 @@ public sealed class QuestTrackerScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 16");
-            game.Command($"/quest {LowWater}");
-            game.AcceptQuest(LowWater);
+            game.TakeQuest(LowWater);
             var quests = CQuestManager.s_Instance;
             var goal = quests.m_QuestTarget;
             game.Until(() => goal.QuestIndex == LowWater && goal.QuestState == EQuestState.QS_ING && goal.HasPlace);
@@ -196,8 +194,7 @@ public sealed class QuestTrackerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Command($"/quest {TrailOfSparks}");
-            game.AcceptQuest(TrailOfSparks);
+            game.TakeQuest(TrailOfSparks);
             game.Click("Btn_Potion");
             var popup = game.Find<CUIAutoPotionPopup>();
             game.Until(() => popup.IsVisible());

@@ -459,8 +459,7 @@ public sealed class StoryScenarios
         game.EnterAs(Sample.Newcomer);
         game.Command("/warp 2");
         game.UntilInMap(2);
-        game.Command($"/quest {SecondEmber}");
-        game.AcceptQuest(SecondEmber);
+        game.TakeQuest(SecondEmber);
     }
 
     /// <summary>A newcomer set at a level, outfitted as the story would have him, takes a story quest by command.</summary>

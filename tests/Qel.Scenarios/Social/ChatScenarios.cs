@@ -551,8 +551,7 @@ public sealed class ChatScenarios
     private static void OpenTheChatOnTheWayToFordHamlet(Game game)
     {
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-        game.Command($"/quest {ATrailOfSparks}");
-        game.AcceptQuest(ATrailOfSparks);
+        game.TakeQuest(ATrailOfSparks);
         game.UntilIn(SampleMaps.Field);
         game.Until(() => game.CanClick("Btn_Chatting"));
         game.Press(Key.Enter);
