@@ -2101,15 +2101,58 @@ public sealed class WindowSizeScenarios
             game.EnterAs(Sample.Veteran);
             Display.Size = new Vector2(width, height);
             game.OpenFromMenu(entry);
-            var window = CUIManager.s_Instance.GetCurrentWindow()!;
-            game.Until(() => game.All<CUIInven>().Exists(bag => bag.Node.IsActiveInScene));
-            LooksWhole(game, $"{entry}-wide-{width}x{height}", width);
-            // The window's row of panes: the tabs or panels, the subject and the bag's dock.
-            var panes = window.Node.Descendant("Body")!.Children[0].Children.Where(pane => pane.IsActive).ToList();
-            float left = panes.Min(pane => pane.Rect.ScreenRect.Left);
-            float right = panes.Max(pane => pane.Rect.ScreenRect.Right);
-            RowsKeepTheirWidth([new Rect(left, 0, right - left, 1)], 1240, 1248, left, right, width);
+            PanesBesideTheBagKeepTheirWidth(game, entry, width, height);
         });
+
+    /// <summary>
+    /// So do the townsfolk's windows with the bag beside them: the general goods, the warehouse and the exchange, and
+    /// the dissolving that an item's details open.
+    /// </summary>
+    [Theory]
+    [InlineData(GeneralGoods, 3440, 1440)]
+    [InlineData(WarehouseKeeper, 3440, 1440)]
+    [InlineData(Game.Exchanger, 2560, 1080)]
+    [InlineData(0, 3440, 1440)]
+    public void On_a_wide_screen_the_townsfolks_windows_by_the_bag_keep_their_width(uint npc, int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Display.Size = new Vector2(width, height);
+            UI_UID? window = npc switch
+            {
+                GeneralGoods => UI_UID.Shop_Npc,
+                WarehouseKeeper => UI_UID.Storage,
+                Game.Exchanger => UI_UID.ItemChange,
+                _ => null,
+            };
+            if (window is { } uid)
+            {
+                game.TalkUntilOpen(npc, uid);
+            }
+            else
+            {
+                const uint ashwoodBow = 10301;
+                game.Command($"/give {ashwoodBow}");
+                game.OpenBag();
+                game.DissolveFromBag("Ashwood Bow");
+            }
+            PanesBesideTheBagKeepTheirWidth(game, $"npc-{npc}", width, height);
+        });
+
+    private const uint GeneralGoods = 1002;
+    private const uint WarehouseKeeper = 1008;
+
+    /// <summary>The window's row of panes, from its tabs or panels to the bag's dock, keeps its 16:9 width, centred.</summary>
+    private static void PanesBesideTheBagKeepTheirWidth(Game game, string shot, int width, int height)
+    {
+        var window = CUIManager.s_Instance.GetCurrentWindow()!;
+        game.Until(() => game.All<CUIInven>().Exists(bag => bag.Node.IsActiveInScene));
+        LooksWhole(game, $"{shot}-wide-{width}x{height}", width);
+        var panes = window.Node.Descendant("Body")!.Children[0].Children.Where(pane => pane.IsActive).ToList();
+        float left = panes.Min(pane => pane.Rect.ScreenRect.Left);
+        float right = panes.Max(pane => pane.Rect.ScreenRect.Right);
+        RowsKeepTheirWidth([new Rect(left, 0, right - left, 1)], 1240, 1248, left, right, width);
+    }
 
     /// <summary>
     /// Each row is between the least and the most width given, in the canvas's units, and the panes from the left edge
