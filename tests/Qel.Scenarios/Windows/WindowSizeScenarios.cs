@@ -2001,10 +2001,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3440, 1440)]
     public void On_a_wide_screen_the_season_keeps_its_width(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenFromMenu<SeasonWindow>("Btn_Season");
             game.Until(() => game.All<SeasonAchievementContent>(window).Count > 0);
             LooksWhole(game, $"season-wide-{width}x{height}", width);
@@ -2040,10 +2038,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3440, 1440)]
     public void On_a_wide_screen_the_force_keeps_its_width(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenForce();
             LooksWhole(game, $"force-wide-{width}x{height}", width);
             Rect kinds = window.forceTabs[0].Node.Rect.ScreenRect;
@@ -2071,10 +2067,8 @@ public sealed class WindowSizeScenarios
     [InlineData(2560, 1080)]
     [InlineData(3440, 1440)]
     public void On_a_wide_screen_the_recipes_keep_their_width(int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             var window = game.OpenFromMenu<CUIItemMakeWindow>("Btn_Making");
             game.Until(() => game.All<CUIItemMakeSlot>(window).Count > 0);
             LooksWhole(game, $"crafting-wide-{width}x{height}", width);
@@ -2096,10 +2090,8 @@ public sealed class WindowSizeScenarios
     [InlineData("Btn_Rune", 2560, 1080)]
     [InlineData("Btn_Rune", 3440, 1440)]
     public void On_a_wide_screen_the_windows_by_the_bag_keep_their_width(string entry, int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             game.OpenFromMenu(entry);
             PanesBesideTheBagKeepTheirWidth(game, entry, width, height);
         });
@@ -2114,10 +2106,8 @@ public sealed class WindowSizeScenarios
     [InlineData(Game.Exchanger, 2560, 1080)]
     [InlineData(0, 3440, 1440)]
     public void On_a_wide_screen_the_townsfolks_windows_by_the_bag_keep_their_width(uint npc, int width, int height) =>
-        Game.Play(game =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Display.Size = new Vector2(width, height);
             UI_UID? window = npc switch
             {
                 GeneralGoods => UI_UID.Shop_Npc,
