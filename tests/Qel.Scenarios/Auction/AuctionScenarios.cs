@@ -13,7 +13,7 @@ public sealed class AuctionScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.OpenFromMenu("Btn_Exchange");
-            game.UntilShown("The auction house opens at a higher level.");
+            game.UntilShown("The auction house opens at level 9.");
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Auction));
 
             // Nothing of the window stays over the HUD.

@@ -60,7 +60,8 @@ public sealed class WindowTourScenarios
     /// <summary>Menu entries whose windows open at a later level, and the notice that says so until then.</summary>
     private static readonly Dictionary<string, Func<string>> LevelGated = new()
     {
-        ["Btn_Exchange"] = () => CLocalization.GetValue("msg_err_auction_open_level_low"),
+        ["Btn_Exchange"] = () =>
+            CLocalization.Format("msg_err_auction_open_level_low", CGameTable.AuctionData.OpenLevel),
         ["Btn_Schedule"] = () =>
             CLocalization.Format("msg_err_open_schedule", CGameTable.s_GameConfig.Schedule_Open_Level),
     };

@@ -63,9 +63,13 @@ public sealed partial class CUIAuctionWindow : CUIGroupWindow
         if (IsWorld || Data.GetMyPlayerLevel() >= AuctionData.OpenLevel)
             return true;
 
-        CNotice.Show(CLocalization.GetValue("msg_err_auction_open_level_low"), true);
+        RefuseBelowOpenLevel();
         return false;
     }
+
+    /// <summary>Turns a player away from the server auction, naming the level at which it opens for him.</summary>
+    private static void RefuseBelowOpenLevel() =>
+        CNotice.Show(CLocalization.Format("msg_err_auction_open_level_low", AuctionData.OpenLevel), true);
 
     public override void UIInitial()
     {
@@ -281,7 +285,7 @@ public sealed partial class CUIAuctionWindow : CUIGroupWindow
         }
         if (!IsWorld && level < AuctionData.OpenLevel)
         {
-            CNotice.Show(CLocalization.GetValue("msg_err_auction_open_level_low"), true);
+            RefuseBelowOpenLevel();
             return false;
         }
         return true;
