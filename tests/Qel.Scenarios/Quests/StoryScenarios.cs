@@ -437,7 +437,9 @@ public sealed class StoryScenarios
             game.Server.Use<Travel>().Teleport(game.Player, lich.Position + new Vector3(3, 0, 0));
             game.Wait(2);
             var bag = game.Server.Use<Bag>();
-            var carried = MorvathsLoot.ToDictionary(item => item, item => bag.Count(game.Player, item));
+            var carried = MorvathsLoot
+                .Select(item => OwnClassLoot.For(item, game.Player.Class))
+                .ToDictionary(item => item, item => bag.Count(game.Player, item));
             game.Command("/slay");
             game.Until(() => zone.All<Drop>().Any(drop => drop.Owner == game.Player.Id));
             var loot = zone.All<Drop>().Where(drop => drop.Owner == game.Player.Id).ToList();

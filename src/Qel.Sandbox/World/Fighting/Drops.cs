@@ -90,8 +90,10 @@ public sealed class Drops : Feature
         {
             uint item = loot.UInt("Item");
             Random dice = TableSet.Sample["ItemMonsterCard"].Find(item) is null ? Dice : CardDice;
-            if (dice.Next(100) < loot.Int("Percent"))
-                Timed(Place(monster, item, loot.Int("Count"), killer.Character, dice), killer.Character);
+            if (dice.Next(100) >= loot.Int("Percent"))
+                continue;
+            uint dropped = OwnClassLoot.For(item, killer.Character.Class);
+            Timed(Place(monster, dropped, loot.Int("Count"), killer.Character, dice), killer.Character);
         }
     }
 
