@@ -80,7 +80,9 @@ public sealed class ParticleEmitterTests : EngineTest
 
     /// <summary>
     /// A fight that keeps its pace starts its effects at random, and the dice show more of them at once now and then
-    /// than ever before. Once it has run a while, it draws them into meshes that it drew into before, and makes none.
+    /// than ever before. Once it has run a while, its effects draw into the meshes that it has, those drawn into and
+    /// those waiting, and it makes no more. Each hit lives seven frames and a half: the scatter that earlier tests leave
+    /// moves a lifetime by a hair, which must not move its end by a frame.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -88,24 +90,23 @@ public sealed class ParticleEmitterTests : EngineTest
     [InlineData(3)]
     public void A_fight_that_keeps_its_pace_soon_makes_no_new_meshes(int seed)
     {
-        const int WarmUpFrames = 100;
+        const int WarmUpFrames = 150;
         var dice = new Random(seed);
         var effects = Enumerable.Range(0, 120).Select(i => Emitter($"Hit {i}", particles: 1 + (i % 20))).ToList();
+        effects.ForEach(effect => effect.Lifetime = new Vector2(0.25f));
         effects.ForEach(effect => effect.Stop(clear: true));
-        HashSet<Mesh> drawnInto = [];
-        int made = 0;
-        for (int frame = 0; frame < 10 * WarmUpFrames; frame++)
+        int madeInWarmUp = 0;
+        for (int frame = 0; frame < 20 * WarmUpFrames; frame++)
         {
             foreach (var effect in effects.Where(effect => !effect.IsPlaying && dice.Next(30) == 0))
                 effect.Restart();
             Step();
-            foreach (var effect in effects)
-            {
-                if (Draw(effect) is { } mesh && drawnInto.Add(mesh) && frame >= WarmUpFrames)
-                    made++;
-            }
+            int made = effects.Count(effect => Draw(effect) is not null) + SpareQuadMeshes.Count;
+            if (frame < WarmUpFrames)
+                madeInWarmUp = made;
+            else
+                Assert.True(made == madeInWarmUp, $"In frame {frame}, the meshes grew from {madeInWarmUp} to {made}.");
         }
-        Assert.Equal(0, made);
     }
 
     private static Mesh? Draw(ParticleEmitter emitter) => emitter.MeshFor(Viewpoint.Of(Quaternion.Identity));

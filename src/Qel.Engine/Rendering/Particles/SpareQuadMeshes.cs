@@ -19,6 +19,9 @@ internal static class SpareQuadMeshes
     /// <summary>The meshes taken and not yet given back.</summary>
     private static int s_inUse;
 
+    /// <summary>How many meshes wait for an effect to take them.</summary>
+    public static int Count => Spares.Count;
+
     /// <summary>A reset ends the world whose effects the spares were sized for.</summary>
     static SpareQuadMeshes() =>
         Frame.WasReset += () =>
@@ -57,13 +60,14 @@ internal static class SpareQuadMeshes
 
     /// <summary>
     /// More effects show something at once than ever before: a fight that keeps its pace goes on to show more, a few
-    /// at a time, and each would make a mesh. Half as many again as are in use are made at once, with the room that
-    /// this one asks for, so that such a fight soon makes none. The first few are made one by one, as a town's
-    /// fountain or a torch needs no more.
+    /// at a time, and each would make a mesh. As many again as are in use are made at once, with the room that this
+    /// one asks for, so that such a fight soon makes none: with half as many again, the dice of a steady fight came
+    /// back to the next step up now and then, long after it had settled. The first is made alone, as a town's fountain
+    /// needs no more.
     /// </summary>
     private static Mesh MakeSpares(int quads)
     {
-        int spares = Math.Min((s_inUse - 1) / 2, MostSparesAtOnce);
+        int spares = Math.Min(s_inUse - 1, MostSparesAtOnce);
         for (int i = 0; i < spares; i++)
         {
             var spare = NewMesh(quads);
