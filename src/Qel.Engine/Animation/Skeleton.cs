@@ -50,10 +50,12 @@ public sealed class Skeleton
 
             var cursors = pieces.AsSpan(track * 3, 3);
             int column = turns.ColumnOf(track);
-            pose[bone] =
-                column < 0
-                    ? tracks[track].At(time, _rest[bone], cursors)
-                    : tracks[track].At(time, _rest[bone], cursors, turns.At(moment, column));
+            if (column < 0)
+                pose[bone] = tracks[track].At(time, _rest[bone], cursors);
+            else if (turns.OnlyTurns(track))
+                pose[bone] = _rest[bone] with { Rotation = turns.At(moment, column) };
+            else
+                pose[bone] = tracks[track].At(time, _rest[bone], cursors, turns.At(moment, column));
         }
     }
 

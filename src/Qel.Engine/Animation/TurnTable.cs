@@ -14,6 +14,13 @@ internal sealed class TurnTable
 
     private readonly float[] _times = [];
     private readonly int[] _columnOfTrack;
+
+    /// <summary>
+    /// Whether the track moves nothing but its bone's turn, as most do: such a bone's pose is its rest with the turn
+    /// from the table, with no look at the track itself.
+    /// </summary>
+    private readonly bool[] _onlyTurns;
+
     private readonly int _columns;
 
     /// <summary>At each keyframe, a rotation for each column.</summary>
@@ -26,14 +33,18 @@ internal sealed class TurnTable
     {
         _columnOfTrack = new int[tracks.Count];
         Array.Fill(_columnOfTrack, NotInTable);
+        _onlyTurns = new bool[tracks.Count];
         if (CommonTimes(tracks) is not { } times)
             return;
 
         _times = times;
         for (int track = 0; track < tracks.Count; track++)
         {
-            if (IsTurnedAt(tracks[track], times))
-                _columnOfTrack[track] = _columns++;
+            if (!IsTurnedAt(tracks[track], times))
+                continue;
+
+            _columnOfTrack[track] = _columns++;
+            _onlyTurns[track] = tracks[track] is { Position: null, Scale: null };
         }
 
         _values = new Quaternion[times.Length * _columns];
@@ -50,6 +61,9 @@ internal sealed class TurnTable
 
     /// <summary>The column of the track's rotation, or -1 where the track looks its rotation up alone.</summary>
     public int ColumnOf(int track) => _columnOfTrack[track];
+
+    /// <summary>Whether the track, which is in the table, moves nothing but its bone's turn.</summary>
+    public bool OnlyTurns(int track) => _onlyTurns[track];
 
     /// <param name="piece">The gap that the last look fell in, as <see cref="KeyMoment.Find"/> keeps it.</param>
     public KeyMoment MomentAt(float time, ref int piece) =>

@@ -96,8 +96,9 @@ public class SkeletonTests : EngineTest
 
     /// <summary>
     /// A figure's bones that turn at the same keyframe times are sampled together, and each stands to the bit as its own
-    /// keyframes put it: widely turned, slightly, not at all, or the long way round; between keyframes, on them, beyond
-    /// the ends, and after a loop's jump back. So does a bone keyed at other times, or stepping from key to key.
+    /// keyframes put it: widely turned, slightly, not at all, or the long way round, or moved as well; between keyframes,
+    /// on them, beyond the ends, and after a loop's jump back. So does a bone keyed at other times, or stepping from key
+    /// to key.
     /// </summary>
     [Fact]
     public void Bones_sampled_together_stand_as_their_own_keyframes_put_them()
@@ -107,6 +108,9 @@ public class SkeletonTests : EngineTest
         float[] otherTimes = [0, 0.3f, 1];
         var tracks = new[] { 2.5f, 0.3f, 1e-4f, 0, 3.1f }
             .Select((angle, bone) => new BoneTrack($"Bone {bone}", Rotation: Turning(times, angle)))
+            .Append(
+                new BoneTrack("Swaying", new([0, 0.5f], [Vector3.Zero, Vector3.UnitX], Vector3.Lerp), Turning(times, 1))
+            )
             .Append(
                 new BoneTrack("Other", new([0, 1], [Vector3.Zero, Vector3.One], Vector3.Lerp), Turning(otherTimes, 1))
             )
