@@ -21,6 +21,22 @@ public sealed class AuctionScenarios
             game.Find<CUIMainMenu>();
         });
 
+    /// <summary>Below the seller level the sell tab names that level, and its empty list does not show through.</summary>
+    [Fact]
+    public void A_hero_who_may_buy_but_not_yet_sell_is_told_the_seller_level() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 9");
+            game.Until(() => CNetData.s_Instance.GetMyPlayerLevel() == 9);
+            Open(game);
+            game.Click("Sell");
+            game.UntilShown("Sellers need level 10.");
+            game.Until(() => !CLoading.Circle);
+            Assert.False(game.Shows("You have nothing on sale"));
+            game.Shot("auction-seller-level");
+        });
+
     [Fact]
     public void A_listing_is_found_by_category_and_bought_and_a_sale_is_listed_sold_and_collected() =>
         Game.Play(game =>

@@ -32,6 +32,7 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView, IDocksTheBag
     public Button m_btnStateFilter;
     public SceneObject m_scStateDropdown;
     public SceneObject m_goLevelLimitCover;
+    public Label m_txtSellerLevelHint;
     public Label m_txtGuide;
     public SceneObject m_goSellReRegistNoticePopup;
     public Image m_imgReRegistMoney;
@@ -116,6 +117,7 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView, IDocksTheBag
         }
         int sellerLevel = IsWorld ? AuctionData.SellerMinLevel_Inter : AuctionData.SellerMinLevel;
         m_goLevelLimitCover.SetActive(Data.GetMyPlayerLevel() < sellerLevel);
+        m_txtSellerLevelHint.Text = CLocalization.Format("Text_Auction_SellerLevelHint", sellerLevel);
         m_goSellNoticePopup.SetActive(false);
         m_goSellReRegistNoticePopup.SetActive(false);
     }
@@ -214,10 +216,13 @@ public sealed partial class CUIAuctionViewSell : CUIGroupView, IDocksTheBag
         ShowEmptyCover(shown == 0);
     }
 
-    /// <summary>The footer's guide goes while the empty cover shows, or it would repeat the cover's hint.</summary>
+    /// <summary>
+    /// The footer's guide goes while the empty cover shows, or it would repeat the cover's hint. Under the seller
+    /// level's lock the empty cover goes too, or its words would show through beside the lock's.
+    /// </summary>
     private void ShowEmptyCover(bool isEmpty)
     {
-        m_goEmptyCover.SetActive(isEmpty);
+        m_goEmptyCover.SetActive(isEmpty && !m_goLevelLimitCover.IsActive);
         m_goNoticeHideList.ForEach(part => part.SetActive(!isEmpty));
     }
 
