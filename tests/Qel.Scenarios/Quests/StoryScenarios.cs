@@ -455,6 +455,34 @@ public sealed class StoryScenarios
             }
         });
 
+    /// <summary>
+    /// A hero who fells Morvath on his way, before his quest is his, finds the Lich back on his throne once he takes
+    /// it: the quest that he then follows ends in a fight, not in a wait by the empty throne.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_felled_Morvath_before_his_quest_meets_him_again_when_he_takes_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 15");
+            game.OutfitAsTheStoryWouldBefore(MorvathsQuest);
+            game.Command($"/warp {HollowCrypt}");
+            game.Until(() => game.Player.MapId == HollowCrypt && game.Player.Avatar.Zone is not null, 60);
+            game.Wait(3);
+            var lich = game.Player.Avatar.Zone!.All<Monster>().First(monster => monster.Index == Morvath);
+            game.Server.Use<Travel>().Teleport(game.Player, lich.Position + new Vector3(3, 0, 0));
+            game.Wait(2);
+            game.Command("/slay");
+            game.Until(() => lich.IsDead);
+            game.Wait((float)Monsters.CorpseSeconds + 1);
+
+            game.Command($"/quest {MorvathsQuest}");
+            game.Click("Accept");
+            var quest = game.Player.Saved<QuestLog>().Held.Find(held => held.Index == MorvathsQuest)!;
+            game.Until(() => quest.State == EQuestState.QS_COMPLETE, 90);
+            game.Shot("morvath-felled-again");
+        });
+
     /// <summary>A newcomer warped to the second map takes the quest of its ember by command.</summary>
     private static void TakeTheSecondEmber(Game game)
     {

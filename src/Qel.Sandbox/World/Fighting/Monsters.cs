@@ -10,6 +10,8 @@ public sealed class Monsters : Feature
 
     private const double RebuildSeconds = 60;
 
+    private readonly List<AwaitedReturn> _awaited = [];
+
     protected internal override void SetUp()
     {
         Listen<ZoneOpened>(e => Populate(e.Zone));
@@ -56,8 +58,32 @@ public sealed class Monsters : Feature
 
     private void BringBack(Zone zone, SpawnPlan plan)
     {
-        if (plan.RespawnSeconds > 0)
-            After(plan.RespawnSeconds, () => Return(zone, plan));
+        if (plan.RespawnSeconds <= 0)
+            return;
+
+        var awaited = new AwaitedReturn(zone, plan, Time.Seconds);
+        _awaited.Add(awaited);
+        awaited.Alarm = After(plan.RespawnSeconds, () =>
+        {
+            _awaited.Remove(awaited);
+            Return(zone, plan);
+        });
+    }
+
+    /// <summary>
+    /// Brings a fallen monster of the kind back into the zone now, rather than at his spawn's time, though not before
+    /// his corpse has gone. Nothing happens when none of that kind is waiting to come back there.
+    /// </summary>
+    public void CallBack(Zone zone, uint monster)
+    {
+        var awaited = _awaited.Find(spawn => spawn.Zone == zone && spawn.Plan.Monster == monster);
+        if (awaited is null)
+            return;
+
+        awaited.Alarm?.Cancel();
+        _awaited.Remove(awaited);
+        double corpseLeft = Math.Max(0, CorpseSeconds - (Time.Seconds - awaited.FellAt));
+        After(corpseLeft, () => Return(zone, awaited.Plan));
     }
 
     /// <summary>
