@@ -5,6 +5,9 @@ public sealed partial class CActorMyPlayer
 {
     private const float StatusLabelOffset = -0.8f;
 
+    /// <summary>How far off the world shows a monster to the hero.</summary>
+    private const float QuarrySightMetres = 36;
+
     private static readonly Color StatusColor = new(1, 0.5f, 0);
     private static readonly Color AutoBattleColor = Color.FromBytes(255, 235, 4);
     private static readonly Color AutoQuestColor = Color.FromBytes(0, 255, 0);
@@ -192,8 +195,16 @@ public sealed partial class CActorMyPlayer
             EQuestIssuerType.QIT_ACTOR_MONSTER => map.FindMonster(step.CurBatchIndex),
             _ => null,
         };
+        if (placed is CEditorMonster && IsInSight(placed.GetPosition()))
+            return null;
         return placed?.DisplayName is { Length: > 0 } name ? name : null;
     }
+
+    /// <summary>
+    /// Whether a monster at the place would be in sight. One that is not, this near, is not there at all: every one of
+    /// its kind has fallen and none is back yet, and the label would name a foe that the hero looks for in vain.
+    /// </summary>
+    private bool IsInSight(Vector3 place) => Vector3.Distance(Transform.Position, place) < QuarrySightMetres;
 
     private readonly record struct Status(
         EAutoType Mode,

@@ -109,6 +109,53 @@ public sealed class QuestTrackerScenarios
         });
 
     /// <summary>
+    /// Every drowned soldier of the fen has fallen and none is back yet: the hero who follows Low Water walks to where
+    /// they come back, and the label under him gives the metres without naming a soldier who is not there.
+    /// </summary>
+    [Fact]
+    public void A_quarry_that_has_all_fallen_is_not_named_beside_its_empty_place() =>
+        Game.Play(game =>
+        {
+            const uint DrownedSoldier = 27;
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 16");
+            game.TakeQuest(LowWater);
+            CQuestManager.s_Instance.EndQuest(0);
+            CActorMyPlayer.s_Instance.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
+            game.Command($"/warp {Greywater}");
+            game.UntilInMap(Greywater);
+
+            var zone = game.Player.Avatar.Zone!;
+            bool AnyStands() =>
+                zone.All<Monster>().Exists(monster => monster is { Index: DrownedSoldier, IsDead: false });
+            foreach (var soldier in zone.All<Monster>().Where(monster => monster.Index == DrownedSoldier).ToList())
+                game.Server.Use<Combat>().Hit(game.Player.Avatar, soldier, new Blow(0, soldier.MaxHp));
+            Assert.False(AnyStands());
+            game.Command("/goto 72 76");
+            game.Wait((float)Monsters.CorpseSeconds + 1);
+
+            var me = CActorMyPlayer.s_Instance;
+            var goal = CQuestManager.s_Instance.m_QuestTarget;
+            game.Click(game.QuestRow(LowWater));
+            game.Until(() => goal.On && me.IsTargetMoving, 10);
+            var named = new Regex(@"\nDrowned Soldier \d+m$");
+            List<string> misleading = [];
+            game.Until(
+                () =>
+                {
+                    string label = me.UILabelBottom!.GetLabelText();
+                    if (!AnyStands() && named.IsMatch(label))
+                        misleading.Add(label);
+                    return AnyStands();
+                },
+                seconds: 40,
+                what: "the hero to reach the soldiers' place"
+            );
+            game.Shot("quest-followed-to-the-fallen-soldiers-place");
+            Assert.Empty(misleading.Distinct());
+        });
+
+    /// <summary>
     /// The hero follows Old Finn's quest towards the south gate, and the player clicks the road a few steps ahead, as a
     /// hand that aims at an offer that has just gone would. That is the player's own walk: the hero stops there, the
     /// row shows the quest paused, and the log names the tap as what ended the following. A tap on the row takes the
