@@ -792,7 +792,6 @@ public sealed class ChatScenarios
             }
         );
 
-    /// <summary>Enters the world and sends a line from the chat that Enter opens.</summary>
     /// <summary>Enter opens the chat's line, and Enter sends what was typed.</summary>
     private static void SendFromTheKeyboard(Game game, string text)
     {
@@ -801,6 +800,7 @@ public sealed class ChatScenarios
         game.Press(Key.Enter);
     }
 
+    /// <summary>Enters the world and sends a line from the chat that Enter opens.</summary>
     private static void SendAFirstLine(Game game)
     {
         game.EnterAs(Sample.Veteran);

@@ -349,7 +349,6 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
             .Plan.Fixtures.Single(npc => npc.Batch == MerchantBatch)
             .Position;
 
-    /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
     private int HealthPotionsCarried => CarryLimits.Carried(Player, EItemCountLimitType.ICLT_HP);
 
     private void AssertWithinCapacity() => Assert.True(HealthPotionsCarried <= Capacity);
@@ -362,6 +361,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         AssertWithinCapacity();
     }
 
+    /// <summary>Tops his health potions of both sizes up to the count given, past the capacity if it says so.</summary>
     private void FillUpTo(int count)
     {
         var carried = HealthPotionsCarried;
