@@ -190,6 +190,13 @@ public sealed class AuctionScenarios
             Open(game);
             game.UntilShown("Dawnbreaker");
             game.Click("Btn_Search");
+            // The name box opens over the field that was clicked, not elsewhere on the screen.
+            var field = game.Find<CUIAuctionViewList>().m_btnItemSearch.Node.Rect.ScreenRect;
+            var box = game.Find<CUIAutoComboBox>().Node.Rect.ScreenRect;
+            Assert.True(
+                Vector2.Distance(field.Min, box.Min) < 1,
+                $"The box stood at {box.Min}, the field at {field.Min}."
+            );
             game.Type("Frostpine Bl");
             game.Click("Frostpine Blade", game.Find<CUIAutoComboBox>());
             game.UntilShown("+5 Frostpine Blade");

@@ -69,6 +69,15 @@ public partial class CUIAutoComboBox
         _scrollRect.Content = _itemsPanelRT;
     }
 
+    /// <summary>Lays the box over the field that opened it, so that its list drops from where the player clicked.</summary>
+    public void PlaceOver(UiRect opener)
+    {
+        UiRect box = Node.Rect;
+        box.MoveToScreenPoint(box.LocalToScreen(Vector2.Zero) + opener.ScreenRect.Min - box.ScreenRect.Min);
+        box.KeepOnScreen();
+        RedrawPanel();
+    }
+
     private void PlacePanel()
     {
         if (Node.Rect.RootCanvas is not { } canvas)

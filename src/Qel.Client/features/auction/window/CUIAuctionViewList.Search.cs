@@ -277,6 +277,7 @@ public sealed partial class CUIAuctionViewList
             SearchRowsShown,
             EAutoComplete.AUCTIONTYPE
         );
+        m_autoComboBox?.PlaceOver(m_btnItemSearch.Node.Rect);
     }
 
     private static List<CUIAutoComboBox.ItemProps> SearchOptions() =>

@@ -107,6 +107,7 @@ public sealed class CUIItemCollectSearch : CUIBase
             SearchRowsShown,
             EAutoComplete.ITEMCOLLECTTYPE
         );
+        m_autoComboBox?.PlaceOver(m_Search.Node.Rect);
     }
 
     private static List<CUIAutoComboBox.ItemProps> SearchNames() =>
