@@ -6,10 +6,10 @@ namespace Qel;
 /// a step of its own, and a longer frame may lose as much more as it is longer, so that a walk at a wall at a slant
 /// slides along it at 30 and 15 frames a second as at 60, where a whole frame's loss would stop him at 45 degrees.
 /// Shorter frames are gathered into a step of about a sixtieth, or at 144 frames a second a whole frame's step would be
-/// shorter than the loss that counts, and a wall would never stop the hero. The way made is set against the way asked for, so that a push back out of a monster or a player in
-/// front of him counts as lost, as a wall does. The server's corrections of his place are not his walk's: neither the
-/// catch-up with its place, which may pull him back as he pushes on, nor a jump there between frames counts as made or
-/// lost.
+/// shorter than the loss that counts, and a wall would never stop the hero. The way made is set against the way asked
+/// for, so that a push back out of a monster or a player in front of him counts as lost, as a wall does. The server's
+/// corrections of his place are not his walk's: neither the catch-up with its place, which may pull him back as he
+/// pushes on, nor a jump there between frames counts as made or lost.
 /// </summary>
 public sealed class BlockedStepWatch
 {
