@@ -169,6 +169,15 @@ public sealed class HudKeyScenarios
             Assert.Equal(UI_UID.Equip, Windows.m_eVisibleFullWindow);
             game.Press(Key.Escape);
             game.Until(() => !Windows.IsAnyWindowOpen());
+
+            // Opened from the menu, by no key, the window goes at either key, whichever key opened it the time before.
+            foreach (var key in new[] { Key.C, Key.B })
+            {
+                game.OpenFromMenu("Btn_CharInfo");
+                OnlyTheCharacterWindowIsOpen(game);
+                game.Press(key);
+                game.Until(() => !Windows.IsAnyWindowOpen());
+            }
         });
 
     /// <summary>Waits for the character window, and puts away the stat points that C brings over it while points are free.</summary>

@@ -24,14 +24,18 @@ public sealed class HudKeys : Component
     /// </summary>
     private HudKey? m_opener;
 
+    /// <summary>The opener's window has been on show since its button was clicked.</summary>
+    private bool m_blOpenerShown;
+
     protected override void OnStart()
     {
         foreach (HudKey key in m_Keys)
-            key.m_Button.Get<Button>()?.Clicked.Add(() => m_opener = key);
+            key.m_Button.Get<Button>()?.Clicked.Add(() => (m_opener, m_blOpenerShown) = (key, false));
     }
 
     protected override void OnUpdate()
     {
+        ForgetTheOpenerOfAClosedWindow();
         HudKey? next = m_pressNext;
         m_pressNext = null;
         if (IsTypedBlind() || Input.WantsText || Input.IsHeld(Key.Control) || Input.IsHeld(Key.Alt))
@@ -128,6 +132,21 @@ public sealed class HudKeys : Component
             return true;
         }
         return windows.OnEscape();
+    }
+
+    /// <summary>
+    /// Once the window that a key opened has closed, no key opened it: the menu may open it next, and then each of its
+    /// keys goes back from it.
+    /// </summary>
+    private void ForgetTheOpenerOfAClosedWindow()
+    {
+        if (m_opener is null)
+            return;
+
+        if (CUIManager.s_Instance.m_eVisibleFullWindow == m_opener.m_eWindow)
+            m_blOpenerShown = true;
+        else if (m_blOpenerShown)
+            m_opener = null;
     }
 
     /// <summary>Whether the button of a key other than this one, for the same window, opened it.</summary>
