@@ -4,13 +4,17 @@ namespace Qel.Scenarios;
 
 /// <summary>
 /// How long the hero took over each kind of monster that he felled: the seconds from his first blow on one to its
-/// fall, his blows on it, and the level at which he fought them. The story's plays print it beside the pace.
+/// fall, his blows on it, the share of his life that its blows took, and the level at which he fought them. The
+/// story's plays print it beside the pace.
 /// </summary>
 public sealed class FightWatch
 {
     private readonly Character _hero;
     private readonly ServerClock _clock;
     private readonly Dictionary<Creature, Fight> _underWay = [];
+
+    // What each monster's blows have taken off the hero, also those before his first blow on it.
+    private readonly Dictionary<Creature, int> _taken = [];
     private readonly Dictionary<string, List<Fight>> _felled = [];
 
     public FightWatch(Game game)
@@ -20,6 +24,8 @@ public sealed class FightWatch
         var events = game.Server.Events;
         events.Listen<CreatureHit>(hit =>
         {
+            if (hit.Attacker is Monster striker && hit.Target is Avatar struck && struck.Character == _hero)
+                _taken[striker] = _taken.GetValueOrDefault(striker) + hit.Damage;
             if (hit.Attacker is not Avatar avatar || avatar.Character != _hero || hit.Target is not Monster monster)
                 return;
             if (!_underWay.TryGetValue(monster, out var fight))
@@ -35,6 +41,8 @@ public sealed class FightWatch
             if (death.Creature is not Monster monster || !_underWay.Remove(monster, out var fight))
                 return;
             fight.Seconds = _clock.Seconds - fight.Start;
+            _taken.Remove(monster, out var taken);
+            fight.LifeTaken = (int)((long)taken * 100 / _hero.Abilities.MaxHp);
             var name = monster.Row.Text("Name");
             if (!_felled.TryGetValue(name, out var fights))
                 _felled[name] = fights = [];
@@ -42,18 +50,25 @@ public sealed class FightWatch
         });
     }
 
-    /// <summary>One line a kind of monster: kills, levels, median and longest seconds, median blows.</summary>
+    /// <summary>
+    /// One line a kind of monster: kills, levels, median and longest seconds, median blows, and the median and largest
+    /// share of the hero's life in percent that one of them took.
+    /// </summary>
     public string Report()
     {
-        var lines = new List<string> { "monster: kills, levels, median s, longest s, median blows" };
+        var lines = new List<string>
+        {
+            "monster: kills, levels, median s, longest s, median blows, life taken % median, most",
+        };
         foreach (var (name, fights) in _felled.OrderBy(kind => kind.Value.Min(fight => fight.Level)))
         {
             var seconds = fights.Select(fight => fight.Seconds).Order().ToList();
             var blows = fights.Select(fight => fight.Blows).Order().ToList();
+            var taken = fights.Select(fight => fight.LifeTaken).Order().ToList();
             lines.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{name}: {fights.Count}, {fights.Min(fight => fight.Level)}-{fights.Max(fight => fight.Level)}, {seconds[seconds.Count / 2]:0.0}, {seconds[^1]:0.0}, {blows[blows.Count / 2]}"
+                    $"{name}: {fights.Count}, {fights.Min(fight => fight.Level)}-{fights.Max(fight => fight.Level)}, {seconds[seconds.Count / 2]:0.0}, {seconds[^1]:0.0}, {blows[blows.Count / 2]}, {taken[taken.Count / 2]}, {taken[^1]}"
                 )
             );
         }
@@ -67,5 +82,6 @@ public sealed class FightWatch
         public int Level { get; } = level;
         public int Blows { get; set; }
         public double Seconds { get; set; }
+        public int LifeTaken { get; set; }
     }
 }
