@@ -765,6 +765,9 @@ public sealed class WindowSizeScenarios
             game.Click("Btn_Add100", shop);
             game.Until(() => shop.m_dicReserveItems[HealthPotion].nCount == 101);
             LooksWhole(game, $"shop-cart-{width}x{height}", width);
+            // The goods start at the window's edge: where the keeper steps aside, they take his room.
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            Assert.InRange(shop.m_trGoods.Node.Rect.ScreenRect.Left, 0, (16 * scale) + 1);
             game.Click(game.Goods(shop, HealthPotion).m_btnDetail);
             var details = game.Details(CUIItemInfo.EItemInfoPosition.LEFT);
             game.UntilShown("Restores 250 HP.", details);
