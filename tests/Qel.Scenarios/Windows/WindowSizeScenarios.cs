@@ -2135,8 +2135,41 @@ public sealed class WindowSizeScenarios
     private const uint GeneralGoods = 1002;
     private const uint WarehouseKeeper = 1008;
 
-    /// <summary>The window's row of panes, from its tabs or panels to the bag's dock, keeps its 16:9 width, centred.</summary>
-    private static void PanesBesideTheBagKeepTheirWidth(Game game, string shot, int width, int height)
+    /// <summary>
+    /// On screens wider than 16:9 a picked item's name stands by the bag, within the window's row of panes, not out in
+    /// the empty room past their far end, where the enchanting's dial and effects once pushed it.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Enchant", 2560, 1080)]
+    [InlineData("Btn_Enchant", 3440, 1440)]
+    [InlineData("Btn_ItemCompose", 3440, 1440)]
+    public void On_a_wide_screen_a_picked_items_name_stays_by_the_bag(string entry, int width, int height) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            game.OpenFromMenu(entry);
+            var (left, right) = PanesBesideTheBagKeepTheirWidth(game, entry, width, height);
+            var bag = game.Find<CUIInven>();
+            game.Click(
+                game.All<CUIItemSlot>(bag).First(slot => slot.Node.IsActiveInScene && slot.ItemData?.Row != null)
+            );
+            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+            game.Until(() => name.IsActiveInScene);
+            LooksWhole(game, $"{entry}-wide-name-{width}x{height}", width);
+            Rect shown = name.Rect.ScreenRect;
+            Assert.InRange(shown.Left, left, right);
+            Assert.InRange(shown.Right, left, right);
+        });
+
+    /// <summary>
+    /// The window's row of panes, from its tabs or panels to the bag's dock, keeps its 16:9 width, centred. Gives where
+    /// the row starts and ends on the screen.
+    /// </summary>
+    private static (float Left, float Right) PanesBesideTheBagKeepTheirWidth(
+        Game game,
+        string shot,
+        int width,
+        int height
+    )
     {
         var window = CUIManager.s_Instance.GetCurrentWindow()!;
         game.Until(() => game.All<CUIInven>().Exists(bag => bag.Node.IsActiveInScene));
@@ -2145,6 +2178,7 @@ public sealed class WindowSizeScenarios
         float left = panes.Min(pane => pane.Rect.ScreenRect.Left);
         float right = panes.Max(pane => pane.Rect.ScreenRect.Right);
         RowsKeepTheirWidth([new Rect(left, 0, right - left, 1)], 1240, 1248, left, right, width);
+        return (left, right);
     }
 
     /// <summary>

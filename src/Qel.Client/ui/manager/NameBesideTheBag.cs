@@ -50,7 +50,14 @@ public static class NameBesideTheBag
         List<Rect> round = [.. window.KeptRound.Where(part => part.Node.IsActiveInScene).Select(ShownRectOf)];
         List<Rect> panelsBeside = [.. panels.Where(panel => !panel.Overlaps(bagPanel))];
 
-        var free = Places(beside, box.Size, [.. kept, .. round], panelsBeside, towardsTheLeft)
+        var free = Places(
+                beside,
+                box.Size,
+                [.. kept, .. round],
+                panelsBeside,
+                towardsTheLeft,
+                PanesAcross(list, window)
+            )
             .Where(place => place.Bottom >= bag.Bottom && place.Top <= bag.Top)
             .Where(place => Math.Abs(place.Bottom - beside.Y) <= MostHeightsAway * box.Height)
             .Where(place => !kept.Exists(part => part.Overlaps(place)))
@@ -65,14 +72,16 @@ public static class NameBesideTheBag
 
     /// <summary>
     /// The places to try: beside the bag, just past each kept part on the far side and just inside the near edge of each
-    /// panel beside the bag, each level with the tile or just above or below a kept part.
+    /// panel beside the bag, each level with the tile or just above or below a kept part, and none past the ends of the
+    /// window's row of panes.
     /// </summary>
     private static IEnumerable<Rect> Places(
         Vector2 beside,
         Vector2 size,
         List<Rect> kept,
         List<Rect> panels,
-        bool towardsTheLeft
+        bool towardsTheLeft,
+        (float Left, float Right) across
     )
     {
         IEnumerable<float> pastKept = kept.Select(part => towardsTheLeft ? part.Left - Gap - size.X : part.Right + Gap);
@@ -83,10 +92,40 @@ public static class NameBesideTheBag
             .Concat(insidePanels)
             .Where(left => towardsTheLeft ? left < beside.X : left > beside.X)
             .Prepend(beside.X)
-            .Where(left => left >= ScreenMargin && left + size.X <= Display.Size.X - ScreenMargin);
+            .Where(left => left >= across.Left && left + size.X <= across.Right);
         IEnumerable<float> bottoms = kept.SelectMany(part => new[] { part.Top + Gap, part.Bottom - Gap - size.Y })
             .Prepend(beside.Y);
         return lefts.SelectMany(left => bottoms.Select(bottom => new Rect(new Vector2(left, bottom), size)));
+    }
+
+    /// <summary>
+    /// Where a name may lie across the screen: from the left end of the window's row of panes, the row under its body
+    /// that holds the bag, to the right end, and never nearer the screen's edges than their margin. On a screen wider
+    /// than the layouts the row stands in the middle, and a name out past its end would read as part of nothing.
+    /// </summary>
+    private static (float Left, float Right) PanesAcross(Component bag, IDocksTheBag window)
+    {
+        float least = ScreenMargin;
+        float most = Display.Size.X - ScreenMargin;
+        if (window is not Component component || component.Node.Descendant("Body") is not { } body)
+            return (least, most);
+
+        SceneObject row = bag.Node;
+        while (row.Parent is { } parent && parent != body)
+            row = parent;
+        if (row.Parent != body)
+            return (least, most);
+
+        List<Rect> panes =
+        [
+            .. row
+                .Children.Where(pane => pane.IsActiveInScene && pane.Transform is UiRect)
+                .Select(pane => pane.Rect.ScreenRect),
+        ];
+        if (panes.Count == 0)
+            return (least, most);
+
+        return (Math.Max(least, panes.Min(pane => pane.Left)), Math.Min(most, panes.Max(pane => pane.Right)));
     }
 
     /// <summary>
