@@ -6,12 +6,15 @@ namespace Qel.Sandbox;
 /// <summary>Counts what a player does toward the missions of its quests.</summary>
 public sealed class QuestProgress : Feature
 {
+    /// <summary>The missions that count the work done on a device.</summary>
+    public static readonly EQuestMissionType[] WorkMissions = [QMT_ACTION, QMT_ACTION_ITEM_GET];
+
     protected internal override void SetUp()
     {
         On(CS_QUEST_GUIDE_QUEST_COMP_REQ, FinishGuide);
         Listen<MonsterKilled>(CountKill);
         Listen<CreatureDied>(CountWreck);
-        Listen<DeviceOperated>(e => Count(e.Character, e.Device.Plan.Index, QMT_ACTION, QMT_ACTION_ITEM_GET));
+        Listen<DeviceOperated>(e => Count(e.Character, e.Device.Plan.Index, WorkMissions));
         Listen<RegionEntered>(e => Count(e.Character, e.Region, QMT_ENTER_ZONE));
         Listen<MapEntered>(e => Count(e.Character, e.MapId, QMT_ENTER_SCENE));
         Listen<ItemUsed>(e => Count(e.Character, e.ItemIndex, QMT_ITEM_USE));
@@ -45,15 +48,21 @@ public sealed class QuestProgress : Feature
             .Saved<QuestLog>()
             .Held.FindAll(quest => quest.State == EQuestState.QS_ING && missions.Contains(quest.Mission));
 
-    /// <summary>A mission without a target or a map takes any.</summary>
+    /// <summary>Whether working the device would count toward one of the player's running quests.</summary>
+    public static bool CountsWork(Character player, Device device) =>
+        Running(player, WorkMissions).Exists(quest => Wants(player, quest, device.Plan.Index));
+
     private static void Count(Character player, uint target, params EQuestMissionType[] missions)
     {
-        foreach (var quest in Running(player, missions))
-        {
-            var (wanted, map) = (quest.Row.UInt("Mission_Clear_Id"), quest.Row.UInt("Mission_Map_Id"));
-            if ((wanted == 0 || wanted == target) && (map == 0 || map == player.MapId))
-                SetCount(player, quest, quest.Count + 1);
-        }
+        foreach (var quest in Running(player, missions).Where(quest => Wants(player, quest, target)))
+            SetCount(player, quest, quest.Count + 1);
+    }
+
+    /// <summary>A mission without a target or a map takes any.</summary>
+    private static bool Wants(Character player, HeldQuest quest, uint target)
+    {
+        var (wanted, map) = (quest.Row.UInt("Mission_Clear_Id"), quest.Row.UInt("Mission_Map_Id"));
+        return (wanted == 0 || wanted == target) && (map == 0 || map == player.MapId);
     }
 
     private static void CountKill(MonsterKilled kill) =>

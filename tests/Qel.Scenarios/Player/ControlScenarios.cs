@@ -141,8 +141,13 @@ public sealed class ControlScenarios
             game.GoToTheBoars();
             game.Command("/goto 39 45");
             game.Wait(2);
-            List<Device> gathered = [];
-            game.Server.Events.Listen<DeviceOperated>(operation => gathered.Add(operation.Device));
+            // No quest asks for the herb, so the work's request is answered with a refusal: it is counted as it comes.
+            int requests = 0;
+            game.Server.Log.Received += id =>
+            {
+                if (id == Protocol.CS_ZONE_INTERACTION_REQ)
+                    Interlocked.Increment(ref requests);
+            };
             var herb = game.All<CObjectInteraction>().MinBy(herb => Me.CalcTargetDist(herb))!;
             var slider = Hud.Main!.OperationSlider;
 
@@ -154,10 +159,10 @@ public sealed class ControlScenarios
             Assert.False(Me.m_sOperateInfo.On);
             Assert.False(Hud.Main.Operation);
             game.Wait(2);
-            Assert.Empty(gathered);
+            Assert.Equal(0, requests);
 
             StartsWorking(game, herb, byButton: true);
-            game.Until(() => gathered.Count == 1);
+            game.Until(() => requests == 1);
             game.Until(() => !Hud.Main.Operation);
             Assert.Equal(1.5f, slider.Value, 0.1);
 
@@ -168,7 +173,7 @@ public sealed class ControlScenarios
             game.Press(Key.Space);
             game.Until(() => Hud.Main.Operation);
             Assert.False(Me.HaveAttackTarget());
-            game.Until(() => gathered.Count == 2);
+            game.Until(() => requests == 2);
         });
 
     /// <summary>

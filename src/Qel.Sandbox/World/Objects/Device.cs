@@ -13,6 +13,12 @@ public sealed class Device(uint id, FixturePlan plan)
     /// <summary>Whether it works at all: a broken one stands grey until it is mended.</summary>
     public bool IsAvailable { get; private set; } = true;
 
+    /// <summary>
+    /// Set for a herb, a vein or a chest of the kinds that quests send heroes to work: it yields nothing of its own, so
+    /// working it is refused to those whom no running quest counts it for, and they are told why.
+    /// </summary>
+    public bool IsQuestWork { get; } = IsWorkedForQuests(plan.Index);
+
     /// <summary>Unix seconds, or 0 if it was never used.</summary>
     public long LastUse { get; private set; }
 
@@ -31,6 +37,12 @@ public sealed class Device(uint id, FixturePlan plan)
         (IsOn, IsAvailable) = (isOn, isAvailable);
         Broadcast(AddState(new CNetMsg(Protocol.SC_ZONE_INTERACTION_UPDATE).Add(Id)));
     }
+
+    private static bool IsWorkedForQuests(uint index) =>
+        Quests.Table.Any(quest =>
+            QuestProgress.WorkMissions.Contains(quest.Enum<EQuestMissionType>("Mission_Type"))
+            && quest.UInt("Mission_Clear_Id") == index
+        );
 
     protected override void AddDetails(CNetMsg record) => AddState(record.Add(plan.Index).Add(plan.Batch));
 

@@ -49,9 +49,21 @@ public sealed class Actions : Feature
             ErrorCode.ERR_OVER_DISTANCE
         );
         Require(Time.Now >= device.LastUse + device.Row.Int("CoolTime") / 1000, ErrorCode.ERR_SKILL_COOL);
+        Require(!device.IsQuestWork || QuestProgress.CountsWork(player, device), ErrorCode.ERR_NOT_ING_QUEST);
 
         player.Avatar.Broadcast(Success(SC_ZONE_INTERACTION_NOTI).Add(player.Id).Add((byte)device.Kind).Add(id));
-        device.Switch(!device.IsOn, Time.Now);
+        if (device.Row.UInt("RegrowTime") is var regrow and > 0)
+            Pick(device, regrow);
+        else
+            device.Switch(!device.IsOn, Time.Now);
         Raise(new DeviceOperated(player, device));
+    }
+
+    /// <summary>A gathered herb or vein leaves with its name, and grows back in its place after a while.</summary>
+    private void Pick(Device device, uint regrowSeconds)
+    {
+        var (zone, plan) = (device.Zone!, device.Plan);
+        zone.Remove(device);
+        After(regrowSeconds, () => zone.Add(new Device(Use<Zones>().NewId(), plan), plan.Position).Yaw = plan.Yaw);
     }
 }
