@@ -29,6 +29,7 @@ public sealed class PartyScenarios
             game.Command("/buff 101");
             game.Command("/buff 202");
             game.Until(() => game.All<CUIPartyBuffIcon>().Count() == 2);
+            TheBuffBadgesStandBelowTheBars(game);
             game.Click("Aldren", Party);
             game.Click("Btn_Free_Division", Party);
             Assert.Equal(CUIPartyHUD.FreeDivision, Party.RootType);
@@ -76,6 +77,23 @@ public sealed class PartyScenarios
         Assert.Equal(chosen.Rect.ScreenRect, wash.Rect.ScreenRect);
         var caption = chosen.Node.Child("Text")!;
         Assert.True(wash.Node.SiblingIndex < caption.SiblingIndex, "The wash is drawn over the rule's caption.");
+    }
+
+    /// <summary>A badge and its countdown lie under the member's bars, with a gap, and inside the card.</summary>
+    private static void TheBuffBadgesStandBelowTheBars(Game game)
+    {
+        foreach (CUIPartyBuffIcon badge in game.All<CUIPartyBuffIcon>())
+        {
+            Rect area = badge.Node.Get<Image>()!.Rect.ScreenRect;
+            CUIPartyHUDSlot slot = badge.Node.FindAbove<CUIPartyHUDSlot>()!;
+            Rect card = slot.Node.Get<Image>()!.Rect.ScreenRect;
+            Assert.True(card.Contains(area), $"The badge {area} leaves its card {card}.");
+            foreach (UIBar bar in slot.Node.FindAllBelow<UIBar>())
+            {
+                Rect barArea = bar.Node.Get<UiRect>()!.ScreenRect;
+                Assert.False(area.Expanded(1).Overlaps(barArea), $"The badge {area} touches the bar {barArea}.");
+            }
+        }
     }
 
     [Fact]
