@@ -53,6 +53,8 @@ public sealed class GearOfferScenarios
 
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             Assert.InRange(timeLeft.Value, 0.5f, 1f);
+            // Once aside, the offer stays there when the question closes, so it is not missed as it jumps back.
+            Assert.Equal(offer.X, OfferPanel(game).ScreenRect.X, 0.5);
             game.Shot("hud-offer-after-the-talks");
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);

@@ -48,10 +48,19 @@ public sealed class OfferStepsAside : Component
         AddPopupPanels(_inTheWay);
         if (Hud.Main?.UIMainMenu?.ShownPanel is { } menu)
             _inTheWay.Add(menu);
+        Rect screen = offer.RootCanvas?.Rect.ScreenRect ?? default;
         if (AnyMeets(_inTheWay, home, gap))
         {
             AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
-            move = LeastMoveClear(home, _inTheWay, gap, offer.RootCanvas?.Rect.ScreenRect ?? default) ?? 0;
+            move = LeastMoveClear(home, _inTheWay, gap, screen) ?? 0;
+        }
+        else if (offer.Shift.X != 0)
+        {
+            // What it stepped aside from has gone: it keeps its place while that stays clear, rather than jump back
+            // under the player's hand. The next offer starts from its own place again.
+            AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
+            if (IsClear(shown, _inTheWay, gap, screen))
+                move = offer.Shift.X * scale;
         }
 
         var shift = new Vector2(move / scale, 0);
@@ -79,10 +88,21 @@ public sealed class OfferStepsAside : Component
                 return;
 
             Rect place = home with { X = home.X + move };
-            bool isOnScreen = place.Left >= screen.Left && place.Right <= screen.Right;
-            if (isOnScreen && !AnyMeets(inTheWay, place, gap - Rounding))
+            if (IsClear(place, inTheWay, gap, screen))
                 least = move;
         }
+    }
+
+    private static bool IsClear(Rect place, List<Rect> inTheWay, float gap, Rect screen)
+    {
+        bool isOnScreen = place.Left >= screen.Left && place.Right <= screen.Right;
+        return isOnScreen && !AnyMeets(inTheWay, place, gap - Rounding);
+    }
+
+    protected override void OnDisable()
+    {
+        // Hidden between offers: the next one is placed afresh.
+        Node.Rect.Shift = Vector2.Zero;
     }
 
     private static bool AnyMeets(List<Rect> parts, Rect place, float gap)
