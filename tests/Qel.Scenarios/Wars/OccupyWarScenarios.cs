@@ -99,7 +99,7 @@ public sealed class OccupyWarScenarios
                 Assert.Equal(Text("Text_OccupyWar_Situation_Domain_Not_Occupy"), slot.m_Text_State.Text)
             );
             game.Shot("occupy-situation-closed");
-            BattlefieldsFillTheTabInATallWindow(game, situation);
+            BattlefieldsKeepTheirHeightInATallWindow(game, situation);
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.OccupyWarWindow));
 
@@ -145,16 +145,31 @@ public sealed class OccupyWarScenarios
             game.Shot("occupy-rewards-peak");
         });
 
-    /// <summary>In a 4:3 window the battlefields grow down the tab, instead of leaving a bare band under them.</summary>
-    private static void BattlefieldsFillTheTabInATallWindow(Game game, CUIOccupyViewSituation situation) =>
-        game.AtWindowSize(new Vector2(1024, 768), () =>
-        {
-            float scale = situation.Node.Rect.RootCanvas!.Scale;
-            Rect tab = situation.Node.Rect.ScreenRect;
-            Rect last = situation.m_MapSlot[^1].Node.Rect.ScreenRect;
-            Assert.InRange((last.Min.Y - tab.Min.Y) / scale, 0, 24);
-            game.Shot("occupy-situation-4-3", 0);
-        });
+    /// <summary>
+    /// In a taller window than 16:9 the battlefields keep the height they have at 16:9, with their list at the top of
+    /// the tab, instead of stretching down it with their few lines.
+    /// </summary>
+    private static void BattlefieldsKeepTheirHeightInATallWindow(Game game, CUIOccupyViewSituation situation)
+    {
+        float wide = 0;
+        game.AtWindowSize(new Vector2(1280, 720), () => wide = CardHeight(situation));
+        foreach (var (width, height) in new[] { (1600, 1200), (1280, 1024) })
+            game.AtWindowSize(new Vector2(width, height), () =>
+            {
+                Assert.InRange(CardHeight(situation), wide - 1, wide + 1);
+                Rect tab = situation.Node.Rect.ScreenRect;
+                Rect first = situation.m_MapSlot[0].Node.Rect.ScreenRect;
+                Assert.InRange((tab.Max.Y - first.Max.Y) / situation.Node.Rect.RootCanvas!.Scale, 0, 120);
+                game.Shot($"occupy-situation-{width}x{height}", 0);
+            });
+    }
+
+    /// <summary>The first battlefield's height, in canvas units.</summary>
+    private static float CardHeight(CUIOccupyViewSituation situation)
+    {
+        var card = situation.m_MapSlot[0].Node.Rect;
+        return card.ScreenRect.Height / card.RootCanvas!.Scale;
+    }
 
     /// <summary>
     /// In a 21:9 window a grade's last reward stands at the row's right end, under its head, instead of leaving a bare
