@@ -17,6 +17,8 @@ public sealed class GearOfferScenarios
     private const uint UnquietBones = 1000022;
     private const uint AmberNecklace = 13081;
     private const uint FrostpineTatters = 12702;
+    private const uint FrostpineTassets = 12602;
+    private const uint TheFirstEmber = 1000016;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -415,6 +417,42 @@ public sealed class GearOfferScenarios
             game.Shot("hud-offer-beyond-a-portal");
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_LOWER)?.Index == FrostpineTatters);
+        });
+
+    /// <summary>
+    /// The First Ember rewards the paladin with a necklace and tassets at once, and the next quest leads him on. He
+    /// wears the necklace from its offer, and the tassets wait behind it: they are offered next, in the town, or beyond
+    /// the pass when he is warped there the moment the necklace is taken.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_gained_beside_another_offer_is_offered_after_it_across_a_map_change(bool warpsAway) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.TakeQuest(TheFirstEmber);
+            game.Command("/questdone");
+            game.ClaimReward();
+            game.Until(() => game.CanClick("Accept"), 60);
+            game.Click("Accept");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"), 60);
+            var offer = OfferPanel(game);
+            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
+            Assert.Equal(AmberNecklace, Offered());
+            game.Click("Btn_EquipSuggestion");
+            if (warpsAway)
+            {
+                game.Command($"/warp {SampleMaps.Frostpine}");
+                game.UntilIn(SampleMaps.Frostpine);
+            }
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_NECKLACE)?.Index == AmberNecklace);
+
+            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered() == FrostpineTassets, 90);
+            Assert.Equal(warpsAway ? SampleMaps.Frostpine : SampleMaps.Field, CMapManager.s_Instance.MapID);
+            game.Shot(warpsAway ? "hud-offer-second-reward-beyond-the-pass" : "hud-offer-second-reward");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_LOWER)?.Index == FrostpineTassets);
         });
 
     /// <summary>
