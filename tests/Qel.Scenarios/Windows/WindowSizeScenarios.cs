@@ -1,6 +1,6 @@
 namespace Qel.Scenarios;
 
-public sealed class WindowSizeScenarios
+public sealed partial class WindowSizeScenarios
 {
     /// <summary>The look's smallest caption, in canvas units, and the least that it may draw at in a usual window.</summary>
     private const float SmallestCaption = 13;
