@@ -5,7 +5,8 @@ namespace Qel.Sandbox;
 /// <summary>
 /// A dungeon or tower floor that its player leaves by leaving the game waits for them while its run goes on: its fallen
 /// stay down and its clock runs on. Once the run is won or lost, those who are away are sent home, where they come back.
-/// Like every zone, a waiting one ends with the sandbox.
+/// Like every zone, a waiting one ends with the sandbox. Those who leave a run that has ended are the business of
+/// <see cref="EndedRuns"/>.
 /// </summary>
 public sealed class AwaitedReturns : Feature
 {
@@ -14,14 +15,11 @@ public sealed class AwaitedReturns : Feature
     /// <summary>Those who left the game in a zone whose run goes on, by zone.</summary>
     private readonly Dictionary<Zone, HashSet<Character>> _awaited = [];
 
-    /// <summary>Where the players of a won or lost run go, by zone.</summary>
-    private readonly Dictionary<Zone, uint> _homes = [];
-
     protected internal override void SetUp()
     {
         Listen<ZoneLeft>(HoldForReturn);
         Listen<RunEnded>(SendAwaitedHome);
-        Listen<ZoneClosed>(e => Forget(e.Zone));
+        Listen<ZoneClosed>(e => _awaited.Remove(e.Zone));
         Listen<MapEntered>(e => StopAwaiting(e.Character));
         Listen<CharacterDeleted>(e => StopAwaiting(e.Character));
     }
@@ -38,9 +36,7 @@ public sealed class AwaitedReturns : Feature
         if (!IsRun(zone))
             return;
 
-        if (left.LeavesTheGame && _homes.TryGetValue(zone, out var home))
-            MoveHome(left.Character, zone, home);
-        else if (left.LeavesTheGame)
+        if (left.LeavesTheGame && !Use<ZoneClear>().HasEnded(zone))
             AwaitedIn(zone).Add(left.Character);
         left.IsHeld = _awaited.ContainsKey(zone);
     }
@@ -58,7 +54,6 @@ public sealed class AwaitedReturns : Feature
         if (!IsRun(zone))
             return;
 
-        _homes[zone] = ended.Home;
         if (_awaited.Remove(zone, out var awaited))
         {
             foreach (var player in awaited)
@@ -82,20 +77,11 @@ public sealed class AwaitedReturns : Feature
         }
     }
 
-    private void Forget(Zone zone)
-    {
-        _awaited.Remove(zone);
-        _homes.Remove(zone);
-    }
-
     /// <summary>The next start of a player who is away begins at home.</summary>
     private static void MoveHome(Character player, Zone zone, uint home)
     {
         var place = player.Saved<Whereabouts>();
-        if (player.IsOnline || place.MapId != zone.MapId)
-            return;
-
-        (place.PreviousMapId, place.PreviousPosition) = (place.MapId, place.Position);
-        (place.MapId, place.Position, place.MovedAwayFrom) = (home, Vector3.Zero, place.MapId);
+        if (!player.IsOnline && place.MapId == zone.MapId)
+            place.MoveWhileAway(home);
     }
 }

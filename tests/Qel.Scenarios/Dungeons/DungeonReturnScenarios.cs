@@ -2,12 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Qel.Scenarios;
 
-/// <summary>A hero leaves the game in a dungeon, by the character list, and comes back into it or to town.</summary>
+/// <summary>A hero leaves the game in a dungeon, by the character list or by quitting, and comes back into it or to town.</summary>
 public sealed partial class DungeonReturnScenarios
 {
     private const uint FirstFloor = 6001;
     private const uint Barrow = 7001;
     private const uint BarrowBossBatch = 2043;
+    private const uint SlimeHall = 8001;
+    private const uint SlimeKingBatch = 2010;
     private const int FloorSeconds = 300;
     private const string ReconnectQuestion = "The connection was lost. Try again?";
 
@@ -134,4 +136,32 @@ public sealed partial class DungeonReturnScenarios
             LeaveAndComeBack(game, secondsAway: 5);
             game.UntilInMap(Zones.Town);
         });
+
+    /// <summary>
+    /// A style dungeon's run is its room's, which the hero leaves with the game, won or not: the next start of the game
+    /// finds him in town, and not in a fresh run of his own whose king pays again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hero_who_quits_a_style_dungeon_comes_back_in_town(bool isWon) =>
+        Game.Play(
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.CreateStyleRoom(game.OpenStyleDungeons(), "Tg_CountMin");
+                game.UntilInMap(SlimeHall);
+                if (!isWon)
+                    return;
+
+                var king = game.Player.Avatar.Zone!.All<Monster>().Single(foe => foe.Spawn.Batch == SlimeKingBatch);
+                Fell(game, king);
+                game.Until(() => game.Find<CUIStyleResultPopup>().IsVisible(), seconds: 10);
+            },
+            game =>
+            {
+                game.EnterAs(Sample.Veteran);
+                game.UntilInMap(Zones.Town);
+            }
+        );
 }

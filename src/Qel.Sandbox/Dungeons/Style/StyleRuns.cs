@@ -19,6 +19,7 @@ public sealed class StyleRuns : Feature
         Listen<PickingInstance>(ShareRoomZone);
         Listen<CompletingEntry>(BeginRun);
         Listen<MapEntered>(e => Depart(e.Character, e.MapId));
+        Listen<ZoneLeft>(SendAwayForGood);
         Listen<CreatureDied>(e => ClearIfBoss(e.Creature));
         Every(1, () => _runs.Values.ToList().ForEach(Tend));
     }
@@ -77,6 +78,17 @@ public sealed class StyleRuns : Feature
     {
         if (StartedRoomOf(player, mapId) is not null)
             Use<WaitRooms>().Leave(player);
+    }
+
+    /// <summary>
+    /// A run is its room's, and a member who leaves the game leaves the room: he can come back neither into the run nor
+    /// into a fresh one of his own, without a room, so he comes back in town.
+    /// </summary>
+    private static void SendAwayForGood(ZoneLeft left)
+    {
+        var place = left.Character.Saved<Whereabouts>();
+        if (left.LeavesTheGame && StyleDungeonRules.IsStyleDungeon(left.Zone.MapId) && place.MapId == left.Zone.MapId)
+            place.MoveWhileAway(Zones.Town);
     }
 
     private void ClearIfBoss(Creature fallen)

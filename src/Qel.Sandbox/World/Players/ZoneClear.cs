@@ -17,6 +17,7 @@ public sealed class ZoneClear : Feature
     protected internal override void SetUp()
     {
         Command("clear", "Declares this map cleared", (player, _) => Declare(player.Avatar.Zone));
+        Listen<ZoneClosed>(e => _ended.Remove(e.Zone.Uid));
         Listen<MapEntered>(e => Reopen(e.Character));
     }
 
@@ -58,10 +59,13 @@ public sealed class ZoneClear : Feature
     private static IEnumerable<Character> PlayersIn(Zone zone) =>
         zone.All<Avatar>().Where(avatar => !avatar.Character.IsSimulated).Select(avatar => avatar.Character).ToList();
 
-    /// <summary>A run begins afresh whenever someone comes in from another map.</summary>
+    /// <summary>
+    /// A private zone's run lasts as long as the zone, and the next to enter its map opens a new one. A shared map never
+    /// closes, so its run begins afresh whenever someone comes in from another map.
+    /// </summary>
     private void Reopen(Character player)
     {
-        if (player.Avatar.Zone is { } zone && player.Saved<Whereabouts>().PreviousMapId != zone.MapId)
+        if (player.Avatar.Zone is { IsPrivate: false } zone && player.Saved<Whereabouts>().PreviousMapId != zone.MapId)
             _ended.Remove(zone.Uid);
     }
 

@@ -146,7 +146,10 @@ public sealed class ZoneEntry : Feature
             zone.Remove(avatar);
         Use<Zones>().Leave(player);
         if (place.MapId != mapId)
+        {
             (place.PreviousMapId, place.PreviousPosition) = (place.MapId, place.Position);
+            place.EndedRunHome = 0;
+        }
         place.MovedAwayFrom = 0;
         (place.MapId, place.Position, avatar.Destination) = (mapId, zone.Ground.At(arrival), zone);
 
