@@ -31,6 +31,28 @@ public sealed partial class WindowSizeScenarios
             Assert.InRange(wide.Center.X, width / 2f - scale * 16, width / 2f + scale * 16);
         });
 
+    /// <summary>
+    /// On screens wider than 16:9 a picked item's details open beside the bag, which stands in from the screen's edge
+    /// there, and leave the bag free for a second click, as they do at 16:9.
+    /// </summary>
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void On_a_wide_screen_an_items_details_open_beside_the_bag(int width, int height) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            var bag = game.OpenBag();
+            game.Click(Screen.Active<CUIItemSlot>(bag.Node).First(slot => slot.ItemData?.Row != null));
+            var details = game.Details();
+            game.Until(() => details.Node.IsActiveInScene);
+            LooksWhole(game, $"details-beside-the-bag-{width}x{height}", width);
+            Rect panel = details.Node.Rect.ScreenRect;
+            Rect tiles = bag.m_viewPort.Rect.ScreenRect;
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            Assert.False(panel.Overlaps(tiles), $"The details {Text(panel)} lie over the bag {Text(tiles)}.");
+            Assert.InRange(tiles.Left - panel.Right, 0, 64 * scale);
+        });
+
     /// <summary>Opens the window with a veteran's rows in it, and gives the node whose panes hold them.</summary>
     private static SceneObject OpenTable(Game game, string table)
     {
