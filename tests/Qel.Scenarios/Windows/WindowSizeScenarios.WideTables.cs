@@ -6,8 +6,8 @@ public sealed partial class WindowSizeScenarios
     /// <summary>
     /// On screens wider than 16:9 the windows of rows and columns keep the width that they have at 16:9, in the middle
     /// of the window, so that a row's name stays near its figures and buttons and its columns stay under their heads:
-    /// the friends, the guild, the rankings, the post, the auction house, the bank, the equipment and the quests' guild
-    /// missions.
+    /// the friends, the guild, the rankings, the post, the auction house, the bank, the equipment, the quests' guild
+    /// missions, the battle records, the titles, the guild race, the wars' windows, the boss dungeons, the pets and the store.
     /// </summary>
     [Theory]
     [InlineData("friends", 2560, 1080)]
@@ -18,6 +18,17 @@ public sealed partial class WindowSizeScenarios
     [InlineData("bank", 2560, 1080)]
     [InlineData("equipment", 3440, 1440)]
     [InlineData("guild-missions", 2560, 1080)]
+    [InlineData("Btn_PVP", 2560, 1080)]
+    [InlineData("Btn_Title", 3440, 1440)]
+    [InlineData("Btn_GuildRace", 2560, 1080)]
+    [InlineData("Btn_SiegeWarfare", 2560, 1080)]
+    [InlineData("Btn_Domain", 3440, 1440)]
+    [InlineData("Btn_OccupyWar", 2560, 1080)]
+    [InlineData("Btn_OverLord", 3440, 1440)]
+    [InlineData("Btn_DungeonStyle", 2560, 1080)]
+    [InlineData("Btn_Pet", 3440, 1440)]
+    [InlineData("pet-collections", 2560, 1080)]
+    [InlineData("Btn_Shop", 2560, 1080)]
     public void On_a_wide_screen_the_tables_keep_their_width(string table, int width, int height) =>
         Game.PlayIn(Sample.Veteran, width, height, game =>
         {
@@ -53,7 +64,10 @@ public sealed partial class WindowSizeScenarios
             Assert.InRange(tiles.Left - panel.Right, 0, 64 * scale);
         });
 
-    /// <summary>Opens the window with a veteran's rows in it, and gives the node whose panes hold them.</summary>
+    /// <summary>
+    /// Opens the window with a veteran's rows in it, or the window of a menu entry, and gives the node whose panes hold
+    /// them.
+    /// </summary>
     private static SceneObject OpenTable(Game game, string table)
     {
         switch (table)
@@ -86,12 +100,30 @@ public sealed partial class WindowSizeScenarios
             case "equipment":
                 game.OpenBag();
                 break;
-            default:
+            case "guild-missions":
                 game.Command("/level 14");
                 game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MEMBER, level: 3);
                 var quests = game.OpenChallenges("Guild");
                 game.UntilShown("Rest for the Restless", quests);
                 return quests.m_GuildMainView.Node;
+            case "Btn_DungeonStyle":
+                var dungeons = game.OpenFromMenu<CUIStyleDungeonWindow>(table);
+                return dungeons.Node.Descendant("Dungeons")!.Parent!;
+            case "Btn_Pet":
+                return game.OpenFromMenu<CUIPet>(table).Node.Descendant("List")!;
+            case "pet-collections":
+                var pets = game.OpenFromMenu<CUIPet>("Btn_Pet");
+                game.Click("Collections", pets);
+                game.UntilShown("Meadow Friends", pets);
+                return pets.Node.Descendant("Collections")!;
+            case var shortcut when WindowTourScenarios.Shortcuts.Contains(shortcut):
+                game.Click(shortcut);
+                game.Until(() => CUIManager.s_Instance.GetCurrentWindow()?.IsVisible() == true);
+                break;
+            default:
+                game.OpenFromMenu(table);
+                game.Until(() => CUIManager.s_Instance.GetCurrentWindow()?.IsVisible() == true);
+                break;
         }
         return CUIManager.s_Instance.GetCurrentWindow()!.Node.Descendant("Body")!;
     }
