@@ -21,19 +21,31 @@ public class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => Change(ref _localPosition, value);
+        set
+        {
+            if (Change(ref _localPosition, value))
+                OnLocalChanged(isMoveOnly: true);
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set => Change(ref _localRotation, value);
+        set
+        {
+            if (Change(ref _localRotation, value))
+                OnLocalChanged(isMoveOnly: false);
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => Change(ref _localScale, value);
+        set
+        {
+            if (Change(ref _localScale, value))
+                OnLocalChanged(isMoveOnly: false);
+        }
     }
 
     /// <summary>Pitch, yaw and roll in degrees; each reads back from 0 up to 360.</summary>
@@ -132,6 +144,7 @@ public class Transform : Component
         _localRotation = rotation;
         _localScale = scale;
         MarkMoved();
+        OnLocalChanged(isMoveOnly: false);
     }
 
     /// <summary>
@@ -182,13 +195,20 @@ public class Transform : Component
             child.Transform.MarkMoved();
     }
 
-    private void Change<T>(ref T field, T value)
+    /// <summary>
+    /// The local placement was set to a new value, other than by a pose. A move alone leaves the object's own shape as
+    /// it was; a turn or a scale changes it.
+    /// </summary>
+    private protected virtual void OnLocalChanged(bool isMoveOnly) { }
+
+    private bool Change<T>(ref T field, T value)
         where T : IEquatable<T>
     {
         if (field.Equals(value))
-            return;
+            return false;
         field = value;
         MarkMoved();
+        return true;
     }
 
     private void Recalculate()

@@ -32,8 +32,18 @@ public sealed partial class UiRect
     /// <summary>The parent whose layout group placed this node last, if one did.</summary>
     private SceneObject? _groupNode;
 
+    [Transient]
+    private int _contentRevision;
+
     /// <summary>How many times any node has placed its children. It stands still while nothing changes.</summary>
     internal static long ArrangeCount { get; private set; }
+
+    /// <summary>
+    /// Differs from its last reading whenever the node or anything below it may have changed its size, its content,
+    /// whether it shows, or where it lies in its parent. The node's own place in its parent does not count, so that a
+    /// box measured within a name plate that follows its object can be kept while nothing in the plate changes.
+    /// </summary>
+    public int ContentRevision => _contentRevision;
 
     /// <summary>
     /// Raised with the new size after a layout pass that changed it, as when the game window is resized. A handler
@@ -78,6 +88,7 @@ public sealed partial class UiRect
     public void InvalidateLayout()
     {
         _hasWorkBelow = true;
+        _contentRevision++;
         ParentRect?.InvalidateContent();
     }
 
@@ -88,6 +99,7 @@ public sealed partial class UiRect
         for (UiRect? rect = this; rect is not null; rect = rect.ParentRect)
         {
             rect._hasWorkBelow = true;
+            rect._contentRevision++;
             if (!isAffected)
                 continue;
 
@@ -255,8 +267,17 @@ public sealed partial class UiRect
         _origin = corner + new Vector2(Margin.Left, Margin.Bottom) + (room * share);
     }
 
+    /// <summary>Something at this node changed what its boxes measure, without a new layout: it and those above note it.</summary>
+    internal void NoteChanged()
+    {
+        for (UiRect? rect = this; rect is not null; rect = rect.ParentRect)
+            rect._contentRevision++;
+    }
+
     private void Resize(Vector2 size)
     {
+        if (size != _size)
+            NoteChanged();
         if (size != _size && _resized is not null && !s_resized.Contains(this))
             s_resized.Add(this);
         _needsArranging |= size != _size;

@@ -232,6 +232,15 @@ public sealed partial class UiRect : Transform
 
     protected override void OnChildrenChanged() => InvalidateContent();
 
+    /// <summary>Where the node lies changes its parent's content; a turn or a scale changes its own too.</summary>
+    private protected override void OnLocalChanged(bool isMoveOnly)
+    {
+        if (isMoveOnly)
+            ParentRect?.NoteChanged();
+        else
+            NoteChanged();
+    }
+
     protected override void OnParentChanged()
     {
         // This is also called when an ancestor moves.

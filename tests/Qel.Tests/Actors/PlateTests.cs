@@ -333,6 +333,56 @@ public sealed class PlateTests : WidgetTest
         Assert.True(name.Width < job.Width / 2, $"The name's line {name} is as wide as the job's {job}.");
     }
 
+    /// <summary>
+    /// A plate keeps its boxes among the names while it stands still and nothing in it changes, as in a fight. Each
+    /// change that moves one of them is gathered afresh, in the next frame as in the same one.
+    /// </summary>
+    [Fact]
+    public void A_plate_gathers_its_boxes_afresh_after_each_change_that_moves_them()
+    {
+        var plate = NamePlate("Wild Boar");
+        plate.Node.Rect.Offset = new Vector2(-60, 40);
+        Step();
+        Action[] changes =
+        [
+            () => plate.m_Text.Text = "Wild Boar of the Ford",
+            () => plate.SetRectOffsetHeight(10),
+            () => plate.AddMark(HT_QUEST_MARK, "UI_Main_Icon_QuestMonster"),
+            () => plate.FindUnit<CHudMark>(HT_QUEST_MARK)!.m_Image.Enabled = false,
+            () => plate.FindUnit<CHudMark>(HT_QUEST_MARK)!.m_Image.Enabled = true,
+            () => plate.FindUnit<CHudMark>(HT_QUEST_MARK)!.Node.Rect.Shift = new Vector2(0, 5),
+            () => plate.BackImageEnabled = true,
+            () => plate.MacroAddMark(HT_MACRO_GUILD, plate.m_rectOffset.Left, CHudUnit.EEdge.None),
+            () => plate.RemoveMark(HT_QUEST_MARK),
+            () => plate.Node.Rect.Offset += new Vector2(3, 0),
+            () => plate.m_Text.Text = "",
+        ];
+
+        for (int i = 0; i < changes.Length; i++)
+        {
+            PlateAreas kept = plate.AreasNow();
+            changes[i]();
+            if (i % 2 == 0)
+                Step();
+
+            PlateAreas fresh = Gathered(plate);
+            Assert.True(kept != fresh, $"Change {i} moved none of the boxes.");
+            Assert.True(fresh == plate.AreasNow(), $"After change {i} the plate kept its old boxes.");
+        }
+        Step();
+        Assert.Equal(Gathered(plate), plate.AreasNow());
+    }
+
+    private static PlateAreas Gathered(CUILabel plate) =>
+        new(
+            plate.CrowdArea(),
+            plate.WordsArea(),
+            plate.ButtonsArea(),
+            plate.IconsArea(),
+            plate.BarsArea(),
+            plate.LinesArea()
+        );
+
     private static Rect OnScreen(Rect onLabelRoot)
     {
         var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;

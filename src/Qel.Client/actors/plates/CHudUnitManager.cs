@@ -175,6 +175,7 @@ public sealed partial class CHudUnitManager : CUILabel
 
     public void SetRectWidth(float fWidth)
     {
+        ForgetAreas();
         m_rectOffset.Width = MathF.Max(fWidth, MinRectWidth);
         m_rectOffset.X = -m_rectOffset.Width / 2;
         FindUnit<CHudGuild>(HT_GUILD)?.SetPosition(m_rectOffset.Left);
@@ -182,6 +183,7 @@ public sealed partial class CHudUnitManager : CUILabel
 
     public void SetRectHeight(float fHeight)
     {
+        ForgetAreas();
         m_rectOffset.Y = -fHeight / 2;
         m_rectOffset.Height = fHeight;
         PlaceIconRow();
@@ -193,6 +195,7 @@ public sealed partial class CHudUnitManager : CUILabel
 
     public void SetRectOffsetHeight(float fOffset)
     {
+        ForgetAreas();
         m_rectOffset.Height += fOffset;
         PlaceIconRow();
     }

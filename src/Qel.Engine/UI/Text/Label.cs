@@ -98,10 +98,16 @@ public class Label : Graphic
         set => Reshape(ref field, value);
     }
 
+    /// <summary>Where the lines lie in the box, which changes no size, but moves the letters.</summary>
     public TextAlignment Alignment
     {
         get;
-        set => Repaint(ref field, value);
+        set
+        {
+            if (field != value)
+                Node?.Rect.NoteChanged();
+            Repaint(ref field, value);
+        }
     } = TextAlignment.Left;
 
     /// <summary>The colour at the baseline, when the text shades to it from its own colour.</summary>
