@@ -334,6 +334,31 @@ public sealed class StoreScenarios
             game.FindTheWayIn();
         });
 
+    /// <summary>
+    /// A newcomer's bundles cost more diamonds than he has, so their prices are red; the diamonds that he takes out of
+    /// the safebox turn them white on the tab on show, without another tab being opened first.
+    /// </summary>
+    [Fact]
+    public void Diamonds_taken_from_the_safebox_turn_the_prices_that_they_pay_white() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Server.Use<StoreSafebox>().Keep(game.Player, SackOfDiamonds);
+            var store = game.OpenStore();
+            var price = game.GoodsSlot(store, HuntersBundle).m_txtCost;
+            Assert.Equal(Palette.PureRed, price.Color);
+
+            game.Click("Btn_Storage", store);
+            game.UntilShown("1,200 Diamonds", store.m_storeStorage);
+            game.Click("Btn_Take", store.m_storeStorage);
+            game.Click("OK");
+            game.Until(() => game.Balance(EPropertType.DIA) == 1200);
+            game.Press(Key.Escape);
+            game.Until(() => !store.m_storeStorage.IsShown);
+            game.Until(() => price.Color == Color.White);
+            game.Shot("store-prices-after-the-safebox");
+        });
+
     /// <summary>A server that repeats itself sends the safebox's list twice; the second copy shows nothing twice.</summary>
     [Fact]
     public void A_safebox_list_that_comes_twice_shows_each_entry_once() =>

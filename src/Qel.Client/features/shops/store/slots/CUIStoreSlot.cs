@@ -43,6 +43,15 @@ public sealed partial class CUIStoreSlot : Base
     {
         m_btnSlot.Clicked.Add(OnSlotClick);
         m_btnGoodsDetail.Clicked.Add(OnDetailClick);
+
+        // Diamonds taken from the safebox, or gold earned while the store is open, change what the player can pay
+        // without a redraw of the window, so the price's colour follows the purse.
+        this.Watch(() => m_slotData is { } goods && CanPay(goods))
+            .Subscribe(_ =>
+            {
+                if (m_slotData is { } goods)
+                    ShowPrice(goods);
+            });
     }
 
     protected override void OnDestroy()
@@ -176,11 +185,7 @@ public sealed partial class CUIStoreSlot : Base
             {
                 m_imgCostType.SetActive(true);
                 m_imgCostType.Sprite = Propert.ItemIcon(goods.Use_Money_Type);
-                bool canPay = CNetData.s_Instance.m_PropertyData.PropertyCheck(
-                    goods.Use_Money_Type,
-                    goods.Use_Money_Amount
-                );
-                m_txtCost.Color = canPay ? usual : Palette.PureRed;
+                m_txtCost.Color = CanPay(goods) ? usual : Palette.PureRed;
             }
         }
         // A roulette row has no one price: its button opens the wheel, where the spins are chosen and priced.
@@ -188,6 +193,9 @@ public sealed partial class CUIStoreSlot : Base
             ? CLocalization.GetValue("Text_Roulette_Start")
             : CUIStoreWindow.GetGoodsCostString(goods, 1);
     }
+
+    private static bool CanPay(CGameTable.SStoreBase goods) =>
+        CNetData.s_Instance.m_PropertyData.PropertyCheck(goods.Use_Money_Type, goods.Use_Money_Amount);
 
     private void Cover(string reason)
     {
