@@ -5,13 +5,35 @@ public sealed partial class CActorMyPlayer
 {
     private const float AttackerMemory = 2;
 
+    /// <summary>How long a monster's blow counts it as a foe on the hero: longer than the pause between its swings.</summary>
+    private const float FoeMemory = 4;
+
     private CObjectBase? m_AttackerMonster;
     private float m_fAttackerMonstertime;
+
+    /// <summary>The real time of each monster's last blow on the hero.</summary>
+    [Transient]
+    private readonly Dictionary<CActorMonster, float> m_Strikers = [];
 
     /// <summary>Until then a hit does not stagger, or a pack could hold the player for ever.</summary>
     private float m_fReactTypeTime;
 
     public bool IsAttackerMonster(CObjectBase? target) => target.Exists && ReferenceEquals(m_AttackerMonster, target);
+
+    /// <summary>A monster that still stands has struck the hero within the last few seconds.</summary>
+    public bool IsUnderAttack
+    {
+        get
+        {
+            float now = Clock.RealTime;
+            foreach (var (striker, lastBlow) in m_Strikers)
+            {
+                if (!striker.Exists || !striker.IsAlive() || now - lastBlow >= FoeMemory)
+                    m_Strikers.Remove(striker);
+            }
+            return m_Strikers.Count > 0;
+        }
+    }
 
     protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
@@ -65,6 +87,7 @@ public sealed partial class CActorMyPlayer
     {
         m_AttackerMonster = monster;
         m_fAttackerMonstertime = AttackerMemory;
+        m_Strikers[monster] = Clock.RealTime;
         PerformanceChecker?.UpdateMyPlayerReact(
             monster.m_nID,
             monster.BatchIndex,

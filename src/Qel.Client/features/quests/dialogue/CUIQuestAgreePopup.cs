@@ -36,6 +36,11 @@ public sealed class CUIQuestAgreePopup : QuestPopup
 
     public override void Close()
     {
+        if (IsPutAside)
+        {
+            base.Close();
+            return;
+        }
         if (IsClosedBeforeItsAnswer())
         {
             OnAutoQuest();

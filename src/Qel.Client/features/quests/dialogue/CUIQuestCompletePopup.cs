@@ -37,6 +37,11 @@ public sealed class CUIQuestCompletePopup : QuestPopup
 
     public override void Close()
     {
+        if (IsPutAside)
+        {
+            base.Close();
+            return;
+        }
         if (IsClosedBeforeItsAnswer())
         {
             OnQuestButton();

@@ -51,6 +51,12 @@ public sealed class CUIQuestDialogue : CUIWindow
 
     private static bool IsMoviePlaying => CUIResources.s_Instance.m_MovieManager?.m_bPlay == true;
 
+    /// <summary>The quest whose talk is open; 0 while none is.</summary>
+    public uint QuestIndex => m_nQuestIndex;
+
+    /// <summary>The page that shows.</summary>
+    public int Page => m_nCurpage;
+
     public static int WordCheck(string text, string separator) => text.Split(separator).Length;
 
     public void SetTalk(CGameTable.SQuestTalkData talkData, EQuestState questState)
@@ -107,6 +113,13 @@ public sealed class CUIQuestDialogue : CUIWindow
     }
 
     public void OnNextButton() => NextPage();
+
+    /// <summary>Closes the talk without ending it: its quest goes on only once it has been opened again.</summary>
+    public void PutAside()
+    {
+        m_nQuestIndex = 0;
+        Close();
+    }
 
     public void OnSkipButton() => Close();
 

@@ -77,6 +77,23 @@ public abstract class QuestPopup : CUIPopup
         return wasCounting && IsVisible();
     }
 
+    /// <summary>The quest of the popup.</summary>
+    public uint QuestIndex => m_nQuestIndex;
+
+    /// <summary>Whether the popup waits for the player's answer behind its veil, which keeps the HUD out of his reach.</summary>
+    public bool HoldsThePlayer => IsVisible() && !m_blCountingDown;
+
+    /// <summary>While the popup is put aside: its closing then neither answers it nor ends its quest's run.</summary>
+    protected bool IsPutAside { get; private set; }
+
+    /// <summary>Closes the popup unanswered, to come again.</summary>
+    public void PutAside()
+    {
+        IsPutAside = true;
+        Close();
+        IsPutAside = false;
+    }
+
     /// <summary>The player has answered, by a button or the back key, or the countdown has: it counts down no more.</summary>
     protected void AnswerGiven() => m_blCountingDown = false;
 

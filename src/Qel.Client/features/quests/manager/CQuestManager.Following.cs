@@ -99,17 +99,21 @@ public sealed partial class CQuestManager
         if (_eQuestState is QS_NONE or QS_DONE)
             return;
 
-        if (IsChatInTheWay)
+        if (IsChatInTheWay || IsFightInTheWay(_nQuestIdx))
         {
-            TalkAfterChat(_nQuestIdx, _eQuestState);
+            TalkLater(_nQuestIdx, _eQuestState);
             return;
         }
+        ForgetHeldTalk();
 
         if (_nQuestIdx != 0 && m_QuestTarget.m_Target.IfAlive is { } speaker)
             TurnTo(speaker);
         if (CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState) is { } talk)
         {
-            ItemWindows.Manager?.OpenWindow<CUIQuestDialogue>(UI_UID.QuestDialogue)?.SetTalk(talk, _eQuestState);
+            var dialogue = ItemWindows.Manager?.OpenWindow<CUIQuestDialogue>(UI_UID.QuestDialogue);
+            dialogue?.SetTalk(talk, _eQuestState);
+            if (dialogue is { QuestIndex: not 0 })
+                TalkOpened(dialogue, _eQuestState);
             return;
         }
 
@@ -119,11 +123,8 @@ public sealed partial class CQuestManager
 
     public void EndTalk(uint _nQuestIdx)
     {
-        if (m_QuestTarget.m_Target.IfAlive is { } speaker && Me?.IsSelectedObject(speaker) == true)
-            Me.DeselectedObject(speaker);
+        TurnFromSpeaker();
         m_QuestTarget.m_Target = null;
-        if (MainCamera is { CameraHold: true } camera)
-            camera.CameraHold = false;
         if (FindQuestData(_nQuestIdx) is not { } quest || quest.m_nQuestIndex != _nQuestIdx)
             return;
 
@@ -158,6 +159,15 @@ public sealed partial class CQuestManager
 
         windows.OpenWindow<CUIGuide>(UI_UID.GuideWindow)?.SetGuideQuestIdx(_QuestData.m_nQuestIndex);
         return true;
+    }
+
+    /// <summary>Lets go of the speaker and the camera that the talk held on it.</summary>
+    private void TurnFromSpeaker()
+    {
+        if (m_QuestTarget.m_Target.IfAlive is { } speaker && Me?.IsSelectedObject(speaker) == true)
+            Me.DeselectedObject(speaker);
+        if (MainCamera is { CameraHold: true } camera)
+            camera.CameraHold = false;
     }
 
     private static void TurnTo(CObjectBase speaker)
@@ -221,9 +231,17 @@ public sealed partial class CQuestManager
     {
         if (FindQuestData(index) is not { } quest)
             return;
+        if (quest.m_nQuestIndex == index && !ProcessAuto && IsFightInTheWay(index))
+        {
+            PopupLater(uid, quest);
+            return;
+        }
 
         var popup = ItemWindows.Manager?.OpenWindow<QuestPopup>(uid);
-        if (quest.m_nQuestIndex == index)
-            popup?.SetQuest(quest);
+        if (quest.m_nQuestIndex != index || popup is null)
+            return;
+
+        popup.SetQuest(quest);
+        PopupOpened(uid, popup, quest);
     }
 }

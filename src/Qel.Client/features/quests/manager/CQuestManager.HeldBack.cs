@@ -1,0 +1,148 @@
+using System.Collections;
+
+namespace Qel;
+
+// A talk or a quest's popup that comes while the player cannot heed it waits: for the line that he is writing in the
+// chat, or for the monsters that strike his hero, whose blows he could not answer behind it. A talk, or a popup behind
+// its veil, that a monster comes to strike him in steps aside until the fight is over, and then comes again; a talk
+// goes on at its page.
+public sealed partial class CQuestManager
+{
+    private Routine? m_HeldTalk;
+    private Routine? m_HeldPopup;
+    private Routine? m_TalkUnderWatch;
+    private Routine? m_PopupUnderWatch;
+
+    /// <summary>The talk that stepped aside, and its page, which it opens at again; no quest while there is none.</summary>
+    private (uint Quest, GameDefine.EQuestState State, int Page) m_TalkAside;
+
+    /// <summary>
+    /// Whether a talk opened now would take the chat from under the player's fingers: it closes the chat, the letters
+    /// he goes on typing are lost, and his Enter turns the talk's page. A waiting talk also waits out the Enter or
+    /// Escape that ended the line, since the key's coming up would answer the talk.
+    /// </summary>
+    private bool IsChatInTheWay =>
+        CUIManager.s_Instance.UIChatting is { HasTheKeys: true }
+        || (m_HeldTalk is not null && (Input.AnythingHeld || Input.AnythingReleased));
+
+    /// <summary>
+    /// Whether monsters are striking the hero, who could neither fight back nor step away behind the talk or the
+    /// popup. A lesson goes on regardless: its steps are what the player is doing.
+    /// </summary>
+    private bool IsFightInTheWay(uint questIndex) =>
+        Me is { IsUnderAttack: true } && !(HeldQuest(questIndex)?.m_QuestTable is { } row && IsLesson(row));
+
+    private static bool IsLesson(CGameTable.SQuestData row) => row.HasGuideMission || row.GetGuideType();
+
+    /// <summary>The quest of this index, if it is the one held for its type.</summary>
+    private QuestData? HeldQuest(uint questIndex) =>
+        FindQuestData(questIndex) is { } quest && quest.m_nQuestIndex == questIndex ? quest : null;
+
+    /// <summary>Whether the quest has moved on while its talk or popup waited, which then has nothing more to say.</summary>
+    private bool HasMovedOn(uint questIndex, GameDefine.EQuestState state) =>
+        HeldQuest(questIndex) is { } quest && quest.m_eQuestState != state;
+
+    /// <summary>Opens the talk once the player can heed it and the keys that ended his line have come up.</summary>
+    private void TalkLater(uint questIndex, GameDefine.EQuestState state)
+    {
+        m_HeldTalk?.Stop();
+        m_HeldTalk = Run(TalkWhenHeeded(questIndex, state));
+    }
+
+    /// <summary>A talk that opens at once does not open again when a held one's wait is over.</summary>
+    private void ForgetHeldTalk()
+    {
+        m_HeldTalk?.Stop();
+        m_HeldTalk = null;
+    }
+
+    private IEnumerator TalkWhenHeeded(uint questIndex, GameDefine.EQuestState state)
+    {
+        var map = Map?.MapID;
+        yield return Wait.Until(() => !IsChatInTheWay && !IsFightInTheWay(questIndex));
+        m_HeldTalk = null;
+        if (!HasMovedOn(questIndex, state) && Map?.MapID == map)
+            StartTalk(questIndex, state);
+    }
+
+    /// <summary>A talk that opens again after it stepped aside goes on at the page it was on.</summary>
+    private void ResumeAtItsPage(CUIQuestDialogue talk, GameDefine.EQuestState state)
+    {
+        if (m_TalkAside.Quest == talk.QuestIndex && m_TalkAside.State == state)
+            talk.SetPage(m_TalkAside.Page);
+        m_TalkAside = default;
+    }
+
+    /// <summary>
+    /// A talk has opened: one that stepped aside goes on at its page, and a monster's blow puts it aside again. A
+    /// lesson's talk stays.
+    /// </summary>
+    private void TalkOpened(CUIQuestDialogue talk, GameDefine.EQuestState state)
+    {
+        ResumeAtItsPage(talk, state);
+        m_TalkUnderWatch?.Stop();
+        uint questIndex = talk.QuestIndex;
+        if (HeldQuest(questIndex)?.m_QuestTable is not { } row || !IsLesson(row))
+            m_TalkUnderWatch = Run(PutAsideAtABlow(talk, questIndex, state));
+    }
+
+    private IEnumerator PutAsideAtABlow(CUIQuestDialogue talk, uint questIndex, GameDefine.EQuestState state)
+    {
+        while (talk.IsVisible() && talk.QuestIndex == questIndex)
+        {
+            if (Me is { IsUnderAttack: true })
+            {
+                m_TalkAside = (questIndex, state, talk.Page);
+                talk.PutAside();
+                TurnFromSpeaker();
+                TalkLater(questIndex, state);
+                yield break;
+            }
+            yield return null;
+        }
+    }
+
+    /// <summary>
+    /// Opens the popup once no monster strikes the hero. It needs no wait for the chat, which steps aside for it and
+    /// takes the keys back after.
+    /// </summary>
+    private void PopupLater(UI_UID uid, QuestData quest)
+    {
+        m_HeldPopup?.Stop();
+        m_HeldPopup = Run(PopupWhenHeeded(uid, quest.m_nQuestIndex, quest.m_eQuestState));
+    }
+
+    private IEnumerator PopupWhenHeeded(UI_UID uid, uint questIndex, GameDefine.EQuestState state)
+    {
+        yield return Wait.Until(() => !IsFightInTheWay(questIndex));
+        m_HeldPopup = null;
+        if (!HasMovedOn(questIndex, state))
+            ShowPopup(uid, questIndex);
+    }
+
+    /// <summary>
+    /// A popup that waits for the player's answer behind its veil is put aside at a monster's blow, as a talk is. One
+    /// that answers itself in a moment leaves the HUD in reach, and stays.
+    /// </summary>
+    private void PopupOpened(UI_UID uid, QuestPopup popup, QuestData quest)
+    {
+        m_PopupUnderWatch?.Stop();
+        if (popup.HoldsThePlayer && !IsLesson(quest.m_QuestTable))
+            m_PopupUnderWatch = Run(PutPopupAsideAtABlow(uid, popup, quest));
+    }
+
+    private IEnumerator PutPopupAsideAtABlow(UI_UID uid, QuestPopup popup, QuestData quest)
+    {
+        uint questIndex = quest.m_nQuestIndex;
+        while (popup.HoldsThePlayer && popup.QuestIndex == questIndex)
+        {
+            if (Me is { IsUnderAttack: true })
+            {
+                popup.PutAside();
+                PopupLater(uid, quest);
+                yield break;
+            }
+            yield return null;
+        }
+    }
+}
