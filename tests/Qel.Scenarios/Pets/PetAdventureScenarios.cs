@@ -160,7 +160,7 @@ public sealed class PetAdventureScenarios
         });
 
     /// <summary>
-    /// Each state draws its own mark: the countdown under way hangs lowest, the finished one's dot stands out. None is cut
+    /// Each state draws its own mark: the countdown under way hangs lowest, its longest time on its plate, the finished one's dot stands out. None is cut
     /// by the map's edge or lies on another marker's, and a click on one reaches no other.
     /// </summary>
     private static void MarkersShowWhole(Game game, CUIPetAdventureView view, string size)
@@ -173,8 +173,13 @@ public sealed class PetAdventureScenarios
                 marker.m_eAdvState = state;
                 marker.AreaState();
             }
+            // The longest countdown, so that the check holds for every time an adventure can show.
+            foreach (var marker in markers)
+                marker.m_txtRemainTime.Text = "00:59:59";
             game.Frames(2);
             game.Shot($"pet-adventure-map-{state}-{size}");
+            if (state == Proceeding)
+                Assert.All(markers, marker => CountdownFitsItsPlate(marker, size));
             Rect map = view.m_srWorldmap.Node.Parent!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
             Rect picture = view.m_srWorldmap.Rect.ScreenRect;
             Assert.True(map.Contains(picture), $"At {size}, the picture {picture} is cut by the map's edge at {map}.");
@@ -193,6 +198,21 @@ public sealed class PetAdventureScenarios
                 }
             }
         }
+    }
+
+    private static void CountdownFitsItsPlate(CUIPetAdventureArea marker, string size)
+    {
+        Label countdown = marker.m_txtRemainTime;
+        Rect letters = countdown.LineBounds(0);
+        Rect drawn = Rect.FromMinMax(
+            countdown.Rect.LocalToScreen(letters.Min),
+            countdown.Rect.LocalToScreen(letters.Max)
+        );
+        Rect plate = countdown.Node.Parent!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        Assert.True(
+            plate.Contains(drawn),
+            $"At {size}, {marker.Node.Name}'s countdown {drawn} runs out of its plate {plate}."
+        );
     }
 
     private static IEnumerable<Rect> DrawnParts(CUIPetAdventureArea marker) =>
