@@ -4,8 +4,8 @@ namespace Qel.Scenarios;
 
 /// <summary>
 /// How long the hero took over each kind of monster that he felled: the seconds from his first blow on one to its
-/// fall, his blows on it, the share of his life that its blows took, and the level at which he fought them. The
-/// story's plays print it beside the pace.
+/// fall, his blows on it, its blows at him, landed or missed, the share of his life that they took, and the level at
+/// which he fought them. The story's plays print it beside the pace.
 /// </summary>
 public sealed class FightWatch
 {
@@ -13,8 +13,8 @@ public sealed class FightWatch
     private readonly ServerClock _clock;
     private readonly Dictionary<Creature, Fight> _underWay = [];
 
-    // What each monster's blows have taken off the hero, also those before his first blow on it.
-    private readonly Dictionary<Creature, int> _taken = [];
+    // Each monster's blows at the hero and what they took off him, also those before his first blow on it.
+    private readonly Dictionary<Creature, Struck> _struck = [];
     private readonly Dictionary<string, List<Fight>> _felled = [];
 
     public FightWatch(Game game)
@@ -24,8 +24,8 @@ public sealed class FightWatch
         var events = game.Server.Events;
         events.Listen<CreatureHit>(hit =>
         {
-            if (hit.Attacker is Monster striker && hit.Target is Avatar struck && struck.Character == _hero)
-                _taken[striker] = _taken.GetValueOrDefault(striker) + hit.Damage;
+            if (hit.Attacker is Monster striker && hit.Target is Avatar target && target.Character == _hero)
+                _struck[striker] = _struck.GetValueOrDefault(striker) + new Struck(1, hit.Damage);
             if (hit.Attacker is not Avatar avatar || avatar.Character != _hero || hit.Target is not Monster monster)
                 return;
             if (!_underWay.TryGetValue(monster, out var fight))
@@ -41,8 +41,9 @@ public sealed class FightWatch
             if (death.Creature is not Monster monster || !_underWay.Remove(monster, out var fight))
                 return;
             fight.Seconds = _clock.Seconds - fight.Start;
-            _taken.Remove(monster, out var taken);
-            fight.LifeTaken = (int)((long)taken * 100 / _hero.Abilities.MaxHp);
+            _struck.Remove(monster, out var struck);
+            fight.Strikes = struck.Blows;
+            fight.LifeTaken = (int)((long)struck.Damage * 100 / _hero.Abilities.MaxHp);
             var name = monster.Row.Text("Name");
             if (!_felled.TryGetValue(name, out var fights))
                 _felled[name] = fights = [];
@@ -51,24 +52,25 @@ public sealed class FightWatch
     }
 
     /// <summary>
-    /// One line a kind of monster: kills, levels, median and longest seconds, median blows, and the median and largest
-    /// share of the hero's life in percent that one of them took.
+    /// One line a kind of monster: kills, levels, median and longest seconds, the hero's median blows, its median blows
+    /// at him, and the median and largest share of the hero's life in percent that one of them took.
     /// </summary>
     public string Report()
     {
         var lines = new List<string>
         {
-            "monster: kills, levels, median s, longest s, median blows, life taken % median, most",
+            "monster: kills, levels, median s, longest s, median blows, its blows median, life taken % median, most",
         };
         foreach (var (name, fights) in _felled.OrderBy(kind => kind.Value.Min(fight => fight.Level)))
         {
             var seconds = fights.Select(fight => fight.Seconds).Order().ToList();
             var blows = fights.Select(fight => fight.Blows).Order().ToList();
+            var strikes = fights.Select(fight => fight.Strikes).Order().ToList();
             var taken = fights.Select(fight => fight.LifeTaken).Order().ToList();
             lines.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{name}: {fights.Count}, {fights.Min(fight => fight.Level)}-{fights.Max(fight => fight.Level)}, {seconds[seconds.Count / 2]:0.0}, {seconds[^1]:0.0}, {blows[blows.Count / 2]}, {taken[taken.Count / 2]}, {taken[^1]}"
+                    $"{name}: {fights.Count}, {fights.Min(fight => fight.Level)}-{fights.Max(fight => fight.Level)}, {seconds[seconds.Count / 2]:0.0}, {seconds[^1]:0.0}, {blows[blows.Count / 2]}, {strikes[strikes.Count / 2]}, {taken[taken.Count / 2]}, {taken[^1]}"
                 )
             );
         }
@@ -81,7 +83,15 @@ public sealed class FightWatch
         public double Start { get; } = start;
         public int Level { get; } = level;
         public int Blows { get; set; }
+        public int Strikes { get; set; }
         public double Seconds { get; set; }
         public int LifeTaken { get; set; }
+    }
+
+    /// <summary>A monster's blows at the hero so far, and the life that they took.</summary>
+    private readonly record struct Struck(int Blows, int Damage)
+    {
+        public static Struck operator +(Struck sum, Struck blow) =>
+            new(sum.Blows + blow.Blows, sum.Damage + blow.Damage);
     }
 }

@@ -11,16 +11,6 @@ public sealed class WeaponPowerTests : SandboxTest
     /// <summary>The stat that each weapon also raises is worth a point or two more to some classes than to others.</summary>
     private const double LeastShareOfTheMost = 0.9;
 
-    private static readonly EPlayerClass[] Classes =
-    [
-        EPlayerClass.PC_WARRIOR,
-        EPlayerClass.PC_ARCHER,
-        EPlayerClass.PC_SORCERESS,
-        EPlayerClass.PC_ROGUE,
-        EPlayerClass.PC_PALADIN,
-        EPlayerClass.PC_WARLOCK,
-    ];
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -28,7 +18,7 @@ public sealed class WeaponPowerTests : SandboxTest
     [InlineData(4)]
     public void Each_classs_weapon_of_a_grade_adds_as_much_to_its_blows(int grade)
     {
-        var gains = Classes.ToDictionary(hero => hero, hero => GainOfWeapon(hero, grade));
+        var gains = HeroClasses.All.ToDictionary(hero => hero, hero => GainOfWeapon(hero, grade));
         var most = gains.Values.Max();
 
         var weak = gains.Where(gain => gain.Value < most * LeastShareOfTheMost);

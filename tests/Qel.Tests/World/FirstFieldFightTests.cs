@@ -1,0 +1,101 @@
+using Qel.Sandbox;
+
+namespace Qel.Tests;
+
+/// <summary>
+/// A fight with one of Amber Ford's boars or wolves, the first beasts that a new hero hunts, is a short exchange: the
+/// beast holds out for a few of his blows, however hard his class strikes, and has the time to strike back two or three
+/// times, where with the life of the curve it fell to one or two of them before it swung.
+/// </summary>
+public sealed class FirstFieldFightTests : SandboxTest
+{
+    private const uint Field = 1;
+    private const uint Boar = 3;
+    private const uint Wolf = 4;
+    private const uint TuskAndTurnip = 1000011;
+    private const uint MothsWithTeeth = 1000012;
+    private const int Rolls = 1000;
+
+    /// <summary>
+    /// Even blows of his hardest skill alone, each about a second apart, fell it only after its second swing, which
+    /// comes two seconds after its first.
+    /// </summary>
+    private const double LeastBlows = 3;
+
+    private TestPeer? _peer;
+
+    public static TheoryData<EPlayerClass, uint, uint> Fights()
+    {
+        var fights = new TheoryData<EPlayerClass, uint, uint>();
+        foreach (var hero in HeroClasses.All)
+        {
+            fights.Add(hero, Boar, TuskAndTurnip);
+            fights.Add(hero, Wolf, MothsWithTeeth);
+        }
+
+        return fights;
+    }
+
+    [Theory]
+    [MemberData(nameof(Fights))]
+    public void A_first_field_beast_outlasts_several_blows_of_a_hero_of_its_quest(
+        EPlayerClass hero,
+        uint beast,
+        uint quest
+    )
+    {
+        var player = Enter(hero, Quests.Table.Get(quest).Int("Level_Min"));
+        var avatar = player.Avatar;
+        var monster = Rig.SpawnOne(avatar.Zone!, beast, avatar.Position + new Vector3(1.5f, 0, 0));
+
+        var (skill, blow) = HardestBlow(avatar, monster);
+        Assert.True(
+            monster.Hp >= blow * LeastBlows,
+            $"A {monster.Row.Text("Name")} of {monster.Hp} life falls to {monster.Hp / blow:0.0} of {skill}, {blow:0} a blow."
+        );
+    }
+
+    /// <summary>A new character of the class, made as the lobby makes one, at the level, in the field.</summary>
+    private Character Enter(EPlayerClass hero, int level)
+    {
+        var name = $"{hero.ToString()[3..]}{level}";
+        var roster = Rig.Server.Roster;
+        var player = roster.Create(roster.AccountNamed(name), name, hero);
+        _peer = Rig.Connect();
+        Rig.Server.Use<Sessions>().Open(_peer.ServerSide, player.Account).Play(player);
+        SandboxWorldTests.Enter(_peer, Field);
+        Rig.Server.Use<Levels>().SetLevel(player, level);
+        return player;
+    }
+
+    /// <summary>
+    /// The skill of his, the normal attack among them, whose blows take the most off the monster on average, with what
+    /// one of them takes.
+    /// </summary>
+    private (string Skill, double Blow) HardestBlow(Avatar avatar, Monster monster)
+    {
+        var dice = new Random(7);
+        var learnt = avatar.Character.Saved<SkillBook>().LastUses.Keys;
+        return learnt
+            .Append(avatar.Character.ClassRow().UInt("Normal_Skill1"))
+            .Distinct()
+            .Where(skill => Skill.Of(skill).IsHostile)
+            .Select(skill => (PlayerTables.Skills.Get(skill).Text("Name"), MeanBlow(avatar, monster, skill, dice)))
+            .MaxBy(hardest => hardest.Item2);
+    }
+
+    /// <summary>What a blow of the skill takes off the monster on average, misses and critical hits counted.</summary>
+    private double MeanBlow(Avatar avatar, Monster monster, uint skill, Random dice)
+    {
+        var sum = 0L;
+        for (var roll = 0; roll < Rolls; roll++)
+            sum += BlowRoll.Of(avatar, monster, skill, dice, Rig.Server.Time.Seconds).Damage;
+        return (double)sum / Rolls;
+    }
+
+    public override void Dispose()
+    {
+        _peer?.Dispose();
+        base.Dispose();
+    }
+}
