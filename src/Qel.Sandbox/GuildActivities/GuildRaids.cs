@@ -181,6 +181,7 @@ public sealed class GuildRaids : Feature
                 var zone = Use<Zones>().Find(Zone.UidOf((uint)run.Map, GuildHalls.InstanceOf(guild)));
                 if (zone is not null)
                     Use<ZoneClear>().Fail(zone, ERR_GUILDRAID_FAIL_OVERTIME, WayBack(guild));
+                SendTheAbsentOut(guild, run.Map);
             }
         }
     }
@@ -208,5 +209,21 @@ public sealed class GuildRaids : Feature
         foreach (var loot in TableSet.Sample["GuildRaidLoot"].Where(row => row.Int("Raid") == run.Map))
             Use<GuildAuctions>().PutUp(guild, loot.UInt("Item"));
         clearer?.Tell($"{raid.Text("Name")} is cleared.");
+        SendTheAbsentOut(guild, run.Map);
+    }
+
+    /// <summary>
+    /// Members who left the game in the raid's hall come back, once the raid is over, where its fighters went, and not
+    /// into a hall of their own with its boss standing.
+    /// </summary>
+    private void SendTheAbsentOut(Guild guild, int map)
+    {
+        uint wayBack = WayBack(guild);
+        foreach (var member in guild.Members.Select(member => Roster.Find(member.CharacterId)).OfType<Character>())
+        {
+            var place = member.Saved<Whereabouts>();
+            if (!member.IsOnline && place.MapId == (uint)map)
+                place.MoveWhileAway(wayBack);
+        }
     }
 }

@@ -11,6 +11,7 @@ public sealed class SandboxEndedRunTests : SandboxTest
     private const uint BarrowBossBatch = 2043;
     private const uint FirstFloor = 6001;
     private const int FloorSeconds = 300;
+    private const uint SlimeHall = 8001;
 
     private Character Player => Rig.Server.Roster.Find(Hero)!;
 
@@ -59,14 +60,18 @@ public sealed class SandboxEndedRunTests : SandboxTest
         Assert.Equal(0u, Place.EndedRunHome);
     }
 
-    [Fact]
-    public void A_crash_in_a_run_that_goes_on_keeps_the_hero_in_its_map()
+    /// <summary>A dungeon's run waits for him only while the sandbox runs; a style dungeon's room does not outlive it.</summary>
+    [Theory]
+    [InlineData(Barrow, Barrow)]
+    [InlineData(SlimeHall, Zones.Town)]
+    public void A_crash_in_a_run_that_goes_on_brings_the_hero_back(uint map, uint comesBackIn)
     {
-        using var peer = Enter(Barrow);
+        using var peer = Rig.Play(Hero, Sample.Newcomer);
+        Place.MapId = map;
         Rig.Server.Save();
 
         Rig.RestartAfterCrash();
-        Assert.Equal(Barrow, Place.MapId);
+        Assert.Equal(comesBackIn, Place.MapId);
     }
 
     /// <summary>One who went home by the closing may win the dungeon again on his next visit, and is paid again.</summary>

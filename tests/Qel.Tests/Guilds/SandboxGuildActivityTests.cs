@@ -205,4 +205,34 @@ public sealed class SandboxGuildActivityTests : OnePlayerSandboxTest
         Assert.Equal((ERR_GUILDRAID_FAIL_OVERTIME, IceRaid), (failure.GetResult(), failure.GetUInt()));
         Assert.DoesNotContain(_ironwood.Raids, run => run.Map == IceRaid);
     }
+
+    /// <summary>
+    /// A member who left the game in the raid's hall comes back where its fighters went once the raid is over, whether
+    /// its time ran out in an empty hall or another member felled its boss.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_member_away_from_his_raid_s_hall_comes_back_out_of_it_once_the_raid_is_over(bool isCleared)
+    {
+        const uint IceRaid = 8102;
+        _ironwood.Raids.Add(
+            new GuildRaidRun
+            {
+                Map = (int)IceRaid,
+                StartedAt = Now,
+                EndsAt = Now + 5,
+            }
+        );
+        SandboxWorldTests.Enter(Peer, IceRaid);
+        var ada = Peer.Character;
+        ada.Session!.Leave();
+        Assert.Equal(IceRaid, ada.Saved<Whereabouts>().MapId);
+
+        if (isCleared)
+            Rig.Server.Commands.Run(ada, "/raidclear");
+        for (int second = 0; second < 7; second++)
+            Rig.Server.Step(1);
+        Assert.Equal((Zones.Town, IceRaid), (ada.Saved<Whereabouts>().MapId, ada.Saved<Whereabouts>().MovedAwayFrom));
+    }
 }

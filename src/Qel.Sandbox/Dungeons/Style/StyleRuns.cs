@@ -20,6 +20,7 @@ public sealed class StyleRuns : Feature
         Listen<CompletingEntry>(BeginRun);
         Listen<MapEntered>(e => Depart(e.Character, e.MapId));
         Listen<ZoneLeft>(SendAwayForGood);
+        Listen<ServerStarted>(_ => SendAllOutAfterRestart());
         Listen<CreatureDied>(e => ClearIfBoss(e.Creature));
         Every(1, () => _runs.Values.ToList().ForEach(Tend));
     }
@@ -89,6 +90,16 @@ public sealed class StyleRuns : Feature
         var place = left.Character.Saved<Whereabouts>();
         if (left.LeavesTheGame && StyleDungeonRules.IsStyleDungeon(left.Zone.MapId) && place.MapId == left.Zone.MapId)
             place.MoveWhileAway(Zones.Town);
+    }
+
+    /// <summary>No room outlives the sandbox, so whoever was saved in a style dungeon comes back in town.</summary>
+    private void SendAllOutAfterRestart()
+    {
+        foreach (var place in Roster.Characters.Select(character => character.Saved<Whereabouts>()))
+        {
+            if (StyleDungeonRules.IsStyleDungeon(place.MapId))
+                place.MoveWhileAway(Zones.Town);
+        }
     }
 
     private void ClearIfBoss(Creature fallen)
