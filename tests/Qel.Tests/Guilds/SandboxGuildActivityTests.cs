@@ -23,6 +23,17 @@ public sealed class SandboxGuildActivityTests : OnePlayerSandboxTest
 
     private long Now => Rig.Server.Time.Now;
 
+    /// <summary>The guild's raid of the map is under way, for the seconds given.</summary>
+    private void RunRaid(uint map, int seconds) =>
+        _ironwood.Raids.Add(
+            new GuildRaidRun
+            {
+                Map = (int)map,
+                StartedAt = Now,
+                EndsAt = Now + seconds,
+            }
+        );
+
     private ErrorCode Rent(int option)
     {
         Peer.Send(new CNetMsg(CS_GUILD_AGIT_BUY_REQ).Add(Peer.Character.Id).Add(_ironwood.Id).Add(option));
@@ -123,14 +134,7 @@ public sealed class SandboxGuildActivityTests : OnePlayerSandboxTest
         Assert.Equal(ERR_GUILDRAID_FAIL_OVERTIME, Admission(SlimeRaid));
 
         _ironwood.HallRentEndsAt = Now + Day;
-        _ironwood.Raids.Add(
-            new GuildRaidRun
-            {
-                Map = (int)SlimeRaid,
-                StartedAt = Now,
-                EndsAt = Now + 600,
-            }
-        );
+        RunRaid(SlimeRaid, seconds: 600);
         Assert.Equal(ERR_SUCCESS, Admission(GuildHalls.HallMap));
         Assert.Equal(ERR_SUCCESS, Admission(SlimeRaid));
         Assert.Equal(ERR_GUILDRAID_FAIL_OVERTIME, Admission(8102));
@@ -167,14 +171,7 @@ public sealed class SandboxGuildActivityTests : OnePlayerSandboxTest
     {
         const uint SlimeRaid = 8101;
         const uint SlimeKing = 10;
-        _ironwood.Raids.Add(
-            new GuildRaidRun
-            {
-                Map = (int)SlimeRaid,
-                StartedAt = Now,
-                EndsAt = Now + 600,
-            }
-        );
+        RunRaid(SlimeRaid, seconds: 600);
         SandboxWorldTests.Enter(Peer, SlimeRaid);
         var boss = Peer.Character.Avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Monster == SlimeKing);
         Rig.Server.Use<Combat>().Hit(Peer.Character.Avatar, boss, new Blow(0, boss.Hp));
@@ -190,14 +187,7 @@ public sealed class SandboxGuildActivityTests : OnePlayerSandboxTest
         Assert.True(_ironwood.Raids.Single().IsCleared);
 
         const uint IceRaid = 8102;
-        _ironwood.Raids.Add(
-            new GuildRaidRun
-            {
-                Map = (int)IceRaid,
-                StartedAt = Now,
-                EndsAt = Now + 5,
-            }
-        );
+        RunRaid(IceRaid, seconds: 5);
         SandboxWorldTests.Enter(Peer, IceRaid);
         for (int second = 0; second < 7; second++)
             Rig.Server.Step(1);
@@ -216,14 +206,7 @@ public sealed class SandboxGuildActivityTests : OnePlayerSandboxTest
     public void A_member_away_from_his_raid_s_hall_comes_back_out_of_it_once_the_raid_is_over(bool isCleared)
     {
         const uint IceRaid = 8102;
-        _ironwood.Raids.Add(
-            new GuildRaidRun
-            {
-                Map = (int)IceRaid,
-                StartedAt = Now,
-                EndsAt = Now + 5,
-            }
-        );
+        RunRaid(IceRaid, seconds: 5);
         SandboxWorldTests.Enter(Peer, IceRaid);
         var ada = Peer.Character;
         ada.Session!.Leave();
