@@ -38,4 +38,16 @@ public sealed class TitleScenarios
             game.UntilShown("You no longer bear the title Boar Bane.");
             Assert.False(game.Shows("Boar Bane", plate));
         });
+
+    /// <summary>The toast's "Wear it for:" is followed by what the title grants while worn, season titles too.</summary>
+    [Fact]
+    public void A_new_season_title_tells_what_wearing_it_grants() =>
+        Game.Play(game =>
+        {
+            const uint seasonContender = 101;
+            game.EnterAs(Sample.Veteran);
+            game.Player.Send(new CNetMsg(SC_TITLE_NEW_ACK).Add(seasonContender));
+            game.UntilShown("New title: Season Contender. Wear it for:");
+            game.UntilShown("Attack +4");
+        });
 }
