@@ -62,6 +62,40 @@ public sealed class GatheringScenarios
             Assert.NotEqual(id, VeinAt(game, spot)!.m_nID);
         });
 
+    /// <summary>
+    /// Hob's favour sends the hero to the sunleaf by the ford that it marks: automatic questing walks him there, he
+    /// gathers it, and Hob's flasks are his once he claims the favour.
+    /// </summary>
+    [Fact]
+    public void Hobs_favour_sends_the_hero_to_gather_a_sunleaf_by_the_ford() =>
+        Game.Play(game =>
+        {
+            const uint SunleafSalve = 1100008;
+            const uint HealthPotion = 1002;
+            game.EnterAs(Sample.Newcomer);
+            var log = game.Player.Saved<QuestLog>();
+            game.Command($"/quest {SunleafSalve}");
+            game.Click(game.QuestRow(SunleafSalve));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+            game.Shot("gathering-hob-asks-for-sunleaf");
+            game.ReadDialogue();
+            game.Click("Accept");
+            game.Until(() => Me.m_sOperateInfo.On, 240);
+            var herb = Assert.IsType<CObjectInteraction>(Me.m_sOperateInfo.m_Target);
+            Assert.Equal(Sunleaf, herb.TableIndex);
+            game.Until(() => Hud.Main!.Operation, 30);
+            game.Shot("gathering-sunleaf-for-hob");
+
+            game.Until(() => log.Find(SunleafSalve)?.State == EQuestState.QS_COMPLETE, 10);
+            int Potions() =>
+                game.Player.Belongings.Items.Where(item => item.Index == HealthPotion).Sum(item => item.Count);
+            var held = Potions();
+            game.Click(game.QuestRow(SunleafSalve));
+            game.ClaimReward();
+            game.Until(() => log.Completed.Contains(SunleafSalve), 60);
+            Assert.Equal(held + 10, Potions());
+        });
+
     private static CObjectInteraction? VeinAt(Game game, Vector3 spot) =>
         game.All<CObjectInteraction>()
             .FirstOrDefault(found => found.TableIndex == OreVein && (found.Transform.Position - spot).Length() < 0.5f);

@@ -4,6 +4,7 @@ namespace Qel.Scenarios;
 public sealed class FavourScenarios
 {
     private const uint GoodIron = 1100002;
+    private const uint SunleafSalve = 1100008;
     private const uint RoyalPudding = 1100005;
     private const uint WarmScarf = 1100004;
     private const uint GlowingSack = 1000015;
@@ -40,6 +41,12 @@ public sealed class FavourScenarios
             Assert.Empty(hits);
             game.Shot("good-iron-vein");
             Claim(game, GoodIron);
+
+            // Hob then asks for a sprig of the sunleaf that grows about the ford.
+            game.Until(() => game.Player.Saved<QuestLog>().Of(EQuestType.QT_SUB)?.Index == SunleafSalve, 10);
+            game.AcceptQuest(SunleafSalve);
+            PlayToItsEnd(game, SunleafSalve, "the sunleaf", () => { });
+            Claim(game, SunleafSalve);
 
             // The king is too much for him yet: the next favour waits until the story has made him strong.
             game.Wait(2);
@@ -183,7 +190,7 @@ public sealed class FavourScenarios
     private static void Claim(Game game, uint index)
     {
         game.Click(game.QuestRow(index));
-        game.Click(QuestCaptions.ClaimReward);
+        game.ClaimReward();
         game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(index), 60);
     }
 }

@@ -7,6 +7,7 @@ public sealed class FavoursOnTheWayScenarios
 {
     private const uint PipsKite = 1100001;
     private const uint GoodIron = 1100002;
+    private const uint SunleafSalve = 1100008;
     private const uint DoctorsOrders = 1100003;
     private const uint WarmScarf = 1100004;
     private const uint RoyalPudding = 1100005;
@@ -53,7 +54,18 @@ public sealed class FavoursOnTheWayScenarios
                     FollowTheStory(game, story);
             }
 
-            uint[] favours = [PipsKite, GoodIron, RoyalPudding, WarmScarf, DoctorsOrders, Seasoned, LampOil, LongTable];
+            uint[] favours =
+            [
+                PipsKite,
+                GoodIron,
+                SunleafSalve,
+                RoyalPudding,
+                WarmScarf,
+                DoctorsOrders,
+                Seasoned,
+                LampOil,
+                LongTable,
+            ];
             Assert.Empty(log.PassedOver);
             Assert.Subset(log.Completed.ToHashSet(), favours.ToHashSet());
             var outOfBand =

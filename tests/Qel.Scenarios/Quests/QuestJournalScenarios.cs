@@ -164,9 +164,9 @@ public sealed class QuestJournalScenarios
             Assert.True(lampOil.m_QuestPassedOver.IsActiveInScene, "The outgrown lamp oil is not marked passed over.");
             game.Shot("quest-journal-event-outgrown");
 
-            // The pudding follows the kite and the iron, both outgrown: neither reads as done.
+            // The pudding follows the kite, the iron and the salve, all outgrown: none reads as done.
             game.Click(QuestCaptions.SideQuests);
-            game.Until(() => game.All<CUIQuestMainSlot>(journal).Count(row => row.Node.IsActiveInScene) == 3);
+            game.Until(() => game.All<CUIQuestMainSlot>(journal).Count(row => row.Node.IsActiveInScene) == 4);
             Assert.All(
                 game.All<CUIQuestMainSlot>(journal).Where(row => row.GetSlotQuestIndexData() != RoyalPudding),
                 row =>

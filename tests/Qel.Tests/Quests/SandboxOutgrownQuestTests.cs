@@ -8,6 +8,7 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
 {
     private const uint PipsKite = 1100001;
     private const uint GoodIron = 1100002;
+    private const uint SunleafSalve = 1100008;
     private const uint RoyalPudding = 1100005;
     private const uint WarmScarf = 1100004;
     private const uint Seasoned = 1100006;
@@ -84,7 +85,7 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
         using var back = Enter(Rig);
 
         Assert.Equal(RoyalPudding, log.Of(EQuestType.QT_SUB)?.Index);
-        Assert.Equal([PipsKite, GoodIron], log.PassedOver);
+        Assert.Equal([PipsKite, GoodIron, SunleafSalve], log.PassedOver);
     }
 
     private static IEnumerable<uint> StoryUpTo(uint last) =>
