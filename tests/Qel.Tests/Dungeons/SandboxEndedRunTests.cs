@@ -90,4 +90,23 @@ public sealed class SandboxEndedRunTests : SandboxTest
         FellTheGolem();
         Assert.True(Gold > paid);
     }
+
+    /// <summary>A party member who comes into the won dungeon during its closing leaves it as those who won it do.</summary>
+    [Fact]
+    public void A_hero_who_joins_an_ended_run_and_quits_comes_back_at_its_home()
+    {
+        using var mate = Rig.Play("Bea", Sample.Newcomer);
+        var bea = Rig.Server.Roster.Find("Bea")!;
+        using var peer = Rig.Play(Hero, Sample.Newcomer);
+        Rig.Server.Use<Parties>().Join(Player, bea);
+        foreach (var hero in new[] { Player, bea })
+            Rig.Server.Use<Levels>().SetLevel(hero, 5);
+        SandboxWorldTests.Enter(peer, Barrow);
+        FellTheGolem();
+
+        SandboxWorldTests.Enter(mate, Barrow);
+        Assert.Same(Player.Avatar.Zone, bea.Avatar.Zone);
+        bea.Session!.Leave();
+        Assert.Equal(Zones.Town, bea.Saved<Whereabouts>().MapId);
+    }
 }

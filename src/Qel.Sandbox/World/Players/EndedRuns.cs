@@ -7,18 +7,35 @@ namespace Qel.Sandbox;
 /// </summary>
 public sealed class EndedRuns : Feature
 {
+    /// <summary>
+    /// The home of each private zone whose run has ended, while the zone stays open. A shared map's run begins afresh
+    /// for whoever comes in.
+    /// </summary>
+    private readonly Dictionary<Zone, uint> _homes = [];
+
     protected internal override void SetUp()
     {
         Listen<RunEnded>(Mark);
+        Listen<MapEntered>(e => MarkIfEnded(e.Character));
+        Listen<ZoneClosed>(e => _homes.Remove(e.Zone));
         Listen<ZoneLeft>(SendHomeIfGone);
         Listen<ServerStarted>(_ => SendAllMarkedHome());
     }
 
     /// <summary>The mark is saved with the run's rewards, so that no restart keeps one without the other.</summary>
-    private static void Mark(RunEnded ended)
+    private void Mark(RunEnded ended)
     {
+        if (ended.Zone.IsPrivate)
+            _homes[ended.Zone] = ended.Home;
         foreach (var avatar in ended.Zone.All<Avatar>().Where(avatar => !avatar.Character.IsSimulated))
             avatar.Character.Saved<Whereabouts>().EndedRunHome = ended.Home;
+    }
+
+    /// <summary>One who comes into a run that has ended, as a party member may during its closing, is marked too.</summary>
+    private void MarkIfEnded(Character player)
+    {
+        if (player.Avatar.Zone is { } zone && _homes.TryGetValue(zone, out var home))
+            player.Saved<Whereabouts>().EndedRunHome = home;
     }
 
     private static void SendHomeIfGone(ZoneLeft left)
