@@ -160,8 +160,9 @@ public sealed class PetAdventureScenarios
         });
 
     /// <summary>
-    /// Each state draws its own mark: the countdown under way hangs lowest, its longest time on its plate, the finished one's dot stands out. None is cut
-    /// by the map's edge or lies on another marker's, and a click on one reaches no other.
+    /// Each state draws its own mark: the countdown under way hangs lowest, its longest time on its plate, the
+    /// finished one's dot stands out. None is cut by the map's edge or lies on another marker's, and a click on one
+    /// reaches no other.
     /// </summary>
     private static void MarkersShowWhole(Game game, CUIPetAdventureView view, string size)
     {
