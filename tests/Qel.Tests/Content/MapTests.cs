@@ -135,6 +135,28 @@ public class MapTests
         }
     }
 
+    /// <summary>
+    /// The attack button puts monsters that attack first before all others, however far off; so a field's boss waits
+    /// to be challenged, and the button never walks a hero hunting beside it into it from afar.
+    /// </summary>
+    [Fact]
+    public void NoFieldBossAttacksFirst()
+    {
+        string built = ContentBuilder.EnsureBuilt();
+        TableSet tables = TableSet.Sample;
+        var eager = new List<string>();
+        foreach (TableRow row in tables["MapData_New"].Where(row => row.Enum<EMapType>("MapType") == EMapType.MT_FIELD))
+        {
+            foreach (SpawnPlan spawn in MapPlan.Find(built, row.UInt("Index"))!.Monsters)
+            {
+                TableRow monster = tables["MonsterData_New"].Get(spawn.Monster);
+                if (monster.Enum<EMonsterType>("Grade") == EMonsterType.MT_BOSS && monster.Bool("Tendency"))
+                    eager.Add($"map {row.Cell("Index")}: {monster.Text("Name")}");
+            }
+        }
+        Assert.Empty(eager);
+    }
+
     /// <summary>The cells of a shortest walk from one point to another, or none when there is no walk.</summary>
     private static List<Vector2> WayBetween(MapPlan plan, Vector3 from, Vector3 to)
     {
