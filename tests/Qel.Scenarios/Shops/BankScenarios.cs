@@ -14,6 +14,7 @@ public sealed class BankScenarios
             var bank = game.VisitBank(Corvin);
             game.UntilShown("Transactions left today: 10", bank);
             game.UntilShown(CLocalization.GetValue("Text_Bank_EmptyDeposit"), bank);
+            game.UntilShown(CLocalization.GetValue("Text_Bank_Room"), bank.m_BankDepositView);
             // Every level has an icon in its socket, the empty buff icon where the level grants no buff.
             var levels = game.All<CUIBankDepositRewardSlot>(bank.m_BankDepositRewardView);
             Assert.NotEmpty(levels);
