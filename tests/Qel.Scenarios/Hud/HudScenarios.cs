@@ -422,6 +422,10 @@ public sealed class HudScenarios
             // Monster buffs count on the crypt's floor, and their button leads to the list.
             game.Command("/warp 101");
             game.UntilIn(101);
+            // The crypt's time is its daily allowance, and the panel says so.
+            game.UntilShown(CLocalization.GetValue("Text_Hud_DailyMapTime"), hud.UIDungeonTime);
+            game.Wait(2);
+            game.Shot("hud-crypt-time");
             game.Command("/monsterbuff Treant's Vigour");
             game.Command("/monsterbuff Golem's Hide");
             game.UntilShown("+ 2", hud.UIMonBuffButton);
@@ -454,6 +458,7 @@ public sealed class HudScenarios
             // Two players scored: the third row shows no rank of its own.
             Assert.Equal(["1", "2"], Screen.Texts(hud.UIDungeonInfo.Node).Where(text => text.Length == 1));
             Assert.True(game.Shows("Closes in") && hud.UIRecoverAlarm.GetRestoreNormalIconState());
+            Assert.False(game.Shows(CLocalization.GetValue("Text_Hud_DailyMapTime")));
             game.Shot("hud-dungeon");
             game.Until(() => hud.UIRecoverAlarm.GetRestoreAlartIconState());
             game.UntilGone("Closes in");

@@ -18,6 +18,7 @@ public sealed partial class CUIDungeonTime : CUIBase
     private SceneObject m_goRemainTime;
     private Label m_txtRemainTimeTitle;
     private Label m_txtRemainTime;
+    private SceneObject m_goDailyTimeHint;
     private SceneObject m_goWaveInfo;
     private Label m_txtWaveInfoTitle;
     private Label m_txtWaveInfo;
@@ -69,6 +70,7 @@ public sealed partial class CUIDungeonTime : CUIBase
     {
         m_nRemainTime = seconds;
         m_goRemainTime.SetActive(seconds > 0);
+        m_goDailyTimeHint.SetActive(seconds > 0 && m_groupData is not null);
         m_txtRemainTime.Text = StringHelper.BuffTimeFormat(seconds);
     }
 
@@ -114,6 +116,7 @@ public sealed partial class CUIDungeonTime : CUIBase
     private void HideAll()
     {
         m_goRemainTime.SetActive(false);
+        m_goDailyTimeHint.SetActive(false);
         m_goWaveInfo.SetActive(false);
         m_gokillCount?.SetActive(false);
         ShowWorldBossWidgets(battle: false, trial: false);
