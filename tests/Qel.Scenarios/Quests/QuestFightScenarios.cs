@@ -20,6 +20,14 @@ public sealed class QuestFightScenarios
         return goblin;
     }
 
+    /// <summary>A newcomer, with the talk of his first quest in town open and no monster near.</summary>
+    private static void OpenTheFirstTalk(Game game)
+    {
+        game.EnterAs(Sample.Newcomer);
+        game.Click(game.QuestRow(Story.FirstTownQuest));
+        game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 60);
+    }
+
     private static void Fell(Game game, Monster foe) =>
         game.Server.Use<Combat>().Hit(game.Player.Avatar, foe, new Blow(0, foe.Hp));
 
@@ -58,4 +66,51 @@ public sealed class QuestFightScenarios
             game.Click("Accept");
             game.Until(() => game.Player.Saved<QuestLog>().Find(Story.FirstTownQuest)?.State == EQuestState.QS_ING);
         });
+
+    /// <summary>
+    /// A talk put aside in a fight that the hero loses does not come again over his fall, once the monster that felled
+    /// him has stopped striking; as the talks and popups that were open, it is gone with his death.
+    /// </summary>
+    [Fact]
+    public void A_talk_put_aside_does_not_come_again_over_the_heros_fall() =>
+        Game.Play(game =>
+        {
+            OpenTheFirstTalk(game);
+            var goblin = StrikeTheHero(game);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue));
+
+            var avatar = game.Player.Avatar;
+            game.Server.Use<Combat>().Hit(goblin, avatar, new Blow(0, avatar.Hp));
+            game.Until(() => Windows.IsVisible(UI_UID.DeathPopup), 30);
+            game.Wait(6);
+            Assert.True(Windows.IsVisible(UI_UID.DeathPopup), "The report of the hero's fall has closed.");
+            Assert.False(Windows.IsVisible(UI_UID.QuestDialogue), "The talk came again over the hero's fall.");
+        });
+
+    /// <summary>
+    /// An offer put aside in a fight does not come again once its quest has left the log meanwhile, as when the next
+    /// quest of the story has taken its place: it would offer a quest that the hero no longer has.
+    /// </summary>
+    [Fact]
+    public void An_offer_put_aside_whose_quest_has_gone_on_does_not_come_again() =>
+        Game.Play(game =>
+        {
+            OpenTheFirstTalk(game);
+            game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME + 0.1f);
+            game.Click(game.Find<CUIQuestDialogue>().m_PageButton.Require<Button>());
+            game.UntilShown("Accept");
+            var goblin = StrikeTheHero(game);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestAgreePopup));
+
+            uint next = Quests.NextOf(Quests.Table.Get(Story.FirstTownQuest));
+            game.Command($"/quest {next}");
+            game.Until(() => CQuestManager.s_Instance.FindQuestData(next)?.m_nQuestIndex == next);
+            Fell(game, goblin);
+            game.Wait(6);
+            Assert.False(OfferOf(Story.FirstTownQuest), "The offer of a quest that has gone on came again.");
+        });
+
+    private static bool OfferOf(uint quest) =>
+        Windows.IsVisible(UI_UID.QuestAgreePopup)
+        && Windows.GetWindow<CUIQuestAgreePopup>(UI_UID.QuestAgreePopup)?.QuestIndex == quest;
 }

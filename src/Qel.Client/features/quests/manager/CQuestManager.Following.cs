@@ -236,6 +236,7 @@ public sealed partial class CQuestManager
             PopupLater(uid, quest);
             return;
         }
+        ForgetHeldPopup(index);
 
         var popup = ItemWindows.Manager?.OpenWindow<QuestPopup>(uid);
         if (quest.m_nQuestIndex != index || popup is null)

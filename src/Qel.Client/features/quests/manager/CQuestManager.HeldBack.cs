@@ -10,6 +10,7 @@ public sealed partial class CQuestManager
 {
     private Routine? m_HeldTalk;
     private Routine? m_HeldPopup;
+    private uint m_nHeldPopupQuest;
     private Routine? m_TalkUnderWatch;
     private Routine? m_PopupUnderWatch;
 
@@ -38,9 +39,18 @@ public sealed partial class CQuestManager
     private QuestData? HeldQuest(uint questIndex) =>
         FindQuestData(questIndex) is { } quest && quest.m_nQuestIndex == questIndex ? quest : null;
 
-    /// <summary>Whether the quest has moved on while its talk or popup waited, which then has nothing more to say.</summary>
+    /// <summary>
+    /// Whether the quest has moved on while its talk or popup waited, which then has nothing more to say: to another
+    /// state, or out of the log, as when the next quest of its type has taken its place.
+    /// </summary>
     private bool HasMovedOn(uint questIndex, GameDefine.EQuestState state) =>
-        HeldQuest(questIndex) is { } quest && quest.m_eQuestState != state;
+        HeldQuest(questIndex) is not { } quest || quest.m_eQuestState != state;
+
+    /// <summary>
+    /// A hero who falls drops what his talk and popups held, as his death closes those that are open: the player asks
+    /// again once he is back.
+    /// </summary>
+    private static bool HasFallen => Me is { DeadState: not CActorMyPlayer.EDeadState.DT_NONE };
 
     /// <summary>Opens the talk once the player can heed it and the keys that ended his line have come up.</summary>
     private void TalkLater(uint questIndex, GameDefine.EQuestState state)
@@ -59,9 +69,9 @@ public sealed partial class CQuestManager
     private IEnumerator TalkWhenHeeded(uint questIndex, GameDefine.EQuestState state)
     {
         var map = Map?.MapID;
-        yield return Wait.Until(() => !IsChatInTheWay && !IsFightInTheWay(questIndex));
+        yield return Wait.Until(() => HasFallen || (!IsChatInTheWay && !IsFightInTheWay(questIndex)));
         m_HeldTalk = null;
-        if (!HasMovedOn(questIndex, state) && Map?.MapID == map)
+        if (!HasFallen && !HasMovedOn(questIndex, state) && Map?.MapID == map)
             StartTalk(questIndex, state);
     }
 
@@ -109,14 +119,26 @@ public sealed partial class CQuestManager
     private void PopupLater(UI_UID uid, QuestData quest)
     {
         m_HeldPopup?.Stop();
+        m_nHeldPopupQuest = quest.m_nQuestIndex;
         m_HeldPopup = Run(PopupWhenHeeded(uid, quest.m_nQuestIndex, quest.m_eQuestState));
+    }
+
+    /// <summary>A quest's popup that opens at once does not open again when its held one's wait is over.</summary>
+    private void ForgetHeldPopup(uint questIndex)
+    {
+        if (m_nHeldPopupQuest != questIndex)
+            return;
+        m_HeldPopup?.Stop();
+        m_HeldPopup = null;
+        m_nHeldPopupQuest = 0;
     }
 
     private IEnumerator PopupWhenHeeded(UI_UID uid, uint questIndex, GameDefine.EQuestState state)
     {
-        yield return Wait.Until(() => !IsFightInTheWay(questIndex));
+        yield return Wait.Until(() => HasFallen || !IsFightInTheWay(questIndex));
         m_HeldPopup = null;
-        if (!HasMovedOn(questIndex, state))
+        m_nHeldPopupQuest = 0;
+        if (!HasFallen && !HasMovedOn(questIndex, state))
             ShowPopup(uid, questIndex);
     }
 
