@@ -87,6 +87,30 @@ public sealed class ForceWindowScenarios
             game.Until(() => !window.IsAlive);
         });
 
+    /// <summary>A fill that finds nothing of its grades says so, and keeps the piece picked by hand.</summary>
+    [Fact]
+    public void A_fill_with_nothing_of_its_grades_says_so_and_keeps_the_picked_piece() =>
+        Game.Play(game =>
+        {
+            const uint frostpineShroud = 11702;
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/give {frostpineShroud}");
+            var window = game.OpenForce();
+            game.Click("Btn_ForceEnchant");
+            var panel = window.enchantPanel;
+            game.Until(() => panel.IsActiveAndEnabled && game.Find<CUIInven>().Node.IsActiveInScene);
+            var shroud = game.All<CUIItemSlot>(game.Find<CUIInven>()).Single(slot => slot.ItemIndex == frostpineShroud);
+            game.Click(shroud);
+            game.Until(() => panel.Materials.Count == 1);
+
+            game.Click("Btn_ForceBatch", panel);
+            game.UntilShown(
+                "No spare piece fits the fill's grades. Choose them with the cog, or click pieces in the bag."
+            );
+            Assert.Single(panel.Materials);
+            game.UntilShown("Materials 1/10", panel);
+        });
+
     [Fact]
     public void A_veteran_locks_one_option_changes_another_within_its_kind_and_reads_the_totals_and_bonuses() =>
         Game.Play(game =>

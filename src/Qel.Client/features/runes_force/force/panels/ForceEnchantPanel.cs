@@ -266,9 +266,17 @@ public sealed class ForceEnchantPanel : ForcePanelBase
         if (IsPromotionState())
             return;
 
-        ClearMaterial();
         int limit = batchRegistrationApplyEnchant ? batchRegistrationUpgradeValue : 0;
-        AddMaterials(BatchItemRegistration(batchRegistrationGrades, limit));
+        var batch = BatchItemRegistration(batchRegistrationGrades, limit);
+        // A fill that finds nothing would only empty the pieces picked by hand, and say nothing of why.
+        if (batch.Count == 0)
+        {
+            CNotice.Show(CLocalization.GetValue("Force_Batch_None"));
+            return;
+        }
+
+        ClearMaterial();
+        AddMaterials(batch);
         foreach (ulong uid in materials)
             Bag?.UpdateSelectItem(uid, true);
     }
