@@ -197,6 +197,9 @@ public sealed class PetScenarios
             var title = list.m_UIMainTitle;
             Assert.True(title.m_BotObject.IsActiveInScene && !title.m_TopObject.IsActiveInScene);
             Assert.True(title.m_BotNameText.Rect.ScreenRect.Top <= title.Rect.ScreenRect.Bottom);
+            // With no model on the stage, the pet's picture stands there, over its name.
+            Assert.True(title.m_BotPicture.Node.IsActiveInScene && title.m_BotPicture.Sprite is not null);
+            Assert.True(title.m_BotPicture.Rect.ScreenRect.Bottom >= title.m_BotNameText.Rect.ScreenRect.Top);
             game.Click("Favourite1", panel);
             var favourites = game.Player.Saved<PetStable>().Favourites;
             game.Until(() => favourites[0] == EmberFox && CNetData.s_Instance.GetSlotPetData(1) is not null);

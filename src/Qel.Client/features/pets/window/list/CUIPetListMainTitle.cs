@@ -10,6 +10,7 @@ public sealed class CUIPetListMainTitle : Component
     public SceneObject m_BotObject;
     public Label m_TopNameText;
     public Label m_BotNameText;
+    public Image m_BotPicture;
     public Image m_LockImage;
     public List<SceneObject> m_awakeningBackGrounds = [];
     public List<SceneObject> m_awakeningGrades = [];
@@ -34,6 +35,7 @@ public sealed class CUIPetListMainTitle : Component
             m_TopObject.SetActive(false);
             m_BotObject.SetActive(true);
             name = m_BotNameText;
+            m_BotPicture.Sprite = CSpriteAtlas.GetPetMarkSprite(CGameTable.PetData.GetValue(m_PetIndex).Pet_Image);
         }
         else if (_ViewList == (int)EPViewList.EP_LISTVIEW)
         {
@@ -78,6 +80,7 @@ public sealed class CUIPetListMainTitle : Component
     public void ClearData()
     {
         (m_TopNameText.Text, m_BotNameText.Text) = ("", "");
+        m_BotPicture.Sprite = null;
         m_TopObject.SetActive(false);
         HideAwakeningGradeIcons();
     }
