@@ -367,6 +367,10 @@ public sealed class PlateTests : WidgetTest
 
             PlateAreas fresh = Gathered(plate);
             Assert.True(kept != fresh, $"Change {i} moved none of the boxes.");
+            Assert.True(
+                fresh.Words == plate.WordsAreaNow(),
+                $"After change {i} the name's letters stayed where they were."
+            );
             Assert.True(fresh == plate.AreasNow(), $"After change {i} the plate kept its old boxes.");
         }
         Step();

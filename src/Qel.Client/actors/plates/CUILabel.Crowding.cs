@@ -255,11 +255,10 @@ public partial class CUILabel
     /// <summary>A box on the label root, which is centred on the window, in window pixels.</summary>
     protected static Rect OnScreen(Rect area)
     {
-        if (area.IsEmpty || CUIManager.s_Instance.m_LabelRoot.Transform is not UiRect root)
+        if (area.IsEmpty || LabelRootOnScreen.Now() is not { } root)
             return default;
 
-        float scale = root.RootCanvas?.Scale ?? 1;
-        return new Rect(root.ScreenRect.Center + (area.Min * scale), area.Size * scale);
+        return root.Place(area);
     }
 
     /// <summary>A box in window pixels, on the label root, which is centred on the window.</summary>

@@ -27,6 +27,10 @@ public partial class CUILabel
         return m_KeptAreas;
     }
 
+    /// <summary>Where the name's letters lie: as kept, while the plate is still where and as its boxes were gathered.</summary>
+    internal Rect WordsAreaNow() =>
+        m_AreasKeptFor == (DrawnPoint, Node.Rect.ContentRevision, s_nRootShapes) ? m_KeptAreas.Words : WordsArea();
+
     /// <summary>For a change of the plate's own fields that its boxes are measured from.</summary>
     protected void ForgetAreas() => m_AreasKeptFor = null;
 

@@ -9,11 +9,15 @@ public partial class CUILabel
     /// <summary>The object whose name is drawn at the window pixel, the nearest first, or nothing.</summary>
     public static CObjectBase? OwnerOfNameAt(Vector2 screenPoint)
     {
+        if (s_listShown.Count == 0)
+            return null;
+
+        LabelRootOnScreen? root = LabelRootOnScreen.Now();
         for (int i = s_listShown.Count - 1; i >= 0; i--)
         {
             if (s_listShown[i].IfAlive is not { Active: true, m_Target: { } owner } label)
                 continue;
-            if (label.NameOnScreen().Contains(screenPoint))
+            if (label.NameOnScreen(root).Contains(screenPoint))
                 return owner;
         }
         return null;
@@ -23,7 +27,9 @@ public partial class CUILabel
     public static IReadOnlyList<CUILabel> Shown => s_listShown;
 
     /// <summary>Where the name is drawn in window pixels; empty for a name that stands for no one to pick.</summary>
-    public Rect NameOnScreen() => IsPickedByName() ? OnScreen(WordsArea()) : default;
+    /// <param name="root">Where the label root lies, found once for a pass over the names; nothing while it is no UI node.</param>
+    public Rect NameOnScreen(LabelRootOnScreen? root) =>
+        IsPickedByName() && root is { } placed ? placed.Place(WordsAreaNow()) : default;
 
     /// <summary>
     /// The object whose speech bubble or emoticon is drawn at the window pixel, the nearest first, or nothing. The

@@ -33,12 +33,16 @@ public static class DrawnActors
     {
         s_listDrawn.Clear();
         var labels = CUILabel.Shown;
+        if (labels.Count == 0)
+            return;
+
+        LabelRootOnScreen? root = LabelRootOnScreen.Now();
         for (int i = 0; i < labels.Count; i++)
         {
             if (labels[i].IfAlive is not { Active: true, m_Target: CActorBase actor } label || !IsDrawn(actor))
                 continue;
             if (BodyOnScreen(camera, actor) is { } body)
-                s_listDrawn.Add(body with { Name = label.NameOnScreen() });
+                s_listDrawn.Add(body with { Name = label.NameOnScreen(root) });
         }
     }
 
