@@ -177,8 +177,8 @@ public sealed class PartyScenarios
         });
 
     /// <summary>
-    /// An invitation comes while the player has the chat open to type: its box stands right of the chat, where it is
-    /// seen and taken, and back beside the seats once the chat is closed.
+    /// An invitation comes while the player has the chat open to type: its box stands right of the chat, level with its top,
+    /// where it is seen and taken without hiding the hero, and back beside the seats once the chat is closed.
     /// </summary>
     [Fact]
     public void An_invitation_that_comes_while_the_chat_is_open_stands_beside_it() =>
@@ -192,7 +192,11 @@ public sealed class PartyScenarios
             var box = game.Find<Image>(image => image.Node.Name == "Join", Party).Rect;
             Rect chat = game.Chat.Node.Child("Body")!.Rect.ScreenRect;
             Assert.True(box.ScreenRect.Left >= chat.Right + 8, $"The chat {chat} lies over the box {box.ScreenRect}.");
+            // Level with the chat's top, above the hero's name in the middle of the screen.
+            game.Until(() => Math.Abs(box.ScreenRect.Top - chat.Top) < 1);
+            Assert.True(box.ScreenRect.Bottom > Display.Size.Y / 2, $"The box {box.ScreenRect} reaches the hero.");
             Assert.True(game.CanClick("Accept", Party));
+            game.Wait(4); // the zone's heading, which the box's top stands under, fades
             game.Shot("party-invitation-beside-the-chat");
 
             game.Press(Key.Escape);

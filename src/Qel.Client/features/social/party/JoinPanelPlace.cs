@@ -2,8 +2,9 @@ namespace Qel;
 
 /// <summary>
 /// The place of the box of an invitation that reached the player: beside the party's seats, or, while the open chat
-/// lies over that, just right of the chat at the same height. An invitation that comes while the player types is then
-/// seen, and its time is not spent out of sight.
+/// lies over that, just right of the chat and level with its top, clear of the hero in the middle of the screen and of
+/// the buttons low on the right. An invitation that comes while the player types is then seen, and its time is not spent
+/// out of sight.
 /// </summary>
 public sealed class JoinPanelPlace : UiComponent
 {
@@ -16,7 +17,7 @@ public sealed class JoinPanelPlace : UiComponent
 
     protected override void OnLateUpdate()
     {
-        var offset = m_vPlace with { X = m_vPlace.X + ShiftClearOfChat() };
+        var offset = m_vPlace + ShiftClearOfChat();
         if (Rect.Offset == offset)
             return;
 
@@ -24,18 +25,22 @@ public sealed class JoinPanelPlace : UiComponent
         HudCovers.Changed();
     }
 
-    /// <summary>In layout units, how far right of its own place the box stands clear of the chat; 0 while it is away.</summary>
-    private float ShiftClearOfChat()
+    /// <summary>In layout units, how far from its own place the box stands beside the chat; nothing while it is away.</summary>
+    private Vector2 ShiftClearOfChat()
     {
         if (ChatPanel() is not { } chat)
-            return 0;
+            return Vector2.Zero;
 
         float scale = Rect.RootCanvas?.Scale ?? 1;
         Rect box = Rect.ScreenRect;
-        var home = box with { X = box.X - ((Rect.Offset.X - m_vPlace.X) * scale) };
+        Vector2 shifted = (Rect.Offset - m_vPlace) * scale;
+        var home = box with { X = box.X - shifted.X, Y = box.Y - shifted.Y };
         if (!home.Overlaps(chat))
-            return 0;
-        return Math.Max(0, chat.Right + (PanelGap * scale) - home.Left) / scale;
+            return Vector2.Zero;
+
+        float right = Math.Max(0, chat.Right + (PanelGap * scale) - home.Left);
+        float up = chat.Top - home.Top;
+        return new Vector2(right, up) / scale;
     }
 
     private static Rect? ChatPanel()
