@@ -33,6 +33,7 @@ public sealed class RuneWindowScenarios
             // An open socket without a rune shows its round well, not an empty slot's square.
             Assert.Empty(game.All<CUIItemSlot>(view.runeSlots[0]));
             game.Shot("runes-manage-open");
+            Rect weaponBefore = view.equipmentSlot.Node.Rect.ScreenRect;
 
             // The bag lists the runes that fit a weapon; a second tap sets one in.
             var sword = game.Player.Belongings.Items.Find(item => item.Index == 10201)!;
@@ -45,6 +46,13 @@ public sealed class RuneWindowScenarios
             game.UntilShown("Attack +3", view.runeSlots[0]);
             Assert.Equal(6, game.RunesHeld(Striking));
             game.Shot("runes-manage-socketed");
+            // The filled socket's lines under it move neither the weapon nor the sockets.
+            game.Frames(2);
+            Rect weaponAfter = view.equipmentSlot.Node.Rect.ScreenRect;
+            Assert.True(
+                Vector2.Distance(weaponBefore.Min, weaponAfter.Min) < Screen.HalfAPixel,
+                $"The weapon moved from {weaponBefore} to {weaponAfter} when the rune went in."
+            );
 
             // No socket is left open for another rune; nothing is asked of the server.
             game.Click(game.RuneCell("Rune of Precision"));
