@@ -764,6 +764,11 @@ public sealed class ChatScenarios
                 game.Click("Btn_Close", game.Chat);
 
                 game.Click("Btn_Emoticon");
+                // An emote no longer sold keeps its picture in view, its tag along the tile's foot.
+                var soldOut = Emoticon(game, 9);
+                Rect tag = game.Find<Image>(image => image.Node.Name == "SoldOutTag", soldOut).Rect.ScreenRect;
+                Rect tile = soldOut.Node.Rect.ScreenRect;
+                Assert.True(soldOut.m_goSoldOut.IsActive && tag.Top <= tile.Y + (tile.Height / 3));
                 game.Shot("emoticons");
                 game.Click(Emoticon(game, 9));
                 game.UntilShown("no longer on sale");
