@@ -50,6 +50,29 @@ public sealed class TargetButtonScenarios
             Assert.True(near.InViewport && Distance(near) <= CGameUtility.c_fSearchNearness, $"{Distance(near)} m");
         });
 
+    /// <summary>
+    /// Space, with nothing picked, takes the first monster that attacks first however far off; by the golems below the
+    /// Dragon's Roost that is never the dragon, who waits in its lair to be challenged.
+    /// </summary>
+    [Fact]
+    public void Space_by_the_golems_does_not_walk_the_hero_to_the_dragon() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilIn(SampleMaps.Frostpine);
+            game.Command("/goto 80 100");
+            game.Wait(2);
+            Assert.Contains(Monsters(), monster => monster.m_strName == "Rimewing");
+
+            Me.DeselectedObject(Me.GetSelectedObject());
+            game.Press(Key.Space);
+            game.Until(() => Me.AttackTargetObject is CActorMonster);
+            var picked = (CActorMonster)Me.AttackTargetObject!;
+            Assert.NotEqual("Rimewing", picked.m_strName);
+            game.Shot("space-by-the-golems");
+        });
+
     /// <summary>Lets go of what was picked, so that Tab may pick it again, and gives what Tab picks now.</summary>
     private static CActorMonster PickedByTab(Game game)
     {
