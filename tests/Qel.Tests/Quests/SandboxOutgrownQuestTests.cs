@@ -88,6 +88,49 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
         Assert.Equal([PipsKite, GoodIron, SunleafSalve], log.PassedOver);
     }
 
+    /// <summary>
+    /// A save from before Hob's sunleaf came after the good iron, with the iron done or passed over and nothing offered
+    /// in its place: the sunleaf is offered to a hero within its levels, and one past them goes on to the pudding.
+    /// </summary>
+    [Theory]
+    [InlineData(7, false, SunleafSalve)]
+    [InlineData(12, false, RoyalPudding)]
+    [InlineData(12, true, RoyalPudding)]
+    public void A_hero_past_the_good_iron_in_an_older_save_goes_on_along_the_chain(
+        int level,
+        bool passedOver,
+        uint offered
+    )
+    {
+        var (player, log) = (Player, Log);
+        Peer.Dispose();
+        player.Saved<Growth>().Level = level;
+        log.Held.Clear();
+        log.Completed.AddRange([GlowingSack, PipsKite]);
+        (passedOver ? log.PassedOver : log.Completed).Add(GoodIron);
+
+        using var back = Enter(Rig);
+
+        Assert.Equal(offered, log.Of(EQuestType.QT_SUB)?.Index);
+    }
+
+    /// <summary>An older save that already holds the pudding keeps it, offered or taken up, in the sunleaf's place.</summary>
+    [Theory]
+    [InlineData(EQuestState.QS_NEW)]
+    [InlineData(EQuestState.QS_ING)]
+    public void A_pudding_held_in_an_older_save_stays_before_the_sunleaf(EQuestState state)
+    {
+        var (player, log) = (Player, Log);
+        Peer.Dispose();
+        player.Saved<Growth>().Level = 9;
+        log.Completed.AddRange([GlowingSack, PipsKite, GoodIron]);
+        Sandbox.Quests.Hold(player, RoyalPudding).State = state;
+
+        using var back = Enter(Rig);
+
+        Assert.Equal((RoyalPudding, state), (log.Of(EQuestType.QT_SUB)?.Index, log.Of(EQuestType.QT_SUB)?.State));
+    }
+
     private static IEnumerable<uint> StoryUpTo(uint last) =>
         Sandbox.Story.InOrder().Select(row => row.UInt("Index")).TakeWhile(index => index <= last);
 
