@@ -96,6 +96,9 @@ public sealed class DungeonListScenarios
             game.UntilInMap(Barrow);
             Assert.Equal(gold - 300, game.Balance(EPropertType.GOLD));
             game.UntilShown("Time left", Hud.Main!.UIDungeonTime);
+            // The barrow's time is today's allowance on it, and the panel says so until the run closes.
+            string dailyTime = CLocalization.GetValue("Text_Hud_DailyMapTime");
+            game.UntilShown(dailyTime, Hud.Main.UIDungeonTime);
             game.Shot("dungeon-barrow");
 
             // Inside, its own row only says so.
@@ -110,6 +113,7 @@ public sealed class DungeonListScenarios
             var golem = avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == BarrowBossBatch);
             game.Server.Use<Combat>().Hit(avatar, golem, new Blow(0, golem.Hp));
             game.UntilShown("Closes in", Hud.Main!.UIDungeonTime);
+            Assert.False(game.Shows(dailyTime, Hud.Main.UIDungeonTime));
             Assert.Equal(scrolls + 2, game.Held(TeleportScroll));
             // The clear reward comes with no drop or pickup, and has a line of its own in the log.
             game.Until(() => game.HasLogged($"Obtained Teleport Scroll x2: {scrolls + 2} held"));

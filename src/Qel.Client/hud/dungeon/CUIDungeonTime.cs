@@ -29,6 +29,9 @@ public sealed partial class CUIDungeonTime : CUIBase
     private int m_nRemainTime;
     private CNetData.CMapGroupData? m_groupData;
 
+    /// <summary>Whether the time shown is the map's time left, and not its closing or a wait that replaced it.</summary>
+    private bool m_bShowsTimeLeft;
+
     /// <summary>Kept while the map lasts, so that opening the panel again does not restart the time.</summary>
     private long m_lEndTime;
 
@@ -62,6 +65,7 @@ public sealed partial class CUIDungeonTime : CUIBase
 
     public void SetRemainType(ERemainType type)
     {
+        m_bShowsTimeLeft = type == ERemainType.RT_Remain;
         if (Enum.IsDefined(type))
             m_txtRemainTimeTitle.Text = CLocalization.GetValue(Captions[(int)type]);
     }
@@ -70,7 +74,7 @@ public sealed partial class CUIDungeonTime : CUIBase
     {
         m_nRemainTime = seconds;
         m_goRemainTime.SetActive(seconds > 0);
-        m_goDailyTimeHint.SetActive(seconds > 0 && m_groupData is not null);
+        m_goDailyTimeHint.SetActive(seconds > 0 && m_groupData is not null && m_bShowsTimeLeft);
         m_txtRemainTime.Text = StringHelper.BuffTimeFormat(seconds);
     }
 
