@@ -73,28 +73,51 @@ public sealed class GatheringScenarios
             const uint SunleafSalve = 1100008;
             const uint HealthPotion = 1002;
             game.EnterAs(Sample.Newcomer);
-            var log = game.Player.Saved<QuestLog>();
-            game.Command($"/quest {SunleafSalve}");
-            game.Click(game.QuestRow(SunleafSalve));
-            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
-            game.Shot("gathering-hob-asks-for-sunleaf");
-            game.ReadDialogue();
-            game.Click("Accept");
-            game.Until(() => Me.m_sOperateInfo.On, 240);
-            var herb = Assert.IsType<CObjectInteraction>(Me.m_sOperateInfo.m_Target);
-            Assert.Equal(Sunleaf, herb.TableIndex);
-            game.Until(() => Hud.Main!.Operation, 30);
-            game.Shot("gathering-sunleaf-for-hob");
-
-            game.Until(() => log.Find(SunleafSalve)?.State == EQuestState.QS_COMPLETE, 10);
-            int Potions() =>
-                game.Player.Belongings.Items.Where(item => item.Index == HealthPotion).Sum(item => item.Count);
-            var held = Potions();
-            game.Click(game.QuestRow(SunleafSalve));
-            game.ClaimReward();
-            game.Until(() => log.Completed.Contains(SunleafSalve), 60);
-            Assert.Equal(held + 10, Potions());
+            PlayWorkFavour(game, SunleafSalve, Sunleaf, "hob-asks-for-sunleaf", (HealthPotion, 10));
         });
+
+    /// <summary>
+    /// Scout Edda's favour sends the hero from the outpost to the ore vein above the pass's road: automatic questing
+    /// walks him there, he mines it, and the quartermaster's scrolls are his once he claims the favour.
+    /// </summary>
+    [Fact]
+    public void Eddas_favour_sends_the_hero_to_mine_a_vein_in_the_pass() =>
+        Game.Play(game =>
+        {
+            const uint IronForArrowheads = 1100009;
+            const uint ArmourEnchantScroll = 1114;
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilInMap(SampleMaps.Frostpine);
+            PlayWorkFavour(game, IronForArrowheads, OreVein, "edda-asks-for-ore", (ArmourEnchantScroll, 2));
+        });
+
+    /// <summary>
+    /// Takes the favour, hears its giver out, lets automatic questing lead the hero to the work, and claims the reward.
+    /// </summary>
+    private static void PlayWorkFavour(Game game, uint favour, uint kind, string shot, (uint Item, int Count) reward)
+    {
+        var log = game.Player.Saved<QuestLog>();
+        game.Command($"/quest {favour}");
+        game.Click(game.QuestRow(favour));
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+        game.Shot($"gathering-{shot}");
+        game.ReadDialogue();
+        game.Click("Accept");
+        game.Until(() => Me.m_sOperateInfo.On, 240);
+        var thing = Assert.IsType<CObjectInteraction>(Me.m_sOperateInfo.m_Target);
+        Assert.Equal(kind, thing.TableIndex);
+        game.Until(() => Hud.Main!.Operation, 30);
+        game.Shot($"gathering-{shot}-at-work");
+
+        game.Until(() => log.Find(favour)?.State == EQuestState.QS_COMPLETE, 10);
+        int Held() => game.Player.Belongings.Items.Where(item => item.Index == reward.Item).Sum(item => item.Count);
+        var held = Held();
+        game.Click(game.QuestRow(favour));
+        game.ClaimReward();
+        game.Until(() => log.Completed.Contains(favour), 60);
+        Assert.Equal(held + reward.Count, Held());
+    }
 
     private static CObjectInteraction? VeinAt(Game game, Vector3 spot) =>
         game.All<CObjectInteraction>()

@@ -12,6 +12,7 @@ public sealed class FavoursOnTheWayScenarios
     private const uint WarmScarf = 1100004;
     private const uint RoyalPudding = 1100005;
     private const uint Seasoned = 1100006;
+    private const uint IronForArrowheads = 1100009;
     private const uint WeepingPool = 1100007;
     private const uint LampOil = 1300001;
     private const uint LongTable = 1300002;
@@ -62,6 +63,7 @@ public sealed class FavoursOnTheWayScenarios
                 RoyalPudding,
                 WarmScarf,
                 DoctorsOrders,
+                IronForArrowheads,
                 Seasoned,
                 LampOil,
                 LongTable,
