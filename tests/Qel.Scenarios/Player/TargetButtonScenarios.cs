@@ -8,6 +8,9 @@ public sealed class TargetButtonScenarios
     /// <summary>Where the ice golems roam, some thirty metres from the pine spiders and the orcs, who attack first.</summary>
     private const string ByTheGolems = "/goto 80 84";
 
+    /// <summary>Among the golems too, but within sight of the dragon's lair.</summary>
+    private const string BelowTheRoost = "/goto 80 100";
+
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     /// <summary>
@@ -19,11 +22,7 @@ public sealed class TargetButtonScenarios
     public void Tab_picks_the_monsters_that_attack_first_then_the_nearest() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {SampleMaps.Frostpine}");
-            game.UntilIn(SampleMaps.Frostpine);
-            game.Command(ByTheGolems);
-            game.Wait(2);
+            StandInFrostpine(game, ByTheGolems);
             var nearest = Monsters().MinBy(Distance)!;
             Assert.False(nearest.AttackFirst, $"The {nearest.m_strName} by the hero attacks first.");
 
@@ -58,11 +57,7 @@ public sealed class TargetButtonScenarios
     public void Space_by_the_golems_does_not_walk_the_hero_to_the_dragon() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {SampleMaps.Frostpine}");
-            game.UntilIn(SampleMaps.Frostpine);
-            game.Command("/goto 80 100");
-            game.Wait(2);
+            StandInFrostpine(game, BelowTheRoost);
             Assert.Contains(Monsters(), monster => monster.m_strName == "Rimewing");
 
             Me.DeselectedObject(Me.GetSelectedObject());
@@ -72,6 +67,16 @@ public sealed class TargetButtonScenarios
             Assert.NotEqual("Rimewing", picked.m_strName);
             game.Shot("space-by-the-golems");
         });
+
+    /// <summary>Brings a veteran into Frostpine Pass, sends him to the place and lets the monsters about him come in.</summary>
+    private static void StandInFrostpine(Game game, string place)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.Command($"/warp {SampleMaps.Frostpine}");
+        game.UntilIn(SampleMaps.Frostpine);
+        game.Command(place);
+        game.Wait(2);
+    }
 
     /// <summary>Lets go of what was picked, so that Tab may pick it again, and gives what Tab picks now.</summary>
     private static CActorMonster PickedByTab(Game game)
