@@ -93,8 +93,6 @@ public partial class CUILabel
         // In a talk's close-up the speaker's name is the one read: it keeps its place over the speaker's head, before
         // the player's own, which makes way for it as any other name would.
         bool isTalk = CMainCamera.s_Instance.HoldsOnASpeaker;
-        if (labels.Count > 0)
-            NoteRootShape(labels[0].Node.Parent!.Rect);
         foreach (var label in labels)
         {
             bool isOwn = label.m_eObjectBaseType == OT_MY_EXCEPTION;

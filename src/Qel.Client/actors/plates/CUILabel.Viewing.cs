@@ -26,6 +26,9 @@ public partial class CUILabel
             label.IfAlive?.UpdateLabel();
 
         CollectShownFartherFirst();
+        // Also where no names are weighed, as their letters are still read for the clicks.
+        if (s_listShown.Count > 0)
+            NoteRootShape(s_listShown[0].Node.Parent!.Rect);
 
         // The hit words rise clear of the player's own name first, so that the names they then pass make way for them.
         LiftHitWordsClear();
