@@ -32,6 +32,9 @@ public sealed class PetAdventureScenarios
             Assert.True(slots[0].m_imgSpecial.IsActive);
             Assert.False(start.m_btnAdvStart.Interactable);
             Assert.True(start.EventSlotButtons[3].m_imgLock.Node.IsActive);
+            // Each episode names itself under its icon, the locked one too.
+            game.UntilShown("A quiet walk", start);
+            game.UntilShown("The hidden spring", start);
 
             // The owl scores 30 at level 45, the fox 16 at level 20 and 100 more as the meadow's special pet: enough
             // for the fourth episode. The fox takes 15 % off the ten minutes as the special pet, the owl 4 % as a hero.

@@ -6,6 +6,7 @@ public sealed class CUIPetAdventureEventSlot : Component
     public Button m_btnSlot;
     public Image m_imgEventIcon;
     public Image m_imgLock;
+    public Label m_txtEpisodeName;
 
     public int m_nRewardGroup;
     public string m_strEpisodeName = "";
@@ -20,7 +21,11 @@ public sealed class CUIPetAdventureEventSlot : Component
     public string EpisodeName
     {
         get => m_strEpisodeName;
-        set => m_strEpisodeName = value;
+        set
+        {
+            m_strEpisodeName = value;
+            m_txtEpisodeName.Text = CLocalization.GetValue(value);
+        }
     }
 
     public int EpisodePoint
