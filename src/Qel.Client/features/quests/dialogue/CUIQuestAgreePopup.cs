@@ -34,24 +34,7 @@ public sealed class CUIQuestAgreePopup : QuestPopup
         Close();
     }
 
-    public override void Close()
-    {
-        if (IsPutAside)
-        {
-            base.Close();
-            return;
-        }
-        if (IsClosedBeforeItsAnswer())
-        {
-            OnAutoQuest();
-            return;
-        }
-
-        var wasShown = IsVisible();
-        base.Close();
-        if (wasShown)
-            CQuestManager.s_Instance.EndQuest(m_nQuestIndex);
-    }
+    protected override void Dismissed() => CQuestManager.s_Instance.EndQuest(m_nQuestIndex);
 
     protected override void Confirm() => OnAutoQuest();
 }

@@ -35,24 +35,8 @@ public sealed class CUIQuestCompletePopup : QuestPopup
 
     public void OnAutoBattleOn() => Hud.BattleControl?.AutoAttack = true;
 
-    public override void Close()
+    protected override void Dismissed()
     {
-        if (IsPutAside)
-        {
-            base.Close();
-            return;
-        }
-        if (IsClosedBeforeItsAnswer())
-        {
-            OnQuestButton();
-            return;
-        }
-
-        var wasShown = IsVisible();
-        base.Close();
-        if (!wasShown)
-            return;
-
         // A guide quest cannot be left lying.
         if (!m_bQuestRewardBtnClick && m_nQuestTableData?.GetGuideType() == true)
             CNetHandler.s_Instance.cs_quest_reward_req(m_nQuestIndex);

@@ -70,12 +70,38 @@ public abstract class QuestPopup : CUIPopup
     /// under it. The answer is then given at once, as the countdown would have given it, instead of being lost with
     /// the popup and stopping the automatic run. Asking ends the countdown.
     /// </summary>
-    protected bool IsClosedBeforeItsAnswer()
+    private bool IsClosedBeforeItsAnswer()
     {
         bool wasCounting = m_blCountingDown;
         AnswerGiven();
         return wasCounting && IsVisible();
     }
+
+    /// <summary>
+    /// Closing the shown popup ends its quest's run, unless it is put aside to come again; one closed before its
+    /// answer gives the answer first.
+    /// </summary>
+    public sealed override void Close()
+    {
+        if (IsPutAside)
+        {
+            base.Close();
+            return;
+        }
+        if (IsClosedBeforeItsAnswer())
+        {
+            Confirm();
+            return;
+        }
+
+        bool wasShown = IsVisible();
+        base.Close();
+        if (wasShown)
+            Dismissed();
+    }
+
+    /// <summary>What the closing of the shown popup ends: its quest's run, and what goes with it.</summary>
+    protected abstract void Dismissed();
 
     /// <summary>The quest of the popup.</summary>
     public uint QuestIndex => m_nQuestIndex;
