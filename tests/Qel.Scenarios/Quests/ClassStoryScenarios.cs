@@ -95,7 +95,7 @@ public sealed class ClassStoryScenarios
             story.SwitchedOnEverySkill();
             story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
-            story.AskedForPotionsFrom(FirstHardQuest, atLeast: 5);
+            story.PressedFrom(FirstHardQuest, lifebarsAtLeast: 4);
             WearsAndShowsItsOwnGear(game);
             KeptEveryRewardInTheBag(game);
 

@@ -38,6 +38,10 @@ public sealed class StoryPace
     /// <summary>The lowest share of his health, in percent, that a blow left him while he held this story quest.</summary>
     public int LowestShareIn(uint quest) => _stages.GetValueOrDefault(quest)?.LowestShare ?? 100;
 
+    /// <summary>The damage that he took while he held this story quest, in lifebars of his health as he came to it.</summary>
+    public double LifebarsLostIn(uint quest) =>
+        _stages.TryGetValue(quest, out var stage) ? (double)stage.Taken / stage.Health : 0;
+
     /// <summary>One line a quest, in the story's order.</summary>
     public string Report()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Scenarios;
 
 /// <summary>What the sandbox saw of a hero's story: quests handed in, levels gained, skills used and buffs felt.</summary>
@@ -148,16 +150,30 @@ public sealed class StoryWatch
 
     /// <summary>
     /// The chapters before this quest's are gentle: their foes never bring the hero low enough for a potion. From
-    /// there on packs and named foes make him drink, though automatic play still carries him through.
+    /// there on packs and named foes press him, though automatic play still carries him through.
     /// </summary>
-    public void AskedForPotionsFrom(uint firstHardQuest, int atLeast)
+    /// <remarks>
+    /// How hard the later chapters are is measured by the life that they take, counted in whole lifebars: a potion
+    /// is drunk only when a fight crosses its threshold, so the potions' count swings with the dice (4 to 14 a story
+    /// over the same seeds) while the life taken moves little (the Sorceress, who loses least, 5.6 to 8.2 lifebars).
+    /// He must still drink at least once there.
+    /// </remarks>
+    public void PressedFrom(uint firstHardQuest, double lifebarsAtLeast)
     {
         var story = Story.InOrder().ConvertAll(row => row.UInt("Index"));
         int hard = story.IndexOf(firstHardQuest);
         var early = story.Take(hard).Where(quest => Pace.PotionsIn(quest) > 0);
         Assert.Empty(early.Select(quest => $"A potion was drunk in {quest}"));
-        int later = story.Skip(hard).Sum(Pace.PotionsIn);
-        Assert.True(later >= atLeast, $"Only {later} potions were drunk from {firstHardQuest} on.");
+        var later = story.Skip(hard).ToList();
+        double lifebars = later.Sum(Pace.LifebarsLostIn);
+        Assert.True(
+            lifebars >= lifebarsAtLeast,
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"Only {lifebars:0.0} lifebars were lost from {firstHardQuest} on."
+            )
+        );
+        Assert.True(later.Sum(Pace.PotionsIn) > 0, $"No potion was drunk from {firstHardQuest} on.");
     }
 
     private IEnumerable<CGameTable.SSkillData> SwitchedOn() =>
