@@ -14,11 +14,17 @@ public partial class CUILabel
     [Transient]
     private (Vector2 Point, int Revision, int RootShape)? m_AreasKeptFor;
 
+    /// <summary>
+    /// Where and as what the plate lies now, which its kept boxes are good for while it stays the same. The point comes
+    /// first: reading it lays the plate out, which may change what it holds.
+    /// </summary>
+    private (Vector2 Point, int Revision, int RootShape) LiesNow =>
+        (DrawnPoint, Node.Rect.ContentRevision, s_nRootShapes);
+
     /// <summary>The plate's boxes, gathered again only where it moved or changed since the last time.</summary>
     internal PlateAreas AreasNow()
     {
-        // The point first: reading it lays the plate out, which may change what it holds.
-        var keptFor = (DrawnPoint, Node.Rect.ContentRevision, s_nRootShapes);
+        var keptFor = LiesNow;
         if (m_AreasKeptFor == keptFor)
             return m_KeptAreas;
 
@@ -28,8 +34,7 @@ public partial class CUILabel
     }
 
     /// <summary>Where the name's letters lie: as kept, while the plate is still where and as its boxes were gathered.</summary>
-    internal Rect WordsAreaNow() =>
-        m_AreasKeptFor == (DrawnPoint, Node.Rect.ContentRevision, s_nRootShapes) ? m_KeptAreas.Words : WordsArea();
+    internal Rect WordsAreaNow() => m_AreasKeptFor == LiesNow ? m_KeptAreas.Words : WordsArea();
 
     /// <summary>For a change of the plate's own fields that its boxes are measured from.</summary>
     protected void ForgetAreas() => m_AreasKeptFor = null;
