@@ -19,6 +19,14 @@ public sealed class MapScenarios
             AssertMarksLieApart(game);
             game.Shot("map-town");
 
+            // The pointer over a townsman's mark names him, and the name goes when the pointer leaves.
+            var smith = game.All<CUIWorldMapNpcIcon>().Single(icon => icon.NpcType == UI_MINIMAP_ICON.Npc_Shop_Equip);
+            game.MoveMouse(ScreenBox(smith).Center);
+            game.UntilShown("Brann, Blacksmith", map);
+            game.Shot("map-town-name");
+            game.MoveMouse(((UiRect)map.Transform).ScreenRect.Min + new Vector2(4));
+            game.Until(() => !smith.m_goName.IsActive);
+
             int marks = game.All<CUIWorldMapNpcIcon>().Count();
             game.Click("Shops");
             Assert.Equal(marks - 4, game.All<CUIWorldMapNpcIcon>().Count()); // merchant, smith, scribe and pawnbroker

@@ -2,14 +2,19 @@ using static Qel.UI_MINIMAP_ICON;
 
 namespace Qel;
 
-/// <summary>An NPC on an area's picture. It shows only while its shop is open or its quest is running.</summary>
-public sealed class CUIWorldMapNpcIcon : Component
+/// <summary>
+/// An NPC on an area's picture. It shows only while its shop is open or its quest is running, and names the NPC while
+/// the pointer is over it.
+/// </summary>
+public sealed class CUIWorldMapNpcIcon : Component, IHoverHandler
 {
     private const string Prefix = "UI_HUD_Localmap_";
 
     public Image m_imgIcon;
     public uint m_nBatchIndex;
     public UI_MINIMAP_ICON m_eNpcType;
+    public SceneObject m_goName;
+    public Label m_txtName;
 
     /// <summary>The NPC's shop, for when the picture is not of the current map.</summary>
     public uint m_nNpcStoreIndex;
@@ -29,6 +34,33 @@ public sealed class CUIWorldMapNpcIcon : Component
         bool needsQuest = m_eNpcType == Npc_Quest || IsQuarry(m_eNpcType);
         m_imgIcon.Sprite = GetSpriteByNpcType(m_eNpcType);
         m_imgIcon.Enabled = !IsShopClosed() && (!needsQuest || HudContext.Quests?.IsInQuest(m_nBatchIndex) == true);
+    }
+
+    public void OnHoverStart(PointerEvent pointer)
+    {
+        string name = m_imgIcon.Enabled ? NpcName() : "";
+        m_txtName.Text = name;
+        m_goName.SetActive(name != "");
+        // Drawn after its neighbours, so that none of their marks covers the name.
+        Node.MoveToLast();
+    }
+
+    public void OnHoverEnd(PointerEvent pointer) => m_goName.SetActive(false);
+
+    protected override void OnDisable() => m_goName.SetActive(false);
+
+    /// <summary>The NPC's name and calling, as its placement in the current map gives them; empty elsewhere.</summary>
+    private string NpcName()
+    {
+        if (HudContext.Map?.FindNpc(m_nBatchIndex)?.m_npcProperties is not { } placed)
+            return "";
+        if (!CGameTable.NpcData.IsKey(placed.m_nDBIndex))
+            return "";
+
+        var npc = CGameTable.NpcData.GetValue(placed.m_nDBIndex);
+        return npc.JobName == "" || npc.JobName == npc.Name
+            ? npc.Name
+            : CLocalization.Format("Text_LocalMap_Townsfolk", npc.Name, npc.JobName);
     }
 
     private static bool IsQuarry(UI_MINIMAP_ICON type) =>
