@@ -38,7 +38,7 @@ public sealed class PetAdventures : Feature
         On(CS_PET_ADVENTURE_LIST_REQ, SendList);
         OnEntry(EntryStage.Other, SendList);
         Every(1, TellFinished);
-        Command("adventure finish", "ends every pet adventure under way at once", (player, _) => FinishAll(player));
+        Command("adventure finish", "Ends every pet adventure under way at once", (player, _) => FinishAll(player));
     }
 
     private void Start(Character player, CNetMsg request)

@@ -25,7 +25,7 @@ public sealed class Pets : Feature
         Listen<DescribingAvatar>(ShowPetToOthers);
         Listen<DescribingCharacter>(e => e.Record.LastPet = (int)e.Character.Saved<PetStable>().Summoned);
         Listen<CharacterCreated>(e => SamplePets.Furnish(e.Character));
-        Command("pet INDEX [COUNT]", "gives copies of a pet", (player, args) =>
+        Command("pet INDEX [COUNT]", "Gives you copies of a pet, by its number", (player, args) =>
             Give(player, (uint)args.Int(0), args.IntOr(1, 1))
         );
     }

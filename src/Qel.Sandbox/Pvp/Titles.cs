@@ -33,7 +33,7 @@ public sealed class Titles : Feature
         Listen<Deed>(e => EarnByAchievements(e.Character), order: 10);
         Listen<LevelGained>(e => EarnByAchievements(e.Character), order: 10);
         Listen<QuestCompleted>(e => EarnAll(e.Character, row => IsEarnedBy(row, TGT_QUEST, e.Index)));
-        Command("title INDEX", "gives a title", (player, args) => Give(player, (uint)args.Int(0)));
+        Command("title INDEX", "Gives you a title", (player, args) => Give(player, (uint)args.Int(0)));
     }
 
     /// <summary>Gives a title that the character lacks, and pays the collection's steps that it completes.</summary>
