@@ -21,31 +21,19 @@ public class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set
-        {
-            if (Change(ref _localPosition, value))
-                OnLocalChanged(isMoveOnly: true);
-        }
+        set => Change(ref _localPosition, value, isMoveOnly: true);
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set
-        {
-            if (Change(ref _localRotation, value))
-                OnLocalChanged(isMoveOnly: false);
-        }
+        set => Change(ref _localRotation, value, isMoveOnly: false);
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set
-        {
-            if (Change(ref _localScale, value))
-                OnLocalChanged(isMoveOnly: false);
-        }
+        set => Change(ref _localScale, value, isMoveOnly: false);
     }
 
     /// <summary>Pitch, yaw and roll in degrees; each reads back from 0 up to 360.</summary>
@@ -201,14 +189,15 @@ public class Transform : Component
     /// </summary>
     private protected virtual void OnLocalChanged(bool isMoveOnly) { }
 
-    private bool Change<T>(ref T field, T value)
+    /// <summary>Sets a part of the local placement; a new value moves the object and those below it.</summary>
+    private void Change<T>(ref T field, T value, bool isMoveOnly)
         where T : IEquatable<T>
     {
         if (field.Equals(value))
-            return false;
+            return;
         field = value;
         MarkMoved();
-        return true;
+        OnLocalChanged(isMoveOnly);
     }
 
     private void Recalculate()
