@@ -28,6 +28,14 @@ public sealed class QuestFightScenarios
         game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 60);
     }
 
+    /// <summary>Turns the open talk's page, once the talk takes clicks, to the offer of its quest.</summary>
+    private static void TurnToTheOffer(Game game)
+    {
+        game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME + 0.1f);
+        game.Click(game.Find<CUIQuestDialogue>().m_PageButton.Require<Button>());
+        game.UntilShown("Accept");
+    }
+
     private static void Fell(Game game, Monster foe) =>
         game.Server.Use<Combat>().Hit(game.Player.Avatar, foe, new Blow(0, foe.Hp));
 
@@ -56,9 +64,7 @@ public sealed class QuestFightScenarios
             game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue));
             Assert.Equal(talk, game.Find<CUIQuestDialogue>().m_TalkText.Text);
 
-            game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME + 0.1f);
-            game.Click(game.Find<CUIQuestDialogue>().m_PageButton.Require<Button>());
-            game.UntilShown("Accept");
+            TurnToTheOffer(game);
             goblin = StrikeTheHero(game);
             game.Until(() => !Windows.IsVisible(UI_UID.QuestAgreePopup));
             Fell(game, goblin);
@@ -96,9 +102,7 @@ public sealed class QuestFightScenarios
         Game.Play(game =>
         {
             OpenTheFirstTalk(game);
-            game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME + 0.1f);
-            game.Click(game.Find<CUIQuestDialogue>().m_PageButton.Require<Button>());
-            game.UntilShown("Accept");
+            TurnToTheOffer(game);
             var goblin = StrikeTheHero(game);
             game.Until(() => !Windows.IsVisible(UI_UID.QuestAgreePopup));
 
