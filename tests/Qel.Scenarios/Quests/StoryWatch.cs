@@ -153,10 +153,10 @@ public sealed class StoryWatch
     /// there on packs and named foes press him, though automatic play still carries him through.
     /// </summary>
     /// <remarks>
-    /// How hard the later chapters are is measured by the life that they take, counted in whole lifebars: a potion
-    /// is drunk only when a fight crosses its threshold, so the potions' count swings with the dice (4 to 14 a story
-    /// over the same seeds) while the life taken moves little (the Sorceress, who loses least, 5.6 to 8.2 lifebars).
-    /// He must still drink at least once there.
+    /// How hard the later chapters are is measured by the life that they take, in lifebars (one is his whole health).
+    /// A potion is drunk only when a fight crosses its threshold, so their count swings with the dice: 4 to 14 a story
+    /// across the classes. The life taken swings less: the Sorceress, who loses least, lost 5.6 to 9.8 lifebars, and a
+    /// story whose foes strike at no strength loses 0.2. He must still drink at least once there.
     /// </remarks>
     public void PressedFrom(uint firstHardQuest, double lifebarsAtLeast)
     {
