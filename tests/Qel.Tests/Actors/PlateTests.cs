@@ -365,7 +365,7 @@ public sealed class PlateTests : WidgetTest
             if (i % 2 == 0)
                 Step();
 
-            PlateAreas fresh = Gathered(plate);
+            PlateAreas fresh = plate.GatherAreas();
             Assert.True(kept != fresh, $"Change {i} moved none of the boxes.");
             Assert.True(
                 fresh.Words == plate.WordsAreaNow(),
@@ -374,18 +374,8 @@ public sealed class PlateTests : WidgetTest
             Assert.True(fresh == plate.AreasNow(), $"After change {i} the plate kept its old boxes.");
         }
         Step();
-        Assert.Equal(Gathered(plate), plate.AreasNow());
+        Assert.Equal(plate.GatherAreas(), plate.AreasNow());
     }
-
-    private static PlateAreas Gathered(CUILabel plate) =>
-        new(
-            plate.CrowdArea(),
-            plate.WordsArea(),
-            plate.ButtonsArea(),
-            plate.IconsArea(),
-            plate.BarsArea(),
-            plate.LinesArea()
-        );
 
     private static Rect OnScreen(Rect onLabelRoot)
     {

@@ -28,10 +28,14 @@ public partial class CUILabel
         if (m_AreasKeptFor == keptFor)
             return m_KeptAreas;
 
-        m_KeptAreas = new PlateAreas(CrowdArea(), WordsArea(), ButtonsArea(), IconsArea(), BarsArea(), LinesArea());
+        m_KeptAreas = GatherAreas();
         m_AreasKeptFor = keptFor;
         return m_KeptAreas;
     }
+
+    /// <summary>The plate's boxes as its parts lie now, read afresh from each.</summary>
+    internal PlateAreas GatherAreas() =>
+        new(CrowdArea(), WordsArea(), ButtonsArea(), IconsArea(), BarsArea(), LinesArea());
 
     /// <summary>Where the name's letters lie: as kept, while the plate is still where and as its boxes were gathered.</summary>
     internal Rect WordsAreaNow() => m_AreasKeptFor == LiesNow ? m_KeptAreas.Words : WordsArea();
