@@ -3,17 +3,20 @@ using Qel.Sandbox;
 namespace Qel.Tests;
 
 /// <summary>
-/// A fight with one of Amber Ford's boars or wolves, the first beasts that a new hero hunts, is a short exchange: the
-/// beast holds out for a few of his blows, however hard his class strikes, and has the time to strike back two or three
-/// times, where with the life of the curve it fell to one or two of them before it swung.
+/// A fight with one of Amber Ford's boars or wolves, the first beasts that a new hero hunts, or with one of the frost
+/// boars that he first hunts in the pass, is a short exchange: the beast holds out for a few of his blows, however hard
+/// his class strikes, and has the time to strike back two or three times, where with the life of the curve it fell to
+/// one or two of them before it swung.
 /// </summary>
 public sealed class FirstFieldFightTests : SandboxTest
 {
     private const uint Field = 1;
     private const uint Boar = 3;
     private const uint Wolf = 4;
+    private const uint FrostBoar = 11;
     private const uint TuskAndTurnip = 1000011;
     private const uint MothsWithTeeth = 1000012;
+    private const uint ShortRations = 1000018;
     private const int Rolls = 1000;
 
     /// <summary>
@@ -31,6 +34,7 @@ public sealed class FirstFieldFightTests : SandboxTest
         {
             fights.Add(hero, Boar, TuskAndTurnip);
             fights.Add(hero, Wolf, MothsWithTeeth);
+            fights.Add(hero, FrostBoar, ShortRations);
         }
 
         return fights;
