@@ -7,6 +7,9 @@ public sealed class QuestFightScenarios
 {
     private const uint GoblinRaider = 5;
 
+    /// <summary>Mirel's talk about the lantern, which has two pages before its offer.</summary>
+    private const uint MirelsTalk = 1000010;
+
     private static CUIManager Windows => CUIManager.s_Instance;
 
     /// <summary>A monster beside the hero, which the client has seen, and that strikes him once.</summary>
@@ -94,6 +97,40 @@ public sealed class QuestFightScenarios
         });
 
     /// <summary>
+    /// A talk put aside on its second page in a fight that the hero loses starts again at its first page when he
+    /// asks for it once he is back, as a talk closed by his fall would.
+    /// </summary>
+    [Fact]
+    public void A_talk_put_aside_over_the_heros_fall_starts_again_at_its_first_page() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {MirelsTalk}");
+            game.Until(() => CQuestManager.s_Instance.FindQuestData(MirelsTalk)?.m_nQuestIndex == MirelsTalk);
+            AskForMirelsTalk(game);
+            var talk = game.Find<CUIQuestDialogue>();
+            var firstPage = talk.m_TalkText.Text;
+            game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME + 0.1f);
+            game.Click(talk.m_PageButton.Require<Button>());
+            game.Until(() => talk.Page == 1);
+
+            var goblin = StrikeTheHero(game);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue));
+            var avatar = game.Player.Avatar;
+            game.Server.Use<Combat>().Hit(goblin, avatar, new Blow(0, avatar.Hp));
+            game.Until(() => Windows.IsVisible(UI_UID.DeathPopup), 30);
+            game.Server.Use<Monsters>().Despawn(goblin);
+            var death = game.Find<CUIDeathPopup>();
+            game.Until(() => death.m_btnConfirm.Interactable, 30);
+            game.Click(death.m_btnConfirm);
+            game.Until(() => !game.Player.IsDead);
+
+            AskForMirelsTalk(game);
+            Assert.Equal(0, talk.Page);
+            Assert.Equal(firstPage, talk.m_TalkText.Text);
+        });
+
+    /// <summary>
     /// An offer put aside in a fight does not come again once its quest has left the log meanwhile, as when the next
     /// quest of the story has taken its place: it would offer a quest that the hero no longer has.
     /// </summary>
@@ -113,6 +150,13 @@ public sealed class QuestFightScenarios
             game.Wait(6);
             Assert.False(OfferOf(Story.FirstTownQuest), "The offer of a quest that has gone on came again.");
         });
+
+    /// <summary>Opens Mirel's talk as the quest's row does once the hero stands by her.</summary>
+    private static void AskForMirelsTalk(Game game)
+    {
+        CQuestManager.s_Instance.StartTalk(MirelsTalk, EQuestState.QS_NEW);
+        game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 10);
+    }
 
     private static bool OfferOf(uint quest) =>
         Windows.IsVisible(UI_UID.QuestAgreePopup)

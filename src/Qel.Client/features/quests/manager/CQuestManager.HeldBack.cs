@@ -73,6 +73,8 @@ public sealed partial class CQuestManager
         m_HeldTalk = null;
         if (!HasFallen && !HasMovedOn(questIndex, state) && Map?.MapID == map)
             StartTalk(questIndex, state);
+        else
+            m_TalkAside = default; // opened again later, the talk starts over, as one closed by his fall does
     }
 
     /// <summary>A talk that opens again after it stepped aside goes on at the page it was on.</summary>
