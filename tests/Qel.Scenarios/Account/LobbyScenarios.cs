@@ -41,6 +41,13 @@ public sealed class LobbyScenarios
             game.Shot("lobby-create-near-aside");
 
             game.Click("m_btnCreate");
+
+            // A double-click on Confirm with no name: the second click falls on the refusal, which stays to be read.
+            game.Click("m_btnNickNameOK", times: 2);
+            game.Wait(1);
+            Assert.True(CMessageBox.IsBoxShown);
+            game.Shot("lobby-create-no-name");
+            Dismiss(game, "A name has 2 to 8 characters.");
             TryName(game, "A", "A name has 2 to 8 characters.");
             TryName(game, "No way", "A name may hold only letters and digits.");
             TryName(game, "aldren", "That name is already taken.");
