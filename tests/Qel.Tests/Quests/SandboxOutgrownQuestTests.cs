@@ -12,6 +12,8 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
     private const uint RoyalPudding = 1100005;
     private const uint WarmScarf = 1100004;
     private const uint Seasoned = 1100006;
+    private const uint DoctorsOrders = 1100003;
+    private const uint IronForArrowheads = 1100009;
     private const uint WeepingPool = 1100007;
     private const uint GlowingSack = 1000015;
     private const uint Homecoming = 1000025;
@@ -112,6 +114,29 @@ public sealed class SandboxOutgrownQuestTests() : OnePlayerSandboxTest(Enter)
         using var back = Enter(Rig);
 
         Assert.Equal(offered, log.Of(EQuestType.QT_SUB)?.Index);
+    }
+
+    /// <summary>
+    /// A save from before Scout Edda's iron followed the doctor's orders, with the orders done and nothing offered in
+    /// their place: the iron is offered within its levels, and a hero past them goes on to what the story brings.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 0u, IronForArrowheads)]
+    [InlineData(15, 0u, 0u)]
+    [InlineData(15, Homecoming, Seasoned)]
+    public void A_hero_past_the_doctors_orders_in_an_older_save_is_offered_the_iron(int level, uint story, uint offered)
+    {
+        var (player, log) = (Player, Log);
+        Peer.Dispose();
+        player.Saved<Growth>().Level = level;
+        log.Held.Clear();
+        log.Completed.AddRange([GlowingSack, PipsKite, GoodIron, SunleafSalve, RoyalPudding, WarmScarf, DoctorsOrders]);
+        if (story != 0)
+            log.Completed.AddRange(StoryUpTo(story));
+
+        using var back = Enter(Rig);
+
+        Assert.Equal(offered, log.Of(EQuestType.QT_SUB)?.Index ?? 0);
     }
 
     /// <summary>An older save that already holds the pudding keeps it, offered or taken up, in the sunleaf's place.</summary>
