@@ -19,6 +19,12 @@ public sealed partial class CUIMainHUD
     /// <summary>The offer whose Equip a pointer went down on, until that pointer comes up.</summary>
     private PressedOffer? m_Pressed;
 
+    /// <summary>
+    /// The offer that the plate shows, while it is shown: Equip takes this one and no other, whatever the queue
+    /// behind it has become meanwhile.
+    /// </summary>
+    private SEquipItemSlot? m_Shown;
+
     private List<SEquipItemSlot> Suggestions => m_sEquipItem.m_listEquipItemSlot;
 
     /// <summary>Where the offer stands on the screen while it is shown.</summary>
@@ -51,25 +57,29 @@ public sealed partial class CUIMainHUD
             m_Pressed = null;
             Take(pressed.Offer);
         }
-        else if (Suggestions is [var offer, ..])
-            Take(offer);
+        else if (m_Shown is { } shown)
+            Take(shown);
         else
-            OnEquipItemClose();
+            HideSuggestion();
     }
 
     private void Take(SEquipItemSlot offer)
     {
         Equip(offer);
-        int place = Suggestions.IndexOf(offer);
-        if (place == 0)
-            OnEquipItemClose();
-        else if (place > 0)
-            Suggestions.RemoveAt(place);
+        Forget(offer);
+    }
+
+    /// <summary>Drops an offer from the queue, and from the plate when it is the one shown.</summary>
+    private void Forget(SEquipItemSlot offer)
+    {
+        if (m_Shown == offer)
+            HideSuggestion();
+        Suggestions.Remove(offer);
     }
 
     private void OnEquipPressed(PointerEvent pointer)
     {
-        if (Suggestions is [var offer, ..] && m_sEquipItem.m_EquipItemObj.IsActiveInScene)
+        if (m_Shown is { } offer && m_sEquipItem.m_EquipItemObj.IsActiveInScene)
             m_Pressed = new(offer, pointer.Id, m_sEquipItem.m_EquipButton.Rect.ScreenRect);
     }
 
@@ -101,17 +111,17 @@ public sealed partial class CUIMainHUD
     public void OnEquipItem(ulong itemUid)
     {
         int place = Suggestions.FindIndex(offer => offer.m_EquipItemUID == itemUid);
-        if (place == 0)
-            OnEquipItemClose();
-        else if (place > 0)
-            Suggestions.RemoveAt(place);
+        if (place >= 0)
+            Forget(Suggestions[place]);
     }
 
+    /// <summary>Lets the offer on the plate go, and no other: those waiting behind it have not been seen.</summary>
     public void OnEquipItemClose()
     {
-        HideSuggestion();
-        if (Suggestions.Count > 0)
-            Suggestions.RemoveAt(0);
+        if (m_Shown is { } shown)
+            Forget(shown);
+        else
+            HideSuggestion();
     }
 
     public void OnEquipItemCloseAll()
@@ -200,17 +210,20 @@ public sealed partial class CUIMainHUD
         SEquipItemSlot offer = Suggestions[0];
         if (!IsStillBetter(offer))
         {
-            OnEquipItemClose();
+            Suggestions.RemoveAt(0);
             return;
         }
 
         m_sEquipItem.m_EquipItemGap.Lift();
+        m_Shown = offer;
         m_sEquipItem.m_EquipItemObj.SetActive(true);
         m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
         m_sEquipItem.m_EquipItemNameText.Text = CGameTable.ItemData.Find(offer.m_nItemIndex)?.Name ?? "";
         m_sEquipItem.m_EquipItemSlot?.SetItem(offer.m_ItemData);
         m_sEquipItem.m_TimeLeftBar.Value = 1;
         Action decide = Quests is { ProcessAuto: true } ? OnEquipItem : OnEquipItemClose;
+        // The plate may have been hidden from outside, its countdown still running for the offer it showed then.
+        m_SuggestionCountdown?.Stop();
         m_SuggestionCountdown = Run(DecideOnceSeen(decide));
     }
 
@@ -249,6 +262,7 @@ public sealed partial class CUIMainHUD
 
     private void HideSuggestion()
     {
+        m_Shown = null;
         // A countdown left running would decide the next offer early.
         m_SuggestionCountdown?.Stop();
         m_SuggestionCountdown = null;
