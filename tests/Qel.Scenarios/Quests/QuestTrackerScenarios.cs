@@ -25,6 +25,9 @@ public sealed class QuestTrackerScenarios
 
     private const uint Snare = 205;
 
+    /// <summary>The town's errand about the dark lantern, which ends where the hero stands.</summary>
+    private const uint DarkLantern = 1000008;
+
     [Fact]
     public void A_lesson_whose_place_has_no_road_says_so_once_a_tap_and_follows_nothing() =>
         Game.Play(game =>
@@ -309,6 +312,34 @@ public sealed class QuestTrackerScenarios
             var row = game.QuestRow(LowWater);
             Assert.False(row.Select, "The row of a quest that came under a snare shows it followed.");
             FollowedOnceFree(game, row);
+        });
+
+    /// <summary>
+    /// A followed quest that ends where the hero stands, whose last foe falls while a stun holds him, is taken up
+    /// again once he can walk, and its end comes: the restart that the stun refused no longer leaves the quest
+    /// complete and followed by nobody.
+    /// </summary>
+    [Fact]
+    public void A_quest_done_while_the_hero_is_snared_comes_to_its_end_once_he_can_walk() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.TakeQuest(DarkLantern);
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.QuestTargetQuestIndex == DarkLantern, 10);
+            var me = CActorMyPlayer.s_Instance;
+            game.Command($"/buff {Snare}");
+            game.Until(() => me.StateWalkBlock);
+
+            game.Command("/questdone");
+            game.Until(() => quests.FindQuestData(DarkLantern)?.m_eQuestState == EQuestState.QS_COMPLETE);
+            game.Until(() => !me.StateWalkBlock, 10);
+            var windows = CUIManager.s_Instance;
+            game.Until(
+                () => windows.IsVisible(UI_UID.QuestDialogue) || windows.IsVisible(UI_UID.QuestCompletePopup),
+                10,
+                "the quest's end"
+            );
         });
 
     /// <summary>

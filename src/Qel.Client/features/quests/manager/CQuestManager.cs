@@ -240,8 +240,12 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
         if (followedSlot is not null)
         {
             // Another quest that the player chose meanwhile keeps the following. A lesson's quest is never let go.
+            // A stun that came with the last foe's fall refuses the restart: it comes once the hero can walk.
             if (!QuestTargetOn || QuestTargetQuestIndex == index)
+            {
                 followedSlot.IfAlive?.ReStart(false);
+                FollowOnceFree(index);
+            }
         }
         else if (!TryTalk(index, QS_COMPLETE))
         {
