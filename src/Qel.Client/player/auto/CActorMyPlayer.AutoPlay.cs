@@ -9,6 +9,9 @@ public sealed partial class CActorMyPlayer
     [Transient]
     public readonly SProcessAuto m_sProcessAuto = new();
 
+    [Transient]
+    private readonly ApproachWalk m_sApproach = new();
+
     public enum EAutoType
     {
         AT_NONE,
@@ -99,6 +102,15 @@ public sealed partial class CActorMyPlayer
         if (!CanMove())
             return false;
 
+        // A walk that ended where it began found no way to the target: he gives it up and takes a foe he can reach.
+        if (IsAutoPlaying && m_sApproach.MadeNoWay(AttackTargetObject!, Position))
+        {
+            ResetAttackTarget();
+            m_sApproach.Forget();
+            return OnProcessBattle();
+        }
+
+        m_sApproach.Begin(AttackTargetObject!, Position);
         MoveToAttackTarget();
         return true;
     }
