@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Qel.Scenarios;
 
 public sealed class GearOfferScenarios
@@ -215,6 +217,43 @@ public sealed class GearOfferScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             Assert.Equal(LeatherGloves, game.All<CUIEquipSlot>(offer).Single().ItemIndex);
         });
+
+    /// <summary>
+    /// The plate shows the boots while the gloves have come to lead the queue behind it, as a player once saw the plate
+    /// keep one piece's name while the queue had moved on. Equip wears the boots, and close lets the boots go; either
+    /// way the gloves are offered next, for a click of their own.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_EquipSuggestion")]
+    [InlineData("Btn_CloseSuggestion")]
+    public void Equip_and_close_act_on_the_offer_the_plate_shows_whatever_leads_the_queue(string button) =>
+        Game.Play(game =>
+        {
+            EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            var offer = OfferPanel(game);
+            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
+            Assert.Equal(TravellersBoots, Offered());
+            var queue = OfferQueue();
+            Assert.Equal([TravellersBoots, LeatherGloves], queue.Select(queued => queued.m_nItemIndex));
+            queue.Reverse();
+
+            game.Click(button);
+            game.Wait(1);
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE));
+            bool isEquip = button == "Btn_EquipSuggestion";
+            Assert.Equal(isEquip ? TravellersBoots : null, game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(LeatherGloves, Offered());
+            Assert.Equal([LeatherGloves], OfferQueue().Select(queued => queued.m_nItemIndex));
+        });
+
+    /// <summary>The HUD's queue of offers, whose order the HUD alone keeps.</summary>
+    private static List<CUIMainHUD.SEquipItemSlot> OfferQueue()
+    {
+        var field = typeof(CUIMainHUD).GetField("m_sEquipItem", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        var plate = (CUIMainHUD.SEquipItem)field.GetValue(ItemWindows.Hud)!;
+        return plate.m_listEquipItemSlot;
+    }
 
     /// <summary>
     /// The player holds the boots' Equip as another window takes the focus, which takes the press back, and lets go over
