@@ -506,7 +506,7 @@ public sealed class GearOfferScenarios
     }
 
     /// <summary>Enters as a new archer who is given the items, and waits until the first of them is offered.</summary>
-    private static void EnterAsArcherOffered(Game game, params uint[] items)
+    internal static void EnterAsArcherOffered(Game game, params uint[] items)
     {
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
         foreach (uint item in items)
@@ -514,10 +514,10 @@ public sealed class GearOfferScenarios
         game.Until(() => game.CanClick("Btn_EquipSuggestion"));
     }
 
-    private static Button EquipButton(Game game) =>
+    internal static Button EquipButton(Game game) =>
         game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
 
-    private static UiRect OfferPanel(Game game) => game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+    internal static UiRect OfferPanel(Game game) => game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
 
     private static bool IsHome() =>
         CMapManager.HasInstance && CMapManager.s_Instance.MapID == Aldmoor && CMapManager.IsMapStart;

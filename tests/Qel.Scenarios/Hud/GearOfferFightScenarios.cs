@@ -1,0 +1,48 @@
+using static Qel.Scenarios.GearOfferScenarios;
+
+namespace Qel.Scenarios;
+
+/// <summary>The gear offer taken in a fight: under a stun, beside other pieces of one reward, and as blows fall.</summary>
+public sealed class GearOfferFightScenarios
+{
+    private const uint FrostpineHelm = 13032;
+    private const uint FrostpineGloves = 13042;
+    private const uint FrostpineBoots = 13052;
+    private const uint BoarsBite = 10001;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    /// <summary>
+    /// A reward brings a helm, boots and gloves at once while boars bite the hero. Each is offered in turn, through the
+    /// fight, and each Equip wears its own piece: none is lost, and none is worn in another's place.
+    /// </summary>
+    [Fact]
+    public void Three_pieces_gained_at_once_in_a_fight_are_each_offered_and_worn() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.GoToTheBoars();
+            foreach (uint piece in (uint[])[FrostpineHelm, FrostpineBoots, FrostpineGloves])
+                game.Command($"/give {piece}");
+
+            (uint Piece, GameDefine.EItemEquipSlot Slot)[] pieces =
+            [
+                (FrostpineHelm, GameDefine.EItemEquipSlot.IES_HEAD),
+                (FrostpineBoots, GameDefine.EItemEquipSlot.IES_FOOT),
+                (FrostpineGloves, GameDefine.EItemEquipSlot.IES_GLOVE),
+            ];
+            foreach (var (piece, slot) in pieces)
+            {
+                game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered(game) == piece);
+                var boar = game.SpawnBeside(Game.Boar);
+                game.Server.Use<Combat>().Hit(boar, game.Player.Avatar, new Blow(BoarsBite, 10));
+                game.Until(() => Me.m_blBattleMode);
+                game.Click("Btn_EquipSuggestion");
+                game.Until(() => game.Player.Worn(slot)?.Index == piece);
+            }
+            Assert.Equal(FrostpineHelm, game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index);
+            Assert.Equal(FrostpineBoots, game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index);
+        });
+
+    private static uint Offered(Game game) => game.All<CUIEquipSlot>(OfferPanel(game)).Single().ItemIndex;
+}
