@@ -8,9 +8,33 @@ public sealed class GearOfferFightScenarios
     private const uint FrostpineHelm = 13032;
     private const uint FrostpineGloves = 13042;
     private const uint FrostpineBoots = 13052;
+    private const uint Stunned = 201;
     private const uint BoarsBite = 10001;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    /// <summary>
+    /// A stun holds the hero as the player presses the boots' Equip: a line says that he cannot use it now, and the
+    /// boots stay in the bag. Once the stun is over they are offered again, and a click wears them.
+    /// </summary>
+    [Fact]
+    public void An_offer_pressed_under_a_stun_says_why_and_comes_again_once_it_ends() =>
+        Game.Play(game =>
+        {
+            EnterAsArcherOffered(game, FrostpineBoots);
+            game.Command($"/buff {Stunned}");
+            game.Until(() => Me.StateItemUseBlock);
+            game.Click("Btn_EquipSuggestion");
+            game.UntilShown("You cannot use that in your present state.");
+            game.Shot("hud-offer-under-a-stun");
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT));
+
+            game.Until(() => !Me.StateItemUseBlock, 5);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(FrostpineBoots, Offered(game));
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == FrostpineBoots);
+        });
 
     /// <summary>
     /// A reward brings a helm, boots and gloves at once while boars bite the hero. Each is offered in turn, through the

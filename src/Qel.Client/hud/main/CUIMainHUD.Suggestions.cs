@@ -65,9 +65,27 @@ public sealed partial class CUIMainHUD
 
     private void Take(SEquipItemSlot offer)
     {
+        if (IsItemUseBlocked)
+        {
+            NoticeLog("msg_state_item_use_block");
+            OfferAgain(offer);
+            return;
+        }
+
         Equip(offer);
         Forget(offer);
     }
+
+    /// <summary>A stun or a sleep passes: the piece is offered again, first of all, once the hero can use items.</summary>
+    private void OfferAgain(SEquipItemSlot offer)
+    {
+        if (m_Shown == offer)
+            HideSuggestion();
+        if (!Suggestions.Contains(offer))
+            Suggestions.Insert(0, offer);
+    }
+
+    private static bool IsItemUseBlocked => Me is { StateItemUseBlock: true };
 
     /// <summary>Drops an offer from the queue, and from the plate when it is the one shown.</summary>
     private void Forget(SEquipItemSlot offer)
@@ -155,12 +173,6 @@ public sealed partial class CUIMainHUD
             return;
         }
 
-        if (Me is { StateItemUseBlock: true })
-        {
-            NoticeLog("msg_state_item_use_block");
-            return;
-        }
-
         if (Data.m_dicInvenItem.ContainsKey(offer.m_EquipItemUID))
             CUIInven.NewItemListRemove(offer.m_EquipItemUID);
         if (offer.m_EquipItemUID != 0 && IsStillBetter(offer))
@@ -188,19 +200,20 @@ public sealed partial class CUIMainHUD
     {
         var offer = m_TakenWhileTravelling!.Value;
         m_TakenWhileTravelling = null;
-        Equip(offer);
+        Take(offer);
     }
 
     /// <summary>
     /// The next offer waits while the last one's place is covered, so that the second click of a double click, or a
     /// click aimed at the one that just ran out, does not land on the next item: two offers look alike but for their
-    /// icon.
+    /// icon. It waits, too, while the hero cannot use items, as its Equip would only be refused.
     /// </summary>
     private bool IsOfferDue() =>
         Suggestions.Count > 0
         && !m_sEquipItem.m_EquipItemObj.IsActive
         && IsVisible()
-        && !m_sEquipItem.m_EquipItemGap.IsHolding;
+        && !m_sEquipItem.m_EquipItemGap.IsHolding
+        && !IsItemUseBlocked;
 
     private void OpenEquipItem()
     {
