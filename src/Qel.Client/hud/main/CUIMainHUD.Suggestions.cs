@@ -25,6 +25,12 @@ public sealed partial class CUIMainHUD
     /// </summary>
     private SEquipItemSlot? m_Shown;
 
+    /// <summary>
+    /// The piece whose Equip went out last: until the server answers, the next offer waits, so as to be weighed
+    /// against it. Weighed against what was worn before, a weaker piece for the same slot would look better.
+    /// </summary>
+    private ulong m_SentEquip;
+
     private List<SEquipItemSlot> Suggestions => m_sEquipItem.m_listEquipItemSlot;
 
     /// <summary>Where the offer stands on the screen while it is shown.</summary>
@@ -176,7 +182,10 @@ public sealed partial class CUIMainHUD
         if (Data.m_dicInvenItem.ContainsKey(offer.m_EquipItemUID))
             CUIInven.NewItemListRemove(offer.m_EquipItemUID);
         if (offer.m_EquipItemUID != 0 && IsStillBetter(offer))
+        {
             Net.cs_item_equip_req((int)offer.m_eEquipSlot, offer.m_EquipItemUID);
+            m_SentEquip = offer.m_EquipItemUID;
+        }
     }
 
     private void SetUpSuggestions()
@@ -213,7 +222,8 @@ public sealed partial class CUIMainHUD
         && !m_sEquipItem.m_EquipItemObj.IsActive
         && IsVisible()
         && !m_sEquipItem.m_EquipItemGap.IsHolding
-        && !IsItemUseBlocked;
+        && !IsItemUseBlocked
+        && !Net.IsAwaitingItemAnswer(m_SentEquip);
 
     private void OpenEquipItem()
     {
