@@ -71,14 +71,7 @@ public sealed class PetFusion : Feature
             Use<Pets>().Take(player, pet, taken);
         Record(stable, material, perFusion);
         var drawn = Enumerable.Range(0, copies / perFusion).Select(_ => DrawBatch(stable, grade, type)).ToList();
-        var answer = Success(SC_PET_COMPOSE_ACK).Add((int)type).Add(drawn.Count);
-        drawn.ForEach(pet => answer.Add(pet));
-        player.Send(answer);
-        foreach (uint pet in drawn)
-        {
-            Use<Pets>().Give(player, pet, 1);
-            Raise(new PetDrawn(player, pet));
-        }
+        Use<Pets>().HandOverDrawn(player, SC_PET_COMPOSE_ACK, type, drawn);
     }
 
     private static void SendRecord(Character player)
@@ -104,9 +97,7 @@ public sealed class PetFusion : Feature
         Use<Bag>().Take(player, restore, 1);
         Array.Clear(stable.LastFusion);
         uint pet = DrawBatch(stable, Pets.GradeOf(first), PetPickType.Fusion);
-        player.Send(Success(SC_PET_COMPOSE_FROM_RECORD_ACK).Add((int)PetPickType.Fusion).Add(1).Add(pet));
-        Use<Pets>().Give(player, pet, 1);
-        Raise(new PetDrawn(player, pet));
+        Use<Pets>().HandOverDrawn(player, SC_PET_COMPOSE_FROM_RECORD_ACK, PetPickType.Fusion, [pet]);
     }
 
     private static void Record(PetStable stable, List<(uint Pet, int Copies)> material, int perFusion)

@@ -55,6 +55,19 @@ public sealed class Pets : Feature
         Raise(new PetGained(player, index));
     }
 
+    /// <summary>Tells the pets that a draw brought, then hands them over; each may be offered for a re-pick.</summary>
+    public void HandOverDrawn(Character player, int answerId, PetPickType type, List<uint> drawn)
+    {
+        var answer = Success(answerId).Add((int)type).Add(drawn.Count);
+        drawn.ForEach(pet => answer.Add(pet));
+        player.Send(answer);
+        foreach (uint pet in drawn)
+        {
+            Give(player, pet, 1);
+            Raise(new PetDrawn(player, pet));
+        }
+    }
+
     /// <summary>Gives a pet back: a copy, or the pet itself when it was the last.</summary>
     public void GiveBack(Character player, uint index)
     {

@@ -88,6 +88,8 @@ public sealed class CashStore : Feature
             Require(Use<SeasonPass>().PointsToNextStep(player) > 0, ERR_WRONG_PARAMETER);
         if (StoreGoods.PreviousStep(row) is { } previous)
             Require(Use<StoreCounts>().IsBoughtOut(player, previous), ERR_SHOP_CANT_BUY_STEP);
+        if (PetStoreDraws.IsPetGoods(row))
+            PetStoreDraws.RequireDrawable(row);
     }
 
     /// <summary>The open lucky wheel that goods spin, or a refusal.</summary>
@@ -109,6 +111,8 @@ public sealed class CashStore : Feature
         Use<Wallet>().Spend(player, StoreGoods.Money(row), (long)StoreGoods.Price(row) * units);
         Deliver(player, row, units);
         player.Send(Success(SC_STORE_BUY_ACK).Add(Use<StoreCounts>().Count(player, row, units)));
+        if (PetStoreDraws.IsPetGoods(row))
+            Use<PetStoreDraws>().Draw(player, row, units);
     }
 
     private CNetMsg WriteCounts(CNetMsg message, Character player)

@@ -11,6 +11,10 @@ public sealed class PetScenarios
     private const uint SpiritEmber = 1812;
     private const uint Echo = 1813;
     private const int RandomTaps = 150;
+    private const uint PetSummons = 501;
+    private const long SummonsPrice = 1_000;
+    private const uint GrandPetSummons = 502;
+    private const long GrandSummonsPrice = 1_000;
 
     [Fact]
     public void A_newcomer_opens_the_pet_window_from_the_menu_summons_a_pet_and_learns_a_skill() =>
@@ -129,6 +133,87 @@ public sealed class PetScenarios
             game.Command($"/pet {EmberFox}");
             game.Until(() => list.ShownSlots[0].GetSlotPetIndex == EmberFox);
             Assert.False(game.Shows(noneOwned, window));
+        });
+
+    [Fact]
+    public void A_hero_without_pets_buys_the_stores_pet_summons_for_gold_and_finds_the_pet_in_the_pets_window() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Hero);
+            var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
+            game.UntilShown(CLocalization.GetValue("Text_Pet_NoneOwned"), window);
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+
+            // The store's pets tab sells the summons, for the gold that a new hero has, and the whistle that
+            // summons a pet to follow.
+            var store = game.OpenStore();
+            game.Click("Tab_Pet", store);
+            game.UntilShown("Pet Summons", store);
+            game.UntilShown("Pet Whistle", store);
+            game.Shot("store-pets");
+            long gold = game.Balance(EPropertType.GOLD);
+            var popup = game.OpenPurchase(store, PetSummons);
+            game.Click("Btn_Confirm", popup);
+
+            var result = game.Find<CUIPetFusionResultPopup>();
+            game.Until(() => result.IsVisible() && result.Cards.Count() == 1 && !result.m_CoverBlack.IsActive);
+            game.UntilShown(CLocalization.GetValue("Text_PetStoreResultTitle"), result);
+            Assert.Equal(gold - SummonsPrice, game.Balance(EPropertType.GOLD));
+            uint drawn = Assert.Single(game.Player.Saved<PetStable>().Pets).Index;
+            game.Click("Btn_OpenAll", result);
+            game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 30);
+            string name = CGameTable.PetData.GetValue(drawn).m_Name;
+            game.UntilShown(name, result);
+            game.Shot("pet-summons-result");
+
+            // A gold summons offers no draw again at the same price; closing it closes its purchase too.
+            Assert.False(result.m_btnPetPickAgain.Node.IsActive);
+            game.Click("Btn_CloseDraw", result);
+            game.Until(() => !result.IsVisible() && !popup.IsVisible());
+            game.UntilShown(CLocalization.Format("Pet_AddNetPet", name));
+            game.Press(Key.Escape);
+            game.Until(() => !store.IsVisible());
+
+            window = game.OpenFromMenu<CUIPet>("Btn_Pet");
+            var list = window.m_PetListView;
+            game.Until(() => list.ShownSlots.Count > 0 && list.ShownSlots[0].GetSlotPetIndex == drawn);
+            Assert.False(game.Shows(CLocalization.GetValue("Text_Pet_NoneOwned"), window));
+            game.Shot("pet-window-summoned");
+        });
+
+    [Fact]
+    public void A_veteran_draws_eleven_pets_for_diamonds_and_draws_again_at_the_same_price() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var store = game.OpenStore();
+            game.Click("Tab_Pet", store);
+            game.UntilShown("Grand Pet Summons", store);
+            long dia = game.Balance(EPropertType.DIA);
+            var popup = game.OpenPurchase(store, GrandPetSummons);
+            game.Click("Btn_Confirm", popup);
+
+            // Ten cards in the main row and the eleventh apart, with the price of a draw again.
+            var result = game.Find<CUIPetFusionResultPopup>();
+            game.Until(() => result.IsVisible() && result.Cards.Count() == 11 && !result.m_CoverBlack.IsActive);
+            Assert.Single(result.m_BonusParent.Node.Children);
+            Assert.True(result.m_pvCost.Node.IsActive);
+            game.Shot("pet-grand-summons-cards");
+            game.Click("Btn_OpenAll", result);
+            game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 60);
+            game.Until(() => result.m_btnPetPickAgain.Node.IsActive);
+            Assert.Equal(dia - GrandSummonsPrice, game.Balance(EPropertType.DIA));
+            game.Shot("pet-grand-summons-result");
+
+            int owned = game.Player.Saved<PetStable>().Pets.Sum(pet => pet.Count);
+            game.Click("Btn_PickAgain", result);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+            game.Until(() => game.Balance(EPropertType.DIA) == dia - (2 * GrandSummonsPrice));
+            game.Until(() => game.Player.Saved<PetStable>().Pets.Sum(pet => pet.Count) == owned + 11);
+            game.Until(() => result.IsVisible() && result.Cards.All(card => !card.GetCardOpen));
+            game.Click("Btn_CloseDraw", result);
+            game.Until(() => !result.IsVisible() && !popup.IsVisible());
         });
 
     [Fact]
