@@ -52,6 +52,36 @@ public sealed class GearOfferWeighingScenarios
             game.Until(() => IsWornAndCounted(SunforgedCrownHelm));
         });
 
+    /// <summary>
+    /// While the plate offers one helm, the player puts the other on from the bag. Over the crown the helm would add
+    /// nothing, and its plate goes; under the helm the crown adds less than it did, and its plate says how much.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_offer_follows_a_piece_worn_from_the_bag_meanwhile(bool isCrownWorn) =>
+        Game.Play(game =>
+        {
+            uint worn = isCrownWorn ? SunforgedCrownHelm : FrostpineHelm;
+            uint offered = isCrownWorn ? FrostpineHelm : SunforgedCrownHelm;
+            EnterAsArcherOffered(game, offered, worn);
+            Assert.Equal(offered, Offered(game));
+            Assert.Equal($"+{PowerOf(offered)}", GainShown(game));
+
+            var plate = OfferPanel(game);
+            game.Wear(GameDefine.EItemEquipSlot.IES_HEAD, worn);
+            if (isCrownWorn)
+            {
+                game.Until(() => !plate.Node.IsActive, 1, what: "the helm's plate to go");
+                return;
+            }
+
+            int gain = PowerOf(SunforgedCrownHelm) - PowerOf(FrostpineHelm);
+            game.Until(() => GainShown(game) == $"+{gain}", 1, what: $"the crown's plate to say +{gain}");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => IsWornAndCounted(SunforgedCrownHelm));
+        });
+
     /// <summary>Worn, and its answer in: the head's power counts it.</summary>
     private static bool IsWornAndCounted(uint piece) =>
         CNetData.s_Instance.m_MyPlayer.EquipItem.Values.Any(item => item.m_item_index == piece)

@@ -25,6 +25,9 @@ public sealed partial class CUIMainHUD
     /// </summary>
     private SEquipItemSlot? m_Shown;
 
+    /// <summary>The gain that the plate shows, kept so that a change in what is worn rewrites it only then.</summary>
+    private int m_ShownGain;
+
     /// <summary>
     /// The piece whose Equip went out last: until the server answers, the next offer waits, so as to be weighed
     /// against it. Weighed against what was worn before, a weaker piece for the same slot would look better.
@@ -200,6 +203,7 @@ public sealed partial class CUIMainHUD
         // Also while the story hides the HUD, so that the release is seen in its own frame.
         this.EachFrame(whileInactive: true).Where(_ => m_Pressed is not null).Subscribe(_ => WatchPressedOffer());
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
+        this.EachFrame().Where(_ => m_Shown is not null).Subscribe(_ => KeepShownGainTrue());
         this.EachFrame()
             .Where(_ => m_TakenWhileTravelling is not null && !IsTravelling)
             .Subscribe(_ => EquipOnArrival());
@@ -240,7 +244,7 @@ public sealed partial class CUIMainHUD
         m_sEquipItem.m_EquipItemGap.Lift();
         m_Shown = offer;
         m_sEquipItem.m_EquipItemObj.SetActive(true);
-        m_sEquipItem.m_EquipItemPowerText.Text = $"+{GainOf(offer)}";
+        ShowGain(GainOf(offer));
         m_sEquipItem.m_EquipItemNameText.Text = CGameTable.ItemData.Find(offer.m_nItemIndex)?.Name ?? "";
         m_sEquipItem.m_EquipItemSlot?.SetItem(offer.m_ItemData);
         m_sEquipItem.m_TimeLeftBar.Value = 1;
@@ -248,6 +252,25 @@ public sealed partial class CUIMainHUD
         // The plate may have been hidden from outside, its countdown still running for the offer it showed then.
         m_SuggestionCountdown?.Stop();
         m_SuggestionCountdown = Run(DecideOnceSeen(decide));
+    }
+
+    private void ShowGain(int gain)
+    {
+        m_ShownGain = gain;
+        m_sEquipItem.m_EquipItemPowerText.Text = $"+{gain}";
+    }
+
+    /// <summary>
+    /// A better piece worn meanwhile, from the bag or by another offer, changes what the shown one would add: the plate
+    /// shows the new gain, or goes once it would add nothing, since its Equip would then do nothing.
+    /// </summary>
+    private void KeepShownGainTrue()
+    {
+        var shown = m_Shown!.Value;
+        if (!IsStillBetter(shown))
+            Forget(shown);
+        else if (GainOf(shown) != m_ShownGain)
+            ShowGain(GainOf(shown));
     }
 
     /// <summary>
