@@ -14,6 +14,9 @@ public sealed class PetScenarios
     private const uint PetSummons = 501;
     private const long SummonsPrice = 1_000;
     private const uint GrandPetSummons = 502;
+    private const uint PetWhistle = 503;
+    private const uint PetWhistleItem = 149000161;
+    private const int LevelFiveGold = 1_800;
     private const long GrandSummonsPrice = 1_000;
 
     [Fact]
@@ -139,7 +142,9 @@ public sealed class PetScenarios
     public void A_hero_without_pets_buys_the_stores_pet_summons_for_gold_and_finds_the_pet_in_the_pets_window() =>
         Game.Play(game =>
         {
+            // The gold of a hero at level 5, who has been paid for the town's first two quests.
             game.EnterAs(Sample.Hero);
+            game.Command($"/gold {LevelFiveGold}");
             var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             game.UntilShown(CLocalization.GetValue("Text_Pet_NoneOwned"), window);
             game.Press(Key.Escape);
@@ -154,6 +159,8 @@ public sealed class PetScenarios
             game.Shot("store-pets");
             long gold = game.Balance(EPropertType.GOLD);
             var popup = game.OpenPurchase(store, PetSummons);
+            game.UntilShown("Moss Slime, Pink Jelly, Ember Fox, Dusk Bat", popup);
+            game.Shot("store-pet-summons-buy");
             game.Click("Btn_Confirm", popup);
 
             var result = game.Find<CUIPetFusionResultPopup>();
@@ -180,6 +187,31 @@ public sealed class PetScenarios
             game.Until(() => list.ShownSlots.Count > 0 && list.ShownSlots[0].GetSlotPetIndex == drawn);
             Assert.False(game.Shows(CLocalization.GetValue("Text_Pet_NoneOwned"), window));
             game.Shot("pet-window-summoned");
+
+            // Summoning the pet to follow asks for a whistle, which the store sells beside the summons.
+            var slot = list.SlotOf(drawn)!;
+            game.Click(slot.m_SlotToggle);
+            game.Until(() => slot.m_SummonsButton.Node.IsActive);
+            game.Click("Btn_Summon", slot);
+            game.UntilShown(CLocalization.GetValue("Text_Storage_NotEnoughPetSummon"));
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsAlive || !window.IsVisible());
+            store = game.OpenStore();
+            game.Click("Tab_Pet", store);
+            popup = game.OpenPurchase(store, PetWhistle);
+            game.Click("Btn_Confirm", popup);
+            game.Until(() => game.Held(PetWhistleItem) == 1);
+            game.Press(Key.Escape);
+            game.Until(() => !store.IsVisible());
+
+            window = game.OpenFromMenu<CUIPet>("Btn_Pet");
+            list = window.m_PetListView;
+            game.Until(() => list.SlotOf(drawn) is not null);
+            slot = list.SlotOf(drawn)!;
+            game.Click(slot.m_SlotToggle);
+            game.Until(() => slot.m_SummonsButton.Node.IsActive);
+            game.Click("Btn_Summon", slot);
+            game.Until(() => game.Player.Saved<PetStable>().Summoned == drawn);
         });
 
     [Fact]
