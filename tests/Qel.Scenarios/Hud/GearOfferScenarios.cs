@@ -409,6 +409,39 @@ public sealed class GearOfferScenarios
         });
 
     /// <summary>
+    /// The same crossing with a cap and boots on offer: both are taken by themselves while the field's server does not
+    /// answer, one after the other, and both are worn once the field is entered.
+    /// </summary>
+    [Fact]
+    public void Two_offers_taken_while_the_hero_crosses_to_another_server_are_both_worn_on_arrival() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command("/channel 2");
+            game.Until(() => CNetHandler.s_Instance.ChannelID == 2 && CMapManager.IsMapStart && game.IsPlaying, 60);
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.AcceptQuest(PipsKite);
+            game.Command($"/give {IronCap}");
+            game.Command($"/give {TravellersBoots}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            game.Command("/down 1 26");
+
+            game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
+            var offer = OfferPanel(game);
+            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
+            game.Until(() => offer.Node.IsActive && Offered() == TravellersBoots, 15);
+            game.Until(() => !offer.Node.IsActive, 12);
+            // Until the field's server is back.
+            game.Wait(6);
+            game.Click("OK");
+
+            game.Until(() => game.IsPlaying && CMapManager.IsMapStart, 40);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 5);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap, 5);
+            Assert.Equal(SampleMaps.Field, CMapManager.s_Instance.MapID);
+        });
+
+    /// <summary>
     /// A necklace and leggings come to the warlock as he follows his quest to the crypt's gate in Frostpine Pass. He
     /// wears the necklace; the leggings are offered next, and the gate takes him as he clicks their Equip. The click
     /// falls on the loading screen and takes nothing, and the leggings are offered again in the crypt, with the time

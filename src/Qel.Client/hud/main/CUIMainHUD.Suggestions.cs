@@ -13,8 +13,11 @@ public sealed partial class CUIMainHUD
     /// <summary>Runs down the time of the offer on screen.</summary>
     private Routine? m_SuggestionCountdown;
 
-    /// <summary>An offer taken while the hero changed maps, to be worn once the new map is entered.</summary>
-    private SEquipItemSlot? m_TakenWhileTravelling;
+    /// <summary>
+    /// The offers taken while the hero changed maps, to be worn once the new map is entered: more than one when the
+    /// server of the next map is slow to answer and automatic questing takes one after another.
+    /// </summary>
+    private readonly Queue<SEquipItemSlot> m_TakenWhileTravelling = new();
 
     /// <summary>The offer whose Equip a pointer went down on, until that pointer comes up.</summary>
     private PressedOffer? m_Pressed;
@@ -178,7 +181,7 @@ public sealed partial class CUIMainHUD
     {
         if (IsTravelling)
         {
-            m_TakenWhileTravelling = offer;
+            m_TakenWhileTravelling.Enqueue(offer);
             return;
         }
 
@@ -205,15 +208,8 @@ public sealed partial class CUIMainHUD
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
         this.EachFrame().Where(_ => m_Shown is not null).Subscribe(_ => KeepShownGainTrue());
         this.EachFrame()
-            .Where(_ => m_TakenWhileTravelling is not null && !IsTravelling)
-            .Subscribe(_ => EquipOnArrival());
-    }
-
-    private void EquipOnArrival()
-    {
-        var offer = m_TakenWhileTravelling!.Value;
-        m_TakenWhileTravelling = null;
-        Take(offer);
+            .Where(_ => m_TakenWhileTravelling.Count > 0 && !IsTravelling && !IsEquipUnanswered)
+            .Subscribe(_ => Take(m_TakenWhileTravelling.Dequeue()));
     }
 
     /// <summary>
@@ -227,7 +223,10 @@ public sealed partial class CUIMainHUD
         && IsVisible()
         && !m_sEquipItem.m_EquipItemGap.IsHolding
         && !IsItemUseBlocked
-        && !Net.IsAwaitingItemAnswer(m_SentEquip);
+        && !IsEquipUnanswered;
+
+    /// <summary>Whether the server has yet to answer the Equip that an offer sent last.</summary>
+    private bool IsEquipUnanswered => Net.IsAwaitingItemAnswer(m_SentEquip);
 
     private void OpenEquipItem()
     {
