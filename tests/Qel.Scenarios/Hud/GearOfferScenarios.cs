@@ -386,13 +386,7 @@ public sealed class GearOfferScenarios
     public void An_offer_taken_while_the_hero_crosses_to_another_server_is_worn_on_arrival() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.Command("/channel 2");
-            game.Until(() => CNetHandler.s_Instance.ChannelID == 2 && CMapManager.IsMapStart && game.IsPlaying, 60);
-            CQuestManager.s_Instance.ProcessAuto = true;
-            game.AcceptQuest(PipsKite);
-            game.Command($"/give {IronCap}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            SetOutForTheKiteOffered(game, IronCap);
             game.Command("/down 1 11");
 
             game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
@@ -416,14 +410,7 @@ public sealed class GearOfferScenarios
     public void Two_offers_taken_while_the_hero_crosses_to_another_server_are_both_worn_on_arrival() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.Command("/channel 2");
-            game.Until(() => CNetHandler.s_Instance.ChannelID == 2 && CMapManager.IsMapStart && game.IsPlaying, 60);
-            CQuestManager.s_Instance.ProcessAuto = true;
-            game.AcceptQuest(PipsKite);
-            game.Command($"/give {IronCap}");
-            game.Command($"/give {TravellersBoots}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            SetOutForTheKiteOffered(game, IronCap, TravellersBoots);
             game.Command("/down 1 26");
 
             game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
@@ -440,6 +427,22 @@ public sealed class GearOfferScenarios
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap, 5);
             Assert.Equal(SampleMaps.Field, CMapManager.s_Instance.MapID);
         });
+
+    /// <summary>
+    /// Enters as an archer on the town's second channel, with automatic quest progress on, and follows the kite's
+    /// quest towards the field's portal, given the items; waits until the first of them is offered.
+    /// </summary>
+    private static void SetOutForTheKiteOffered(Game game, params uint[] items)
+    {
+        game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+        game.Command("/channel 2");
+        game.Until(() => CNetHandler.s_Instance.ChannelID == 2 && CMapManager.IsMapStart && game.IsPlaying, 60);
+        CQuestManager.s_Instance.ProcessAuto = true;
+        game.AcceptQuest(PipsKite);
+        foreach (uint item in items)
+            game.Command($"/give {item}");
+        game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+    }
 
     /// <summary>
     /// A necklace and leggings come to the warlock as he follows his quest to the crypt's gate in Frostpine Pass. He
