@@ -1195,6 +1195,53 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// The buttons of a siege under way and of the recovery hang down by the minimap into the tip's band, and their timer
+    /// and caption would hide the end of a long tip. In a window 1024 pixels across the tip steps aside of them. In one 800
+    /// pixels across the open quest list leaves it no room beside them, above them or below them, so it waits unseen, as
+    /// it is in the chat; once the list is folded away it shows just below them.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600, true)]
+    [InlineData(1024, 768, false)]
+    public void A_long_tip_shows_clear_of_the_buttons_that_hang_into_it(int width, int height, bool isCrowded) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            const string Tip = "Click the potion by your belt and choose your largest flask in \"Automatic potion\".";
+            game.Command("/siege 1");
+            game.Until(() => Targets.Named("Btn_JoinSiege", Hud.Main!.Node).Count > 0, seconds: 10);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            var tips = Hud.Main!.UIRepeatMessage!;
+            tips.SetMessageOnDraw("", Tip);
+            game.Frames(3);
+            if (isCrowded)
+            {
+                Assert.False(tips.IsSeen, "The tip shows where the quest list and the buttons leave it no room.");
+                game.Click("Btn_QuestShow");
+                game.Until(() => tips.IsSeen, what: "the tip shown once the quest list is folded away");
+                game.Frames(2);
+            }
+
+            Assert.True(tips.IsSeen, "The tip waits unseen with room for it.");
+            game.Shot($"long-tip-{width}x{height}", settleSeconds: 0);
+            Rect band = tips.Node.Descendant("Banner")!.Rect.ScreenRect;
+            AssertClear(game, band, "Quests", "QuestFold", "Minimap");
+            AssertClearOfQuickMenu(game, band);
+        });
+
+    /// <summary>Tells of a shown picture or text of the buttons by the minimap under the band.</summary>
+    private static void AssertClearOfQuickMenu(Game game, Rect band)
+    {
+        SceneObject quickMenu = game.Find<UiRect>(rect => rect.Node.Name == "QuickMenu", Hud.Main).Node;
+        var shown = Screen.Active<Graphic>(quickMenu).FindAll(part => part is { Enabled: true, Alpha: > 0 });
+        Assert.NotEmpty(shown);
+        foreach (Graphic part in shown)
+        {
+            Rect covered = part.Rect.ScreenRect;
+            Assert.False(band.Overlaps(covered), $"The tip's band {band} lies over {part.Node.Name} at {covered}.");
+        }
+    }
+
+    /// <summary>
     /// A boss's shout warns of a blow that falls 1.3 s later, so it shows at once, also while a toast stands in the band
     /// and a gain of battle power beside it. The toast it puts aside comes back after it.
     /// </summary>

@@ -18,6 +18,12 @@ public sealed class CUIRepeatMessage : CUIBase
     /// <summary>The band's own place, as its template gives it, before the panels beside it move it.</summary>
     private Vector2? m_vPlace;
 
+    /// <summary>
+    /// Where the band lay when the HUD's covers were last found. Its own box and bulb are among them, and lie there until
+    /// they are found again, which may be some frames after the band has stepped elsewhere.
+    /// </summary>
+    private Rect m_rBannerInCovers;
+
     public void SetMessageOnDraw(string _strHexColor, string _strMessage)
     {
         bool hasColor = Color.TryParse($"#{_strHexColor}", out Color color);
@@ -37,6 +43,7 @@ public sealed class CUIRepeatMessage : CUIBase
     /// </summary>
     internal void AddShownBox(List<Rect> boxes)
     {
+        m_rBannerInCovers = m_goMessage.Rect.ScreenRect;
         if (IsSeen)
             boxes.Add(this.Rect.ScreenRect);
     }
@@ -63,9 +70,8 @@ public sealed class CUIRepeatMessage : CUIBase
     /// </summary>
     protected override void OnOverlay()
     {
-        if (m_goMessage.IsActiveInScene)
-            KeepOffPanels();
-        float alpha = m_goMessage.IsActiveInScene && LiesUnderAnother() ? 0 : 1;
+        bool isCut = m_goMessage.IsActiveInScene && !KeepOffPanels();
+        float alpha = isCut || (m_goMessage.IsActiveInScene && LiesUnderAnother()) ? 0 : 1;
         if (m_grpMessage.Alpha == alpha)
             return;
 
@@ -77,9 +83,11 @@ public sealed class CUIRepeatMessage : CUIBase
     /// A panel of the HUD that reaches up under the band, as the quest list does in a window 800 pixels across, would lie
     /// under its faded end and cut it, so the band steps just above it, and to the side where a panel level with it
     /// there, such as the recovery's button, would lie under its other end; back to its place once they have gone.
-    /// Where the room between the panels there is too narrow for it, it keeps its place.
+    /// Where the buttons by the minimap hang down into it from above, as a siege's and the recovery's do in a narrow
+    /// window, and leave it no room beside them, it steps just below them instead. Where neither height leaves it room,
+    /// it keeps its place and tells that it would be cut there: the tip is in the chat too, so it waits unseen.
     /// </summary>
-    private void KeepOffPanels()
+    private bool KeepOffPanels()
     {
         UiRect box = this.Rect;
         Vector2 place = m_vPlace ??= box.Offset;
@@ -88,13 +96,20 @@ public sealed class CUIRepeatMessage : CUIBase
         Vector2 moved = (box.Offset - place) * scale;
         var atPlace = banner with { X = banner.X - moved.X, Y = banner.Y - moved.Y };
         List<Rect> panels = HudCovers.PanelsBeside(banner, m_listPanels);
+        panels.RemoveAll(m_rBannerInCovers.Expanded(1).Contains);
         float gap = PanelGap * scale;
         float rise = RiseOff(panels, atPlace, gap);
-        var offset = AsideOf(panels, atPlace with { Y = atPlace.Y + rise }, gap) is { } aside
-            ? place + (new Vector2(aside, rise) / scale)
-            : place;
+        float? aside = AsideOf(panels, atPlace with { Y = atPlace.Y + rise }, gap);
+        if (aside is null && DropOff(panels, atPlace, gap) is > 0 and var drop)
+        {
+            rise = -drop;
+            aside = AsideOf(panels, atPlace with { Y = atPlace.Y + rise }, gap);
+        }
+
+        var offset = aside is { } step ? place + (new Vector2(step, rise) / scale) : place;
         if (box.Offset != offset)
             box.Offset = offset;
+        return aside is not null;
     }
 
     /// <summary>How far up, in window pixels, the band steps to lie above the panels that reach up under it.</summary>
@@ -108,6 +123,23 @@ public sealed class CUIRepeatMessage : CUIBase
                 rise = Math.Max(rise, panel.Top + gap - band.Y);
         }
         return rise;
+    }
+
+    /// <summary>
+    /// How far down, in window pixels, the band steps to lie below the panels that hang down into it: those that end in it
+    /// and come from above its middle, as the buttons by the minimap and their timers and captions do.
+    /// </summary>
+    private static float DropOff(List<Rect> panels, Rect band, float gap)
+    {
+        float drop = 0;
+        foreach (Rect panel in panels)
+        {
+            bool isAcross = panel.Right > band.X && panel.X < band.Right;
+            bool hangsInto = panel.Y > band.Y && panel.Y < band.Top && panel.Top > band.Center.Y;
+            if (isAcross && hangsInto)
+                drop = Math.Max(drop, band.Top + gap - panel.Y);
+        }
+        return drop;
     }
 
     /// <summary>
