@@ -67,6 +67,41 @@ public sealed partial class WindowSizeScenarios
         });
 
     /// <summary>
+    /// On screens wider than 16:9 a box opened within one of those windows veils it from side to side, as it does at
+    /// 16:9: its veil stopped at the 16:9 width there, and left the ends of the title bar bright, the back and close
+    /// buttons among them.
+    /// </summary>
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void On_a_wide_screen_a_box_within_a_window_veils_it_from_side_to_side(int width, int height) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            game.OpenFromMenu("Btn_Post");
+            game.Click("Parcels");
+            game.UntilShown("2/100");
+            game.Click("Inspect", PostScenarios.Row(game, "Frostpine Blade"));
+            var offer = game.Find<CUIParcelTakePopup>();
+            game.Until(() => offer.Node.IsActiveInScene);
+            game.Frames(2);
+            game.Shot($"box-within-a-window-{width}x{height}");
+            var veil = offer.Node.Get<PopupVeil>()!;
+            VeilsFromSideToSide(veil, width, height);
+            game.AtWindowSize(new Vector2(1280, 720), () => VeilsFromSideToSide(veil, 1280, 720));
+            VeilsFromSideToSide(veil, width, height);
+        });
+
+    private static void VeilsFromSideToSide(PopupVeil veil, int width, int height)
+    {
+        Rect area = veil.Rect.ScreenRect;
+        Assert.True(
+            area.Left <= 0.5f && area.Right >= width - 0.5f,
+            $"At {width}, the veil {Text(area)} leaves a side bare."
+        );
+        Assert.True(area.Top >= height - 0.5f, $"At {width}, the veil {Text(area)} leaves the title bar bare.");
+    }
+
+    /// <summary>
     /// Opens the window with a veteran's rows in it, or the window of a menu entry, and gives the node whose panes hold
     /// them.
     /// </summary>

@@ -10,6 +10,11 @@ public sealed class PopupVeil : UiComponent
 
     private readonly EnterKeyPress m_EnterKey = new();
 
+    [Transient]
+    private VeilReach? _reach;
+
+    private VeilReach m_Reach => _reach ??= new VeilReach(Rect);
+
     static PopupVeil() => Frame.WasReset += s_Shown.Clear;
 
     public static IReadOnlyList<PopupVeil> Shown => s_Shown;
@@ -77,9 +82,14 @@ public sealed class PopupVeil : UiComponent
     {
         if (DefaultButton is { } button)
             m_EnterKey.TapOnRelease(button.Node.IsActiveInScene, button);
+        m_Reach.Follow();
     }
 
-    protected override void OnEnable() => s_Shown.Add(this);
+    protected override void OnEnable()
+    {
+        s_Shown.Add(this);
+        m_Reach.Follow();
+    }
 
     protected override void OnDisable() => s_Shown.Remove(this);
 }
