@@ -338,7 +338,7 @@ public sealed class LobbyScenarios
         );
     }
 
-    private static void Choose(Game game, string name)
+    internal static void Choose(Game game, string name)
     {
         game.Wait(1);
         game.Click(game.Find<CUILobbyCharacterSlot>(slot => slot.Character?.m_strPlayerName == name).ToggleWidget);

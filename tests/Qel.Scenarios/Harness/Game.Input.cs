@@ -9,17 +9,35 @@ public sealed partial class Game
     // Long enough for a notice that passes over the world to fade.
     private const float CoverPatience = 3;
 
+    private (Vector2 Point, double Time) _lastClick = (default, double.NegativeInfinity);
+
     /// <summary>
     /// Clicks the control with this caption, node name, red-dot signal or field name. It waits until the control can
     /// be clicked, scrolling to it if need be, and fails if it stays hidden, covered, disabled or ambiguous.
     /// </summary>
-    public void Click(string what, Component? within = null, int times = 1) => ClickAt(Aim(what, within).Point, times);
+    public void Click(string what, Component? within = null, int times = 1) => ClickOn(Aim(what, within), times);
 
-    public void Click(Component control, int times = 1) => ClickAt(Aim(control).Point, times);
+    public void Click(Component control, int times = 1) => ClickOn(Aim(control), times);
+
+    /// <summary>
+    /// A player reads what has just come up under the pointer before he clicks it, as the next box in the place of the
+    /// one that he answered, so a click where the last one fell waits until it can no longer be taken for that click's
+    /// second. Only times: 2 double-clicks.
+    /// </summary>
+    private void ClickOn(ClickTarget target, int times)
+    {
+        bool isNear = Vector2.Distance(target.Point, _lastClick.Point) <= SecondClick.Pixels;
+        float since = (float)(Clock.PreciseRealTime - _lastClick.Time);
+        if (isNear && since < SecondClick.Seconds)
+            Wait(SecondClick.Seconds - since);
+
+        ClickAt(target.Point, times);
+    }
 
     /// <summary>Clicks a window pixel, counted from the bottom left.</summary>
     public void ClickAt(Vector2 point, int times = 1)
     {
+        _lastClick = (point, Clock.PreciseRealTime);
         for (var click = 0; click < times; click++)
         {
             InputFeed.PointerDown(Mouse, point);

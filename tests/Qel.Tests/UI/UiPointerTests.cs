@@ -286,6 +286,56 @@ public sealed class UiPointerTests : UiTest
     }
 
     /// <summary>
+    /// A button's click sends a request whose refusal comes up frames later in a box over the button, guarding itself as
+    /// it comes up. The second click of the double-click presses neither the box nor the button behind it; a later
+    /// click presses the box, and a box that comes up long after the last press takes a quick click at once.
+    /// </summary>
+    [Fact]
+    public void ABoxThatComesUpUnderADoubleClickIsNotPressedByItsSecondClick()
+    {
+        List<string> clicked = [];
+        Button send = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        Button box = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        box.Node.SetActive(false);
+        send.Clicked.Add(() => clicked.Add("send"));
+        box.Clicked.Add(() =>
+        {
+            clicked.Add("box");
+            box.Node.SetActive(false);
+        });
+        void ComeUp()
+        {
+            box.Node.SetActive(true);
+            SecondClick.GuardLastPress();
+        }
+        Vector2 centre = Display.Size / 2;
+
+        InputFeed.PointerDown(Pointer.MouseId, centre);
+        InputFeed.PointerUp(Pointer.MouseId, centre);
+        Step();
+        Step();
+        ComeUp();
+        Drag(centre);
+        Assert.True(box.Node.IsActiveInScene);
+        StepSeconds(SecondClick.Seconds);
+        Drag(centre);
+        Assert.Equal(["send", "box"], clicked);
+
+        Drag(centre);
+        StepSeconds(SecondClick.Seconds);
+        ComeUp();
+        Drag(centre);
+        Assert.Equal(["send", "box", "send", "box"], clicked);
+
+        // A click elsewhere comes between: the quick one back on the box is no double-click's second.
+        Drag(centre);
+        ComeUp();
+        Drag(new Vector2(20, 20));
+        Drag(centre);
+        Assert.Equal(["send", "box", "send", "box", "send", "box"], clicked);
+    }
+
+    /// <summary>
     /// A box's OK closes the box under the pointer; the second and third clicks of a quick burst on it would tap the
     /// world beneath, and walk the hero off. A later click there, and a quick one beside a control that stays, reach the world.
     /// </summary>

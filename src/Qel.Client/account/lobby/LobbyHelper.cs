@@ -62,15 +62,8 @@ public static class LobbyHelper
         TarselSDKManager.AnalyticsParameterAdd("characterClass", $"{(EPlayerClass)character.m_bClass}");
     }
 
-    /// <summary>
-    /// The refusal opens over the button that sent the name, where a double-click's second click would land and close
-    /// it before the player had read it.
-    /// </summary>
-    private static void ShowThen(string message, Action? closed)
-    {
-        SecondClick.Guard(Input.MousePosition);
+    private static void ShowThen(string message, Action? closed) =>
         CMessageBox.Show(message, CMessageBox.EButtonType.Close, _ => closed?.Invoke());
-    }
 
     private static string? FaultOf(string name)
     {

@@ -85,10 +85,15 @@ public sealed class PopupVeil : UiComponent
         m_Reach.Follow();
     }
 
+    /// <summary>
+    /// Every box comes up behind its veil, often under the pointer that opened it: the second click of that double-click
+    /// must not answer it before it is read.
+    /// </summary>
     protected override void OnEnable()
     {
         s_Shown.Add(this);
         m_Reach.Follow();
+        SecondClick.GuardLastPress();
     }
 
     protected override void OnDisable() => s_Shown.Remove(this);

@@ -32,7 +32,7 @@ internal static class PointerRouter
     public static void Reset()
     {
         s_trackers.Clear();
-        SecondClick.Forget();
+        SecondClick.Reset();
     }
 
     private static void Route(Pointer pointer)

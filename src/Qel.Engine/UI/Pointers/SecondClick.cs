@@ -4,7 +4,8 @@ namespace Qel.Engine;
 /// Keeps the second click of a double-click from pressing what its first click opened under the pointer. A window
 /// opens where the player clicked, so the second click would land on one of its controls, which the player never saw.
 /// A control that stood there before the first click takes the second as any other click, and so does one on a panel
-/// that <see cref="ShowsByItself"/>. The other way round, a control that its first click took away, as a box's OK
+/// that <see cref="ShowsByItself"/>. A box guards itself as it comes up, through <see cref="GuardLastPress"/>, so that
+/// the click that opened it need not. The other way round, a control that its first click took away, as a box's OK
 /// closes the box, leaves the second click to no one: it must not walk the hero to the ground that lay beneath.
 /// </summary>
 public static class SecondClick
@@ -17,6 +18,10 @@ public static class SecondClick
     private static Vector2 s_point;
     private static double s_time = double.NegativeInfinity;
     private static int s_frame;
+
+    private static Vector2 s_pressPoint;
+    private static double s_pressTime = double.NegativeInfinity;
+    private static int s_pressFrame;
 
     private static Vector2 s_uiPoint;
     private static double s_uiTime = double.NegativeInfinity;
@@ -34,14 +39,29 @@ public static class SecondClick
     }
 
     /// <summary>
+    /// Called as a box comes up, which may lie under the pointer: if a press came as lately as a double-click's first,
+    /// its second presses nothing that has opened since that press. A box opened by the answer to a request comes up
+    /// frames after the click that sent it, and is guarded all the same.
+    /// </summary>
+    public static void GuardLastPress()
+    {
+        bool isGuarded = s_time >= s_pressTime;
+        bool isSoon = Clock.PreciseRealTime - s_pressTime < Seconds;
+        if (isGuarded || !isSoon)
+            return;
+
+        s_point = s_pressPoint;
+        s_time = s_pressTime;
+        s_frame = s_pressFrame;
+    }
+
+    /// <summary>
     /// Whether the pointer's press over a node is the guarded second click, on a control that opened after the first;
     /// any press where a double-click's second would come takes the guard.
     /// </summary>
     internal static bool Takes(Vector2 pressed, SceneObject over)
     {
-        bool isSoon = Clock.PreciseRealTime - s_time < Seconds;
-        bool isNear = Vector2.Distance(pressed, s_point) <= Pixels;
-        if (!isSoon || !isNear)
+        if (!IsGuardedPlace(pressed))
             return false;
 
         Forget();
@@ -50,11 +70,18 @@ public static class SecondClick
     }
 
     /// <summary>
-    /// Notes a press for the next: one on the UI keeps a quick second press at its place from the world, should the
-    /// first have taken its control away.
+    /// Notes a press for the next, and for a box that it may open: one on the UI also keeps a quick second press at its
+    /// place from the world, should the first have taken its control away.
     /// </summary>
     internal static void Note(Vector2 pressed, SceneObject? over)
     {
+        // A press elsewhere ends the guard: the click after it is no double-click's second, even back at the place.
+        if (!IsGuardedPlace(pressed))
+            s_time = double.NegativeInfinity;
+
+        s_pressPoint = pressed;
+        s_pressTime = Clock.PreciseRealTime;
+        s_pressFrame = Clock.FrameNumber;
         if (over is null)
             return;
 
@@ -82,6 +109,20 @@ public static class SecondClick
         s_uiTime = double.NegativeInfinity;
         s_uiControl = null;
         return false;
+    }
+
+    private static bool IsGuardedPlace(Vector2 pressed)
+    {
+        bool isSoon = Clock.PreciseRealTime - s_time < Seconds;
+        bool isNear = Vector2.Distance(pressed, s_point) <= Pixels;
+        return isSoon && isNear;
+    }
+
+    /// <summary>Forgets the presses too, as when the pointers start anew.</summary>
+    internal static void Reset()
+    {
+        Forget();
+        s_pressTime = double.NegativeInfinity;
     }
 
     internal static void Forget()
