@@ -224,6 +224,14 @@ public sealed class PetScenarios
             game.UntilShown("Grand Pet Summons", store);
             long dia = game.Balance(EPropertType.DIA);
             var popup = game.OpenPurchase(store, GrandPetSummons);
+
+            // The details say that eleven pets come, each drawn from the pets listed, and list each pet once.
+            game.UntilShown("Grand Pet Summons ×11", popup);
+            game.UntilShown(
+                "Drawn at random from these: Ember Fox, Ash Cat, Barn Owl, Dusk Bat, Tide Whelp, Pebble",
+                popup
+            );
+            game.Shot("store-grand-pet-summons-buy");
             game.Click("Btn_Confirm", popup);
 
             // Ten cards in the main row and the eleventh apart, with the price of a draw again.
