@@ -8,7 +8,13 @@ namespace Qel.Scenarios;
 /// </summary>
 public sealed class DoubleClickScenarios
 {
+    private const uint Merchant = 1002;
+    private const uint HealthPotion = 1002;
+
     private static readonly Vector2[] Sizes = [new(1280, 720), new(1024, 600), new(1920, 1080)];
+
+    /// <summary>The same sizes, one game each, for a scenario whose game cannot be played twice.</summary>
+    public static readonly TheoryData<int, int> SizesApart = new(Sizes.Select(size => ((int)size.X, (int)size.Y)));
 
     /// <summary>
     /// A deletion's first step and the immediate deletion's price step each lead on to the step that asks for the
@@ -70,6 +76,39 @@ public sealed class DoubleClickScenarios
                     Assert.False(isVisible);
                 });
             }
+        });
+
+    /// <summary>
+    /// The bag fills while the purchase is asked: the server refuses it, and its refusal opens where the question stood,
+    /// its Close under the left of the question's OK.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SizesApart))]
+    public void A_double_click_on_a_purchases_OK_leaves_the_servers_refusal_to_be_read(int width, int height) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var shop = game.VisitShop(Merchant);
+            game.UntilShown("Tax 5%", shop);
+            game.AtWindowSize(new Vector2(width, height), () =>
+            {
+                game.Click(game.Goods(shop, HealthPotion));
+                game.Click("Btn_Buy", shop);
+                var box = CUIResources.s_Instance.MessageBox;
+                game.UntilShown("Make this purchase?", box);
+                game.Command("/fillbag");
+                Rect ok = game.Find<Button>(button => button.Node.Name == "Btn_Yes", box).Rect.ScreenRect;
+                // The second click comes after the server's answer, as it does from a server close by.
+                var point = new Vector2(ok.Left + ok.Width / 10, ok.Center.Y);
+                float firstClick = Clock.RealTime;
+                game.ClickAt(point);
+                Assert.True(CMessageBox.IsBoxShown, "The refusal came after the second click.");
+                game.ClickAt(point);
+                Assert.True(Clock.RealTime - firstClick < SecondClick.Seconds, "The clicks were too far apart.");
+                game.Wait(1);
+                Assert.True(game.Shows("Your bag is full.", box), "The refusal went unread.");
+                game.Shot($"double-click-purchase-{width}");
+            });
         });
 
     /// <summary>The name step stands open with nothing sent: no refusal of an empty name came up.</summary>
