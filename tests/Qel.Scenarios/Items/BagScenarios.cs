@@ -6,6 +6,7 @@ public sealed class BagScenarios
 {
     private const uint Longsword = 10203;
     private const uint HastePotion = 1011;
+    private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
     private const uint AlchemistsChoiceBox = 1412;
     private const uint LeatherGloves = 13041;
@@ -140,6 +141,30 @@ public sealed class BagScenarios
             game.Shot("bag-lock-row");
             Assert.Equal(capacity + 5, game.All<CUIItemSlot>(bag).Count(slot => !slot.IsLockSlot));
             game.AssertBagAgrees();
+        });
+
+    /// <summary>
+    /// The amount pad opens over the details' Delete, with one of its digits under the pointer: a double-click's
+    /// second press typed that digit in place of the whole stack.
+    /// </summary>
+    [Fact]
+    public void A_double_click_on_Delete_leaves_the_whole_stack_on_the_pad() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.OpenBag();
+            game.Click(game.Slot("Small Health Potion"));
+            int potions = Count(game, SmallHealthPotion);
+
+            game.Click("Delete", times: 2);
+            var pad = game.Find<CUINumberPadPopup>();
+            game.Until(pad.IsVisible);
+            game.Shot("delete-double-clicked");
+            Assert.Equal(potions, pad.Number);
+
+            game.Click(pad.m_btnConfirm!);
+            game.Click("Cancel");
+            Assert.Equal(potions, Count(game, SmallHealthPotion));
         });
 
     /// <summary>
