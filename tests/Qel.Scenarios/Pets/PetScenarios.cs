@@ -12,11 +12,11 @@ public sealed class PetScenarios
     private const uint Echo = 1813;
     private const int RandomTaps = 150;
     private const uint PetSummons = 501;
-    private const long SummonsPrice = 1_000;
+    private const long SummonsPrice = 800;
     private const uint GrandPetSummons = 502;
     private const uint PetWhistle = 503;
     private const uint PetWhistleItem = 149000161;
-    private const int LevelFiveGold = 1_800;
+    private const long WhistlePrice = 100;
     private const long GrandSummonsPrice = 1_000;
 
     [Fact]
@@ -142,9 +142,8 @@ public sealed class PetScenarios
     public void A_hero_without_pets_buys_the_stores_pet_summons_for_gold_and_finds_the_pet_in_the_pets_window() =>
         Game.Play(game =>
         {
-            // The gold of a hero at level 5, who has been paid for the town's first two quests.
+            // A hero just made in the lobby, with no more gold than he starts with.
             game.EnterAs(Sample.Hero);
-            game.Command($"/gold {LevelFiveGold}");
             var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             game.UntilShown(CLocalization.GetValue("Text_Pet_NoneOwned"), window);
             game.Press(Key.Escape);
@@ -201,6 +200,7 @@ public sealed class PetScenarios
             popup = game.OpenPurchase(store, PetWhistle);
             game.Click("Btn_Confirm", popup);
             game.Until(() => game.Held(PetWhistleItem) == 1);
+            Assert.Equal(SampleCharacters.StartingGold - SummonsPrice - WhistlePrice, game.Balance(EPropertType.GOLD));
             game.Press(Key.Escape);
             game.Until(() => !store.IsVisible());
 

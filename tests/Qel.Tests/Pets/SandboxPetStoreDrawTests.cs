@@ -9,7 +9,7 @@ public sealed class SandboxPetStoreDrawTests : OnePlayerSandboxTest
 {
     private const uint PetSummons = 501;
     private const uint GrandPetSummons = 502;
-    private const int SummonsPrice = 1_000;
+    private const int SummonsPrice = 800;
     private const int GrandSummonsPrice = 1_000;
     private const uint EmberFox = 102;
     private const uint DuskBat = 108;
