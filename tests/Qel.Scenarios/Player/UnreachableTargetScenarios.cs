@@ -8,6 +8,11 @@ public sealed class UnreachableTargetScenarios
 {
     private const uint GoblinRaider = 5;
     private const uint GoblinShaman = 6;
+    private const uint BoneArcher = 18;
+    private const uint BlackKnight = 41;
+    private const uint KnightsHeavyBlow = 10005;
+    private const uint Snare = 205;
+    private const uint DrownedVault = 7002;
 
     /// <summary>How far into a blocked stretch of ground the far foe stands, beyond the hero's reach.</summary>
     private const float DepthOfTheBlock = 4;
@@ -44,6 +49,53 @@ public sealed class UnreachableTargetScenarios
             game.Click("Btn_Auto");
             game.Until(() => struckTheRaider || game.Player.IsDead, 30);
             Assert.True(struckTheRaider, "The hero never struck the raider beside him.");
+        });
+
+    /// <summary>
+    /// The veteran fights the Black Knight in his vault, held where he stands, while a bone archer shoots at him. Each
+    /// of the knight's heavy blows sends him out to the same spot, and each walk back in from there makes way: he keeps
+    /// the knight, where he took the spot for the start of a walk that went nowhere and turned on the archer.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_walks_back_in_from_where_he_stood_before_keeps_his_target() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/level 16");
+            game.Command($"/warp {DrownedVault}");
+            game.UntilIn(DrownedVault);
+            game.Command("/goto 42 50");
+            game.Until(() => game.All<CActorMonster>().Exists(monster => monster.m_nTableIndex == BlackKnight));
+            var seen = game.All<CActorMonster>().First(monster => monster.m_nTableIndex == BlackKnight);
+            var knight = game.Player.Avatar.Zone!.All<Monster>().First(monster => monster.Id == seen.m_nID);
+            var archer = game.SpawnBeside(BoneArcher);
+            archer.Target = game.Player.Avatar;
+            game.Command("/goto 49 45");
+            game.Wait(1);
+            var heavyBlows = 0;
+            game.Server.Events.Listen<CreatureHit>(hit =>
+                heavyBlows += hit.Attacker == knight && hit.Skill == KnightsHeavyBlow ? 1 : 0
+            );
+
+            CActorMyPlayer me = CActorMyPlayer.s_Instance;
+            me.SetAttackTarget(seen, false);
+            game.Click("Btn_Auto");
+            game.Until(() => knight.Hp < knight.MaxHp, 30);
+            knight.Afflictions.Add(Snare, game.Server.Time.Seconds + 600, knight, 0);
+            CObjectBase? other = null;
+            game.Until(
+                () =>
+                {
+                    if (me.AttackTargetObject is { } target && !ReferenceEquals(target, seen))
+                        other = target;
+                    return other is not null || heavyBlows >= 6 || knight.IsDead;
+                },
+                300
+            );
+            Assert.True(
+                other is null,
+                $"After {heavyBlows} heavy blows the hero left the knight for {other?.GetName()}."
+            );
         });
 
     private static Monster Spawn(Game game, uint monster, Vector3 at)

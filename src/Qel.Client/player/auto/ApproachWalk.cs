@@ -1,6 +1,9 @@
 namespace Qel;
 
-/// <summary>Where the last walk toward the attack target began, so that a walk that made no way is noticed.</summary>
+/// <summary>
+/// Where the last walk toward the attack target began, so that a walk that made no way is noticed. Whatever else the
+/// hero does meanwhile, reaching the target or being stopped on the way, forgets it.
+/// </summary>
 public sealed class ApproachWalk
 {
     /// <summary>Closer than this to the start, the hero has not moved at all.</summary>

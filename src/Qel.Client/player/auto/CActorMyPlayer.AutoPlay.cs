@@ -84,12 +84,15 @@ public sealed partial class CActorMyPlayer
         // Automatic fighting steps out of a warned blow's reach and waits there, as a player would.
         if (IsAutoPlaying && WaitsOutWindUp() && !FightsOnOutOfWindUpReach())
         {
+            m_sApproach.Forget();
             StepOutOfWindUp();
             return true;
         }
 
         if (CheckValidAttack(AttackTargetObject, 0))
         {
+            // The walk reached the target: a later one from where it began is a new walk, not one that went nowhere.
+            m_sApproach.Forget();
             if (HasMoveInput || !CanAttack())
                 return false;
 
@@ -113,6 +116,13 @@ public sealed partial class CActorMyPlayer
         m_sApproach.Begin(AttackTargetObject!, Position);
         MoveToAttackTarget();
         return true;
+    }
+
+    /// <summary>A blow or a hold stops the hero: a walk under way that it cuts short says nothing of the way.</summary>
+    private void NoteWalkCutShort()
+    {
+        if (IsTargetMoving)
+            m_sApproach.Forget();
     }
 
     private void TickAutoPlay()

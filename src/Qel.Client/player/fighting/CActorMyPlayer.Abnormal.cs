@@ -55,7 +55,10 @@ public sealed partial class CActorMyPlayer
             LogStates();
             StartBattleMode();
             if (StateWalkBlock)
+            {
+                NoteWalkCutShort();
                 ResetControl(false, false);
+            }
         }
 
         if (IsHelpless)

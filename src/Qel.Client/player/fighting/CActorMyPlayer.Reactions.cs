@@ -43,7 +43,10 @@ public sealed partial class CActorMyPlayer
         hit = hit with { ReactType = Throttle(hit.ReactType) };
         CancelOperation();
         if (hit.ReactType != EReactType.RT_NONE)
+        {
             CancelPickUp();
+            NoteWalkCutShort();
+        }
 
         var attacker = base.OnReactBegin(hit);
         NoteBlowLanded(attacker, hit.AttackerSkillID);
