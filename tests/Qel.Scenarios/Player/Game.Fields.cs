@@ -1,9 +1,15 @@
+using Qel.Content;
+using Qel.Sandbox;
+
 namespace Qel.Scenarios;
 
 // Getting the hero to where the fighting is, and finding what to fight.
 public sealed partial class Game
 {
     public const uint Boar = 3;
+
+    /// <summary>How far into a blocked stretch of ground a monster put there stands, beyond the hero's reach.</summary>
+    public const float DepthOfTheBlock = 4;
 
     private static readonly Vector3[] StepsBeyond = [new(2, 0, 2), new(1, 0, 1), new(3, 0, 1), new(1, 0, 3)];
 
@@ -37,6 +43,53 @@ public sealed partial class Game
             .MinBy(Player.Avatar.DistanceTo)!;
         Until(() => CResManager.s_Instance.FindMonster(spawned.Id) is { Inited: true });
         return spawned;
+    }
+
+    /// <summary>A monster of this row spawned at the point, once the client shows it.</summary>
+    public Monster SpawnAt(uint monster, Vector3 at)
+    {
+        var plan = new SpawnPlan(0, monster, at, 0, 1, RespawnSeconds: 0);
+        var spawned = Server.Use<Monsters>().Spawn(Player.Avatar.Zone!, plan);
+        Until(() => CResManager.s_Instance.FindMonster(spawned.Id) is { Inited: true });
+        return spawned;
+    }
+
+    /// <summary>A monster of this row inside the blocked ground nearest the hero, where no walk reaches it.</summary>
+    public Monster SpawnInsideBlockedGround(uint monster)
+    {
+        var (edge, inward) = EdgeOfBlockedGround(Player.Avatar.Position);
+        return SpawnAt(monster, edge + (inward * DepthOfTheBlock));
+    }
+
+    /// <summary>
+    /// The walkable point nearest the place behind which the ground stays blocked for the whole depth, and the way in.
+    /// </summary>
+    public (Vector3 Edge, Vector3 Inward) EdgeOfBlockedGround(Vector3 from)
+    {
+        var ground = Player.Avatar.Zone!.Ground;
+        for (float radius = 2; radius < 120; radius += 0.5f)
+        {
+            for (int degrees = 0; degrees < 360; degrees += 10)
+            {
+                Vector3 inward = Ground.Turned(Vector3.UnitX, degrees);
+                Vector3 edge = from + (inward * radius);
+                if (ground.IsWalkable(edge) && IsBlockedAlong(ground, edge, inward))
+                    return (edge, inward);
+            }
+        }
+
+        throw new ScenarioFailure("No blocked ground near the hero.");
+    }
+
+    private static bool IsBlockedAlong(Ground ground, Vector3 edge, Vector3 inward)
+    {
+        for (float depth = 0.5f; depth <= DepthOfTheBlock + 1; depth += 0.25f)
+        {
+            if (ground.IsWalkable(edge + (inward * depth)))
+                return false;
+        }
+
+        return true;
     }
 
     public static List<CActorMonster> Boars()

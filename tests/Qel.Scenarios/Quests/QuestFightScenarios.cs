@@ -6,6 +6,7 @@ namespace Qel.Scenarios;
 public sealed class QuestFightScenarios
 {
     private const uint GoblinRaider = 5;
+    private const uint GoblinShaman = 6;
 
     /// <summary>Mirel's talk about the lantern, which has two pages before its offer.</summary>
     private const uint MirelsTalk = 1000010;
@@ -149,6 +150,46 @@ public sealed class QuestFightScenarios
             Fell(game, goblin);
             game.Wait(6);
             Assert.False(OfferOf(Story.FirstTownQuest), "The offer of a quest that has gone on came again.");
+        });
+
+    /// <summary>
+    /// Automatic questing walks the hero to his first quest's speaker while a shaman inside blocked ground, whom no
+    /// walk reaches, strikes him every second and a half, with the option to answer blows on or off. Each walk to the
+    /// shaman goes nowhere, so the hero gives him up and goes on to the speaker, where he took him again at once; the
+    /// talk waits only while the hero could be fighting, where it waited for as long as the blows went on. It then
+    /// stays open under the blows until it has been read, and its quest goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_talk_held_for_a_foe_out_of_the_heros_reach_comes_all_the_same(bool answersBlows) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            COption.AutoReact_Monster = answersBlows;
+            var avatar = game.Player.Avatar;
+            var shaman = game.SpawnInsideBlockedGround(GoblinShaman);
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.Click(game.QuestRow(Story.FirstTownQuest));
+
+            var clock = game.Server.Time;
+            var nextBlow = clock.Seconds;
+            bool Strikes(Func<bool> until)
+            {
+                if (clock.Seconds >= nextBlow)
+                {
+                    game.Server.Use<Combat>().Hit(shaman, avatar, new Blow(0, 1));
+                    nextBlow = clock.Seconds + 1.5;
+                }
+                return until();
+            }
+
+            game.Until(() => Strikes(() => Windows.IsVisible(UI_UID.QuestDialogue)), 60, "the talk");
+            game.Shot($"talk-under-an-unreachable-foe-{(answersBlows ? "answered" : "unanswered")}");
+            var log = game.Player.Saved<QuestLog>();
+            var talkedIn = log.Find(Story.FirstTownQuest)?.State;
+            game.Until(() => Strikes(() => log.Find(Story.FirstTownQuest)?.State != talkedIn), 60, "the quest");
+            Assert.False(shaman.IsDead);
         });
 
     /// <summary>Opens Mirel's talk as the quest's row does once the hero stands by her.</summary>

@@ -108,8 +108,8 @@ public sealed partial class CActorMyPlayer
         // A walk that ended where it began found no way to the target: he gives it up and takes a foe he can reach.
         if (IsAutoPlaying && m_sApproach.MadeNoWay(AttackTargetObject!, Position))
         {
+            m_sApproach.GiveUp(AttackTargetObject!);
             ResetAttackTarget();
-            m_sApproach.Forget();
             return OnProcessBattle();
         }
 
@@ -117,6 +117,9 @@ public sealed partial class CActorMyPlayer
         MoveToAttackTarget();
         return true;
     }
+
+    /// <summary>A foe that automatic play gave up for want of a way, and that it passes over for now.</summary>
+    private bool HasGivenUp(CObjectBase target) => IsAutoPlaying && m_sApproach.IsGivenUp(target);
 
     /// <summary>A blow or a hold stops the hero: a walk under way that it cuts short says nothing of the way.</summary>
     private void NoteWalkCutShort()

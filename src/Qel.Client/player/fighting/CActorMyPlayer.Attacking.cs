@@ -17,6 +17,8 @@ public sealed partial class CActorMyPlayer
             NoteAttackOnOther(isAtPlayer, targetID);
 
         base.OnAttackBegin(skill, attackSpeed, targetType, targetID);
+        if (targetType == EObjectBaseType.OT_ACTOR_MONSTER)
+            NoteSwingAtMonster();
         if (targetType == EObjectBaseType.OT_ACTOR_MONSTER && Res?.FindMonster(targetID) is { } monster)
             PerformanceChecker?.UpdateMyPlayerAttack(
                 targetID,

@@ -15,6 +15,9 @@ public sealed partial class CActorMyPlayer
     [Transient]
     private readonly Dictionary<CActorMonster, float> m_Strikers = [];
 
+    /// <summary>The real time of the hero's last swing at a monster.</summary>
+    private float m_fLastSwingAtMonster = float.NegativeInfinity;
+
     /// <summary>Until then a hit does not stagger, or a pack could hold the player for ever.</summary>
     private float m_fReactTypeTime;
 
@@ -34,6 +37,11 @@ public sealed partial class CActorMyPlayer
             return m_Strikers.Count > 0;
         }
     }
+
+    /// <summary>He has swung at a monster in the last few seconds: he fights back, and is not only struck.</summary>
+    public bool IsFightingBack => Clock.RealTime - m_fLastSwingAtMonster < FoeMemory;
+
+    private void NoteSwingAtMonster() => m_fLastSwingAtMonster = Clock.RealTime;
 
     protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
@@ -121,7 +129,7 @@ public sealed partial class CActorMyPlayer
                 m_sProcessAuto.NextTime = m_sReactInfo.m_fAniLength;
 
             bool hitsBack = COption.AutoReact_Monster && !CDevBox.s_blDevMode && !m_sPickUpInfo.On;
-            if (hitsBack && attacker is CActorMonster && !HaveAttackTarget())
+            if (hitsBack && attacker is CActorMonster && !HaveAttackTarget() && !HasGivenUp(attacker))
                 SetAttackTarget(attacker, false);
         }
         else

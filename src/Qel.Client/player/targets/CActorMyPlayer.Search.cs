@@ -63,6 +63,8 @@ public sealed partial class CActorMyPlayer
                 continue;
             if (mannerMode && !CheckMannerModeTargetState(candidate))
                 continue;
+            if (HasGivenUp(candidate))
+                continue;
             if (checkValidAttack && !CheckValidAttack(candidate, 0))
                 continue;
             if (checkOptionSearchScope && MainCamera?.GetCameraTargetDist(candidate.Transform.Position) > SearchRange)

@@ -100,12 +100,15 @@ public sealed partial class CQuestManager
             return;
 
         if (IsChatInTheWay || IsFightInTheWay(_nQuestIdx))
-        {
             TalkLater(_nQuestIdx, _eQuestState);
-            return;
-        }
-        ForgetHeldTalk();
+        else
+            OpenTalk(_nQuestIdx, _eQuestState);
+    }
 
+    /// <summary>Opens the talk now, whatever the chat or a fight holds: one that waited is done waiting.</summary>
+    private void OpenTalk(uint _nQuestIdx, EQuestState _eQuestState)
+    {
+        ForgetHeldTalk();
         if (_nQuestIdx != 0 && m_QuestTarget.m_Target.IfAlive is { } speaker)
             TurnTo(speaker);
         if (CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState) is { } talk)
@@ -232,10 +235,14 @@ public sealed partial class CQuestManager
         if (FindQuestData(index) is not { } quest)
             return;
         if (quest.m_nQuestIndex == index && !ProcessAuto && IsFightInTheWay(index))
-        {
             PopupLater(uid, quest);
-            return;
-        }
+        else
+            OpenPopup(uid, index, quest);
+    }
+
+    /// <summary>Opens the quest's popup now, whatever a fight holds: one that waited has done with waiting.</summary>
+    private void OpenPopup(UI_UID uid, uint index, QuestData quest)
+    {
         ForgetHeldPopup(index);
 
         var popup = ItemWindows.Manager?.OpenWindow<QuestPopup>(uid);

@@ -5,10 +5,15 @@ namespace Qel;
 // A talk or a quest's popup that comes while the player cannot heed it waits: for the line that he is writing in the
 // chat, or for the monsters that strike his hero, whose blows he could not answer behind it. A talk, or a popup behind
 // its veil, that a monster comes to strike him in steps aside until the fight is over, and then comes again; a talk
-// goes on at its page.
+// goes on at its page. A hero who does not fight back, as one whose striker no walk reaches, is not held for ever: his
+// talk or popup comes all the same, and stays.
 public sealed partial class CQuestManager
 {
+    /// <summary>How long a held talk or popup waits for a hero who is struck to fight back.</summary>
+    private const float FightBackSeconds = 4;
+
     private Routine? m_HeldTalk;
+    private (uint Quest, GameDefine.EQuestState State) m_HeldTalkFor;
     private Routine? m_HeldPopup;
     private uint m_nHeldPopupQuest;
     private Routine? m_TalkUnderWatch;
@@ -33,6 +38,22 @@ public sealed partial class CQuestManager
     private bool IsFightInTheWay(uint questIndex) =>
         Me is { IsUnderAttack: true } && !(HeldQuest(questIndex)?.m_QuestTable is { } row && IsLesson(row));
 
+    /// <summary>
+    /// Whether the fight still holds back what has waited since then: while the hero fights back, or for a moment in
+    /// which he may begin to. One who is struck and does not answer, by choice or because he cannot reach his foe,
+    /// would otherwise wait for as long as the blows go on.
+    /// </summary>
+    private bool IsFightStillInTheWay(uint questIndex, float heldSince) =>
+        IsFightInTheWay(questIndex)
+        && (Me is { IsFightingBack: true } || Clock.RealTime - heldSince < FightBackSeconds);
+
+    /// <summary>
+    /// Whether an open talk or popup steps aside at a monster's blow. A lesson's stays, and so does one that came while
+    /// a foe struck a hero who did not fight back: it would only step aside again at once.
+    /// </summary>
+    private static bool StepsAsideAtABlow(CGameTable.SQuestData? row) =>
+        !(row is not null && IsLesson(row)) && Me is not { IsUnderAttack: true };
+
     private static bool IsLesson(CGameTable.SQuestData row) => row.HasGuideMission || row.GetGuideType();
 
     /// <summary>The quest of this index, if it is the one held for its type.</summary>
@@ -55,7 +76,12 @@ public sealed partial class CQuestManager
     /// <summary>Opens the talk once the player can heed it and the keys that ended his line have come up.</summary>
     private void TalkLater(uint questIndex, GameDefine.EQuestState state)
     {
+        // Asked for again while it waits, as automatic questing does at every step, it keeps its place in the wait.
+        if (m_HeldTalk is { IsDone: false } && m_HeldTalkFor == (questIndex, state))
+            return;
+
         m_HeldTalk?.Stop();
+        m_HeldTalkFor = (questIndex, state);
         m_HeldTalk = Run(TalkWhenHeeded(questIndex, state));
     }
 
@@ -69,10 +95,11 @@ public sealed partial class CQuestManager
     private IEnumerator TalkWhenHeeded(uint questIndex, GameDefine.EQuestState state)
     {
         var map = Map?.MapID;
-        yield return Wait.Until(() => HasFallen || (!IsChatInTheWay && !IsFightInTheWay(questIndex)));
+        float heldSince = Clock.RealTime;
+        yield return Wait.Until(() => HasFallen || (!IsChatInTheWay && !IsFightStillInTheWay(questIndex, heldSince)));
         m_HeldTalk = null;
         if (!HasFallen && !HasMovedOn(questIndex, state) && Map?.MapID == map)
-            StartTalk(questIndex, state);
+            OpenTalk(questIndex, state);
         else
             m_TalkAside = default; // opened again later, the talk starts over, as one closed by his fall does
     }
@@ -86,15 +113,15 @@ public sealed partial class CQuestManager
     }
 
     /// <summary>
-    /// A talk has opened: one that stepped aside goes on at its page, and a monster's blow puts it aside again. A
-    /// lesson's talk stays.
+    /// A talk has opened: one that stepped aside goes on at its page, and a monster's blow puts it aside again, unless
+    /// it is one that stays.
     /// </summary>
     private void TalkOpened(CUIQuestDialogue talk, GameDefine.EQuestState state)
     {
         ResumeAtItsPage(talk, state);
         m_TalkUnderWatch?.Stop();
         uint questIndex = talk.QuestIndex;
-        if (HeldQuest(questIndex)?.m_QuestTable is not { } row || !IsLesson(row))
+        if (StepsAsideAtABlow(HeldQuest(questIndex)?.m_QuestTable))
             m_TalkUnderWatch = Run(PutAsideAtABlow(talk, questIndex, state));
     }
 
@@ -115,8 +142,8 @@ public sealed partial class CQuestManager
     }
 
     /// <summary>
-    /// Opens the popup once no monster strikes the hero. It needs no wait for the chat, which steps aside for it and
-    /// takes the keys back after.
+    /// Opens the popup once the fight no longer holds it back. It needs no wait for the chat, which steps aside for it
+    /// and takes the keys back after.
     /// </summary>
     private void PopupLater(UI_UID uid, QuestData quest)
     {
@@ -137,11 +164,12 @@ public sealed partial class CQuestManager
 
     private IEnumerator PopupWhenHeeded(UI_UID uid, uint questIndex, GameDefine.EQuestState state)
     {
-        yield return Wait.Until(() => HasFallen || !IsFightInTheWay(questIndex));
+        float heldSince = Clock.RealTime;
+        yield return Wait.Until(() => HasFallen || !IsFightStillInTheWay(questIndex, heldSince));
         m_HeldPopup = null;
         m_nHeldPopupQuest = 0;
         if (!HasFallen && !HasMovedOn(questIndex, state))
-            ShowPopup(uid, questIndex);
+            OpenPopup(uid, questIndex, HeldQuest(questIndex)!);
     }
 
     /// <summary>
@@ -151,7 +179,7 @@ public sealed partial class CQuestManager
     private void PopupOpened(UI_UID uid, QuestPopup popup, QuestData quest)
     {
         m_PopupUnderWatch?.Stop();
-        if (popup.HoldsThePlayer && !IsLesson(quest.m_QuestTable))
+        if (popup.HoldsThePlayer && StepsAsideAtABlow(quest.m_QuestTable))
             m_PopupUnderWatch = Run(PutPopupAsideAtABlow(uid, popup, quest));
     }
 
