@@ -6,6 +6,9 @@ namespace Qel.Scenarios;
 public sealed class QuestFightScenarios
 {
     private const uint GoblinRaider = 5;
+
+    /// <summary>A foe that holds out for a long fight, and is slow to fell a hero.</summary>
+    private const uint IceGolem = 14;
     private const uint GoblinShaman = 6;
 
     /// <summary>Mirel's talk about the lantern, which has two pages before its offer.</summary>
@@ -14,10 +17,10 @@ public sealed class QuestFightScenarios
     private static CUIManager Windows => CUIManager.s_Instance;
 
     /// <summary>A monster beside the hero, which the client has seen, and that strikes him once.</summary>
-    private static Monster StrikeTheHero(Game game)
+    private static Monster StrikeTheHero(Game game, uint kind = GoblinRaider)
     {
         var avatar = game.Player.Avatar;
-        var plan = new SpawnPlan(0, GoblinRaider, avatar.Position + new Vector3(1, 0, 0), 0, 1, RespawnSeconds: 0);
+        var plan = new SpawnPlan(0, kind, avatar.Position + new Vector3(1, 0, 0), 0, 1, RespawnSeconds: 0);
         var goblin = game.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
         game.Until(() => CResManager.s_Instance.FindActor(EObjectBaseType.OT_ACTOR_MONSTER, goblin.Id) is not null);
         game.Server.Use<Combat>().Hit(goblin, avatar, new Blow(0, 1));
@@ -191,6 +194,45 @@ public sealed class QuestFightScenarios
             game.Until(() => Strikes(() => log.Find(Story.FirstTownQuest)?.State != talkedIn), 60, "the quest");
             Assert.False(shaman.IsDead);
         });
+
+    /// <summary>
+    /// In a crowded place, as the crypt, monsters strike the hero, and he strikes back, so often that a reward that
+    /// waits for the fight to end never comes. Claiming it is then the player's own choice: a tap on the quest's row
+    /// opens it at once, and it stays through the blows until he claims it.
+    /// </summary>
+    [Fact]
+    public void A_reward_asked_for_by_its_row_opens_and_stays_while_monsters_strike() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var quest = game.TakeMothsWithTeeth();
+            var golem = StrikeTheHero(game, IceGolem);
+            game.Command("/questdone");
+            game.Until(() => quest.State == EQuestState.QS_COMPLETE);
+            KeepStriking(game, golem, seconds: 1);
+            Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward came under the monster's blows.");
+
+            if (game.QuestRow(Game.MothsWithTeeth).Select)
+                game.Click(game.QuestRow(Game.MothsWithTeeth));
+            game.Click(game.QuestRow(Game.MothsWithTeeth));
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            KeepStriking(game, golem, seconds: 3);
+            Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward asked for stepped aside at a blow.");
+            game.Shot("reward-asked-for-in-a-fight");
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>A blow of the monster's every half second, for a while.</summary>
+    private static void KeepStriking(Game game, Monster foe, float seconds)
+    {
+        var until = Clock.Time + seconds;
+        while (Clock.Time < until)
+        {
+            game.Server.Use<Combat>().Hit(foe, game.Player.Avatar, new Blow(0, 1));
+            game.Wait(0.5f);
+        }
+    }
 
     /// <summary>Opens Mirel's talk as the quest's row does once the hero stands by her.</summary>
     private static void AskForMirelsTalk(Game game)

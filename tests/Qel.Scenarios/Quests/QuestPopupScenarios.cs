@@ -5,7 +5,6 @@ public sealed class QuestPopupScenarios
     private const uint HastePotion = 1011;
     private const uint HasteBuff = 1000;
     private const uint ShortRations = 1000018;
-    private const uint MothsWithTeeth = 1000012;
     private const uint TwelveKnights = 1000023;
 
     /// <summary>
@@ -71,12 +70,7 @@ public sealed class QuestPopupScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.Command($"/quest {MothsWithTeeth}");
-            game.Command("/warp 1");
-            game.UntilIn(1);
-            game.AcceptQuest(MothsWithTeeth);
-            var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
-            game.Until(() => quest.State == EQuestState.QS_ING);
+            var quest = game.TakeMothsWithTeeth();
 
             game.Press(Key.C);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.Equip));

@@ -6,7 +6,8 @@ namespace Qel;
 // chat, or for the monsters that strike his hero, whose blows he could not answer behind it. A talk, or a popup behind
 // its veil, that a monster comes to strike him in steps aside until the fight is over, and then comes again; a talk
 // goes on at its page. A hero who does not fight back, as one whose striker no walk reaches, is not held for ever: his
-// talk or popup comes all the same, and stays.
+// talk or popup comes all the same, and stays. What the player opens himself, by a tap on the quest's row, does not wait
+// at all.
 public sealed partial class CQuestManager
 {
     /// <summary>How long a held talk or popup waits for a hero who is struck to fight back.</summary>
@@ -18,6 +19,9 @@ public sealed partial class CQuestManager
     private uint m_nHeldPopupQuest;
     private Routine? m_TalkUnderWatch;
     private Routine? m_PopupUnderWatch;
+
+    /// <summary>The quest whose row the player is tapping, while the tap runs; 0 at any other time.</summary>
+    private uint m_nAskedQuest;
 
     /// <summary>The talk that stepped aside, and its page, which it opens at again; no quest while there is none.</summary>
     private (uint Quest, GameDefine.EQuestState State, int Page) m_TalkAside;
@@ -33,10 +37,32 @@ public sealed partial class CQuestManager
 
     /// <summary>
     /// Whether monsters are striking the hero, who could neither fight back nor step away behind the talk or the
-    /// popup. A lesson goes on regardless: its steps are what the player is doing.
+    /// popup. A lesson goes on regardless: its steps are what the player is doing; and so does what he asked for.
     /// </summary>
     private bool IsFightInTheWay(uint questIndex) =>
-        Me is { IsUnderAttack: true } && !(HeldQuest(questIndex)?.m_QuestTable is { } row && IsLesson(row));
+        Me is { IsUnderAttack: true }
+        && !(HeldQuest(questIndex)?.m_QuestTable is { } row && IsLesson(row))
+        && !IsAskedFor(questIndex);
+
+    /// <summary>
+    /// Runs the player's tap on a quest's row. A talk or a popup that it opens at once, as the reward of a hunt done in
+    /// the field, is his own choice in the middle of a fight: in a crowded place, as the crypt, the fight never stops
+    /// long enough for one that waits for it, and he would be left with a reward that he cannot claim.
+    /// </summary>
+    public void AsThePlayersAsk(uint questIndex, Action tap)
+    {
+        m_nAskedQuest = questIndex;
+        try
+        {
+            tap();
+        }
+        finally
+        {
+            m_nAskedQuest = 0;
+        }
+    }
+
+    private bool IsAskedFor(uint questIndex) => questIndex != 0 && questIndex == m_nAskedQuest;
 
     /// <summary>
     /// Whether the fight still holds back what has waited since then: while the hero fights back, or for a moment in

@@ -75,9 +75,14 @@ public sealed class CUIQuestHUD : CUIWindow
 
     public void OnClickSlot(SceneObject rowObject)
     {
+        var tapped = rowObject.Require<CUIQuestHUDSlot>();
+        CQuestManager.s_Instance.AsThePlayersAsk(tapped.QuestIndex, () => Follow(tapped));
+    }
+
+    private void Follow(CUIQuestHUDSlot tapped)
+    {
         // The all-clear row and a finished quest's have no step to follow; a tap on them would only unselect the
         // followed quest's row while its run went on.
-        var tapped = rowObject.Require<CUIQuestHUDSlot>();
         if (!tapped.HasStepToFollow)
             return;
         if (!tapped.GetQuestType(EQuestType.QT_MAIN) || !QuestWindows.RefuseInPrison())
@@ -91,7 +96,7 @@ public sealed class CUIQuestHUD : CUIWindow
             return;
 
         slot.Select = false;
-        OnClickSlot(slot.Node);
+        Follow(slot);
     }
 
     /// <summary>Starts the run of a quest that has just been accepted.</summary>
