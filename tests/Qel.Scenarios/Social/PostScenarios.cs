@@ -173,6 +173,24 @@ public sealed class PostScenarios
             game.Until(() => CUIPostWindow.Current?.SelectView is CUIPost);
         });
 
+    /// <summary>A parcel's price of one keeps its cents for a large price: a million for three reads 333,333.33.</summary>
+    [Fact]
+    public void A_parcels_price_of_one_is_exact_for_a_large_price() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/give {Stamp} 3");
+            OpenPost(game);
+            game.Click("Parcels");
+            game.Click("Sent");
+            game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
+            game.Click(game.Slot("Boar Tusk"));
+            game.TypeNumber("Btn_Amount", 3);
+            game.TypeNumber("Btn_Price", 1_000_000);
+            var form = game.Find<CUIParcelSendWindow>();
+            game.Until(() => form.m_txtSeperateCostValue.Text == "333,333.33");
+        });
+
     internal static CUIParcelSlot Row(Game game, string item) =>
         game.Find<CUIParcelSlot>(row => row.m_txtItemName.Text.Contains(item));
 

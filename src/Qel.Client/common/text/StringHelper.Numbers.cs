@@ -27,12 +27,13 @@ public static partial class StringHelper
 
     public static string GroupSeparator(ulong value) => value.ToString(Whole, s_Numbers);
 
-    public static string GroupSeparator(float value) => value.ToString("###,##0.00", s_Numbers);
+    /// <remarks>Taken as a double, which a float widens to exactly: a float's own text keeps only seven digits.</remarks>
+    public static string GroupSeparator(double value) => value.ToString("###,##0.00", s_Numbers);
 
     public static string GroupSeparatorByItemInfo(float value) => value.ToString("###,##0.##", s_Numbers);
 
     /// <summary>A unit price: two decimals below 100, none from there on.</summary>
-    public static string GroupSeparatorByAuction(float value) =>
+    public static string GroupSeparatorByAuction(double value) =>
         value >= 100 ? value.ToString(Whole, s_Numbers) : GroupSeparator(value);
 
     /// <summary>A bid, counted in hundreds of millions once it is above one of them.</summary>

@@ -49,7 +49,8 @@ public sealed partial class CUIParcelSendWindow
     /// <summary>Puts the highlight back on the field that the number pad edits.</summary>
     public void ActiveLastSelection() => ActiveSelectFx(IsEditingCost ? m_btnCost : m_btnAmount);
 
-    private float CostOfOne() => m_nSendAmount == 0 ? 0 : (float)m_nSendCost / m_nSendAmount;
+    /// <summary>In double precision, so that a price of a million shared by three reads 333,333.33.</summary>
+    private double CostOfOne() => m_nSendAmount == 0 ? 0 : (double)m_nSendCost / m_nSendAmount;
 
     private long OnGetMin() => IsEditingCost ? Rules.ParcelMinCash : Math.Min(1, OnGetMax());
 
