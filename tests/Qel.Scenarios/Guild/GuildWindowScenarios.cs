@@ -86,8 +86,15 @@ public sealed class GuildWindowScenarios
 
             long? gold = CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.GOLD);
             game.Type("m_NameInputField", "Wolfpack", create);
-            game.Click("Btn_GuildFound", create);
+            var found = create.m_CreateButton.Rect.ScreenRect.Center;
+            game.ClickAt(found);
             game.Until(() => CNetData.s_Instance.IsGuild());
+
+            // A double-click's second press falls where the guild's own page has just put its Leave button.
+            game.Until(() => window.m_nSelectViewID == GuildWindows.InfoViewID);
+            game.ClickAt(found);
+            game.Wait(1);
+            Assert.False(CMessageBox.IsBoxShown);
             Assert.Equal("Wolfpack", CNetData.s_Instance.GetGuildName());
             Assert.Equal(3, CNetData.s_Instance.GetGuildMark());
             game.Until(() =>

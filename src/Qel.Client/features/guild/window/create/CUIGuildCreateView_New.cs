@@ -93,7 +93,17 @@ public sealed class CUIGuildCreateView_New : CUIGroupView
         else if (CGameTable.s_NameFilter.IsCheck(name) || CGameTable.s_ChatFilter.IsCheck(name))
             CMessageBox.Show(GetValue("msg_nickname_filter"));
         else if (!GuildJoinRules.IsRejoinDelayRunning())
-            Net.cs_guild_create_req(name, (short)m_nSelectGuildMarkIndex);
+            Found(name);
+    }
+
+    /// <summary>
+    /// Once founded, the guild's own page takes this view's place with its Leave button where Found stood, so a
+    /// double-click's second press would ask to leave the guild just founded.
+    /// </summary>
+    private void Found(string name)
+    {
+        SecondClick.Guard(Input.MousePosition);
+        Net.cs_guild_create_req(name, (short)m_nSelectGuildMarkIndex);
     }
 
     private string? Refusal(string name)
