@@ -410,16 +410,7 @@ public sealed class GearOfferScenarios
     public void Two_offers_taken_while_the_hero_crosses_to_another_server_are_both_worn_on_arrival() =>
         Game.Play(game =>
         {
-            SetOutForTheKiteOffered(game, IronCap, TravellersBoots);
-            game.Command("/down 1 26");
-
-            game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
-            var offer = OfferPanel(game);
-            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
-            game.Until(() => offer.Node.IsActive && Offered() == TravellersBoots, 15);
-            game.Until(() => !offer.Node.IsActive, 12);
-            // Until the field's server is back.
-            game.Wait(6);
+            TakeBothWhileCrossing(game, IronCap, TravellersBoots);
             game.Click("OK");
 
             game.Until(() => game.IsPlaying && CMapManager.IsMapStart, 40);
@@ -427,6 +418,45 @@ public sealed class GearOfferScenarios
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap, 5);
             Assert.Equal(SampleMaps.Field, CMapManager.s_Instance.MapID);
         });
+
+    /// <summary>
+    /// The same crossing with the crown and then the plain cap on offer, two pieces for the head: the cap, weighed
+    /// against the bare head while the crown waits to be worn, is taken too. On arrival the crown is worn first, and the
+    /// cap, which adds nothing over it, stays in the bag.
+    /// </summary>
+    [Fact]
+    public void A_weaker_piece_taken_while_crossing_after_a_better_one_for_its_slot_is_not_worn_over_it() =>
+        Game.Play(game =>
+        {
+            TakeBothWhileCrossing(game, SunforgedCrownHelm, IronCap);
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD));
+            var town = game.Player.Session?.Connection;
+            game.Click("OK");
+
+            // A slow line to the field holds the answer to the crown's Equip, as the cap's turn comes.
+            game.Until(() => game.Player.Session?.Connection is { } field && field != town, 40);
+            game.Player.Session!.Connection!.Lag = 3;
+            game.Until(() => game.IsPlaying && CMapManager.IsMapStart, 40);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SunforgedCrownHelm, 10);
+            game.Wait(5);
+            Assert.Equal(SunforgedCrownHelm, game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index);
+        });
+
+    /// <summary>
+    /// Sets out for the kite with two items on offer while the field's server is down: the second is offered, and taken
+    /// by itself, as the hero crosses; waits until that server is back, with the box that offers to try again.
+    /// </summary>
+    private static void TakeBothWhileCrossing(Game game, uint first, uint second)
+    {
+        SetOutForTheKiteOffered(game, first, second);
+        game.Command("/down 1 26");
+
+        game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
+        var offer = OfferPanel(game);
+        game.Until(() => offer.Node.IsActive && game.All<CUIEquipSlot>(offer).Single().ItemIndex == second, 15);
+        game.Until(() => !offer.Node.IsActive, 12);
+        game.Wait(6);
+    }
 
     /// <summary>
     /// Enters as an archer on the town's second channel, with automatic quest progress on, and follows the kite's
