@@ -12,6 +12,9 @@ public sealed class VeilReach(UiRect veil)
     /// <summary>How near the body's side a veil's side lies to count as reaching it, in units.</summary>
     private const float Slack = 0.5f;
 
+    /// <summary>The name that a full window's layout gives the column under its title bar.</summary>
+    private const string BodyName = "Body";
+
     /// <summary>The margin that the veil's layout gave it, before any reach was added.</summary>
     private Edges? m_LaidOut;
 
@@ -37,12 +40,15 @@ public sealed class VeilReach(UiRect veil)
         };
     }
 
-    /// <summary>The nearest node above the veil whose width is held, as a window's body is on a wide screen.</summary>
+    /// <summary>
+    /// The body of the full window that holds the veil, where its width is held. Narrower panels held within a window,
+    /// such as the quests' chapters and journal, are no such body: a veil over one stays on it at every width.
+    /// </summary>
     private UiRect? HeldBody()
     {
         for (UiRect? rect = veil.ParentRect; rect is not null; rect = rect.ParentRect)
         {
-            if (float.IsFinite(rect.MaxWidth))
+            if (rect.Node.Name == BodyName && float.IsFinite(rect.MaxWidth))
                 return rect;
         }
         return null;
