@@ -49,17 +49,6 @@ public sealed partial class CUINumberPadPopup : CUIPopup
         base.UIInitial();
     }
 
-    /// <summary>
-    /// The pad opens over the button that asked for an amount, where a double-click's second press would type the
-    /// digit under it in place of the amount shown.
-    /// </summary>
-    public override void Open()
-    {
-        if (m_blPopup)
-            SecondClick.Guard(Input.MousePosition);
-        base.Open();
-    }
-
     /// <summary>Binds the pad for one use. The shown number stays as it is.</summary>
     public void AttachObject(
         SceneObject target,
