@@ -156,6 +156,33 @@ public sealed class QuestFightScenarios
         });
 
     /// <summary>
+    /// A player who walks away from a golem that strikes him, by clicks on the ground, flees from a fight that holds his
+    /// first quest's talk back: the talk waits until the blows are over, where it came over his flight a few seconds
+    /// after his last swing at the golem and took his next click for a turn of its page.
+    /// </summary>
+    [Fact]
+    public void A_talk_held_for_a_fight_waits_while_the_player_walks_away_from_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var golem = StrikeTheHero(game, IceGolem);
+            CQuestManager.s_Instance.StartTalk(Story.FirstTownQuest, EQuestState.QS_NEW);
+            var away = new Vector2(Display.Width * 0.2f, Display.Height * 0.85f);
+            var until = Clock.Time + 9;
+            for (int step = 0; Clock.Time < until; step++)
+            {
+                if (step % 6 == 0)
+                    game.ClickAt(away);
+                if (step % 3 == 0)
+                    game.Server.Use<Combat>().Hit(golem, game.Player.Avatar, new Blow(0, 1));
+                game.Wait(0.5f);
+                Assert.False(Windows.IsVisible(UI_UID.QuestDialogue), "The talk came over the hero's flight.");
+            }
+
+            game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 10, "the talk once the blows are over");
+        });
+
+    /// <summary>
     /// Automatic questing walks the hero to his first quest's speaker while a shaman inside blocked ground, whom no
     /// walk reaches, strikes him every second and a half, with the option to answer blows on or off. Each walk to the
     /// shaman goes nowhere, so the hero gives him up and goes on to the speaker, where he took him again at once; the

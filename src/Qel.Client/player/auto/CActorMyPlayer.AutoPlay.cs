@@ -45,7 +45,7 @@ public sealed partial class CActorMyPlayer
 
     private static uint MonsterBatchToVisit => Map?.MoveTargetBatchIndex ?? 0;
 
-    private bool IsAutoPlaying => ProcessAuto != EAutoType.AT_NONE;
+    public bool IsAutoPlaying => ProcessAuto != EAutoType.AT_NONE;
 
     /// <summary>One step: the first thing that needs doing is done.</summary>
     public void OnProcessAuto()

@@ -5,9 +5,10 @@ namespace Qel;
 // A talk or a quest's popup that comes while the player cannot heed it waits: for the line that he is writing in the
 // chat, or for the monsters that strike his hero, whose blows he could not answer behind it. A talk, or a popup behind
 // its veil, that a monster comes to strike him in steps aside until the fight is over, and then comes again; a talk
-// goes on at its page. A hero who does not fight back, as one whose striker no walk reaches, is not held for ever: his
-// talk or popup comes all the same, and stays. What the player opens himself, by a tap on the quest's row, does not wait
-// at all.
+// goes on at its page. A hero in automatic play who does not fight back, as one whose striker no walk reaches, is not
+// held for ever: his talk or popup comes all the same, and stays. A player in control who does not fight back is
+// fleeing, or chooses not to, and his waits for the blows to end. What the player opens himself, by a tap on the quest's
+// row, does not wait at all.
 public sealed partial class CQuestManager
 {
     /// <summary>How long a held talk or popup waits for a hero who is struck to fight back.</summary>
@@ -65,13 +66,26 @@ public sealed partial class CQuestManager
     private bool IsAskedFor(uint questIndex) => questIndex != 0 && questIndex == m_nAskedQuest;
 
     /// <summary>
-    /// Whether the fight still holds back what has waited since then: while the hero fights back, or for a moment in
-    /// which he may begin to. One who is struck and does not answer, by choice or because he cannot reach his foe,
-    /// would otherwise wait for as long as the blows go on.
+    /// Whether the chat, if it is waited for, or the fight still holds back a talk or a popup. Automatic play that is
+    /// struck and does not answer, because it cannot reach its foe or is told not to, would otherwise stand under the
+    /// blows for as long as they go on, so there the fight holds it only while the hero fights back, or for a moment of
+    /// automatic play in which he may begin to. That moment is counted from when nothing else holds it, so that a line
+    /// written in the chat, or a flight of the player's own, does not use it up.
     /// </summary>
-    private bool IsFightStillInTheWay(uint questIndex, float heldSince) =>
-        IsFightInTheWay(questIndex)
-        && (Me is { IsFightingBack: true } || Clock.RealTime - heldSince < FightBackSeconds);
+    private Func<bool> IsStillHeld(uint questIndex, bool waitsForTheChat)
+    {
+        float unansweredSince = Clock.RealTime;
+        return () =>
+        {
+            bool isChatInTheWay = waitsForTheChat && IsChatInTheWay;
+            if (isChatInTheWay || Me is not { IsAutoPlaying: true })
+                unansweredSince = Clock.RealTime;
+            bool isFightInTheWay =
+                IsFightInTheWay(questIndex)
+                && (Me is { IsFightingBack: true } || Clock.RealTime - unansweredSince < FightBackSeconds);
+            return isChatInTheWay || isFightInTheWay;
+        };
+    }
 
     /// <summary>
     /// Whether an open talk or popup steps aside at a monster's blow. A lesson's stays, and so does one that came while
@@ -121,8 +135,8 @@ public sealed partial class CQuestManager
     private IEnumerator TalkWhenHeeded(uint questIndex, GameDefine.EQuestState state)
     {
         var map = Map?.MapID;
-        float heldSince = Clock.RealTime;
-        yield return Wait.Until(() => HasFallen || (!IsChatInTheWay && !IsFightStillInTheWay(questIndex, heldSince)));
+        var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: true);
+        yield return Wait.Until(() => HasFallen || !isStillHeld());
         m_HeldTalk = null;
         if (!HasFallen && !HasMovedOn(questIndex, state) && Map?.MapID == map)
             OpenTalk(questIndex, state);
@@ -190,8 +204,8 @@ public sealed partial class CQuestManager
 
     private IEnumerator PopupWhenHeeded(UI_UID uid, uint questIndex, GameDefine.EQuestState state)
     {
-        float heldSince = Clock.RealTime;
-        yield return Wait.Until(() => HasFallen || !IsFightStillInTheWay(questIndex, heldSince));
+        var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: false);
+        yield return Wait.Until(() => HasFallen || !isStillHeld());
         m_HeldPopup = null;
         m_nHeldPopupQuest = 0;
         if (!HasFallen && !HasMovedOn(questIndex, state))
