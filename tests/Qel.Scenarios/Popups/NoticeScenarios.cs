@@ -1185,6 +1185,7 @@ public sealed class NoticeScenarios
             game.Shot("tip-after-the-zone-name", settleSeconds: 0);
             // In a window 800 pixels across the quest list reaches up under the tip's faded end: the tip steps above it.
             AssertClear(game, tips.Node.Descendant("Banner")!.Rect.ScreenRect, "Quests", "Minimap");
+            AssertAtRest(game, tips);
 
             CNotice.Show("Morvath draws the cold of the grave into his staff!", bNow: false);
             game.Frames(2);
@@ -1226,7 +1227,23 @@ public sealed class NoticeScenarios
             Rect band = tips.Node.Descendant("Banner")!.Rect.ScreenRect;
             AssertClear(game, band, "Quests", "QuestFold", "Minimap");
             AssertClearOfQuickMenu(game, band);
+            AssertAtRest(game, tips);
         });
+
+    /// <summary>
+    /// Tells of a tip that goes on moving where it has stepped to: each move lays the HUD out again and has its covers
+    /// found again, in every frame.
+    /// </summary>
+    private static void AssertAtRest(Game game, CUIRepeatMessage tips)
+    {
+        UiRect box = tips.Rect;
+        Vector2 rested = box.Offset;
+        for (int frame = 0; frame < 4; frame++)
+        {
+            game.Frames(1);
+            Assert.Equal(rested, box.Offset);
+        }
+    }
 
     /// <summary>Tells of a shown picture or text of the buttons by the minimap under the band.</summary>
     private static void AssertClearOfQuickMenu(Game game, Rect band)

@@ -15,6 +15,13 @@ public sealed class CUIRepeatMessage : CUIBase
     /// <summary>The room kept between the band and a panel of the HUD that it steps clear of.</summary>
     private const float PanelGap = 8;
 
+    /// <summary>
+    /// Closer than this to where it should stand, in the HUD's units, the band stays put. Its place is worked out from
+    /// where it shows, whose rounding differs from frame to frame: it would move to and fro by a hair in every frame, and
+    /// each move lays the HUD out again.
+    /// </summary>
+    private const float AtRestWithin = 0.01f;
+
     /// <summary>The band's own place, as its template gives it, before the panels beside it move it.</summary>
     private Vector2? m_vPlace;
 
@@ -107,7 +114,7 @@ public sealed class CUIRepeatMessage : CUIBase
         }
 
         var offset = aside is { } step ? place + (new Vector2(step, rise) / scale) : place;
-        if (box.Offset != offset)
+        if (Vector2.Distance(box.Offset, offset) > AtRestWithin)
             box.Offset = offset;
         return aside is not null;
     }
