@@ -237,6 +237,18 @@ public sealed class SandboxSiegeBiddingTests : SandboxTest
         Assert.Empty(BrennCastle.Bids);
     }
 
+    [Theory]
+    [InlineData(1, "The siege begins in 1 second.")]
+    [InlineData(30, "The siege begins in 30 seconds.")]
+    public void The_operator_is_told_when_the_war_he_calls_begins(int seconds, string told)
+    {
+        if (Week.Stage == SiegeStage.Rest)
+            Week.CallWar(seconds);
+
+        Assert.Equal(["Siege bidding over.", told], Week.CallWar(seconds));
+        Assert.Equal([told], Week.CallWar(seconds));
+    }
+
     [Fact]
     public void The_operator_calls_the_war_on_the_same_week_and_moves_it_on()
     {

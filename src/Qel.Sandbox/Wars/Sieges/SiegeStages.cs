@@ -68,15 +68,18 @@ public sealed class SiegeStages : WarWeek
                 ];
             case SiegeStage.Bidding:
                 MoveTo(SiegeStage.BiddingOver, seconds);
-                return ["Siege bidding over.", $"The siege begins in {seconds} seconds."];
+                return ["Siege bidding over.", BeginsIn(seconds)];
             case SiegeStage.BiddingOver:
                 EndStageIn(seconds);
                 Battle.Announce();
-                return [$"The siege begins in {seconds} seconds."];
+                return [BeginsIn(seconds)];
             default:
                 return ["The siege is under way."];
         }
     }
+
+    private static string BeginsIn(int seconds) =>
+        seconds == 1 ? "The siege begins in 1 second." : $"The siege begins in {seconds} seconds.";
 
     /// <summary>The wait for the war ends and the war begins, or the war ends.</summary>
     public void MoveWarOn()
