@@ -23,18 +23,10 @@ public sealed class UnreachableTargetScenarios
     public void A_hunting_hero_who_cannot_walk_to_his_target_fights_the_foe_beside_him() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command("/warp 1");
-            game.UntilIn(1);
-            game.Command("/despawn");
+            var (edge, inward) = ToTheEdgeOfBlockedGround(game);
             var avatar = game.Player.Avatar;
             var zone = avatar.Zone!;
-            var (edge, inward) = game.EdgeOfBlockedGround(avatar.Position);
-            game.Server.Use<Travel>().Teleport(game.Player, edge);
             CActorMyPlayer me = CActorMyPlayer.s_Instance;
-            me.Transform.Position = zone.Ground.At(edge);
-            game.Wait(1);
-
             var shaman = game.SpawnAt(GoblinShaman, edge + (inward * Game.DepthOfTheBlock));
             var raider = game.SpawnAt(GoblinRaider, zone.Ground.At(edge - inward));
             bool struckTheRaider = false;
@@ -47,6 +39,67 @@ public sealed class UnreachableTargetScenarios
             game.Until(() => struckTheRaider || game.Player.IsDead, 30);
             Assert.True(struckTheRaider, "The hero never struck the raider beside him.");
         });
+
+    /// <summary>
+    /// The hunting hero gives up a shaman inside blocked ground for want of a way. Brought within reach of a blow while
+    /// the shaman stands where he stood, as a way round would bring him, and struck by him, the hero strikes back at
+    /// once, where he stood under the blows of the foe that he had given up for the rest of ten seconds.
+    /// </summary>
+    [Fact]
+    public void A_foe_given_up_that_the_hero_comes_within_reach_of_is_fought() =>
+        Game.Play(game =>
+        {
+            var (edge, inward) = ToTheEdgeOfBlockedGround(game);
+            var avatar = game.Player.Avatar;
+            var zone = avatar.Zone!;
+            var shaman = game.SpawnAt(GoblinShaman, edge + (inward * Game.DepthOfTheBlock));
+            bool struckTheShaman = false;
+            game.Server.Events.Listen<CreatureHit>(hit =>
+                struckTheShaman |= hit.Attacker == avatar && hit.Target == shaman
+            );
+
+            CActorMyPlayer me = CActorMyPlayer.s_Instance;
+            var seen = CResManager.s_Instance.FindMonster(shaman.Id);
+            me.SetAttackTarget(seen, false);
+            game.Click("Btn_Auto");
+            game.Until(() => !me.IsAttackTarget(seen), 10, "the hero to give the shaman up");
+
+            PlaceTheHero(game, zone.Ground.At(edge + (inward * (Game.DepthOfTheBlock - 1.5f))));
+            var clock = game.Server.Time;
+            var nextBlow = clock.Seconds;
+            game.Until(
+                () =>
+                {
+                    if (clock.Seconds >= nextBlow)
+                    {
+                        game.Server.Use<Combat>().Hit(shaman, avatar, new Blow(0, 1));
+                        nextBlow = clock.Seconds + 1.5;
+                    }
+                    return struckTheShaman;
+                },
+                5,
+                "the hero to strike the shaman within his reach"
+            );
+        });
+
+    /// <summary>The veteran in the field, with no monster about, at the edge of blocked ground; and the way into it.</summary>
+    private static (Vector3 Edge, Vector3 Inward) ToTheEdgeOfBlockedGround(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.Command("/warp 1");
+        game.UntilIn(1);
+        game.Command("/despawn");
+        var (edge, inward) = game.EdgeOfBlockedGround(game.Player.Avatar.Position);
+        PlaceTheHero(game, game.Player.Avatar.Zone!.Ground.At(edge));
+        return (edge, inward);
+    }
+
+    private static void PlaceTheHero(Game game, Vector3 at)
+    {
+        game.Server.Use<Travel>().Teleport(game.Player, at);
+        CActorMyPlayer.s_Instance.Transform.Position = at;
+        game.Wait(1);
+    }
 
     /// <summary>
     /// The veteran fights the Black Knight in his vault, held where he stands, while a bone archer shoots at him. Each

@@ -118,8 +118,12 @@ public sealed partial class CActorMyPlayer
         return true;
     }
 
-    /// <summary>A foe that automatic play gave up for want of a way, and that it passes over for now.</summary>
-    private bool HasGivenUp(CObjectBase target) => IsAutoPlaying && m_sApproach.IsGivenUp(target);
+    /// <summary>
+    /// A foe that automatic play gave up for want of a way, and that it passes over for now. One that a blow reaches from
+    /// where the hero has come to stand, as a way round may bring him, has a way to it.
+    /// </summary>
+    private bool HasGivenUp(CObjectBase target) =>
+        IsAutoPlaying && m_sApproach.IsGivenUp(target) && !CheckValidAttack(target, 0);
 
     /// <summary>A blow or a hold stops the hero: a walk under way that it cuts short says nothing of the way.</summary>
     private void NoteWalkCutShort()
