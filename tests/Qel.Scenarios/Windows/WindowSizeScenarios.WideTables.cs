@@ -7,7 +7,7 @@ public sealed partial class WindowSizeScenarios
     /// On screens wider than 16:9 the windows of rows and columns keep the width that they have at 16:9, in the middle
     /// of the window, so that a row's name stays near its figures and buttons and its columns stay under their heads:
     /// the friends, the guild, the rankings, the post, the auction house, the bank, the equipment, the quests' guild
-    /// missions, the battle records, the titles, the guild race, the wars' windows, the boss dungeons, the pets, the store, the soul stones, the check-in, and the quests, the skills, the season and the boss dungeons, whose tabs
+    /// missions, the battle records, the titles, the guild race, the wars' windows, the boss dungeons, the pets, the store, the soul stones, the check-in, and the quests, the skills, the season, the boss dungeons and the pets, whose tabs
     /// stand over their panels.
     /// </summary>
     [Theory]
@@ -147,8 +147,6 @@ public sealed partial class WindowSizeScenarios
                 var quests = game.OpenChallenges("Guild");
                 game.UntilShown("Rest for the Restless", quests);
                 return quests.m_GuildMainView.Node;
-            case "Btn_Pet":
-                return game.OpenFromMenu<CUIPet>(table).Node.Descendant("List")!;
             case "pet-collections":
                 var pets = game.OpenFromMenu<CUIPet>("Btn_Pet");
                 game.Click("Collections", pets);
