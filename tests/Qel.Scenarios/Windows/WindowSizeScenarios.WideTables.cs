@@ -7,7 +7,8 @@ public sealed partial class WindowSizeScenarios
     /// On screens wider than 16:9 the windows of rows and columns keep the width that they have at 16:9, in the middle
     /// of the window, so that a row's name stays near its figures and buttons and its columns stay under their heads:
     /// the friends, the guild, the rankings, the post, the auction house, the bank, the equipment, the quests' guild
-    /// missions, the battle records, the titles, the guild race, the wars' windows, the boss dungeons, the pets, the store, the soul stones, the check-in, and the quests, the skills, the season, the boss dungeons and the pets, whose tabs
+    /// missions, the battle records, the titles, the guild race, the wars' windows, the boss dungeons, the pets, the store, the soul stones, the check-in, and the quests, the skills, the season, the boss dungeons, the pets and the events, whose
+    /// tabs
     /// stand over their panels.
     /// </summary>
     [Theory]
@@ -35,6 +36,7 @@ public sealed partial class WindowSizeScenarios
     [InlineData("Btn_Quest", 2560, 1080)]
     [InlineData("Btn_Skill", 3440, 1440)]
     [InlineData("Btn_Season", 2560, 1080)]
+    [InlineData("Btn_Event", 2560, 1080)]
     public void On_a_wide_screen_the_tables_keep_their_width(string table, int width, int height) =>
         Game.PlayIn(Sample.Veteran, width, height, game =>
         {
