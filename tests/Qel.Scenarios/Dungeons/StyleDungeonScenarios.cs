@@ -101,6 +101,11 @@ public sealed class StyleDungeonScenarios
             game.Until(() => room.Node.IsActive && StyleDungeonHelper.AmIEnteredRoom());
             Assert.False(room.m_uiNormalWidget.btnStart.Node.IsActive);
             Assert.False(room.m_uiNormalWidget.btnInvite.Node.IsActive);
+
+            // With no start button of his own, the member is told when the room goes in.
+            int goesIn = CNetData.s_Instance.StyleDungeonData.MyRoom.m_nAutoPlayerCount;
+            game.UntilShown($"The room goes in as soon as {goesIn} heroes are in it.", room);
+            game.Shot("style-room-member");
             game.Until(() => room.m_uiOpenToggle.btnCoolTimeBlock.Node.IsActive);
             game.Click(room.m_uiOpenToggle.btnCoolTimeBlock);
             game.UntilShown("Only the room's leader can change this.");

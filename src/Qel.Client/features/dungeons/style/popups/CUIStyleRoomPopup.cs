@@ -13,6 +13,9 @@ public sealed partial class CUIStyleRoomPopup : CUIStylePopup
     public SUIMemberSlot m_uiMemberSlot = new();
     public CUIOpenToggle m_uiOpenToggle = new();
 
+    /// <summary>Tells every member, who may see no start button, when the room goes in without one.</summary>
+    public Label m_txtAutoStart;
+
     public override EPopupType PopupType => EPopupType.PT_ROOM;
 
     private static CNetData.CStyleDungeonData Rooms => Data.StyleDungeonData;
@@ -53,6 +56,7 @@ public sealed partial class CUIStyleRoomPopup : CUIStylePopup
     public override void Open(CStylePopupData data)
     {
         SetRoomTitle();
+        ShowAutoStart();
         base.Open(data);
         m_uiOpenToggle.ShowCounts(MyDungeon);
         m_uiOpenToggle.HidePanels();
@@ -67,8 +71,12 @@ public sealed partial class CUIStyleRoomPopup : CUIStylePopup
         SetActivateStartButton(Rooms.ListMyRoomMember.Count);
         m_uiOpenToggle.ShowRoom(room, MyDungeon);
         SetRoomTitle();
+        ShowAutoStart();
         SetArrow();
     }
+
+    private void ShowAutoStart() =>
+        m_txtAutoStart.Text = CLocalization.Format("Text_StyleDun_GoesInAt", MyRoom.m_nAutoPlayerCount);
 
     /// <summary>"12. The Slime King's Hall (2/4)": the number, the dungeon, the members and the auto-start count.</summary>
     public void SetRoomTitle()
