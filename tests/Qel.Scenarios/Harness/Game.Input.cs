@@ -37,13 +37,14 @@ public sealed partial class Game
     /// <summary>Clicks a window pixel, counted from the bottom left.</summary>
     public void ClickAt(Vector2 point, int times = 1)
     {
-        _lastClick = (point, Clock.PreciseRealTime);
         for (var click = 0; click < times; click++)
         {
             InputFeed.PointerDown(Mouse, point);
             InputFeed.PointerUp(Mouse, point);
         }
         FinishInput();
+        // Timed once the presses have come, as the guard of a box that they opened is timed from the first of them.
+        _lastClick = (point, Clock.PreciseRealTime);
     }
 
     /// <summary>

@@ -50,9 +50,14 @@ public sealed class DoubleClickScenarios
             Assert.NotNull(game.Server.Roster.Find("Morvane"));
         });
 
-    /// <summary>A box waits while another is shown, and opens where the one answered stood.</summary>
-    [Fact]
-    public void A_double_click_on_a_boxs_button_leaves_the_box_behind_it_to_be_read() =>
+    /// <summary>
+    /// A box waits while another is shown, and opens where the one answered stood. A third click of the quick burst is
+    /// held as the second is.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_double_click_on_a_boxs_button_leaves_the_box_behind_it_to_be_read(int clicks) =>
         Game.Play(game =>
         {
             game.ReachLogin();
@@ -66,11 +71,11 @@ public sealed class DoubleClickScenarios
                     Show("Your bag is full.", EButtonType.Close, answers.Add);
                     ShowOneButton("You have a new letter.", "Read it", answers.Add);
                     game.UntilShown("Your bag is full.");
-                    game.Click("Btn_OK", box, times: 2);
+                    game.Click("Btn_OK", box, times: clicks);
                     game.Wait(1);
                     Assert.Equal([EButtonResult.Ok], answers);
                     Assert.True(game.Shows("You have a new letter.", box), $"At {size} the letter went unread.");
-                    game.Shot($"double-click-box-{size.X}");
+                    game.Shot($"double-click-box-{clicks}-{size.X}");
                     game.Click("Read it", box);
                     Assert.Equal([EButtonResult.Ok, EButtonResult.Ok], answers);
                     Assert.False(isVisible);

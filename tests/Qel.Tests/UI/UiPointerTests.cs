@@ -333,6 +333,19 @@ public sealed class UiPointerTests : UiTest
         Drag(new Vector2(20, 20));
         Drag(centre);
         Assert.Equal(["send", "box", "send", "box", "send", "box"], clicked);
+
+        // A third click of the same quick burst is held as the second was, until the first is a double-click's time
+        // behind.
+        StepSeconds(SecondClick.Seconds);
+        Drag(centre);
+        Step();
+        ComeUp();
+        Drag(centre);
+        Drag(centre);
+        Assert.Equal(["send", "box", "send", "box", "send", "box", "send"], clicked);
+        StepSeconds(SecondClick.Seconds);
+        Drag(centre);
+        Assert.Equal(["send", "box", "send", "box", "send", "box", "send", "box"], clicked);
     }
 
     /// <summary>

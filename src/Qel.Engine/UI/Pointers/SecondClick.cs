@@ -56,17 +56,22 @@ public static class SecondClick
     }
 
     /// <summary>
-    /// Whether the pointer's press over a node is the guarded second click, on a control that opened after the first;
-    /// any press where a double-click's second would come takes the guard.
+    /// Whether the pointer's press over a node is the guarded second click, on a control that opened after the first.
+    /// A third click of the same quick burst is held as the second was, until the first lies a double-click's time
+    /// behind; a press on a control that stood there before takes the guard.
     /// </summary>
     internal static bool Takes(Vector2 pressed, SceneObject over)
     {
         if (!IsGuardedPlace(pressed))
             return false;
 
-        Forget();
         SceneObject control = Handlers.Nearest<IClickHandler>(over) ?? over;
-        return control.ActiveSinceFrame >= s_frame && control.FindAbove<ShowsByItself>() is null;
+        bool isHeld = control.ActiveSinceFrame >= s_frame && control.FindAbove<ShowsByItself>() is null;
+        if (isHeld)
+            ForgetUiPress();
+        else
+            Forget();
+        return isHeld;
     }
 
     /// <summary>
@@ -128,6 +133,11 @@ public static class SecondClick
     internal static void Forget()
     {
         s_time = double.NegativeInfinity;
+        ForgetUiPress();
+    }
+
+    private static void ForgetUiPress()
+    {
         s_uiTime = double.NegativeInfinity;
         s_uiControl = null;
     }
