@@ -157,6 +157,11 @@ public sealed class PetScenarios
             game.UntilShown("Pet Whistle", store);
             game.Shot("store-pets");
             long gold = game.Balance(EPropertType.GOLD);
+
+            // They are priced in gold, so the store's bar shows the gold beside the diamonds.
+            var goldCounter = game.All<PropertyComponent>(store)
+                .Single(counter => counter.m_ePropertType == EPropertType.GOLD);
+            game.Until(() => goldCounter.m_Count!.Text == StringHelper.GroupSeparator(gold));
             var popup = game.OpenPurchase(store, PetSummons);
             game.UntilShown("Moss Slime, Pink Jelly, Ember Fox, Dusk Bat", popup);
             game.Shot("store-pet-summons-buy");
