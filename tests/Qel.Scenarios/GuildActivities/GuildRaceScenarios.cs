@@ -198,6 +198,7 @@ public sealed class GuildRaceScenarios
             game.Click(Text("Text_GuildRace_Tab_Month"));
             game.Click(Text("Text_GuildRace_Tab_Week"));
             game.UntilShown(Text("GuildRace_Join_Impossible"), window.m_GuildRaceInfo[0]);
+            Assert.False(game.Shows(Text("Text_GuildRace_NoGuildHint"), window.m_GuildRaceInfo[0]));
             Assert.Equal("", week.m_txtRemainingTime.Text);
             Assert.False(window.m_GuildRaceInfo[0].m_btnRewardInfo.Interactable);
             Assert.False(game.CanClick(Text("Text_GuildRace_Tab_Missions")));
@@ -213,6 +214,7 @@ public sealed class GuildRaceScenarios
             var window = OpenRace(game);
             var info = window.m_GuildRaceInfo[0];
             game.UntilShown(Text("GuildRace_Join_Impossible"), info);
+            game.UntilShown(Text("Text_GuildRace_NoGuildHint"), info);
             Assert.False(game.Shows(Text("Text_GuildRace_Score"), info));
             Assert.False(game.Shows(Text("Text_GuildRace_Cooperation"), info));
             game.Shot("guild-race-no-guild");

@@ -25,6 +25,9 @@ public sealed class CUIGuildRaceInfo : Component
     public SceneObject m_NoTierMsg;
     public SceneObject m_goScores;
 
+    /// <summary>Tells a hero in no guild why there is no race for him, which the greyed buttons alone do not.</summary>
+    public SceneObject m_txtNoGuildHint;
+
     /// <summary>The competition of the block, given by the window's layout.</summary>
     public int selectTab;
 
@@ -78,6 +81,7 @@ public sealed class CUIGuildRaceInfo : Component
         SetGuildRaceInfo(show, apply);
         SetTierInfo(show, apply);
         SetTierIcon(show);
+        m_txtNoGuildHint.SetActive(!Data.IsGuild());
     }
 
     public void SetGuildInfo(bool show, bool apply)
