@@ -26,6 +26,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Overlaps(Rect other) => other.Right > X && other.X < Right && other.Top > Y && other.Y < Top;
 
+    /// <summary>Whether the two share some width, so that one stands over the other wherever they lie up and down.</summary>
+    public readonly bool OverlapsHorizontally(Rect other) => other.Right > X && other.X < Right;
+
     /// <summary>The shared area, which is empty when there is none.</summary>
     public readonly Rect Intersect(Rect other)
     {

@@ -125,7 +125,7 @@ public sealed class CUIRepeatMessage : CUIBase
         float rise = 0;
         foreach (Rect panel in panels)
         {
-            bool isAcross = panel.Right > band.X && panel.X < band.Right;
+            bool isAcross = panel.OverlapsHorizontally(band);
             if (isAcross && panel.Y < band.Y && panel.Top > band.Y)
                 rise = Math.Max(rise, panel.Top + gap - band.Y);
         }
@@ -141,7 +141,7 @@ public sealed class CUIRepeatMessage : CUIBase
         float drop = 0;
         foreach (Rect panel in panels)
         {
-            bool isAcross = panel.Right > band.X && panel.X < band.Right;
+            bool isAcross = panel.OverlapsHorizontally(band);
             bool hangsInto = panel.Y > band.Y && panel.Y < band.Top && panel.Top > band.Center.Y;
             if (isAcross && hangsInto)
                 drop = Math.Max(drop, band.Top + gap - panel.Y);

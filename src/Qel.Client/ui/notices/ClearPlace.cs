@@ -56,7 +56,7 @@ internal static class ClearPlace
         float? nearest = null;
         foreach (Rect panel in panels)
         {
-            if (!IsWithinSpan(panel, box))
+            if (!panel.OverlapsHorizontally(box))
                 continue;
 
             float above = panel.Top + gap - box.Bottom;
@@ -76,11 +76,9 @@ internal static class ClearPlace
     {
         foreach (Rect panel in panels)
         {
-            if (IsWithinSpan(panel, box) && box.Bottom + shift < panel.Top && box.Top + shift > panel.Bottom)
+            if (panel.OverlapsHorizontally(box) && box.Bottom + shift < panel.Top && box.Top + shift > panel.Bottom)
                 return false;
         }
         return true;
     }
-
-    private static bool IsWithinSpan(Rect panel, Rect box) => panel.Right > box.X && panel.X < box.Right;
 }

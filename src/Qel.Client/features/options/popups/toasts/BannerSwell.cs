@@ -58,7 +58,7 @@ internal static class BannerSwell
 
     /// <summary>The swell held short of another box where the swollen one reaches across its span.</summary>
     private static float ShortOf(Rect other, Rect box, Vector2 pivot, Rect swollen, float swell) =>
-        other.Right > swollen.X && other.X < swollen.Right ? Math.Min(swell, RoomBeside(box, pivot.Y, other)) : swell;
+        other.OverlapsHorizontally(swollen) ? Math.Min(swell, RoomBeside(box, pivot.Y, other)) : swell;
 
     private static Rect Swollen(Rect box, Vector2 pivot, float swell) =>
         Rect.FromMinMax(pivot + ((box.Min - pivot) * swell), pivot + ((box.Max - pivot) * swell));
