@@ -23,21 +23,16 @@ public sealed class UnreachableTargetScenarios
     public void A_hunting_hero_who_cannot_walk_to_his_target_fights_the_foe_beside_him() =>
         Game.Play(game =>
         {
-            var (edge, inward) = ToTheEdgeOfBlockedGround(game);
-            var avatar = game.Player.Avatar;
-            var zone = avatar.Zone!;
+            var (edge, inward, shaman) = ToAShamanInsideBlockedGround(game);
+            var zone = game.Player.Avatar.Zone!;
             CActorMyPlayer me = CActorMyPlayer.s_Instance;
-            var shaman = game.SpawnAt(GoblinShaman, edge + (inward * Game.DepthOfTheBlock));
             var raider = game.SpawnAt(GoblinRaider, zone.Ground.At(edge - inward));
-            bool struckTheRaider = false;
-            game.Server.Events.Listen<CreatureHit>(hit =>
-                struckTheRaider |= hit.Attacker == avatar && hit.Target == raider
-            );
+            var struckTheRaider = HeroStrikes(game, raider);
 
             me.SetAttackTarget(CResManager.s_Instance.FindMonster(shaman.Id), false);
             game.Click("Btn_Auto");
-            game.Until(() => struckTheRaider || game.Player.IsDead, 30);
-            Assert.True(struckTheRaider, "The hero never struck the raider beside him.");
+            game.Until(() => struckTheRaider() || game.Player.IsDead, 30);
+            Assert.True(struckTheRaider(), "The hero never struck the raider beside him.");
         });
 
     /// <summary>
@@ -49,14 +44,10 @@ public sealed class UnreachableTargetScenarios
     public void A_foe_given_up_that_the_hero_comes_within_reach_of_is_fought() =>
         Game.Play(game =>
         {
-            var (edge, inward) = ToTheEdgeOfBlockedGround(game);
+            var (edge, inward, shaman) = ToAShamanInsideBlockedGround(game);
             var avatar = game.Player.Avatar;
             var zone = avatar.Zone!;
-            var shaman = game.SpawnAt(GoblinShaman, edge + (inward * Game.DepthOfTheBlock));
-            bool struckTheShaman = false;
-            game.Server.Events.Listen<CreatureHit>(hit =>
-                struckTheShaman |= hit.Attacker == avatar && hit.Target == shaman
-            );
+            var struckTheShaman = HeroStrikes(game, shaman);
 
             CActorMyPlayer me = CActorMyPlayer.s_Instance;
             var seen = CResManager.s_Instance.FindMonster(shaman.Id);
@@ -75,15 +66,18 @@ public sealed class UnreachableTargetScenarios
                         game.Server.Use<Combat>().Hit(shaman, avatar, new Blow(0, 1));
                         nextBlow = clock.Seconds + 1.5;
                     }
-                    return struckTheShaman;
+                    return struckTheShaman();
                 },
                 5,
                 "the hero to strike the shaman within his reach"
             );
         });
 
-    /// <summary>The veteran in the field, with no monster about, at the edge of blocked ground; and the way into it.</summary>
-    private static (Vector3 Edge, Vector3 Inward) ToTheEdgeOfBlockedGround(Game game)
+    /// <summary>
+    /// The veteran in the field, with no monster about, at the edge of blocked ground; the way into it, and a goblin
+    /// shaman standing inside it.
+    /// </summary>
+    private static (Vector3 Edge, Vector3 Inward, Monster Shaman) ToAShamanInsideBlockedGround(Game game)
     {
         game.EnterAs(Sample.Veteran);
         game.Command("/warp 1");
@@ -91,7 +85,17 @@ public sealed class UnreachableTargetScenarios
         game.Command("/despawn");
         var (edge, inward) = game.EdgeOfBlockedGround(game.Player.Avatar.Position);
         PlaceTheHero(game, game.Player.Avatar.Zone!.Ground.At(edge));
-        return (edge, inward);
+        var shaman = game.SpawnAt(GoblinShaman, edge + (inward * Game.DepthOfTheBlock));
+        return (edge, inward, shaman);
+    }
+
+    /// <summary>Whether the hero has struck the foe since this was asked.</summary>
+    private static Func<bool> HeroStrikes(Game game, Creature foe)
+    {
+        var avatar = game.Player.Avatar;
+        bool struck = false;
+        game.Server.Events.Listen<CreatureHit>(hit => struck |= hit.Attacker == avatar && hit.Target == foe);
+        return () => struck;
     }
 
     private static void PlaceTheHero(Game game, Vector3 at)
