@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Qel.Scenarios;
 
 /// <summary>
-/// How long the hero took over each kind of monster that he felled: the seconds from his first blow on one to its
-/// fall, his blows on it, its blows at him, landed or missed, the share of his life that they took, and the level at
-/// which he fought them. The story's plays print it beside the pace.
+/// How long the hero took over each kind of monster that he felled himself: the seconds from his first blow on one to
+/// its fall, his blows on it, its blows at him, landed or missed, the share of his life that they took, and the level
+/// at which he fought them. The story's plays print it beside the pace.
 /// </summary>
 public sealed class FightWatch
 {
@@ -40,8 +40,13 @@ public sealed class FightWatch
         {
             if (death.Creature is not Monster monster || !_underWay.Remove(monster, out var fight))
                 return;
-            fight.Seconds = _clock.Seconds - fight.Start;
             _struck.Remove(monster, out var struck);
+
+            // Other heroes hunt in the same fields: one that he struck once and left, and another felled long after,
+            // was no fight of his.
+            if (death.Killer is not Avatar killer || killer.Character != _hero)
+                return;
+            fight.Seconds = _clock.Seconds - fight.Start;
             fight.Strikes = struck.Blows;
             fight.LifeTaken = (int)((long)struck.Damage * 100 / _hero.Abilities.MaxHp);
             var name = monster.Row.Text("Name");
