@@ -36,7 +36,8 @@ public sealed partial class Game
     public CUILuckyWheelPopup OpenLuckyWheel()
     {
         const uint tenSpins = 1005;
-        var store = OpenStore("Tab_Special");
+        var store = OpenStore();
+        Click("Tab_Special", store);
         Until(() => All<CUIStoreSlot>(store).Exists(slot => slot.SlotData?.Index == tenSpins));
         Click(GoodsSlot(store, tenSpins).m_btnSlot);
         var wheel = Find<CUILuckyWheelPopup>();

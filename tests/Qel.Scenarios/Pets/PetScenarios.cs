@@ -151,7 +151,8 @@ public sealed class PetScenarios
 
             // The store's pets tab sells the summons, for the gold that a new hero has, and the whistle that
             // summons a pet to follow.
-            var store = game.OpenStore("Tab_Pet");
+            var store = game.OpenStore();
+            game.Click("Tab_Pet", store);
             game.UntilShown("Pet Summons", store);
             game.UntilShown("Pet Whistle", store);
             game.Shot("store-pets");
@@ -199,7 +200,8 @@ public sealed class PetScenarios
             game.UntilShown(CLocalization.GetValue("Text_Storage_NotEnoughPetSummon"));
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
-            store = game.OpenStore("Tab_Pet");
+            store = game.OpenStore();
+            game.Click("Tab_Pet", store);
             popup = game.OpenPurchase(store, PetWhistle);
             game.Click("Btn_Confirm", popup);
             game.Until(() => game.Held(PetWhistleItem) == 1);
@@ -222,7 +224,8 @@ public sealed class PetScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var store = game.OpenStore("Tab_Pet");
+            var store = game.OpenStore();
+            game.Click("Tab_Pet", store);
             game.UntilShown("Grand Pet Summons", store);
             long dia = game.Balance(EPropertType.DIA);
             var popup = game.OpenPurchase(store, GrandPetSummons);

@@ -96,7 +96,8 @@ public sealed class StoreScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var store = game.OpenStore("Tab_StepUp");
+            var store = game.OpenStore();
+            game.Click("Tab_StepUp", store);
             game.UntilShown("Adventurer's Kit I", store);
 
             game.Click(game.GoodsSlot(store, KitOne).m_btnSlot);
@@ -160,7 +161,8 @@ public sealed class StoreScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var store = game.OpenStore("Tab_Money");
+            var store = game.OpenStore();
+            game.Click("Tab_Money", store);
             game.UntilShown("1,200 Diamonds", store);
             game.UntilShown("₩29,000", store);
 
@@ -237,7 +239,8 @@ public sealed class StoreScenarios
             game =>
             {
                 game.EnterAs(Sample.Veteran);
-                var store = game.OpenStore("Tab_Money");
+                var store = game.OpenStore();
+                game.Click("Tab_Money", store);
                 game.UntilShown("1,200 Diamonds", store);
                 var popup = game.OpenPurchase(store, SackOfDiamonds);
 

@@ -72,6 +72,8 @@ public sealed class UiPointerTests : UiTest
         Step();
         Assert.Empty(clicked);
 
+        // Once the shift can be seen, a click there presses the row that took the place.
+        StepSeconds(SecondClick.Seconds);
         Click(lower);
         Assert.Equal(["lower"], clicked);
     }
@@ -321,6 +323,8 @@ public sealed class UiPointerTests : UiTest
         Drag(centre);
         Assert.Equal(["send", "box"], clicked);
 
+        // The box that closed bares the button behind it, which a quick click would find in its place.
+        StepSeconds(SecondClick.Seconds);
         Drag(centre);
         StepSeconds(SecondClick.Seconds);
         ComeUp();
@@ -328,6 +332,7 @@ public sealed class UiPointerTests : UiTest
         Assert.Equal(["send", "box", "send", "box"], clicked);
 
         // A click elsewhere comes between: the quick one back on the box is no double-click's second.
+        StepSeconds(SecondClick.Seconds);
         Drag(centre);
         ComeUp();
         Drag(new Vector2(20, 20));
@@ -346,6 +351,58 @@ public sealed class UiPointerTests : UiTest
         StepSeconds(SecondClick.Seconds);
         Drag(centre);
         Assert.Equal(["send", "box", "send", "box", "send", "box", "send", "box"], clicked);
+    }
+
+    /// <summary>
+    /// The second click of a double-click presses only a control that stood unchanged under the first: a row clicked
+    /// twice hears both, while the line that a closing list bares and the button that slides into a bought one's place
+    /// hear neither the second nor the third click of the burst, and take a later one.
+    /// </summary>
+    [Fact]
+    public void AQuickSecondClickPressesOnlyWhatStoodUnderTheFirstClick()
+    {
+        List<string> clicked = [];
+        Button behind = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        Button next = Solid<Button>(Box(Root, 100, 40, Anchor.Left));
+        Button row = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        Action onRow = () => { };
+        row.Clicked.Add(() =>
+        {
+            clicked.Add("row");
+            onRow();
+        });
+        behind.Clicked.Add(() => clicked.Add("behind"));
+        next.Clicked.Add(() => clicked.Add("next"));
+        Vector2 centre = Display.Size / 2;
+        void QuickBurstThenLater()
+        {
+            Drag(centre);
+            Drag(centre);
+            Drag(centre);
+            StepSeconds(SecondClick.Seconds);
+            Drag(centre);
+        }
+
+        Drag(centre);
+        Drag(centre);
+        Assert.Equal(["row", "row"], clicked);
+
+        StepSeconds(SecondClick.Seconds);
+        onRow = () => row.Node.SetActive(false);
+        QuickBurstThenLater();
+        Assert.Equal(["row", "row", "row", "behind"], clicked);
+
+        StepSeconds(SecondClick.Seconds);
+        behind.Node.SetActive(false);
+        row.Node.SetActive(true);
+        Step();
+        onRow = () =>
+        {
+            row.Node.SetActive(false);
+            next.Rect.Anchor = Anchor.Center;
+        };
+        QuickBurstThenLater();
+        Assert.Equal(["row", "row", "row", "behind", "row", "next"], clicked);
     }
 
     /// <summary>

@@ -7,9 +7,11 @@ namespace Qel.Content;
 /// </summary>
 public sealed class Statement
 {
+    private readonly string _place;
+
     public Statement(string text, string place)
     {
-        Place = place;
+        _place = place;
         Text = text.Trim();
         string[][] groups = [.. Text.Split('|').Select(g => g.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         Keyword = groups[0].FirstOrDefault() ?? throw Fault("a line starts with a keyword");
@@ -22,9 +24,6 @@ public sealed class Statement
                 Words.Add(token);
         }
     }
-
-    /// <summary>The file and line, for messages.</summary>
-    public string Place { get; }
 
     public string Text { get; }
     public string Keyword { get; }
@@ -78,5 +77,5 @@ public sealed class Statement
 
     public static bool IsNumber(string token) => char.IsAsciiDigit(token[0]) || token[0] is '-' or '.';
 
-    public ContentException Fault(string message) => new($"{Place}: {message}");
+    public ContentException Fault(string message) => new($"{_place}: {message}");
 }

@@ -44,8 +44,12 @@ internal static class PointerRouter
             SceneObject? hit = tracker.Event.Over;
             if (hit is not null || !SecondClick.FellThroughGoneControl(pointer.Position))
                 Gestures.Offer(pointer, hit);
+            bool isOnChange = hit is not null && SecondClick.LandsOnChange(pointer.Position, hit);
+            if (hit is null)
+                SecondClick.NoteFirstOnWorld(pointer.Position);
             SecondClick.Note(pointer.Position, hit);
-            if (hit is null || !SecondClick.Takes(pointer.Position, hit))
+            bool isHeld = hit is not null && SecondClick.Takes(pointer.Position, hit);
+            if (!isOnChange && !isHeld)
                 tracker.Press();
             return;
         }

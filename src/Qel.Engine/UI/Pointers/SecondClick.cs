@@ -27,6 +27,13 @@ public static class SecondClick
     private static double s_uiTime = double.NegativeInfinity;
     private static SceneObject? s_uiControl;
 
+    // The first press of the last quick burst, and the control that stood under it.
+    private static Vector2 s_firstPoint;
+    private static double s_firstTime = double.NegativeInfinity;
+    private static int s_firstFrame;
+    private static SceneObject? s_firstControl;
+    private static Vector2 s_firstMiddle;
+
     /// <summary>
     /// Called by a click that may open something at the point: the next press there, if it comes as soon as a
     /// double-click's, presses nothing that has opened since this frame began.
@@ -75,6 +82,69 @@ public static class SecondClick
     }
 
     /// <summary>
+    /// Whether a press as soon and as near as a double-click's second lands on a control that was not under the first,
+    /// or that has moved or come up again since: what a first click puts in its own place, as the next button sliding
+    /// into a row or a line behind a list that closed, was never seen by the second. A control that stood there
+    /// unchanged takes it as any click, so a row or a slot double-clicked still hears both.
+    /// </summary>
+    internal static bool LandsOnChange(Vector2 pressed, SceneObject over)
+    {
+        bool isSoon = Clock.PreciseRealTime - s_firstTime < Seconds;
+        bool isNear = Vector2.Distance(pressed, s_firstPoint) <= Pixels;
+        if (!isSoon || !isNear)
+        {
+            NoteFirst(pressed, over);
+            return false;
+        }
+
+        SceneObject control = Handlers.Nearest<IClickHandler>(over) ?? over;
+        if (!HasChangedSinceFirst(control) || control.FindAbove<ShowsByItself>() is not null)
+        {
+            NoteFirst(pressed, over);
+            return false;
+        }
+
+        // The burst's first press stays the one to compare with, so that a third click is held as the second was.
+        Log.Info("A quick click on a control that its first click put in its place is kept from it.");
+        return true;
+    }
+
+    /// <summary>
+    /// A first press that missed the UI leaves no control to compare with: there, only one that came up since is new,
+    /// as a button beside which the world was tapped stood there all along.
+    /// </summary>
+    private static bool HasChangedSinceFirst(SceneObject control)
+    {
+        bool isShownSince = control.ActiveSinceFrame >= s_firstFrame;
+        if (s_firstControl is null)
+            return isShownSince;
+
+        // A press may grow a button a little about its middle, which is no move.
+        bool hasMoved = Vector2.Distance(MiddleOf(control), s_firstMiddle) > 1;
+        return control != s_firstControl || isShownSince || hasMoved;
+    }
+
+    /// <summary>Notes a press that missed the UI, which puts no control under its place.</summary>
+    internal static void NoteFirstOnWorld(Vector2 pressed)
+    {
+        s_firstPoint = pressed;
+        s_firstTime = Clock.PreciseRealTime;
+        s_firstFrame = Clock.FrameNumber;
+        s_firstControl = null;
+        s_firstMiddle = pressed;
+    }
+
+    private static void NoteFirst(Vector2 pressed, SceneObject over)
+    {
+        NoteFirstOnWorld(pressed);
+        s_firstControl = Handlers.Nearest<IClickHandler>(over) ?? over;
+        s_firstMiddle = MiddleOf(s_firstControl);
+    }
+
+    private static Vector2 MiddleOf(SceneObject control) =>
+        control.Transform is UiRect rect ? rect.ScreenRect.Center : Vector2.Zero;
+
+    /// <summary>
     /// Notes a press for the next, and for a box that it may open: one on the UI also keeps a quick second press at its
     /// place from the world, should the first have taken its control away.
     /// </summary>
@@ -101,8 +171,10 @@ public static class SecondClick
     /// </summary>
     internal static bool FellThroughGoneControl(Vector2 pressed)
     {
+        bool isSoon = Clock.PreciseRealTime - s_uiTime < Seconds;
+        bool isNear = Vector2.Distance(pressed, s_uiPoint) <= Pixels;
         bool isGone = s_uiControl is not { IfAlive.IsActiveInScene: true };
-        if (IsSecondClickAfter(pressed, s_uiPoint, s_uiTime) && isGone)
+        if (isSoon && isNear && isGone)
         {
             Log.Info("A quick click where the control that it followed has just gone is kept from the world.");
             s_uiTime = Clock.PreciseRealTime;
@@ -114,17 +186,20 @@ public static class SecondClick
         return false;
     }
 
-    private static bool IsGuardedPlace(Vector2 pressed) => IsSecondClickAfter(pressed, s_point, s_time);
-
-    /// <summary>Whether a press now comes as soon and as near after the one at the point as a double-click's second.</summary>
-    private static bool IsSecondClickAfter(Vector2 pressed, Vector2 point, double time) =>
-        Clock.PreciseRealTime - time < Seconds && Vector2.Distance(pressed, point) <= Pixels;
+    private static bool IsGuardedPlace(Vector2 pressed)
+    {
+        bool isSoon = Clock.PreciseRealTime - s_time < Seconds;
+        bool isNear = Vector2.Distance(pressed, s_point) <= Pixels;
+        return isSoon && isNear;
+    }
 
     /// <summary>Forgets the presses too, as when the pointers start anew.</summary>
     internal static void Reset()
     {
         Forget();
         s_pressTime = double.NegativeInfinity;
+        s_firstTime = double.NegativeInfinity;
+        s_firstControl = null;
     }
 
     internal static void Forget()
