@@ -28,6 +28,26 @@ public sealed class UiScrollTests : UiTest
         Assert.Equal((0, 800), (view.VerticalPosition, view.Content.Offset.Y));
     }
 
+    /// <summary>A second flick from where the first began, as quick as a double-click, scrolls the rows on.</summary>
+    [Fact]
+    public void ASecondQuickFlickFromTheSamePlaceScrollsOn()
+    {
+        ScrollView view = Scroller<ScrollView>();
+        view.Content!.Node.Add<StackLayout>();
+        for (int i = 0; i < 40; i++)
+            Solid<Button>(Box(view.Content, null, 50)).Clicked.Add(() => _filled.Add(0));
+
+        Drag(new(50, 20), new(50, 70), new(50, 120));
+        view.StopMovement();
+        float first = view.Content.Offset.Y;
+        Drag(new(50, 20), new(50, 70), new(50, 120));
+        Assert.True(
+            view.Content.Offset.Y >= first + 90,
+            $"The second flick moved the rows from {first} to {view.Content.Offset.Y}."
+        );
+        Assert.Empty(_filled);
+    }
+
     [Fact]
     public void TheScrollbarDrivesTheViewAndHidesWhenAllFits()
     {

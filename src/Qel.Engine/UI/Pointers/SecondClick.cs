@@ -6,7 +6,9 @@ namespace Qel.Engine;
 /// A control that stood there before the first click takes the second as any other click, and so does one on a panel
 /// that <see cref="ShowsByItself"/>. A box guards itself as it comes up, through <see cref="GuardLastPress"/>, so that
 /// the click that opened it need not. The other way round, a control that its first click took away, as a box's OK
-/// closes the box, leaves the second click to no one: it must not walk the hero to the ground that lay beneath.
+/// closes the box, leaves the second click to no one: it must not walk the hero to the ground that lay beneath. Nor
+/// does the second click press a control that was not under the first, or that moved or came up again since, as the
+/// line that a closed list bares or the next goods that slide into the place of goods sold out.
 /// </summary>
 public static class SecondClick
 {
@@ -33,6 +35,8 @@ public static class SecondClick
     private static int s_firstFrame;
     private static SceneObject? s_firstControl;
     private static Vector2 s_firstMiddle;
+    private static ScrollView? s_firstList;
+    private static Vector2 s_firstScroll;
 
     /// <summary>
     /// Called by a click that may open something at the point: the next press there, if it comes as soon as a
@@ -119,6 +123,10 @@ public static class SecondClick
         if (s_firstControl is null)
             return isShownSince;
 
+        // Rows that the player's own drag or wheel carried along have moved in his sight: a second flick starts there.
+        if (HasScrolledSinceFirst(control))
+            return false;
+
         // A press may grow a button a little about its middle, which is no move.
         bool hasMoved = Vector2.Distance(MiddleOf(control), s_firstMiddle) > 1;
         return control != s_firstControl || isShownSince || hasMoved;
@@ -132,6 +140,7 @@ public static class SecondClick
         s_firstFrame = Clock.FrameNumber;
         s_firstControl = null;
         s_firstMiddle = pressed;
+        s_firstList = null;
     }
 
     private static void NoteFirst(Vector2 pressed, SceneObject over)
@@ -139,7 +148,17 @@ public static class SecondClick
         NoteFirstOnWorld(pressed);
         s_firstControl = Handlers.Nearest<IClickHandler>(over) ?? over;
         s_firstMiddle = MiddleOf(s_firstControl);
+        s_firstList = s_firstControl.FindAbove<ScrollView>();
+        s_firstScroll = s_firstList is null ? Vector2.Zero : ScrollOf(s_firstList);
     }
+
+    private static bool HasScrolledSinceFirst(SceneObject control)
+    {
+        ScrollView? list = control.FindAbove<ScrollView>();
+        return list is not null && list == s_firstList && ScrollOf(list) != s_firstScroll;
+    }
+
+    private static Vector2 ScrollOf(ScrollView list) => list.Content?.Offset ?? Vector2.Zero;
 
     private static Vector2 MiddleOf(SceneObject control) =>
         control.Transform is UiRect rect ? rect.ScreenRect.Center : Vector2.Zero;
@@ -200,6 +219,7 @@ public static class SecondClick
         s_pressTime = double.NegativeInfinity;
         s_firstTime = double.NegativeInfinity;
         s_firstControl = null;
+        s_firstList = null;
     }
 
     internal static void Forget()
