@@ -4,4 +4,10 @@ namespace Qel.Content;
 public sealed class ContentException(params IReadOnlyList<string> problems) : Exception(string.Join('\n', problems))
 {
     public IReadOnlyList<string> Problems { get; } = problems;
+
+    /// <summary>
+    /// A key that a keyed file gives again. Both lines are named, since either may be the one that is meant.
+    /// </summary>
+    public static ContentException Taken(string where, string key, string earlier) =>
+        new($"{where}: {key} is taken at {earlier}");
 }

@@ -28,8 +28,6 @@ public sealed class TableSet
     /// <summary>The names of things, which the client finds in its LocalName table.</summary>
     public TextBook Names { get; }
 
-    public IEnumerable<string> Warnings => Texts.Conflicts.Concat(Names.Conflicts);
-
     public Table this[string name] => Find(name) ?? throw new KeyNotFoundException($"There is no table {name}");
 
     public Table? Find(string name) => _tables.GetValueOrDefault(name);

@@ -36,8 +36,7 @@ public sealed partial class Game
     public CUILuckyWheelPopup OpenLuckyWheel()
     {
         const uint tenSpins = 1005;
-        var store = OpenStore();
-        Click("Tab_Special", store);
+        var store = OpenStore("Tab_Special");
         Until(() => All<CUIStoreSlot>(store).Exists(slot => slot.SlotData?.Index == tenSpins));
         Click(GoodsSlot(store, tenSpins).m_btnSlot);
         var wheel = Find<CUILuckyWheelPopup>();

@@ -87,14 +87,20 @@ public sealed class GuildWindowScenarios
             long? gold = CNetData.s_Instance.m_PropertyData.AmountOf(EPropertType.GOLD);
             game.Type("m_NameInputField", "Wolfpack", create);
             var found = create.m_CreateButton.Rect.ScreenRect.Center;
-            game.ClickAt(found);
+            // A quick second press, before the answer, asks for no second founding, which would be refused.
+            int asked = game.TimesLogged("CS_GUILD_CREATE_REQ");
+            float firstClick = Clock.RealTime;
+            game.ClickAt(found, times: 2);
             game.Until(() => CNetData.s_Instance.IsGuild());
+            Assert.Equal(asked + 1, game.TimesLogged("CS_GUILD_CREATE_REQ"));
 
             // A double-click's second press falls where the guild's own page has just put its Leave button.
             game.Until(() => window.m_nSelectViewID == GuildWindows.InfoViewID);
             game.ClickAt(found);
+            Assert.True(Clock.RealTime - firstClick < SecondClick.Seconds, "The clicks were too far apart.");
             game.Wait(1);
             Assert.False(CMessageBox.IsBoxShown);
+            Assert.False(game.Shows(Text("ERR_ALREADY_GUILD_MEMBER")), "The second press asked to found it again.");
             Assert.Equal("Wolfpack", CNetData.s_Instance.GetGuildName());
             Assert.Equal(3, CNetData.s_Instance.GetGuildMark());
             game.Until(() =>

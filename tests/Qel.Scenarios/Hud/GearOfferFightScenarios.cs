@@ -67,6 +67,4 @@ public sealed class GearOfferFightScenarios
             Assert.Equal(FrostpineHelm, game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index);
             Assert.Equal(FrostpineBoots, game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index);
         });
-
-    private static uint Offered(Game game) => game.All<CUIEquipSlot>(OfferPanel(game)).Single().ItemIndex;
 }

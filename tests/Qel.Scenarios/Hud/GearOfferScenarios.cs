@@ -77,8 +77,7 @@ public sealed class GearOfferScenarios
             EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
             var equip = EquipButton(game);
             var offer = OfferPanel(game);
-            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
-            Assert.Equal(TravellersBoots, Offered());
+            Assert.Equal(TravellersBoots, Offered(game, offer));
             Assert.True(game.Shows("Traveller's Boots", offer));
             game.Shot("hud-offer-boots");
             var aim = equip.Rect.ScreenRect.Center;
@@ -91,14 +90,14 @@ public sealed class GearOfferScenarios
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT));
 
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(LeatherGloves, Offered());
+            Assert.Equal(LeatherGloves, Offered(game, offer));
             Assert.True(game.Shows("Leather Gloves", offer));
             game.Shot("hud-offer-gloves");
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves);
 
             game.Command($"/give {SunforgedCrownHelm}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered() == SunforgedCrownHelm);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered(game, offer) == SunforgedCrownHelm);
             var name = game.Find<Label>(label => label.Node.Name == "ItemName", offer);
             Assert.StartsWith(
                 $"<color=#{CGameUtility.Color32ToHex(CGameUtility.GetItemGradeColor(EItemGrade.IG_EPIC))}>",
@@ -215,7 +214,7 @@ public sealed class GearOfferScenarios
             game.Wait(1);
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE));
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(LeatherGloves, game.All<CUIEquipSlot>(offer).Single().ItemIndex);
+            Assert.Equal(LeatherGloves, Offered(game, offer));
         });
 
     /// <summary>
@@ -231,8 +230,7 @@ public sealed class GearOfferScenarios
         {
             EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
             var offer = OfferPanel(game);
-            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
-            Assert.Equal(TravellersBoots, Offered());
+            Assert.Equal(TravellersBoots, Offered(game, offer));
             var queue = OfferQueue();
             Assert.Equal([TravellersBoots, LeatherGloves], queue.Select(queued => queued.m_nItemIndex));
             queue.Reverse();
@@ -243,7 +241,7 @@ public sealed class GearOfferScenarios
             bool isEquip = button == "Btn_EquipSuggestion";
             Assert.Equal(isEquip ? TravellersBoots : null, game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(LeatherGloves, Offered());
+            Assert.Equal(LeatherGloves, Offered(game, offer));
             Assert.Equal([LeatherGloves], OfferQueue().Select(queued => queued.m_nItemIndex));
         });
 
@@ -453,7 +451,7 @@ public sealed class GearOfferScenarios
 
         game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
         var offer = OfferPanel(game);
-        game.Until(() => offer.Node.IsActive && game.All<CUIEquipSlot>(offer).Single().ItemIndex == second, 15);
+        game.Until(() => offer.Node.IsActive && Offered(game, offer) == second, 15);
         game.Until(() => !offer.Node.IsActive, 12);
         game.Wait(6);
     }
@@ -501,13 +499,12 @@ public sealed class GearOfferScenarios
             game.Command($"/give {FrostpineTatters}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var offer = OfferPanel(game);
-            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
-            Assert.Equal(AmberNecklace, Offered());
+            Assert.Equal(AmberNecklace, Offered(game, offer));
             var aim = EquipButton(game).Rect.ScreenRect.Center;
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_NECKLACE)?.Index == AmberNecklace);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(FrostpineTatters, Offered());
+            Assert.Equal(FrostpineTatters, Offered(game, offer));
 
             game.Until(() => CNetHandler.s_Instance.ZoneSelecting, 30, what: "the crypt's gate");
             Assert.True(offer.Node.IsActive, "The leggings ran out before the gate.");
@@ -517,7 +514,7 @@ public sealed class GearOfferScenarios
             game.UntilIn(SampleMaps.Crypt);
             Assert.NotEqual(FrostpineTatters, game.Player.Worn(GameDefine.EItemEquipSlot.IES_LOWER)?.Index);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(FrostpineTatters, Offered());
+            Assert.Equal(FrostpineTatters, Offered(game, offer));
             Assert.InRange(timeLeft.Value, atTheGate - 0.1f, atTheGate);
             game.Shot("hud-offer-beyond-a-portal");
             game.Click("Btn_EquipSuggestion");
@@ -543,8 +540,7 @@ public sealed class GearOfferScenarios
             game.Click("Accept");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"), 60);
             var offer = OfferPanel(game);
-            uint Offered() => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
-            Assert.Equal(AmberNecklace, Offered());
+            Assert.Equal(AmberNecklace, Offered(game, offer));
             game.Click("Btn_EquipSuggestion");
             if (warpsAway)
             {
@@ -553,7 +549,7 @@ public sealed class GearOfferScenarios
             }
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_NECKLACE)?.Index == AmberNecklace);
 
-            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered() == FrostpineTassets, 90);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered(game, offer) == FrostpineTassets, 90);
             Assert.Equal(warpsAway ? SampleMaps.Frostpine : SampleMaps.Field, CMapManager.s_Instance.MapID);
             game.Shot(warpsAway ? "hud-offer-second-reward-beyond-the-pass" : "hud-offer-second-reward");
             game.Click("Btn_EquipSuggestion");
@@ -584,6 +580,11 @@ public sealed class GearOfferScenarios
         game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
 
     internal static UiRect OfferPanel(Game game) => game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
+
+    /// <summary>The piece that the offer's plate shows.</summary>
+    internal static uint Offered(Game game) => Offered(game, OfferPanel(game));
+
+    internal static uint Offered(Game game, UiRect offer) => game.All<CUIEquipSlot>(offer).Single().ItemIndex;
 
     private static bool IsHome() =>
         CMapManager.HasInstance && CMapManager.s_Instance.MapID == Aldmoor && CMapManager.IsMapStart;

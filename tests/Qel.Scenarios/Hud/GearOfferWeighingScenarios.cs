@@ -88,8 +88,6 @@ public sealed class GearOfferWeighingScenarios
         && CNetData.s_Instance.m_dicPowerSet.GetValueOrDefault(GameDefine.EItemEquipSlot.IES_HEAD)?.m_nPower
             == PowerOf(piece);
 
-    private static uint Offered(Game game) => game.All<CUIEquipSlot>(OfferPanel(game)).Single().ItemIndex;
-
     private static string GainShown(Game game) =>
         game.Find<Label>(label => label.Text.StartsWith('+'), OfferPanel(game)).Text;
 }

@@ -151,8 +151,7 @@ public sealed class PetScenarios
 
             // The store's pets tab sells the summons, for the gold that a new hero has, and the whistle that
             // summons a pet to follow.
-            var store = game.OpenStore();
-            game.Click("Tab_Pet", store);
+            var store = game.OpenStore("Tab_Pet");
             game.UntilShown("Pet Summons", store);
             game.UntilShown("Pet Whistle", store);
             game.Shot("store-pets");
@@ -200,8 +199,7 @@ public sealed class PetScenarios
             game.UntilShown(CLocalization.GetValue("Text_Storage_NotEnoughPetSummon"));
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
-            store = game.OpenStore();
-            game.Click("Tab_Pet", store);
+            store = game.OpenStore("Tab_Pet");
             popup = game.OpenPurchase(store, PetWhistle);
             game.Click("Btn_Confirm", popup);
             game.Until(() => game.Held(PetWhistleItem) == 1);
@@ -224,8 +222,7 @@ public sealed class PetScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var store = game.OpenStore();
-            game.Click("Tab_Pet", store);
+            var store = game.OpenStore("Tab_Pet");
             game.UntilShown("Grand Pet Summons", store);
             long dia = game.Balance(EPropertType.DIA);
             var popup = game.OpenPurchase(store, GrandPetSummons);

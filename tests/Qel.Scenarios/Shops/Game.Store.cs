@@ -12,6 +12,14 @@ public sealed partial class Game
         return store;
     }
 
+    /// <summary>Opens the cash store, as above, at the tab.</summary>
+    public CUIStoreWindow OpenStore(string tab)
+    {
+        var store = OpenStore();
+        Click(tab, store);
+        return store;
+    }
+
     /// <summary>The slot of the grid on show that sells the goods.</summary>
     public CUIStoreSlot GoodsSlot(CUIStoreWindow store, uint index)
     {

@@ -96,8 +96,7 @@ public sealed class StoreScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var store = game.OpenStore();
-            game.Click("Tab_StepUp", store);
+            var store = game.OpenStore("Tab_StepUp");
             game.UntilShown("Adventurer's Kit I", store);
 
             game.Click(game.GoodsSlot(store, KitOne).m_btnSlot);
@@ -161,8 +160,7 @@ public sealed class StoreScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var store = game.OpenStore();
-            game.Click("Tab_Money", store);
+            var store = game.OpenStore("Tab_Money");
             game.UntilShown("1,200 Diamonds", store);
             game.UntilShown("₩29,000", store);
 
@@ -239,8 +237,7 @@ public sealed class StoreScenarios
             game =>
             {
                 game.EnterAs(Sample.Veteran);
-                var store = game.OpenStore();
-                game.Click("Tab_Money", store);
+                var store = game.OpenStore("Tab_Money");
                 game.UntilShown("1,200 Diamonds", store);
                 var popup = game.OpenPurchase(store, SackOfDiamonds);
 

@@ -57,14 +57,31 @@ public sealed class TableSetTests : ContentFolderTest
     }
 
     [Fact]
-    public void A_text_may_be_repeated_but_a_differing_one_is_reported()
+    public void A_text_key_given_twice_is_refused_with_both_lines_even_when_the_texts_agree()
     {
         Write("a/texts.csv", "key,text", "Ok,OK", "Buy,Buy");
         Write("b/texts.csv", "key,text", "Ok,OK", "Buy,Purchase");
-        var tables = new TableSet(Source);
+        Write("b/texts.popups.csv", "key,text", "Sell,Sell", "Sell,Sell it");
 
-        Assert.Equal("Buy", tables.Texts.Find("Buy"));
-        Assert.Equal(["b/texts.csv:3: Buy is \"Purchase\" here but \"Buy\" at a/texts.csv:3"], tables.Warnings);
+        var refusal = Assert.Throws<ContentException>(() => new TableSet(Source));
+
+        string[] expected =
+        [
+            "b/texts.csv:2: Ok is taken at a/texts.csv:2",
+            "b/texts.csv:3: Buy is taken at a/texts.csv:3",
+            "b/texts.popups.csv:3: Sell is taken at b/texts.popups.csv:2",
+        ];
+        Assert.Equal(expected, refusal.Problems);
+    }
+
+    [Fact]
+    public void A_name_written_in_a_table_may_not_take_the_key_of_a_names_row()
+    {
+        Write("z/names.csv", "key,text", "Item.Name.1,Ore");
+
+        var refusal = Assert.Throws<ContentException>(() => new TableSet(Source));
+
+        Assert.Equal(["items/Item.csv:4: Item.Name.1 is taken at z/names.csv:2"], refusal.Problems);
     }
 
     [Theory]

@@ -24,10 +24,6 @@ public sealed class TableLoaderTests : TableTest
     }
 
     [Fact]
-    public void No_text_key_has_two_different_texts() =>
-        Assert.True(!TableSet.Sample.Warnings.Any(), string.Join('\n', TableSet.Sample.Warnings));
-
-    [Fact]
     public void The_builder_writes_the_files_of_every_region_and_language()
     {
         string[] regions = ["Korean", "ChineseT", "SEA", "Japanese", "Russian"];

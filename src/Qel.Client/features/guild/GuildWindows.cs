@@ -5,6 +5,7 @@ internal static class GuildWindows
 {
     public const int ListViewID = 1;
     public const int RequestsViewID = 2;
+    public const int CreateViewID = 3;
     public const int InfoViewID = 4;
     public const int MembersViewID = 5;
     public const int RelationsViewID = 6;
@@ -31,6 +32,7 @@ internal static class GuildWindows
     {
         public CUIGuildListView_New? Guilds => window.GetView<CUIGuildListView_New>(ListViewID);
         public CUIGuildListView_New? Requests => window.GetView<CUIGuildListView_New>(RequestsViewID);
+        public CUIGuildCreateView_New? Create => window.GetView<CUIGuildCreateView_New>(CreateViewID);
         public CUIGuildInfoView? Info => window.GetView<CUIGuildInfoView>(InfoViewID);
         public CUIGuildMemberListView? Members => window.GetView<CUIGuildMemberListView>(MembersViewID);
         public CUIGuildAllianceEnemyView? Relations => window.GetView<CUIGuildAllianceEnemyView>(RelationsViewID);

@@ -36,7 +36,7 @@ public sealed class ApproachWalk
     {
         foreach (var (old, givenUp) in m_GivenUp)
         {
-            if (Clock.RealTime - givenUp.Time >= GivenUpSeconds)
+            if (IsOver(givenUp.Time))
                 m_GivenUp.Remove(old);
         }
 
@@ -50,11 +50,12 @@ public sealed class ApproachWalk
             return false;
 
         bool holds =
-            target.Exists
-            && Clock.RealTime - givenUp.Time < GivenUpSeconds
-            && (target.Transform.Position - givenUp.At).Length() < MovedAway;
+            target.Exists && !IsOver(givenUp.Time) && (target.Transform.Position - givenUp.At).Length() < MovedAway;
         if (!holds)
             m_GivenUp.Remove(target);
         return holds;
     }
+
+    /// <summary>Whether the while that a target given up at this time is passed over has gone by.</summary>
+    private static bool IsOver(float givenUpAt) => Clock.RealTime - givenUpAt >= GivenUpSeconds;
 }

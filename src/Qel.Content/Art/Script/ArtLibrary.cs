@@ -31,9 +31,15 @@ public sealed class ArtLibrary
             if (open.Count > 0)
                 open.Peek().Statement.Children.Add(statement);
             else if (!_statements.TryAdd((statement.Keyword, statement.Name), statement))
-                throw statement.Fault($"{statement.Keyword} {statement.Name} is described twice");
+                throw Repeated(statement);
             open.Push((indent, statement));
         }
+    }
+
+    private ContentException Repeated(Statement statement)
+    {
+        Statement first = _statements[(statement.Keyword, statement.Name)];
+        return ContentException.Taken(statement.Place, $"{statement.Keyword} {statement.Name}", first.Place);
     }
 
     public IEnumerable<Statement> All(string keyword) => Statements.Where(s => s.Keyword == keyword);

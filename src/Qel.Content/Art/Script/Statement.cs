@@ -7,11 +7,9 @@ namespace Qel.Content;
 /// </summary>
 public sealed class Statement
 {
-    private readonly string _place;
-
     public Statement(string text, string place)
     {
-        _place = place;
+        Place = place;
         Text = text.Trim();
         string[][] groups = [.. Text.Split('|').Select(g => g.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         Keyword = groups[0].FirstOrDefault() ?? throw Fault("a line starts with a keyword");
@@ -24,6 +22,9 @@ public sealed class Statement
                 Words.Add(token);
         }
     }
+
+    /// <summary>The file and line, for messages.</summary>
+    public string Place { get; }
 
     public string Text { get; }
     public string Keyword { get; }
@@ -77,5 +78,5 @@ public sealed class Statement
 
     public static bool IsNumber(string token) => char.IsAsciiDigit(token[0]) || token[0] is '-' or '.';
 
-    public ContentException Fault(string message) => new($"{_place}: {message}");
+    public ContentException Fault(string message) => new($"{Place}: {message}");
 }

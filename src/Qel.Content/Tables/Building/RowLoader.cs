@@ -90,7 +90,7 @@ internal sealed class RowLoader(TableSet tables)
         if (table.Keys.FirstOrDefault(key => row.Cell(key).Length == 0) is { } empty)
             throw new ContentException($"{where}: column {empty}: a key must be given");
         if (!table.TryAdd(row, out TableRow? rival))
-            throw new ContentException($"{where}: column {table.Keys[0]}: {row.Key} is taken at {rival.Where}");
+            throw ContentException.Taken($"{where}: column {table.Keys[0]}", row.Key, rival.Where);
 
         foreach (Column column in table.Columns)
         {

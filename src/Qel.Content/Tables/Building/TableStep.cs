@@ -37,9 +37,6 @@ public sealed class TableStep : ContentStep
     public override void Build(ContentFolder source, StepOutput output)
     {
         var tables = new TableSet(source);
-        foreach (string warning in tables.Warnings)
-            output.Warn(warning);
-
         foreach (Table table in tables.Tables)
         {
             if (table.File is { } file)

@@ -84,7 +84,10 @@ public partial class CNetHandler
     private void sc_guild_create_ack(CNetMsg rmg)
     {
         if (Refused(rmg, asToast: false))
+        {
+            GuildWindows.Window?.Create?.FoundingRefused();
             return;
+        }
 
         CNotice.Show(CLocalization.GetValue("msg_guild_create_ok"));
         cs_guild_myinfo_req();

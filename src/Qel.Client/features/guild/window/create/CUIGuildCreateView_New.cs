@@ -17,6 +17,9 @@ public sealed class CUIGuildCreateView_New : CUIGroupView
 
     public int m_nSelectGuildMarkIndex;
 
+    /// <summary>A founding has been asked for, and not refused.</summary>
+    private bool m_bFounding;
+
     private static long Cost => CGameTable.GuildData.Make_Gold;
 
     public override void UIInitial()
@@ -33,6 +36,7 @@ public sealed class CUIGuildCreateView_New : CUIGroupView
     public override void Open()
     {
         base.Open();
+        m_bFounding = false;
         if (m_GuildMarkListView.ListCount == 0)
             FillMarks();
         m_NameInputField.Text = "";
@@ -103,8 +107,16 @@ public sealed class CUIGuildCreateView_New : CUIGroupView
     private void Found(string name)
     {
         SecondClick.Guard(Input.MousePosition);
+        // A quick second press before the guild's page comes would ask again, and be told that he is already in a guild.
+        if (m_bFounding)
+            return;
+
+        m_bFounding = true;
         Net.cs_guild_create_req(name, (short)m_nSelectGuildMarkIndex);
     }
+
+    /// <summary>A refused founding may be asked for again; one granted holds the button until the guild's page comes.</summary>
+    public void FoundingRefused() => m_bFounding = false;
 
     private string? Refusal(string name)
     {
