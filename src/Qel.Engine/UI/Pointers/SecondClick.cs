@@ -93,9 +93,7 @@ public static class SecondClick
     /// </summary>
     internal static bool LandsOnChange(Vector2 pressed, SceneObject over)
     {
-        bool isSoon = Clock.PreciseRealTime - s_firstTime < Seconds;
-        bool isNear = Vector2.Distance(pressed, s_firstPoint) <= Pixels;
-        if (!isSoon || !isNear)
+        if (!IsSecondClickAfter(pressed, s_firstPoint, s_firstTime))
         {
             NoteFirst(pressed, over);
             return false;
@@ -190,10 +188,8 @@ public static class SecondClick
     /// </summary>
     internal static bool FellThroughGoneControl(Vector2 pressed)
     {
-        bool isSoon = Clock.PreciseRealTime - s_uiTime < Seconds;
-        bool isNear = Vector2.Distance(pressed, s_uiPoint) <= Pixels;
         bool isGone = s_uiControl is not { IfAlive.IsActiveInScene: true };
-        if (isSoon && isNear && isGone)
+        if (IsSecondClickAfter(pressed, s_uiPoint, s_uiTime) && isGone)
         {
             Log.Info("A quick click where the control that it followed has just gone is kept from the world.");
             s_uiTime = Clock.PreciseRealTime;
@@ -205,12 +201,11 @@ public static class SecondClick
         return false;
     }
 
-    private static bool IsGuardedPlace(Vector2 pressed)
-    {
-        bool isSoon = Clock.PreciseRealTime - s_time < Seconds;
-        bool isNear = Vector2.Distance(pressed, s_point) <= Pixels;
-        return isSoon && isNear;
-    }
+    private static bool IsGuardedPlace(Vector2 pressed) => IsSecondClickAfter(pressed, s_point, s_time);
+
+    /// <summary>Whether a press now comes as soon and as near after the one at the point as a double-click's second.</summary>
+    private static bool IsSecondClickAfter(Vector2 pressed, Vector2 point, double time) =>
+        Clock.PreciseRealTime - time < Seconds && Vector2.Distance(pressed, point) <= Pixels;
 
     /// <summary>Forgets the presses too, as when the pointers start anew.</summary>
     internal static void Reset()
