@@ -250,6 +250,64 @@ public sealed class QuestFightScenarios
             game.Until(() => quest.State == EQuestState.QS_DONE);
         });
 
+    /// <summary>
+    /// The reward of a hunt, left alone on screen for its time, lets the hunt go on by itself. Put aside at the blows
+    /// of a fight that the player fights by hand, it is not on screen, and the time it spends aside is no time left
+    /// alone: the hunt stays his own.
+    /// </summary>
+    [Fact]
+    public void A_reward_put_aside_under_blows_does_not_start_the_hunt_by_itself() =>
+        Game.Play(game =>
+        {
+            var quest = ShowTheReward(game);
+            var battle = Hud.Main!.UIBattleControl!;
+            game.Wait(CGameTable.GameConfig.QuestAutoBattleTime / 2f);
+
+            var golem = StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            KeepStriking(game, golem, seconds: CGameTable.GameConfig.QuestAutoBattleTime + 1);
+            Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward came under the monster's blows.");
+            Assert.False(battle.AutoAttack, "The hunt came on while the reward was put aside.");
+
+            Fell(game, golem);
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10);
+            Assert.False(battle.AutoAttack, "The hunt came on as the reward came back.");
+            game.Wait(CGameTable.GameConfig.QuestAutoBattleTime + 1);
+            Assert.True(battle.AutoAttack, "The reward left alone on screen did not let the hunt go on.");
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>
+    /// A press on the shown reward's Claim is the player's answer: a blow that lands before the button comes up does
+    /// not put the reward aside from under his finger, and the claim goes through.
+    /// </summary>
+    [Fact]
+    public void A_claim_pressed_as_a_blow_lands_claims_the_reward() =>
+        Game.Play(game =>
+        {
+            var quest = ShowTheReward(game);
+            var reward = Windows.GetWindow<CUIQuestCompletePopup>(UI_UID.QuestCompletePopup)!;
+            game.Wait(SecondClick.Seconds);
+
+            game.Hold(reward.m_MainButton, seconds: 0.1f, meanwhile: () =>
+            {
+                StrikeTheHero(game, IceGolem);
+                game.Wait(0.3f);
+            });
+            game.Until(() => quest.State == EQuestState.QS_DONE, 3);
+        });
+
+    /// <summary>A newcomer who has hunted the wolves of Moths with Teeth, with its reward on screen and no monster near.</summary>
+    private static HeldQuest ShowTheReward(Game game)
+    {
+        game.EnterAs(Sample.Newcomer);
+        var quest = game.TakeMothsWithTeeth();
+        game.Command("/questdone");
+        game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10);
+        return quest;
+    }
+
     /// <summary>A blow of the monster's every half second, for a while.</summary>
     private static void KeepStriking(Game game, Monster foe, float seconds)
     {

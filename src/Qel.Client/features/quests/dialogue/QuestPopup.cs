@@ -109,6 +109,25 @@ public abstract class QuestPopup : CUIPopup
     /// <summary>Whether the popup waits for the player's answer behind its veil, which keeps the HUD out of his reach.</summary>
     public bool HoldsThePlayer => IsVisible() && !m_blCountingDown;
 
+    /// <summary>
+    /// Whether a finger or the mouse button is down on the popup's panel, as on its main button: the player is giving
+    /// his answer, which comes as the press ends. A press on the veil around the panel answers nothing.
+    /// </summary>
+    public bool IsBeingPressed
+    {
+        get
+        {
+            foreach (var pointer in Input.Pointers)
+            {
+                if (!pointer.IsUp && Ui.HitTest(pointer.Position) is { } hit && IsOnThePanel(hit.Node))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    private bool IsOnThePanel(SceneObject hit) => hit != Node && hit.IsWithin(Node);
+
     /// <summary>While the popup is put aside: its closing then neither answers it nor ends its quest's run.</summary>
     protected bool IsPutAside { get; private set; }
 

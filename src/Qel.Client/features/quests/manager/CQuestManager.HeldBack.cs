@@ -213,8 +213,8 @@ public sealed partial class CQuestManager
     }
 
     /// <summary>
-    /// A popup that waits for the player's answer behind its veil is put aside at a monster's blow, as a talk is. One
-    /// that answers itself in a moment leaves the HUD in reach, and stays.
+    /// A popup that waits for the player's answer behind its veil is put aside at a monster's blow, as a talk is, unless
+    /// he is pressing it. One that answers itself in a moment leaves the HUD in reach, and stays.
     /// </summary>
     private void PopupOpened(UI_UID uid, QuestPopup popup, QuestData quest)
     {
@@ -228,7 +228,8 @@ public sealed partial class CQuestManager
         uint questIndex = quest.m_nQuestIndex;
         while (popup.HoldsThePlayer && popup.QuestIndex == questIndex)
         {
-            if (Me is { IsUnderAttack: true })
+            // A blow that lands while the player presses the popup waits for his press, which answers it.
+            if (Me is { IsUnderAttack: true } && !popup.IsBeingPressed)
             {
                 popup.PutAside();
                 PopupLater(uid, quest);
