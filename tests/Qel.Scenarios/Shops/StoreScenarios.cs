@@ -58,7 +58,9 @@ public sealed class StoreScenarios
             var popup = game.OpenPurchase(store, HuntersBundle);
             game.UntilShown("Hunter's Bundle Buy", popup);
             game.Shot("store-buy-popup");
-            game.Click("Btn_Confirm", popup);
+
+            // Enter buys, as it answers the other boxes.
+            game.Press(Key.Enter);
             game.Until(() => !popup.IsVisible());
             game.Until(() => game.Balance(EPropertType.DIA) == dia - 300);
             Assert.Equal(potions + 50, game.Held(HealthPotion));
@@ -69,6 +71,15 @@ public sealed class StoreScenarios
             game.Click("Tab_General", store);
             game.UntilShown("Bundle of Town Scrolls", store);
             popup = game.OpenPurchase(store, ScrollBundle);
+
+            // Enter in the count's pad answers the pad alone, and buys nothing.
+            game.Click("Btn_Pad", popup);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.NumberPadPopup));
+            game.Press(Key.Enter);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.NumberPadPopup));
+            game.Frames(2);
+            Assert.True(popup.IsVisible());
+            Assert.Equal(dia - 300, game.Balance(EPropertType.DIA));
             game.Click("Btn_Max", popup);
             Assert.Equal(10, popup.ItemCount);
             game.UntilShown("600", popup);
@@ -137,7 +148,7 @@ public sealed class StoreScenarios
             game.EnterAs(Sample.Newcomer);
             var store = game.OpenStore();
             var popup = game.OpenPurchase(store, HuntersBundle);
-            game.Click("Btn_Confirm", popup);
+            game.Press(Key.Enter);
             game.UntilShown(CLocalization.GetValue("Text_Buy_NotEnoughCash"));
             Assert.True(popup.IsVisible());
             Assert.False(CLoading.Circle);
