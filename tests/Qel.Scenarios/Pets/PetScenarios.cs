@@ -259,6 +259,33 @@ public sealed class PetScenarios
         });
 
     [Fact]
+    public void A_draw_again_without_the_diamonds_for_it_is_refused_and_takes_nothing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Server.Use<Wallet>().Set(game.Player, EPropertType.DIA, GrandSummonsPrice + 500);
+            var store = game.OpenStore("Tab_Pet");
+            game.UntilShown("Grand Pet Summons", store);
+            game.Click("Btn_Confirm", game.OpenPurchase(store, GrandPetSummons));
+            var result = game.Find<CUIPetFusionResultPopup>();
+            game.Until(() => result.IsVisible() && result.Cards.Count() == 11 && !result.m_CoverBlack.IsActive);
+            game.Click("Btn_OpenAll", result);
+            game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 60);
+            game.Until(() => result.m_btnPetPickAgain.Node.IsActive);
+
+            int owned = game.Player.Saved<PetStable>().Pets.Sum(pet => pet.Count);
+            game.Click("Btn_PickAgain", result);
+            game.Click("Btn_Yes", game.Find<CMessageBox>());
+
+            // The server refuses: nothing is paid, no pet comes, and the drawn cards stay on show.
+            game.UntilShown(CLocalization.GetValue("ERR_NO_CASH"));
+            game.Shot("pet-draw-again-refused");
+            Assert.Equal(500, game.Balance(EPropertType.DIA));
+            Assert.Equal(owned, game.Player.Saved<PetStable>().Pets.Sum(pet => pet.Count));
+            Assert.True(result.IsVisible() && result.Cards.All(card => card.GetCardOpen));
+        });
+
+    [Fact]
     public void The_collections_show_how_far_each_has_come_and_which_a_pet_would_complete() =>
         Game.Play(game =>
         {
