@@ -108,13 +108,8 @@ public sealed class QuestFightScenarios
     public void A_talk_put_aside_over_the_heros_fall_starts_again_at_its_first_page() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer);
-            game.Command($"/quest {MirelsTalk}");
-            game.Until(() => CQuestManager.s_Instance.FindQuestData(MirelsTalk)?.m_nQuestIndex == MirelsTalk);
-            AskForMirelsTalk(game);
-            var talk = game.Find<CUIQuestDialogue>();
+            var talk = OpenMirelsTalk(game);
             var firstPage = talk.m_TalkText.Text;
-            game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME + 0.1f);
             game.Click(talk.m_PageButton.Require<Button>());
             game.Until(() => talk.Page == 1);
 
@@ -290,13 +285,64 @@ public sealed class QuestFightScenarios
             var reward = Windows.GetWindow<CUIQuestCompletePopup>(UI_UID.QuestCompletePopup)!;
             game.Wait(SecondClick.Seconds);
 
-            game.Hold(reward.m_MainButton, seconds: 0.1f, meanwhile: () =>
-            {
-                StrikeTheHero(game, IceGolem);
-                game.Wait(0.3f);
-            });
+            HoldAsAGolemStrikes(game, reward.m_MainButton);
             game.Until(() => quest.State == EQuestState.QS_DONE, 3);
         });
+
+    /// <summary>
+    /// A press on the talk is the player's turn of its page: a blow that lands before the button comes up does not put
+    /// the talk aside from under his finger. The page turns, and the talk that then steps aside for the fight comes
+    /// back at the page he turned to.
+    /// </summary>
+    [Fact]
+    public void A_page_pressed_as_a_blow_lands_turns() =>
+        Game.Play(game =>
+        {
+            var talk = OpenMirelsTalk(game);
+            var golem = HoldAsAGolemStrikes(game, talk.m_PageButton.Require<Button>());
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue), 3);
+
+            Fell(game, golem);
+            game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 10);
+            Assert.Equal(1, talk.Page);
+        });
+
+    /// <summary>A press on the talk's Skip as a blow lands ends the talk, and its offer comes once the fight is over.</summary>
+    [Fact]
+    public void A_skip_pressed_as_a_blow_lands_ends_the_talk() =>
+        Game.Play(game =>
+        {
+            var talk = OpenMirelsTalk(game);
+            var golem = HoldAsAGolemStrikes(game, talk.m_SkipButton);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue), 3);
+
+            Fell(game, golem);
+            game.Until(() => OfferOf(MirelsTalk), 10, what: "the offer of Mirel's quest");
+            Assert.False(Windows.IsVisible(UI_UID.QuestDialogue), "The skipped talk came again.");
+        });
+
+    /// <summary>Holds the control down while an Ice Golem comes and strikes the hero, and lets it go after the blow.</summary>
+    private static Monster HoldAsAGolemStrikes(Game game, Component control)
+    {
+        Monster? golem = null;
+        game.Hold(control, seconds: 0.1f, meanwhile: () =>
+        {
+            golem = StrikeTheHero(game, IceGolem);
+            game.Wait(0.3f);
+        });
+        return golem!;
+    }
+
+    /// <summary>A newcomer with Mirel's talk open at its first page, once the talk takes clicks.</summary>
+    private static CUIQuestDialogue OpenMirelsTalk(Game game)
+    {
+        game.EnterAs(Sample.Newcomer);
+        game.Command($"/quest {MirelsTalk}");
+        game.Until(() => CQuestManager.s_Instance.FindQuestData(MirelsTalk)?.m_nQuestIndex == MirelsTalk);
+        AskForMirelsTalk(game);
+        game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME + 0.1f);
+        return game.Find<CUIQuestDialogue>();
+    }
 
     /// <summary>A newcomer who has hunted the wolves of Moths with Teeth, with its reward on screen and no monster near.</summary>
     private static HeldQuest ShowTheReward(Game game)

@@ -173,6 +173,20 @@ public class CUIWindow : CUIBase
             Close();
     }
 
+    /// <summary>
+    /// Whether a finger or the mouse button is down on a part of the window that the test picks out: the player is
+    /// pressing it, and his answer comes as the press ends.
+    /// </summary>
+    protected static bool IsPressedOn(Func<SceneObject, bool> isOnThePart)
+    {
+        foreach (var pointer in Input.Pointers)
+        {
+            if (!pointer.IsUp && Ui.HitTest(pointer.Position) is { } hit && isOnThePart(hit.Node))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Receives the clicks and long presses of the window's slots.</summary>
     public virtual void OnEventBaseSlotClick(CUISlotBase slot, bool blLong, CUISlotBase.EventType type) { }
 

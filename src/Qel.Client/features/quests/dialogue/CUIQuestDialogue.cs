@@ -57,6 +57,12 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// <summary>The page that shows.</summary>
     public int Page => m_nCurpage;
 
+    /// <summary>
+    /// Whether a finger or the mouse button is down on the talk, whose page turns, or whose Skip ends it, as the press
+    /// ends.
+    /// </summary>
+    public bool IsBeingPressed => IsPressedOn(hit => hit.IsWithin(m_PageButton));
+
     public static int WordCheck(string text, string separator) => text.Split(separator).Length;
 
     public void SetTalk(CGameTable.SQuestTalkData talkData, EQuestState questState)

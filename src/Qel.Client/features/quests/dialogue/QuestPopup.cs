@@ -113,18 +113,7 @@ public abstract class QuestPopup : CUIPopup
     /// Whether a finger or the mouse button is down on the popup's panel, as on its main button: the player is giving
     /// his answer, which comes as the press ends. A press on the veil around the panel answers nothing.
     /// </summary>
-    public bool IsBeingPressed
-    {
-        get
-        {
-            foreach (var pointer in Input.Pointers)
-            {
-                if (!pointer.IsUp && Ui.HitTest(pointer.Position) is { } hit && IsOnThePanel(hit.Node))
-                    return true;
-            }
-            return false;
-        }
-    }
+    public bool IsBeingPressed => IsPressedOn(IsOnThePanel);
 
     private bool IsOnThePanel(SceneObject hit) => hit != Node && hit.IsWithin(Node);
 

@@ -94,6 +94,12 @@ public sealed partial class CQuestManager
     private static bool StepsAsideAtABlow(CGameTable.SQuestData? row) =>
         !(row is not null && IsLesson(row)) && Me is not { IsUnderAttack: true };
 
+    /// <summary>
+    /// Whether a blow puts the open talk or popup aside now. One that lands while the player presses it waits for his
+    /// press, which answers it: put aside, it would step away from under his finger, and his click fall on nothing.
+    /// </summary>
+    private static bool IsPutAsideNow(bool isBeingPressed) => Me is { IsUnderAttack: true } && !isBeingPressed;
+
     private static bool IsLesson(CGameTable.SQuestData row) => row.HasGuideMission || row.GetGuideType();
 
     /// <summary>The quest of this index, if it is the one held for its type.</summary>
@@ -154,7 +160,7 @@ public sealed partial class CQuestManager
 
     /// <summary>
     /// A talk has opened: one that stepped aside goes on at its page, and a monster's blow puts it aside again, unless
-    /// it is one that stays.
+    /// it is one that stays or the player is pressing it.
     /// </summary>
     private void TalkOpened(CUIQuestDialogue talk, GameDefine.EQuestState state)
     {
@@ -169,7 +175,7 @@ public sealed partial class CQuestManager
     {
         while (talk.IsVisible() && talk.QuestIndex == questIndex)
         {
-            if (Me is { IsUnderAttack: true })
+            if (IsPutAsideNow(talk.IsBeingPressed))
             {
                 m_TalkAside = (questIndex, state, talk.Page);
                 talk.PutAside();
@@ -228,8 +234,7 @@ public sealed partial class CQuestManager
         uint questIndex = quest.m_nQuestIndex;
         while (popup.HoldsThePlayer && popup.QuestIndex == questIndex)
         {
-            // A blow that lands while the player presses the popup waits for his press, which answers it.
-            if (Me is { IsUnderAttack: true } && !popup.IsBeingPressed)
+            if (IsPutAsideNow(popup.IsBeingPressed))
             {
                 popup.PutAside();
                 PopupLater(uid, quest);
