@@ -341,6 +341,7 @@ public sealed class PetScenarios
             var list = window.m_PetListView;
             var panel = window.m_PetPopup.m_QuickPopup!;
             game.Until(() => panel.Node.IsActive && list.ShownSlots.Count == 4);
+            game.Shot("pet-favourites");
 
             // The page opens on its first pet; the fox chosen instead takes its mark, and an empty slot keeps the fox.
             Assert.Equal(BarnOwl, list.GetSelectSlotPetIndex());
@@ -369,7 +370,7 @@ public sealed class PetScenarios
 
             // Picking a pet up left none chosen, so an empty slot only says what to do.
             game.Click("Favourite1", panel);
-            game.UntilShown("Choose one of your pets on the left first.");
+            game.UntilShown("Choose one of your pets in the middle first.");
             game.Shot("pet-favourites");
             game.Press(Key.Escape);
             game.Until(() => !window.IsAlive || !window.IsVisible());
