@@ -122,6 +122,42 @@ public sealed class SoulStoneWindowScenarios
             }
         });
 
+    [Fact]
+    public void Each_property_icon_of_a_picked_stone_names_itself_under_the_pointer() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = game.OpenSoulStones();
+            game.Click(game.StoneCell(window, "Sapphire Soul Stone"));
+            game.UntilShown("Sapphire Soul Stone", window.RightInfo);
+            var row = window.RightInfo.m_uiBot;
+            var bubble = row.m_goButtonName.FindBelow<Label>()!;
+
+            // Each icon's tip says whether the stone may or may not be handled that way.
+            (Button Icon, string[] Keys)[] icons =
+            [
+                (row.m_btnAuction, ["WorldAuction_Enable", "Auction_Enable", "Auction_Disable"]),
+                (row.m_btnTrade, ["Trade_Enable", "Trade_Disable"]),
+                (row.m_btnWarehouse, ["Warehouse_Enable", "Warehouse_Disable"]),
+                (row.m_btnSell, ["Sell_Enable", "Sell_Disable"]),
+                (row.m_btnDrop, ["Drop_Enable", "Drop_Disable"]),
+            ];
+            foreach (var (icon, keys) in icons)
+            {
+                game.MoveMouse(icon.Rect.ScreenRect.Center);
+                Assert.True(row.m_goButtonName.IsActive);
+                Assert.Contains(bubble.Text, keys.Select(key => CLocalization.GetValue($"Text_ItemInfo_{key}")));
+            }
+
+            // The enchant icon's tip gives the level its number shows.
+            game.MoveMouse(row.m_btnEnchantInfo.Rect.ScreenRect.Center);
+            Assert.Equal($"Can be enchanted up to +{row.m_txtEnchantInfo.Text}", bubble.Text);
+            game.Shot("soulstones-property-tip");
+
+            game.MoveMouse(window.RightInfo.m_uiWidget.txtStoneName.Rect.ScreenRect.Center);
+            Assert.False(row.m_goButtonName.IsActive);
+        });
+
     private static IEnumerable<string?> ListedNames(CUISoulStoneWindow window) =>
         window
             .m_stoneInven.GetSlots()

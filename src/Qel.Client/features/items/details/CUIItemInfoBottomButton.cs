@@ -34,10 +34,22 @@ public sealed class CUIItemInfoBottomButton : Component
     {
         Bind(m_btnAuction, OnClickAuction);
         Bind(m_btnTrade, OnClickTrade);
-        Bind(m_btnEnchantInfo, row => ShowBubble(m_btnEnchantInfo, EnchantText(row)));
-        Bind(m_btnWarehouse, _ => Explain(m_btnWarehouse, "Warehouse", IsAllowed(m_btnWarehouse)));
-        Bind(m_btnSell, _ => Explain(m_btnSell, "Sell", IsAllowed(m_btnSell)));
-        Bind(m_btnDrop, _ => Explain(m_btnDrop, "Drop", IsAllowed(m_btnDrop)));
+        Bind(m_btnEnchantInfo, row => Explain(m_btnEnchantInfo, row));
+        Bind(m_btnWarehouse, row => Explain(m_btnWarehouse, row));
+        Bind(m_btnSell, row => Explain(m_btnSell, row));
+        Bind(m_btnDrop, row => Explain(m_btnDrop, row));
+
+        // With a mouse, the icons name themselves before any click.
+        foreach (Button icon in Icons)
+        {
+            ItemPropertyTip tip = icon.Node.Add<ItemPropertyTip>();
+            tip.Entered = () =>
+            {
+                if (m_itemTableData is { } row)
+                    Explain(icon, row);
+            };
+            tip.Left = () => m_goButtonName.SetActive(false);
+        }
     }
 
     public void ShowBottomButtons(SItemData _itemTableData, CNetData.CItemData? _itemData)
@@ -156,7 +168,7 @@ public sealed class CUIItemInfoBottomButton : Component
         if (m_itemData is { } item && IsAllowed(m_btnAuction))
             Auction(item, row);
         else
-            Explain(m_btnAuction, row.World_Auction_Check ? "WorldAuction" : "Auction", row.Auction_Check);
+            Explain(m_btnAuction, row);
     }
 
     private void OnClickTrade(SItemData row)
@@ -164,11 +176,27 @@ public sealed class CUIItemInfoBottomButton : Component
         if (m_itemData is { } item && IsAllowed(m_btnTrade))
             SendByParcel(item);
         else
-            Explain(m_btnTrade, "Trade", IsTradable(row));
+            Explain(m_btnTrade, row);
     }
 
-    private void Explain(Button icon, string property, bool isAllowed) =>
-        ShowBubble(icon, CLocalization.GetValue($"Text_ItemInfo_{property}_{(isAllowed ? "Enable" : "Disable")}"));
+    private void Explain(Button icon, SItemData row) => ShowBubble(icon, ExplanationOf(icon, row));
+
+    private string ExplanationOf(Button icon, SItemData row)
+    {
+        if (icon == m_btnEnchantInfo)
+            return EnchantText(row);
+        if (icon == m_btnAuction)
+            return PropertyText(row.World_Auction_Check ? "WorldAuction" : "Auction", row.Auction_Check);
+        if (icon == m_btnTrade)
+            return PropertyText("Trade", IsTradable(row));
+        if (icon == m_btnWarehouse)
+            return PropertyText("Warehouse", IsAllowed(icon));
+
+        return PropertyText(icon == m_btnSell ? "Sell" : "Drop", IsAllowed(icon));
+    }
+
+    private static string PropertyText(string property, bool isAllowed) =>
+        CLocalization.GetValue($"Text_ItemInfo_{property}_{(isAllowed ? "Enable" : "Disable")}");
 
     private void ShowBubble(Button icon, string text)
     {
