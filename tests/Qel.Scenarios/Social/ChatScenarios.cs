@@ -72,6 +72,30 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
+    /// A command that kills the hero or takes him to another map closes the chat by itself, and the Escape that the
+    /// player then meant for the chat finds no window: it asks nothing, and the next one goes back as always.
+    /// </summary>
+    [Theory]
+    [InlineData("/die")]
+    [InlineData("/warp 2")]
+    public void An_Escape_meant_for_a_chat_that_its_command_closed_asks_nothing(string command) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            SendFromTheKeyboard(game, command);
+            game.Until(() => !game.Chat.IsVisible());
+            // The death box, or the new map faded in.
+            game.Wait(5f);
+            game.Press(Key.Escape);
+            game.Wait(1f);
+            Assert.False(game.Shows(Game.QuitQuestion), "The Escape meant for the chat asked to quit.");
+            game.Shot("chat-gone-escape");
+
+            game.Press(Key.Escape);
+            game.UntilShown(Game.QuitQuestion);
+        });
+
+    /// <summary>
     /// A slash typed while the game has the keys begins a command in the line: a command typed after a sent line runs,
     /// where its letters would have worked the HUD's keys. With the chat shut, the slash opens it so.
     /// </summary>

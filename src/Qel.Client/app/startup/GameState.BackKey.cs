@@ -20,14 +20,24 @@ public sealed partial class GameState
 
     public void OnEscape()
     {
+        // Every Escape uses up the one meant for a chat that went, whatever else takes it.
+        bool isMeantForTheChat = IsMeantForAChatThatWent();
         if (
             CUIResources.HasInstance
             && !CUIResources.s_Instance.OnEscape()
             && !StepTakesEscape()
             && !IsMeantForAClosedWindow
+            && !isMeantForTheChat
         )
             GameQuit();
     }
+
+    /// <summary>
+    /// The chat that the player had open went by itself, as when the line he sent killed the hero or took him to
+    /// another map: his next Escape was meant to close it, not to leave the game.
+    /// </summary>
+    private static bool IsMeantForAChatThatWent() =>
+        CUIManager.HasInstance && CUIManager.s_Instance.UIChatting.IfAlive?.TakeEscapeMeantForIt() == true;
 
     /// <summary>
     /// A back key pressed just as a window went by itself was meant for that window. It asks nothing of the game under

@@ -79,6 +79,7 @@ public sealed partial class CUIChatting : CUIPopup
         // A window that pushes the chat aside, such as a quest talk, must not throw away a half-typed line.
         if (CUIManager.s_Instance.IsMakingRoom)
             SetLineAside();
+        NoteGoingByItself();
         base.Close();
         m_InputFieldMsg.SetSilently("");
         ChangeTabWithToggle(E_ChattingViewType.e_Chatting);
