@@ -273,6 +273,79 @@ public sealed class QuestFightScenarios
             game.Until(() => quest.State == EQuestState.QS_DONE);
         });
 
+    /// <summary>What a player fighting by hand does while a hunt's reward is put aside.</summary>
+    public enum HandPlay
+    {
+        PressesSkillKeys,
+        ClicksTheMonster,
+        WalksByClicks,
+        OpensTheBag,
+    }
+
+    /// <summary>
+    /// A player fighting by hand goes on while the reward of his hunt is put aside at a golem's blows, for longer than
+    /// the reward's time to be left alone: none of it lets the hunt go on by itself, and each row's play is seen to
+    /// reach the game.
+    /// </summary>
+    [Theory]
+    [InlineData(HandPlay.PressesSkillKeys)]
+    [InlineData(HandPlay.ClicksTheMonster)]
+    [InlineData(HandPlay.WalksByClicks)]
+    [InlineData(HandPlay.OpensTheBag)]
+    public void A_reward_put_aside_lets_no_hunt_go_on_while_the_player_fights_by_hand(HandPlay play) =>
+        Game.Play(game =>
+        {
+            ShowTheReward(game);
+            var battle = Hud.Main!.UIBattleControl!;
+            var me = CActorMyPlayer.s_Instance;
+            var golem = StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+
+            var seen = CResManager.s_Instance.FindMonster(golem.Id)!;
+            var start = me.Transform.Position;
+            var strikes = 0;
+            game.Server.Events.Listen<SkillUsed>(use => strikes += use.Character == game.Player ? 1 : 0);
+            if (play == HandPlay.OpensTheBag)
+                game.Press(Key.B);
+
+            var until = Clock.Time + CGameTable.GameConfig.QuestAutoBattleTime + 1;
+            for (var step = 0; Clock.Time < until; step++)
+            {
+                PlayByHand(game, play, seen, step);
+                game.Server.Use<Combat>().Hit(golem, game.Player.Avatar, new Blow(0, 1));
+                game.Wait(0.5f);
+                Assert.False(battle.AutoAttack, $"The hunt came on while the player {play}.");
+                Assert.NotEqual(CActorMyPlayer.EAutoType.AT_BATTLE, me.ProcessAuto);
+            }
+
+            bool reached = play switch
+            {
+                HandPlay.PressesSkillKeys => strikes > 0,
+                HandPlay.ClicksTheMonster => me.IsAttackTarget(seen),
+                HandPlay.WalksByClicks => Vector3.Distance(start, me.Transform.Position) > 1,
+                _ => Windows.IsVisible(UI_UID.Equip),
+            };
+            Assert.True(reached, $"The player's play ({play}) did not reach the game.");
+        });
+
+    /// <summary>One step of a hand fight: a key, a click on the monster, or a click on the ground to the left or right.</summary>
+    private static void PlayByHand(Game game, HandPlay play, CActorMonster monster, int step)
+    {
+        switch (play)
+        {
+            case HandPlay.PressesSkillKeys:
+                game.Press(Key.Digit1 + (step % 2));
+                break;
+            case HandPlay.ClicksTheMonster when game.CanClickWorld(monster.Transform.Position + Vector3.UnitY):
+                game.ClickWorld(monster.Transform.Position + Vector3.UnitY);
+                break;
+            case HandPlay.WalksByClicks when step % 4 == 0:
+                float side = step % 8 == 0 ? 0.3f : 0.7f;
+                game.ClickAt(new Vector2(Display.Width * side, Display.Height * 0.6f));
+                break;
+        }
+    }
+
     /// <summary>
     /// A press on the shown reward's Claim is the player's answer: a blow that lands before the button comes up does
     /// not put the reward aside from under his finger, and the claim goes through.
