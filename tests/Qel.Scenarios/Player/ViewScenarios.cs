@@ -113,15 +113,25 @@ public sealed class ViewScenarios
             game.ClickWorld(Me.Transform.Position + new Vector3(5, 0, 5));
             game.Until(() => !house.Hide);
 
-            // Just beyond the square's fountain, the sight of the player passes high over its basin: it stays.
+            // Beyond the square's fountain, the sight of the player passes high over its basin, inside its outline, and
+            // it stays. A step nearer, its spire hides his leg, and it goes.
             CObjectAlpha fountain = game.Find<CObjectAlpha>(fader => fader.Node.Parent?.Name == "fountain");
             game.Command("/goto 60 54");
             game.Wait(1);
-            game.ClickWorld(fountain.Position + new Vector3(3.2f, 0, 3.2f));
-            game.Until(() => !Me.IsMoved, seconds: 6);
-            game.Wait(1);
-            game.Shot("view-fountain-stays");
-            Assert.False(fountain.Hide);
+            foreach (
+                var (beyond, goes, shot) in new[]
+                {
+                    (4.6f, false, "view-fountain-stays"),
+                    (3.2f, true, "view-fountain-gone"),
+                }
+            )
+            {
+                game.ClickWorld(fountain.Position + new Vector3(beyond, 0, beyond));
+                game.Until(() => !Me.IsMoved, seconds: 6);
+                game.Wait(1);
+                game.Shot(shot);
+                Assert.Equal(goes, fountain.Hide);
+            }
 
             // Held close on someone behind the house, as in a talk, the view clears while the player stands still,
             // and the house comes back once the view follows the player again.
@@ -172,23 +182,21 @@ public sealed class ViewScenarios
         });
 
     /// <summary>
-    /// A pine goes once its crown hides about half of the player, though the sight of his middle and head is clear. One
-    /// that only stands below him in the picture, or covers one leg, stays.
+    /// A pine goes once its crown hides a part of the player, as one leg, though the sight of his middle and head is
+    /// clear. One that only stands below him in the picture stays.
     /// </summary>
     private static void PinesOverPartOfThePlayer(Game game, CObjectAlpha firstPine)
     {
-        foreach (var (place, shot) in new[] { ("69 65", "view-pine-below"), ("69 62", "view-pine-over-a-leg") })
-        {
-            game.Command($"/goto {place}");
-            game.Until(() => !firstPine.Hide, seconds: 3);
-            game.Wait(1);
-            Assert.False(firstPine.Hide);
-            game.Shot(shot);
-        }
+        game.Command("/goto 69 65");
+        game.Until(() => !firstPine.Hide, seconds: 3);
+        game.Wait(1);
+        Assert.False(firstPine.Hide);
+        game.Shot("view-pine-below");
 
         foreach (
             var (place, x, z, shot) in new[]
             {
+                ("69 62", 68.6f, 59.25f, "view-pine-over-a-leg-gone"),
                 ("94 59", 92.37f, 58.3f, "view-pine-over-half-gone"),
                 ("54 67", 52.55f, 67.4f, "view-pine-over-a-side-gone"),
             }

@@ -39,12 +39,25 @@ public class ObjectFaderTests : EngineTest
     [InlineData(-2f, 0f, 0f, true)] // in through a face
     [InlineData(-2f, -2f, 2f, false)] // beside it all along
     [InlineData(-0.2f, 0.2f, 0f, false)] // inside all along, where its box alone would be in the way
+    [InlineData(-2f, -0.6f, 0f, false)] // ending short of it
     public void CrossesOnlyALineThatPassesThroughItsFaces(float fromX, float toX, float toZ, bool crosses)
     {
         _wall.Transform.Position = new Vector3(10, 0, 0);
         Vector3 from = _wall.Transform.Position + new Vector3(fromX, 0.1f, 0);
         Vector3 to = _wall.Transform.Position + new Vector3(toX, 0.1f, toZ);
         Assert.Equal(crosses, _fader.Crosses(from, to));
+    }
+
+    [Theory]
+    [InlineData(1.2f, 0.8f, true)] // passing 0.7 beside a face, within the reach
+    [InlineData(1.2f, 0.5f, false)] // beyond the reach
+    [InlineData(0f, 0f, true)] // through it
+    public void MayCrossALineThatPassesWithinAReachOfIt(float side, float reach, bool may)
+    {
+        _wall.Transform.Position = new Vector3(10, 0, 0);
+        Vector3 from = _wall.Transform.Position + new Vector3(-3, 0, side);
+        Vector3 to = _wall.Transform.Position + new Vector3(3, 0, side);
+        Assert.Equal(may, _fader.MayCross(from, to, reach));
     }
 
     [Fact]

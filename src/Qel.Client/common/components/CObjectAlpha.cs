@@ -89,8 +89,27 @@ public class CObjectAlpha : Component
             if (
                 mesh.Bounds.IsHit(origin, direction, out float entry)
                 && entry <= 1
-                && mesh.Crossing(origin, direction) <= 1
+                && mesh.IsCrossedWithin(origin, direction, 1)
             )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the object's outline, grown by a reach all round, lies on the line between two points: if not, no line
+    /// from the first point to within that reach of the second crosses it.
+    /// </summary>
+    public bool MayCross(Vector3 from, Vector3 to, float reach)
+    {
+        Vector3 direction = to - from;
+        foreach (var renderer in m_dicRendererInfo.Keys)
+        {
+            if (renderer.IfAlive is not { } shown)
+                continue;
+            var outline = shown.Bounds;
+            var grown = outline with { Size = outline.Size + new Vector3(reach * 2) };
+            if (grown.IsHit(from, direction, out float entry) && entry <= 1)
                 return true;
         }
         return false;

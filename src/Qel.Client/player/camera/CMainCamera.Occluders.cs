@@ -11,24 +11,16 @@ public partial class CMainCamera
     /// <summary>Further than a frame's walk or ease: the camera or the player was put somewhere else.</summary>
     private const float JumpDistance = 1;
 
-    /// <summary>How far a grown person's head is above the point that the camera looks at.</summary>
-    private const float HeadAboveFocus = 0.75f;
-
     /// <summary>
-    /// Heights of the points across the player's body, from his knees to his shoulders, from the point that the camera
-    /// looks at, which is his middle.
+    /// The share of the figure's points that an object must hide to be taken out of the way: a leg, an arm or a
+    /// shoulder is more. Once out of the way it stays so while it would hide any of them, so that a hero walking along
+    /// its edge does not see it come and go.
     /// </summary>
-    private static readonly float[] s_aBodyHeights = [-0.55f, -0.25f, 0, 0.3f, 0.5f];
+    private const float HiddenShareToFade = 0.05f;
 
-    /// <summary>How far across the view the body's points lie from his middle: well inside his outline, either side.</summary>
-    private static readonly float[] s_aBodySides = [-0.22f, 0, 0.22f];
-
-    /// <summary>
-    /// How many of the body's points an object must hide to be in the way: a third. A crown over half of him hides
-    /// that many, since his cape and shield reach beyond the points; a spire over one leg, or a basin's rim over his
-    /// feet, hides fewer.
-    /// </summary>
-    private static readonly int s_nBodyPointsToFade = s_aBodyHeights.Length * s_aBodySides.Length / 3;
+    /// <summary>The points of the figure that the camera looks at, taken afresh at every pass.</summary>
+    [Transient]
+    private readonly FigurePoints m_Figure = new();
 
     public bool m_blUpdateFallingFX;
     public float m_fObjectAlphaDegrees = -15;
@@ -43,6 +35,9 @@ public partial class CMainCamera
     private readonly List<CObjectAlpha> m_listActive = [];
     private readonly List<CFallingFX> m_listFallingFX = [];
     private readonly List<CFallingFX> m_listFallingActive = [];
+
+    /// <summary>The faders within range at this pass: any of them may reach over a part of the figure.</summary>
+    private readonly List<CObjectAlpha> m_listNear = [];
 
     [Transient]
     private readonly List<RayHit> m_listHits = [];
@@ -109,12 +104,15 @@ public partial class CMainCamera
 
     private void SwitchFadersByRange()
     {
+        m_listNear.Clear();
         // By index, since showing a fader may create further ones below it.
         for (int i = 0; i < s_listObjectAlpha.Count; i++)
         {
             var fader = s_listObjectAlpha[i];
             bool isNear = Vector3.Distance(fader.Transform.Position, m_vCurrTarget) <= m_fObjectAlphaDirOffset;
             fader.Node.SetActive(isNear || IsPlayingDirectCut());
+            if (isNear)
+                m_listNear.Add(fader);
         }
     }
 
@@ -144,16 +142,17 @@ public partial class CMainCamera
         Vector3 sight = m_vCurrTarget - m_vCurrPos;
         Vector3 direction = sight.Normalized;
         var ray = new Ray(m_vCurrPos - direction * m_fObjectAlphaDirOffset, direction);
+        m_Figure.Take(FollowedFigure, m_vCurrTarget, sight);
+
+        // The ray finds what lies across his middle; the figure's points find what hangs over his other parts.
         Physics.CastAll(ray, sight.Length() + m_fObjectAlphaDirOffset, Layers.Mask(AlphaLayer), m_listHits);
         foreach (var hit in m_listHits)
         {
-            if (hit.Node.Get<CObjectAlpha>() is not { } fader || !Occludes(fader, ray.Origin, direction))
-                continue;
-            if (!fader.On)
-                fader.On = true;
-            AddOnce(m_listObjectAlpha, fader);
-            m_listActive.Add(fader);
+            if (hit.Node.Get<CObjectAlpha>() is { } fader)
+                FadeIfInTheWay(fader, ray.Origin, direction);
         }
+        foreach (var fader in m_listNear)
+            FadeIfInTheWay(fader, ray.Origin, direction);
 
         foreach (var fader in m_listObjectAlpha)
         {
@@ -163,39 +162,52 @@ public partial class CMainCamera
         m_listActive.Clear();
     }
 
-    /// <summary>
-    /// Whether the object hides his middle or his head, or a third of the points across his body. The box that the
-    /// ray hits is only an outline: the sight of a player just beyond a fountain passes through its box high over the
-    /// basin, and the fountain stays.
-    /// </summary>
-    private bool Occludes(CObjectAlpha fader, Vector3 rayStart, Vector3 sight)
+    /// <summary>Whom the view is on: the player it follows, or the speaker it holds on.</summary>
+    private CObjectBase? FollowedFigure
     {
-        bool standsBefore = StandsBefore(fader, sight);
-        if (Hides(fader, rayStart, standsBefore, m_vCurrTarget))
-            return true;
-        if (Hides(fader, rayStart, standsBefore, m_vCurrTarget + Vector3.Up * HeadAboveFocus))
-            return true;
-
-        Vector3 across = Vector3.Cross(Vector3.Up, sight).Flat.Normalized;
-        int hidden = 0;
-        foreach (float height in s_aBodyHeights)
+        get
         {
-            foreach (float side in s_aBodySides)
-            {
-                Vector3 point = m_vCurrTarget + Vector3.Up * height + across * side;
-                if (Hides(fader, rayStart, standsBefore, point) && ++hidden == s_nBodyPointsToFade)
-                    return true;
-            }
+            if (LooksAtHoldPoint)
+                return m_HoldSpeaker.IfAlive;
+            return Me is { } me && ReferenceEquals(m_Target, me.Transform) ? me : null;
         }
-        return false;
+    }
+
+    private void FadeIfInTheWay(CObjectAlpha fader, Vector3 rayStart, Vector3 sight)
+    {
+        if (m_listActive.Contains(fader) || !Occludes(fader, rayStart, sight))
+            return;
+        if (!fader.On)
+            fader.On = true;
+        AddOnce(m_listObjectAlpha, fader);
+        m_listActive.Add(fader);
     }
 
     /// <summary>
-    /// Whether the object's surfaces lie on the sight of a point of the player, either standing on the camera's side
-    /// of him or reaching across that sight from beyond him, as a pine's low crown does over a player before its trunk.
+    /// Whether the object hides the middle of the figure, or a part of it. The box that the ray hits is only an
+    /// outline: the sight of a player just beyond a fountain passes through its box high over the basin, and the
+    /// fountain stays.
     /// </summary>
-    private bool Hides(CObjectAlpha fader, Vector3 rayStart, bool standsBefore, Vector3 point) =>
-        (standsBefore && fader.Crosses(rayStart, point)) || fader.Crosses(m_vCurrPos, point);
+    private bool Occludes(CObjectAlpha fader, Vector3 rayStart, Vector3 sight)
+    {
+        // Whatever stands on the camera's side is looked for behind the camera too; what stands beyond him only
+        // reaches over him.
+        Vector3 eye = StandsBefore(fader, sight) ? rayStart : m_vCurrPos;
+        if (!fader.MayCross(eye, m_vCurrTarget, m_Figure.Reach))
+            return false;
+        if (fader.Crosses(eye, m_vCurrTarget))
+            return true;
+
+        var points = m_Figure.Points;
+        int needed = fader.On ? 1 : Math.Max(1, (int)MathF.Ceiling(points.Count * HiddenShareToFade));
+        int hidden = 0;
+        foreach (var point in points)
+        {
+            if (fader.Crosses(eye, point) && ++hidden == needed)
+                return true;
+        }
+        return false;
+    }
 
     // The angle in radians is itself the limit for the cosine, which takes in a little more than the near half.
     private bool StandsBefore(CObjectAlpha fader, Vector3 sight) =>

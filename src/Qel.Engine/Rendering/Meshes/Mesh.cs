@@ -91,6 +91,23 @@ public sealed class Mesh : Asset
         return distance;
     }
 
+    /// <summary>
+    /// Whether a ray in the mesh's own space meets a triangle, from either side, within a length of its direction:
+    /// <see cref="Crossing"/> that stops at the first one found.
+    /// </summary>
+    public bool IsCrossedWithin(Vector3 origin, Vector3 direction, float length)
+    {
+        for (int i = 0; i + 2 < Indices.Count; i += 3)
+        {
+            Vector3 a = Vertices[Indices[i]].Position;
+            Vector3 b = Vertices[Indices[i + 1]].Position;
+            Vector3 c = Vertices[Indices[i + 2]].Position;
+            if (Cross(origin - a, direction, b - a, c - a) <= length)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Where a ray crosses the triangle spanned by two edges from the origin; infinity when it misses.</summary>
     private static float Cross(Vector3 origin, Vector3 direction, Vector3 first, Vector3 second)
     {

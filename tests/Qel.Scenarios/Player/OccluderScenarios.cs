@@ -1,0 +1,139 @@
+namespace Qel.Scenarios;
+
+/// <summary>What stands between the camera and the hero goes out of the way once it hides a part of him.</summary>
+public sealed class OccluderScenarios
+{
+    /// <summary>A share of the hero that a player plainly misses, as a leg, a shoulder or his lower half.</summary>
+    private const float PlainlyHidden = 0.1f;
+
+    /// <summary>The camera looks toward +x and +z: a hero this way from an object stands beyond it.</summary>
+    private static readonly Vector3 Beyond = new Vector3(1, 0, 1).Normalized;
+
+    /// <summary>Across the picture, to the right.</summary>
+    private static readonly Vector3 Right = new Vector3(1, 0, -1).Normalized;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    private static CMainCamera View => CMainCamera.s_Instance;
+
+    /// <summary>
+    /// A pine over one leg, a round crown over his side or his lower left: each goes,
+    /// though the sight of his middle passes clear of it.
+    /// </summary>
+    [Fact]
+    public void Scenery_over_a_part_of_the_hero_goes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var cases = new (uint Map, string Prop, Vector3 At, float Beyond, float Right, string Shot)[]
+            {
+                (SampleMaps.Frostpine, "pine", new(68.6f, 0, 59.25f), 4, -1, "occluder-pine-over-a-leg"),
+                (SampleMaps.Field, "oak-amber", new(56, 0, 40), 2, -1.5f, "occluder-crown-over-his-side"),
+                (SampleMaps.Field, "oak-amber", new(56, 0, 40), 6, 1.5f, "occluder-crown-over-his-lower-left"),
+            };
+            var missed = new List<string>();
+            foreach (var (map, prop, at, beyond, right, shot) in cases)
+            {
+                CObjectAlpha fader = StandBeyond(game, map, prop, at, at + Beyond * beyond + Right * right);
+                float hidden = HiddenShare(fader);
+                Assert.True(hidden >= PlainlyHidden, $"{shot}: the {prop} hides only {hidden:P0} of him.");
+                game.Shot(shot);
+                if (!fader.Hide)
+                    missed.Add($"{shot}: the {prop} hides {hidden:P0} of him and stays.");
+            }
+            Assert.Empty(missed);
+        });
+
+    /// <summary>
+    /// Walking past a round crown, close beyond its trunk and further off, the tree goes once and comes back once:
+    /// never in and out while he is half behind it.
+    /// </summary>
+    [Fact]
+    public void A_crown_goes_and_comes_back_once_as_the_hero_walks_past() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Vector3 oak = new(56, 0, 40);
+            var walks = new (Vector3 From, Key Way, float Length)[]
+            {
+                (oak + Beyond - Right * 3.5f, Key.D, 7),
+                (oak + Beyond * 4.5f + Right * 3.5f, Key.A, 7),
+            };
+            foreach (var (from, way, length) in walks)
+            {
+                CObjectAlpha fader = StandBeyond(game, SampleMaps.Field, "oak-amber", oak, from);
+                Assert.False(fader.Hide, "The walk begins in the open.");
+                var seen = new List<bool> { false };
+                float mostHidden = 0;
+                InputFeed.KeyDown(way);
+                for (
+                    int frame = 0;
+                    frame < 300 && Vector3.Distance(Me.Transform.Position.Flat, from.Flat) < length;
+                    frame++
+                )
+                {
+                    game.Frames(1);
+                    mostHidden = MathF.Max(mostHidden, HiddenShare(fader));
+                    if (fader.Hide != seen[^1])
+                        seen.Add(fader.Hide);
+                }
+                InputFeed.KeyUp(way);
+                game.Wait(1);
+                Assert.InRange(Vector3.Distance(Me.Transform.Position.Flat, from.Flat), length, length + 1);
+                Assert.True(mostHidden >= PlainlyHidden, $"The walk passes behind only {mostHidden:P0} of the crown.");
+                Assert.Equal([false, true, false], seen);
+            }
+        });
+
+    /// <summary>Puts the hero at a place near a map's object that fades, with the view settled, and gives its fader.</summary>
+    private static CObjectAlpha StandBeyond(Game game, uint map, string prop, Vector3 near, Vector3 place)
+    {
+        if (CMapManager.s_Instance.MapID != map)
+        {
+            game.Command($"/warp {map}");
+            game.Until(() => CMapManager.IsMapStart && CMapManager.s_Instance.MapID == map && Me.CanMove());
+        }
+
+        // A boar's blow would stop a walk and shake the view.
+        foreach (var monster in game.Player.Avatar.Zone!.All<Monster>())
+        {
+            monster.BusyUntil = double.MaxValue;
+            monster.Stop();
+        }
+        game.Server.Use<Travel>().Teleport(game.Player, place);
+        game.Until(() => Vector3.Distance(Me.Transform.Position.Flat, place.Flat) < 0.1f);
+        game.Wait(1);
+        return game.All<CObjectAlpha>()
+            .Where(fader => fader.Node.Parent?.Name == prop)
+            .MinBy(fader => Vector3.Distance(fader.Transform.Position.Flat, near.Flat))!;
+    }
+
+    /// <summary>
+    /// The share of the corners of the hero's figure from his knees up, as he stands now, that lie behind the object
+    /// as the camera sees them.
+    /// </summary>
+    private static float HiddenShare(CObjectAlpha fader)
+    {
+        const int Stride = 5;
+        const float Knees = 0.4f;
+        Vector3 eye = View.GetCameraPos();
+        float knees = Me.Transform.Position.Y + Knees;
+        int corners = 0;
+        int hidden = 0;
+        foreach (var part in Me.m_Renderers!.OfType<SkinnedRenderer>())
+        {
+            var mesh = part.Mesh!;
+            for (int i = 0; i < mesh.Vertices.Count; i += Stride)
+            {
+                Vertex corner = mesh.Vertices[i];
+                Vector3 point = Vector3.Transform(corner.Position, part.SkinMatrix((int)(corner.Bones & 0xFF)));
+                if (point.Y < knees)
+                    continue;
+                corners++;
+                if (fader.Crosses(eye, point))
+                    hidden++;
+            }
+        }
+        return hidden / (float)corners;
+    }
+}
