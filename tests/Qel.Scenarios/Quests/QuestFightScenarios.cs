@@ -347,34 +347,6 @@ public sealed class QuestFightScenarios
     }
 
     /// <summary>
-    /// A player who goes on pressing his skill keys and Space while the reward of his hunt is on screen, as one does
-    /// who fights by hand and has not looked at it, is at the game: the reward is not left alone, and the hunt stays
-    /// his own. Once he has let it lie for its time, the hunt goes on by itself.
-    /// </summary>
-    [Fact]
-    public void A_reward_on_screen_while_the_player_presses_keys_does_not_start_the_hunt_by_itself() =>
-        Game.Play(game =>
-        {
-            var quest = ShowTheReward(game);
-            var battle = Hud.Main!.UIBattleControl!;
-            var until = Clock.Time + CGameTable.GameConfig.QuestAutoBattleTime + 2;
-            while (Clock.Time < until)
-            {
-                game.Press(Key.Digit2);
-                game.Wait(0.5f);
-                game.Press(Key.Space);
-                game.Wait(0.5f);
-            }
-            Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward went away under the keys.");
-            Assert.False(battle.AutoAttack, "The hunt came on while the player pressed his keys.");
-
-            game.Wait(CGameTable.GameConfig.QuestAutoBattleTime + 1);
-            Assert.True(battle.AutoAttack, "The reward left alone after the keys did not let the hunt go on.");
-            game.Click(QuestCaptions.ClaimReward);
-            game.Until(() => quest.State == EQuestState.QS_DONE);
-        });
-
-    /// <summary>
     /// A press on the shown reward's Claim is the player's answer: a blow that lands before the button comes up does
     /// not put the reward aside from under his finger, and the claim goes through.
     /// </summary>

@@ -59,20 +59,9 @@ public sealed class CUIQuestCompletePopup : QuestPopup
         result.Reset();
     }
 
-    /// <summary>
-    /// The reward left alone for its time lets the hunt go on by itself. A player who presses keys or buttons meanwhile
-    /// is at the game, as one who fights by hand and goes on pressing his skill keys without having looked at it: the
-    /// time starts again from his last press, or the hunt would take his fight out of his hands.
-    /// </summary>
     private IEnumerator HuntOnIfLeftAlone()
     {
-        float aloneSince = Clock.Time;
-        while (Clock.Time - aloneSince < CGameTable.GameConfig.QuestAutoBattleTime)
-        {
-            if (Input.IsInUse)
-                aloneSince = Clock.Time;
-            yield return null;
-        }
+        yield return Wait.Seconds(CGameTable.GameConfig.QuestAutoBattleTime);
         OnAutoBattleOn();
     }
 }
