@@ -74,6 +74,59 @@ public sealed class UnreachableTargetScenarios
         });
 
     /// <summary>
+    /// Sylvi, who leads the hero's party, marks the shaman inside blocked ground as the party's target, and the hero hunts
+    /// with the party's hunt on while a raider strikes him from beside him. He gives the shaman up for want of a way and
+    /// fights the raider. Once it is down, he passes the shaman over for the while that he passes over any foe given up,
+    /// where the party's mark gave him the shaman back at his next step, on the same walk to nowhere.
+    /// </summary>
+    [Fact]
+    public void A_party_mark_that_the_hero_cannot_walk_to_is_passed_over_as_any_foe_is() =>
+        Game.Play(game =>
+        {
+            var (edge, inward, shaman) = ToAShamanInsideBlockedGround(game);
+            var zone = game.Player.Avatar.Zone!;
+            var party = CUIPartyHUD.s_Instance;
+            game.Command("/partyinvite Sylvi");
+            game.Click("Accept", party);
+            game.Until(() => party.IsParty());
+            game.Click("Btn_PartyAuto");
+            game.Until(() => Hud.Main!.UIBattleControl!.PartyAutoAttack);
+
+            var raider = game.SpawnAt(GoblinRaider, zone.Ground.At(edge - inward));
+            var struckTheRaider = HeroStrikes(game, raider);
+            CActorMyPlayer me = CActorMyPlayer.s_Instance;
+            var seen = CResManager.s_Instance.FindMonster(shaman.Id);
+            var sylvis = game.Server.Use<Parties>().Of(game.Player)!;
+            game.Player.Send(
+                sylvis
+                    .Notice(Protocol.SC_PARTY_TARGET_SET_NOTI)
+                    .Add((byte)0)
+                    .Add(shaman.Id)
+                    .Add((byte)EObjectBaseType.OT_ACTOR_MONSTER)
+                    .Add(shaman.Position)
+                    .Add(zone.Uid)
+                    .Add(zone.MapId)
+            );
+            game.Until(() => party.IsPartyTarget(shaman.Id));
+            game.Click("Btn_Auto");
+            game.Until(() => me.IsAttackTarget(seen), 10, "the hero to take the party's mark");
+            game.Until(() => !me.IsAttackTarget(seen), 10, "the hero to give the shaman up");
+            var passedOverUntil = Clock.RealTime + 9;
+
+            game.Until(() => raider.IsDead || game.Player.IsDead, 30, "the raider to fall");
+            Assert.True(struckTheRaider(), "The hero never struck the raider beside him.");
+            Assert.True(Clock.RealTime < passedOverUntil - 2, "The raider took too long to show what comes after it.");
+            game.Until(
+                () =>
+                {
+                    Assert.False(me.IsAttackTarget(seen), "The party's mark gave the hero the shaman back.");
+                    return Clock.RealTime >= passedOverUntil;
+                },
+                10
+            );
+        });
+
+    /// <summary>
     /// The veteran in the field, with no monster about, at the edge of blocked ground; the way into it, and a goblin
     /// shaman standing inside it.
     /// </summary>

@@ -217,6 +217,11 @@ public sealed partial class CActorMyPlayer
 
         if (Res?.FindActor((EObjectBaseType)mark.m_byTargetType, mark.m_nTargetUID) is { } actor)
         {
+            // A mark that he gave up for want of a way is passed over as any other foe is: taken again at once, it
+            // would send him on the same walk to nowhere at every step, and he would fight nothing.
+            if (HasGivenUp(actor))
+                return false;
+
             SetAttackTarget(actor, false);
             return true;
         }
