@@ -14,6 +14,9 @@ public sealed class QuestFightScenarios
     /// <summary>Mirel's talk about the lantern, which has two pages before its offer.</summary>
     private const uint MirelsTalk = 1000010;
 
+    /// <summary>Mirel's errand of the lantern festival, the boar fat of Amber Ford, whose reward is claimed in the field.</summary>
+    private const uint LampOil = 1300001;
+
     private static CUIManager Windows => CUIManager.s_Instance;
 
     /// <summary>A monster beside the hero, which the client has seen, and that strikes him once.</summary>
@@ -243,6 +246,119 @@ public sealed class QuestFightScenarios
             game.Shot("reward-asked-for-in-a-fight");
             game.Click(QuestCaptions.ClaimReward);
             game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>
+    /// A reward that the player taps open in a lull is his own choice, as one tapped open in a fight is: the monster that
+    /// comes to strike him then does not put it aside from under his finger, and it stays until he claims it.
+    /// </summary>
+    [Fact]
+    public void A_reward_asked_for_in_a_lull_stays_when_a_monster_comes_to_strike() =>
+        Game.Play(game =>
+        {
+            var quest = ShowTheReward(game);
+            game.Press(Key.Escape);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup));
+
+            if (game.QuestRow(Game.MothsWithTeeth).Select)
+                game.Click(game.QuestRow(Game.MothsWithTeeth));
+            game.Click(game.QuestRow(Game.MothsWithTeeth));
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            var golem = StrikeTheHero(game, IceGolem);
+            KeepStriking(game, golem, seconds: 3);
+            Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward asked for stepped aside at a blow.");
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>
+    /// The wolves of Moths with Teeth and the boar fat of Lamp Oil are both done in the same blow of a fight, and both
+    /// rewards wait for it to end. Once the golem is down, each comes in turn, the second once the first is claimed,
+    /// where the second to be held took the first one's place in the wait and the first never came.
+    /// </summary>
+    [Fact]
+    public void Two_rewards_held_for_a_fight_both_come_once_it_is_over() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 6");
+            game.TakeQuest(LampOil);
+            var log = game.Player.Saved<QuestLog>();
+            game.Until(() => log.Find(LampOil)?.State == EQuestState.QS_ING);
+            CQuestManager.s_Instance.EndQuest(LampOil);
+            game.TakeMothsWithTeeth();
+
+            var golem = StrikeTheHero(game, IceGolem);
+            game.Command("/questdone");
+            game.Until(() => log.Find(LampOil)?.State == EQuestState.QS_COMPLETE);
+            KeepStriking(game, golem, seconds: 1);
+            Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "A reward came under the monster's blows.");
+
+            Fell(game, golem);
+            var claimed = new List<uint>();
+            for (int reward = 0; reward < 2; reward++)
+            {
+                game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10, "the next reward");
+                var popup = Windows.GetWindow<CUIQuestCompletePopup>(UI_UID.QuestCompletePopup)!;
+                claimed.Add(popup.QuestIndex);
+                game.Wait(SecondClick.Seconds);
+                game.Click(QuestCaptions.ClaimReward);
+                game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup) || popup.QuestIndex != claimed[^1]);
+            }
+
+            Assert.Equal([Game.MothsWithTeeth, LampOil], claimed.Order());
+            game.Until(() => log.Completed.Contains(LampOil) && log.Completed.Contains(Game.MothsWithTeeth));
+        });
+
+    /// <summary>
+    /// Mirel's talk about the lantern and her Lamp Oil's talk both come while a golem strikes the hero. Once it is down,
+    /// each talk comes in turn, and each offer, where the second talk to be held took the first one's place in the wait.
+    /// The player reads each talk to its end and puts each offer off.
+    /// </summary>
+    [Fact]
+    public void Two_talks_held_for_a_fight_both_come_once_it_is_over() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {MirelsTalk}");
+            game.Command($"/quest {LampOil}");
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.FindQuestData(LampOil)?.m_nQuestIndex == LampOil);
+            game.Until(() => quests.FindQuestData(MirelsTalk)?.m_nQuestIndex == MirelsTalk);
+            // The hero stays where he is: followed, the story's quest would lead him to Mirel and open her talk itself.
+            quests.EndQuest(0);
+
+            var golem = StrikeTheHero(game, IceGolem);
+            quests.StartTalk(MirelsTalk, EQuestState.QS_NEW);
+            quests.StartTalk(LampOil, EQuestState.QS_NEW);
+            KeepStriking(game, golem, seconds: 1);
+            Assert.False(Windows.IsVisible(UI_UID.QuestDialogue), "A talk came under the monster's blows.");
+
+            Fell(game, golem);
+            var (heard, offered) = (new List<uint>(), new List<uint>());
+            game.Until(
+                () =>
+                {
+                    if (Windows.IsVisible(UI_UID.QuestDialogue))
+                    {
+                        heard.Add(game.Find<CUIQuestDialogue>().QuestIndex);
+                        game.ReadDialogue();
+                    }
+                    else if (game.CanClick("Later"))
+                    {
+                        // Put off, neither quest sets the hero on his way, which would close what opens meanwhile.
+                        offered.Add(Windows.GetWindow<CUIQuestAgreePopup>(UI_UID.QuestAgreePopup)!.QuestIndex);
+                        game.Click("Later");
+                        game.Until(() => !OfferOf(offered[^1]));
+                    }
+                    return offered.Count == 2;
+                },
+                30,
+                "both talks and offers"
+            );
+
+            Assert.Equal([MirelsTalk, LampOil], heard.Order());
+            Assert.Equal([MirelsTalk, LampOil], offered.Order());
         });
 
     /// <summary>

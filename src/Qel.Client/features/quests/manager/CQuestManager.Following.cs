@@ -99,7 +99,7 @@ public sealed partial class CQuestManager
         if (_eQuestState is QS_NONE or QS_DONE)
             return;
 
-        if (IsChatInTheWay || IsFightInTheWay(_nQuestIdx))
+        if (IsChatInTheWay || IsFightInTheWay(_nQuestIdx) || IsAnotherQuestShown(_nQuestIdx))
             TalkLater(_nQuestIdx, _eQuestState);
         else
             OpenTalk(_nQuestIdx, _eQuestState);
@@ -108,7 +108,7 @@ public sealed partial class CQuestManager
     /// <summary>Opens the talk now, whatever the chat or a fight holds: one that waited is done waiting.</summary>
     private void OpenTalk(uint _nQuestIdx, EQuestState _eQuestState)
     {
-        ForgetHeldTalk();
+        ForgetHeldTalk(_nQuestIdx);
         if (_nQuestIdx != 0 && m_QuestTarget.m_Target.IfAlive is { } speaker)
             TurnTo(speaker);
         if (CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState) is { } talk)
@@ -234,7 +234,8 @@ public sealed partial class CQuestManager
     {
         if (FindQuestData(index) is not { } quest)
             return;
-        if (quest.m_nQuestIndex == index && !ProcessAuto && IsFightInTheWay(index))
+        bool isHeld = (!ProcessAuto && IsFightInTheWay(index)) || IsAnotherQuestShown(index);
+        if (quest.m_nQuestIndex == index && isHeld)
             PopupLater(uid, quest);
         else
             OpenPopup(uid, index, quest);

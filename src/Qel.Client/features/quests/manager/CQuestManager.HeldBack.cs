@@ -8,24 +8,28 @@ namespace Qel;
 // goes on at its page. A hero in automatic play who does not fight back, as one whose striker no walk reaches, is not
 // held for ever: his talk or popup comes all the same, and stays. A player in control who does not fight back is
 // fleeing, or chooses not to, and his waits for the blows to end. What the player opens himself, by a tap on the quest's
-// row, does not wait at all.
+// row, does not wait at all, and stays. Each quest's talk and popup waits on its own, and one that comes while another
+// quest's talk or popup shows waits for it to close: it would take its window, or a talk would close it, and the other
+// would be lost.
 public sealed partial class CQuestManager
 {
     /// <summary>How long a held talk or popup waits for a hero who is struck to fight back.</summary>
     private const float FightBackSeconds = 4;
 
-    private Routine? m_HeldTalk;
-    private (uint Quest, GameDefine.EQuestState State) m_HeldTalkFor;
-    private Routine? m_HeldPopup;
-    private uint m_nHeldPopupQuest;
+    /// <summary>The talks that wait, by quest, each with the state that it was asked for in.</summary>
+    private readonly Dictionary<uint, (GameDefine.EQuestState State, Routine Wait)> m_HeldTalks = [];
+
+    /// <summary>The popups that wait, by quest.</summary>
+    private readonly Dictionary<uint, Routine> m_HeldPopups = [];
+
     private Routine? m_TalkUnderWatch;
     private Routine? m_PopupUnderWatch;
 
     /// <summary>The quest whose row the player is tapping, while the tap runs; 0 at any other time.</summary>
     private uint m_nAskedQuest;
 
-    /// <summary>The talk that stepped aside, and its page, which it opens at again; no quest while there is none.</summary>
-    private (uint Quest, GameDefine.EQuestState State, int Page) m_TalkAside;
+    /// <summary>The talks that stepped aside, by quest, and the page that each opens at again.</summary>
+    private readonly Dictionary<uint, (GameDefine.EQuestState State, int Page)> m_TalksAside = [];
 
     /// <summary>
     /// Whether a talk opened now would take the chat from under the player's fingers: it closes the chat, the letters
@@ -34,7 +38,7 @@ public sealed partial class CQuestManager
     /// </summary>
     private bool IsChatInTheWay =>
         CUIManager.s_Instance.UIChatting is { HasTheKeys: true }
-        || (m_HeldTalk is not null && (Input.AnythingHeld || Input.AnythingReleased));
+        || (m_HeldTalks.Count > 0 && (Input.AnythingHeld || Input.AnythingReleased));
 
     /// <summary>
     /// Whether monsters are striking the hero, who could neither fight back nor step away behind the talk or the
@@ -89,10 +93,29 @@ public sealed partial class CQuestManager
 
     /// <summary>
     /// Whether an open talk or popup steps aside at a monster's blow. A lesson's stays, and so does one that came while
-    /// a foe struck a hero who did not fight back: it would only step aside again at once.
+    /// a foe struck a hero who did not fight back: it would only step aside again at once. One that the player opened
+    /// himself stays too, lull or fight: it would step away from under the finger that has just asked for it.
     /// </summary>
-    private static bool StepsAsideAtABlow(CGameTable.SQuestData? row) =>
-        !(row is not null && IsLesson(row)) && Me is not { IsUnderAttack: true };
+    private bool StepsAsideAtABlow(uint questIndex) =>
+        !(HeldQuest(questIndex)?.m_QuestTable is { } row && IsLesson(row))
+        && Me is not { IsUnderAttack: true }
+        && !IsAskedFor(questIndex);
+
+    /// <summary>
+    /// Whether another quest's talk or popup shows. This quest's would take its window, and a talk, which fills the
+    /// screen, closes the popups under it.
+    /// </summary>
+    private bool IsAnotherQuestShown(uint questIndex) =>
+        IsAnotherHeld(ItemWindows.Visible<CUIQuestDialogue>(UI_UID.QuestDialogue)?.QuestIndex, questIndex)
+        || IsAnotherHeld(ItemWindows.Visible<QuestPopup>(UI_UID.QuestAgreePopup)?.QuestIndex, questIndex)
+        || IsAnotherHeld(ItemWindows.Visible<QuestPopup>(UI_UID.QuestCompletePopup)?.QuestIndex, questIndex);
+
+    /// <summary>
+    /// Whether the quest shown is another that is still held. One that has left the log, as a lesson's offer left open
+    /// when the next lesson came, has nothing more to lose.
+    /// </summary>
+    private bool IsAnotherHeld(uint? shown, uint questIndex) =>
+        shown is { } other && other != 0 && other != questIndex && HeldQuest(other) is not null;
 
     /// <summary>
     /// Whether a blow puts the open talk or popup aside now. One that lands while the player presses it waits for his
@@ -119,43 +142,44 @@ public sealed partial class CQuestManager
     /// </summary>
     private static bool HasFallen => Me is { DeadState: not CActorMyPlayer.EDeadState.DT_NONE };
 
-    /// <summary>Opens the talk once the player can heed it and the keys that ended his line have come up.</summary>
+    /// <summary>
+    /// Opens the talk once the player can heed it, the keys that ended his line have come up, and no other quest's
+    /// talk or popup shows.
+    /// </summary>
     private void TalkLater(uint questIndex, GameDefine.EQuestState state)
     {
         // Asked for again while it waits, as automatic questing does at every step, it keeps its place in the wait.
-        if (m_HeldTalk is { IsDone: false } && m_HeldTalkFor == (questIndex, state))
+        if (m_HeldTalks.TryGetValue(questIndex, out var held) && held.State == state && !held.Wait.IsDone)
             return;
 
-        m_HeldTalk?.Stop();
-        m_HeldTalkFor = (questIndex, state);
-        m_HeldTalk = Run(TalkWhenHeeded(questIndex, state));
+        ForgetHeldTalk(questIndex);
+        m_HeldTalks[questIndex] = (state, Run(TalkWhenHeeded(questIndex, state)));
     }
 
-    /// <summary>A talk that opens at once does not open again when a held one's wait is over.</summary>
-    private void ForgetHeldTalk()
+    /// <summary>A talk that opens at once does not open again when its held one's wait is over.</summary>
+    private void ForgetHeldTalk(uint questIndex)
     {
-        m_HeldTalk?.Stop();
-        m_HeldTalk = null;
+        if (m_HeldTalks.Remove(questIndex, out var held))
+            held.Wait.Stop();
     }
 
     private IEnumerator TalkWhenHeeded(uint questIndex, GameDefine.EQuestState state)
     {
         var map = Map?.MapID;
         var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: true);
-        yield return Wait.Until(() => HasFallen || !isStillHeld());
-        m_HeldTalk = null;
+        yield return Wait.Until(() => HasFallen || (!isStillHeld() && !IsAnotherQuestShown(questIndex)));
+        m_HeldTalks.Remove(questIndex);
         if (!HasFallen && !HasMovedOn(questIndex, state) && Map?.MapID == map)
             OpenTalk(questIndex, state);
         else
-            m_TalkAside = default; // opened again later, the talk starts over, as one closed by his fall does
+            m_TalksAside.Remove(questIndex); // opened again later, the talk starts over, as one closed by his fall does
     }
 
     /// <summary>A talk that opens again after it stepped aside goes on at the page it was on.</summary>
     private void ResumeAtItsPage(CUIQuestDialogue talk, GameDefine.EQuestState state)
     {
-        if (m_TalkAside.Quest == talk.QuestIndex && m_TalkAside.State == state)
-            talk.SetPage(m_TalkAside.Page);
-        m_TalkAside = default;
+        if (m_TalksAside.Remove(talk.QuestIndex, out var aside) && aside.State == state)
+            talk.SetPage(aside.Page);
     }
 
     /// <summary>
@@ -167,7 +191,7 @@ public sealed partial class CQuestManager
         ResumeAtItsPage(talk, state);
         m_TalkUnderWatch?.Stop();
         uint questIndex = talk.QuestIndex;
-        if (StepsAsideAtABlow(HeldQuest(questIndex)?.m_QuestTable))
+        if (StepsAsideAtABlow(questIndex))
             m_TalkUnderWatch = Run(PutAsideAtABlow(talk, questIndex, state));
     }
 
@@ -177,7 +201,7 @@ public sealed partial class CQuestManager
         {
             if (IsPutAsideNow(talk.IsBeingPressed))
             {
-                m_TalkAside = (questIndex, state, talk.Page);
+                m_TalksAside[questIndex] = (state, talk.Page);
                 talk.PutAside();
                 TurnFromSpeaker();
                 TalkLater(questIndex, state);
@@ -188,32 +212,30 @@ public sealed partial class CQuestManager
     }
 
     /// <summary>
-    /// Opens the popup once the fight no longer holds it back. It needs no wait for the chat, which steps aside for it
-    /// and takes the keys back after.
+    /// Opens the popup once the fight no longer holds it back and no other quest's talk or popup shows. It needs no wait
+    /// for the chat, which steps aside for it and takes the keys back after. Automatic questing, whose popups answer
+    /// themselves, does not hold them for a fight.
     /// </summary>
     private void PopupLater(UI_UID uid, QuestData quest)
     {
-        m_HeldPopup?.Stop();
-        m_nHeldPopupQuest = quest.m_nQuestIndex;
-        m_HeldPopup = Run(PopupWhenHeeded(uid, quest.m_nQuestIndex, quest.m_eQuestState));
+        uint questIndex = quest.m_nQuestIndex;
+        ForgetHeldPopup(questIndex);
+        m_HeldPopups[questIndex] = Run(PopupWhenHeeded(uid, questIndex, quest.m_eQuestState));
     }
 
     /// <summary>A quest's popup that opens at once does not open again when its held one's wait is over.</summary>
     private void ForgetHeldPopup(uint questIndex)
     {
-        if (m_nHeldPopupQuest != questIndex)
-            return;
-        m_HeldPopup?.Stop();
-        m_HeldPopup = null;
-        m_nHeldPopupQuest = 0;
+        if (m_HeldPopups.Remove(questIndex, out var held))
+            held.Stop();
     }
 
     private IEnumerator PopupWhenHeeded(UI_UID uid, uint questIndex, GameDefine.EQuestState state)
     {
         var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: false);
-        yield return Wait.Until(() => HasFallen || !isStillHeld());
-        m_HeldPopup = null;
-        m_nHeldPopupQuest = 0;
+        bool IsHeld() => (!ProcessAuto && isStillHeld()) || IsAnotherQuestShown(questIndex);
+        yield return Wait.Until(() => HasFallen || !IsHeld());
+        m_HeldPopups.Remove(questIndex);
         if (!HasFallen && !HasMovedOn(questIndex, state))
             OpenPopup(uid, questIndex, HeldQuest(questIndex)!);
     }
@@ -225,7 +247,7 @@ public sealed partial class CQuestManager
     private void PopupOpened(UI_UID uid, QuestPopup popup, QuestData quest)
     {
         m_PopupUnderWatch?.Stop();
-        if (popup.HoldsThePlayer && StepsAsideAtABlow(quest.m_QuestTable))
+        if (popup.HoldsThePlayer && StepsAsideAtABlow(quest.m_nQuestIndex))
             m_PopupUnderWatch = Run(PutPopupAsideAtABlow(uid, popup, quest));
     }
 
