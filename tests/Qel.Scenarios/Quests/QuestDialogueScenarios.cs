@@ -41,4 +41,86 @@ public sealed class QuestDialogueScenarios
             game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue));
             game.UntilShown("Accept");
         });
+
+    /// <summary>
+    /// A talk's close-up frames the speaker and the hero who walked up to him together, above the talk's panel and
+    /// clear of the portrait that rises from it, at either window size; the hero's own name fades where it would lie
+    /// on the speaker, whom the player watches as he reads.
+    /// </summary>
+    [Fact]
+    public void A_talks_close_up_frames_the_speaker_and_the_hero_above_its_panel() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/quest 1000009");
+            var faults = new List<string>();
+            foreach (var (speaker, shot) in new[] { ("Orrin", "orrin"), ("King Aldric", "aldric") })
+            {
+                game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 90);
+                var dialogue = game.Find<CUIQuestDialogue>();
+                game.Wait(1);
+                faults.AddRange(FramingFaults(speaker, dialogue));
+                game.Shot($"dialogue-close-up-{shot}");
+                game.AtWindowSize(new Vector2(1920, 1080), () =>
+                {
+                    game.Wait(1);
+                    faults.AddRange(FramingFaults($"{speaker} at 1920x1080", dialogue));
+                    game.Shot($"dialogue-close-up-{shot}-1920x1080");
+                });
+                game.ReadDialogue();
+                if (game.CanClick("Accept"))
+                    game.Click("Accept");
+            }
+            Assert.Empty(faults);
+        });
+
+    private static List<string> FramingFaults(string talk, CUIQuestDialogue dialogue)
+    {
+        var me = CActorMyPlayer.s_Instance;
+        var speaker = (CObjectBase)CMainCamera.s_Instance.HoldSpeaker!;
+        float panelTop = dialogue.m_TalkPanel.Rect.ScreenRect.Top;
+        Rect portrait = (dialogue.m_NpcImage.Node.IsActive ? dialogue.m_NpcImage.Node : dialogue.m_SpineNpc)
+            .Rect
+            .ScreenRect;
+        Rect hero = OnScreen(me);
+        Rect them = OnScreen(speaker);
+
+        var faults = new List<string>();
+        if (hero.Y < panelTop)
+            faults.Add($"{talk}: the hero {hero} stands under the panel, whose top is at {panelTop}.");
+        if (them.Y < panelTop)
+            faults.Add($"{talk}: the speaker {them} stands under the panel, whose top is at {panelTop}.");
+        if (hero.Overlaps(portrait))
+            faults.Add($"{talk}: the portrait {portrait} covers the hero {hero}.");
+
+        var plate = me.HudUnitManager!;
+        Rect name = Game.LettersOf(plate.m_Text);
+        if (plate.Active && plate.CrowdAlpha > 0 && name.Overlaps(them))
+            faults.Add($"{talk}: the hero's name {name} lies on the speaker {them}.");
+        return faults;
+    }
+
+    /// <summary>Where a figure stands on the screen as it is posed now.</summary>
+    private static Rect OnScreen(CObjectBase figure)
+    {
+        var camera = CMainCamera.s_Instance.GetCamera();
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var part in figure.m_Renderers!.OfType<SkinnedRenderer>())
+        {
+            Bounds box = part.PosedBounds(part.Mesh!);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                );
+                Vector2 drawn = camera.WorldToScreen(point).XY;
+                min = Vector2.Min(min, drawn);
+                max = Vector2.Max(max, drawn);
+            }
+        }
+        return new Rect(min, max - min);
+    }
 }

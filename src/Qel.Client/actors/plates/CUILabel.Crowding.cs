@@ -119,10 +119,12 @@ public partial class CUILabel
         if (s_isClear.Length < labels.Count)
             Array.Resize(ref s_isClear, labels.Count * 2);
         s_crowd.Arrange(s_isClear);
+        Rect speaker = isTalk ? SpeakerFigure(labels, me) : default;
         for (int i = 0; i < labels.Count; i++)
         {
             bool isAtOnce = s_crowd.IsHidden(i) || s_crowd.LiesOnOwn(i);
-            labels[i].FadeTo(AlphaOf(i, labels[i].ShowsOnlyMarks), isAtOnce);
+            float alpha = LiesOnTheSpeaker(labels[i], me, speaker) ? 0 : AlphaOf(i, labels[i].ShowsOnlyMarks);
+            labels[i].FadeTo(alpha, isAtOnce);
             labels[i].ShowButtons(!s_crowd.AreButtonsHidden(i));
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
         }
@@ -145,6 +147,31 @@ public partial class CUILabel
             return;
         }
     }
+
+    /// <summary>Where the speaker of a talk's close-up stands on the label root; empty where no name of his shows.</summary>
+    private static Rect SpeakerFigure(List<CUILabel> labels, CActorMyPlayer me)
+    {
+        foreach (var label in labels)
+        {
+            if (label is CHudUnitManager && label.m_Target != me && label.IsPicked(me))
+                return FigureUnder(label);
+        }
+        return default;
+    }
+
+    /// <summary>
+    /// Whether the player's own plate lies on the speaker of a talk's close-up, whom the player watches as he reads: it
+    /// fades there, as it would read as the speaker's and hide his robe.
+    /// </summary>
+    private static bool LiesOnTheSpeaker(CUILabel label, CActorMyPlayer me, Rect speaker)
+    {
+        if (speaker.IsEmpty || label is not CHudUnitManager || label.m_Target != me)
+            return false;
+        PlateAreas areas = label.AreasNow();
+        return Meets(areas.Crowd, speaker) || Meets(areas.Bars, speaker);
+    }
+
+    private static bool Meets(Rect area, Rect other) => !area.IsEmpty && area.Overlaps(other);
 
     /// <summary>
     /// Where the figure under the plate stands on the label root: from its feet up to where its plate hangs, and as wide

@@ -180,10 +180,11 @@ public partial class CMainCamera
         }
 
         EaseDistanceAndPitch();
-        Vector3 focus = (LooksAtHoldPoint ? m_vCameraHoldPos : m_Target.Position) + Vector3.Up * m_fBaseCamHeight;
+        Vector3 focus = (LooksAtHoldPoint ? HeldFocus() : m_Target.Position) + Vector3.Up * m_fBaseCamHeight;
         // A hold keeps the base turn: a swipe's turn would swing a talk's close-up off the speaker.
         float yaw = m_blCameraHold ? m_fBaseCamRotY : m_fBaseCamRotY + m_fCamRotYOffset;
         var view = Quaternion.Euler(m_fPrevCamRotX, yaw + EaseSpeakerSwing(yaw), 0);
+        focus += LiftOver(view);
         m_vCurrPos = focus - view.Rotate(Vector3.UnitZ) * m_fPrevCamDist;
         m_vCurrTarget = focus + StepShake();
         Transform.Position = m_vCurrPos;

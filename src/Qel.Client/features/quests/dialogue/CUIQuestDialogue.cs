@@ -37,6 +37,9 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// <summary>The room that the text leaves to a portrait.</summary>
     public SceneObject m_PortraitPlace;
 
+    /// <summary>The panel at the bottom of the screen, over which the camera frames the speaker and the hero.</summary>
+    public SceneObject m_TalkPanel;
+
     private uint m_nQuestIndex;
     private string[] m_aTalk = [];
     private int m_nCurpage;
@@ -142,6 +145,7 @@ public sealed class CUIQuestDialogue : CUIWindow
     public override void Close()
     {
         base.Close();
+        FrameTheCloseUp(0);
         ItemWindows.PlayerInfo?.SetActive(true);
         m_NextWaitCoroutine?.Stop();
         m_OpenGuard?.Stop();
@@ -162,11 +166,19 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// </summary>
     protected override void OnUpdate()
     {
+        if (IsVisible())
+            FrameTheCloseUp(m_TalkPanel.Rect.ScreenRect.Top / Display.Height);
         if (!IsVisible() || Input.WantsText || !(Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter)))
             return;
 
         if (UiTap.CanReach(m_PageButton))
             UiTap.Tap(m_PageButton);
+    }
+
+    private static void FrameTheCloseUp(float coveredBelow)
+    {
+        if (CMainCamera.HasInstance)
+            CMainCamera.s_Instance.HoldCoverBelow = coveredBelow;
     }
 
     private static IEnumerator TalkSoundMovieDelay(string voicePath)

@@ -1,0 +1,49 @@
+namespace Qel;
+
+// A talk's close-up frames the speaker and the hero together, in the picture that the talk's panel leaves open at the
+// bottom of the screen: held on the speaker alone, a hero who walked up from the camera's side stood under the panel,
+// or under the portrait that rises from it.
+public partial class CMainCamera
+{
+    /// <summary>
+    /// How far from the speaker a hero may stand and still be framed with him. Further, the close-up keeps to the
+    /// speaker, as both would not fit.
+    /// </summary>
+    private const float FramesBothWithin = 6;
+
+    /// <summary>The share of the screen's height that a talk's panel covers at the bottom, eased to and from.</summary>
+    private float m_fHoldCover;
+
+    /// <summary>
+    /// The share of the screen's height that a window over a talk's close-up covers at the bottom, such as the talk's
+    /// own panel; 0 for none. The close-up frames what it holds on in the rest.
+    /// </summary>
+    public float HoldCoverBelow { get; set; }
+
+    /// <summary>Where a hold on a speaker looks: between him and the hero, when the hero stands near.</summary>
+    private Vector3 HeldFocus()
+    {
+        Vector3 speaker = m_vCameraHoldPos;
+        if (m_HoldSpeaker.IfAlive is null || Me is not { } me)
+            return speaker;
+
+        Vector3 hero = me.Transform.Position;
+        return (hero - speaker).Flat.Length() <= FramesBothWithin ? Vector3.Lerp(speaker, hero, 0.5f) : speaker;
+    }
+
+    /// <summary>
+    /// How far the look point goes down the picture from what the view frames, so that this stands in the middle of
+    /// the room above a window that covers the bottom of the screen.
+    /// </summary>
+    private Vector3 LiftOver(Quaternion view)
+    {
+        float wanted = LooksAtHoldPoint ? HoldCoverBelow : 0;
+        m_fHoldCover = Approach(m_fHoldCover, wanted, HoldRate);
+        if (m_fHoldCover < 1e-4f || m_Camera is not { } camera)
+            return Vector3.Zero;
+
+        // The picture is this tall where the framed point stands, and the point goes up by half the covered share.
+        float pictureHeight = 2 * m_fPrevCamDist * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        return -view.Rotate(Vector3.UnitY) * (pictureHeight * m_fHoldCover / 2);
+    }
+}
