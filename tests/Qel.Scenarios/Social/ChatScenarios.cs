@@ -96,6 +96,52 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
+    /// A quick hand that puts the line away and starts another strikes Escape, Enter and the new line in one burst,
+    /// which the desktop hands on as keys, each with its text after it, since the old line still took text. The Enter
+    /// opens the chat again and the words go into its line, where the Enter was lost and the letters worked the HUD's
+    /// keys (L opened the quests).
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_Enter_and_a_line_struck_at_once_write_the_line(bool isWhisper) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_Chatting");
+            if (isWhisper)
+            {
+                game.ChooseChannel("Whisper");
+                game.Say("Nobody");
+            }
+            string prefix = isWhisper ? "Nobody:" : "";
+
+            StrikeWhileTyping(Key.Escape, Key.Enter);
+            foreach (char letter in "all good")
+                StrikeWhileTyping(letter == ' ' ? Key.Space : Key.A + (letter - 'a'), letter.ToString());
+            game.Frames(30);
+
+            Assert.True(game.Chat.IsVisible(), "The Enter after the Escape did not open the chat again.");
+            Assert.Equal(prefix + "all good", game.Chat.m_InputFieldMsg.Text);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Challenge), "The letters worked the HUD's keys.");
+        });
+
+    /// <summary>A key as the desktop hands it on while a line takes text: the press, then what it writes.</summary>
+    private static void StrikeWhileTyping(Key key, string text = "")
+    {
+        InputFeed.KeyDown(key, "");
+        if (text != "")
+            InputFeed.Text(text);
+        InputFeed.KeyUp(key);
+    }
+
+    private static void StrikeWhileTyping(params Key[] keys)
+    {
+        foreach (Key key in keys)
+            StrikeWhileTyping(key);
+    }
+
+    /// <summary>
     /// A slash typed while the game has the keys begins a command in the line: a command typed after a sent line runs,
     /// where its letters would have worked the HUD's keys. With the chat shut, the slash opens it so.
     /// </summary>

@@ -18,6 +18,7 @@ public sealed class CUISmallChat : CUIWindow
     /// <summary>When the oldest line goes.</summary>
     private float m_ftEndTime;
     private bool m_wereKeysFree;
+    private bool m_wereKeysFreeButForTheChat;
     private UiGroup? m_UnderChatGroup;
     private CUIMainHUD? m_Hud;
 
@@ -85,26 +86,35 @@ public sealed class CUISmallChat : CUIWindow
     /// <summary>
     /// Enter starts a line, and the slash a command, unless it has just been used by a field or a box. Like the HUD's
     /// other keys they reach the chat only where a click on the chat's button would, so a lesson's card over the HUD
-    /// keeps them.
+    /// keeps them. An Enter struck as the Escape before it closes the chat opens it again: the chat, whose line that
+    /// Escape let go, had no use for it, and the letters after it are meant for the new line, not the HUD's keys.
     /// </summary>
     protected override void OnLateUpdate()
     {
-        var areKeysFree =
+        // The strip comes back from under a chat that has gone in this frame, so that its button is reached.
+        HideUnderCover();
+        bool isChatInFront = IsChatInFront();
+        var areKeysFreeButForTheChat =
             !Input.WantsText
             && CUIManager.HasInstance
-            && !CUIManager.s_Instance.IsAnyWindowOpen()
+            && (isChatInFront || !CUIManager.s_Instance.IsAnyWindowOpen())
             && !EnterKeyPress.IsBoxShown;
+        var areKeysFree = areKeysFreeButForTheChat && !isChatInFront;
+        bool mayStartLine = areKeysFree && m_wereKeysFreeButForTheChat && Input.WasPressed(Key.Enter);
+        bool mayBeginCommand = areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Slash);
         // The reach is a search of the whole HUD, asked only when a key wants it.
-        bool isAsked = Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Slash);
-        bool mayOpen = isAsked && areKeysFree && m_wereKeysFree && ChatButtonReachable();
-        if (mayOpen && Input.WasPressed(Key.Enter))
+        bool isReached = (mayStartLine || mayBeginCommand) && ChatButtonReachable();
+        if (isReached && mayStartLine)
             OpenChat();
-        else if (mayOpen && Input.WasPressed(Key.Slash))
+        else if (isReached)
             OpenForTyping()?.BeginCommand();
         m_wereKeysFree = areKeysFree;
-        if (CUIManager.HasInstance)
-            HideUnderCover();
+        m_wereKeysFreeButForTheChat = areKeysFreeButForTheChat;
+        HideUnderCover();
     }
+
+    private static bool IsChatInFront() =>
+        CUIManager.HasInstance && CUIManager.s_Instance.m_eVisibleWindow == UI_UID.Chat && !CMessageBox.isVisible;
 
     /// <summary>A key aims at nothing where a window that has just gone stood, so that place does not hold it back.</summary>
     private bool ChatButtonReachable() => GoneCover.WithPlaceFree(() => UiTap.CanReach(m_btnChatting.Node));
@@ -116,6 +126,9 @@ public sealed class CUISmallChat : CUIWindow
     /// </summary>
     private void HideUnderCover()
     {
+        if (!CUIManager.HasInstance)
+            return;
+
         bool isCovered = OpenChatBody() is { IsActiveInScene: true } || Covers(m_Hud?.UIDomainCatapult.IfAlive?.Node);
         bool isHidden = m_UnderChatGroup is { Alpha: 0 };
         if (isCovered == isHidden)
