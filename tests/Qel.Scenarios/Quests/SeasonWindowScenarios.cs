@@ -32,7 +32,9 @@ public sealed class SeasonWindowScenarios
             Assert.Equal(100, game.Balance(EPropertType.SEASON_SCORE));
             Assert.False(UISignal.IsSignal(UISignal.ESignalType.Tab_SeasonAchievement));
 
-            // The score reached the first tier, whose claim grants the season's first title.
+            // The score reached the first tier, whose claim grants the season's first title: its tab says so.
+            game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Tab_SeasonTier), 5, what: "the tiers' red dot");
+            game.Shot("season-tier-waits");
             game.Click("Tiers", window);
             var tiers = window.seasonTier;
             game.UntilShown("Season Tier ( 1 ★ )", tiers);

@@ -82,7 +82,16 @@ public sealed class SeasonWindow : CUIGroupWindow
             seasonTier.ChangeData(step);
         else if (Selected == UIType.Achievement)
             seasonAchievement.ChangeData(step);
+
+        // A tier reached while another tab shows would wait unseen: the tiers are asked for only as their tab opens.
+        if (Selected != UIType.Tier && IsTierReached(step))
+            UISignal.SetSignal(UISignal.ESignalType.Tab_SeasonTier, true);
     }
+
+    private static bool IsTierReached(CNetData.CAcheiveData step) =>
+        step.m_nState == GameDefine.EQuestState.QS_COMPLETE
+        && CGameTable.s_AchievementData.Find(step.m_nIdx)
+            is { CategoryIndex: >= GameDefine.EAchieveCategory.AT_SEASON_TIER };
 
     public void GetRewardData(uint index, uint next, long nextCount)
     {
