@@ -73,12 +73,14 @@ public sealed class ChatScenarios
 
     /// <summary>
     /// A command that kills the hero or takes him to another map closes the chat by itself, and the Escape that the
-    /// player then meant for the chat finds no window: it asks nothing, and the next one goes back as always.
+    /// player then meant for the chat finds no window: it asks nothing, and the next one goes back as always. A key
+    /// pressed in between says that he has gone on, and his Escape goes back at once.
     /// </summary>
     [Theory]
-    [InlineData("/die")]
-    [InlineData("/warp 2")]
-    public void An_Escape_meant_for_a_chat_that_its_command_closed_asks_nothing(string command) =>
+    [InlineData("/die", false)]
+    [InlineData("/warp 2", false)]
+    [InlineData("/warp 2", true)]
+    public void An_Escape_meant_for_a_chat_that_its_command_closed_asks_nothing(string command, bool isKeyBetween) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -86,10 +88,15 @@ public sealed class ChatScenarios
             game.Until(() => !game.Chat.IsVisible());
             // The death box, or the new map faded in.
             game.Wait(5f);
-            game.Press(Key.Escape);
-            game.Wait(1f);
-            Assert.False(game.Shows(Game.QuitQuestion), "The Escape meant for the chat asked to quit.");
-            game.Shot("chat-gone-escape");
+            if (isKeyBetween)
+                game.Press(Key.Z);
+            else
+            {
+                game.Press(Key.Escape);
+                game.Wait(1f);
+                Assert.False(game.Shows(Game.QuitQuestion), "The Escape meant for the chat asked to quit.");
+                game.Shot("chat-gone-escape");
+            }
 
             game.Press(Key.Escape);
             game.UntilShown(Game.QuitQuestion);

@@ -26,6 +26,10 @@ public sealed partial class CUIChatting
             m_fWentByItselfAt = Clock.Time;
     }
 
+    /// <summary>The chat is hidden then, so the watch goes on while it is.</summary>
+    private void WatchForOtherInputOnceGone() =>
+        this.EachLateFrame(whileInactive: true).Subscribe(_ => ForgetGoingByItselfOnOtherInput()).EndWith(this);
+
     /// <summary>A later press of anything but Escape says that the player has gone on to something else.</summary>
     private void ForgetGoingByItselfOnOtherInput()
     {

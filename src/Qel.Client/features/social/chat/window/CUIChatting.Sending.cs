@@ -67,7 +67,6 @@ public sealed partial class CUIChatting
     protected override void OnLateUpdate()
     {
         StepAsideForPopups();
-        ForgetGoingByItselfOnOtherInput();
         ShowPlaceholder();
         var areKeysFree = IsVisible() && IsInFront && !Input.WantsText;
         if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))

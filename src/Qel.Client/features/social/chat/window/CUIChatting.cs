@@ -59,6 +59,7 @@ public sealed partial class CUIChatting : CUIPopup
         BlockView.UpdateSlot();
         ChangeChatCategory(EChatType.CT_DEFAULT, true);
         ChangeTab(E_ChattingViewType.e_Chatting, false);
+        WatchForOtherInputOnceGone();
     }
 
     public override void Open()
