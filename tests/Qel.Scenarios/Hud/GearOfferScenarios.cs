@@ -21,6 +21,8 @@ public sealed class GearOfferScenarios
     private const uint FrostpineTatters = 12702;
     private const uint FrostpineTassets = 12602;
     private const uint TheFirstEmber = 1000016;
+    private const uint TheSecondEmber = 1000020;
+    private const uint GlacierRing = 13092;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -578,6 +580,33 @@ public sealed class GearOfferScenarios
 
     internal static Button EquipButton(Game game) =>
         game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
+
+    /// <summary>
+    /// A ring is on offer in the town as the rogue takes the Second Ember, whose golems stand in Frostpine Pass: the
+    /// warp's fare is asked over the offer, a click aimed at its Equip falls on the question's veil, and the fare is
+    /// paid. The ring is offered again beyond the warp, for a click there.
+    /// </summary>
+    [Fact]
+    public void An_offer_under_a_quest_warps_fare_is_offered_again_beyond_the_warp() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
+            game.Command("/level 13");
+            game.Command($"/give {GlacierRing}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var aim = EquipButton(game).Rect.ScreenRect.Center;
+            game.Command($"/quest {TheSecondEmber}");
+            game.AcceptQuest(TheSecondEmber);
+            game.Until(() => CMessageBox.isVisible, 30, what: "the warp's fare");
+            game.Shot("hud-offer-under-a-warps-fare");
+            game.ClickAt(aim);
+            game.PayAQuestWarp();
+            game.UntilIn(SampleMaps.Frostpine);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"), 10, what: "the ring offered again");
+            Assert.Equal(GlacierRing, Offered(game));
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RING_L)?.Index == GlacierRing);
+        });
 
     internal static UiRect OfferPanel(Game game) => game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
 
