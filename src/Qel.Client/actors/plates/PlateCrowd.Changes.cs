@@ -18,10 +18,14 @@ public sealed partial class PlateCrowd
     /// <summary>For each name, the place among the last arrangement's names of the same name unchanged; else -1.</summary>
     private readonly List<int> _lastOf = [];
     private readonly List<bool> _isLastTaken = [];
-    private readonly Dictionary<PlateSpot, int> _lastPlaceOf = [];
+    private readonly Dictionary<PlateSpot, int> _lastPlaceOf = new(new SpotsAlike());
 
     /// <summary>Where something changed since the last arrangement: each box as it was, and as it is.</summary>
     private readonly List<Rect> _changed = [];
+
+    /// <summary>Where the hit words of the last arrangement lie, and those of this one, to tell which stand still.</summary>
+    private readonly HashSet<Rect> _lastHitWordLetters = [];
+    private readonly HashSet<Rect> _hitWordLetters = [];
 
     /// <summary>Those of the changes that are names, which alone give a nudge the slides that it tries.</summary>
     private readonly List<Rect> _changedNames = [];
@@ -147,6 +151,13 @@ public sealed partial class PlateCrowd
     /// </summary>
     private void NoteChangedHitWords()
     {
+        _lastHitWordLetters.Clear();
+        foreach (var last in _hitWordsArranged)
+            _lastHitWordLetters.Add(last.Letters);
+        _hitWordLetters.Clear();
+        foreach (var word in _hitWords)
+            _hitWordLetters.Add(word.Letters);
+
         foreach (var word in _hitWords)
         {
             if (!StoodBefore(word))
@@ -159,8 +170,12 @@ public sealed partial class PlateCrowd
         }
     }
 
+    /// <summary>A word that has risen has letters where no word of the last arrangement had, and needs no search.</summary>
     private bool StoodBefore((Rect Letters, int FromSpot) word)
     {
+        if (!_lastHitWordLetters.Contains(word.Letters))
+            return false;
+
         foreach (var last in _hitWordsArranged)
         {
             if (IsTheSameHitWord(word, last))
@@ -171,6 +186,9 @@ public sealed partial class PlateCrowd
 
     private bool StandsNow((Rect Letters, int FromSpot) last)
     {
+        if (!_hitWordLetters.Contains(last.Letters))
+            return false;
+
         foreach (var word in _hitWords)
         {
             if (IsTheSameHitWord(word, last))
@@ -200,7 +218,7 @@ public sealed partial class PlateCrowd
             return null;
 
         PlateSpot plate = _spots[spot];
-        if (AnyOverlaps(_changed, ReachOfChanges(plate)))
+        if (IsSwayedByAChange(plate))
             return null;
         if (!plate.IsMark && !plate.Stacks && AnyOverlaps(_changedNames, ReachOfNudgeSlides(plate)))
             return null;
@@ -243,11 +261,12 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// Where a change may sway the name's place: as far as the furthest move that it tries, a row of a stack, a step of
-    /// a mark or a nudge, and a slide off the HUD where the HUD lies that near; and the room that it then keeps from
-    /// what lies there.
+    /// Whether a change lies where it may sway the name's place: as far as the furthest move that it tries, a row of a
+    /// stack, a step of a mark or a nudge, and a slide off the HUD where the HUD lies that near; and the room that it
+    /// then keeps from what lies there. Most names lie far from every change, and are told so before the HUD is looked
+    /// at: a change that their reach misses even with the slide off the HUD misses it without.
     /// </summary>
-    private Rect ReachOfChanges(PlateSpot spot)
+    private bool IsSwayedByAChange(PlateSpot spot)
     {
         Rect all = Bounds(spot);
         Vector2 moves = spot switch
@@ -257,9 +276,12 @@ public sealed partial class PlateCrowd
             _ => new Vector2(0, NudgeReach),
         };
         Rect reach = Shrunk(all, -moves);
-        if (_keptOut.Overlaps(reach.Expanded(PanelRoom)) || _panelRooms.Overlaps(reach))
-            reach = Shrunk(reach, -new Vector2(Math.Max(CoverReach, all.Width / 2), CoverReach));
-        return reach.Expanded(ChangeMargin);
+        Rect offTheHud = Shrunk(reach, -new Vector2(Math.Max(CoverReach, all.Width / 2), CoverReach));
+        if (!AnyOverlaps(_changed, offTheHud.Expanded(ChangeMargin)))
+            return false;
+        if (AnyOverlaps(_changed, reach.Expanded(ChangeMargin)))
+            return true;
+        return _keptOut.Overlaps(reach.Expanded(PanelRoom)) || _panelRooms.Overlaps(reach);
     }
 
     /// <summary>
@@ -325,5 +347,16 @@ public sealed partial class PlateCrowd
             if (!_lastPlaceOf.TryAdd(_spots[spot], spot))
                 _lastPlaceOf[_spots[spot]] = -1;
         }
+    }
+
+    /// <summary>
+    /// Tells names apart as a name's own equality does, but hashes only where it hangs and how far: each name of a
+    /// crowd is looked up in every frame that one of them moves, and the whole of a name is seven boxes.
+    /// </summary>
+    private sealed class SpotsAlike : IEqualityComparer<PlateSpot>
+    {
+        public bool Equals(PlateSpot a, PlateSpot b) => a.Equals(b);
+
+        public int GetHashCode(PlateSpot spot) => HashCode.Combine(spot.Area, spot.Depth);
     }
 }

@@ -27,13 +27,10 @@ public sealed partial class PlateCrowd
         _slides.Clear();
         foreach (int i in _keptNear)
             AddSlidesPastKept(i, spot, lines, body);
-        _slides.Sort(ShortestFirst);
+        SortSlidesWithin(NudgeReach);
 
         foreach (float slide in _slides)
         {
-            if (MathF.Abs(slide) > NudgeReach)
-                return null;
-
             var shift = new Vector2(0, slide);
             PlateSpot moved = Moved(spot, shift);
             if (IsClearWhereItHangs(moved) && !IsUnderABubble(moved, moved.Words))

@@ -92,14 +92,11 @@ public sealed partial class PlateCrowd
             if (i < _ownKept)
                 AddSlidesPastOwn(i, letters);
         }
-        _slides.Sort(ShortestFirst);
+        SortSlidesWithin(StackRows * (spot.Area.Height + Gap));
 
-        float reach = StackRows * (spot.Area.Height + Gap);
         foreach (float slide in _slides)
         {
             var shift = new Vector2(0, slide);
-            if (MathF.Abs(slide) > reach)
-                return null;
             if (IsClearForThePicked(spot, shift))
                 return shift;
         }
@@ -151,6 +148,32 @@ public sealed partial class PlateCrowd
     {
         _slides.Add(kept.Top - box.Y + Gap);
         _slides.Add(kept.Y - box.Top - Gap);
+    }
+
+    /// <summary>
+    /// Drops the slides gathered that go further than the reach, and sorts the rest, the shortest first, each once.
+    /// Those beyond would only be tried once every shorter one had failed, and the edges of a crowd's kept names give
+    /// hundreds; names in a row give the same slide many times over, and a slide tried again fares as it did.
+    /// </summary>
+    private void SortSlidesWithin(float reach)
+    {
+        int within = 0;
+        for (int i = 0; i < _slides.Count; i++)
+        {
+            bool isBeyond = MathF.Abs(_slides[i]) > reach;
+            if (!isBeyond)
+                _slides[within++] = _slides[i];
+        }
+        _slides.RemoveRange(within, _slides.Count - within);
+        _slides.Sort(ShortestFirst);
+
+        int distinct = 0;
+        for (int i = 0; i < _slides.Count; i++)
+        {
+            if (distinct == 0 || _slides[i] != _slides[distinct - 1])
+                _slides[distinct++] = _slides[i];
+        }
+        _slides.RemoveRange(distinct, _slides.Count - distinct);
     }
 
     /// <summary>The shortest slide first, and up before down at equal lengths, as a name over its head reads best.</summary>
