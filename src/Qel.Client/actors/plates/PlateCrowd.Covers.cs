@@ -204,7 +204,7 @@ public sealed partial class PlateCrowd
             return false;
 
         Rect letters = Letters(spot.Words);
-        foreach (Rect icons in _keptIcons)
+        foreach (Rect icons in _keptIconsShown)
         {
             if (MeetsTheDisc(icons, letters))
                 return true;

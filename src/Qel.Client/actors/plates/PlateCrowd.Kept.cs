@@ -29,6 +29,9 @@ public sealed partial class PlateCrowd
     /// <summary>Where the icons over the kept names lie, in the same order; empty for a name that shows none.</summary>
     private readonly List<Rect> _keptIcons = [];
 
+    /// <summary>The same, of only the kept names that show icons: every name that fades is tried against them all.</summary>
+    private readonly List<Rect> _keptIconsShown = [];
+
     /// <summary>Where the bars under the kept names lie, in the same order; empty for a name that shows none.</summary>
     private readonly List<Rect> _keptBars = [];
 
@@ -49,6 +52,8 @@ public sealed partial class PlateCrowd
         _keptLines.Add(LinesOf(Moved(spot, shift)));
         _keptIsMark.Add(spot.IsMark);
         _keptIcons.Add(icons);
+        if (!icons.IsEmpty)
+            _keptIconsShown.Add(icons);
         _keptBars.Add(spot.Bars.IsEmpty ? default : Moved(spot.Bars, shift));
         if (spot.IsOwn)
             _ownKept++;

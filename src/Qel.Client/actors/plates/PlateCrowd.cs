@@ -246,6 +246,7 @@ public sealed partial class PlateCrowd
         _keptLines.Clear();
         _keptIsMark.Clear();
         _keptIcons.Clear();
+        _keptIconsShown.Clear();
         _keptBars.Clear();
         _keptReach.Clear();
         _fadedLetters.Clear();
