@@ -142,7 +142,10 @@ public partial class CMainCamera
         Vector3 sight = m_vCurrTarget - m_vCurrPos;
         Vector3 direction = sight.Normalized;
         var ray = new Ray(m_vCurrPos - direction * m_fObjectAlphaDirOffset, direction);
-        m_Figure.Take(FollowedFigure, m_vCurrTarget, sight);
+        // A talk's close-up looks between the speaker and the hero, and lower: the speaker's own middle is what counts.
+        CObjectBase? figure = FollowedFigure;
+        Vector3 middle = figure is null ? m_vCurrTarget : figure.Transform.Position + Vector3.Up * m_fBaseCamHeight;
+        m_Figure.Take(figure, middle, sight);
 
         // The ray finds what lies across his middle; the figure's points find what hangs over his other parts.
         Physics.CastAll(ray, sight.Length() + m_fObjectAlphaDirOffset, Layers.Mask(AlphaLayer), m_listHits);
@@ -193,9 +196,9 @@ public partial class CMainCamera
         // Whatever stands on the camera's side is looked for behind the camera too; what stands beyond him only
         // reaches over him.
         Vector3 eye = StandsBefore(fader, sight) ? rayStart : m_vCurrPos;
-        if (!fader.MayCross(eye, m_vCurrTarget, m_Figure.Reach))
+        if (!fader.MayCross(eye, m_Figure.Middle, m_Figure.Reach))
             return false;
-        if (fader.Crosses(eye, m_vCurrTarget))
+        if (fader.Crosses(eye, m_Figure.Middle))
             return true;
 
         var points = m_Figure.Points;

@@ -26,6 +26,9 @@ public sealed class FigurePoints
 
     public IReadOnlyList<Vector3> Points => m_listPoints;
 
+    /// <summary>The figure's middle, from which the points are measured.</summary>
+    public Vector3 Middle { get; private set; }
+
     /// <summary>How far the furthest point lies from the middle.</summary>
     public float Reach { get; private set; }
 
@@ -33,6 +36,7 @@ public sealed class FigurePoints
     public void Take(CObjectBase? figure, Vector3 middle, Vector3 sight)
     {
         m_listPoints.Clear();
+        Middle = middle;
         if (figure?.m_Renderers is { } renderers)
             TakeCorners(renderers, middle.Y - KneesBelowMiddle);
         if (m_listPoints.Count == 0)
