@@ -182,6 +182,35 @@ public sealed class AuctionScenarios
             game.Shot("auction-material-search");
         });
 
+    /// <summary>
+    /// Enter in the name box searches for the item that the typed name names, in whatever case, or for the only one
+    /// still listed; a name that several items share a part of searches for none, and leaves them listed.
+    /// </summary>
+    [Theory]
+    [InlineData("frostpine blade", true)]
+    [InlineData("Frostpine Bl", true)]
+    [InlineData("Frostpine", false)]
+    public void Enter_in_the_name_box_searches_for_the_item_it_names(string typed, bool isFound) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Open(game);
+            game.UntilShown("Dawnbreaker");
+            game.Click("Btn_Search");
+            game.Type(typed);
+            game.Press(Key.Enter);
+            if (isFound)
+            {
+                game.UntilShown("+5 Frostpine Blade");
+                Assert.Equal(FrostpineBlade, CNetData.s_Instance.m_auctionOption.nItemIndex);
+                return;
+            }
+
+            game.Wait(1);
+            Assert.Equal(0u, CNetData.s_Instance.m_auctionOption.nItemIndex);
+            Assert.True(game.CanClick("Frostpine Blade"), "The names that the text fits were no longer listed.");
+        });
+
     [Fact]
     public void An_item_is_found_by_name_kept_as_a_favourite_and_its_favourites_page_filtered_by_grade() =>
         Game.Play(game =>

@@ -25,6 +25,7 @@ public partial class CUIAutoComboBox : CUIPopup
         UID = UI_UID.AutoComboBox;
         UseEscape = true;
         base.UIInitial();
+        _mainInput.Submitted.Add(OnSubmitted);
     }
 
     /// <param name="listOptions">Asked only when the source differs from the one that is loaded.</param>
@@ -123,6 +124,22 @@ public partial class CUIAutoComboBox : CUIPopup
     }
 
     public void CloseBomboBox() => ACTIVE = false;
+
+    /// <summary>
+    /// Enter takes the option that the typed name names, whatever its case, or else the only one left listed, as a
+    /// click on its row would; with several left it takes none, and the list stays to choose from.
+    /// </summary>
+    private void OnSubmitted(string text)
+    {
+        string name = text.Trim();
+        var chosen = AvailableOptions.Find(option =>
+            string.Equals(option.m_strItemName, name, StringComparison.OrdinalIgnoreCase)
+        );
+        if (chosen is null && _panelItems.Count == 1)
+            chosen = _panelItems[0];
+        if (chosen is not null)
+            OnItemClicked(chosen.m_nItemIndex, chosen.m_strItemName);
+    }
 
     private void FillRow(SceneObject row, ItemProps option)
     {
