@@ -11,6 +11,12 @@ public sealed partial class Game
     /// <summary>How far into a blocked stretch of ground a monster put there stands, beyond the hero's reach.</summary>
     public const float DepthOfTheBlock = 4;
 
+    /// <summary>
+    /// How far the blocked ground stretches every way around a monster put there: a blow across a narrow rock reaches
+    /// him, as the way to the target is only tested up to a metre before it.
+    /// </summary>
+    private const float BlockAround = 3;
+
     private static readonly Vector3[] StepsBeyond = [new(2, 0, 2), new(1, 0, 1), new(3, 0, 1), new(1, 0, 3)];
 
     public void UntilIn(uint map) =>
@@ -54,17 +60,18 @@ public sealed partial class Game
         return spawned;
     }
 
-    /// <summary>A monster of this row inside the blocked ground nearest the hero, where no walk reaches it.</summary>
+    /// <summary>A monster of this row inside the blocked ground nearest the hero, where no walk or blow reaches it.</summary>
     public Monster SpawnInsideBlockedGround(uint monster)
     {
-        var (edge, inward) = EdgeOfBlockedGround(Player.Avatar.Position);
+        var (edge, inward) = EdgeOfBlockedGround(Player.Avatar.Position, BlockAround);
         return SpawnAt(monster, edge + (inward * DepthOfTheBlock));
     }
 
     /// <summary>
     /// The walkable point nearest the place behind which the ground stays blocked for the whole depth, and the way in.
     /// </summary>
-    public (Vector3 Edge, Vector3 Inward) EdgeOfBlockedGround(Vector3 from)
+    /// <param name="around">How far the ground is blocked every way around the end of the way in.</param>
+    public (Vector3 Edge, Vector3 Inward) EdgeOfBlockedGround(Vector3 from, float around = 0)
     {
         var ground = Player.Avatar.Zone!.Ground;
         for (float radius = 2; radius < 120; radius += 0.5f)
@@ -73,7 +80,10 @@ public sealed partial class Game
             {
                 Vector3 inward = Ground.Turned(Vector3.UnitX, degrees);
                 Vector3 edge = from + (inward * radius);
-                if (ground.IsWalkable(edge) && IsBlockedAlong(ground, edge, inward))
+                bool isBlocked =
+                    IsBlockedAlong(ground, edge, inward)
+                    && IsBlockedAround(ground, edge + (inward * DepthOfTheBlock), around);
+                if (ground.IsWalkable(edge) && isBlocked)
                     return (edge, inward);
             }
         }
@@ -87,6 +97,20 @@ public sealed partial class Game
         {
             if (ground.IsWalkable(edge + (inward * depth)))
                 return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsBlockedAround(Ground ground, Vector3 middle, float radius)
+    {
+        for (float distance = 0.5f; distance <= radius; distance += 0.5f)
+        {
+            for (int degrees = 0; degrees < 360; degrees += 15)
+            {
+                if (ground.IsWalkable(middle + (Ground.Turned(Vector3.UnitX, degrees) * distance)))
+                    return false;
+            }
         }
 
         return true;

@@ -5,7 +5,10 @@ public sealed class MapGridTests : EngineTest
     private const uint Town = 4;
     private const uint Crypt = 101;
 
-    private readonly CMapManager _map = new SceneObject("Map").Add<CMapManager>();
+    private readonly CMapManager _map;
+
+    // Made after the engine's reset, which forgets the map that stands for the current one.
+    public MapGridTests() => _map = new SceneObject("Map").Add<CMapManager>();
 
     [Theory]
     [InlineData(12.5f, 3.5f, true, 412)]
@@ -15,6 +18,39 @@ public sealed class MapGridTests : EngineTest
     {
         _map.m_vMapSize = new Int2(100, 80);
         Assert.Equal(cell, _map.GetCellIndex(new Vector3(x, 0, z), rounds));
+    }
+
+    /// <summary>A row of five cells, the second one blocked, as by a tree.</summary>
+    [Theory]
+    [InlineData(0.45f, true)]
+    [InlineData(0.6f, false)]
+    [InlineData(1.4f, false)]
+    [InlineData(1.8f, true)]
+    [InlineData(2.3f, true)]
+    public void A_point_is_walkable_as_the_cell_that_it_stands_in(float x, bool isWalkable)
+    {
+        UseRowWithTree();
+        foreach (var rounds in (bool[])[true, false])
+            Assert.Equal(isWalkable, _map.GetCellMovable(new Vector3(x, 0, 0.3f), rounds));
+    }
+
+    [Theory]
+    [InlineData(1.8f, 4.8f, false)]
+    [InlineData(0.2f, 4.8f, true)]
+    [InlineData(4.6f, -1f, true)]
+    public void A_straight_walk_meets_only_the_cells_on_its_way(float from, float to, bool meetsBarrier)
+    {
+        UseRowWithTree();
+        var (start, end) = (new Vector3(from, 0, 0.3f), new Vector3(to, 0, 0.3f));
+        Assert.Equal(meetsBarrier, CGameUtility.HaveBarrierInPos(start, end));
+    }
+
+    [Fact]
+    public void A_cell_is_set_where_it_is_read()
+    {
+        UseRowWithTree();
+        _map.SetCellMovable(new Vector3(2.7f, 0, 0.3f), false, false);
+        Assert.Equal([true, false, true, false, true], _map.m_listMovable);
     }
 
     [Fact]
@@ -63,6 +99,12 @@ public sealed class MapGridTests : EngineTest
 
         // The first cell never reports a zone.
         Assert.Equal((0u, 14u), (_map.GetZoneIndex(Vector3.Zero), _map.GetZoneIndex(Vector3.UnitX)));
+    }
+
+    private void UseRowWithTree()
+    {
+        _map.m_vMapSize = new Int2(5, 1);
+        _map.m_listMovable = [true, false, true, true, true];
     }
 
     private static CZoneProperties Zone(string name, EZoneType type) =>

@@ -62,7 +62,7 @@ public sealed partial class CActorMyPlayer
 
         Vector3 centre = box.Transform.Position;
         float gap = (centre - Position).Flat.Length() - (m_fBBoxRadius + PlacedBoxRadius);
-        var (goal, distance) = StepOutOfObstacle(centre.Flat, gap, rangeOffset, roundCells: false);
+        var (goal, distance) = StepOutOfObstacle(centre.Flat, gap, rangeOffset);
         if (box.Get<NavObstacle>() is { } obstacle)
             goal = centre + box.Transform.Forward.Flat.Normalized * HalfExtent(obstacle);
 
@@ -116,15 +116,10 @@ public sealed partial class CActorMyPlayer
     }
 
     /// <summary>Moves a point towards the player a metre at a time, until it is on walkable ground or in range.</summary>
-    private (Vector3 Point, float Distance) StepOutOfObstacle(
-        Vector3 point,
-        float distance,
-        float range,
-        bool roundCells = true
-    )
+    private (Vector3 Point, float Distance) StepOutOfObstacle(Vector3 point, float distance, float range)
     {
         Vector3 step = (point - Position).Normalized;
-        return ObstacleProbe.StepBack(point, step, distance, range, at => Map?.GetCellMovable(at, roundCells) == false);
+        return ObstacleProbe.StepBack(point, step, distance, range, at => Map?.GetCellMovable(at) == false);
     }
 
     /// <summary>Aims the approach anew when the target has walked away from its end.</summary>

@@ -72,9 +72,7 @@ public sealed partial class CActorMyPlayer
         if (!CGameUtility.NavMeshRaycast(camera.GetCamera().ScreenToRay(screenPoint), GroundTapReach, 1, out var point))
             return null;
 
-        // Cells are centred on whole coordinates: the point sampled beside a blocked cell lies within half a metre of
-        // its own cell's centre, and a truncated index would name the blocked neighbour and refuse the tap.
-        return IsLocalMode || Map?.GetCellMovable(point, true, true, true) == true ? point : null;
+        return IsLocalMode || Map?.GetCellMovable(point, false, true, true) == true ? point : null;
     }
 
     /// <summary>

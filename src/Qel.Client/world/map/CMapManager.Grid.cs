@@ -75,8 +75,13 @@ public sealed partial class CMapManager
         return m_listMovable[_nIndex] || (_blPortal && m_listPortalData.ElementAtOrDefault(_nIndex) != 0);
     }
 
+    /// <summary>Whether the cell that a point stands in is walkable.</summary>
+    /// <param name="_blRound">
+    /// Not used. A truncated index would name a neighbour for most points, as cells are centred on whole coordinates:
+    /// a walker a step from a tree would read the tree's cell under his own feet.
+    /// </param>
     public bool GetCellMovable(Vector3 _vPos, bool _blRound = true, bool _blOnlyMap = false, bool _blPortal = false) =>
-        GetCellMovable(GetCellIndex(_vPos, _blRound), _blRound, _blOnlyMap, _blPortal);
+        GetCellMovable(GetCellIndex(_vPos), _blRound, _blOnlyMap, _blPortal);
 
     public void SetCellMovable(int _nIndex, bool _blMovable, bool _blRound = true)
     {
@@ -84,8 +89,9 @@ public sealed partial class CMapManager
             m_listMovable[_nIndex] = _blMovable;
     }
 
+    /// <param name="_blRound">Not used: the cell set is the one that the point stands in, as for reading it.</param>
     public void SetCellMovable(Vector3 _vPos, bool _blMovable, bool _blRound = true) =>
-        SetCellMovable(GetCellIndex(_vPos, _blRound), _blMovable, _blRound);
+        SetCellMovable(GetCellIndex(_vPos), _blMovable, _blRound);
 
     public void AddObstacleCell(int _nIndex, uint _nID)
     {
