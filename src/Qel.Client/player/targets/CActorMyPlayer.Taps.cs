@@ -14,8 +14,10 @@ public sealed partial class CActorMyPlayer
         if (isSwiped)
             Deselect();
 
-        // A name is drawn over every figure, and its owner may stand under the HUD where no click reaches him.
-        if (CUILabel.OwnerOfNameAt(screenPoint) is { } named && TapObject(named))
+        // A name is drawn over every figure, and its owner may stand under the HUD where no click reaches him. A figure
+        // that stands in front of him there hides him, name and all: the player sees that figure under the pointer.
+        var under = HitsUnder(screenPoint, Layers.Mask("InGameActor", "InGameObject"));
+        if (CUILabel.OwnerOfNameAt(screenPoint) is { } named && !IsHiddenUnder(named, under) && TapObject(named))
             return;
 
         // A line said over a speaker's head means him; over the player's own, no one.
@@ -26,7 +28,7 @@ public sealed partial class CActorMyPlayer
             return;
         }
 
-        foreach (var target in ObjectsUnder(screenPoint, Layers.Mask("InGameActor", "InGameObject")))
+        foreach (var (target, _) in under)
         {
             if (TapObject(target))
                 return;
@@ -61,9 +63,19 @@ public sealed partial class CActorMyPlayer
         (target as CActorMonster)?.SetAttackPublicTarget(this);
 
     private static IEnumerable<CObjectBase> ObjectsUnder(Vector2 screenPoint, int layers) =>
-        (CGameUtility.RaycastAll(screenPoint, layers, true) ?? [])
-            .Select(hit => hit.Node.FindAbove<CObjectBase>())
-            .OfType<CObjectBase>();
+        HitsUnder(screenPoint, layers).Select(hit => hit.Target);
+
+    /// <summary>The objects under a window pixel, nearest first, each with the point where the ray meets it.</summary>
+    private static List<(CObjectBase Target, Vector3 Point)> HitsUnder(Vector2 screenPoint, int layers)
+    {
+        List<(CObjectBase, Vector3)> hits = [];
+        foreach (var hit in CGameUtility.RaycastAll(screenPoint, layers, true) ?? [])
+        {
+            if (hit.Node.FindAbove<CObjectBase>() is { } target)
+                hits.Add((target, hit.Point));
+        }
+        return hits;
+    }
 
     private static Vector3? FindWalkableGround(Vector2 screenPoint)
     {
@@ -88,37 +100,68 @@ public sealed partial class CActorMyPlayer
             && TapObject(selected);
     }
 
+    /// <summary>
+    /// Whether the name's owner stands behind another's figure at the pointer: the first figure there that a tap stops
+    /// at, other than the player's own, is someone else nearer to the camera, who would be picked.
+    /// </summary>
+    private static bool IsHiddenUnder(CObjectBase owner, List<(CObjectBase Target, Vector3 Point)> under)
+    {
+        if (MainCamera?.GetCamera() is not { } camera)
+            return false;
+
+        foreach (var (target, point) in under)
+        {
+            if (target.IsMyPlayer || !StopsATap(target))
+                continue;
+
+            bool isNearer = camera.WorldToViewport(point).Z < camera.WorldToViewport(owner.Transform.Position).Z;
+            return isNearer && target != owner && target.IsTargeting() && target.IsAlive();
+        }
+        return false;
+    }
+
+    /// <summary>Whether a tap ends at the object, rather than passing through it to what lies behind.</summary>
+    private static bool StopsATap(CObjectBase target) =>
+        !target.IsTargeting()
+        || !target.IsAlive()
+        || target switch
+        {
+            CObjectDestroy => !WorldBossManager.s_Instance.m_bMapIn,
+            CActorPlayer or CActorMonster or CActorNpcAction or CActorNpcNormal => true,
+            CDropitemBase or CObjectInteraction => true,
+            _ => false,
+        };
+
     /// <summary>False when the tap passes through the object.</summary>
     private bool TapObject(CObjectBase target)
     {
+        if (!StopsATap(target))
+            return false;
         if (!target.IsTargeting() || !target.IsAlive())
             return true;
 
         switch (target)
         {
-            case CObjectDestroy when WorldBossManager.s_Instance.m_bMapIn:
-                return false;
             case CActorPlayer or CActorMonster or CActorNpcAction or CObjectDestroy:
                 if (!target.IsMyPlayer && SelectedObject(target))
                     Engage(target);
-                return true;
+                break;
             case CActorNpcNormal:
                 SelectedObject(target);
                 target.OnPicking();
-                return true;
+                break;
             case CDropitemBase:
                 // A dropped item never becomes the selection, so a second tap on it never comes: the first picks it
                 // up, as the hand over it does.
                 SelectedObject(target);
                 target.OnPicking();
-                return true;
+                break;
             case CObjectInteraction:
                 if (SelectedObject(target))
                     target.OnPicking();
-                return true;
-            default:
-                return false;
+                break;
         }
+        return true;
     }
 
     private void Engage(CObjectBase target)
