@@ -132,6 +132,13 @@ public sealed partial class Game
     public void StepBeyond(CActorBase actor, float height = 0.5f) =>
         StandWhereClickable(actor.Transform, height, StepsBeyond, seconds: 1);
 
+    /// <summary>The number key of the quick slot that holds the skill.</summary>
+    public static Key KeyOf(uint skill)
+    {
+        var bar = Hud.Main!.UIQuickSlotManager!;
+        return Key.Digit1 + Enumerable.Range(0, 8).Single(place => bar.GetQuickSlot(place)?.DataIndex == skill);
+    }
+
     public QuickSlotButton QuickSlot(uint skill) =>
         Hud.Main?.UIQuickSlotManager?.FindQuickSlot(QuickSlotButton.ESlotType.ST_SKILL, skill)
         ?? throw new ScenarioFailure($"Skill {skill} is on no quick slot.");

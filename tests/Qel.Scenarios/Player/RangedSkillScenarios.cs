@@ -44,7 +44,7 @@ public sealed class RangedSkillScenarios
             });
 
             CActorMyPlayer.s_Instance.SelectedObject(CResManager.s_Instance.FindMonster(wolf.Id));
-            game.Press(KeyOf(ShadowBolt));
+            game.Press(Game.KeyOf(ShadowBolt));
             game.Until(() => castFrom.HasValue, 8, "Shadow Bolt to be cast at the wolf");
             Assert.True(castFrom > WolfDistance - 0.5f, $"Shadow Bolt was cast from {castFrom:0.0} m, not from 8 m.");
         });
@@ -82,12 +82,5 @@ public sealed class RangedSkillScenarios
             }
         }
         return true;
-    }
-
-    /// <summary>The number key of the quick slot that holds the skill.</summary>
-    private static Key KeyOf(uint skill)
-    {
-        var bar = Hud.Main!.UIQuickSlotManager!;
-        return Key.Digit1 + Enumerable.Range(0, 8).Single(place => bar.GetQuickSlot(place)?.DataIndex == skill);
     }
 }

@@ -37,7 +37,7 @@ public sealed class SkillKeysOnTheWayScenarios
             game.ClickWorld(seen.Transform.Position + (Vector3.UnitY * 0.5f));
             for (var press = 0; press < 3; press++)
             {
-                game.Press(KeyOf(Harvest));
+                game.Press(Game.KeyOf(Harvest));
                 game.Wait(0.4f);
                 AssertNoRefusal(game);
             }
@@ -46,11 +46,11 @@ public sealed class SkillKeysOnTheWayScenarios
             Assert.Equal([Harvest], cast);
             game.Until(() => wolf.Hp < wolf.MaxHp, what: "Harvest to strike the wolf");
 
-            game.Press(KeyOf(Harvest));
+            game.Press(Game.KeyOf(Harvest));
             game.UntilShown(NotReady);
             game.Server.Use<Combat>().Hit(avatar, wolf, new Blow(0, wolf.Hp));
             game.Until(() => !CActorMyPlayer.s_Instance.HaveAttackTarget());
-            game.Press(KeyOf(ShadowBolt));
+            game.Press(Game.KeyOf(ShadowBolt));
             game.UntilShown(NoTarget);
         });
 
@@ -58,11 +58,4 @@ public sealed class SkillKeysOnTheWayScenarios
 
     private static void AssertNoRefusal(Game game) =>
         Assert.False(Refused(game), "A skill key pressed on the walk to the wolf was refused.");
-
-    /// <summary>The number key of the quick slot that holds the skill.</summary>
-    private static Key KeyOf(uint skill)
-    {
-        var bar = Hud.Main!.UIQuickSlotManager!;
-        return Key.Digit1 + Enumerable.Range(0, 8).Single(place => bar.GetQuickSlot(place)?.DataIndex == skill);
-    }
 }
