@@ -206,6 +206,24 @@ public sealed class GuildRaceScenarios
         });
 
     /// <summary>A hero in no guild has no points in the race, so their rows do not show without values.</summary>
+    /// <summary>A guild that had not entered when the week's race began is told when it may enter.</summary>
+    [Fact]
+    public void A_guild_that_missed_the_entries_is_told_when_the_next_race_takes_them() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 9);
+            game.Command("/guildrace race");
+            var window = OpenRace(game);
+            game.UntilShown(Text("GuildRace_Main_Button_ExpireGuildRace"), window.m_GuildRaceJoin[0]);
+            game.UntilShown(Text("Text_GuildRace_EntriesClosedHint"), window.m_GuildRaceInfo[0]);
+            game.Shot("guild-race-entries-closed");
+
+            game.Click(Text("Text_GuildRace_Tab_Month"));
+            game.Wait(1);
+            Assert.False(game.Shows(Text("Text_GuildRace_EntriesClosedHint"), window.m_GuildRaceInfo[1]));
+        });
+
     [Fact]
     public void A_hero_without_a_guild_sees_no_points_of_his_own() =>
         Game.Play(game =>

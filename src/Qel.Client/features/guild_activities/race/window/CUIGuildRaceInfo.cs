@@ -28,6 +28,9 @@ public sealed class CUIGuildRaceInfo : Component
     /// <summary>Tells a hero in no guild why there is no race for him, which the greyed buttons alone do not.</summary>
     public SceneObject m_txtNoGuildHint;
 
+    /// <summary>Tells a guild that the week's race began without it when it may enter, which "Entries closed" does not.</summary>
+    public SceneObject m_txtEntriesClosedHint;
+
     /// <summary>The competition of the block, given by the window's layout.</summary>
     public int selectTab;
 
@@ -82,7 +85,14 @@ public sealed class CUIGuildRaceInfo : Component
         SetTierInfo(show, apply);
         SetTierIcon(show);
         m_txtNoGuildHint.SetActive(!Data.IsGuild());
+        m_txtEntriesClosedHint.SetActive(IsPastEntries(apply));
     }
+
+    private bool IsPastEntries(bool apply) =>
+        selectTab == (int)ECompetitionType.Competition
+        && Data.IsGuild()
+        && !apply
+        && Race.GetGuildRacePeriodType() == EGuildRacePeriodType.Progress;
 
     public void SetGuildInfo(bool show, bool apply)
     {
