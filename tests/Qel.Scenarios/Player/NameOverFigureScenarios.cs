@@ -9,16 +9,20 @@ public sealed class NameOverFigureScenarios
     private const uint GreyWolf = 4;
     private const uint WardStone = 4;
 
-    // How finely a name's box is searched for pixels over the stone and off it.
+    // How finely a name's letters are searched for pixels over the stone.
     private const int SearchSteps = 12;
+
+    // How far beside a name's letters its strip is searched for the stone, in window pixels.
+    private const int StripReach = 24;
 
     /// <summary>
     /// A wolf stands behind the Ward Stone of Amber Ford, as the camera looks, and a little aside, so that its name,
-    /// shown while it is chosen, is drawn partly over the stone. A click on the name beside the stone picks the wolf,
-    /// whose name it is; a click on it where the stone stands in front picks the stone, which the player sees there.
+    /// shown on a strip while it is chosen, is drawn partly over the stone. A click on the name's letters picks the
+    /// wolf, whose name the player reads there, though the stone stands behind them; a click on the strip beside the
+    /// letters, where the stone shows through, picks the stone.
     /// </summary>
     [Fact]
-    public void A_click_on_a_name_where_a_figure_stands_in_front_of_its_owner_picks_the_figure() =>
+    public void A_click_on_a_name_over_a_figure_in_front_of_its_owner_picks_the_owner_on_its_letters_and_the_figure_beside_them() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
@@ -35,43 +39,56 @@ public sealed class NameOverFigureScenarios
             me.SelectedObject(seen);
             game.Frames(10);
             game.Shot("wolf-name-over-the-stone");
-            game.ClickAt(PointsOfTheName(seen, stone).Over);
-            game.Until(() => me.IsSelectedObject(stone), 2, "the stone to be picked in front of the wolf's name");
+            game.ClickAt(BesideTheLetters(seen, stone));
+            game.Until(() => me.IsSelectedObject(stone), 2, "the stone to be picked beside the wolf's name");
 
-            // The second click on the chosen wolf attacks it; one that missed the name would be a step on the ground,
-            // which lets the choice go.
+            // The second click on the chosen wolf attacks it; one that fell on the stone would choose the stone.
             me.SelectedObject(seen);
             game.Frames(10);
-            game.ClickAt(PointsOfTheName(seen, stone).Off);
+            game.ClickAt(OnTheLetters(seen, stone));
             game.Wait(0.5f);
             bool isPicked = me.IsSelectedObject(seen) || me.IsAttackTarget(seen);
-            Assert.True(isPicked, "A click on the wolf's name beside the stone did not pick the wolf.");
+            Assert.True(isPicked, "A click on the letters of the wolf's name over the stone did not pick the wolf.");
         });
 
-    /// <summary>A pixel of the owner's name where the figure in front is not under it, and one where it is.</summary>
-    private static (Vector2 Off, Vector2 Over) PointsOfTheName(CObjectBase owner, CObjectBase inFront)
+    /// <summary>A pixel of the owner's letters where the figure in front is under them.</summary>
+    private static Vector2 OnTheLetters(CObjectBase owner, CObjectBase inFront)
     {
-        var name = owner.HudUnitManager?.NameOnScreen(LabelRootOnScreen.Now()) ?? default;
-        if (name.IsEmpty)
-            throw new ScenarioFailure($"{owner.GetName()} shows no name.");
-
-        Vector2? off = null;
-        Vector2? over = null;
+        var name = NameOf(owner);
         for (int row = 1; row < SearchSteps; row++)
         {
             for (int column = 1; column < SearchSteps; column++)
             {
                 var point = name.Min + (name.Size * new Vector2(column, row) / SearchSteps);
-                if (NearestUnder(point) == inFront)
-                    over ??= point;
-                else
-                    off ??= point;
+                if (NearestUnder(point) == inFront && owner.HudUnitManager!.LettersLieAt(point))
+                    return point;
             }
         }
+        throw new ScenarioFailure($"{owner.GetName()}'s letters at {name} lie nowhere over {inFront.GetName()}.");
+    }
 
-        if (off is null || over is null)
-            throw new ScenarioFailure($"{owner.GetName()}'s name at {name} does not lie partly over the stone.");
-        return (off.Value, over.Value);
+    /// <summary>A pixel of the owner's strip beside its letters, at their height, where the figure in front shows.</summary>
+    private static Vector2 BesideTheLetters(CObjectBase owner, CObjectBase inFront)
+    {
+        var name = NameOf(owner);
+        float middle = name.Min.Y + (name.Size.Y / 2);
+        for (int gap = 4; gap <= StripReach; gap += 4)
+        {
+            foreach (
+                var point in new[] { new Vector2(name.Min.X - gap, middle), new Vector2(name.Max.X + gap, middle) }
+            )
+            {
+                if (NearestUnder(point) == inFront && !owner.HudUnitManager!.LettersLieAt(point))
+                    return point;
+            }
+        }
+        throw new ScenarioFailure($"Beside {owner.GetName()}'s name at {name}, {inFront.GetName()} shows nowhere.");
+    }
+
+    private static Rect NameOf(CObjectBase owner)
+    {
+        var name = owner.HudUnitManager?.NameOnScreen(LabelRootOnScreen.Now()) ?? default;
+        return name.IsEmpty ? throw new ScenarioFailure($"{owner.GetName()} shows no name.") : name;
     }
 
     private static CObjectBase? NearestUnder(Vector2 point) =>

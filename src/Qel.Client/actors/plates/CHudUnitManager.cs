@@ -333,6 +333,18 @@ public sealed partial class CHudUnitManager : CUILabel
         return (LineOnRoot(m_Text), LineOnRoot(title));
     }
 
+    /// <summary>Each line of the name's own label where its letters are drawn, and the title's line when it shows one.</summary>
+    protected internal override IEnumerable<Rect> LetterLines()
+    {
+        if (m_Text.Text == "")
+            yield break;
+
+        for (int row = 0; row < m_Text.LineCount; row++)
+            yield return LineOfText(row);
+        if (FindUnit<CHudLabel>(HT_TITLE)?.m_Text is { Node.IsActiveInScene: true, PlainText.Length: > 0 } title)
+            yield return LineOnRoot(title);
+    }
+
     private Rect LineOnRoot(Label line)
     {
         Rect box = LocalBox(line.Rect);

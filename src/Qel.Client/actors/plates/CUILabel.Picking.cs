@@ -6,8 +6,8 @@ namespace Qel;
 // lie under the HUD.
 public partial class CUILabel
 {
-    /// <summary>The object whose name is drawn at the window pixel, the nearest first, or nothing.</summary>
-    public static CObjectBase? OwnerOfNameAt(Vector2 screenPoint)
+    /// <summary>The name drawn at the window pixel, the nearest first, or nothing; it always has an owner.</summary>
+    public static CUILabel? NameAt(Vector2 screenPoint)
     {
         if (s_listShown.Count == 0)
             return null;
@@ -15,13 +15,33 @@ public partial class CUILabel
         LabelRootOnScreen? root = LabelRootOnScreen.Now();
         for (int i = s_listShown.Count - 1; i >= 0; i--)
         {
-            if (s_listShown[i].IfAlive is not { Active: true, m_Target: { } owner } label)
+            if (s_listShown[i].IfAlive is not { Active: true, m_Target: not null } label)
                 continue;
             if (label.NameOnScreen(root).Contains(screenPoint))
-                return owner;
+                return label;
         }
         return null;
     }
+
+    /// <summary>
+    /// Whether the window pixel lies on the letters of the name or of its title, rather than on the room that the name's
+    /// box leaves beside or around them.
+    /// </summary>
+    public bool LettersLieAt(Vector2 screenPoint)
+    {
+        if (LabelRootOnScreen.Now() is not { } root)
+            return false;
+
+        foreach (Rect line in LetterLines())
+        {
+            if (root.Place(line).Contains(screenPoint))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The lines of letters on the label root, each as wide as its text; a plain label's fill its box.</summary>
+    protected internal virtual IEnumerable<Rect> LetterLines() => [WordsArea()];
 
     /// <summary>The labels laid over the world in this frame, from the farthest to the nearest.</summary>
     public static IReadOnlyList<CUILabel> Shown => s_listShown;

@@ -14,10 +14,14 @@ public sealed partial class CActorMyPlayer
         if (isSwiped)
             Deselect();
 
-        // A name is drawn over every figure, and its owner may stand under the HUD where no click reaches him. A figure
-        // that stands in front of him there hides him, name and all: the player sees that figure under the pointer.
+        // A name is drawn over every figure, and its owner may stand under the HUD where no click reaches him. Its
+        // letters are what the player sees under the pointer, whoever stands there; the room that its box leaves beside
+        // them shows the figure behind, which is picked where it stands in front of the name's owner.
         var under = HitsUnder(screenPoint, Layers.Mask("InGameActor", "InGameObject"));
-        if (CUILabel.OwnerOfNameAt(screenPoint) is { } named && !IsHiddenUnder(named, under) && TapObject(named))
+        if (
+            CUILabel.NameAt(screenPoint) is { m_Target: { } named } name
+            && TakesTheClick(name, named, screenPoint, under)
+        )
             return;
 
         // A line said over a speaker's head means him; over the player's own, no one.
@@ -99,6 +103,13 @@ public sealed partial class CActorMyPlayer
         return GetSelectedObject() is (CActorNpcNormal or CObjectInteraction or CDropitemBase) and var selected
             && TapObject(selected);
     }
+
+    private bool TakesTheClick(
+        CUILabel name,
+        CObjectBase owner,
+        Vector2 screenPoint,
+        List<(CObjectBase Target, Vector3 Point)> under
+    ) => (name.LettersLieAt(screenPoint) || !IsHiddenUnder(owner, under)) && TapObject(owner);
 
     /// <summary>
     /// Whether the name's owner stands behind another's figure at the pointer: the first figure there that a tap stops
