@@ -82,12 +82,7 @@ public sealed class Mesh : Asset
     {
         float distance = float.PositiveInfinity;
         for (int i = 0; i + 2 < Indices.Count; i += 3)
-        {
-            Vector3 a = Vertices[Indices[i]].Position;
-            Vector3 b = Vertices[Indices[i + 1]].Position;
-            Vector3 c = Vertices[Indices[i + 2]].Position;
-            distance = MathF.Min(distance, Cross(origin - a, direction, b - a, c - a));
-        }
+            distance = MathF.Min(distance, TriangleCrossing(i, origin, direction));
         return distance;
     }
 
@@ -99,13 +94,19 @@ public sealed class Mesh : Asset
     {
         for (int i = 0; i + 2 < Indices.Count; i += 3)
         {
-            Vector3 a = Vertices[Indices[i]].Position;
-            Vector3 b = Vertices[Indices[i + 1]].Position;
-            Vector3 c = Vertices[Indices[i + 2]].Position;
-            if (Cross(origin - a, direction, b - a, c - a) <= length)
+            if (TriangleCrossing(i, origin, direction) <= length)
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Where a ray crosses the triangle whose corners are listed from an index on; infinity when it misses.</summary>
+    private float TriangleCrossing(int firstIndex, Vector3 origin, Vector3 direction)
+    {
+        Vector3 a = Vertices[Indices[firstIndex]].Position;
+        Vector3 b = Vertices[Indices[firstIndex + 1]].Position;
+        Vector3 c = Vertices[Indices[firstIndex + 2]].Position;
+        return Cross(origin - a, direction, b - a, c - a);
     }
 
     /// <summary>Where a ray crosses the triangle spanned by two edges from the origin; infinity when it misses.</summary>
