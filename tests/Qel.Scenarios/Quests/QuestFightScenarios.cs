@@ -237,10 +237,7 @@ public sealed class QuestFightScenarios
             KeepStriking(game, golem, seconds: 1);
             Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward came under the monster's blows.");
 
-            if (game.QuestRow(Game.MothsWithTeeth).Select)
-                game.Click(game.QuestRow(Game.MothsWithTeeth));
-            game.Click(game.QuestRow(Game.MothsWithTeeth));
-            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            AskForTheRewardByItsRow(game);
             KeepStriking(game, golem, seconds: 3);
             Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward asked for stepped aside at a blow.");
             game.Shot("reward-asked-for-in-a-fight");
@@ -260,10 +257,7 @@ public sealed class QuestFightScenarios
             game.Press(Key.Escape);
             game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup));
 
-            if (game.QuestRow(Game.MothsWithTeeth).Select)
-                game.Click(game.QuestRow(Game.MothsWithTeeth));
-            game.Click(game.QuestRow(Game.MothsWithTeeth));
-            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            AskForTheRewardByItsRow(game);
             var golem = StrikeTheHero(game, IceGolem);
             KeepStriking(game, golem, seconds: 3);
             Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward asked for stepped aside at a blow.");
@@ -541,6 +535,15 @@ public sealed class QuestFightScenarios
         game.Command("/questdone");
         game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10);
         return quest;
+    }
+
+    /// <summary>Taps the row of Moths with Teeth for its reward, from a row that is not selected.</summary>
+    private static void AskForTheRewardByItsRow(Game game)
+    {
+        if (game.QuestRow(Game.MothsWithTeeth).Select)
+            game.Click(game.QuestRow(Game.MothsWithTeeth));
+        game.Click(game.QuestRow(Game.MothsWithTeeth));
+        game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
     }
 
     /// <summary>A blow of the monster's every half second, for a while.</summary>
