@@ -193,10 +193,7 @@ public sealed class AuctionScenarios
     public void Enter_in_the_name_box_searches_for_the_item_it_names(string typed, bool isFound) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Open(game);
-            game.UntilShown("Dawnbreaker");
-            game.Click("Btn_Search");
+            OpenTheNameBox(game);
             game.Type(typed);
             game.Press(Key.Enter);
             if (isFound)
@@ -215,10 +212,7 @@ public sealed class AuctionScenarios
     public void An_item_is_found_by_name_kept_as_a_favourite_and_its_favourites_page_filtered_by_grade() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            Open(game);
-            game.UntilShown("Dawnbreaker");
-            game.Click("Btn_Search");
+            OpenTheNameBox(game);
             // The name box opens over the field that was clicked, not elsewhere on the screen.
             var field = game.Find<CUIAuctionViewList>().m_btnItemSearch.Node.Rect.ScreenRect;
             var box = game.Find<CUIAutoComboBox>().Node.Rect.ScreenRect;
@@ -351,6 +345,15 @@ public sealed class AuctionScenarios
     {
         game.OpenFromMenu("Btn_Exchange");
         game.Find<CUIAuctionWindow>();
+    }
+
+    /// <summary>A veteran with the auction's whole list shown and its item name box open.</summary>
+    private static void OpenTheNameBox(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        Open(game);
+        game.UntilShown("Dawnbreaker");
+        game.Click("Btn_Search");
     }
 
     /// <summary>Once the listing goes on sale, a buyer in the sandbox takes it.</summary>
