@@ -68,6 +68,15 @@ public static class Input
             Swallowed.Add(key);
     }
 
+    /// <summary>Takes the key out of this frame, as if it had never been pressed.</summary>
+    internal static void Forget(Key key)
+    {
+        Held.Remove(key);
+        Pressed.Remove(key);
+        Typed.Remove(key);
+        Swallowed.Remove(key);
+    }
+
     /// <summary>Pressed in this frame, or repeated by being held.</summary>
     public static bool WasTyped(Key key) => Typed.ContainsKey(key);
 

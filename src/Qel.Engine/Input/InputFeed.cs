@@ -64,6 +64,7 @@ public static class InputFeed
         Input.Held.Clear();
         Input.Swallowed.Clear();
         RunOnTyping.Reset();
+        AnswerKeys.Reset();
         Input.Composition = "";
         Input.WantsText = false;
     }
@@ -150,6 +151,7 @@ public static class InputFeed
         Input.Held.Clear();
         Input.Swallowed.Clear();
         RunOnTyping.Reset();
+        AnswerKeys.Reset();
         return true;
     }
 
@@ -163,7 +165,7 @@ public static class InputFeed
             return false;
         if (text != "" && (MayBeOpeningField() || Input.Typed.Keys.Any(IsEditing)))
             return false;
-        if (RunOnTyping.Hides(key))
+        if (RunOnTyping.Hides(key) || AnswerKeys.Hides(key))
             return true;
         if (Input.Held.Add(key))
             Input.Pressed.Add(key);
@@ -179,7 +181,9 @@ public static class InputFeed
         bool isModifierInUse = key >= Key.Shift && Input.Typed.Count > 0;
         if (Input.Pressed.Contains(key) || isModifierInUse)
             return false;
-        if (RunOnTyping.HidesRelease(key))
+        // Each keeps its own hidden presses, so both are asked.
+        bool isHidden = RunOnTyping.HidesRelease(key);
+        if (AnswerKeys.HidesRelease(key) || isHidden)
             return true;
         if (Input.Swallowed.Remove(key))
         {

@@ -20,7 +20,7 @@ internal static class RunOnTyping
         foreach (Key key in Input.Held)
             s_unseen.Add(key);
         foreach (Key key in s_unseen)
-            Forget(key);
+            Input.Forget(key);
         s_lastKeyTime = Clock.PreciseRealTime;
     }
 
@@ -49,13 +49,5 @@ internal static class RunOnTyping
     {
         s_unseen.Clear();
         s_lastKeyTime = double.NegativeInfinity;
-    }
-
-    private static void Forget(Key key)
-    {
-        Input.Held.Remove(key);
-        Input.Pressed.Remove(key);
-        Input.Typed.Remove(key);
-        Input.Swallowed.Remove(key);
     }
 }

@@ -527,6 +527,31 @@ public sealed class QuestFightScenarios
         return game.Find<CUIQuestDialogue>();
     }
 
+    /// <summary>
+    /// Enter struck a moment after a blow put the reward aside was meant for the reward's Claim, which the player saw
+    /// there just before: it does not open the chat behind it, and the reward is claimed by Enter once it comes back.
+    /// </summary>
+    [Fact]
+    public void An_enter_struck_as_a_blow_puts_the_reward_aside_leaves_the_chat_shut() =>
+        Game.Play(game =>
+        {
+            var quest = ShowTheReward(game);
+            game.Wait(SecondClick.Seconds);
+
+            var golem = StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            game.Wait(0.2f);
+            game.Press(Key.Enter);
+            game.Wait(0.3f);
+            Assert.False(Windows.IsVisible(UI_UID.Chat), "Enter opened the chat behind the reward.");
+
+            Fell(game, golem);
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10);
+            game.Wait(SecondClick.Seconds);
+            game.Press(Key.Enter);
+            game.Until(() => quest.State == EQuestState.QS_DONE, 3);
+        });
+
     /// <summary>A newcomer who has hunted the wolves of Moths with Teeth, with its reward on screen and no monster near.</summary>
     private static HeldQuest ShowTheReward(Game game)
     {

@@ -112,4 +112,36 @@ public sealed class InputTests : EngineTest
         }
         Assert.Equal([("aaaaa", 6, 1), ("a", 1, 0)], frames);
     }
+
+    /// <summary>
+    /// A box that steps aside by itself keeps the keys that answer it, held then or struck a moment after, from what lay
+    /// behind it until they come up; other keys, and the answering keys a double-click's time later, reach the game.
+    /// </summary>
+    [Fact]
+    public void KeysStruckAsABoxStepsAsideReachNothingUntilTheyComeUp()
+    {
+        InputFeed.KeyDown(Key.Enter);
+        Step();
+        AnswerKeys.BoxSteppedAside();
+        Assert.False(Input.IsHeld(Key.Enter));
+
+        InputFeed.KeyDown(Key.Space);
+        InputFeed.KeyDown(Key.W);
+        Step();
+        Assert.False(Input.WasPressed(Key.Space) || Input.IsHeld(Key.Space));
+        Assert.True(Input.WasPressed(Key.W));
+
+        StepSeconds(SecondClick.Seconds);
+        InputFeed.KeyDown(Key.Space);
+        Step();
+        Assert.False(Input.IsHeld(Key.Space), "A key held since the box went showed before it came up.");
+        InputFeed.KeyUp(Key.Enter);
+        InputFeed.KeyUp(Key.Space);
+        Step(2);
+        Assert.False(Input.WasReleased(Key.Enter) || Input.WasReleased(Key.Space));
+
+        InputFeed.KeyDown(Key.Enter);
+        Step();
+        Assert.True(Input.WasPressed(Key.Enter));
+    }
 }

@@ -123,11 +123,15 @@ public sealed class CUIQuestDialogue : CUIWindow
 
     public void OnNextButton() => NextPage();
 
-    /// <summary>Closes the talk without ending it: its quest goes on only once it has been opened again.</summary>
+    /// <summary>
+    /// Closes the talk without ending it: its quest goes on only once it has been opened again. The Enter or Space that
+    /// the player struck to turn its page meanwhile turns nothing else.
+    /// </summary>
     public void PutAside()
     {
         m_nQuestIndex = 0;
         Close();
+        AnswerKeys.BoxSteppedAside();
     }
 
     public void OnSkipButton() => Close();

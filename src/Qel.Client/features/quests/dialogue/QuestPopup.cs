@@ -120,12 +120,13 @@ public abstract class QuestPopup : CUIPopup
     /// <summary>While the popup is put aside: its closing then neither answers it nor ends its quest's run.</summary>
     protected bool IsPutAside { get; private set; }
 
-    /// <summary>Closes the popup unanswered, to come again.</summary>
+    /// <summary>Closes the popup unanswered, to come again. A key struck at it meanwhile answers nothing else.</summary>
     public void PutAside()
     {
         IsPutAside = true;
         Close();
         IsPutAside = false;
+        AnswerKeys.BoxSteppedAside();
     }
 
     /// <summary>The player has answered, by a button or the back key, or the countdown has: it counts down no more.</summary>
