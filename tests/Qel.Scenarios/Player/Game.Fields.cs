@@ -39,6 +39,14 @@ public sealed partial class Game
         Wait(2);
     }
 
+    /// <summary>A newcomer's warlock at level 7, who has Shadow Bolt and Harvest, among the boars.</summary>
+    public void EnterAsAWarlockAtTheBoars()
+    {
+        EnterAs(Sample.Newcomer, EPlayerClass.PC_WARLOCK);
+        Command("/level 7");
+        GoToTheBoars();
+    }
+
     /// <summary>A monster of this row spawned beside the hero, once the client shows it.</summary>
     public Monster SpawnBeside(uint monster)
     {

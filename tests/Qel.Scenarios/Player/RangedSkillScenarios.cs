@@ -22,9 +22,7 @@ public sealed class RangedSkillScenarios
     public void A_ranged_skill_is_cast_from_its_range_beside_a_blocked_cell() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARLOCK);
-            game.Command("/level 7");
-            game.GoToTheBoars();
+            game.EnterAsAWarlockAtTheBoars();
             var avatar = game.Player.Avatar;
             var (blockedX, blockedZ) = BlockedCellWithOpenGroundEast(avatar.Position);
 

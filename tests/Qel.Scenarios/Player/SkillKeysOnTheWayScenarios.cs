@@ -21,9 +21,7 @@ public sealed class SkillKeysOnTheWayScenarios
     public void A_skill_pressed_on_the_walk_to_a_clicked_monster_is_cast_on_arrival() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARLOCK);
-            game.Command("/level 7");
-            game.GoToTheBoars();
+            game.EnterAsAWarlockAtTheBoars();
             var avatar = game.Player.Avatar;
             var wolf = game.SpawnAt(GreyWolf, avatar.Zone!.Ground.At(avatar.Position + new Vector3(14, 0, 0)));
             var seen = CResManager.s_Instance.FindMonster(wolf.Id)!;
