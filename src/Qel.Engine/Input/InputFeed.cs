@@ -10,28 +10,34 @@ public static class InputFeed
     // counted into one frame while no other key came between, and do not hold back what was queued after them.
     private static Key s_lastTyped;
 
+    // While a field takes text the desktop hands on a key's text just after its press, as an event of its own.
+    private static Key s_keyOfNextText;
+
+    // A key that was pressed while no field took text, and so may have opened the field that takes its text.
+    private static Key s_pressedWithoutField;
+
     /// <summary>Whether events still wait to be published.</summary>
     public static bool IsPending => Events.Count > 0;
 
-    public static void PointerDown(int id, Vector2 position) => Events.Enqueue(() => Press(id, position));
+    public static void PointerDown(int id, Vector2 position) => Add(() => Press(id, position));
 
     /// <summary>Also moves the mouse while no button is down.</summary>
-    public static void PointerMove(int id, Vector2 position) => Events.Enqueue(() => Move(id, position, lifts: false));
+    public static void PointerMove(int id, Vector2 position) => Add(() => Move(id, position, lifts: false));
 
-    public static void PointerUp(int id, Vector2 position) => Events.Enqueue(() => Move(id, position, lifts: true));
+    public static void PointerUp(int id, Vector2 position) => Add(() => Move(id, position, lifts: true));
 
     /// <summary>
     /// Takes back every press, as another window takes the focus and with it the releases: pointers are cancelled
     /// where they are, and held keys let go unseen, so that nothing is clicked, dropped or answered.
     /// </summary>
-    public static void LetGo() => Events.Enqueue(TakeBackPresses);
+    public static void LetGo() => Add(TakeBackPresses);
 
     public static void Wheel(float notches) => Enqueue(() => Input.Wheel += notches);
 
     /// <summary>The mouse's right button, which the mouse's pointer does not follow.</summary>
-    public static void SecondaryDown(Vector2 position) => Events.Enqueue(() => PressSecondary(position));
+    public static void SecondaryDown(Vector2 position) => Add(() => PressSecondary(position));
 
-    public static void SecondaryUp(Vector2 position) => Events.Enqueue(() => ReleaseSecondary(position));
+    public static void SecondaryUp(Vector2 position) => Add(() => ReleaseSecondary(position));
 
     /// <summary>A key that is already held repeats; repeats that come faster than frames are counted together.</summary>
     public static void KeyDown(Key key) => KeyDown(key, "");
@@ -41,11 +47,20 @@ public static class InputFeed
     /// text as it came: a field that has taken the focus since types it, so that letters typed just after the key that
     /// opens the field are kept.
     /// </summary>
-    public static void KeyDown(Key key, string text) => Events.Enqueue(() => Press(key, text));
+    public static void KeyDown(Key key, string text)
+    {
+        Add(() => Press(key, text));
+        if (text == "")
+            s_keyOfNextText = key;
+    }
 
-    public static void KeyUp(Key key) => Events.Enqueue(() => Release(key));
+    public static void KeyUp(Key key) => Add(() => Release(key));
 
-    public static void Text(string text) => Events.Enqueue(() => Type(text));
+    public static void Text(string text)
+    {
+        Key ofKey = s_keyOfNextText;
+        Add(() => Type(text, ofKey));
+    }
 
     public static void Compose(string text) => Enqueue(() => Input.Composition = text);
 
@@ -60,6 +75,8 @@ public static class InputFeed
     {
         Events.Clear();
         ForgetLastFrame();
+        s_keyOfNextText = Key.None;
+        s_pressedWithoutField = Key.None;
         Input.PointerList.Clear();
         Input.Held.Clear();
         Input.Swallowed.Clear();
@@ -69,8 +86,14 @@ public static class InputFeed
         Input.WantsText = false;
     }
 
+    private static void Add(Func<bool> next)
+    {
+        Events.Enqueue(next);
+        s_keyOfNextText = Key.None;
+    }
+
     private static void Enqueue(Action change) =>
-        Events.Enqueue(() =>
+        Add(() =>
         {
             change();
             return true;
@@ -165,6 +188,7 @@ public static class InputFeed
             return false;
         if (text != "" && (MayBeOpeningField() || Input.Typed.Keys.Any(IsEditing)))
             return false;
+        s_pressedWithoutField = Input.WantsText ? Key.None : key;
         if (RunOnTyping.Hides(key) || AnswerKeys.Hides(key))
             return true;
         if (Input.Held.Add(key))
@@ -195,14 +219,24 @@ public static class InputFeed
         return true;
     }
 
-    private static bool Type(string text)
+    private static bool Type(string text, Key ofKey)
     {
         if (Input.Typed.Keys.Any(IsEditing) || MayBeOpeningField())
             return false;
+        if (IsTextOfKeyThatOpenedField(ofKey))
+            return true;
         Input.TypedText += text;
         Input.Composition = "";
         return true;
     }
+
+    /// <summary>
+    /// A key that opens a field does what it means there, as the slash begins a command with its own "/": the text
+    /// that the desktop hands on after its press is not typed again. Without a field it stays typing, which a line
+    /// carried across a change of map takes.
+    /// </summary>
+    private static bool IsTextOfKeyThatOpenedField(Key key) =>
+        key != Key.None && key == s_pressedWithoutField && Input.WantsText;
 
     /// <summary>
     /// A key pressed while no field has the focus may open one, which takes the focus in this frame. What is typed

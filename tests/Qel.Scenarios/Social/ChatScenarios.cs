@@ -133,6 +133,34 @@ public sealed class ChatScenarios
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Challenge), "The letters worked the HUD's keys.");
         });
 
+    /// <summary>
+    /// A quick hand strikes a command straight after the line that he sent, in one burst that the desktop hands on
+    /// while the old line still takes text. The slash begins the command once, and its letters go into the line, where
+    /// the slash came twice ("//b").
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Enter)]
+    public void A_command_struck_at_once_after_the_line_is_put_away_begins_with_one_slash(Key putAway) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.Enter);
+            game.Until(() => game.Chat.m_InputFieldMsg.IsFocused);
+            foreach (char letter in "hello")
+                StrikeWhileTyping(Key.A + (letter - 'a'), letter.ToString());
+            game.Frames(5);
+
+            StrikeWhileTyping(putAway);
+            StrikeWhileTyping(Key.Slash, "/");
+            // B would open the bag.
+            StrikeWhileTyping(Key.B, "b");
+            game.Frames(30);
+
+            Assert.True(game.Chat.m_InputFieldMsg.IsFocused, "The slash did not go into the line.");
+            Assert.Equal("/b", game.Chat.m_InputFieldMsg.Text);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Equip), "The letters worked the HUD's keys.");
+        });
+
     /// <summary>A key as the desktop hands it on while a line takes text: the press, then what it writes.</summary>
     private static void StrikeWhileTyping(Key key, string text = "")
     {
