@@ -134,12 +134,14 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
-    /// A quick hand strikes a command straight after the line that he sent, in one burst that the desktop hands on
-    /// while the old line still takes text. The slash begins the command once, and its letters go into the line, where
-    /// the slash came twice ("//b").
+    /// A quick hand strikes a command straight after the line that he sent, or straight after the Escape that put the
+    /// line away, in one burst that the desktop hands on while the old line still takes text. The slash begins the
+    /// command once, and its letters go into the line, where the slash came twice ("//b") after a sent line and was
+    /// lost after Escape, its letters working the HUD's keys.
     /// </summary>
     [Theory]
     [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
     public void A_command_struck_at_once_after_the_line_is_put_away_begins_with_one_slash(Key putAway) =>
         Game.Play(game =>
         {

@@ -17,7 +17,6 @@ public sealed class CUISmallChat : CUIWindow
 
     /// <summary>When the oldest line goes.</summary>
     private float m_ftEndTime;
-    private bool m_wereKeysFree;
     private bool m_wereKeysFreeButForTheChat;
     private UiGroup? m_UnderChatGroup;
     private CUIMainHUD? m_Hud;
@@ -86,8 +85,9 @@ public sealed class CUISmallChat : CUIWindow
     /// <summary>
     /// Enter starts a line, and the slash a command, unless it has just been used by a field or a box. Like the HUD's
     /// other keys they reach the chat only where a click on the chat's button would, so a lesson's card over the HUD
-    /// keeps them. An Enter struck as the Escape before it closes the chat opens it again: the chat, whose line that
-    /// Escape let go, had no use for it, and the letters after it are meant for the new line, not the HUD's keys.
+    /// keeps them. An Enter or a slash struck as the Escape before it closes the chat opens it again: the chat, whose
+    /// line that Escape let go, had no use for it, and the letters after it are meant for the new line, not the HUD's
+    /// keys.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -100,15 +100,15 @@ public sealed class CUISmallChat : CUIWindow
             && (isChatInFront || !CUIManager.s_Instance.IsAnyWindowOpen())
             && !EnterKeyPress.IsBoxShown;
         var areKeysFree = areKeysFreeButForTheChat && !isChatInFront;
-        bool mayStartLine = areKeysFree && m_wereKeysFreeButForTheChat && Input.WasPressed(Key.Enter);
-        bool mayBeginCommand = areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Slash);
+        bool mayOpen = areKeysFree && m_wereKeysFreeButForTheChat;
+        bool mayStartLine = mayOpen && Input.WasPressed(Key.Enter);
+        bool mayBeginCommand = mayOpen && Input.WasPressed(Key.Slash);
         // The reach is a search of the whole HUD, asked only when a key wants it.
         bool isReached = (mayStartLine || mayBeginCommand) && ChatButtonReachable();
         if (isReached && mayStartLine)
             OpenChat();
         else if (isReached)
             OpenForTyping()?.BeginCommand();
-        m_wereKeysFree = areKeysFree;
         m_wereKeysFreeButForTheChat = areKeysFreeButForTheChat;
         HideUnderCover();
     }
