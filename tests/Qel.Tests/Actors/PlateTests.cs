@@ -318,12 +318,7 @@ public sealed class PlateTests : WidgetTest
     [Fact]
     public void A_job_over_a_name_counts_line_by_line()
     {
-        var plate = NamePlate("Tobin");
-        plate.Node.Rect.Offset = new Vector2(60, -30);
-        plate.SetLabelName("Tobin", "General Goods");
-        plate.m_Text.Text = plate.m_strText;
-        plate.SetRectOffsetHeight(plate.m_Text.PreferredHeight);
-        Step();
+        var plate = ShopkeeperPlate();
 
         (Rect name, Rect job) = plate.LinesArea();
         Rect words = OnScreen(plate.WordsArea());
@@ -331,6 +326,31 @@ public sealed class PlateTests : WidgetTest
         Assert.True(Holds(words, OnScreen(job)), $"The job's line {OnScreen(job)} leaves the words' box {words}.");
         Assert.True(job.Y >= name.Top - 0.5f, $"The job's line {job} is not over the name's {name}.");
         Assert.True(name.Width < job.Width / 2, $"The name's line {name} is as wide as the job's {job}.");
+    }
+
+    /// <summary>
+    /// A click on a name's letters, or its job's, is meant for its owner whoever stands behind them; the room that the
+    /// name's box leaves beside the shorter line shows what is behind.
+    /// </summary>
+    [Fact]
+    public void The_letters_of_a_name_and_its_job_are_told_from_the_room_beside_them()
+    {
+        var plate = ShopkeeperPlate();
+
+        (Rect name, Rect job) = plate.LinesArea();
+        Rect onName = OnScreen(name);
+        Rect words = OnScreen(plate.WordsArea());
+        var besideName = new Vector2((words.X + onName.X) / 2, onName.Center.Y);
+        Assert.True(plate.LettersLieAt(onName.Center), $"The name's letters at {onName} are not read as letters.");
+        Assert.True(
+            plate.LettersLieAt(OnScreen(job).Center),
+            $"The job's letters at {OnScreen(job)} are not read as letters."
+        );
+        Assert.True(words.Contains(besideName), $"{besideName} beside the name lies outside its box {words}.");
+        Assert.False(
+            plate.LettersLieAt(besideName),
+            $"The room at {besideName} beside the name is read as its letters."
+        );
     }
 
     /// <summary>
@@ -395,6 +415,18 @@ public sealed class PlateTests : WidgetTest
         Vector2 a = word.Rect.LocalToScreen(word.TextBounds.Min);
         Vector2 b = word.Rect.LocalToScreen(word.TextBounds.Max);
         return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>A shopkeeper's name with the longer name of his trade over it, laid out.</summary>
+    private static CHudUnitManager ShopkeeperPlate()
+    {
+        var plate = NamePlate("Tobin");
+        plate.Node.Rect.Offset = new Vector2(60, -30);
+        plate.SetLabelName("Tobin", "General Goods");
+        plate.m_Text.Text = plate.m_strText;
+        plate.SetRectOffsetHeight(plate.m_Text.PreferredHeight);
+        Step();
+        return plate;
     }
 
     private static CHudUnitManager NamePlate(string name)
