@@ -237,12 +237,39 @@ public sealed class EnchantScenarios
         });
 
     [Fact]
+    public void With_an_item_in_its_slot_the_hint_asks_for_a_scroll_that_fits_it() =>
+        Game.Play(game =>
+        {
+            EnterWithoutScrolls(game);
+            game.Command($"/give {ArmourScroll} 2");
+            var window = OpenEnchantFromMenu(game);
+            var bag = game.Find<CUIInven>();
+            var itemSlot = window.m_trItemSlot.Node.Children[0].Get<CUISlotBase>()!;
+
+            // Armour scrolls do nothing for a sword, so the hint says that none in the bag fits it.
+            game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, Longsword)));
+            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), bag));
+            game.Until(() => window.m_item is not null);
+            game.UntilShown(CLocalization.GetValue("Text_Enchant_NoFittingScrollGuide"), window);
+            game.Shot("enchant-no-scroll-for-the-item");
+
+            game.Click(itemSlot);
+            game.Until(() => window.m_item is null);
+            game.UntilShown(CLocalization.GetValue("Text_Enchant_PreviewGuide"), window);
+
+            // Once a weapon scroll is in the bag, the hint asks for it in the scroll slot.
+            game.Command($"/give {WeaponScroll} 1");
+            game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, WeaponScroll)));
+            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), bag));
+            game.Until(() => window.m_item is not null);
+            game.UntilShown(CLocalization.GetValue("Text_Enchant_ScrollSlotGuide"), window);
+        });
+
+    [Fact]
     public void The_empty_item_slot_follows_the_scroll_and_the_later_levels_title_shows_only_over_its_lines() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            foreach (var scroll in game.Player.Belongings.Items.Where(IsEnchantScroll).ToList())
-                game.Server.Use<Bag>().Take(game.Player, scroll, scroll.Count);
+            EnterWithoutScrolls(game);
 
             // With no scroll in the bag, the hint says so instead of asking for one.
             var window = OpenEnchantFromMenu(game);
@@ -380,6 +407,14 @@ public sealed class EnchantScenarios
         (ArmourScroll, "UI_SoulStone_Icon_EquipArmor"),
         (WeaponScroll, "UI_SoulStone_Icon_EquipWeapon"),
     ];
+
+    /// <summary>The veteran, with every enchant scroll taken from the bag.</summary>
+    private static void EnterWithoutScrolls(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        foreach (var scroll in game.Player.Belongings.Items.Where(IsEnchantScroll).ToList())
+            game.Server.Use<Bag>().Take(game.Player, scroll, scroll.Count);
+    }
 
     private static CUIEnchant OpenEnchantFromMenu(Game game)
     {

@@ -109,12 +109,37 @@ public sealed partial class CUIEnchant
         ShowPrice(hasAllSteps);
     }
 
-    /// <summary>Asks for an item and a scroll, or says that the bag holds no scroll to put in.</summary>
+    /// <summary>
+    /// Asks for what the slots still lack. With an item in its slot the hint speaks of a scroll for that item, so that
+    /// a player whose scrolls ran out, or whose scrolls are for other gear, learns why nothing can be enchanted.
+    /// </summary>
     private void ShowPreviewGuide()
     {
-        bool hasScroll = CNetData.s_Instance.m_dicInvenItem.Values.Any(IsEnchantScroll);
-        string key = hasScroll ? "Text_Enchant_PreviewGuide" : "Text_Enchant_NoScrollGuide";
+        var bag = CNetData.s_Instance.m_dicInvenItem.Values;
+        string key;
+        if (m_item is not null && m_material is null)
+        {
+            key = bag.Any(ServesSlottedItem) ? "Text_Enchant_ScrollSlotGuide" : "Text_Enchant_NoFittingScrollGuide";
+        }
+        else
+        {
+            key = bag.Any(IsEnchantScroll) ? "Text_Enchant_PreviewGuide" : "Text_Enchant_NoScrollGuide";
+        }
         m_txtPreviewGuide.Text = CLocalization.GetValue(key);
+    }
+
+    /// <summary>A scroll of the bag that the item in the slot takes; the soul kinds are told apart by the scroll.</summary>
+    private bool ServesSlottedItem(CNetData.CItemData scroll)
+    {
+        if (m_item is null || ItemData.GetValue(scroll.m_item_index) is not SItemDataConsumption row)
+            return false;
+        if (!CUIInven.ShowCheckEnchantScroll(row, false))
+            return false;
+        if (EnchantType != EEnchantType.ET_Equipment)
+            return true;
+
+        var type = row.Consumption_Type;
+        return CGameUtility.IsAbleEnchantEquipment(EnchantType, m_item.m_item_index, m_item.m_cPower, type);
     }
 
     private static bool IsEnchantScroll(CNetData.CItemData item) =>
