@@ -37,6 +37,7 @@ public static class AnswerKeys
 
         if (s_unseen.Add(key))
             Log.Info($"{key} struck as its box stepped aside is kept from what lay behind it.");
+        Input.KeptBack.Add(key);
         return true;
     }
 

@@ -9,6 +9,7 @@ public static class Input
     internal static readonly HashSet<Key> Released = [];
     internal static readonly Dictionary<Key, int> Typed = [];
     internal static readonly HashSet<Key> Swallowed = [];
+    internal static readonly HashSet<Key> KeptBack = [];
 
     /// <summary>The pressed pointers, and those that were lifted in this frame.</summary>
     public static IReadOnlyList<Pointer> Pointers => PointerList;
@@ -41,6 +42,13 @@ public static class Input
     /// <summary>Whether the player is at the game in this frame: a finger, button or key down, or the wheel turning.</summary>
     public static bool IsInUse => AnythingHeld || Wheel != 0;
     public static bool AnythingPressed => AnyPointerBegan || Pressed.Count > 0;
+
+    /// <summary>
+    /// Whether a key was pressed in this frame at a box that had just stepped aside by itself: the game does not see
+    /// it, but the player has answered that box.
+    /// </summary>
+    public static bool AnyPressKeptBack => KeptBack.Count > 0;
+
     public static bool AnythingReleased => AnyPointerEnded || Released.Count > 0;
 
     /// <summary>WASD and the arrows, each axis -1, 0 or 1; zero while text is being typed.</summary>

@@ -108,6 +108,7 @@ public static class InputFeed
         Input.Pressed.Clear();
         Input.Released.Clear();
         Input.Typed.Clear();
+        Input.KeptBack.Clear();
         Input.Wheel = 0f;
         Input.SecondaryPressed = false;
         Input.SecondaryReleased = false;

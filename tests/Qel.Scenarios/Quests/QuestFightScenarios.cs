@@ -552,6 +552,40 @@ public sealed class QuestFightScenarios
             game.Until(() => quest.State == EQuestState.QS_DONE, 3);
         });
 
+    /// <summary>
+    /// An Escape struck at the reward as a blow puts it aside was the player's answer to the reward. It uses up the
+    /// chat's wait for an Escape meant for it, after a command closed the chat, so that the next Escape goes back as
+    /// always: in the fight, it is told that the hero cannot leave, where it did nothing.
+    /// </summary>
+    [Fact]
+    public void An_escape_struck_as_a_blow_puts_the_reward_aside_leaves_the_next_escape_going_back() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.TakeMothsWithTeeth();
+            game.Press(Key.Enter);
+            game.Type("/warp 2");
+            game.Press(Key.Enter);
+            game.Until(() => !game.Chat.IsVisible());
+            // The new map faded in.
+            game.Wait(5f);
+            game.Command("/questdone");
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 5);
+            game.Wait(SecondClick.Seconds);
+
+            StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            game.Wait(0.2f);
+            game.Press(Key.Escape);
+            game.Wait(SecondClick.Seconds);
+            string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
+            Assert.False(game.Shows(refusal), "The Escape meant for the reward went back.");
+            Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward came back in the fight.");
+
+            game.Press(Key.Escape);
+            game.UntilShown(refusal);
+        });
+
     /// <summary>A newcomer who has hunted the wolves of Moths with Teeth, with its reward on screen and no monster near.</summary>
     private static HeldQuest ShowTheReward(Game game)
     {

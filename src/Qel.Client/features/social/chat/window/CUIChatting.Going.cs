@@ -30,11 +30,15 @@ public sealed partial class CUIChatting
     private void WatchForOtherInputOnceGone() =>
         this.EachLateFrame(whileInactive: true).Subscribe(_ => ForgetGoingByItselfOnOtherInput()).EndWith(this);
 
-    /// <summary>A later press of anything but Escape says that the player has gone on to something else.</summary>
+    /// <summary>
+    /// A later press of anything but Escape says that the player has gone on to something else. So does a key struck at
+    /// a box that had just stepped aside, even Escape: it answered that box, though nothing behind it saw the key.
+    /// </summary>
     private void ForgetGoingByItselfOnOtherInput()
     {
         bool isLater = Clock.Time > m_fWentByItselfAt;
-        if (isLater && (Input.AnyPointerBegan || (Input.AnythingPressed && !Input.WasPressed(Key.Escape))))
+        bool isOtherPress = Input.AnythingPressed && !Input.WasPressed(Key.Escape);
+        if (isLater && (Input.AnyPointerBegan || isOtherPress || Input.AnyPressKeptBack))
             m_fWentByItselfAt = float.NegativeInfinity;
     }
 
