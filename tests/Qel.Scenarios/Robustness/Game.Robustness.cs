@@ -78,7 +78,12 @@ public sealed partial class Game
             {
                 ClickAt(closingMark.Point);
             }
-            else if (AsksToLeave || (IsInWorld && backKeyNext))
+            else if (AsksToLeave)
+            {
+                DeclineToLeave();
+                backKeyNext = false;
+            }
+            else if (IsInWorld && backKeyNext)
             {
                 Press(Key.Escape);
                 backKeyNext = false;
@@ -162,6 +167,19 @@ public sealed partial class Game
 
     /// <summary>The options' account deletion, a check and a button away from closing the game for good.</summary>
     private bool OffersToDeleteTheAccount => Shows(CLocalization.GetValue("Text_Option_DeleteWarning"));
+
+    /// <summary>
+    /// Answers no to a question to leave: the back key does. Through the first lessons that key closes no window, and the
+    /// account deletion is a part of the options, not a box, so there it is kept by its own button.
+    /// </summary>
+    public void DeclineToLeave()
+    {
+        var keep = CLocalization.GetValue("Text_Option_Keep");
+        if (RefusesTheBackKey && OffersToDeleteTheAccount && CanClick(keep))
+            Click(keep);
+        else
+            Press(Key.Escape);
+    }
 
     /// <summary>A new language takes a restart, and its question, which says so, is asked in that language.</summary>
     private static bool AsksForANewLanguage(string text) =>

@@ -97,7 +97,7 @@ public sealed class MashingScenarios
         int action = dice.Next(6);
         if (game.AsksToLeave)
         {
-            game.Press(Key.Escape);
+            game.DeclineToLeave();
             return;
         }
 

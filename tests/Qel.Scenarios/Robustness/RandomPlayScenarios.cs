@@ -92,7 +92,7 @@ public sealed class RandomPlayScenarios
                 else if (game.IsAsleep)
                     game.WakeUp();
                 else if (game.AsksToLeave)
-                    game.Press(Key.Escape);
+                    game.DeclineToLeave();
                 else if (byWindowKeys && dice.Next(2) == 0)
                     game.Press(WindowKeys[dice.Next(WindowKeys.Length)]);
                 else if (dice.Next(5) == 0)
