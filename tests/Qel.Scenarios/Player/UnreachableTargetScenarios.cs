@@ -85,29 +85,13 @@ public sealed class UnreachableTargetScenarios
         {
             var (edge, inward, shaman) = ToAShamanInsideBlockedGround(game);
             var zone = game.Player.Avatar.Zone!;
-            var party = CUIPartyHUD.s_Instance;
-            game.Command("/partyinvite Sylvi");
-            game.Click("Accept", party);
-            game.Until(() => party.IsParty());
-            game.Click("Btn_PartyAuto");
-            game.Until(() => Hud.Main!.UIBattleControl!.PartyAutoAttack);
+            JoinSylvisHunt(game);
 
             var raider = game.SpawnAt(GoblinRaider, zone.Ground.At(edge - inward));
             var struckTheRaider = HeroStrikes(game, raider);
             CActorMyPlayer me = CActorMyPlayer.s_Instance;
             var seen = CResManager.s_Instance.FindMonster(shaman.Id);
-            var sylvis = game.Server.Use<Parties>().Of(game.Player)!;
-            game.Player.Send(
-                sylvis
-                    .Notice(Protocol.SC_PARTY_TARGET_SET_NOTI)
-                    .Add((byte)0)
-                    .Add(shaman.Id)
-                    .Add((byte)EObjectBaseType.OT_ACTOR_MONSTER)
-                    .Add(shaman.Position)
-                    .Add(zone.Uid)
-                    .Add(zone.MapId)
-            );
-            game.Until(() => party.IsPartyTarget(shaman.Id));
+            SylviMarks(game, shaman);
             game.Click("Btn_Auto");
             game.Until(() => me.IsAttackTarget(seen), 10, "the hero to take the party's mark");
             game.Until(() => !me.IsAttackTarget(seen), 10, "the hero to give the shaman up");
@@ -125,6 +109,63 @@ public sealed class UnreachableTargetScenarios
                 10
             );
         });
+
+    /// <summary>
+    /// Sylvi marks the shaman inside blocked ground, and the hero gives it up for want of a way and fights the raider
+    /// beside him. She marks it again: a new word from the party's leader, which he heeds at once, where the pass-over
+    /// kept him on the raider.
+    /// </summary>
+    [Fact]
+    public void A_party_mark_set_again_after_it_was_given_up_is_taken_again() =>
+        Game.Play(game =>
+        {
+            var (edge, inward, shaman) = ToAShamanInsideBlockedGround(game);
+            var party = JoinSylvisHunt(game);
+
+            var raider = game.SpawnAt(GoblinRaider, game.Player.Avatar.Zone!.Ground.At(edge - inward));
+            CActorMyPlayer me = CActorMyPlayer.s_Instance;
+            var seen = CResManager.s_Instance.FindMonster(shaman.Id);
+            var seenRaider = CResManager.s_Instance.FindMonster(raider.Id);
+            SylviMarks(game, shaman, (byte)party.GetMyPartyNum());
+            game.Click("Btn_Auto");
+            game.Until(() => me.IsAttackTarget(seen), 10, "the hero to take the party's mark");
+            game.Until(() => me.IsAttackTarget(seenRaider), 10, "the hero to give the shaman up for the raider");
+            var givenUpAt = Clock.RealTime;
+
+            SylviMarks(game, shaman, (byte)party.GetMyPartyNum());
+            game.Until(() => me.IsAttackTarget(seen), 3, "the hero to take the mark set again");
+            Assert.True(Clock.RealTime - givenUpAt < 5, "The mark set again waited out the pass-over.");
+        });
+
+    /// <summary>The hero joins Sylvi's party and turns its hunt on, in which he fights the party's marks.</summary>
+    private static CUIPartyHUD JoinSylvisHunt(Game game)
+    {
+        var party = CUIPartyHUD.s_Instance;
+        game.Command("/partyinvite Sylvi");
+        game.Click("Accept", party);
+        game.Until(() => party.IsParty());
+        game.Click("Btn_PartyAuto");
+        game.Until(() => Hud.Main!.UIBattleControl!.PartyAutoAttack);
+        return party;
+    }
+
+    /// <summary>Sylvi, the party's leader, marks the monster as the target of one member, or of the whole party (0).</summary>
+    private static void SylviMarks(Game game, Monster monster, byte member = 0)
+    {
+        var zone = game.Player.Avatar.Zone!;
+        var sylvis = game.Server.Use<Parties>().Of(game.Player)!;
+        game.Player.Send(
+            sylvis
+                .Notice(Protocol.SC_PARTY_TARGET_SET_NOTI)
+                .Add(member)
+                .Add(monster.Id)
+                .Add((byte)EObjectBaseType.OT_ACTOR_MONSTER)
+                .Add(monster.Position)
+                .Add(zone.Uid)
+                .Add(zone.MapId)
+        );
+        game.Until(() => CUIPartyHUD.s_Instance.IsPartyTarget(monster.Id));
+    }
 
     /// <summary>
     /// The veteran in the field, with no monster about, at the edge of blocked ground; the way into it, and a goblin

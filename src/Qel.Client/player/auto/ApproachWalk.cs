@@ -44,6 +44,9 @@ public sealed class ApproachWalk
         Forget();
     }
 
+    /// <summary>A target that he is told again to fight is tried again, whatever he gave it up for.</summary>
+    public void TakeBack(CObjectBase target) => m_GivenUp.Remove(target);
+
     public bool IsGivenUp(CObjectBase target)
     {
         if (!m_GivenUp.TryGetValue(target, out var givenUp))

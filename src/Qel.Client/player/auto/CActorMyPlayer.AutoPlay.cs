@@ -232,6 +232,12 @@ public sealed partial class CActorMyPlayer
         return true;
     }
 
+    /// <summary>
+    /// A mark that the party sets again is a new word from its leader, who may know a way that he does not: it is tried
+    /// again, even if he gave it up a moment ago.
+    /// </summary>
+    public void OnPartyMarkSet(CObjectBase actor) => m_sApproach.TakeBack(actor);
+
     private void WalkToMonsterBatch(uint batchIndex)
     {
         if (Map?.FindMonster(batchIndex) is { } batch)

@@ -32,7 +32,10 @@ public sealed partial class CUIPartyHUD
 
         m_dicPartyTargetUID[target.m_nTargetUID] = n;
         m_dicPartyTarget[n] = target;
-        ActorOf(target)?.PartyTargetNum = n;
+        var actor = ActorOf(target);
+        actor?.PartyTargetNum = n;
+        if (actor is not null && ReferenceEquals(GetPartyMyTarget(), target))
+            Me?.OnPartyMarkSet(actor);
         UpdatePartyMasterTargetButton(n, true);
         if (n == 0)
             Hud.BattleControl?.OnPartyFirstTarge();
