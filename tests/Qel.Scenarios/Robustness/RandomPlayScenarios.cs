@@ -144,6 +144,27 @@ public sealed class RandomPlayScenarios
         });
 
     /// <summary>
+    /// In the glade the back key closes no window, so the way back into the world keeps the account by the deletion's
+    /// own button. The nearby list's cog reaches the options there, where the menu waits for the lesson.
+    /// </summary>
+    [Fact]
+    public void The_way_in_from_the_glade_keeps_the_account_that_the_options_offer_to_delete() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            game.ReadDialogue();
+            game.Click("Accept");
+            game.Click("Btn_Nearby");
+            game.Click("Btn_TargetOptions");
+            game.Click("Account");
+            game.Click(CLocalization.GetValue("Text_Option_Delete"));
+            Assert.True(game.AsksToLeave);
+
+            game.FindTheWayIn();
+            Assert.True(game.IsPlaying);
+        });
+
+    /// <summary>
     /// The lobby, which the main menu and the options lead back to, starts its chosen hero; the sign-in screen, which
     /// the options' sign-out leads to, is left by what it offers.
     /// </summary>
