@@ -47,7 +47,7 @@ public sealed class LobbyScenarios
             game.Wait(1);
             Assert.True(CMessageBox.IsBoxShown);
             game.Shot("lobby-create-no-name");
-            Dismiss(game, "A name has 2 to 8 characters.");
+            DismissRefusedName(game, "A name has 2 to 8 characters.");
             TryName(game, "A", "A name has 2 to 8 characters.");
             TryName(game, "No way", "A name may hold only letters and digits.");
             TryName(game, "aldren", "That name is already taken.");
@@ -240,6 +240,7 @@ public sealed class LobbyScenarios
     [InlineData(1024, 768)]
     [InlineData(1024, 600)]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
     public void The_lobby_keeps_its_text_readable_and_its_hero_clear_of_its_panels(int width, int height) =>
         Game.Play(game =>
@@ -272,8 +273,22 @@ public sealed class LobbyScenarios
                 KeepsClearOf(game, lobby, panels, FlourishSeconds);
                 WearsOnlyItsOwnBody(lobby);
                 game.Shot($"lobby-create-{name}-{width}x{height}", 0);
+                NameBoxKeepsClear(game, lobby, create, name == "Archer" ? $"{width}x{height}" : null);
             }
         });
+
+    /// <summary>The name box, asked for by Create, leaves the whole hero in sight, and goes again by its cross.</summary>
+    private static void NameBoxKeepsClear(Game game, CUILobby lobby, CUILobbyCreate create, string? shot)
+    {
+        game.Click("m_btnCreate");
+        var naming = Targets.Named("m_goNickName", create.Node).Single();
+        game.Until(() => naming.IsActiveInScene);
+        KeepsClearOf(game, lobby, [Targets.Named("Body", naming).Single()], IdleSeconds);
+        if (shot is not null)
+            game.Shot($"lobby-create-name-{shot}", 0);
+        game.Click(Targets.Named("Btn_Close", naming).Single().Require<Button>());
+        game.Until(() => !naming.IsActiveInScene);
+    }
 
     /// <summary>The named parts of a screen, and its title bar.</summary>
     private static List<SceneObject> Parts(Component screen, params string[] names)
@@ -356,7 +371,18 @@ public sealed class LobbyScenarios
     {
         game.Type(name);
         game.Press(Key.Enter);
-        Dismiss(game, refusal);
+        DismissRefusedName(game, refusal);
+    }
+
+    /// <summary>Reads a refusal of the name: the name box steps aside for it, its frame not around the notice's,
+    /// and comes back once it has gone.</summary>
+    private static void DismissRefusedName(Game game, string text)
+    {
+        game.UntilShown(text);
+        var naming = Targets.Named("m_goNickName", game.Find<CUILobbyCreate>().Node).Single();
+        Assert.False(naming.IsActiveInScene, $"The name box stands around \"{text}\".");
+        Dismiss(game, text);
+        Assert.True(naming.IsActiveInScene);
     }
 
     private static void Dismiss(Game game, string text)

@@ -12,6 +12,9 @@ public sealed partial class CUILobbyCreate
     private Button? m_btnNickNameCheck;
     private Button? m_btnNickNameOK;
     private Image m_imgNickNameCheckOK;
+
+    /// <summary>Whether the name box stepped aside for the notice that refused its name, to come back after it.</summary>
+    private bool m_bNameSetAside;
     private SUIPreeWidget m_uiPreeWidget = new();
 
     /// <summary>The character that was reserved before the launch, while the player is here to claim it.</summary>
@@ -41,6 +44,7 @@ public sealed partial class CUILobbyCreate
     {
         m_imgNickNameCheckOK.Node.SetActive(false);
         LobbyHelper.ShowRefusal((Protocol.ErrorCode)_nErrorCode, TypeTheNameAgain);
+        SetTheNameAside();
     }
 
     public void ReqCreateCharacter()
@@ -78,6 +82,7 @@ public sealed partial class CUILobbyCreate
         if (reserved is not null)
             m_uiPreeWidget.txtPreeCharName.Text = m_inpNickname.Text = reserved.characterName;
         m_goNickName.SetActive(false);
+        m_bNameSetAside = false;
     }
 
     private void BeginCreation()
@@ -123,11 +128,25 @@ public sealed partial class CUILobbyCreate
     {
         if (LobbyHelper.IsAllowNickname(m_inpNickname.Text, TypeTheNameAgain))
             ReqNicknameCheck();
+        else
+            SetTheNameAside();
     }
 
-    /// <summary>Enter gave up the field to send the name; once the box that refused it has gone, the keys go back.</summary>
+    /// <summary>The name box steps aside while a notice says what is wrong with the name, so its frame does not show
+    /// around the notice's.</summary>
+    private void SetTheNameAside()
+    {
+        m_bNameSetAside = m_goNickName.IsActive;
+        m_goNickName.SetActive(false);
+    }
+
+    /// <summary>Enter gave up the field to send the name; once the box that refused it has gone, the name box comes
+    /// back with the name in it and the keys go back to it.</summary>
     private void TypeTheNameAgain()
     {
+        if (m_bNameSetAside && Node.IsActiveInScene)
+            m_goNickName.SetActive(true);
+        m_bNameSetAside = false;
         if (m_goNickName.IsActiveInScene)
             m_inpNickname.Focus();
     }
