@@ -123,6 +123,20 @@ public sealed partial class Game
         Click("Cancel", Find<CMessageBox>());
     }
 
+    /// <summary>Follows the quest by automatic questing, paying its warps, until its talk opens.</summary>
+    public void FollowToItsTalk()
+    {
+        CQuestManager.s_Instance.ProcessAuto = true;
+        var giveUpAt = Clock.Time + 300;
+        while (!CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+        {
+            Assert.True(Clock.Time < giveUpAt, $"No talk, in map {Player.MapId}");
+            PayAQuestWarp();
+            Wait(0.5f);
+        }
+        CQuestManager.s_Instance.ProcessAuto = false;
+    }
+
     /// <summary>Pays the fare of the warp that a followed quest asks for, when its question shows.</summary>
     public void PayAQuestWarp()
     {

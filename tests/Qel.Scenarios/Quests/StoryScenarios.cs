@@ -277,17 +277,10 @@ public sealed class StoryScenarios
     /// <summary>Gives the hero a quest of Scout Edda's, and follows it by automatic questing until she talks.</summary>
     private static CUIQuestDialogue FollowToTheScout(Game game, uint quest)
     {
+        // Followed from the moment it is given.
         CQuestManager.s_Instance.ProcessAuto = true;
         game.Command($"/quest {quest}");
-        var giveUpAt = Clock.Time + 300;
-        while (!CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
-        {
-            Assert.True(Clock.Time < giveUpAt, $"No talk with the scout, in map {game.Player.MapId}");
-            game.PayAQuestWarp();
-            game.Wait(0.5f);
-        }
-
-        CQuestManager.s_Instance.ProcessAuto = false;
+        game.FollowToItsTalk();
         return game.Find<CUIQuestDialogue>();
     }
 

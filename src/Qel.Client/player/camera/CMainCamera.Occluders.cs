@@ -194,8 +194,15 @@ public partial class CMainCamera
     private bool Occludes(CObjectAlpha fader, Vector3 rayStart, Vector3 sight)
     {
         // Whatever stands on the camera's side is looked for behind the camera too; what stands beyond him only
-        // reaches over him.
-        Vector3 eye = StandsBefore(fader, sight) ? rayStart : m_vCurrPos;
+        // reaches over him. The camera's own sight counts as well: the lines from far behind it pass a metre or more
+        // beside a roof that it looks down through, when the figure stands off the middle of the picture.
+        if (HidesFrom(fader, m_vCurrPos))
+            return true;
+        return StandsBefore(fader, sight) && HidesFrom(fader, rayStart);
+    }
+
+    private bool HidesFrom(CObjectAlpha fader, Vector3 eye)
+    {
         if (!fader.MayCross(eye, m_Figure.Middle, m_Figure.Reach))
             return false;
         if (fader.Crosses(eye, m_Figure.Middle))

@@ -42,7 +42,26 @@ public partial class CMainCamera
         float reach = me.BBoxRadius + BodyMargin;
         foreach (float height in SpeakerSightHeights)
         {
-            if (Crosses(m_vCurrPos, m_vCameraHoldPos + Vector3.Up * height, foot, reach, me.BBoxHeight))
+            Vector3 point = m_vCameraHoldPos + Vector3.Up * height;
+            if (Crosses(m_vCurrPos, point, foot, reach, me.BBoxHeight) || CoversAsPosed(me, point))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a part of the figure, as it is posed now, lies on the line from the camera to a point. From the high
+    /// camera the line passes over the round of the body, while his hat and the bow on his back cover the face.
+    /// </summary>
+    private bool CoversAsPosed(CActorMyPlayer me, Vector3 point)
+    {
+        Vector3 sight = point - m_vCurrPos;
+        foreach (var renderer in me.m_Renderers ?? [])
+        {
+            if (renderer.IfAlive is not SkinnedRenderer { ShadowOnly: false, Mesh: { } mesh } part)
+                continue;
+            // Lengths of the whole line: a part beyond the point does not cover it.
+            if (part.PosedBounds(mesh).IsHit(m_vCurrPos, sight, out float entry) && entry < 1)
                 return true;
         }
         return false;

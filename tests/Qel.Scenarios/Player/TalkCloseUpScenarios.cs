@@ -1,0 +1,131 @@
+namespace Qel.Scenarios;
+
+public sealed class TalkCloseUpScenarios
+{
+    private const uint TheFirstEmber = 1000016;
+    private const uint TheLastOutpost = 1000017;
+
+    /// <summary>More of a figure than this behind scenery, and the player misses whom the talk is with.</summary>
+    private const float HiddenAtMost = 0.3f;
+
+    private static CMainCamera View => CMainCamera.s_Instance;
+
+    private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
+
+    /// <summary>
+    /// Hob's talk as the hero comes back from the golems to Ford Hamlet: the close-up, swung round to Hob's face, looks
+    /// down through the roof of the cottage beside him, which fades, where it filled the picture and left only the
+    /// two names over it.
+    /// </summary>
+    [Fact]
+    public void The_close_up_on_hobs_return_talk_shows_hob_and_the_hero() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.TakeQuest(TheFirstEmber);
+            var hob = StandBy(game, SampleMaps.Field, "Hob", 5, 0);
+            game.Command("/questdone");
+            var speaker = FollowToTheTalk(game);
+            game.Shot("close-up-hob-return");
+            Assert.Same(hob, speaker);
+            Assert.Empty(SceneryFaults("Hob", speaker).Concat(SceneryFaults("The hero", Me)));
+        });
+
+    /// <summary>
+    /// Scout Edda's talk at the outpost, with the hero who walked up to her from the camera's side, a little off the
+    /// line: he does not stand over her, where from the high camera the line to her passed over the round of his body
+    /// while his hat and bow covered her, and only her outline showed at his shoulder.
+    /// </summary>
+    [Fact]
+    public void The_hero_does_not_cover_scout_eddas_face_in_her_close_up() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.TakeQuest(TheLastOutpost);
+            var edda = StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+            var speaker = FollowToTheTalk(game);
+            game.Shot("close-up-edda");
+            Assert.Same(edda, speaker);
+            Assert.False(HeroCovers(speaker), "The hero stands over the scout's face or chest.");
+        });
+
+    /// <summary>
+    /// Stands the hero by a speaker, so far beyond him as the camera looks, or on the camera's side of him for a length
+    /// below zero, and so far to the right. Following the quest walks him up from there.
+    /// </summary>
+    private static CObjectBase StandBy(Game game, uint map, string name, float beyond, float side)
+    {
+        game.Command($"/warp {map}");
+        game.UntilIn(map);
+        game.Until(() => Named(game, name) is not null, 30);
+        game.Wait(1);
+        var speaker = Named(game, name)!;
+        Vector3 at = speaker.Transform.Position;
+        Vector3 away = (at - View.GetCameraPos()).Flat.Normalized;
+        game.Server.Use<Travel>().Teleport(game.Player, at + away * beyond + Vector3.Cross(Vector3.Up, away) * side);
+        game.Wait(1);
+        return speaker;
+    }
+
+    private static CObjectBase? Named(Game game, string name) =>
+        game.All<CObjectBase>().FirstOrDefault(figure => figure.GetName() == name);
+
+    /// <summary>Follows the quest until its talk opens, and gives the speaker once the close-up has settled.</summary>
+    private static CObjectBase FollowToTheTalk(Game game)
+    {
+        game.FollowToItsTalk();
+        game.Wait(1.5f);
+        return View.HoldSpeaker!;
+    }
+
+    /// <summary>What of a figure scenery that stays drawn hides from the camera.</summary>
+    private static IEnumerable<string> SceneryFaults(string who, CObjectBase figure)
+    {
+        Vector3 eye = View.GetCameraPos();
+        var shown = CObjectAlpha.s_listObjectAlpha.Where(fader => fader.IsAlive && !fader.On).ToList();
+        var corners = Corners(figure);
+        int hidden = corners.Count(corner => shown.Any(fader => fader.Crosses(eye, corner)));
+        float share = hidden / (float)corners.Count;
+        if (share > HiddenAtMost)
+            yield return $"{who}: {share:P0} of the figure lies behind scenery.";
+    }
+
+    /// <summary>Whether the hero, drawn, lies between the camera and the speaker's face or chest.</summary>
+    private static bool HeroCovers(CObjectBase speaker)
+    {
+        if (Me.OutOfSight)
+            return false;
+        Vector3 eye = View.GetCameraPos();
+        foreach (float height in new[] { 1.5f, 1 })
+        {
+            Vector3 sight = speaker.Transform.Position + Vector3.Up * height - eye;
+            foreach (var part in Me.m_Renderers!.OfType<SkinnedRenderer>())
+            {
+                if (part.PosedBounds(part.Mesh!).IsHit(eye, sight, out float share) && share < 1)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Corners of a figure's meshes from its knees up, as it stands now.</summary>
+    private static List<Vector3> Corners(CObjectBase figure)
+    {
+        const int Stride = 5;
+        const float Knees = 0.4f;
+        float knees = figure.Transform.Position.Y + Knees;
+        var corners = new List<Vector3>();
+        foreach (var part in figure.m_Renderers!.OfType<SkinnedRenderer>())
+        {
+            var mesh = part.Mesh!;
+            for (int i = 0; i < mesh.Vertices.Count; i += Stride)
+            {
+                Vertex corner = mesh.Vertices[i];
+                Vector3 point = Vector3.Transform(corner.Position, part.SkinMatrix((int)(corner.Bones & 0xFF)));
+                if (point.Y >= knees)
+                    corners.Add(point);
+            }
+        }
+        return corners;
+    }
+}
