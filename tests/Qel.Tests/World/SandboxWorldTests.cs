@@ -317,6 +317,45 @@ public sealed class SandboxWorldTests : SandboxTest
         );
     }
 
+    /// <summary>
+    /// A hero who walks up into a monster would be drawn inside its figure, a golem's or a bandit's, with only his head
+    /// showing: the monster steps back to the edge of their two bodies, and strikes him as often from there.
+    /// </summary>
+    [Theory]
+    [InlineData(7u, 0f)]
+    [InlineData(7u, 0.3f)]
+    [InlineData(9u, 0f)]
+    [InlineData(9u, 0.8f)]
+    public void A_melee_monster_that_a_hero_stands_in_steps_to_the_edge_of_his_body(uint kind, float apart)
+    {
+        const float HeroBody = 0.35f;
+        using var peer = Enter(Rig.Play("Ada"), Field);
+        var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
+        var swings = 0;
+        Rig.Server.Events.Listen<BlowLanding>(blow =>
+        {
+            blow.Damage = 0;
+            swings += blow.Target == avatar ? 1 : 0;
+        });
+        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
+        foreach (var other in zone.All<Monster>())
+            other.BusyUntil = double.MaxValue;
+        var middle = OpenGround(zone, length: 1, room: 8);
+        Rig.Server.Use<Travel>().Teleport(peer.Character, middle);
+        var monster = Rig.SpawnOne(zone, kind, middle + apart * Vector3.UnitX);
+        monster.Target = avatar;
+
+        Pass(8);
+
+        Assert.False(monster.IsMoving);
+        Assert.True(
+            monster.DistanceTo(avatar) >= monster.Radius + HeroBody,
+            $"It stands {monster.DistanceTo(avatar):F2} m from his middle."
+        );
+        Assert.InRange(swings, 3, 5);
+    }
+
     [Fact]
     public void A_hunter_runs_round_a_monster_that_stands_between_him_and_his_prey()
     {

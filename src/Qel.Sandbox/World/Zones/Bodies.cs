@@ -14,7 +14,7 @@ internal static class Bodies
     private const float Margin = 0.3f;
 
     /// <summary>How much nearer a way may come than it set off, as its corners lie on the ground's grid.</summary>
-    private const float Slack = 0.05f;
+    public const float Slack = 0.05f;
 
     public static float Room(Creature one, Creature other) => Of(one) + Of(other) + Margin;
 

@@ -42,8 +42,9 @@ internal static class StrikingPlaces
             return Progress.OnItsWay;
 
         var isInReach = fighter.DistanceTo(foe) <= reach;
-        var way = isInReach ? Aside(fighter, foe, reach, others) : ToStrike(fighter, foe, reach, others);
-        if (way is null && isInReach)
+        var isInFoe = IsInFoe(fighter, foe, reach);
+        var way = isInReach && !isInFoe ? Aside(fighter, foe, reach, others) : ToStrike(fighter, foe, reach, others);
+        if ((way is null || way.Count == 0) && isInReach)
             return Progress.InPlace;
         if (way is null)
         {
@@ -56,6 +57,16 @@ internal static class StrikingPlaces
         fighter.Move(way, Vector3.Zero, speed, run: true);
         return Progress.OnItsWay;
     }
+
+    /// <summary>
+    /// A monster stands in its foe's body, as where a hero walked up into it: it steps back to a place round him, so
+    /// that neither figure is drawn inside the other. Where it finds none, or its reach ends inside him, it strikes
+    /// from where it stands.
+    /// </summary>
+    private static bool IsInFoe(Creature fighter, Creature foe, float reach) =>
+        fighter is Monster
+        && reach >= Bodies.Passing(fighter, foe)
+        && fighter.DistanceTo(foe) < Bodies.Passing(fighter, foe) - Bodies.Slack;
 
     /// <summary>
     /// It runs to a place that is still free, by a way that is still clear, and goes on there even in reach; or to a
