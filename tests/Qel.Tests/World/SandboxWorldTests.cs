@@ -295,12 +295,7 @@ public sealed class SandboxWorldTests : SandboxTest
         using var peer = Enter(Rig.Play("Ada"), Field);
         var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
         Rig.Server.Events.Listen<BlowLanding>(blow => blow.Damage = 0);
-        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
-            other.BusyUntil = double.MaxValue;
-        foreach (var monster in zone.All<Monster>())
-            monster.BusyUntil = double.MaxValue;
-        var middle = OpenGround(zone, length: 1, room: 8);
-        Rig.Server.Use<Travel>().Teleport(peer.Character, middle);
+        var middle = StillOpenGround(peer);
         var start = middle + 4 * Vector3.UnitZ;
         Monster[] spawned = [Rig.SpawnOne(zone, Raider, start), Rig.SpawnOne(zone, Raider, start)];
         var (bystander, chaser) = bystanderCameFirst ? (spawned[0], spawned[1]) : (spawned[1], spawned[0]);
@@ -337,12 +332,7 @@ public sealed class SandboxWorldTests : SandboxTest
             blow.Damage = 0;
             swings += blow.Target == avatar ? 1 : 0;
         });
-        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
-            other.BusyUntil = double.MaxValue;
-        foreach (var other in zone.All<Monster>())
-            other.BusyUntil = double.MaxValue;
-        var middle = OpenGround(zone, length: 1, room: 8);
-        Rig.Server.Use<Travel>().Teleport(peer.Character, middle);
+        var middle = StillOpenGround(peer);
         var monster = Rig.SpawnOne(zone, kind, middle + apart * Vector3.UnitX);
         monster.Target = avatar;
 
@@ -439,6 +429,19 @@ public sealed class SandboxWorldTests : SandboxTest
             }
         }
         throw new InvalidOperationException("The field has no open ground.");
+    }
+
+    /// <summary>Takes the player to open ground, where nobody else in the field moves or strikes.</summary>
+    private Vector3 StillOpenGround(TestPeer peer)
+    {
+        var zone = peer.Character.Avatar.Zone!;
+        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
+        foreach (var monster in zone.All<Monster>())
+            monster.BusyUntil = double.MaxValue;
+        var middle = OpenGround(zone, length: 1, room: 8);
+        Rig.Server.Use<Travel>().Teleport(peer.Character, middle);
+        return middle;
     }
 
     private static List<Monster> Chasing(Zone zone, Avatar prey) =>
