@@ -4,6 +4,8 @@ namespace Qel.Scenarios;
 
 public sealed class LobbyScenarios
 {
+    private const int NameTaken = (int)Protocol.ErrorCode.ERR_EXIST_PLAYERNAME;
+
     // The moment of Creat_Action at which the weapon is held highest.
     private const int FlourishFrame = 54;
 
@@ -67,6 +69,34 @@ public sealed class LobbyScenarios
             game.Wait(1);
             game.Press(Key.Escape);
             game.UntilStep(EGameStep.GS_LOGIN);
+        });
+
+    /// <summary>
+    /// Enter and then Confirm send a name twice before the first answer comes: both refusals are read in turn, and the
+    /// name box comes back after them with the name and the keys.
+    /// </summary>
+    [Fact]
+    public void A_name_refused_twice_comes_back_once_both_notices_are_read() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby("Newcomer");
+            game.UntilShown("Create a hero");
+            var create = game.Find<CUILobbyCreate>();
+            var naming = Targets.Named("m_goNickName", create.Node).Single();
+            game.Click("m_btnCreate");
+            game.Until(() => naming.IsActiveInScene);
+            game.Type("aldren");
+
+            game.Press(Key.Enter);
+            create.NicknameCheckFail(NameTaken);
+            // The second notice follows the first at once.
+            game.UntilShown("That name is already taken.");
+            game.Press(Key.Escape);
+            game.Wait(1);
+            DismissRefusedName(game, "That name is already taken.");
+
+            game.Press(Key.Enter);
+            DismissRefusedName(game, "That name is already taken.");
         });
 
     [Fact]

@@ -13,8 +13,11 @@ public sealed partial class CUILobbyCreate
     private Button? m_btnNickNameOK;
     private Image m_imgNickNameCheckOK;
 
-    /// <summary>Whether the name box stepped aside for the notice that refused its name, to come back after it.</summary>
+    /// <summary>Whether the name box stepped aside for the notices that refused its name, to come back after them.</summary>
     private bool m_bNameSetAside;
+
+    /// <summary>Refusals still shown or waiting: two checks sent before the first answer bring two.</summary>
+    private int m_nRefusalsOpen;
     private SUIPreeWidget m_uiPreeWidget = new();
 
     /// <summary>The character that was reserved before the launch, while the player is here to claim it.</summary>
@@ -83,6 +86,7 @@ public sealed partial class CUILobbyCreate
             m_uiPreeWidget.txtPreeCharName.Text = m_inpNickname.Text = reserved.characterName;
         m_goNickName.SetActive(false);
         m_bNameSetAside = false;
+        m_nRefusalsOpen = 0;
     }
 
     private void BeginCreation()
@@ -136,7 +140,9 @@ public sealed partial class CUILobbyCreate
     /// around the notice's.</summary>
     private void SetTheNameAside()
     {
-        m_bNameSetAside = m_goNickName.IsActive;
+        // A second refusal finds the box already aside; it still comes back after both.
+        m_bNameSetAside |= m_goNickName.IsActive;
+        m_nRefusalsOpen++;
         m_goNickName.SetActive(false);
     }
 
@@ -144,6 +150,9 @@ public sealed partial class CUILobbyCreate
     /// back with the name in it and the keys go back to it.</summary>
     private void TypeTheNameAgain()
     {
+        m_nRefusalsOpen = Math.Max(m_nRefusalsOpen - 1, 0);
+        if (m_nRefusalsOpen > 0)
+            return;
         if (m_bNameSetAside && Node.IsActiveInScene)
             m_goNickName.SetActive(true);
         m_bNameSetAside = false;
