@@ -762,71 +762,6 @@ public sealed class ChatScenarios
             game.Shot("chat-kept-across-a-map-change");
         });
 
-    /// <summary>
-    /// Enter, a command and Enter, typed at a quick typist's pace as the hero walks into a portal with the chat shut:
-    /// the fade over the screen does not keep the chat from opening, and the line goes on across the change.
-    /// </summary>
-    [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 0)]
-    [InlineData(true, 1)]
-    [InlineData(true, 3)]
-    [InlineData(true, 10)]
-    [InlineData(true, 30)]
-    public void A_command_typed_as_the_map_changes_is_answered_or_kept(bool byPortal, int framesLater) =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Veteran);
-            int answers = game.Player.Answers;
-            if (byPortal)
-                TakeThePortalTo(game, SampleMaps.Field);
-            else
-                game.Server.Commands.Run(game.Player, $"/warp {SampleMaps.Field}");
-            game.Frames(framesLater);
-            TypeQuickly(game, "\n/where\n");
-            game.UntilInMap(SampleMaps.Field);
-            game.Wait(2);
-
-            bool isAnswered = game.Player.Answers > answers;
-            bool isKept = game.Chat.m_InputFieldMsg.Text == "/where";
-            Assert.True(
-                isAnswered || isKept,
-                $"\"/where\" got no answer and the line holds \"{game.Chat.m_InputFieldMsg.Text}\"."
-            );
-        });
-
-    /// <summary>Goes through the portal to the map as a followed quest does, with no question asked.</summary>
-    private static void TakeThePortalTo(Game game, uint map)
-    {
-        var portal = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == map);
-        var exit = (int)portal.m_portalProperties.m_nExitPortalID;
-        CNetHandler.s_Instance.EnterZone(map, exit, portal.m_baseProperties.m_listSubPositions.First());
-    }
-
-    /// <summary>Strikes each key in one frame and lets it go in the next, as a quick typist does.</summary>
-    private static void TypeQuickly(Game game, string text)
-    {
-        foreach (var letter in text)
-        {
-            var key = KeyOf(letter);
-            InputFeed.KeyDown(key);
-            if (key != Key.Enter)
-                InputFeed.Text(letter.ToString());
-            game.Frames(1);
-            InputFeed.KeyUp(key);
-            game.Frames(1);
-        }
-    }
-
-    private static Key KeyOf(char letter) =>
-        letter switch
-        {
-            ' ' => Key.Space,
-            '\n' => Key.Enter,
-            '/' => Key.Slash,
-            _ => Key.A + (letter - 'a'),
-        };
-
     /// <summary>Types a letter every few frames from the moment the map begins to change until the new one is on show.</summary>
     private static void TypeWhileTheMapChanges(Game game, string text)
     {
@@ -834,7 +769,7 @@ public sealed class ChatScenarios
         {
             if (text.Length > 0 && frame % 3 == 0)
             {
-                var key = KeyOf(text[0]);
+                var key = text[0] == ' ' ? Key.Space : Key.A + (text[0] - 'a');
                 InputFeed.KeyDown(key);
                 InputFeed.Text(text[..1]);
                 InputFeed.KeyUp(key);

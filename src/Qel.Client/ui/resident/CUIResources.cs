@@ -70,27 +70,6 @@ public sealed class CUIResources : MonoObjectSingleton<CUIResources>
             m_imgFade.Color = Color.Black.WithAlpha(0);
     }
 
-    /// <summary>
-    /// Runs a key's work as if the fade took no pointer. It stops clicks while the screen fades for a map change, but
-    /// a line begun by Enter as the hero walks into a portal is meant for the chat, which carries it across the change.
-    /// </summary>
-    public static T WithFadeSeeThrough<T>(Func<T> work)
-    {
-        Image? fade = HasInstance ? s_Instance.m_imgFade : null;
-        if (fade is not { TakesPointer: true })
-            return work();
-
-        fade.TakesPointer = false;
-        try
-        {
-            return work();
-        }
-        finally
-        {
-            fade.TakesPointer = true;
-        }
-    }
-
     /// <summary>Blacks the screen out at once.</summary>
     public void SetFade()
     {

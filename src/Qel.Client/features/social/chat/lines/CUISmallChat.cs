@@ -87,7 +87,7 @@ public sealed class CUISmallChat : CUIWindow
     /// other keys they reach the chat only where a click on the chat's button would, so a lesson's card over the HUD
     /// keeps them. An Enter or a slash struck as the Escape before it closes the chat opens it again: the chat, whose
     /// line that Escape let go, had no use for it, and the letters after it are meant for the new line, not the HUD's
-    /// keys. Under the loading screen they begin a line that the chat opens with on the new map.
+    /// keys.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -109,8 +109,6 @@ public sealed class CUISmallChat : CUIWindow
             OpenChat();
         else if (isReached)
             OpenForTyping()?.BeginCommand();
-        else if ((mayStartLine || mayBeginCommand) && CLoading.Background)
-            CUIManager.s_Instance.UIChatting.IfAlive?.BeginLineThroughTheLoading();
         m_wereKeysFreeButForTheChat = areKeysFreeButForTheChat;
         HideUnderCover();
     }
@@ -119,8 +117,7 @@ public sealed class CUISmallChat : CUIWindow
         CUIManager.HasInstance && CUIManager.s_Instance.m_eVisibleWindow == UI_UID.Chat && !CMessageBox.isVisible;
 
     /// <summary>A key aims at nothing where a window that has just gone stood, so that place does not hold it back.</summary>
-    private bool ChatButtonReachable() =>
-        GoneCover.WithPlaceFree(() => CUIResources.WithFadeSeeThrough(() => UiTap.CanReach(m_btnChatting.Node)));
+    private bool ChatButtonReachable() => GoneCover.WithPlaceFree(() => UiTap.CanReach(m_btnChatting.Node));
 
     /// <summary>
     /// The open chat shows the same lines, so the strip would only repeat its newest under it, and where the strip

@@ -13,24 +13,14 @@ public sealed partial class CUIChatting
     /// <summary>
     /// Keeps the line for the chat's next opening as the map changes. A line that the player was writing goes on
     /// through the loading and takes the letters typed meanwhile, and the chat opens with it on the new map, ready for
-    /// typing. A line opened by Enter a moment before, still empty, goes on too: its letters are on their way.
+    /// typing.
     /// </summary>
     public void CarryLineToTheNextMap()
     {
-        bool wasWriting = IsVisible() && m_InputFieldMsg.IsFocused;
+        bool wasWriting = IsWriting;
         SetLineAside();
         m_CarriedLine?.Stop();
         m_CarriedLine = wasWriting ? CUIManager.s_Instance.Run(CarryLine()) : null;
-    }
-
-    /// <summary>
-    /// Enter or the slash, struck while the loading screen stands with the chat shut, begins a line as it would on the
-    /// map: the letters typed meanwhile are kept, and the chat opens with them once the new map is on show.
-    /// </summary>
-    public void BeginLineThroughTheLoading()
-    {
-        if (m_CarriedLine is null)
-            m_CarriedLine = CUIManager.s_Instance.Run(CarryLine());
     }
 
     /// <summary>Takes the letters of each frame, the one that closes the chat too, until the new map is on show.</summary>
