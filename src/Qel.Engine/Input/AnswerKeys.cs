@@ -4,20 +4,25 @@ namespace Qel.Engine;
 /// Keeps the keys that answer a box from what lay behind it, once the box has stepped aside by itself, as a quest's
 /// reward does at a monster's blow. A key held as the box went, or pressed within a double-click's time after, was
 /// struck at the box that the player saw there: Enter would open the chat, Space press the HUD's key, and Escape ask
-/// him whether to quit. Such a key stays unseen until it comes up. A field that has the focus takes its keys as ever.
+/// him whether to quit. Such a key stays unseen until it comes up. Only the keys that answer the box that went are kept:
+/// Space, which attacks, answers a talk but no reward, and the player who struck it there meant to fight back. A field
+/// that has the focus takes its keys as ever.
 /// </summary>
 public static class AnswerKeys
 {
-    private static readonly Key[] s_keys = [Key.Enter, Key.Space, Key.Escape];
+    /// <summary>The keys that answered the box that went last.</summary>
+    private static readonly HashSet<Key> s_keys = [];
     private static readonly HashSet<Key> s_unseen = [];
     private static double s_goneTime = double.NegativeInfinity;
 
     /// <summary>Called as a box that the keys answer steps aside without the player's doing.</summary>
-    public static void BoxSteppedAside()
+    public static void BoxSteppedAside(params ReadOnlySpan<Key> answers)
     {
         s_goneTime = Clock.PreciseRealTime;
-        foreach (Key key in s_keys)
+        s_keys.Clear();
+        foreach (Key key in answers)
         {
+            s_keys.Add(key);
             if (!Input.IsHeld(key))
                 continue;
             s_unseen.Add(key);
@@ -28,15 +33,19 @@ public static class AnswerKeys
     /// <summary>Whether the key's press was meant for the box that has just gone; hidden, it stays so until released.</summary>
     internal static bool Hides(Key key)
     {
-        if (Input.WantsText || !s_keys.Contains(key))
-            return false;
+        // A hidden key's repeats stay hidden, or its press would show without the release that it waits for.
+        if (s_unseen.Contains(key))
+        {
+            Input.KeptBack.Add(key);
+            return true;
+        }
 
         bool isSoonAfter = Clock.PreciseRealTime - s_goneTime < SecondClick.Seconds;
-        if (!s_unseen.Contains(key) && !isSoonAfter)
+        if (Input.WantsText || !s_keys.Contains(key) || !isSoonAfter)
             return false;
 
-        if (s_unseen.Add(key))
-            Log.Info($"{key} struck as its box stepped aside is kept from what lay behind it.");
+        s_unseen.Add(key);
+        Log.Info($"{key} struck as its box stepped aside is kept from what lay behind it.");
         Input.KeptBack.Add(key);
         return true;
     }
@@ -46,6 +55,7 @@ public static class AnswerKeys
 
     internal static void Reset()
     {
+        s_keys.Clear();
         s_unseen.Clear();
         s_goneTime = double.NegativeInfinity;
     }

@@ -553,6 +553,32 @@ public sealed class QuestFightScenarios
         });
 
     /// <summary>
+    /// Space answers no reward: a player who strikes it as a blow puts the reward aside taps the attack button at once,
+    /// and so does one who held it down through that moment and strikes it again, where both presses were lost.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_space_struck_as_a_blow_puts_the_reward_aside_attacks(bool isHeldThrough) =>
+        Game.Play(game =>
+        {
+            ShowTheReward(game);
+            int attacks = 0;
+            game.Find<Button>(button => button.Node.Name == "Btn_Attack").Clicked.Add(() => attacks++);
+            game.Wait(SecondClick.Seconds);
+            if (isHeldThrough)
+                InputFeed.KeyDown(Key.Space);
+
+            StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            if (isHeldThrough)
+                InputFeed.KeyUp(Key.Space);
+            game.Wait(0.1f);
+            game.Press(Key.Space);
+            Assert.Equal(1, attacks);
+        });
+
+    /// <summary>
     /// An Escape struck at the reward as a blow puts it aside was the player's answer to the reward. It uses up the
     /// chat's wait for an Escape meant for it, after a command closed the chat, so that the next Escape goes back as
     /// always: in the fight, it is told that the hero cannot leave, where it did nothing.

@@ -122,7 +122,7 @@ public sealed class InputTests : EngineTest
     {
         InputFeed.KeyDown(Key.Enter);
         Step();
-        AnswerKeys.BoxSteppedAside();
+        AnswerKeys.BoxSteppedAside(Key.Enter, Key.Space);
         Assert.False(Input.IsHeld(Key.Enter));
 
         InputFeed.KeyDown(Key.Space);
@@ -143,5 +143,35 @@ public sealed class InputTests : EngineTest
         InputFeed.KeyDown(Key.Enter);
         Step();
         Assert.True(Input.WasPressed(Key.Enter));
+    }
+
+    /// <summary>
+    /// Only the keys that answer the box that went are kept back: Space, which no popup takes, attacks as it is struck.
+    /// A hidden key's repeats stay hidden once a field has the focus, so that its release, hidden too, leaves no key held.
+    /// </summary>
+    [Fact]
+    public void OnlyTheKeysOfTheBoxThatWentAreKeptBackUntilTheyComeUp()
+    {
+        InputFeed.KeyDown(Key.Space);
+        InputFeed.KeyDown(Key.Enter);
+        Step();
+        AnswerKeys.BoxSteppedAside(Key.Enter, Key.Escape);
+        Assert.True(Input.IsHeld(Key.Space));
+        Assert.False(Input.IsHeld(Key.Enter));
+        InputFeed.KeyUp(Key.Space);
+        Step();
+        Assert.True(Input.WasReleased(Key.Space));
+
+        InputFeed.KeyDown(Key.Space);
+        Step();
+        Assert.True(Input.WasPressed(Key.Space));
+
+        Input.WantsText = true;
+        InputFeed.KeyDown(Key.Enter);
+        Step();
+        Assert.False(Input.WasPressed(Key.Enter), "The repeat of a hidden key showed in the field.");
+        InputFeed.KeyUp(Key.Enter);
+        Step();
+        Assert.False(Input.IsHeld(Key.Enter));
     }
 }

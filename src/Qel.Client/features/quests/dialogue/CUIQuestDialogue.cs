@@ -125,13 +125,13 @@ public sealed class CUIQuestDialogue : CUIWindow
 
     /// <summary>
     /// Closes the talk without ending it: its quest goes on only once it has been opened again. The Enter or Space that
-    /// the player struck to turn its page meanwhile turns nothing else.
+    /// the player struck to turn its page, or Escape, meanwhile answers nothing else.
     /// </summary>
     public void PutAside()
     {
         m_nQuestIndex = 0;
         Close();
-        AnswerKeys.BoxSteppedAside();
+        AnswerKeys.BoxSteppedAside(Key.Enter, Key.Space, Key.Escape);
     }
 
     public void OnSkipButton() => Close();

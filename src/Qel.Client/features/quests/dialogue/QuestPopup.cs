@@ -120,13 +120,16 @@ public abstract class QuestPopup : CUIPopup
     /// <summary>While the popup is put aside: its closing then neither answers it nor ends its quest's run.</summary>
     protected bool IsPutAside { get; private set; }
 
-    /// <summary>Closes the popup unanswered, to come again. A key struck at it meanwhile answers nothing else.</summary>
+    /// <summary>
+    /// Closes the popup unanswered, to come again. Enter or Escape struck at it meanwhile answers nothing else; Space,
+    /// which answers no popup, goes on attacking.
+    /// </summary>
     public void PutAside()
     {
         IsPutAside = true;
         Close();
         IsPutAside = false;
-        AnswerKeys.BoxSteppedAside();
+        AnswerKeys.BoxSteppedAside(Key.Enter, Key.Escape);
     }
 
     /// <summary>The player has answered, by a button or the back key, or the countdown has: it counts down no more.</summary>
