@@ -77,6 +77,7 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when IsHeldFromBefore(happened.key):
                 break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Of(happened.key) is var key and not Key.None:
+                LetGoOfALostRelease(happened.key);
                 _heldKeys.TryAdd(happened.key.scancode, key);
                 InputFeed.KeyDown(_heldKeys[happened.key.scancode], UntypedText(happened.key));
                 break;
@@ -118,6 +119,17 @@ internal sealed unsafe class WindowEvents(NativeWindow window)
         (_isMouseDown, _isSecondaryDown) = (false, false);
         _heldKeys.Clear();
         _fingers.Clear();
+    }
+
+    /// <summary>
+    /// A key that goes down anew, and not as a repeat, while it is still held here has lost its release on the way, as
+    /// one that a busy desktop drops in a burst. It comes up first, so the press is a fresh one, and a key that was held
+    /// back until its release is held back no longer.
+    /// </summary>
+    private void LetGoOfALostRelease(SDL_KeyboardEvent key)
+    {
+        if (!key.repeat && _heldKeys.Remove(key.scancode, out var lost))
+            InputFeed.KeyUp(lost);
     }
 
     /// <summary>

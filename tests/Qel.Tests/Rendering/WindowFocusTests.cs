@@ -46,6 +46,35 @@ public sealed unsafe class WindowFocusTests : EngineTest
         Assert.True(Input.WasPressed(Key.Enter), "A key pressed anew after the focus came back went unseen.");
     }
 
+    /// <summary>
+    /// A key that goes down again without a release between, and not as a repeat, has lost its release on the way: the
+    /// press is a fresh one, for a key held as a box went, which stayed kept back until it came up, as for any other.
+    /// </summary>
+    [Fact]
+    public void A_key_whose_release_was_lost_is_pressed_anew_by_its_next_press()
+    {
+        WindowProbe.SkipWithoutDisplay();
+
+        using var window = new GameWindow("Test", 640, 360);
+        window.RunFrame();
+        PushKey(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_RETURN);
+        PushKey(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_SPACE);
+        window.RunFrame();
+        AnswerKeys.BoxSteppedAside(Key.Enter);
+        StepSeconds(1);
+
+        PushKey(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_RETURN);
+        PushKey(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_SPACE);
+        HashSet<Key> pressed = [];
+        for (int i = 0; i < 3; i++)
+        {
+            window.RunFrame();
+            pressed.UnionWith(new[] { Key.Enter, Key.Space }.Where(Input.WasPressed));
+        }
+        Assert.Equal([Key.Enter, Key.Space], pressed.Order());
+        Assert.True(Input.IsHeld(Key.Enter) && Input.IsHeld(Key.Space));
+    }
+
     /// <summary>What each frame shows of the mouse's phase and of the Enter key, besides nothing.</summary>
     private static IEnumerable<string> Frames(GameWindow window, int count)
     {
