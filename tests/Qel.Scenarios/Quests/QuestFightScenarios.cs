@@ -356,6 +356,70 @@ public sealed class QuestFightScenarios
         });
 
     /// <summary>
+    /// The talk of Mirel's Lamp Oil, held for a fight before the reward of Hob's wolves, comes first once the fight is over, though the
+    /// player walks on with W held as the golem falls: the talk waits for the key to come up, and the reward waits for
+    /// the talk, where it came first and the talk came after it.
+    /// </summary>
+    [Fact]
+    public void A_talk_held_before_a_reward_comes_first_though_a_key_is_held_as_the_fight_ends() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var hunt = game.TakeMothsWithTeeth();
+            game.Command($"/quest {LampOil}");
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.FindQuestData(LampOil)?.m_nQuestIndex == LampOil);
+            quests.EndQuest(0);
+
+            var golem = StrikeTheHero(game, IceGolem);
+            quests.StartTalk(LampOil, EQuestState.QS_NEW);
+            game.Command("/questdone");
+            game.Until(() => hunt.State == EQuestState.QS_COMPLETE);
+            KeepStriking(game, golem, seconds: 1);
+
+            InputFeed.KeyDown(Key.W);
+            Fell(game, golem);
+            game.Wait(2);
+            Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward came before the talk held first.");
+            InputFeed.KeyUp(Key.W);
+            game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 10, "the talk of Lamp Oil");
+            Assert.Equal(LampOil, game.Find<CUIQuestDialogue>().QuestIndex);
+            Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup));
+        });
+
+    /// <summary>
+    /// The talk of Lamp Oil, asked for by its row while the reward of Hob's wolves counts down under automatic questing,
+    /// waits for that reward alone. It then comes as at the tap, in the middle of the golem's blows, and stays, where it
+    /// waited on for the fight as any talk does.
+    /// </summary>
+    [Fact]
+    public void A_talk_asked_for_while_another_reward_counts_down_comes_after_it_whatever_the_fight() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.TakeMothsWithTeeth();
+            game.Command($"/quest {LampOil}");
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.FindQuestData(LampOil)?.m_nQuestIndex == LampOil);
+            quests.EndQuest(0);
+            quests.ProcessAuto = true;
+            game.Command("/questdone");
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10);
+
+            var golem = StrikeTheHero(game, IceGolem);
+            quests.AsThePlayersAsk(LampOil, () => quests.StartTalk(LampOil, EQuestState.QS_NEW));
+            Assert.False(Windows.IsVisible(UI_UID.QuestDialogue), "The talk took the counting reward's place.");
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 5, "the reward's countdown");
+            var rewardGone = Clock.RealTime;
+            while (!Windows.IsVisible(UI_UID.QuestDialogue) && Clock.RealTime - rewardGone < 3)
+                KeepStriking(game, golem, seconds: 0.5f);
+            Assert.True(Windows.IsVisible(UI_UID.QuestDialogue), "The talk waited for the fight.");
+
+            KeepStriking(game, golem, seconds: 1.5f);
+            Assert.Equal(LampOil, game.Find<CUIQuestDialogue>().QuestIndex);
+        });
+
+    /// <summary>
     /// The reward of a hunt, left alone on screen for its time, lets the hunt go on by itself. Put aside at the blows
     /// of a fight that the player fights by hand, it is not on screen, and the time it spends aside is no time left
     /// alone: the hunt stays his own.

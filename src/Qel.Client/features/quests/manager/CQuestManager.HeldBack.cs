@@ -8,19 +8,23 @@ namespace Qel;
 // goes on at its page. A hero in automatic play who does not fight back, as one whose striker no walk reaches, is not
 // held for ever: his talk or popup comes all the same, and stays. A player in control who does not fight back is
 // fleeing, or chooses not to, and his waits for the blows to end. What the player opens himself, by a tap on the quest's
-// row, does not wait at all, and stays. Each quest's talk and popup waits on its own, and one that comes while another
-// quest's talk or popup shows waits for it to close: it would take its window, or a talk would close it, and the other
-// would be lost.
+// row, does not wait at all, and stays; if another quest's talk or popup shows, it waits for that alone, and then comes
+// as it would have at the tap. Each quest's talk and popup waits on its own, and one that comes while another quest's
+// talk or popup shows waits for it to close: it would take its window, or a talk would close it, and the other would be
+// lost. They come in the order that they began to wait in, one that stepped aside first.
 public sealed partial class CQuestManager
 {
     /// <summary>How long a held talk or popup waits for a hero who is struck to fight back.</summary>
     private const float FightBackSeconds = 4;
 
     /// <summary>The talks that wait, by quest, each with the state that it was asked for in.</summary>
-    private readonly Dictionary<uint, (GameDefine.EQuestState State, Routine Wait)> m_HeldTalks = [];
+    private readonly Dictionary<uint, (GameDefine.EQuestState State, HeldBox Box)> m_HeldTalks = [];
 
     /// <summary>The popups that wait, by quest.</summary>
-    private readonly Dictionary<uint, Routine> m_HeldPopups = [];
+    private readonly Dictionary<uint, HeldBox> m_HeldPopups = [];
+
+    /// <summary>How many talks and popups have begun to wait, which gives each its place in the wait.</summary>
+    private long m_nHeldBoxes;
 
     private Routine? m_TalkUnderWatch;
     private Routine? m_PopupUnderWatch;
@@ -76,7 +80,7 @@ public sealed partial class CQuestManager
     /// automatic play in which he may begin to. That moment is counted from when nothing else holds it, so that a line
     /// written in the chat, or a flight of the player's own, does not use it up.
     /// </summary>
-    private Func<bool> IsStillHeld(uint questIndex, bool waitsForTheChat)
+    private Func<bool> IsStillHeld(uint questIndex, bool waitsForTheChat, HeldBox box)
     {
         float unansweredSince = Clock.RealTime;
         return () =>
@@ -85,7 +89,8 @@ public sealed partial class CQuestManager
             if (isChatInTheWay || Me is not { IsAutoPlaying: true })
                 unansweredSince = Clock.RealTime;
             bool isFightInTheWay =
-                IsFightInTheWay(questIndex)
+                !box.IsAsked
+                && IsFightInTheWay(questIndex)
                 && (Me is { IsFightingBack: true } || Clock.RealTime - unansweredSince < FightBackSeconds);
             return isChatInTheWay || isFightInTheWay;
         };
@@ -118,6 +123,50 @@ public sealed partial class CQuestManager
         shown is { } other && other != 0 && other != questIndex && HeldQuest(other) is not null;
 
     /// <summary>
+    /// Whether another quest's talk or popup that began to wait before this one still waits, as a talk does for a key
+    /// that is still held as a fight ends, where a popup would not: the one held first comes first. What the player
+    /// asked for waits for no other.
+    /// </summary>
+    private bool IsBehindAnother(uint questIndex, HeldBox box)
+    {
+        if (box.IsAsked)
+            return false;
+        foreach (var (other, held) in m_HeldTalks)
+        {
+            if (IsAhead(other, held.Box, questIndex, box))
+                return true;
+        }
+        foreach (var (other, held) in m_HeldPopups)
+        {
+            if (IsAhead(other, held, questIndex, box))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsAhead(uint other, HeldBox held, uint questIndex, HeldBox box) =>
+        other != questIndex && held.IsWaiting && held.Order < box.Order;
+
+    /// <summary>
+    /// Gives a talk or popup its place at the end of the wait, or at its head for one that stepped aside, which was on
+    /// screen before all those that wait.
+    /// </summary>
+    private HeldBox HoldBox(uint questIndex, bool hasSteppedAside)
+    {
+        m_nHeldBoxes++;
+        return new HeldBox(hasSteppedAside ? -m_nHeldBoxes : m_nHeldBoxes, IsAskedFor(questIndex));
+    }
+
+    /// <summary>Opens a box that waited as the tap that asked for it would have, if the player asked for it.</summary>
+    private void OpenAsAsked(uint questIndex, HeldBox box, Action open)
+    {
+        if (box.IsAsked)
+            AsThePlayersAsk(questIndex, open);
+        else
+            open();
+    }
+
+    /// <summary>
     /// Whether a blow puts the open talk or popup aside now. One that lands while the player presses it waits for his
     /// press, which answers it: put aside, it would step away from under his finger, and his click fall on nothing.
     /// </summary>
@@ -146,31 +195,38 @@ public sealed partial class CQuestManager
     /// Opens the talk once the player can heed it, the keys that ended his line have come up, and no other quest's
     /// talk or popup shows.
     /// </summary>
-    private void TalkLater(uint questIndex, GameDefine.EQuestState state)
+    private void TalkLater(uint questIndex, GameDefine.EQuestState state, bool hasSteppedAside = false)
     {
         // Asked for again while it waits, as automatic questing does at every step, it keeps its place in the wait.
-        if (m_HeldTalks.TryGetValue(questIndex, out var held) && held.State == state && !held.Wait.IsDone)
+        if (m_HeldTalks.TryGetValue(questIndex, out var held) && held.State == state && held.Box.IsWaiting)
+        {
+            held.Box.IsAsked |= IsAskedFor(questIndex);
             return;
+        }
 
         ForgetHeldTalk(questIndex);
-        m_HeldTalks[questIndex] = (state, Run(TalkWhenHeeded(questIndex, state)));
+        var box = HoldBox(questIndex, hasSteppedAside);
+        m_HeldTalks[questIndex] = (state, box);
+        box.Wait = Run(TalkWhenHeeded(questIndex, state, box));
     }
 
     /// <summary>A talk that opens at once does not open again when its held one's wait is over.</summary>
     private void ForgetHeldTalk(uint questIndex)
     {
         if (m_HeldTalks.Remove(questIndex, out var held))
-            held.Wait.Stop();
+            held.Box.Wait?.Stop();
     }
 
-    private IEnumerator TalkWhenHeeded(uint questIndex, GameDefine.EQuestState state)
+    private IEnumerator TalkWhenHeeded(uint questIndex, GameDefine.EQuestState state, HeldBox box)
     {
         var map = Map?.MapID;
-        var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: true);
-        yield return Wait.Until(() => HasFallen || (!isStillHeld() && !IsAnotherQuestShown(questIndex)));
+        var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: true, box);
+        yield return Wait.Until(() =>
+            HasFallen || (!isStillHeld() && !IsAnotherQuestShown(questIndex) && !IsBehindAnother(questIndex, box))
+        );
         m_HeldTalks.Remove(questIndex);
         if (!HasFallen && !HasMovedOn(questIndex, state) && Map?.MapID == map)
-            OpenTalk(questIndex, state);
+            OpenAsAsked(questIndex, box, () => OpenTalk(questIndex, state));
         else
             m_TalksAside.Remove(questIndex); // opened again later, the talk starts over, as one closed by his fall does
     }
@@ -204,7 +260,7 @@ public sealed partial class CQuestManager
                 m_TalksAside[questIndex] = (state, talk.Page);
                 talk.PutAside();
                 TurnFromSpeaker();
-                TalkLater(questIndex, state);
+                TalkLater(questIndex, state, hasSteppedAside: true);
                 yield break;
             }
             yield return null;
@@ -216,28 +272,31 @@ public sealed partial class CQuestManager
     /// for the chat, which steps aside for it and takes the keys back after. Automatic questing, whose popups answer
     /// themselves, does not hold them for a fight.
     /// </summary>
-    private void PopupLater(UI_UID uid, QuestData quest)
+    private void PopupLater(UI_UID uid, QuestData quest, bool hasSteppedAside = false)
     {
         uint questIndex = quest.m_nQuestIndex;
         ForgetHeldPopup(questIndex);
-        m_HeldPopups[questIndex] = Run(PopupWhenHeeded(uid, questIndex, quest.m_eQuestState));
+        var box = HoldBox(questIndex, hasSteppedAside);
+        m_HeldPopups[questIndex] = box;
+        box.Wait = Run(PopupWhenHeeded(uid, questIndex, quest.m_eQuestState, box));
     }
 
     /// <summary>A quest's popup that opens at once does not open again when its held one's wait is over.</summary>
     private void ForgetHeldPopup(uint questIndex)
     {
         if (m_HeldPopups.Remove(questIndex, out var held))
-            held.Stop();
+            held.Wait?.Stop();
     }
 
-    private IEnumerator PopupWhenHeeded(UI_UID uid, uint questIndex, GameDefine.EQuestState state)
+    private IEnumerator PopupWhenHeeded(UI_UID uid, uint questIndex, GameDefine.EQuestState state, HeldBox box)
     {
-        var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: false);
-        bool IsHeld() => (!ProcessAuto && isStillHeld()) || IsAnotherQuestShown(questIndex);
+        var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: false, box);
+        bool IsHeld() =>
+            (!ProcessAuto && isStillHeld()) || IsAnotherQuestShown(questIndex) || IsBehindAnother(questIndex, box);
         yield return Wait.Until(() => HasFallen || !IsHeld());
         m_HeldPopups.Remove(questIndex);
         if (!HasFallen && !HasMovedOn(questIndex, state))
-            OpenPopup(uid, questIndex, HeldQuest(questIndex)!);
+            OpenAsAsked(questIndex, box, () => OpenPopup(uid, questIndex, HeldQuest(questIndex)!));
     }
 
     /// <summary>
@@ -259,7 +318,7 @@ public sealed partial class CQuestManager
             if (IsPutAsideNow(popup.IsBeingPressed))
             {
                 popup.PutAside();
-                PopupLater(uid, quest);
+                PopupLater(uid, quest, hasSteppedAside: true);
                 yield break;
             }
             yield return null;
