@@ -99,6 +99,33 @@ public sealed class LobbyScenarios
             DismissRefusedName(game, "That name is already taken.");
         });
 
+    /// <summary>
+    /// A refusal that the message boxes' clean-up takes away unread, as a lost connection's does, still brings the name
+    /// box back with the name, and so does the next refusal, where the box stayed hidden after each of them until the
+    /// screen was opened again.
+    /// </summary>
+    [Fact]
+    public void A_refusal_taken_away_unread_brings_the_name_back() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby("Newcomer");
+            game.UntilShown("Create a hero");
+            var create = game.Find<CUILobbyCreate>();
+            var naming = Targets.Named("m_goNickName", create.Node).Single();
+            game.Click("m_btnCreate");
+            game.Until(() => naming.IsActiveInScene);
+            game.Type("aldren");
+            game.Press(Key.Enter);
+            game.UntilShown("That name is already taken.");
+
+            CUIResources.s_Instance.MessageBox.CleanUp();
+            game.Until(() => naming.IsActiveInScene, 2, "the name box");
+            Assert.Equal("aldren", game.Find<TextField>(within: create).Text);
+
+            game.Press(Key.Enter);
+            DismissRefusedName(game, "That name is already taken.");
+        });
+
     [Fact]
     public void Characters_are_deleted_brought_back_and_renamed() =>
         Game.Play(game =>

@@ -15,13 +15,13 @@ public static class LobbyHelper
 
     public static bool IsGuest => TarselSDKManager.IsUse && TarselSDKStatus.IsAnonymous;
 
-    /// <summary>Tells the player what is wrong with a name that is not allowed; closed runs when the box goes.</summary>
-    public static bool IsAllowNickname(string _strName, Action? closed = null)
+    /// <summary>Tells the player what is wrong with a name that is not allowed.</summary>
+    public static bool IsAllowNickname(string _strName)
     {
         if (FaultOf(_strName) is not { } fault)
             return true;
 
-        ShowThen(fault, closed);
+        CMessageBox.Show(fault);
         return false;
     }
 
@@ -44,8 +44,8 @@ public static class LobbyHelper
         return $"{CLocalization.GetValue("sys_level")} {number} {className}";
     }
 
-    public static void ShowRefusal(Protocol.ErrorCode code, Action? closed = null) =>
-        ShowThen(CNetHandler.s_Instance.GetServerErrorLocalText((int)code), closed);
+    public static void ShowRefusal(Protocol.ErrorCode code) =>
+        CMessageBox.Show(CNetHandler.s_Instance.GetServerErrorLocalText((int)code));
 
     /// <summary>Shows the entry of one class and hides the others; no class hides them all.</summary>
     public static void ShowOnly(IEnumerable<SceneObject> perClass, int? playerClass)
@@ -61,9 +61,6 @@ public static class LobbyHelper
         TarselSDKManager.AnalyticsParameterAdd("characterId", $"{character.m_nPlayerUID}");
         TarselSDKManager.AnalyticsParameterAdd("characterClass", $"{(EPlayerClass)character.m_bClass}");
     }
-
-    private static void ShowThen(string message, Action? closed) =>
-        CMessageBox.Show(message, CMessageBox.EButtonType.Close, _ => closed?.Invoke());
 
     private static string? FaultOf(string name)
     {

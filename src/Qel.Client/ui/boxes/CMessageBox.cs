@@ -13,6 +13,18 @@ public sealed partial class CMessageBox : CUIPopup
     /// <summary>This box or the text input box is on screen.</summary>
     public static bool isVisible => ShownBox is not null || IsTextBoxShown;
 
+    /// <summary>
+    /// A box is on screen, or waits for the one on screen to close: as one box closes, the next may take a frame to
+    /// come.
+    /// </summary>
+    public static bool IsShownOrWaiting =>
+        isVisible
+        || (
+            CUIResources.HasInstance
+            && CUIResources.s_Instance.MessageBox is { IsAlive: true } box
+            && box.m_stkMessage.Count > 0
+        );
+
     /// <summary>The message box itself is on screen.</summary>
     public static bool IsBoxShown => ShownBox is not null;
 

@@ -15,9 +15,6 @@ public sealed partial class CUILobbyCreate
 
     /// <summary>Whether the name box stepped aside for the notices that refused its name, to come back after them.</summary>
     private bool m_bNameSetAside;
-
-    /// <summary>Refusals still shown or waiting: two checks sent before the first answer bring two.</summary>
-    private int m_nRefusalsOpen;
     private SUIPreeWidget m_uiPreeWidget = new();
 
     /// <summary>The character that was reserved before the launch, while the player is here to claim it.</summary>
@@ -46,7 +43,7 @@ public sealed partial class CUILobbyCreate
     public void NicknameCheckFail(int _nErrorCode)
     {
         m_imgNickNameCheckOK.Node.SetActive(false);
-        LobbyHelper.ShowRefusal((Protocol.ErrorCode)_nErrorCode, TypeTheNameAgain);
+        LobbyHelper.ShowRefusal((Protocol.ErrorCode)_nErrorCode);
         SetTheNameAside();
     }
 
@@ -86,7 +83,6 @@ public sealed partial class CUILobbyCreate
             m_uiPreeWidget.txtPreeCharName.Text = m_inpNickname.Text = reserved.characterName;
         m_goNickName.SetActive(false);
         m_bNameSetAside = false;
-        m_nRefusalsOpen = 0;
     }
 
     private void BeginCreation()
@@ -130,7 +126,7 @@ public sealed partial class CUILobbyCreate
 
     private void CheckName()
     {
-        if (LobbyHelper.IsAllowNickname(m_inpNickname.Text, TypeTheNameAgain))
+        if (LobbyHelper.IsAllowNickname(m_inpNickname.Text))
             ReqNicknameCheck();
         else
             SetTheNameAside();
@@ -142,22 +138,22 @@ public sealed partial class CUILobbyCreate
     {
         // A second refusal finds the box already aside; it still comes back after both.
         m_bNameSetAside |= m_goNickName.IsActive;
-        m_nRefusalsOpen++;
         m_goNickName.SetActive(false);
     }
 
-    /// <summary>Enter gave up the field to send the name; once the box that refused it has gone, the name box comes
-    /// back with the name in it and the keys go back to it.</summary>
+    /// <summary>
+    /// Enter gave up the field to send the name. Once no box is left to say anything, the name box comes back with the
+    /// name in it and the keys go back to it: whether the notices were read, or taken away unread, as when the
+    /// connection is lost.
+    /// </summary>
     private void TypeTheNameAgain()
     {
-        m_nRefusalsOpen = Math.Max(m_nRefusalsOpen - 1, 0);
-        if (m_nRefusalsOpen > 0)
+        if (!m_bNameSetAside || CMessageBox.IsShownOrWaiting)
             return;
-        if (m_bNameSetAside && Node.IsActiveInScene)
-            m_goNickName.SetActive(true);
+
         m_bNameSetAside = false;
-        if (m_goNickName.IsActiveInScene)
-            m_inpNickname.Focus();
+        m_goNickName.SetActive(true);
+        m_inpNickname.Focus();
     }
 
     /// <summary>Where the reserved name is shown.</summary>

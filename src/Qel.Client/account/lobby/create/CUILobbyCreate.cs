@@ -126,6 +126,7 @@ public sealed partial class CUILobbyCreate : Component
     {
         HandleChoices();
         LeaveHeroRoom();
+        TypeTheNameAgain();
         m_CreateEnter.TapOnRelease(!m_goNickName.IsActive, m_btnCreate);
     }
 
