@@ -29,6 +29,8 @@ internal static class RunOnTyping
     {
         if (Input.WantsText)
         {
+            // The field takes the key, held since the last one closed, and so its release too.
+            s_unseen.Remove(key);
             s_lastKeyTime = double.NegativeInfinity;
             return false;
         }

@@ -189,6 +189,30 @@ public sealed class TextEntryTests : UiTest
         Assert.True(Input.IsHeld(Key.D));
     }
 
+    /// <summary>
+    /// A key held as the field closed by itself, and still held as the player types into a field again, comes up there:
+    /// its release is no longer hidden once its repeats have reached the field, which left the key down for the game.
+    /// </summary>
+    [Fact]
+    public void AKeyHeldAsTheFieldClosedComesUpInTheNextField()
+    {
+        Click(_field);
+        InputFeed.KeyDown(Key.W);
+        Step();
+        _field.Node.SetActive(false);
+        Step();
+        _field.Node.SetActive(true);
+        StepSeconds(1);
+        Click(_field);
+        Assert.True(Input.WantsText);
+
+        InputFeed.KeyDown(Key.W);
+        Step();
+        InputFeed.KeyUp(Key.W);
+        Step(2);
+        Assert.False(Input.IsHeld(Key.W), "The key stayed down after its release.");
+    }
+
     /// <summary>Leaving the field oneself gives the keys back to the game at once.</summary>
     [Fact]
     public void KeysAfterEnterReachTheGameAtOnce()
