@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Qel.Content;
 
 namespace Qel.Scenarios;
@@ -22,12 +23,19 @@ public sealed class QuestFightScenarios
     /// <summary>A monster beside the hero, which the client has seen, and that strikes him once.</summary>
     private static Monster StrikeTheHero(Game game, uint kind = GoblinRaider)
     {
+        var monster = BesideTheHero(game, kind);
+        game.Server.Use<Combat>().Hit(monster, game.Player.Avatar, new Blow(0, 1));
+        return monster;
+    }
+
+    /// <summary>A monster beside the hero, which the client has seen.</summary>
+    private static Monster BesideTheHero(Game game, uint kind)
+    {
         var avatar = game.Player.Avatar;
         var plan = new SpawnPlan(0, kind, avatar.Position + new Vector3(1, 0, 0), 0, 1, RespawnSeconds: 0);
-        var goblin = game.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
-        game.Until(() => CResManager.s_Instance.FindActor(EObjectBaseType.OT_ACTOR_MONSTER, goblin.Id) is not null);
-        game.Server.Use<Combat>().Hit(goblin, avatar, new Blow(0, 1));
-        return goblin;
+        var monster = game.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
+        game.Until(() => CResManager.s_Instance.FindActor(EObjectBaseType.OT_ACTOR_MONSTER, monster.Id) is not null);
+        return monster;
     }
 
     /// <summary>A newcomer, with the talk of his first quest in town open and no monster near.</summary>
@@ -627,8 +635,7 @@ public sealed class QuestFightScenarios
         Game.Play(game =>
         {
             ShowTheReward(game);
-            int attacks = 0;
-            game.Find<Button>(button => button.Node.Name == "Btn_Attack").Clicked.Add(() => attacks++);
+            var attacks = CountAttacks(game);
             game.Wait(SecondClick.Seconds);
             if (isHeldThrough)
                 InputFeed.KeyDown(Key.Space);
@@ -639,7 +646,28 @@ public sealed class QuestFightScenarios
                 InputFeed.KeyUp(Key.Space);
             game.Wait(0.1f);
             game.Press(Key.Space);
-            Assert.Equal(1, attacks);
+            Assert.Equal(1, attacks.Value);
+        });
+
+    /// <summary>
+    /// A talk that steps aside at a blow before its page took the keys was answered by no Space: the player who strikes
+    /// Space then, to fight back, taps the attack button at once.
+    /// </summary>
+    [Fact]
+    public void A_space_struck_as_a_blow_puts_a_talk_aside_before_it_takes_the_keys_attacks() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/quest {MirelsTalk}");
+            game.Until(() => CQuestManager.s_Instance.FindQuestData(MirelsTalk)?.m_nQuestIndex == MirelsTalk);
+            var golem = BesideTheHero(game, IceGolem);
+            var attacks = CountAttacks(game);
+
+            AskForMirelsTalk(game);
+            game.Server.Use<Combat>().Hit(golem, game.Player.Avatar, new Blow(0, 1));
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue), 2);
+            game.Press(Key.Space);
+            Assert.Equal(1, attacks.Value);
         });
 
     /// <summary>
@@ -704,6 +732,14 @@ public sealed class QuestFightScenarios
             game.Server.Use<Combat>().Hit(foe, game.Player.Avatar, new Blow(0, 1));
             game.Wait(0.5f);
         }
+    }
+
+    /// <summary>Counts the taps on the attack button from here on, by the mouse or by Space.</summary>
+    private static StrongBox<int> CountAttacks(Game game)
+    {
+        var attacks = new StrongBox<int>();
+        game.Find<Button>(button => button.Node.Name == "Btn_Attack").Clicked.Add(() => attacks.Value++);
+        return attacks;
     }
 
     /// <summary>Opens Mirel's talk as the quest's row does once the hero stands by her.</summary>

@@ -125,13 +125,18 @@ public sealed class CUIQuestDialogue : CUIWindow
 
     /// <summary>
     /// Closes the talk without ending it: its quest goes on only once it has been opened again. The Enter or Space that
-    /// the player struck to turn its page, or Escape, meanwhile answers nothing else.
+    /// the player struck to turn its page, or Escape, meanwhile answers nothing else. While the page was still held
+    /// back, they turned nothing, and were meant for the fight.
     /// </summary>
     public void PutAside()
     {
+        bool wasTurning = PageButton.Interactable;
         m_nQuestIndex = 0;
         Close();
-        AnswerKeys.BoxSteppedAside(Key.Enter, Key.Space, Key.Escape);
+        if (wasTurning)
+            AnswerKeys.BoxSteppedAside(Key.Enter, Key.Space, Key.Escape);
+        else
+            AnswerKeys.BoxSteppedAside(Key.Escape);
     }
 
     public void OnSkipButton() => Close();
