@@ -79,13 +79,7 @@ public sealed class LobbyScenarios
     public void A_name_refused_twice_comes_back_once_both_notices_are_read() =>
         Game.Play(game =>
         {
-            game.ReachLobby("Newcomer");
-            game.UntilShown("Create a hero");
-            var create = game.Find<CUILobbyCreate>();
-            var naming = Targets.Named("m_goNickName", create.Node).Single();
-            game.Click("m_btnCreate");
-            game.Until(() => naming.IsActiveInScene);
-            game.Type("aldren");
+            var (create, _) = NameANewcomersHero(game, "aldren");
 
             game.Press(Key.Enter);
             create.NicknameCheckFail(NameTaken);
@@ -108,13 +102,7 @@ public sealed class LobbyScenarios
     public void A_refusal_taken_away_unread_brings_the_name_back() =>
         Game.Play(game =>
         {
-            game.ReachLobby("Newcomer");
-            game.UntilShown("Create a hero");
-            var create = game.Find<CUILobbyCreate>();
-            var naming = Targets.Named("m_goNickName", create.Node).Single();
-            game.Click("m_btnCreate");
-            game.Until(() => naming.IsActiveInScene);
-            game.Type("aldren");
+            var (create, naming) = NameANewcomersHero(game, "aldren");
             game.Press(Key.Enter);
             game.UntilShown("That name is already taken.");
 
@@ -421,6 +409,19 @@ public sealed class LobbyScenarios
     {
         game.Type("m_inpCharacterDeleteCheckNickname", name);
         game.Click("m_btnCharacterDeleteLastOk");
+    }
+
+    /// <summary>Opens the name box of a newcomer's first hero and types the name, not yet sent.</summary>
+    private static (CUILobbyCreate Create, SceneObject Naming) NameANewcomersHero(Game game, string name)
+    {
+        game.ReachLobby("Newcomer");
+        game.UntilShown("Create a hero");
+        var create = game.Find<CUILobbyCreate>();
+        var naming = Targets.Named("m_goNickName", create.Node).Single();
+        game.Click("m_btnCreate");
+        game.Until(() => naming.IsActiveInScene);
+        game.Type(name);
+        return (create, naming);
     }
 
     /// <summary>Sends a name with Enter and dismisses the refusal, after which the keys go on into the name.</summary>
