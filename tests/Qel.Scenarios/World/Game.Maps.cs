@@ -9,13 +9,21 @@ public sealed partial class Game
         Wait(3);
     }
 
-    /// <summary>Walks back a little, and fails unless the server hears of the steps.</summary>
+    /// <summary>
+    /// Walks back a little, and fails unless the server hears of the steps. A body or a wall may stand in the way, such
+    /// as a rival who fights the player from close behind, so the other ways are tried before the walk counts as failed.
+    /// </summary>
     public void WalkABit()
     {
-        var start = Player.Avatar.Position;
-        Press(Key.S, seconds: 0.5f);
-        Wait(1);
-        Assert.True(Player.Avatar.DistanceTo(start) > 0.5f, "The player could not walk.");
+        foreach (var key in (Key[])[Key.S, Key.A, Key.D, Key.W])
+        {
+            var start = Player.Avatar.Position;
+            Press(key, seconds: 0.5f);
+            Wait(1);
+            if (Player.Avatar.DistanceTo(start) > 0.5f)
+                return;
+        }
+        Assert.Fail("The player could walk in no direction.");
     }
 
     /// <summary>Fails when one round mark hides more of another than the rim that two touching marks may share.</summary>
