@@ -136,6 +136,52 @@ public class MapTests
     }
 
     /// <summary>
+    /// The elites that a story quest sends its hero to defeat meet him one at a time: wherever in their grounds they
+    /// stroll, a hero whom one of them can strike stands beyond the notice of every other.
+    /// </summary>
+    [Fact]
+    public void TheElitesOfAStoryHuntMeetTheHeroOneAtATime()
+    {
+        string built = ContentBuilder.EnsureBuilt();
+        TableSet tables = TableSet.Sample;
+        var hunts = Sandbox.Quests.Table.Where(quest =>
+            Sandbox.Quests.TypeOf(quest) == EQuestType.QT_MAIN
+            && quest.Enum<EQuestMissionType>("Mission_Type") == EQuestMissionType.QMT_KILL
+        );
+        var crowded = new List<string>();
+        var elitesHunted = 0;
+        foreach (TableRow quest in hunts)
+        {
+            TableRow monster = tables["MonsterData_New"].Get(quest.UInt("Mission_Clear_Id"));
+            if (monster.Enum<EMonsterType>("Grade") != EMonsterType.MT_ELITE)
+                continue;
+
+            elitesHunted++;
+            float strikes = monster.Float("Radius") + Sandbox.MonsterMinds.MeleeReach;
+            SpawnPlan[] grounds =
+            [
+                .. MapPlan
+                    .Find(built, quest.UInt("Mission_Map_Id"))!
+                    .Monsters.Where(spawn => spawn.Monster == monster.UInt("Index"))
+                    .SelectMany(spawn => Enumerable.Repeat(spawn, spawn.Count)),
+            ];
+            for (int first = 0; first < grounds.Length; first++)
+            for (int second = first + 1; second < grounds.Length; second++)
+            {
+                (SpawnPlan one, SpawnPlan other) = (grounds[first], grounds[second]);
+                float closest = Sandbox.Ground.Distance(one.Center, other.Center) - one.Radius - other.Radius;
+                if (closest - strikes <= Sandbox.MonsterMinds.NoticeRange)
+                    crowded.Add(
+                        $"{quest.Text("Index")}: a hero whom monster {monster.Text("Index")} strikes may stand {closest - strikes:0.0} m from another"
+                    );
+            }
+        }
+
+        Assert.True(elitesHunted > 0);
+        Assert.Empty(crowded);
+    }
+
+    /// <summary>
     /// The attack button puts monsters that attack first before all others, however far off; so a field's boss waits
     /// to be challenged, and the button never walks a hero hunting beside it into it from afar.
     /// </summary>

@@ -10,7 +10,7 @@ public sealed class MonsterMinds : Feature
     private const float RunSpeed = 4.5f;
     public const float NoticeRange = 6;
     private const float Leash = 22;
-    private const float MeleeReach = 1.5f;
+    public const float MeleeReach = 1.5f;
     private const float ShootingReach = 8;
 
     /// <summary>How far past its reach a hero must be when a slow blow lands: a step to its very edge still takes it.</summary>
