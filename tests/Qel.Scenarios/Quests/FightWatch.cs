@@ -83,6 +83,27 @@ public sealed class FightWatch
         return string.Join('\n', lines);
     }
 
+    /// <summary>
+    /// Each monster of the kind that the hero felled held out for a time within the band, and took no more than the
+    /// share of his life, in percent.
+    /// </summary>
+    public void HeldOut(string name, double fewestSeconds, double mostSeconds, int mostLifeTaken)
+    {
+        var fights = _felled.GetValueOrDefault(name) ?? [];
+        Assert.True(fights.Count > 0, $"The hero felled no {name}.");
+        var off = fights
+            .Where(fight =>
+                fight.Seconds < fewestSeconds || fight.Seconds > mostSeconds || fight.LifeTaken > mostLifeTaken
+            )
+            .Select(fight =>
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{name} at level {fight.Level}: {fight.Seconds:0.0} s, {fight.LifeTaken} % of his life"
+                )
+            );
+        Assert.Empty(off);
+    }
+
     private sealed class Fight(double start, int level)
     {
         public double Start { get; } = start;
