@@ -113,10 +113,14 @@ public sealed class SandboxMonsterCritAndAilmentTests : OnePlayerSandboxTest
         Assert.InRange(landed.Count(blow => blow.IsEffected) / (double)landed.Count, least, most);
     }
 
-    /// <summary>A spider that fights the hero poisons him now and then, and the poison takes his health on its ticks.</summary>
+    /// <summary>
+    /// A spider that fights the hero poisons him now and then, and the poison takes his health on its ticks. The rest
+    /// of the field stands still, as its hunts would otherwise draw on the same dice as the spider's bites.
+    /// </summary>
     [Fact]
     public void A_spider_that_fights_a_hero_poisons_him()
     {
+        HoldTheFieldStill();
         var spider = Spawn(PineSpider, Player.Avatar.Position + new Vector3(1, 0, 0));
         spider.Target = Player.Avatar;
         var poisonings = 0;
@@ -137,6 +141,12 @@ public sealed class SandboxMonsterCritAndAilmentTests : OnePlayerSandboxTest
         var dice = new Random(5);
         var now = Rig.Server.Time.Seconds;
         return [.. Enumerable.Range(0, Rolls).Select(_ => BlowRoll.Of(monster, row, Player.Avatar, dice, now, false))];
+    }
+
+    private void HoldTheFieldStill()
+    {
+        foreach (var other in Player.Avatar.Zone!.All<Creature>().Where(other => other != Player.Avatar))
+            other.BusyUntil = double.MaxValue;
     }
 
     private Monster Spawn(uint monster, Vector3 place) => Rig.SpawnOne(Player.Avatar.Zone!, monster, place);

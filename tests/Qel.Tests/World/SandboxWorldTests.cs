@@ -381,8 +381,14 @@ public sealed class SandboxWorldTests : SandboxTest
         Assert.True(nearest > HunterAndBoar, $"He ran {nearest:F2} m from the middle of the boar in his way.");
     }
 
-    [Fact]
-    public void A_simulated_player_who_fights_back_strikes_from_beside_his_foe_not_from_inside_her()
+    /// <summary>
+    /// Whether he runs up to her or she walked up into him, he strikes her from beside her, where one who stood in her
+    /// struck her from there, drawn inside her.
+    /// </summary>
+    [Theory]
+    [InlineData(4f)]
+    [InlineData(0.2f)]
+    public void A_simulated_player_who_fights_back_strikes_from_beside_his_foe_not_from_inside_her(float apart)
     {
         const float TwoPlayers = 0.35f + 0.35f;
         using var peer = Enter(Rig.Play("Ada"), Field);
@@ -394,10 +400,10 @@ public sealed class SandboxWorldTests : SandboxTest
             monster.BusyUntil = double.MaxValue;
         var rival = rivals.Find(avatar => avatar.Character.Class == GameDefine.EPlayerClass.PC_WARRIOR)!;
         var start = OpenGround(zone, length: 9, room: 5);
-        Rig.Server.Use<Travel>().Teleport(peer.Character, start + 4 * Vector3.UnitX);
+        Rig.Server.Use<Travel>().Teleport(peer.Character, start + apart * Vector3.UnitX);
         rival.Position = start;
 
-        // Near enough that a run straight at her would end in her middle before his next blow.
+        // From 4 m, near enough that a run straight at her would end in her middle before his next blow.
         Rig.Server.Use<Combat>().Hit(ada, rival, new Blow(0, 1, EDamageType.DT_GOOD));
         for (var tick = 0; tick < 100 && ada.Hp == ada.MaxHp; tick++)
             Rig.Server.Step(0.1);

@@ -59,14 +59,12 @@ internal static class StrikingPlaces
     }
 
     /// <summary>
-    /// A monster stands in its foe's body, as where a hero walked up into it: it steps back to a place round him, so
-    /// that neither figure is drawn inside the other. Where it finds none, or its reach ends inside him, it strikes
-    /// from where it stands.
+    /// A fighter stands in its foe's body, as where a hero walked up into a monster or into a simulated hero who fights
+    /// him: it steps back to a place round him, so that neither figure is drawn inside the other. Where it finds none,
+    /// or its reach ends inside him, it strikes from where it stands.
     /// </summary>
     private static bool IsInFoe(Creature fighter, Creature foe, float reach) =>
-        fighter is Monster
-        && reach >= Bodies.Passing(fighter, foe)
-        && fighter.DistanceTo(foe) < Bodies.Passing(fighter, foe) - Bodies.Slack;
+        reach >= Bodies.Passing(fighter, foe) && fighter.DistanceTo(foe) < Bodies.Passing(fighter, foe) - Bodies.Slack;
 
     /// <summary>
     /// It runs to a place that is still free, by a way that is still clear, and goes on there even in reach; or to a
