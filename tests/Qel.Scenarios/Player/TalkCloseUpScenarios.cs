@@ -34,7 +34,8 @@ public sealed class TalkCloseUpScenarios
     /// <summary>
     /// Scout Edda's talk at the outpost, with the hero who walked up to her from the camera's side, a little off the
     /// line: he does not stand over her, where from the high camera the line to her passed over the round of his body
-    /// while his hat and bow covered her, and only her outline showed at his shoulder.
+    /// while his hat and bow covered her, and only her outline showed at his shoulder. Nor does he leave the picture
+    /// while only the air inside his bow lies on that line.
     /// </summary>
     [Fact]
     public void The_hero_does_not_cover_scout_eddas_face_in_her_close_up() =>
@@ -47,6 +48,7 @@ public sealed class TalkCloseUpScenarios
             game.Shot("close-up-edda");
             Assert.Same(edda, speaker);
             Assert.False(HeroCovers(speaker), "The hero stands over the scout's face or chest.");
+            Assert.False(Me.OutOfSight, "The hero left the picture, though he does not cover her.");
         });
 
     /// <summary>
@@ -99,9 +101,9 @@ public sealed class TalkCloseUpScenarios
         foreach (float height in new[] { 1.5f, 1 })
         {
             Vector3 sight = speaker.Transform.Position + Vector3.Up * height - eye;
-            foreach (var part in Me.m_Renderers!.OfType<SkinnedRenderer>())
+            foreach (var part in Me.m_Renderers!.OfType<SkinnedRenderer>().Where(part => !part.ShadowOnly))
             {
-                if (part.PosedBounds(part.Mesh!).IsHit(eye, sight, out float share) && share < 1)
+                if (part.IsCrossedAsPosed(part.Mesh!, eye, sight, 1))
                     return true;
             }
         }

@@ -95,4 +95,32 @@ public class PosedBoundsTests : EngineTest
         _leg.Transform.Position = Lifted;
         Assert.Equal(new Vector3(3, 5, 0), _figure.PosedBounds(mesh).Center);
     }
+
+    /// <summary>
+    /// A line crosses the figure where its bones have carried its surface, not where it rests, and not through the
+    /// space that its box holds beside the surface, as inside a bow held wide.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, 5.2f, true)]
+    [InlineData(0.8f, 5.8f, false)]
+    [InlineData(0.2f, 0.2f, false)]
+    [InlineData(-0.2f, 5.3f, true)]
+    public void A_line_crosses_the_posed_surface_alone(float x, float y, bool crosses)
+    {
+        // A triangle on the arm, from (0, 0) to (1, 0) and (0, 1), and a corner of it shared with the leg.
+        var mesh = MeshOf(
+            Corner(0, 0, bones: 0 | 1 << 8, weights: 128 | 128 << 8),
+            Corner(1, 0, bones: 0, weights: 255),
+            Corner(0, 1, bones: 0, weights: 255)
+        );
+        _arm.Transform.Position = Lifted;
+        _leg.Transform.Position = Lifted - new Vector3(1, 0, 0);
+        var (from, to) = (new Vector3(x, y, -2), new Vector3(x, y, 2));
+
+        Assert.Equal(crosses, _figure.IsCrossedAsPosed(mesh, from, to - from, 1));
+        Assert.False(
+            _figure.IsCrossedAsPosed(mesh, from, (to - from) / 4, 1),
+            "The surface lies beyond the line's end."
+        );
+    }
 }

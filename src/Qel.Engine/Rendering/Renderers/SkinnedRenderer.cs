@@ -14,6 +14,10 @@ public sealed class SkinnedRenderer : Renderer
     [Transient]
     private FarSwitch _far;
 
+    /// <summary>Where the pose has carried the corners of the mesh last asked about; kept for the next question.</summary>
+    [Transient]
+    private readonly List<Vector3> _posed = [];
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>Drawn instead of the mesh while the whole figure looks small on the screen.</summary>
@@ -94,6 +98,25 @@ public sealed class SkinnedRenderer : Renderer
             posed = posed?.Including(carried) ?? carried;
         }
         return posed ?? Bounds;
+    }
+
+    /// <summary>
+    /// Whether a line in the world passes through a mesh on this renderer's bones, as they pose it now, within a length
+    /// of its direction: the figure's own surfaces, where <see cref="PosedBounds"/> holds the space round them too.
+    /// </summary>
+    public bool IsCrossedAsPosed(Mesh mesh, Vector3 origin, Vector3 direction, float length)
+    {
+        if (!PosedBounds(mesh).IsHit(origin, direction, out float entry) || entry > length)
+            return false;
+        if (mesh.BindPoses.Length == 0)
+        {
+            Matrix4x4.Invert(MeshToWorld, out var toMesh);
+            Vector3 start = Vector3.Transform(origin, toMesh);
+            return mesh.IsCrossedWithin(start, Vector3.Transform(origin + direction, toMesh) - start, length);
+        }
+
+        PosedCorners.Take(this, mesh, _posed);
+        return mesh.IsCrossedWithin(_posed, origin, direction, length);
     }
 
     /// <summary>From the mesh's space to the world, for the vertices that follow one bone.</summary>
