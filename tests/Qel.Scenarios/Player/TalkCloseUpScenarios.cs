@@ -4,6 +4,7 @@ public sealed class TalkCloseUpScenarios
 {
     private const uint TheFirstEmber = 1000016;
     private const uint TheLastOutpost = 1000017;
+    private const uint NotRunningAway = 1000026;
 
     /// <summary>More of a figure than this behind scenery, and the player misses whom the talk is with.</summary>
     private const float HiddenAtMost = 0.3f;
@@ -13,22 +14,35 @@ public sealed class TalkCloseUpScenarios
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     /// <summary>
-    /// Hob's talk as the hero comes back from the golems to Ford Hamlet: the close-up, swung round to Hob's face, looks
-    /// down through the roof of the cottage beside him, which fades, where it filled the picture and left only the
-    /// two names over it.
+    /// Two close-ups swung round to the speaker's face, each with the hero who walked up to the speaker. Hob's, as the
+    /// hero comes back from the golems to Ford Hamlet, looks down through the roof of the cottage beside him, which
+    /// fades, where it filled the picture and left only the two names over it. King Aldric's, with the hero who came
+    /// from beyond him, looks at the hero through the house beside them, which fades too, where it stayed, as it hid
+    /// nothing of the king, and only the hero's name showed on its wall.
     /// </summary>
-    [Fact]
-    public void The_close_up_on_hobs_return_talk_shows_hob_and_the_hero() =>
+    [Theory]
+    [InlineData(TheFirstEmber, true, SampleMaps.Field, "Hob", 5, "close-up-hob-return")]
+    [InlineData(NotRunningAway, false, SampleMaps.Town, "King Aldric", 6, "close-up-aldric")]
+    public void The_close_up_fades_the_scenery_over_the_speaker_or_the_hero(
+        uint quest,
+        bool isDone,
+        uint map,
+        string name,
+        float beyond,
+        string shot
+    ) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.TakeQuest(TheFirstEmber);
-            var hob = StandBy(game, SampleMaps.Field, "Hob", 5, 0);
-            game.Command("/questdone");
+            game.TakeQuest(quest);
+            var giver = StandBy(game, map, name, beyond, 0);
+            // A quest done comes back to its giver for the reward's talk.
+            if (isDone)
+                game.Command("/questdone");
             var speaker = FollowToTheTalk(game);
-            game.Shot("close-up-hob-return");
-            Assert.Same(hob, speaker);
-            Assert.Empty(SceneryFaults("Hob", speaker).Concat(SceneryFaults("The hero", Me)));
+            game.Shot(shot);
+            Assert.Same(giver, speaker);
+            Assert.Empty(SceneryFaults(name, speaker).Concat(SceneryFaults("The hero", Me)));
         });
 
     /// <summary>

@@ -22,6 +22,14 @@ public partial class CMainCamera
     [Transient]
     private readonly FigurePoints m_Figure = new();
 
+    /// <summary>The points of the hero whom a talk's close-up frames beside the speaker, taken at the same passes.</summary>
+    [Transient]
+    private readonly FigurePoints m_FramedHero = new();
+
+    /// <summary>The figures whom scenery must not hide at this pass: one, or a speaker and the hero.</summary>
+    [Transient]
+    private readonly List<FigurePoints> m_listWatched = [];
+
     public bool m_blUpdateFallingFX;
     public float m_fObjectAlphaDegrees = -15;
 
@@ -142,10 +150,7 @@ public partial class CMainCamera
         Vector3 sight = m_vCurrTarget - m_vCurrPos;
         Vector3 direction = sight.Normalized;
         var ray = new Ray(m_vCurrPos - direction * m_fObjectAlphaDirOffset, direction);
-        // A talk's close-up looks between the speaker and the hero, and lower: the speaker's own middle is what counts.
-        CObjectBase? figure = FollowedFigure;
-        Vector3 middle = figure is null ? m_vCurrTarget : figure.Transform.Position + Vector3.Up * m_fBaseCamHeight;
-        m_Figure.Take(figure, middle, sight);
+        TakeWatchedFigures(sight);
 
         // The ray finds what lies across his middle; the figure's points find what hangs over his other parts.
         Physics.CastAll(ray, sight.Length() + m_fObjectAlphaDirOffset, Layers.Mask(AlphaLayer), m_listHits);
@@ -164,6 +169,25 @@ public partial class CMainCamera
         }
         m_listActive.Clear();
     }
+
+    /// <summary>
+    /// Takes the points of whom the view is on. A talk's close-up looks between the speaker and the hero, and lower:
+    /// their own middles are what count, and a roof over the hero alone hides him as much as one over both.
+    /// </summary>
+    private void TakeWatchedFigures(Vector3 sight)
+    {
+        m_listWatched.Clear();
+        CObjectBase? figure = FollowedFigure;
+        m_Figure.Take(figure, figure is null ? m_vCurrTarget : MiddleOf(figure), sight);
+        m_listWatched.Add(m_Figure);
+        if (FramedHero is { OutOfSight: false } hero)
+        {
+            m_FramedHero.Take(hero, MiddleOf(hero), sight);
+            m_listWatched.Add(m_FramedHero);
+        }
+    }
+
+    private Vector3 MiddleOf(CObjectBase figure) => figure.Transform.Position + Vector3.Up * m_fBaseCamHeight;
 
     /// <summary>Whom the view is on: the player it follows, or the speaker it holds on.</summary>
     private CObjectBase? FollowedFigure
@@ -196,19 +220,23 @@ public partial class CMainCamera
         // Whatever stands on the camera's side is looked for behind the camera too; what stands beyond him only
         // reaches over him. The camera's own sight counts as well: the lines from far behind it pass a metre or more
         // beside a roof that it looks down through, when the figure stands off the middle of the picture.
-        if (HidesFrom(fader, m_vCurrPos))
-            return true;
-        return StandsBefore(fader, sight) && HidesFrom(fader, rayStart);
+        bool standsBefore = StandsBefore(fader, sight);
+        foreach (var figure in m_listWatched)
+        {
+            if (HidesFrom(fader, m_vCurrPos, figure) || standsBefore && HidesFrom(fader, rayStart, figure))
+                return true;
+        }
+        return false;
     }
 
-    private bool HidesFrom(CObjectAlpha fader, Vector3 eye)
+    private static bool HidesFrom(CObjectAlpha fader, Vector3 eye, FigurePoints figure)
     {
-        if (!fader.MayCross(eye, m_Figure.Middle, m_Figure.Reach))
+        if (!fader.MayCross(eye, figure.Middle, figure.Reach))
             return false;
-        if (fader.Crosses(eye, m_Figure.Middle))
+        if (fader.Crosses(eye, figure.Middle))
             return true;
 
-        var points = m_Figure.Points;
+        var points = figure.Points;
         int needed = fader.On ? 1 : Math.Max(1, (int)MathF.Ceiling(points.Count * HiddenShareToFade));
         int hidden = 0;
         foreach (var point in points)

@@ -20,15 +20,22 @@ public partial class CMainCamera
     /// </summary>
     public float HoldCoverBelow { get; set; }
 
+    /// <summary>The hero, while a hold on a speaker frames him beside the speaker: when he stands near.</summary>
+    private CActorMyPlayer? FramedHero
+    {
+        get
+        {
+            if (!LooksAtHoldPoint || m_HoldSpeaker.IfAlive is null || Me is not { } me)
+                return null;
+            return (me.Transform.Position - m_vCameraHoldPos).Flat.Length() <= FramesBothWithin ? me : null;
+        }
+    }
+
     /// <summary>Where a hold on a speaker looks: between him and the hero, when the hero stands near.</summary>
     private Vector3 HeldFocus()
     {
         Vector3 speaker = m_vCameraHoldPos;
-        if (m_HoldSpeaker.IfAlive is null || Me is not { } me)
-            return speaker;
-
-        Vector3 hero = me.Transform.Position;
-        return (hero - speaker).Flat.Length() <= FramesBothWithin ? Vector3.Lerp(speaker, hero, 0.5f) : speaker;
+        return FramedHero is { } hero ? Vector3.Lerp(speaker, hero.Transform.Position, 0.5f) : speaker;
     }
 
     /// <summary>
