@@ -259,6 +259,45 @@ public sealed class PetScenarios
         });
 
     [Fact]
+    public void Cards_stopped_at_once_by_the_second_press_show_the_pets_drawn_and_not_those_they_were_passing() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var store = game.OpenStore("Tab_Pet");
+            game.UntilShown("Grand Pet Summons", store);
+            game.Click("Btn_Confirm", game.OpenPurchase(store, GrandPetSummons));
+            var result = game.Find<CUIPetFusionResultPopup>();
+            game.Until(() => result.IsVisible() && result.Cards.Count() == 11 && !result.m_CoverBlack.IsActive);
+
+            // The first press sets every card spinning; the second turns them face up mid-spin.
+            game.Click("Btn_OpenAll", result);
+            game.Wait(2);
+            game.Click("Btn_OpenAll", result);
+            game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 30);
+            game.Shot("pet-draw-stopped-at-once");
+
+            var cards = result.Cards.ToList();
+            Assert.Contains(cards, card => card.m_imgCard.Sprite?.Name != PetMark(card.m_PetIdx));
+            foreach (var card in cards)
+            {
+                string pet = CGameTable.PetData.GetValue(card.m_PetIdx).m_Name;
+                Assert.True(game.Shows(pet, card), $"The card of {pet} names another pet.");
+                Assert.Equal(PetMark(card.m_PetIdx), card.m_PetImage.Sprite?.Name);
+
+                // No glow lit for a candidate passed by stays on, and the face hides the candidate last on show.
+                Assert.DoesNotContain(card.m_ExpectEffects, effect => effect.IsActive);
+                var face = card.m_PetRootObj.Get<Image>();
+                Assert.True(face?.Sprite is not null, $"The face of {pet} lets the spin show through.");
+                var covered = card.m_PetRootObj.Rect.ScreenRect;
+                Assert.True(covered.Contains(card.m_imgCard.Node.Rect.ScreenRect));
+                Assert.True(covered.Contains(card.m_imgCardGrade.Node.Rect.ScreenRect));
+            }
+        });
+
+    private static string? PetMark(uint pet) =>
+        CSpriteAtlas.GetPetMarkSprite(CGameTable.PetData.GetValue(pet).Pet_Image)?.Name;
+
+    [Fact]
     public void A_draw_again_without_the_diamonds_for_it_is_refused_and_takes_nothing() =>
         Game.Play(game =>
         {

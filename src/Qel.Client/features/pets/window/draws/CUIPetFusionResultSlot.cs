@@ -81,6 +81,9 @@ public sealed partial class CUIPetFusionResultSlot : Component
     /// <summary>Reveals the real pet at once.</summary>
     public void SkipCardEvent()
     {
+        // The expect effect flashed for a candidate and has played out: left lit, it would give the pet drawn the
+        // colour of a grade that it may not have.
+        m_ExpectEffects.ForEach(effect => effect.SetActive(false));
         EffctControll(true);
         SetPetFusionCard(true);
         var data = CNetData.s_Instance;
