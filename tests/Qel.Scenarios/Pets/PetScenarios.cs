@@ -316,9 +316,16 @@ public sealed class PetScenarios
             game.Click("Btn_PickAgain", result);
             game.Click("Btn_Yes", game.Find<CMessageBox>());
 
-            // The server refuses: nothing is paid, no pet comes, and the drawn cards stay on show.
-            game.UntilShown(CLocalization.GetValue("ERR_NO_CASH"));
+            // The server refuses: nothing is paid, no pet comes, and the drawn cards stay on show. The refusal's line
+            // stands clear of the tall result, where it can be read whole.
+            string refusal = CLocalization.GetValue("ERR_NO_CASH");
+            game.UntilShown(refusal);
             game.Shot("pet-draw-again-refused");
+            var line = game.Find<Label>(label => label.Text.Contains(refusal, StringComparison.Ordinal));
+            var panel = PopupVeil
+                .Shown.Single(veil => veil.Node.FindAbove<CUIPetFusionResultPopup>() is not null)
+                .Panel;
+            Assert.False(line.Node.Rect.ScreenRect.Overlaps(panel!.ScreenRect), "The refusal lies over the result.");
             Assert.Equal(500, game.Balance(EPropertType.DIA));
             Assert.Equal(owned, game.Player.Saved<PetStable>().Pets.Sum(pet => pet.Count));
             Assert.True(result.IsVisible() && result.Cards.All(card => card.GetCardOpen));
