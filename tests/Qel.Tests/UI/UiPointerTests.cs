@@ -406,6 +406,33 @@ public sealed class UiPointerTests : UiTest
     }
 
     /// <summary>
+    /// A tab fills its list under the pointer. A quick second click on the new rows presses none of them, but a press
+    /// held and moved there scrolls the list as any drag would, and clicks nothing as it lets go.
+    /// </summary>
+    [Fact]
+    public void AQuickPressOnRowsThatTheFirstClickBroughtDragsThoughItClicksNothing()
+    {
+        Button tab = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        Recorder rows = Solid<Recorder>(Box(Root, 100, 100, Anchor.Center));
+        rows.Heard = e => _heard.Add(e);
+        rows.Node.SetActive(false);
+        tab.Clicked.Add(() => rows.Node.SetActive(true));
+        Vector2 centre = Display.Size / 2;
+
+        Drag(centre);
+        Drag(centre);
+        Assert.DoesNotContain("click", _heard);
+
+        StepSeconds(SecondClick.Seconds);
+        rows.Node.SetActive(false);
+        Step();
+        _heard.Clear();
+        Drag(centre);
+        Drag(centre, centre + new Vector2(0, 40));
+        Assert.Equal(["begin", "drag", "drop", "end"], _heard.Where(e => e is not ("enter" or "exit")));
+    }
+
+    /// <summary>
     /// A box's OK closes the box under the pointer; the second and third clicks of a quick burst on it would tap the
     /// world beneath, and walk the hero off. A later click there, and a quick one beside a control that stays, reach the world.
     /// </summary>

@@ -49,7 +49,9 @@ internal static class PointerRouter
                 SecondClick.NoteFirstOnWorld(pointer.Position);
             SecondClick.Note(pointer.Position, hit);
             bool isHeld = hit is not null && SecondClick.Takes(pointer.Position, hit);
-            if (!isOnChange && !isHeld)
+            if (isOnChange || isHeld)
+                tracker.PressToDragOnly();
+            else
                 tracker.Press();
             return;
         }

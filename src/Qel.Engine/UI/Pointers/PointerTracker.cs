@@ -50,6 +50,18 @@ internal sealed class PointerTracker(int id)
         Handlers.Call<IPressHandler>(_pressTarget, Event, static (handler, e) => handler.OnPress(e));
     }
 
+    /// <summary>
+    /// A press kept from its control as a double-click's second presses and clicks nothing; but held and moved, it
+    /// drags: a list flicked as soon as a tab has filled it with new rows is a move that no second click makes.
+    /// </summary>
+    public void PressToDragOnly()
+    {
+        Event.PressPosition = Event.Position;
+        Event.Pressed = Event.Over;
+        _pressTarget = null;
+        _clickTarget = null;
+    }
+
     public void Drag()
     {
         if (Event.Delta == Vector2.Zero)
