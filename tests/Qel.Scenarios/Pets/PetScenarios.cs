@@ -263,11 +263,7 @@ public sealed class PetScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var store = game.OpenStore("Tab_Pet");
-            game.UntilShown("Grand Pet Summons", store);
-            game.Click("Btn_Confirm", game.OpenPurchase(store, GrandPetSummons));
-            var result = game.Find<CUIPetFusionResultPopup>();
-            game.Until(() => result.IsVisible() && result.Cards.Count() == 11 && !result.m_CoverBlack.IsActive);
+            var result = BuyGrandSummons(game);
 
             // The first press sets every card spinning; the second turns them face up mid-spin.
             game.Click("Btn_OpenAll", result);
@@ -294,6 +290,17 @@ public sealed class PetScenarios
             }
         });
 
+    /// <summary>Buys the grand summons in the store's pets tab and waits for its eleven cards, face down.</summary>
+    private static CUIPetFusionResultPopup BuyGrandSummons(Game game)
+    {
+        var store = game.OpenStore("Tab_Pet");
+        game.UntilShown("Grand Pet Summons", store);
+        game.Click("Btn_Confirm", game.OpenPurchase(store, GrandPetSummons));
+        var result = game.Find<CUIPetFusionResultPopup>();
+        game.Until(() => result.IsVisible() && result.Cards.Count() == 11 && !result.m_CoverBlack.IsActive);
+        return result;
+    }
+
     private static string? PetMark(uint pet) =>
         CSpriteAtlas.GetPetMarkSprite(CGameTable.PetData.GetValue(pet).Pet_Image)?.Name;
 
@@ -303,11 +310,7 @@ public sealed class PetScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Server.Use<Wallet>().Set(game.Player, EPropertType.DIA, GrandSummonsPrice + 500);
-            var store = game.OpenStore("Tab_Pet");
-            game.UntilShown("Grand Pet Summons", store);
-            game.Click("Btn_Confirm", game.OpenPurchase(store, GrandPetSummons));
-            var result = game.Find<CUIPetFusionResultPopup>();
-            game.Until(() => result.IsVisible() && result.Cards.Count() == 11 && !result.m_CoverBlack.IsActive);
+            var result = BuyGrandSummons(game);
             game.Click("Btn_OpenAll", result);
             game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 60);
             game.Until(() => result.m_btnPetPickAgain.Node.IsActive);
