@@ -25,8 +25,11 @@ public sealed class NavGrid
     public int Width { get; }
     public int Depth { get; }
 
-    /// <summary>The cell that a coordinate lies in.</summary>
-    public static int Cell(float coordinate) => (int)MathF.Floor(coordinate + 0.5f);
+    /// <summary>
+    /// The cell that a coordinate lies in. A point on the edge between two cells goes to the even one, as in the map's
+    /// own grid and on the server, so that all three name one cell for it.
+    /// </summary>
+    public static int Cell(float coordinate) => (int)MathF.Round(coordinate, MidpointRounding.ToEven);
 
     /// <summary>The terrain alone.</summary>
     public bool IsGround(int x, int z) => Contains(x, z) && _walkable[z * Width + x];

@@ -1,3 +1,6 @@
+using Qel.Content;
+using Qel.Sandbox;
+
 namespace Qel.Tests;
 
 public sealed class MapGridTests : EngineTest
@@ -32,6 +35,40 @@ public sealed class MapGridTests : EngineTest
         UseRowWithTree();
         foreach (var rounds in (bool[])[true, false])
             Assert.Equal(isWalkable, _map.GetCellMovable(new Vector3(x, 0, 0.3f), rounds));
+    }
+
+    /// <summary>
+    /// A point on the edge between two cells names the same one in the client's grid, in the grid that the client's
+    /// paths are found on and in the server's: in a row of cells blocked by turns, a disagreement shows as walkable in
+    /// one and blocked in another.
+    /// </summary>
+    [Fact]
+    public void Every_grid_names_the_same_cell_for_a_point_on_an_edge()
+    {
+        _map.m_vMapSize = new Int2(6, 1);
+        _map.m_listMovable = [true, false, true, false, true, false];
+        _map.m_listHeightMap = [.. Enumerable.Repeat(1f, 6)];
+        var paths = new NavGrid(6, 1, _map.m_listMovable, _map.m_listHeightMap);
+        var server = new Ground(
+            new MapPlan
+            {
+                MapId = 1,
+                Width = 6,
+                Depth = 1,
+                Walkable = [.. _map.m_listMovable],
+                Heights = [.. _map.m_listHeightMap],
+                RegionCells = new uint[6],
+                Start = Vector3.Zero,
+            }
+        );
+
+        foreach (var x in (float[])[0.5f, 1.5f, 2.5f, 3.5f, 4.5f])
+        {
+            var point = new Vector3(x, 0, 0);
+            var client = _map.GetCellMovable(point);
+            Assert.Equal((x, client), (x, paths.IsGround(point)));
+            Assert.Equal((x, client), (x, server.IsWalkable(point)));
+        }
     }
 
     [Theory]
