@@ -50,8 +50,7 @@ public partial class CActorPlayer
 
     private int? GroundUnderFoot(CMapManager map)
     {
-        Vector3 here = Transform.Position;
-        int cell = Maths.RoundToInt(here.X) + Maths.RoundToInt(here.Z) * map.m_vMapSize.X;
+        int cell = map.GetCellIndex(Transform.Position);
         return cell >= 0 && cell < map.ListCellMaterial.Count ? map.ListCellMaterial[cell] : null;
     }
 
