@@ -8,6 +8,7 @@ public sealed class NameOverFigureScenarios
 {
     private const uint GreyWolf = 4;
     private const uint WardStone = 4;
+    private const uint Merchant = 1002;
 
     // How finely a name's letters are searched for pixels over the stone.
     private const int SearchSteps = 12;
@@ -50,6 +51,59 @@ public sealed class NameOverFigureScenarios
             bool isPicked = me.IsSelectedObject(seen) || me.IsAttackTarget(seen);
             Assert.True(isPicked, "A click on the letters of the wolf's name over the stone did not pick the wolf.");
         });
+
+    /// <summary>
+    /// A wolf, chosen, stands a step behind Tobin, as the camera looks, and aside, so that its name lies beside Tobin's
+    /// short name, in the room that his longer job over it leaves in his box. A click on the wolf's letters there keeps
+    /// the wolf, whose name the player reads, where it chose Tobin, whose box alone was asked.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_name_in_the_room_of_a_nearer_names_box_picks_its_owner() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(1280, 720);
+            game.EnterAs(Sample.Veteran);
+            game.Wait(2);
+            var me = CActorMyPlayer.s_Instance;
+            var tobin = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Merchant);
+            var before = tobin.Transform.Position - (Camera.Main!.Transform.Forward.Flat.Normalized * 6);
+            game.Command($"/goto {MathF.Round(before.X)} {MathF.Round(before.Z)}");
+            game.Wait(3);
+            var camera = Camera.Main!.Transform;
+            var behind =
+                tobin.Transform.Position + camera.Forward.Flat.Normalized + (camera.Right.Flat.Normalized * 2.1f);
+            var wolf = game.SpawnAt(GreyWolf, game.Player.Avatar.Zone!.Ground.At(behind));
+            wolf.BusyUntil = double.MaxValue;
+            var seen = CResManager.s_Instance.FindMonster(wolf.Id)!;
+            me.SelectedObject(seen);
+            game.Frames(10);
+            game.Shot("wolf-name-beside-tobins");
+
+            game.ClickAt(OnLettersInRoomOf(seen, tobin));
+            game.Wait(0.5f);
+            Assert.False(me.IsSelectedObject(tobin), "A click on the wolf's letters in Tobin's box chose Tobin.");
+            Assert.True(
+                me.IsSelectedObject(seen) || me.IsAttackTarget(seen),
+                "The click on the wolf's letters lost it."
+            );
+        });
+
+    /// <summary>A pixel of the owner's letters inside a nearer name's box, off that name's own letters.</summary>
+    private static Vector2 OnLettersInRoomOf(CObjectBase owner, CObjectBase nearer)
+    {
+        var (name, room) = (NameOf(owner), NameOf(nearer));
+        for (int row = 1; row < SearchSteps; row++)
+        {
+            for (int column = 1; column < SearchSteps; column++)
+            {
+                var point = name.Min + (name.Size * new Vector2(column, row) / SearchSteps);
+                bool isInRoom = room.Contains(point) && !nearer.HudUnitManager!.LettersLieAt(point);
+                if (isInRoom && owner.HudUnitManager!.LettersLieAt(point))
+                    return point;
+            }
+        }
+        throw new ScenarioFailure($"{owner.GetName()}'s letters at {name} lie nowhere in the room of {room}.");
+    }
 
     /// <summary>A pixel of the owner's letters where the figure in front is under them.</summary>
     private static Vector2 OnTheLetters(CObjectBase owner, CObjectBase inFront)

@@ -6,35 +6,44 @@ namespace Qel;
 // lie under the HUD.
 public partial class CUILabel
 {
-    /// <summary>The name drawn at the window pixel, the nearest first, or nothing; it always has an owner.</summary>
+    /// <summary>
+    /// The name drawn at the window pixel, or nothing; it always has an owner. Letters there name their owner, the
+    /// nearest first, though a nearer name's box lies over them with only room at its ends; else the nearest box there.
+    /// </summary>
     public static CUILabel? NameAt(Vector2 screenPoint)
     {
         if (s_listShown.Count == 0)
             return null;
 
         LabelRootOnScreen? root = LabelRootOnScreen.Now();
+        CUILabel? nearestBox = null;
         for (int i = s_listShown.Count - 1; i >= 0; i--)
         {
             if (s_listShown[i].IfAlive is not { Active: true, m_Target: not null } label)
                 continue;
-            if (label.NameOnScreen(root).Contains(screenPoint))
+            if (!label.NameOnScreen(root).Contains(screenPoint))
+                continue;
+            if (label.LettersLieAt(screenPoint, root))
                 return label;
+            nearestBox ??= label;
         }
-        return null;
+        return nearestBox;
     }
 
     /// <summary>
     /// Whether the window pixel lies on the letters of the name or of its title, rather than on the room that the name's
     /// box leaves beside or around them.
     /// </summary>
-    public bool LettersLieAt(Vector2 screenPoint)
+    public bool LettersLieAt(Vector2 screenPoint) => LettersLieAt(screenPoint, LabelRootOnScreen.Now());
+
+    private bool LettersLieAt(Vector2 screenPoint, LabelRootOnScreen? root)
     {
-        if (LabelRootOnScreen.Now() is not { } root)
+        if (root is not { } placed)
             return false;
 
         foreach (Rect line in LetterLines())
         {
-            if (root.Place(line).Contains(screenPoint))
+            if (placed.Place(line).Contains(screenPoint))
                 return true;
         }
         return false;
