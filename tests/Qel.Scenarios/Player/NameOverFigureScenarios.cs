@@ -34,11 +34,7 @@ public sealed class NameOverFigureScenarios
             var stone = game.Find<CObjectDestroy>(found => found.TableIndex == WardStone);
             var camera = Camera.Main!.Transform;
             var behind = stone.Transform.Position + (camera.Forward.Flat.Normalized * 2) + (camera.Right.Flat * 1.2f);
-            var wolf = game.SpawnAt(GreyWolf, game.Player.Avatar.Zone!.Ground.At(behind));
-            wolf.BusyUntil = double.MaxValue;
-            var seen = CResManager.s_Instance.FindMonster(wolf.Id)!;
-            me.SelectedObject(seen);
-            game.Frames(10);
+            var seen = ChosenWolfAt(game, behind);
             game.Shot("wolf-name-over-the-stone");
             game.ClickAt(BesideTheLetters(seen, stone));
             game.Until(() => me.IsSelectedObject(stone), 2, "the stone to be picked beside the wolf's name");
@@ -46,7 +42,7 @@ public sealed class NameOverFigureScenarios
             // The second click on the chosen wolf attacks it; one that fell on the stone would choose the stone.
             me.SelectedObject(seen);
             game.Frames(10);
-            game.ClickAt(OnTheLetters(seen, stone));
+            game.ClickAt(OnTheLetters(seen, point => NearestUnder(point) == stone, $"over {stone.GetName()}"));
             game.Wait(0.5f);
             bool isPicked = me.IsSelectedObject(seen) || me.IsAttackTarget(seen);
             Assert.True(isPicked, "A click on the letters of the wolf's name over the stone did not pick the wolf.");
@@ -72,14 +68,12 @@ public sealed class NameOverFigureScenarios
             var camera = Camera.Main!.Transform;
             var behind =
                 tobin.Transform.Position + camera.Forward.Flat.Normalized + (camera.Right.Flat.Normalized * 2.1f);
-            var wolf = game.SpawnAt(GreyWolf, game.Player.Avatar.Zone!.Ground.At(behind));
-            wolf.BusyUntil = double.MaxValue;
-            var seen = CResManager.s_Instance.FindMonster(wolf.Id)!;
-            me.SelectedObject(seen);
-            game.Frames(10);
+            var seen = ChosenWolfAt(game, behind);
             game.Shot("wolf-name-beside-tobins");
 
-            game.ClickAt(OnLettersInRoomOf(seen, tobin));
+            var room = NameOf(tobin);
+            bool IsInRoom(Vector2 point) => room.Contains(point) && !tobin.HudUnitManager!.LettersLieAt(point);
+            game.ClickAt(OnTheLetters(seen, IsInRoom, $"in the room of Tobin's box at {room}"));
             game.Wait(0.5f);
             Assert.False(me.IsSelectedObject(tobin), "A click on the wolf's letters in Tobin's box chose Tobin.");
             Assert.True(
@@ -88,25 +82,19 @@ public sealed class NameOverFigureScenarios
             );
         });
 
-    /// <summary>A pixel of the owner's letters inside a nearer name's box, off that name's own letters.</summary>
-    private static Vector2 OnLettersInRoomOf(CObjectBase owner, CObjectBase nearer)
+    /// <summary>A grey wolf that stands still where it is put, chosen by the hero, once its name shows.</summary>
+    private static CActorMonster ChosenWolfAt(Game game, Vector3 at)
     {
-        var (name, room) = (NameOf(owner), NameOf(nearer));
-        for (int row = 1; row < SearchSteps; row++)
-        {
-            for (int column = 1; column < SearchSteps; column++)
-            {
-                var point = name.Min + (name.Size * new Vector2(column, row) / SearchSteps);
-                bool isInRoom = room.Contains(point) && !nearer.HudUnitManager!.LettersLieAt(point);
-                if (isInRoom && owner.HudUnitManager!.LettersLieAt(point))
-                    return point;
-            }
-        }
-        throw new ScenarioFailure($"{owner.GetName()}'s letters at {name} lie nowhere in the room of {room}.");
+        var wolf = game.SpawnAt(GreyWolf, game.Player.Avatar.Zone!.Ground.At(at));
+        wolf.BusyUntil = double.MaxValue;
+        var seen = CResManager.s_Instance.FindMonster(wolf.Id)!;
+        CActorMyPlayer.s_Instance.SelectedObject(seen);
+        game.Frames(10);
+        return seen;
     }
 
-    /// <summary>A pixel of the owner's letters where the figure in front is under them.</summary>
-    private static Vector2 OnTheLetters(CObjectBase owner, CObjectBase inFront)
+    /// <summary>A pixel of the owner's letters at a place that the test names.</summary>
+    private static Vector2 OnTheLetters(CObjectBase owner, Func<Vector2, bool> isWanted, string where)
     {
         var name = NameOf(owner);
         for (int row = 1; row < SearchSteps; row++)
@@ -114,11 +102,11 @@ public sealed class NameOverFigureScenarios
             for (int column = 1; column < SearchSteps; column++)
             {
                 var point = name.Min + (name.Size * new Vector2(column, row) / SearchSteps);
-                if (NearestUnder(point) == inFront && owner.HudUnitManager!.LettersLieAt(point))
+                if (isWanted(point) && owner.HudUnitManager!.LettersLieAt(point))
                     return point;
             }
         }
-        throw new ScenarioFailure($"{owner.GetName()}'s letters at {name} lie nowhere over {inFront.GetName()}.");
+        throw new ScenarioFailure($"{owner.GetName()}'s letters at {name} lie nowhere {where}.");
     }
 
     /// <summary>A pixel of the owner's strip beside its letters, at their height, where the figure in front shows.</summary>
