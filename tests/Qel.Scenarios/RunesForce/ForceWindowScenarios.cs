@@ -23,6 +23,7 @@ public sealed class ForceWindowScenarios
             game.Click("Btn_ForceEnchant");
             var panel = window.enchantPanel;
             game.Until(() => panel.IsActiveAndEnabled && game.Find<CUIInven>().Node.IsActiveInScene);
+            AssertSortInTheBottomBar(game);
             game.Click("Btn_ForceBatch", panel);
             game.Until(() => panel.Materials.Count == 4);
             game.UntilShown("Materials 4/10", panel);
@@ -206,6 +207,22 @@ public sealed class ForceWindowScenarios
         list.scrollView.NodeAt(index)!.Get<ForceEffectScrollItem>()!;
 
     /// <summary>Every cell for a material shows whole, in its well and on the panel.</summary>
+    /// <summary>
+    /// The bag does not grow over its bottom bar here, so the bar holds its sort button, where the equipment window's
+    /// bag has its own, rather than standing empty under the slots.
+    /// </summary>
+    private static void AssertSortInTheBottomBar(Game game)
+    {
+        var bag = game.Find<CUIInven>();
+        Rect bar = bag.m_trBottom.ScreenRect;
+        var sort = bag.m_btnForceEnchantSort;
+        Assert.True(
+            bar.Contains(sort.Rect.ScreenRect.Center),
+            $"The sort button stands at {sort.Rect.ScreenRect}, out of the bar {bar}."
+        );
+        game.Click(sort);
+    }
+
     private static void AssertCellsWholeInThePanel(ForceEnchantPanel panel)
     {
         var grid = panel.enchantScrollView.scrollView;

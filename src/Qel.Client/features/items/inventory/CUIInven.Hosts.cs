@@ -43,7 +43,7 @@ public partial class CUIInven
 
         optional.ForEach(part => part.SetActive(!hidden.Contains(part)));
         m_txtItemCount.SetActive(Host is not CUIForceWindow);
-        m_btnForceEnchantSort.SetActive(Host is CUIForceWindow);
+        m_goForceSortBar.SetActive(Host is CUIForceWindow);
         m_scrollRect.Rect.Margin = m_scrollRect.Rect.Margin with { Bottom = expands ? -m_trBottom.Height : 0 };
     }
 

@@ -23,6 +23,9 @@ public partial class CUIInven : CUIBase
     public Button m_btnUnEquipAll;
     public Label m_txtItemCount;
     public Button m_btnForceEnchantSort;
+
+    /// <summary>The bottom bar's row that holds the force's sort button in place of the bag's own buttons.</summary>
+    public SceneObject m_goForceSortBar;
     public Label m_txtNoItem;
     public SceneObject m_goLists;
     public CUIRuneInventory runeInventory;
