@@ -66,6 +66,45 @@ public sealed class TalkCloseUpScenarios
         });
 
     /// <summary>
+    /// The outpost's reward claimed, Scout Edda's next talk opens as the banner of what it gave still shows: the banner
+    /// keeps off her and the hero, where at its place under the top of the screen it lay over her whole figure.
+    /// </summary>
+    [Fact]
+    public void The_rewards_banner_keeps_off_scout_edda_in_her_next_talk() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+            game.TakeQuest(TheLastOutpost);
+            StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+            game.FollowToItsTalk();
+            game.ClaimReward();
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+            var banner = game.Find<CUIRewardPopup>();
+            game.Until(() => banner.IsVisible());
+            game.Wait(0.3f);
+            game.Shot("rewards-over-eddas-next-talk");
+            var speaker = View.HoldSpeaker!;
+            Assert.Equal("Scout Edda", speaker.GetName());
+            Assert.Empty(PointsUnder(banner, speaker));
+            Assert.Empty(PointsUnder(banner, Me));
+        });
+
+    /// <summary>The points of a figure, from its knees up, that the banner's heading or rewards, seen, lie over.</summary>
+    private static List<Vector2> PointsUnder(CUIRewardPopup banner, CObjectBase figure)
+    {
+        if (banner.Node.Get<UiGroup>() is { Alpha: 0 })
+            return [];
+
+        var rows = banner.Node.Children.Where(row => row.IsActive).Select(row => row.Rect.ScreenRect).ToList();
+        Camera camera = View.GetCamera();
+        return Corners(figure)
+            .Select(corner => camera.WorldToScreen(corner))
+            .Where(point => point.Z > 0 && rows.Any(row => row.Contains(point.XY)))
+            .Select(point => point.XY)
+            .ToList();
+    }
+
+    /// <summary>
     /// Stands the hero by a speaker, so far beyond him as the camera looks, or on the camera's side of him for a length
     /// below zero, and so far to the right. Following the quest walks him up from there.
     /// </summary>

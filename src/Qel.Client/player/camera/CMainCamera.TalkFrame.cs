@@ -39,6 +39,47 @@ public partial class CMainCamera
     }
 
     /// <summary>
+    /// Where the close-up's subjects stand on the screen, in window pixels, with their names over them: the speaker, and
+    /// the hero where he is framed with him. A banner that comes up during the talk, such as the rewards of the quest
+    /// just claimed, keeps off them. None while no talk holds on a speaker.
+    /// </summary>
+    public Rect? HeldSubjectsOnScreen()
+    {
+        if (!LooksAtHoldPoint || m_HoldSpeaker.IfAlive is not CActorBase speaker || m_Camera is not { } camera)
+            return null;
+
+        Rect? subjects = SubjectOnScreen(camera, speaker);
+        if (Me is { } me && (me.Transform.Position - speaker.Transform.Position).Flat.Length() <= FramesBothWithin)
+            subjects = Joined(subjects, SubjectOnScreen(camera, me));
+        return subjects;
+    }
+
+    /// <summary>A figure's body on the screen, and the names drawn over it.</summary>
+    private static Rect? SubjectOnScreen(Camera camera, CActorBase figure)
+    {
+        Rect? shown = DrawnActors.BodyBox(camera, figure);
+        if (shown is null || LabelRootOnScreen.Now() is not { } root)
+            return shown;
+
+        var labels = CUILabel.Shown;
+        for (int i = 0; i < labels.Count; i++)
+        {
+            if (labels[i].IfAlive is { Active: true } label && label.m_Target == figure)
+                shown = Joined(shown, root.Place(label.WordsAreaNow()));
+        }
+        return shown;
+    }
+
+    private static Rect? Joined(Rect? a, Rect? b)
+    {
+        if (a is not { IsEmpty: false } one)
+            return b is { IsEmpty: false } ? b : a;
+        if (b is not { IsEmpty: false } other)
+            return one;
+        return Rect.FromMinMax(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+    }
+
+    /// <summary>
     /// How far the look point goes down the picture from what the view frames, so that this stands in the middle of
     /// the room above a window that covers the bottom of the screen.
     /// </summary>

@@ -109,6 +109,18 @@ public static class DrawnActors
     /// <summary>The box around the figure's upright body, with the room allowed beside it at its distance.</summary>
     private static DrawnActor? BodyOnScreen(Camera camera, CActorBase actor)
     {
+        if (Upright(camera, actor) is not var (body, pixelsPerMetre, depth))
+            return null;
+
+        float slack = MathF.Max(NearMetres * pixelsPerMetre, NearPixels);
+        return new DrawnActor(actor, body, slack, default, depth);
+    }
+
+    /// <summary>The box around a figure's upright body in window pixels; none for one behind the camera.</summary>
+    public static Rect? BodyBox(Camera camera, CActorBase actor) => Upright(camera, actor)?.Body;
+
+    private static (Rect Body, float PixelsPerMetre, float Depth)? Upright(Camera camera, CActorBase actor)
+    {
         Vector3 feet = actor.Transform.Position;
         Vector3 middle = feet + (Vector3.Up * (actor.m_fBBoxHeight / 2));
         Vector3 centre = camera.WorldToScreen(middle);
@@ -120,8 +132,7 @@ public static class DrawnActors
         Vector2 high = camera.WorldToScreen(feet + (Vector3.Up * actor.m_fBBoxHeight)).XY;
         Vector2 width = new(actor.m_fBBoxRadius * pixelsPerMetre);
         var body = Rect.FromMinMax(Vector2.Min(low, high) - width, Vector2.Max(low, high) + width);
-        float slack = MathF.Max(NearMetres * pixelsPerMetre, NearPixels);
-        return new DrawnActor(actor, body, slack, default, centre.Z);
+        return (body, pixelsPerMetre, centre.Z);
     }
 
     /// <summary>How far a point lies outside a box; 0 inside it, and infinitely far from an empty one.</summary>

@@ -128,9 +128,15 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         float scale = rect.RootCanvas?.Scale ?? 1;
         Rect screen = rect.RootCanvas?.Rect.ScreenRect ?? new Rect(0, 0, float.MaxValue, float.MaxValue);
         bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
+        Rect? talk = TalkSubjects();
+        // A talk leaves the world in view up to the top of the screen, and its panel holds the words under the banner.
+        bool isUnderTitleBar = isOverWindow && talk is null;
+        float? floor = isUnderTitleBar ? null : screen.Bottom;
+        if (talk is not null)
+            floor = TalkPanelTop(screen);
         var room = new Room(
-            screen.Top - (isOverWindow ? TitleBarHeight * scale : 0),
-            isOverWindow ? null : screen.Bottom,
+            screen.Top - (isUnderTitleBar ? TitleBarHeight * scale : 0),
+            floor,
             ClearPlace.PopupGap * scale,
             // The band's padding fades out, so it may lie over the title bar's and the panel's edges while its rows do not.
             (Node.Get<LayoutGroup>()?.Padding.Top ?? 0) * scale
@@ -139,7 +145,7 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         Rect banner = shown with { Y = shown.Y + (m_vPlace.Value.Y - rect.Offset.Y) * scale };
         Rect home = banner;
         m_blHasNoPlace = false;
-        foreach (Rect panel in PanelsInTheWay())
+        foreach (Rect panel in PanelsInTheWay(talk))
         {
             if (!panel.Overlaps(banner))
                 continue;
@@ -158,15 +164,33 @@ public sealed class CUIRewardPopup : PagedRewardWindow
             rect.Offset = offset;
     }
 
-    /// <summary>The popups' panels and the items' details shown, gathered afresh into the kept list.</summary>
-    private List<Rect> PanelsInTheWay()
+    /// <summary>
+    /// The popups' panels and the items' details shown, and the subjects of a talk's close-up, gathered afresh into the
+    /// kept list.
+    /// </summary>
+    private List<Rect> PanelsInTheWay(Rect? talk)
     {
         ClearPlace.InTheWay(m_InTheWay, withBanners: false, withToasts: false);
         var details = BannerClearance.Shown;
         for (int i = 0; i < details.Count; i++)
             m_InTheWay.Add(details[i].Rect.ScreenRect);
+        if (talk is { } subjects)
+            m_InTheWay.Add(subjects);
         return m_InTheWay;
     }
+
+    /// <summary>
+    /// Where the speaker and the hero stand in the next quest's talk, which opens as the rewards of the last one come:
+    /// the talk leaves the world in view, and the banner at its place lay on them, hiding whom the talk is with.
+    /// </summary>
+    private static Rect? TalkSubjects() =>
+        CMainCamera.HasInstance && CUIManager.s_Instance.IfAlive?.IsVisible(UI_UID.QuestDialogue) == true
+            ? CMainCamera.s_Instance.HeldSubjectsOnScreen()
+            : null;
+
+    /// <summary>The top of the talk's panel, in window pixels, which the banner stays above: it holds the words.</summary>
+    private static float TalkPanelTop(Rect screen) =>
+        screen.Bottom + (CMainCamera.s_Instance.HoldCoverBelow * screen.Height);
 
     private bool LiesOnAnotherBanner(Rect banner)
     {
