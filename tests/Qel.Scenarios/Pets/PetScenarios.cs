@@ -416,6 +416,9 @@ public sealed class PetScenarios
                 favourites is [0, EmberFox] && CNetData.s_Instance.GetSlotPetData(2)?.m_nPetIdx == EmberFox
             );
             Assert.Null(CNetData.s_Instance.GetSlotPetData(1));
+            // A filled slot names its pet under the mark, and an empty one says that it is.
+            game.UntilShown("Ember Fox", panel);
+            game.UntilShown("Empty", panel);
 
             // Picking a pet up left none chosen, so an empty slot only says what to do.
             game.Click("Favourite1", panel);
@@ -429,6 +432,8 @@ public sealed class PetScenarios
             game.Click("m_btnUse", game.Details());
             var quick = game.Find<CUIPetQuickDrawPopup>();
             game.UntilShown("Lv. 6", quick);
+            game.UntilShown("Ember Fox", quick);
+            game.UntilShown("Empty", quick);
             game.Shot("pet-quick-summon");
             game.Click("Quick2", quick);
             game.Until(() => game.Player.Saved<PetStable>().Summoned == EmberFox);

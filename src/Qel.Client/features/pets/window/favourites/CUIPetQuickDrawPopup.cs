@@ -16,6 +16,7 @@ public sealed class CUIPetQuickDrawPopup : CUIPopup
     public List<SceneObject> m_LearnSkillFX = [];
     public List<SceneObject> m_OrbPetItemFX = [];
     public List<Label> m_LevelText = [];
+    public List<Label> m_txtPetName = [];
     public List<Label> m_LevelTextRate = [];
     public List<SceneObject> m_SummonText = [];
 
@@ -49,6 +50,7 @@ public sealed class CUIPetQuickDrawPopup : CUIPopup
             if (FavouriteSlot.Of(slot) is { } favourite)
             {
                 FavouriteSlot.DrawPet(m_PetImage[i], m_PetGradeImage[i], favourite.m_nPetIdx);
+                FavouriteSlot.NamePet(m_txtPetName[i], favourite.m_nPetIdx);
                 PetExperience.Show(
                     m_PetExpSlider[i],
                     m_LevelTextRate[i],
@@ -63,6 +65,7 @@ public sealed class CUIPetQuickDrawPopup : CUIPopup
             {
                 m_PetExpSlider[i].SetActive(false);
                 FavouriteSlot.DrawPet(m_PetImage[i], m_PetGradeImage[i], 0);
+                FavouriteSlot.NamePet(m_txtPetName[i], 0);
                 m_LevelText[i].Text = "";
                 m_LevelTextRate[i].Text = "";
                 m_LearnSkillFX[i].SetActive(false);

@@ -17,6 +17,7 @@ public sealed class CUIPetQuickPopup : Component
     public List<SceneObject> m_ChangeImage = [];
     public Label m_Text;
     public List<SceneObject> m_txtNoPet = [];
+    public List<Label> m_txtPetName = [];
 
     public uint m_selectPetIndex;
     public PetBatchMode _PetBatchMode = PetBatchMode.PTB_USE;
@@ -29,6 +30,8 @@ public sealed class CUIPetQuickPopup : Component
             uint pet = FavouriteSlot.Of(slot)?.m_nPetIdx ?? 0;
             FavouriteSlot.DrawPet(m_PetImage[i], m_PetGradeImage[i], pet);
             m_txtNoPet[i].SetActive(pet == 0);
+            FavouriteSlot.NamePet(m_txtPetName[i], pet);
+            m_txtPetName[i].SetActive(pet != 0);
             m_LearnSkillFX[i].SetActive(pet != 0 && FavouriteSlot.Of(slot)!.m_nSkillId > 0);
             m_OrbPetItemFX[i].SetActive(pet != 0 && CNetData.s_Instance.GetPetItemBuff(pet));
         }

@@ -7,6 +7,12 @@ public static class FavouriteSlot
 
     public static CNetData.CPetFavorite? Of(int slot) => CNetData.s_Instance.GetSlotPetData(slot);
 
+    /// <summary>The pet's name in its grade's colour under its mark, or the word for an empty slot.</summary>
+    public static void NamePet(Label name, uint pet) =>
+        name.Text = CGameTable.PetData.IsKey(pet)
+            ? CGameTable.PetData.GetValue(pet).Name
+            : CLocalization.GetValue("Text_Pet_NoFavourite");
+
     /// <summary>The pet's mark and grade frame, or the empty mark when the slot holds none.</summary>
     public static void DrawPet(Image mark, Image grade, uint pet)
     {
