@@ -42,6 +42,17 @@ public sealed partial class SceneObject : EngineObject
     /// </summary>
     internal int ActiveSinceFrame { get; private set; }
 
+    /// <summary>
+    /// Counts the object, and all below it, as come up in this frame though it stood active: a recycled row filled with
+    /// other content is no longer what stood there.
+    /// </summary>
+    internal void NoteShownAnew()
+    {
+        ActiveSinceFrame = Clock.FrameNumber;
+        foreach (SceneObject child in _children)
+            child.NoteShownAnew();
+    }
+
     /// <summary>The transform first, then the others in the order in which they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 

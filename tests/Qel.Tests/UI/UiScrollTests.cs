@@ -85,6 +85,50 @@ public sealed class UiScrollTests : UiTest
         Assert.Equal(2, list.Content.Node.Children.Count(row => row.IsActive));
     }
 
+    /// <summary>
+    /// A row's click takes its item, and the list, one shorter, fills the same row in place with the next. A double-click
+    /// there takes the first item only; a later click takes the next, and a double-click whose first click leaves the
+    /// list as long as it was is heard twice.
+    /// </summary>
+    [Fact]
+    public void ADoubleClickOnARowThatItsFirstClickFilledWithTheNextItemTakesOnlyTheFirst()
+    {
+        List<string> items = ["a", "b", "c", "d", "e", "f"];
+        List<string> taken = [];
+        bool takes = true;
+        RecyclingList list = Scroller<RecyclingList>(active: false);
+        list.ItemTemplate = Solid<Button>(Box(list.Content!, 100, 50)).Node;
+        list.Filler = (node, index) =>
+        {
+            var button = node.Get<Button>()!;
+            button.Clicked.Clear();
+            button.Clicked.Add(() =>
+            {
+                taken.Add(items[index]);
+                if (takes)
+                    items.RemoveAt(index);
+                list.SetCount(items.Count);
+            });
+        };
+        list.SetCount(items.Count);
+        list.SetActive(true);
+        Step();
+        Vector2 row = list.NodeAt(0)!.Rect.ScreenRect.Center;
+
+        Drag(row);
+        Drag(row);
+        Assert.Equal(["a"], taken);
+        StepSeconds(SecondClick.Seconds);
+        Drag(row);
+        Assert.Equal(["a", "b"], taken);
+
+        StepSeconds(SecondClick.Seconds);
+        takes = false;
+        Drag(row);
+        Drag(row);
+        Assert.Equal(["a", "b", "c", "c"], taken);
+    }
+
     [Fact]
     public void RowsThatOnlyMoveAreNotFilledAgain()
     {

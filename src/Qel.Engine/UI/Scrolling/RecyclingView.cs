@@ -54,13 +54,23 @@ public abstract class RecyclingView : ScrollView
 
     private protected Vector2 PaddingStart => new(Padding.Left, Padding.Top);
 
-    /// <summary>Changes the count and fills every visible item again. The view stays as near to its place as it can.</summary>
+    /// <summary>
+    /// Changes the count and fills every visible item again. The view stays as near to its place as it can. Where the
+    /// count changed, the rows in sight may each show another item in the same place, so a quick second click counts
+    /// them as new.
+    /// </summary>
     public void SetCount(int count)
     {
+        bool isRecounted = Math.Max(0, count) != Count;
         Count = Math.Max(0, count);
         StopMovement();
         OnCountSet();
         Refresh();
+        if (!isRecounted)
+            return;
+
+        foreach (RecycledItem item in _visible)
+            item.Node.NoteShownAnew();
     }
 
     /// <summary>Fills every visible item again.</summary>
