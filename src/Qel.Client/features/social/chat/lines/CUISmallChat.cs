@@ -87,7 +87,8 @@ public sealed class CUISmallChat : CUIWindow
     /// other keys they reach the chat only where a click on the chat's button would, so a lesson's card over the HUD
     /// keeps them. An Enter or a slash struck as the Escape before it closes the chat opens it again: the chat, whose
     /// line that Escape let go, had no use for it, and the letters after it are meant for the new line, not the HUD's
-    /// keys.
+    /// keys. While the map changes, the fade and the loading screen stand over the button, and the line begins without
+    /// the chat, which opens with it on the new map.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -103,9 +104,13 @@ public sealed class CUISmallChat : CUIWindow
         bool mayOpen = areKeysFree && m_wereKeysFreeButForTheChat;
         bool mayStartLine = mayOpen && Input.WasPressed(Key.Enter);
         bool mayBeginCommand = mayOpen && Input.WasPressed(Key.Slash);
+        bool wantsLine = mayStartLine || mayBeginCommand;
+        bool isMapChanging = wantsLine && CUIChatting.IsMapChanging;
         // The reach is a search of the whole HUD, asked only when a key wants it.
-        bool isReached = (mayStartLine || mayBeginCommand) && ChatButtonReachable();
-        if (isReached && mayStartLine)
+        bool isReached = wantsLine && !isMapChanging && ChatButtonReachable();
+        if (isMapChanging)
+            CUIManager.s_Instance.UIChatting.IfAlive?.BeginLineThroughTheChange(isCommand: !mayStartLine);
+        else if (isReached && mayStartLine)
             OpenChat();
         else if (isReached)
             OpenForTyping()?.BeginCommand();

@@ -2,54 +2,191 @@ using System.Collections;
 
 namespace Qel;
 
-// A line that the player is writing as the map changes goes on through the loading.
+// A line that the player writes as the map changes goes on through the change: through the fade of a portal, the
+// closing of the last map's windows and the loading screen, none of which leaves him a chat to type into.
 public sealed partial class CUIChatting
 {
     /// <summary>Runs on the window manager, which lives through the loading while the shut chat takes no frames.</summary>
     private Routine? m_CarriedLine;
 
+    /// <summary>Whether the carried line takes the keys, as the chat's line does while it has the focus.</summary>
+    private bool m_isCarryingKeys;
+
+    /// <summary>The frame whose keys the carried line has taken, so that none is taken twice.</summary>
+    private int m_nKeysTakenInFrame = -1;
+
+    /// <summary>Lines that the player sent with Enter during the change; they go out once the new map is on show.</summary>
+    private readonly List<string> m_listLinesSentOnArrival = [];
+
     private static bool IsMapOnShow => CMapManager.IsMapStart && !CLoading.Background;
 
+    /// <summary>From the request for a map, through the fade and the loading, until the new map is on show.</summary>
+    public static bool IsMapChanging =>
+        !IsMapOnShow
+        || (CNetHandler.HasInstance && (CNetHandler.s_Instance.ZoneSelecting || CNetHandler.s_Instance.ServerChanging));
+
+    private static bool IsInGame =>
+        CGameManager.HasInstance && CGameManager.s_Instance.m_eCurrGameStep == CGameManager.EGameStep.GS_INGAME;
+
     /// <summary>
-    /// Keeps the line for the chat's next opening as the map changes. A line that the player was writing goes on
-    /// through the loading and takes the letters typed meanwhile, and the chat opens with it on the new map, ready for
-    /// typing.
+    /// Keeps the line for the chat's next opening as the map changes. A line that has the keys goes on through the
+    /// loading, even while still empty, as Enter has just opened it: it takes the letters typed meanwhile, and the
+    /// chat opens with it on the new map, ready for typing, if it holds any words by then.
     /// </summary>
     public void CarryLineToTheNextMap()
     {
-        bool wasWriting = IsWriting;
+        bool hasTheKeys = IsVisible() && m_InputFieldMsg.IsFocused;
         SetLineAside();
-        m_CarriedLine?.Stop();
-        m_CarriedLine = wasWriting ? CUIManager.s_Instance.Run(CarryLine()) : null;
+        if (!hasTheKeys)
+            return;
+
+        // The field, which closes now, has not read this frame's keys: the messages come before the updates.
+        m_isCarryingKeys = true;
+        TakeCarriedKeys();
+        CarryUntilArrival();
     }
 
-    /// <summary>Takes the letters of each frame, the one that closes the chat too, until the new map is on show.</summary>
+    /// <summary>
+    /// Enter, or the slash, struck while the map changes with the chat shut: the fade and the loading screen stand
+    /// over the chat's button, and no chat could open before the new map. The line begins all the same and takes the
+    /// letters that follow.
+    /// </summary>
+    public void BeginLineThroughTheChange(bool isCommand)
+    {
+        if (m_isCarryingKeys)
+            return;
+
+        m_strSetAsideLine = InputPrefix + (isCommand ? "/" : "");
+        m_isCarryingKeys = true;
+        // The key that began the line is not one for it.
+        m_nKeysTakenInFrame = Clock.FrameNumber;
+        CarryUntilArrival();
+    }
+
+    private void CarryUntilArrival()
+    {
+        Input.WantsText = true;
+        m_CarriedLine ??= CUIManager.s_Instance.Run(CarryLine());
+    }
+
+    /// <summary>
+    /// Takes the keys at the end of each frame until the new map is on show, or until the change, refused or back to
+    /// the same map, ends without leaving it. Meanwhile the host goes on taking text, and the keys work nothing else.
+    /// </summary>
     private IEnumerator CarryLine()
     {
         bool hasLeft = false;
-        while (true)
+        try
         {
-            // No field has the keys meanwhile, but the letters come as text all the same; the field cuts the line to
-            // its length as it takes it back.
-            m_strSetAsideLine += Input.TypedText;
-            hasLeft |= !IsMapOnShow;
-            if (hasLeft && IsMapOnShow)
-                break;
-
-            yield return null;
-            if (IsVisible())
+            while (true)
             {
-                m_CarriedLine = null;
-                yield break;
+                yield return Wait.EndOfFrame;
+                if (!IsInGame)
+                {
+                    m_listLinesSentOnArrival.Clear();
+                    yield break;
+                }
+                if (IsVisible())
+                    break;
+
+                TakeCarriedKeys();
+                hasLeft |= !IsMapOnShow;
+                if (hasLeft ? IsMapOnShow : !IsMapChanging)
+                    break;
+
+                if (m_isCarryingKeys)
+                    Input.WantsText = true;
             }
         }
+        finally
+        {
+            m_CarriedLine = null;
+            StopCarryingKeys();
+        }
 
-        m_CarriedLine = null;
-        if (ChatRules.MapForbidsChat)
-            yield break;
+        ArriveWithTheLine();
+    }
+
+    /// <summary>
+    /// Reads the frame's keys as the chat's line would: letters, Backspace, Enter that sends the line and gives the
+    /// keys back, and Escape that lets the line go without going back any further.
+    /// </summary>
+    private void TakeCarriedKeys()
+    {
+        if (!m_isCarryingKeys || m_nKeysTakenInFrame == Clock.FrameNumber)
+            return;
+
+        m_nKeysTakenInFrame = Clock.FrameNumber;
+        if (Input.WasPressed(Key.Escape))
+        {
+            Input.Swallow(Key.Escape);
+            m_strSetAsideLine = "";
+            StopCarryingKeys();
+            return;
+        }
+
+        string line = m_strSetAsideLine + Input.TypedText;
+        for (int erased = Input.TimesTyped(Key.Backspace); erased > 0 && line.Length > InputPrefix.Length; erased--)
+            line = line[..^1];
+        m_strSetAsideLine = line[..Math.Min(line.Length, m_InputFieldMsg.MaxLength)];
+        if (Input.WasPressed(Key.Enter))
+            EnterCarriedLine();
+    }
+
+    private void EnterCarriedLine()
+    {
+        string line = m_strSetAsideLine;
+        if (HasWords(line) && TakesWhisperName(line))
+        {
+            m_strSetAsideLine = InputPrefix;
+            return;
+        }
+
+        if (HasWords(line))
+            m_listLinesSentOnArrival.Add(line);
+        m_strSetAsideLine = "";
+        StopCarryingKeys();
+    }
+
+    private void StopCarryingKeys()
+    {
+        if (!m_isCarryingKeys)
+            return;
+
+        m_isCarryingKeys = false;
+        if (UiFocus.Current?.Get<TextField>() is null)
+            Input.WantsText = false;
+    }
+
+    /// <summary>Sends the lines entered on the way, and opens the chat with the line still being written.</summary>
+    private void ArriveWithTheLine()
+    {
+        string[] entered = [.. m_listLinesSentOnArrival];
+        m_listLinesSentOnArrival.Clear();
+        foreach (string line in entered)
+        {
+            // Not connected, the line waits in the chat instead of going nowhere.
+            if (IsConnected())
+                SendTyped(line);
+            else if (!HasWords(m_strSetAsideLine))
+                m_strSetAsideLine = line;
+        }
+
+        if (IsVisible() || ChatRules.MapForbidsChat)
+            return;
+        if (!HasWords(m_strSetAsideLine))
+        {
+            m_strSetAsideLine = "";
+            return;
+        }
 
         CUIManager.s_Instance.OpenWindow(UI_UID.Chat);
         m_InputFieldMsg.Focus();
         m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
     }
+
+    /// <summary>A line of spaces, or a whisper's name alone, says nothing.</summary>
+    private bool HasWords(string line) =>
+        line.StartsWith(InputPrefix, StringComparison.Ordinal)
+        && !string.IsNullOrWhiteSpace(line[InputPrefix.Length..]);
 }

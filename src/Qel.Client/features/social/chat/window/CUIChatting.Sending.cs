@@ -34,30 +34,50 @@ public sealed partial class CUIChatting
     public void SendMessagePlatformPC()
     {
         var typed = m_InputFieldMsg.Text;
-        if (typed == InputPrefix)
+        if (typed == InputPrefix || !IsConnected())
             return;
 
-        // A line sent now would be dropped without a word, and the field emptied as if it had gone.
-        if (!CNetHandler.s_Instance.IsLogin())
+        if (TakesWhisperName(typed))
         {
-            CNotice.Show(CLocalization.GetValue("Noti_ChatNotConnected"));
-            return;
-        }
-
-        // No name begins with the slash of a command, so a command typed where the name goes is run all the same.
-        if (!IsWhispering || IsCommand(typed))
-            ExecuteSendMsg(typed);
-        else if (HasWhisperTarget)
-            ExecuteSendMsg(typed[(typed.IndexOf(':') + 1)..]);
-        else
-        {
-            m_strWhisperCharacterName = typed.Trim();
             ResetInput();
             m_InputFieldMsg.Focus();
             return;
         }
 
+        SendTyped(typed);
         ResetInput();
+    }
+
+    /// <summary>A line sent now would be dropped without a word, and the field emptied as if it had gone.</summary>
+    private static bool IsConnected()
+    {
+        if (CNetHandler.s_Instance.IsLogin())
+            return true;
+
+        CNotice.Show(CLocalization.GetValue("Noti_ChatNotConnected"));
+        return false;
+    }
+
+    /// <summary>
+    /// A whisper without a name takes the line as the name. No name begins with the slash of a command, so a command
+    /// typed where the name goes is run all the same.
+    /// </summary>
+    private bool TakesWhisperName(string typed)
+    {
+        if (!IsWhispering || HasWhisperTarget || IsCommand(typed))
+            return false;
+
+        m_strWhisperCharacterName = typed.Trim();
+        return true;
+    }
+
+    /// <summary>Sends a typed line: a whisper without the name in front of it.</summary>
+    private void SendTyped(string typed)
+    {
+        if (!IsWhispering || IsCommand(typed))
+            ExecuteSendMsg(typed);
+        else
+            ExecuteSendMsg(typed[(typed.IndexOf(':') + 1)..]);
     }
 
     /// <summary>

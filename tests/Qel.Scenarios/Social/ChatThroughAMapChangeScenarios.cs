@@ -1,0 +1,126 @@
+namespace Qel.Scenarios;
+
+/// <summary>
+/// Keys for the chat struck while the map changes: through the fade of a portal, as the old map's windows close, and
+/// under the loading screen. The keys come as the desktop hands them on, with a key's text in its press while no
+/// field takes text.
+/// </summary>
+public sealed class ChatThroughAMapChangeScenarios
+{
+    /// <summary>The sandbox's answer to "/where" names the map by its number.</summary>
+    private static readonly string WhereAnswer = ") at ";
+
+    /// <summary>
+    /// Enter, a command and Enter, typed at a quick typist's pace as the hero walks into a portal or the server moves
+    /// him: the command is answered, before the change or on arrival. A command sent on the way leaves no chat open
+    /// over the new map, and the keys walk the hero there.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 8)]
+    [InlineData(true, 20)]
+    [InlineData(true, 40)]
+    [InlineData(true, 90)]
+    [InlineData(false, 0)]
+    [InlineData(false, 5)]
+    [InlineData(false, 30)]
+    public void A_command_typed_as_the_map_changes_is_answered(bool byPortal, int framesLater) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            LeaveForTheField(game, byPortal);
+            game.Frames(framesLater);
+            TypeAsTheDesktop(game, "\n/where\n");
+            bool isSentOnTheWay = CUIChatting.IsMapChanging;
+            game.UntilInMap(SampleMaps.Field);
+
+            game.Until(() => game.Shows(WhereAnswer), what: "the answer to \"/where\"");
+            Assert.False(Input.WantsText, "A line still takes the keys that walk.");
+            // A chat opened on the new map stays open after its line has gone, as always, until put away.
+            if (isSentOnTheWay)
+                Assert.False(game.Chat.IsVisible(), "The chat stayed open over the new map without a line.");
+            else
+                game.Press(Key.Escape);
+            game.WalkABit();
+        });
+
+    /// <summary>
+    /// A line begun during the change but not sent, mended with Backspace on the way, opens the chat with it on the new
+    /// map, ready for typing; an Enter
+    /// alone, or Enter and Escape, leave no chat open there.
+    /// </summary>
+    [Theory]
+    [InlineData("\nsee youu\b", true)]
+    [InlineData("\n", false)]
+    [InlineData("\nsee you\u001b", false)]
+    public void A_line_begun_as_the_map_changes_opens_the_chat_only_with_its_words(string typed, bool opens) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            LeaveForTheField(game, byPortal: true);
+            game.Frames(20);
+            TypeAsTheDesktop(game, typed);
+            game.UntilInMap(SampleMaps.Field);
+
+            Assert.Equal(opens, game.Chat.IsVisible());
+            if (opens)
+            {
+                Assert.True(game.Chat.m_InputFieldMsg.IsFocused, "The line came back without the keys.");
+                Assert.Equal("see you", game.Chat.m_InputFieldMsg.Text);
+                game.Shot("chat-begun-during-a-map-change");
+                return;
+            }
+            Assert.False(Input.WantsText, "A line still takes the keys that walk.");
+            Assert.False(game.Shows(Game.QuitQuestion), "The Escape that dropped the line asked to quit.");
+            game.WalkABit();
+        });
+
+    /// <summary>Through a portal as a followed quest takes it, with no question asked, or by the server's warp.</summary>
+    private static void LeaveForTheField(Game game, bool byPortal)
+    {
+        if (!byPortal)
+        {
+            game.Server.Commands.Run(game.Player, $"/warp {SampleMaps.Field}");
+            return;
+        }
+
+        var portal = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == SampleMaps.Field);
+        var exit = (int)portal.m_portalProperties.m_nExitPortalID;
+        CNetHandler.s_Instance.EnterZone(SampleMaps.Field, exit, portal.m_baseProperties.m_listSubPositions.First());
+    }
+
+    /// <summary>
+    /// Strikes each key for a frame and lets it go for two, as a quick typist does. The desktop takes text only while a
+    /// field wants it; otherwise a key's text comes in its press.
+    /// </summary>
+    private static void TypeAsTheDesktop(Game game, string text)
+    {
+        foreach (char letter in text)
+        {
+            var key = KeyOf(letter);
+            string written = char.IsControl(letter) ? "" : letter.ToString();
+            if (Input.WantsText)
+            {
+                InputFeed.KeyDown(key);
+                if (written != "")
+                    InputFeed.Text(written);
+            }
+            else
+                InputFeed.KeyDown(key, written);
+            game.Frames(1);
+            InputFeed.KeyUp(key);
+            game.Frames(2);
+        }
+    }
+
+    private static Key KeyOf(char letter) =>
+        letter switch
+        {
+            ' ' => Key.Space,
+            '\n' => Key.Enter,
+            '\u001b' => Key.Escape,
+            '\b' => Key.Backspace,
+            '/' => Key.Slash,
+            _ => Key.A + (letter - 'a'),
+        };
+}
