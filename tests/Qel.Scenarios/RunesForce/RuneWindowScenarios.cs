@@ -18,6 +18,7 @@ public sealed class RuneWindowScenarios
 
             // A rune before any item only earns a line of the notice log.
             game.Click("Tab_Runes");
+            AssertRuneBarAtTheBagsFoot(game);
             game.Click(game.RuneCell("Rune of Striking"));
             game.UntilShown("Choose an item first, then a rune for it.");
 
@@ -325,4 +326,20 @@ public sealed class RuneWindowScenarios
 
     private static List<string> Names(CUIRuneInventory runes) =>
         [.. runes.FilterRunesInInventory.Select(rune => CGameTable.s_ItemData.Find(rune.index)!.NameNormal)];
+
+    /// <summary>
+    /// The bag shows none of its own buttons beside the runes, so its lists take the room of the bar at its foot: the
+    /// runes' count and filter stand at the bottom of the panel, with no empty band under them.
+    /// </summary>
+    private static void AssertRuneBarAtTheBagsFoot(Game game)
+    {
+        var bag = game.Find<CUIInven>();
+        Rect bar = bag.m_trBottom.ScreenRect;
+        game.Until(() => bag.RuneInventory.runeInventoryBottomObject.IsActiveInScene);
+        Rect runes = bag.RuneInventory.runeInventoryBottomObject.Rect.ScreenRect;
+        Assert.True(
+            bar.Contains(runes.Center),
+            $"The runes' count and filter stand at {runes}, over the empty bar {bar}."
+        );
+    }
 }

@@ -35,7 +35,8 @@ public partial class CUIInven
             CUIParcel => (m_listHideObjectParcel, m_blExpandAreaForParcel),
             CUIAuctionViewSell sale => (m_listHideObjectAuction, m_blExpandAreaForAuction || !sale.IsOpenSellPopup),
             CUIDissolve => (m_listHideObjectDissolve, m_blExpandAreaForDissolve),
-            CUIRuneWindow => (m_listHideObjectDissolve, false),
+            // Without the bag's buttons the bar at its foot would stand empty: the lists take its room.
+            CUIRuneWindow => (m_listHideObjectDissolve, true),
             CUIItemComposeWindow => (m_listHideObjectItemCompose, m_blExpandAreaForItemCompose),
             CUIForceWindow => (m_listHideObjectItemCompose, false),
             _ => ([], false),
@@ -44,7 +45,9 @@ public partial class CUIInven
         optional.ForEach(part => part.SetActive(!hidden.Contains(part)));
         m_txtItemCount.SetActive(Host is not CUIForceWindow);
         m_goForceSortBar.SetActive(Host is CUIForceWindow);
-        m_scrollRect.Rect.Margin = m_scrollRect.Rect.Margin with { Bottom = expands ? -m_trBottom.Height : 0 };
+        float bottom = expands ? -m_trBottom.Height : 0;
+        m_scrollRect.Rect.Margin = m_scrollRect.Rect.Margin with { Bottom = bottom };
+        runeInventory.Rect.Margin = runeInventory.Rect.Margin with { Bottom = bottom };
     }
 
     /// <summary>Says so when a window has nothing to list on a tab.</summary>
