@@ -103,6 +103,7 @@ public sealed class ClassStoryScenarios
             story.FeltEveryBuffSwitchedOn();
             story.PressedFrom(FirstHardQuest, lifebarsAtLeast: 4);
             story.Fights.HeldOut(FirstElite, FirstEliteFewestSeconds, FirstEliteMostSeconds, FirstEliteMostLifeTaken);
+            story.Fights.MetElitesOneAtATime();
             WearsAndShowsItsOwnGear(game);
             KeptEveryRewardInTheBag(game);
 

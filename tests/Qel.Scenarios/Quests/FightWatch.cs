@@ -9,6 +9,9 @@ namespace Qel.Scenarios;
 /// </summary>
 public sealed class FightWatch
 {
+    /// <summary>Two of an elite's swings: one that has struck or been struck no longer than this ago is in the fight.</summary>
+    private const double EngagedSeconds = 4;
+
     private readonly Character _hero;
     private readonly ServerClock _clock;
     private readonly Dictionary<Creature, Fight> _underWay = [];
@@ -16,6 +19,10 @@ public sealed class FightWatch
     // Each monster's blows at the hero and what they took off him, also those before his first blow on it.
     private readonly Dictionary<Creature, Struck> _struck = [];
     private readonly Dictionary<string, List<Fight>> _felled = [];
+
+    // When each living elite last traded blows with the hero, and the elites that he fought two of at once.
+    private readonly Dictionary<Monster, double> _elitesEngaged = [];
+    private readonly HashSet<string> _crowdedBy = [];
 
     public FightWatch(Game game)
     {
@@ -25,7 +32,10 @@ public sealed class FightWatch
         events.Listen<CreatureHit>(hit =>
         {
             if (hit.Attacker is Monster striker && hit.Target is Avatar target && target.Character == _hero)
+            {
                 _struck[striker] = _struck.GetValueOrDefault(striker) + new Struck(1, hit.Damage);
+                NoteElite(striker);
+            }
             if (hit.Attacker is not Avatar avatar || avatar.Character != _hero || hit.Target is not Monster monster)
                 return;
             if (!_underWay.TryGetValue(monster, out var fight))
@@ -35,9 +45,12 @@ public sealed class FightWatch
             }
 
             fight.Blows++;
+            NoteElite(monster);
         });
         events.Listen<CreatureDied>(death =>
         {
+            if (death.Creature is Monster fallen)
+                _elitesEngaged.Remove(fallen);
             if (death.Creature is not Monster monster || !_underWay.Remove(monster, out var fight))
                 return;
             _struck.Remove(monster, out var struck);
@@ -81,6 +94,25 @@ public sealed class FightWatch
         }
 
         return string.Join('\n', lines);
+    }
+
+    /// <summary>The hero met the elites one at a time: none of them traded blows with him while another of its kind did.</summary>
+    public void MetElitesOneAtATime() => Assert.Empty(_crowdedBy);
+
+    /// <summary>An elite that trades blows with the hero while another of its kind has done so lately joins that fight.</summary>
+    private void NoteElite(Monster monster)
+    {
+        if (monster.Row.Enum<EMonsterType>("Grade") != EMonsterType.MT_ELITE)
+            return;
+
+        var name = monster.Row.Text("Name");
+        var now = _clock.Seconds;
+        bool joins = _elitesEngaged.Any(other =>
+            other.Key != monster && now - other.Value < EngagedSeconds && other.Key.Row.Text("Name") == name
+        );
+        if (joins)
+            _crowdedBy.Add($"Two {name}s fought the hero at once, at level {_hero.Level}");
+        _elitesEngaged[monster] = now;
     }
 
     /// <summary>

@@ -125,7 +125,10 @@ public sealed partial class CActorMyPlayer
     private bool HasGivenUp(CObjectBase target) =>
         IsAutoPlaying && m_sApproach.IsGivenUp(target) && !CheckValidAttack(target, 0);
 
-    /// <summary>A blow or a hold stops the hero: a walk under way that it cuts short says nothing of the way.</summary>
+    /// <summary>
+    /// A blow, a hold or an attack of his own, as a skill cast from its longer range on the way, stops the hero: a walk
+    /// under way that it cuts short says nothing of the way.
+    /// </summary>
     private void NoteWalkCutShort()
     {
         if (IsTargetMoving)

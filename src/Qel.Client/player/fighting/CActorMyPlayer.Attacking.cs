@@ -12,6 +12,7 @@ public sealed partial class CActorMyPlayer
     {
         CancelOperation();
         CancelPickUp();
+        NoteWalkCutShort();
         bool isAtPlayer = targetType == EObjectBaseType.OT_ACTOR_PLAYER;
         if (!isAtPlayer || targetID != m_nID)
             NoteAttackOnOther(isAtPlayer, targetID);
