@@ -657,18 +657,42 @@ public sealed class QuestFightScenarios
     public void A_space_struck_as_a_blow_puts_a_talk_aside_before_it_takes_the_keys_attacks() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer);
-            game.Command($"/quest {MirelsTalk}");
-            game.Until(() => CQuestManager.s_Instance.FindQuestData(MirelsTalk)?.m_nQuestIndex == MirelsTalk);
-            var golem = BesideTheHero(game, IceGolem);
-            var attacks = CountAttacks(game);
-
-            AskForMirelsTalk(game);
-            game.Server.Use<Combat>().Hit(golem, game.Player.Avatar, new Blow(0, 1));
-            game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue), 2);
+            var attacks = PutMirelsTalkAsideBeforeItTakesTheKeys(game);
             game.Press(Key.Space);
             Assert.Equal(1, attacks.Value);
         });
+
+    /// <summary>
+    /// Enter attacks nothing: struck as a talk steps aside before its page took the keys, it was meant for the talk that
+    /// the player saw there, and does not open the chat behind it.
+    /// </summary>
+    [Fact]
+    public void An_enter_struck_as_a_blow_puts_a_talk_aside_before_it_takes_the_keys_leaves_the_chat_shut() =>
+        Game.Play(game =>
+        {
+            PutMirelsTalkAsideBeforeItTakesTheKeys(game);
+            game.Press(Key.Enter);
+            game.Wait(0.3f);
+            Assert.False(Windows.IsVisible(UI_UID.Chat), "Enter opened the chat behind the talk.");
+        });
+
+    /// <summary>
+    /// A newcomer whose talk with Mirel opened beside an ice golem, and stepped aside at its blow while the page still
+    /// held back its keys; the taps on the attack button are counted from before the talk.
+    /// </summary>
+    private static StrongBox<int> PutMirelsTalkAsideBeforeItTakesTheKeys(Game game)
+    {
+        game.EnterAs(Sample.Newcomer);
+        game.Command($"/quest {MirelsTalk}");
+        game.Until(() => CQuestManager.s_Instance.FindQuestData(MirelsTalk)?.m_nQuestIndex == MirelsTalk);
+        var golem = BesideTheHero(game, IceGolem);
+        var attacks = CountAttacks(game);
+
+        AskForMirelsTalk(game);
+        game.Server.Use<Combat>().Hit(golem, game.Player.Avatar, new Blow(0, 1));
+        game.Until(() => !Windows.IsVisible(UI_UID.QuestDialogue), 2);
+        return attacks;
+    }
 
     /// <summary>
     /// An Escape struck at the reward as a blow puts it aside was the player's answer to the reward. It uses up the

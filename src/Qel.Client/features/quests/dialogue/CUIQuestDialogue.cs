@@ -126,7 +126,7 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// <summary>
     /// Closes the talk without ending it: its quest goes on only once it has been opened again. The Enter or Space that
     /// the player struck to turn its page, or Escape, meanwhile answers nothing else. While the page was still held
-    /// back, they turned nothing, and were meant for the fight.
+    /// back, a Space turned nothing and was meant for the fight; Enter, which does not fight, is kept all the same.
     /// </summary>
     public void PutAside()
     {
@@ -136,7 +136,7 @@ public sealed class CUIQuestDialogue : CUIWindow
         if (wasTurning)
             AnswerKeys.BoxSteppedAside(Key.Enter, Key.Space, Key.Escape);
         else
-            AnswerKeys.BoxSteppedAside(Key.Escape);
+            AnswerKeys.BoxSteppedAside(Key.Enter, Key.Escape);
     }
 
     public void OnSkipButton() => Close();
