@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Numerics;
 
 namespace Qel;
@@ -25,16 +26,35 @@ public sealed partial class CNetMsg
 
     public CNetMsg Add(double value) => Put(BitConverter.DoubleToInt64Bits(value));
 
-    /// <summary>Writes a field of exactly <paramref name="n"/> UTF-16 units; a longer text is cut.</summary>
+    /// <summary>
+    /// Writes a field of exactly <paramref name="n"/> UTF-16 units. A longer text is cut before the first character
+    /// that does not fit whole, so that no half of an emoji or a letter without its accent goes out.
+    /// </summary>
     public CNetMsg Add(string? value, uint n)
     {
         var field = NextField((long)n * sizeof(char));
         field.Clear();
 
-        int units = Math.Min(value?.Length ?? 0, field.Length / sizeof(char));
+        int units = FittingUnits(value ?? "", field.Length / sizeof(char));
         for (int i = 0; i < units; i++)
             BinaryPrimitives.WriteUInt16LittleEndian(field[(i * sizeof(char))..], value![i]);
         return this;
+    }
+
+    private static int FittingUnits(string text, int room)
+    {
+        if (text.Length <= room)
+            return text.Length;
+
+        // The text is longer than the room, so its last character always ends past it.
+        int units = 0;
+        while (true)
+        {
+            int next = units + StringInfo.GetNextTextElementLength(text, units);
+            if (next > room)
+                return units;
+            units = next;
+        }
     }
 
     /// <summary>Writes a field of exactly <paramref name="n"/> bytes; shorter data is padded with zeros.</summary>

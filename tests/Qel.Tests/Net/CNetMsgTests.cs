@@ -48,6 +48,19 @@ public class CNetMsgTests
         Assert.Equal((0, false), (read.Remaining, read.Overran));
     }
 
+    [Theory]
+    [InlineData("ab\uD83D\uDE00", 3, "ab")]
+    [InlineData("abe\u0301", 3, "ab")]
+    [InlineData("a\U0001F44D\U0001F3FD", 4, "a")]
+    [InlineData("a\U0001F468\u200D\U0001F469\u200D\U0001F467", 8, "a")]
+    [InlineData("\U0001F1F0\U0001F1F7\U0001F1F0\U0001F1F7", 6, "\U0001F1F0\U0001F1F7")]
+    public void A_long_text_is_cut_between_whole_characters(string text, uint width, string expected)
+    {
+        var read = Received(new CNetMsg(1).Add(text, width).Add("!", 1));
+
+        Assert.Equal((expected, "!"), (read.GetString(width), read.GetString(1)));
+    }
+
     [Fact]
     public void A_field_past_the_end_reads_as_nothing_and_is_noticed()
     {
