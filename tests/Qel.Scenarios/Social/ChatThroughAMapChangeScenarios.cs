@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Scenarios;
 
 /// <summary>
@@ -51,6 +53,7 @@ public sealed class ChatThroughAMapChangeScenarios
     /// </summary>
     [Theory]
     [InlineData("\nsee youu\b", true)]
+    [InlineData("\nsee you\U0001F44D\U0001F3FD\b", true)]
     [InlineData("\n", false)]
     [InlineData("\nsee you\u001b", false)]
     public void A_line_begun_as_the_map_changes_opens_the_chat_only_with_its_words(string typed, bool opens) =>
@@ -95,10 +98,12 @@ public sealed class ChatThroughAMapChangeScenarios
     /// </summary>
     private static void TypeAsTheDesktop(Game game, string text)
     {
-        foreach (char letter in text)
+        var characters = StringInfo.GetTextElementEnumerator(text);
+        while (characters.MoveNext())
         {
-            var key = KeyOf(letter);
-            string written = char.IsControl(letter) ? "" : letter.ToString();
+            string character = characters.GetTextElement();
+            var key = KeyOf(character[0]);
+            string written = char.IsControl(character[0]) ? "" : character;
             if (Input.WantsText)
             {
                 InputFeed.KeyDown(key);
@@ -121,6 +126,7 @@ public sealed class ChatThroughAMapChangeScenarios
             '\u001b' => Key.Escape,
             '\b' => Key.Backspace,
             '/' => Key.Slash,
-            _ => Key.A + (letter - 'a'),
+            >= 'a' and <= 'z' => Key.A + (letter - 'a'),
+            _ => Key.None,
         };
 }

@@ -64,6 +64,29 @@ public sealed class TextEntryTests : UiTest
         Assert.Equal((kept, shown), (_field.Text, _field.Label!.Text));
     }
 
+    /// <summary>
+    /// The caret steps over, and Backspace erases, a character as the player sees it: a letter with its accent, an
+    /// emoji with its skin tone, a flag, a family joined into one.
+    /// </summary>
+    [Theory]
+    [InlineData("e\u0301")]
+    [InlineData("\U0001F44D\U0001F3FD")]
+    [InlineData("\U0001F1F0\U0001F1F7")]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    [InlineData("\u0E01\u0E34")]
+    public void TheCaretNeverSplitsACharacter(string character)
+    {
+        Click(_field);
+        Type("a" + character + character);
+        Press(Key.Left);
+        Type("|");
+        Assert.Equal("a" + character + "|" + character, _field.Text);
+
+        Press(Key.Backspace);
+        Press(Key.Backspace);
+        Assert.Equal(("a" + character, 1), (_field.Text, _field.Caret));
+    }
+
     /// <summary>A double-click selects the word under it, and typing then replaces just that word.</summary>
     [Fact]
     public void ADoubleClickSelectsAWord()

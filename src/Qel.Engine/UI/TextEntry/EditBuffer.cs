@@ -26,14 +26,6 @@ internal sealed class EditBuffer
 
     public string Selection => Text[SelectionStart..SelectionEnd];
 
-    /// <summary>The start of a text that has at most this length and ends between two characters.</summary>
-    public static string Cut(string text, int length)
-    {
-        if (text.Length <= length)
-            return text;
-        return text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= length)];
-    }
-
     public void MoveTo(int index, bool selects = false)
     {
         Caret = Math.Clamp(index, 0, Text.Length);
@@ -69,7 +61,7 @@ internal sealed class EditBuffer
         int start = SelectionStart;
         string rest = Text.Remove(start, SelectionEnd - start);
         if (limit > 0)
-            text = Cut(text, Math.Max(0, limit - rest.Length));
+            text = TextElements.Cut(text, Math.Max(0, limit - rest.Length));
         Text = rest.Insert(start, text);
         MoveTo(start + text.Length);
     }

@@ -86,7 +86,7 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
     public void SetSilently(string? text)
     {
         text = Allowed(text ?? "");
-        text = MaxLength > 0 ? EditBuffer.Cut(text, MaxLength) : text;
+        text = MaxLength > 0 ? TextElements.Cut(text, MaxLength) : text;
         if (text != Text)
             _buffer.Text = text;
         ShowText();

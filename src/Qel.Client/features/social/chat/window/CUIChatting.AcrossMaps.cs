@@ -127,8 +127,8 @@ public sealed partial class CUIChatting
 
         string line = m_strSetAsideLine + Input.TypedText;
         for (int erased = Input.TimesTyped(Key.Backspace); erased > 0 && line.Length > InputPrefix.Length; erased--)
-            line = line[..^1];
-        m_strSetAsideLine = line[..Math.Min(line.Length, m_InputFieldMsg.MaxLength)];
+            line = TextElements.WithoutLast(line);
+        m_strSetAsideLine = TextElements.Cut(line, m_InputFieldMsg.MaxLength);
         if (Input.WasPressed(Key.Enter))
             EnterCarriedLine();
     }
