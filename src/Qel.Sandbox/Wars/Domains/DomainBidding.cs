@@ -92,11 +92,7 @@ public sealed class DomainBidding : Feature
         int map = request.GetInt();
         long gold = request.GetLong();
 
-        var guild = Guilds.Of(player.Id);
-        Require(guild is not null, ERR_NO_GUILD);
-        Require((int)guild.MemberOf(player.Id)!.Position == SiegeRules.Declarer, ERR_NO_PERMISSION);
-        Require(guild.Level >= Rules.Int("MinGuildLv"), ERR_NO_GUILD_LEVEL);
-        Require(GuildUpkeep.IsPaid(guild, Time), ERR_GUILD_UNPAID_UPKEEPGOLD);
+        var guild = SiegeRules.BiddingGuild(Guilds, player, Rules.Int("MinGuildLv"), Time);
         var domain = Domains.Find(map);
         Require(domain is not null, ERR_INVALID_DOMAIN);
         Require(Stages.Stage == SiegeStage.Bidding, ERR_NO_BID_TIME);

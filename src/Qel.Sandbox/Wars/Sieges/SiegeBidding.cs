@@ -72,11 +72,7 @@ public sealed class SiegeBidding : Feature
         int mapId = request.GetInt();
         long gold = request.GetLong();
 
-        var guild = Guilds.Of(player.Id);
-        Require(guild is not null, ERR_NO_GUILD);
-        Require((int)guild.MemberOf(player.Id)!.Position == SiegeRules.Declarer, ERR_NO_PERMISSION);
-        Require(guild.Level >= Rules.Int("Siege_Min_Guild_Lv"), ERR_NO_GUILD_LEVEL);
-        Require(GuildUpkeep.IsPaid(guild, Time), ERR_GUILD_UNPAID_UPKEEPGOLD);
+        var guild = SiegeRules.BiddingGuild(Guilds, player, Rules.Int("Siege_Min_Guild_Lv"), Time);
         var castle = Castles.Find(mapId);
         var map = TableSet.Sample["MapDataBattle"].Find(mapId);
         Require(castle is not null && map is not null && map.Bool("Siege_Open"), ERR_WRONG_PARAMETER);
