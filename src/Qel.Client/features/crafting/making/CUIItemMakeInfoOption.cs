@@ -16,13 +16,7 @@ public sealed class CUIItemMakeInfoOption : Base
     public void SetEvent(uint _nIndex, int _nPower)
     {
         (m_nItemIndex, m_nItemPower) = (_nIndex, _nPower);
-        bool canMake = CGameTable.s_ItemMake.IsKey(_nIndex, _nPower);
-        bool canAuction = CGameTable.s_ItemData.Find(_nIndex) is { m_Auction_Check: not 0 };
-        bool hasSources = CGameTable.s_ItemGetLink.IsKey(_nIndex);
-        m_btnMake.SetActive(canMake);
-        m_btnAuction.SetActive(canAuction);
-        m_btnSource.SetActive(hasSources);
-        Show(canMake || canAuction || hasSources);
+        Show(MaterialLinks.ShowButtons(_nIndex, _nPower, m_btnMake, m_btnAuction, m_btnSource));
     }
 
     /// <summary>Each showing shows the buttons again.</summary>

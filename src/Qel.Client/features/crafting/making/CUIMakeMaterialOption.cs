@@ -35,15 +35,10 @@ public sealed class CUIMakeMaterialOption : Base
     {
         (m_slot, m_nItemIndex, m_nItemPower) = (_slot, _nIndex, _nPower);
         (m_nMakeItemndex, m_nMakeItemPower, m_nSlotIndex) = (_nMakeIndex, _nMakePower, _nSlotIndex);
-        bool canMake = CGameTable.s_ItemMake.IsKey(_nIndex, _nPower);
         bool canChange = AlternativeCount() > 1;
-        bool canAuction = CGameTable.s_ItemData.Find(_nIndex) is { m_Auction_Check: not 0 };
-        bool hasSources = CGameTable.s_ItemGetLink.IsKey(_nIndex);
-        m_btnMake.SetActive(canMake);
         m_btnChange.SetActive(canChange);
-        m_btnAuction.SetActive(canAuction);
-        m_btnSource.SetActive(hasSources);
-        Show(canMake || canChange || canAuction || hasSources);
+        bool hasLinks = MaterialLinks.ShowButtons(_nIndex, _nPower, m_btnMake, m_btnAuction, m_btnSource);
+        Show(canChange || hasLinks);
     }
 
     /// <summary>Each showing shows the buttons again.</summary>
