@@ -17,15 +17,8 @@ public class UIButton : Button
         set => Interactable = !value;
     }
 
-    public override void OnClicked(PointerEvent pointer)
-    {
-        // Read first: a click whose handler disables the button was not a click on a disabled button.
-        bool wasDisabled = Disabled;
-        base.OnClicked(pointer);
-        CUISoundManager.Play(m_eSoundType, false);
-        if (wasDisabled)
-            onDisabledEvent.Raise();
-    }
+    public override void OnClicked(PointerEvent pointer) =>
+        ControlClick.Run(Disabled, () => base.OnClicked(pointer), m_eSoundType, onDisabledEvent);
 
     protected override void OnCreate()
     {

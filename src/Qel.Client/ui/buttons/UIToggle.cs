@@ -43,14 +43,8 @@ public class UIToggle : Toggle
         m_btnExpense?.SetActive(!_payState);
     }
 
-    public override void OnClicked(PointerEvent pointer)
-    {
-        bool wasDisabled = Disabled;
-        base.OnClicked(pointer);
-        CUISoundManager.Play(m_eSoundType, false);
-        if (wasDisabled)
-            onDisabledEvent.Raise();
-    }
+    public override void OnClicked(PointerEvent pointer) =>
+        ControlClick.Run(Disabled, () => base.OnClicked(pointer), m_eSoundType, onDisabledEvent);
 
     protected override void OnCreate()
     {
