@@ -78,6 +78,32 @@ public sealed class ChatThroughAMapChangeScenarios
             game.WalkABit();
         });
 
+    /// <summary>
+    /// A whisper without a receiver, begun as the hero walks into a portal: the first line entered on the way names
+    /// the receiver and keeps the keys, and the next goes to him on arrival.
+    /// </summary>
+    [Fact]
+    public void A_whisper_begun_as_the_map_changes_takes_its_name_first() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_Chatting");
+            game.ChooseChannel("Whisper");
+            // The first Escape may only leave the line.
+            game.Press(Key.Escape);
+            if (game.Chat.IsVisible())
+                game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+            LeaveForTheField(game, byPortal: true);
+            game.Frames(20);
+            TypeAsTheDesktop(game, "\nnobody\nhi there\n");
+            game.UntilInMap(SampleMaps.Field);
+
+            game.Until(() => game.Shows("nobody is not online."), what: "the answer to the whisper");
+            Assert.False(Input.WantsText, "A line still takes the keys that walk.");
+            game.WalkABit();
+        });
+
     /// <summary>Through a portal as a followed quest takes it, with no question asked, or by the server's warp.</summary>
     private static void LeaveForTheField(Game game, bool byPortal)
     {
