@@ -217,6 +217,28 @@ public sealed class PetScenarios
             game.Until(() => game.Player.Saved<PetStable>().Summoned == drawn);
         });
 
+    /// <summary>
+    /// Enter buys the summons, as it answers any box, and then turns the drawn card face up with Open all, the result's
+    /// main button, where it did nothing and the card stayed face down until clicked.
+    /// </summary>
+    [Fact]
+    public void Enter_buys_the_pet_summons_and_opens_the_card_drawn() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Hero);
+            var store = game.OpenStore("Tab_Pet");
+            var popup = game.OpenPurchase(store, PetSummons);
+            game.UntilShown("Pet Summons", popup);
+            game.Press(Key.Enter);
+
+            var result = game.Find<CUIPetFusionResultPopup>();
+            game.Until(() => result.IsVisible() && result.Cards.Count() == 1 && !result.m_CoverBlack.IsActive);
+            game.Press(Key.Enter);
+            game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 30);
+            uint drawn = Assert.Single(game.Player.Saved<PetStable>().Pets).Index;
+            game.UntilShown(CGameTable.PetData.GetValue(drawn).m_Name, result);
+        });
+
     [Fact]
     public void A_veteran_draws_eleven_pets_for_diamonds_and_draws_again_at_the_same_price() =>
         Game.Play(game =>
