@@ -112,9 +112,7 @@ public sealed partial class CUIAuctionViewSell
 
         m_blOpenSellPopup = _blActive;
         m_goSellObject.SetActive(_blActive);
-        var bag = Windows.GetorCreateUIInven();
-        bag?.SetParent(_blActive ? m_trSellInven : m_trRight, false);
-        bag?.Open(this, false);
+        var bag = CUIInven.OpenFor(this, _blActive ? m_trSellInven : m_trRight);
         if (!_blActive)
         {
             m_lastItemSlot.IfAlive?.SetSelect(false);

@@ -95,9 +95,7 @@ public sealed partial class CUIEquip : CUIWindow, IDocksTheBag
         SetCharAbility();
         m_nCharInfoCurrPage = -1;
         OnMovePageCharInfo(true);
-        CUIInven? bag = Windows.GetorCreateUIInven();
-        bag?.SetParent(m_trRight, false);
-        bag?.Open(this, false);
+        CUIInven.OpenFor(this, m_trRight);
         yield return Wait.EndOfFrame;
 
         UISignal.SetSignal(UISignal.ESignalType.Btn_Inven, false);

@@ -100,9 +100,7 @@ public sealed partial class CUIDissolve : CUIWindow, IDocksTheBag
 
     private void BorrowBag()
     {
-        CUIInven? bag = CUIManager.s_Instance.GetorCreateUIInven();
-        bag?.SetParent(m_trRight, false);
-        bag?.Open(this, false);
+        CUIInven.OpenFor(this, m_trRight);
         totalPrice.Value = 0;
         m_nLastCount = -1;
         UpdateRegistCount();

@@ -269,9 +269,7 @@ public sealed partial class CUIEnchant : CUIGroupWindow, IDocksTheBag
     private IEnumerator BorrowInventory()
     {
         yield return Wait.EndOfFrame;
-        var inventory = CUIManager.s_Instance.GetorCreateUIInven();
-        inventory?.SetParent(m_trRight, false);
-        inventory?.Open(this, false);
+        CUIInven.OpenFor(this, m_trRight);
         yield return SelectPendingItem();
     }
 

@@ -84,12 +84,7 @@ public sealed partial class CUIItemChange : CUIWindow
             return;
         }
 
-        if (Windows.GetorCreateUIInven() is not { } bag)
-            return;
-
-        bag.SetParent(m_trRight, false);
-        bag.Open(this, false);
-        bag.SetVisible_TapButton(UI_UID.ItemChange);
+        CUIInven.OpenFor(this, m_trRight)?.SetVisible_TapButton(UI_UID.ItemChange);
     }
 
     public void SetBatchIndex(uint batchIndex) => m_nBatchIndex = batchIndex;

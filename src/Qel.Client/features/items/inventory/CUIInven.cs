@@ -51,6 +51,17 @@ public partial class CUIInven : CUIBase
         panel.SetParent(CUIResources.s_Instance.Transform, false);
     }
 
+    /// <summary>Lends the panel to a window, standing it where the window keeps it; null where it cannot be made.</summary>
+    public static CUIInven? OpenFor(CUIWindow receiver, Transform? place)
+    {
+        if (CUIManager.s_Instance.GetorCreateUIInven() is not { } panel)
+            return null;
+
+        panel.SetParent(place, false);
+        panel.Open(receiver, false);
+        return panel;
+    }
+
     public void SetParent(Transform? parent, bool worldPositionStays) =>
         Node.SetParent(parent?.Node ?? CUIManager.s_Instance.Node, worldPositionStays);
 

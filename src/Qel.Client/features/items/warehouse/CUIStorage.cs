@@ -150,9 +150,7 @@ public sealed partial class CUIStorage : CUIWindow, IDocksTheBag
 
     private void BorrowBag()
     {
-        CUIInven? bag = CUIManager.s_Instance.GetorCreateUIInven();
-        bag?.SetParent(m_trRight, false);
-        bag?.Open(this, false);
+        CUIInven.OpenFor(this, m_trRight);
         ChangeMode(EStorageType.EST_Deposit);
         m_goModeChange.SetActive(false);
     }

@@ -375,12 +375,8 @@ public sealed partial class CUINpcShop : CUIWindow, IDocksTheBag
 
     private void BorrowBag()
     {
-        if (CUIManager.s_Instance.GetorCreateUIInven() is not { } bag)
-            return;
-
-        bag.SetParent(m_trRight, false);
-        bag.Open(this, false);
-        ShowCountInInventory(true);
+        if (CUIInven.OpenFor(this, m_trRight) is not null)
+            ShowCountInInventory(true);
     }
 
     private void LeaveShop()

@@ -60,11 +60,8 @@ public sealed class ForceEnchantPanel : ForcePanelBase
 
         forceType = type;
         enchantScrollView.SetVisible(true, type);
-        if (CUIManager.s_Instance.GetorCreateUIInven() is { } bag && parentWindow is not null)
-        {
-            bag.SetParent(inventoryParent, false);
-            bag.Open(parentWindow, false);
-        }
+        if (parentWindow is not null)
+            CUIInven.OpenFor(parentWindow, inventoryParent);
         selectedForceTypeText.Text = ForceLookups.KindName(type);
         ClearMaterial();
         forceExp.UpdateExpWithNextExp(type, 0);

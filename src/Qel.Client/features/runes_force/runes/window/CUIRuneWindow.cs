@@ -75,14 +75,7 @@ public sealed class CUIRuneWindow : CUIGroupWindow, IDocksTheBag
         base.SetVisible(blVisible);
     }
 
-    public void OpenInventory()
-    {
-        if (Windows.GetorCreateUIInven() is not { } bag)
-            return;
-
-        bag.SetParent(inventoryParent, false);
-        bag.Open(this, false);
-    }
+    public void OpenInventory() => CUIInven.OpenFor(this, inventoryParent);
 
     public override void Open() => base.Open();
 

@@ -47,9 +47,7 @@ public sealed partial class CUIParcelSendWindow : Component, IDocksTheBag
 
         SetActive(true);
         ClearUI();
-        var bag = Windows.GetorCreateUIInven();
-        bag?.SetParent(m_trRight, false);
-        bag?.Open(Tab, false);
+        CUIInven.OpenFor(Tab, m_trRight);
 
         int stamps = ParcelStamps.Count;
         m_txtStampCount.Text = $"{Rules.NeedItemCount} ({CLocalization.Format("Text_Parcel_HaveStamp", stamps)})";
