@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Engine;
 
 /// <summary>A shaped text broken into lines, at a scale of its nominal size.</summary>
@@ -7,6 +9,9 @@ internal sealed class TextBlock
     public const float Tolerance = 0.51f;
 
     private readonly LineFit? _fit;
+
+    // Found only when a word has to be broken.
+    private int[]? _characterStarts;
 
     /// <param name="fit">Where given, each line that is too wide for it shrinks on its own.</param>
     public TextBlock(ShapedText text, float wrapWidth, float scale = 1, LineFit? fit = null)
@@ -72,6 +77,8 @@ internal sealed class TextBlock
         for (float x = markWidth; end < line.End && x + AdvanceOf(end, line) <= width; end++)
             x += AdvanceOf(end, line);
 
+        if (end < line.End)
+            end = CharacterStartAtOrBefore(line.First, end);
         end = WithoutTrailingSpace(line.First, end);
         float shortened = WidthOf(line.First, end) * line.Scale + markWidth;
         return line with { End = end, Width = shortened, Ellipsis = ellipsis };
@@ -90,13 +97,44 @@ internal sealed class TextBlock
             float advance = AdvanceOf(i);
             x += advance;
             if (x > width && i > first && advance > 0 && character != ' ')
-                return lastBreak > first ? lastBreak : i;
+                return lastBreak > first ? lastBreak : BreakInWord(first, i);
 
             if (MayBreakAfter(character))
                 lastBreak = i + 1;
         }
 
         return Glyphs.Count;
+    }
+
+    /// <summary>
+    /// Where a word too long for its line breaks: before the whole character that holds the glyph, never between an
+    /// emoji and its skin tone or a letter and its accent. A character wider than the line stays whole on it.
+    /// </summary>
+    private int BreakInWord(int first, int glyph)
+    {
+        int start = CharacterStartAtOrBefore(first, glyph);
+        if (start > first)
+            return start;
+
+        start = glyph + 1;
+        while (start < Glyphs.Count && !StartsCharacter(start))
+            start++;
+        return start;
+    }
+
+    private int CharacterStartAtOrBefore(int first, int glyph)
+    {
+        while (glyph > first && !StartsCharacter(glyph))
+            glyph--;
+        return glyph;
+    }
+
+    // The shaper gives every glyph of one character that character's index.
+    private bool StartsCharacter(int glyph)
+    {
+        _characterStarts ??= StringInfo.ParseCombiningCharacters(Text.Shown);
+        int index = IndexOf(glyph);
+        return IndexOf(glyph - 1) != index && Array.BinarySearch(_characterStarts, index) >= 0;
     }
 
     private static bool MayBreakAfter(char character) => character is ' ' or '-' or (>= '\u3000' and <= '\u9FFF');
