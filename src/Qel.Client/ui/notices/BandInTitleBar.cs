@@ -63,10 +63,10 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         public bool OnBarGround => Span == BarSpan.UpToCurrencies;
 
         /// <summary>The room at each side of the text, in canvas units.</summary>
-        public float SidePadding => OnBarGround ? TitleBarFit.GroundSidePadding : TitleBarFit.SidePadding;
+        public float SidePadding => TitleBarFit.SidePaddingOn(OnBarGround);
 
         /// <summary>The room at both sides together, in canvas units, with the plate's slant on the bar's ground.</summary>
-        public float Padding => (2 * SidePadding) + (OnBarGround ? TitleBarFit.PlateSlantPadding : 0);
+        public float Padding => TitleBarFit.PaddingOn(OnBarGround);
 
         /// <summary>The width of the room, in window pixels.</summary>
         public float WidthIn(TitleBarRoom room) => room.WidthOf(Span);

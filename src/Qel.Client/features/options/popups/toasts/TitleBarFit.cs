@@ -20,6 +20,13 @@ public sealed class TitleBarFit
     /// </summary>
     public const float PlateSlantPadding = 18;
 
+    /// <summary>The room at each side of a text, in canvas units, on the bar's ground or where the band's ink fades.</summary>
+    public static float SidePaddingOn(bool onBarGround) => onBarGround ? GroundSidePadding : SidePadding;
+
+    /// <summary>The room at both sides of a text together, in canvas units, with the plate's slant on the bar's ground.</summary>
+    public static float PaddingOn(bool onBarGround) =>
+        (2 * SidePaddingOn(onBarGround)) + (onBarGround ? PlateSlantPadding : 0);
+
     /// <summary>The least size of the type scale, which a text too long for the bar may take.</summary>
     public const float SmallestFontSize = 13;
 

@@ -32,10 +32,10 @@ public sealed class ToastInTitleBar(UiRect toast)
     public readonly record struct Form(BandInTitleBar.BarSpan Span, bool IsSmall, bool OnBarGround = false)
     {
         /// <summary>The room at each side of the toast, in canvas units.</summary>
-        public float SidePadding => OnBarGround ? TitleBarFit.GroundSidePadding : TitleBarFit.SidePadding;
+        public float SidePadding => TitleBarFit.SidePaddingOn(OnBarGround);
 
         /// <summary>The room at both sides together, in canvas units, with the plate's slant on the bar's ground.</summary>
-        public float Padding => (2 * SidePadding) + (OnBarGround ? TitleBarFit.PlateSlantPadding : 0);
+        public float Padding => TitleBarFit.PaddingOn(OnBarGround);
 
         /// <summary>The width of the room, in window pixels.</summary>
         public float WidthIn(TitleBarRoom room) => room.WidthOf(Span);
