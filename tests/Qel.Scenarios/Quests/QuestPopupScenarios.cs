@@ -6,6 +6,7 @@ public sealed class QuestPopupScenarios
     private const uint HasteBuff = 1000;
     private const uint ShortRations = 1000018;
     private const uint TwelveKnights = 1000023;
+    private const uint AnAudience = 1000009;
 
     /// <summary>
     /// An offer that the player asked for waits for an answer, over a veil. While quests run by themselves the offer
@@ -112,4 +113,42 @@ public sealed class QuestPopupScenarios
             game.Press(Key.Enter);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10);
         });
+
+    /// <summary>
+    /// Orrin's talk ends with the king's audience offered, in the middle of the screen where the camera keeps the
+    /// hero: in a small, a usual and a wide window, he stands in view above the offer's panel, and has the middle back
+    /// once it is answered.
+    /// </summary>
+    [Fact]
+    public void The_offer_after_a_talk_leaves_the_hero_in_view() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.Command($"/quest {AnAudience}");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"), 60);
+            var offer = game.Find<CUIQuestAgreePopup>();
+            var panel = offer.Node.Child("Body")!.Rect;
+
+            foreach (var size in new Vector2[] { new(1024, 768), new(1366, 768), new(1920, 1080) })
+            {
+                game.AtWindowSize(size, () =>
+                {
+                    // The camera eases to its new frame.
+                    game.Wait(2);
+                    Assert.False(panel.ScreenRect.Overlaps(HeroOnScreen()), $"The offer covers the hero at {size}.");
+                });
+            }
+            game.Shot("quest-accept-above-the-hero");
+
+            game.Click("Accept", offer);
+            game.Wait(2);
+            float middle = HeroOnScreen().Center.Y / Display.Size.Y;
+            Assert.InRange(middle, 0.35f, 0.65f);
+        });
+
+    private static Rect HeroOnScreen() =>
+        DrawnActors.BodyBox(CMainCamera.s_Instance.GetCamera(), CActorMyPlayer.s_Instance)
+        ?? throw new ScenarioFailure("The hero is out of the picture.");
 }

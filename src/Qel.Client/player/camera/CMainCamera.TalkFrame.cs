@@ -20,6 +20,12 @@ public partial class CMainCamera
     /// </summary>
     public float HoldCoverBelow { get; set; }
 
+    /// <summary>
+    /// The share of the screen's height, from the bottom, that a popup's panel reaches up to while the camera follows
+    /// the hero, such as a quest's question after its talk: the hero is framed in the room above it. 0 for none.
+    /// </summary>
+    public float FollowCoverBelow { get; set; }
+
     /// <summary>The hero, while a hold on a speaker frames him beside the speaker: when he stands near.</summary>
     private CActorMyPlayer? FramedHero
     {
@@ -81,11 +87,11 @@ public partial class CMainCamera
 
     /// <summary>
     /// How far the look point goes down the picture from what the view frames, so that this stands in the middle of
-    /// the room above a window that covers the bottom of the screen.
+    /// the room above a window that covers the bottom of the screen, or the middle of it.
     /// </summary>
     private Vector3 LiftOver(Quaternion view)
     {
-        float wanted = LooksAtHoldPoint ? HoldCoverBelow : 0;
+        float wanted = LooksAtHoldPoint ? HoldCoverBelow : FollowCoverBelow;
         m_fHoldCover = Approach(m_fHoldCover, wanted, HoldRate);
         if (m_fHoldCover < 1e-4f || m_Camera is not { } camera)
             return Vector3.Zero;

@@ -25,6 +25,9 @@ public abstract class QuestPopup : CUIPopup
     /// <summary>The popup counts down to its own answer, and the player has not sent it away.</summary>
     private bool m_blCountingDown;
 
+    /// <summary>The camera frames the hero above the panel, until the popup goes or answers itself.</summary>
+    private bool m_blFramesTheHero;
+
     public virtual void SetQuest(CQuestManager.QuestData questData)
     {
         var row = questData.m_QuestTable;
@@ -144,6 +147,42 @@ public abstract class QuestPopup : CUIPopup
     {
         base.OnUpdate();
         m_EnterKey.TapOnRelease(IsVisible(), m_MainButton);
+        FrameTheHeroAbove();
+    }
+
+    /// <summary>
+    /// The panel lies in the middle of the screen, where the camera keeps the hero: after a talk, the question hid the
+    /// one it was put to. While it waits for the player, the camera frames him in the room above it, as a talk frames
+    /// him above its own panel. One that answers itself in a moment leaves the view alone, not to swing it in a fight.
+    /// </summary>
+    private void FrameTheHeroAbove()
+    {
+        if (!CMainCamera.HasInstance || Node.Child("Body")?.Rect is not { } panel)
+            return;
+
+        var camera = CMainCamera.s_Instance;
+        if (HoldsThePlayer)
+        {
+            Rect screen = panel.RootCanvas?.Rect.ScreenRect ?? default;
+            if (screen.Height > 0)
+                camera.FollowCoverBelow = (panel.ScreenRect.Top - screen.Bottom) / screen.Height;
+        }
+        else
+            LetTheViewGo();
+        m_blFramesTheHero = HoldsThePlayer;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        LetTheViewGo();
+    }
+
+    private void LetTheViewGo()
+    {
+        if (m_blFramesTheHero && CMainCamera.HasInstance)
+            CMainCamera.s_Instance.FollowCoverBelow = 0;
+        m_blFramesTheHero = false;
     }
 
     /// <summary>
