@@ -104,6 +104,7 @@ public sealed partial class CHudUnitManager
             s_listOver.Clear();
             s_listOver.AddRange(s_listRisenOver);
             s_listOver.AddRange(s_listPointers);
+            AddOwnFigure(s_listRisenOver, shownFartherFirst, i);
             s_listUnder.Clear();
             AddReadNames(s_listUnder, shownFartherFirst, 0, i, others: true, own: false);
             Rect speaker = OnScreen(plate.WordsArea());
@@ -121,6 +122,28 @@ public sealed partial class CHudUnitManager
         s_listRisenOver.Clear();
         s_listUnder.Clear();
         s_listNames.Clear();
+    }
+
+    /// <summary>
+    /// The player's own figure, when the speaker is a pet: a bubble is drawn over every figure, and the line of the pet
+    /// that follows him a step nearer the camera hid his body. The line rises over his figure as over his name, its
+    /// stem passing over him; where the stem would cross his name, the line is hidden, as any such line is. Those who
+    /// talk to him keep their place: he stands beside them, and their line would be hidden each time.
+    /// </summary>
+    private static void AddOwnFigure(List<Rect> boxes, List<CUILabel> labels, int speaker)
+    {
+        if (!CMainCamera.HasInstance || labels[speaker].m_Target is not CActorPet)
+            return;
+
+        for (int i = 0; i < labels.Count; i++)
+        {
+            bool isOwn = labels[i].m_eObjectBaseType == EObjectBaseType.OT_MY_EXCEPTION;
+            if (i == speaker || !isOwn || labels[i].m_Target is not CActorBase me)
+                continue;
+            if (DrawnActors.BodyBox(CMainCamera.s_Instance.GetCamera(), me) is { } figure)
+                boxes.Add(figure);
+            return;
+        }
     }
 
     /// <summary>An emoticon, as large as a bubble, hides the names behind its speaker that it lies on, as a bubble does.</summary>
