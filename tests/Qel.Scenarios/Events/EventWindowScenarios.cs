@@ -133,6 +133,37 @@ public sealed class EventWindowScenarios
             game.Shot("events-dice-after-leaving");
         });
 
+    /// <summary>
+    /// On a slow line the player rolls and takes another tab before the answer comes: the reward of the roll is told
+    /// all the same, and the board shows the token on its cell when he comes back.
+    /// </summary>
+    [Fact]
+    public void A_roll_answered_while_another_tab_is_shown_still_tells_its_reward() =>
+        Game.Play(game =>
+        {
+            game.EnterAsVeteranOfToday();
+            var window = game.OpenEvents();
+            var dice = window.m_DiceView;
+            game.Click("Dice Board", window);
+            game.Until(() => dice.IsVisible() && dice.m_btnNormalDiceRoll.Interactable);
+
+            game.Command("/lag 2");
+            game.Click(dice.m_btnNormalDiceRoll);
+            game.Click("First Steps", window);
+            game.Until(() => !dice.IsVisible());
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup), what: "the reward of the roll");
+            Assert.Equal(11, game.Held(BoneDie));
+            Assert.True(window.m_NoviceView.IsVisible());
+            game.Shot("events-dice-reward-behind-a-tab");
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup));
+
+            game.Click("Dice Board", window);
+            game.Until(() => dice.IsVisible() && dice.m_btnNormalDiceRoll.Interactable, what: "the Roll button");
+            game.UntilShown("Rolls used: 1 / 30", dice);
+            AssertTokenOnItsCell(game, dice);
+            Assert.False(game.HasLogged("A routine cannot start"));
+        });
+
     [Fact]
     public void A_newcomer_is_kept_off_the_dice_board_by_the_window_and_by_the_server() =>
         Game.Play(game =>

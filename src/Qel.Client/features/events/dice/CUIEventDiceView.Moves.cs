@@ -29,6 +29,12 @@ public sealed partial class CUIEventDiceView
     public void StartButtonState()
     {
         m_coChangeButton?.Stop();
+        // A hidden view cannot count the cool-down; opening it again turns the buttons back on.
+        if (!Node.IsActiveInScene)
+        {
+            m_coChangeButton = null;
+            return;
+        }
         m_coChangeButton = Run(CoolDown());
 
         IEnumerator CoolDown()
@@ -54,9 +60,13 @@ public sealed partial class CUIEventDiceView
     /// </summary>
     private static bool IsRunning([NotNullWhen(true)] Routine? routine) => routine is { IsDone: false };
 
+    /// <summary>
+    /// A roll answered while the view is hidden, as when the player took another tab before the answer came, lands
+    /// at once: nothing can play there, and the reward popup still tells the player what he won.
+    /// </summary>
     public void StartDiceRoll()
     {
-        if (!m_tgOffEffect.IsOn)
+        if (!m_tgOffEffect.IsOn || !Node.IsActiveInScene)
         {
             DiceSkipMove();
             SetBoardSlot(m_nChangeBGIndex);
@@ -186,6 +196,13 @@ public sealed partial class CUIEventDiceView
     public void StartChangeBoard()
     {
         m_coChangeBoard?.Stop();
+        // A board bought while the view is hidden is simply drawn: no effect can play there.
+        if (!Node.IsActiveInScene)
+        {
+            m_coChangeBoard = null;
+            SetBoardSlot(m_nChangeBGIndex);
+            return;
+        }
         m_coChangeBoard = Run(ChangeBoard());
 
         IEnumerator ChangeBoard()
