@@ -135,7 +135,7 @@ public sealed class EventWindowScenarios
 
     /// <summary>
     /// On a slow line the player rolls and takes another tab before the answer comes: the reward of the roll is told
-    /// all the same, and the board shows the token on its cell when he comes back.
+    /// all the same, and the board shows the token on its cell when he comes back. A board bought so is drawn too.
     /// </summary>
     [Fact]
     public void A_roll_answered_while_another_tab_is_shown_still_tells_its_reward() =>
@@ -161,6 +161,24 @@ public sealed class EventWindowScenarios
             game.Until(() => dice.IsVisible() && dice.m_btnNormalDiceRoll.Interactable, what: "the Roll button");
             game.UntilShown("Rolls used: 1 / 30", dice);
             AssertTokenOnItsCell(game, dice);
+
+            // A board bought the same way is drawn by the time the player comes back.
+            Assert.Equal("Meadow Path", dice.m_txtBGTitle.Text);
+            game.Click(dice.m_btnBoardChange);
+            game.UntilShown(CLocalization.GetValue("DiceGameConfirm_DiceBG_Change"));
+            game.Command("/lag 2");
+            game.Click("OK");
+            game.Click("First Steps", window);
+            string bought = CLocalization.Format(
+                "DiceGameUI_Text_BGChangeLimit_002",
+                1,
+                CGameTable.s_EventConfig.Dice_BGResetLimitCount
+            );
+            game.Until(() => dice.m_txtBGChangeLimit.Text == bought, what: "the answer to the purchase");
+            game.Click("Dice Board", window);
+            game.Until(() => dice.IsVisible());
+            game.Until(() => dice.m_txtBGTitle.Text != "Meadow Path", what: "the new board");
+            game.Shot("events-dice-board-bought-behind-a-tab");
             Assert.False(game.HasLogged("A routine cannot start"));
         });
 
