@@ -35,8 +35,12 @@ public sealed class TextWrapTests
             var cut = new TextBlock(text, float.MaxValue);
             cut.Cut(new Vector2(width, 100), ellipsis: true);
             int end = cut.Lines[0].End;
-            bool endsWhole = end == 0 || cut.IndexOf(end - 1) != cut.IndexOf(end);
-            Assert.True(endsWhole, $"At {width}, the ellipsis follows half of the character at {cut.IndexOf(end)}.");
+            int endIndex = cut.IndexOf(end);
+            bool endsWhole =
+                end == 0
+                || endIndex == text.Shown.Length
+                || (Array.IndexOf(starts, endIndex) >= 0 && cut.IndexOf(end - 1) != endIndex);
+            Assert.True(endsWhole, $"At {width}, the ellipsis follows half of the character at {endIndex}.");
         }
     }
 }
