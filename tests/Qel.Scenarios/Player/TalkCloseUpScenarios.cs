@@ -89,13 +89,44 @@ public sealed class TalkCloseUpScenarios
             Assert.Empty(PointsUnder(banner, Me));
         });
 
-    /// <summary>The points of a figure, from its knees up, that the banner's heading or rewards, seen, lie over.</summary>
-    private static List<Vector2> PointsUnder(CUIRewardPopup banner, CObjectBase figure)
-    {
-        if (banner.Node.Get<UiGroup>() is { Alpha: 0 })
-            return [];
+    /// <summary>
+    /// Scout Edda's talk open, an achievement and a rise of battle power come: their toasts keep off her and the hero,
+    /// where in their band under the top of the screen they lay over her figure; one that finds no room waits unseen.
+    /// </summary>
+    [Fact]
+    public void The_toasts_keep_off_scout_edda_in_her_talk() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+            game.TakeQuest(TheLastOutpost);
+            StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+            var speaker = FollowToTheTalk(game);
+            var windows = CUIManager.s_Instance;
+            Assert.True(windows.IsVisible(UI_UID.QuestDialogue));
+            var power = Hud.Main!.UINoticeBattlePowerPopup!;
+            CNetData.s_Instance.ShowMissionAchieveNotice(new(EPopupMissionType.PMT_Achievement, 40221));
+            windows.Run(power.SetBattlePower(2000, 1900));
+            game.Until(() => windows.IsVisible(UI_UID.MissionAchievePopup) && power.IsVisible(), 2);
+            game.Frames(2);
+            game.Shot("toasts-over-eddas-talk", settleSeconds: 0);
+            // Those that find no room clear of her wait unseen.
+            var toasts = game.All<ToastStack>().Select(toast => toast.Node).ToList();
+            Assert.Empty(PointsUnder(toasts, speaker));
+            Assert.Empty(PointsUnder(toasts, Me));
+        });
 
-        var rows = banner.Node.Children.Where(row => row.IsActive).Select(row => row.Rect.ScreenRect).ToList();
+    /// <summary>The points of a figure, from its knees up, that the banner's heading or rewards, seen, lie over.</summary>
+    private static List<Vector2> PointsUnder(CUIRewardPopup banner, CObjectBase figure) =>
+        PointsUnder([banner.Node], figure);
+
+    /// <summary>The points of a figure, from its knees up, that the rows of the seen banners or toasts lie over.</summary>
+    private static List<Vector2> PointsUnder(List<SceneObject> banners, CObjectBase figure)
+    {
+        var rows = banners
+            .Where(banner => banner.Get<UiGroup>() is not { Alpha: 0 })
+            .SelectMany(banner => banner.Children.Where(row => row.IsActive))
+            .Select(row => row.Rect.ScreenRect)
+            .ToList();
         Camera camera = View.GetCamera();
         return Corners(figure)
             .Select(corner => camera.WorldToScreen(corner))

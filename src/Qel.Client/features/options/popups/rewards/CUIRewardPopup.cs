@@ -128,12 +128,12 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         float scale = rect.RootCanvas?.Scale ?? 1;
         Rect screen = rect.RootCanvas?.Rect.ScreenRect ?? new Rect(0, 0, float.MaxValue, float.MaxValue);
         bool isOverWindow = CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen();
-        Rect? talk = TalkSubjects();
+        Rect? talk = TalkCloseUp.Subjects();
         // A talk leaves the world in view up to the top of the screen, and its panel holds the words under the banner.
         bool isUnderTitleBar = isOverWindow && talk is null;
         float? floor = isUnderTitleBar ? null : screen.Bottom;
         if (talk is not null)
-            floor = TalkPanelTop(screen);
+            floor = TalkCloseUp.PanelTop(screen);
         var room = new Room(
             screen.Top - (isUnderTitleBar ? TitleBarHeight * scale : 0),
             floor,
@@ -178,19 +178,6 @@ public sealed class CUIRewardPopup : PagedRewardWindow
             m_InTheWay.Add(subjects);
         return m_InTheWay;
     }
-
-    /// <summary>
-    /// Where the speaker and the hero stand in the next quest's talk, which opens as the rewards of the last one come:
-    /// the talk leaves the world in view, and the banner at its place lay on them, hiding whom the talk is with.
-    /// </summary>
-    private static Rect? TalkSubjects() =>
-        CMainCamera.HasInstance && CUIManager.s_Instance.IfAlive?.IsVisible(UI_UID.QuestDialogue) == true
-            ? CMainCamera.s_Instance.HeldSubjectsOnScreen()
-            : null;
-
-    /// <summary>The top of the talk's panel, in window pixels, which the banner stays above: it holds the words.</summary>
-    private static float TalkPanelTop(Rect screen) =>
-        screen.Bottom + (CMainCamera.s_Instance.HoldCoverBelow * screen.Height);
 
     private bool LiesOnAnotherBanner(Rect banner)
     {

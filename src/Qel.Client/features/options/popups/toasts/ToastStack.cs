@@ -239,8 +239,9 @@ public sealed partial class ToastStack : UiComponent
     /// <summary>
     /// The top that keeps a stack of the depth, and of the span in window pixels, clear of each popup's panel and other
     /// banner that it would lie on, or, without the banners, of the popups alone, and of the HUD's gold and diamonds and
-    /// its quick slots, within the screen: the nearest place to its own that lies on none of them. Null where there is
-    /// none, as under the death report, which leaves too little room above it and above the quick slots below it.
+    /// its quick slots, within the screen: the nearest place to its own that lies on none of them. In a talk's close-up
+    /// it keeps off the speaker and the hero too, above the talk's panel. Null where there is none, as under the death
+    /// report, which leaves too little room above it and above the quick slots below it: the toast waits unseen.
     /// </summary>
     private static float? ClearTop(
         float top,
@@ -254,7 +255,13 @@ public sealed partial class ToastStack : UiComponent
         var inTheWay = ClearPlace.InTheWay(s_InTheWay, withBanners, withToasts: false);
         AddHudInTheWay(inTheWay);
         float margin = ScreenMargin * scale;
-        float? shift = ClearPlace.Shift(inTheWay, stack, ClearPlace.PopupGap * scale, margin, Display.Height - margin);
+        float lowest = margin;
+        if (TalkCloseUp.Subjects() is { } talk)
+        {
+            inTheWay.Add(talk);
+            lowest = Math.Max(margin, TalkCloseUp.PanelTop(new Rect(0, 0, Display.Width, Display.Height)));
+        }
+        float? shift = ClearPlace.Shift(inTheWay, stack, ClearPlace.PopupGap * scale, lowest, Display.Height - margin);
         return shift is { } found ? top - (found / scale) : null;
     }
 
