@@ -73,9 +73,7 @@ public sealed class TalkCloseUpScenarios
     public void The_rewards_banner_keeps_off_scout_edda_in_her_next_talk() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
-            game.TakeQuest(TheLastOutpost);
-            StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+            WalksUpToEdda(game);
             game.FollowToItsTalk();
             game.ClaimReward();
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
@@ -97,9 +95,7 @@ public sealed class TalkCloseUpScenarios
     public void The_toasts_keep_off_scout_edda_in_her_talk() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
-            game.TakeQuest(TheLastOutpost);
-            StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+            WalksUpToEdda(game);
             var speaker = FollowToTheTalk(game);
             var windows = CUIManager.s_Instance;
             Assert.True(windows.IsVisible(UI_UID.QuestDialogue));
@@ -114,6 +110,14 @@ public sealed class TalkCloseUpScenarios
             Assert.Empty(PointsUnder(toasts, speaker));
             Assert.Empty(PointsUnder(toasts, Me));
         });
+
+    /// <summary>A sorceress with the outpost's quest stands by Scout Edda, whose talk following the quest opens.</summary>
+    private static void WalksUpToEdda(Game game)
+    {
+        game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+        game.TakeQuest(TheLastOutpost);
+        StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+    }
 
     /// <summary>The points of a figure, from its knees up, that the banner's heading or rewards, seen, lie over.</summary>
     private static List<Vector2> PointsUnder(CUIRewardPopup banner, CObjectBase figure) =>
