@@ -93,8 +93,8 @@ public sealed class EventWindowScenarios
         });
 
     /// <summary>
-    /// A player who leaves the board while the token hops still sees the next rolls played out. With no limit on rolls,
-    /// nothing but the cool-down turns the Roll button off.
+    /// A player who leaves the board while the token hops is still told what that roll won, and sees the next rolls
+    /// played out. With no limit on rolls, nothing but the cool-down turns the Roll button off.
     /// </summary>
     [Fact]
     public void A_roll_left_while_its_token_hops_lets_the_next_rolls_play() =>
@@ -119,6 +119,17 @@ public sealed class EventWindowScenarios
                 game.Until(() => dice.m_btnDiceEffectBack.Node.IsActive);
                 leave();
                 game.Until(() => !dice.IsVisible());
+                // The roll cut short still tells its reward, over the other tab or the world.
+                game.Until(
+                    () => CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup),
+                    what: "the reward of the roll left"
+                );
+                game.Shot(
+                    window.IsVisible()
+                        ? "events-dice-reward-of-a-roll-left-for-a-tab"
+                        : "events-dice-reward-of-a-roll-left-by-closing"
+                );
+                game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.RewardPopup));
             }
 
             dice = window.m_DiceView;
@@ -179,6 +190,18 @@ public sealed class EventWindowScenarios
             game.Until(() => dice.IsVisible());
             game.Until(() => dice.m_txtBGTitle.Text != "Meadow Path", what: "the new board");
             game.Shot("events-dice-board-bought-behind-a-tab");
+
+            // A board whose change is still playing when the player takes another tab is drawn by his return too.
+            string shown = dice.m_txtBGTitle.Text;
+            game.Click(dice.m_btnBoardChange);
+            game.UntilShown(CLocalization.GetValue("DiceGameConfirm_DiceBG_Change"));
+            game.Click("OK");
+            game.Until(() => dice.m_goBoardChangeEffect.IsActive, what: "the board change to play");
+            game.Click("First Steps", window);
+            game.Until(() => !dice.IsVisible());
+            game.Click("Dice Board", window);
+            game.Until(() => dice.IsVisible());
+            game.Until(() => dice.m_txtBGTitle.Text != shown, what: "the board bought while its change played");
             Assert.False(game.HasLogged("A routine cannot start"));
         });
 

@@ -179,15 +179,37 @@ public sealed partial class CUIEventDiceView
             m_psDice.Stop(clear: true);
             m_psDice.SetActive(false);
         }
-        if (m_coChangeBoard is not null)
-        {
-            Tween.CompleteAll(m_goBoardChangeEffect);
-            m_goBoardChangeEffect.SetActive(false);
-            m_coChangeBoard.Stop();
-            m_coChangeBoard = null;
-        }
+        StopBoardChange();
         DiceSkipMove();
         SetBoardSlot(m_nChangeBGIndex);
+    }
+
+    private void StopBoardChange()
+    {
+        if (m_coChangeBoard is null)
+            return;
+
+        Tween.CompleteAll(m_goBoardChangeEffect);
+        m_goBoardChangeEffect.SetActive(false);
+        m_coChangeBoard.Stop();
+        m_coChangeBoard = null;
+    }
+
+    /// <summary>
+    /// A roll still moving when the player takes another tab or closes the window lands at once, as the skip button
+    /// lands it: its routine cannot go on hidden, and the reward popup, a window of its own, still tells him what he
+    /// won.
+    /// </summary>
+    public override void Close()
+    {
+        StopDiceEffect();
+        // A board bought just before is drawn too: on return the info answer would find it unchanged and keep the old.
+        if (IsRunning(m_coChangeBoard))
+        {
+            StopBoardChange();
+            SetBoardSlot(m_nChangeBGIndex);
+        }
+        base.Close();
     }
 
     public void GetBoardItem() => ShowRewards(new(ERewardType.ITEM, (uint)m_nRewardItemIndex, m_nRewardValue));
