@@ -77,6 +77,42 @@ public sealed class EquipFigureScenarios
             game.Shot("world-frostpine-plate-from-behind");
         });
 
+    /// <summary>
+    /// With the window open, a gown worn by its details' Equip and a robe worn by a double click on its tile dress the
+    /// figure once the server has answered, in the parts that dress the hero in the world.
+    /// </summary>
+    [Fact]
+    public void Gear_worn_from_the_bag_dresses_the_figure_in_the_open_window() =>
+        Game.Play(game =>
+        {
+            const uint FrostpineGown = 12402;
+            const uint FrostpineRobe = 11402;
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+            game.Server.Use<Bag>().Give(game.Player, new Goods(FrostpineGown), new Goods(FrostpineRobe));
+            game.OpenBag();
+            var sheet = game.Find<CUIEquip>();
+            game.Until(() => sheet.Player?.m_Resource.IsAlive == true);
+            Assert.Contains("Sorceress_Bottoms_00_HP", Meshes(sheet));
+
+            game.Click(game.Slot("Frostpine Gown"));
+            game.Click("Equip", game.Details());
+            game.Until(() => Meshes(sheet).Contains("Sorceress_Bottoms_01_HP"));
+            game.Wait(0.5f);
+            game.Shot("equipment-frostpine-gown");
+            Assert.DoesNotContain("Sorceress_Bottoms_00_HP", Meshes(sheet));
+
+            game.Click(game.Slot("Frostpine Robe"), times: 2);
+            game.Until(() => Meshes(sheet).Contains("Sorceress_Top_01_HP"));
+            game.Wait(0.5f);
+            game.Shot("equipment-frostpine-robe");
+            Assert.DoesNotContain("Sorceress_Top_00_HP", Meshes(sheet));
+            Assert.Equal(CActorMyPlayer.s_Instance.GetPlayerPartIndex(), sheet.Player!.GetPlayerPartIndex());
+        });
+
+    /// <summary>The names of the parts that the figure wears.</summary>
+    private static List<string> Meshes(CUIEquip sheet) =>
+        sheet.Player?.m_Resource.IfAlive?.Children.Select(part => part.Name).ToList() ?? [];
+
     private static void ShootFrontAndBack(Game game, CUIEquip sheet, string name)
     {
         game.Shot($"{name}-front");
