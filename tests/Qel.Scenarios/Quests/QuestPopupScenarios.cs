@@ -116,11 +116,13 @@ public sealed class QuestPopupScenarios
 
     /// <summary>
     /// Orrin's talk ends with the king's audience offered, in the middle of the screen where the camera keeps the
-    /// hero: in a small, a usual and a wide window, he stands in view above the offer's panel, and has the middle back
-    /// once it is answered.
+    /// hero: in a small, a usual and a wide window, he stands in view above the offer's panel, while what is near him is
+    /// still measured from where he stands, and has the middle back once it is answered or sent away.
     /// </summary>
-    [Fact]
-    public void The_offer_after_a_talk_leaves_the_hero_in_view() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_after_a_talk_leaves_the_hero_in_view(bool sentAway) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
@@ -140,10 +142,18 @@ public sealed class QuestPopupScenarios
                     Assert.False(panel.ScreenRect.Overlaps(HeroOnScreen()), $"The offer covers the hero at {size}.");
                 });
             }
+            float measuredOff = CMainCamera.s_Instance.GetCameraTargetDist(
+                CActorMyPlayer.s_Instance.Transform.Position
+            );
+            Assert.True(measuredOff < 0.5f, $"What is near is measured {measuredOff} m off the hero.");
             game.Shot("quest-accept-above-the-hero");
 
-            game.Click("Accept", offer);
+            if (sentAway)
+                game.Press(Key.Escape);
+            else
+                game.Click("Accept", offer);
             game.Wait(2);
+            Assert.False(offer.IsVisible());
             float middle = HeroOnScreen().Center.Y / Display.Size.Y;
             Assert.InRange(middle, 0.35f, 0.65f);
         });

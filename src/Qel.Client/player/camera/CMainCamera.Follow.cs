@@ -184,11 +184,12 @@ public partial class CMainCamera
         // A hold keeps the base turn: a swipe's turn would swing a talk's close-up off the speaker.
         float yaw = m_blCameraHold ? m_fBaseCamRotY : m_fBaseCamRotY + m_fCamRotYOffset;
         var view = Quaternion.Euler(m_fPrevCamRotX, yaw + EaseSpeakerSwing(yaw), 0);
-        focus += LiftOver(view);
-        m_vCurrPos = focus - view.Rotate(Vector3.UnitZ) * m_fPrevCamDist;
+        Vector3 lift = LiftOver(view);
+        m_vCurrPos = focus + lift - view.Rotate(Vector3.UnitZ) * m_fPrevCamDist;
+        // What is near the hero is measured from what the view frames, not from the room it leaves above a window.
         m_vCurrTarget = focus + StepShake();
         Transform.Position = m_vCurrPos;
-        Transform.LookAt(m_vCurrTarget);
+        Transform.LookAt(m_vCurrTarget + lift);
     }
 
     private void EaseDistanceAndPitch()
