@@ -73,17 +73,31 @@ public sealed class TalkCloseUpScenarios
     public void The_rewards_banner_keeps_off_scout_edda_in_her_next_talk() =>
         Game.Play(game =>
         {
-            WalksUpToEdda(game);
-            game.FollowToItsTalk();
-            game.ClaimReward();
-            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
-            var banner = game.Find<CUIRewardPopup>();
+            var banner = ClaimsTheOutpostsReward(game);
             game.Until(() => banner.IsVisible());
             game.Wait(0.3f);
             game.Shot("rewards-over-eddas-next-talk");
             var speaker = View.HoldSpeaker!;
             Assert.Equal("Scout Edda", speaker.GetName());
             Assert.Empty(PointsUnder(banner, speaker));
+            Assert.Empty(PointsUnder(banner, Me));
+        });
+
+    /// <summary>
+    /// The outpost's reward claimed, Scout Edda's next talk heard out, her next quest asks its question while the
+    /// banner of what the reward gave still shows: the banner keeps off the hero, whom the camera frames above the
+    /// question's panel, where at its place under the top of the screen it lay over his whole figure.
+    /// </summary>
+    [Fact]
+    public void The_rewards_banner_keeps_off_the_hero_over_the_next_quests_question() =>
+        Game.Play(game =>
+        {
+            var banner = ClaimsTheOutpostsReward(game);
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"));
+            Assert.True(banner.IsVisible(), "The banner went before the question came.");
+            game.Wait(1);
+            game.Shot("rewards-over-eddas-next-question");
             Assert.Empty(PointsUnder(banner, Me));
         });
 
@@ -117,6 +131,16 @@ public sealed class TalkCloseUpScenarios
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
         game.TakeQuest(TheLastOutpost);
         StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+    }
+
+    /// <summary>Walks up to Scout Edda, claims the outpost's reward and gives its banner as her next talk opens.</summary>
+    private static CUIRewardPopup ClaimsTheOutpostsReward(Game game)
+    {
+        WalksUpToEdda(game);
+        game.FollowToItsTalk();
+        game.ClaimReward();
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
+        return game.Find<CUIRewardPopup>();
     }
 
     /// <summary>The points of a figure, from its knees up, that the banner's heading or rewards, seen, lie over.</summary>

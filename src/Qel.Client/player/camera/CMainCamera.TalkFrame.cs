@@ -60,6 +60,18 @@ public partial class CMainCamera
         return subjects;
     }
 
+    /// <summary>
+    /// Where the hero stands on the screen, in window pixels, with his name over him, while the camera frames him above
+    /// a popup's panel, such as a quest's question after its talk: a banner or a toast that comes meanwhile keeps off
+    /// him, as it keeps off a talk's subjects. None otherwise.
+    /// </summary>
+    public Rect? FramedHeroOnScreen()
+    {
+        if (LooksAtHoldPoint || FollowCoverBelow <= 0 || Me is not { } me || m_Camera is not { } camera)
+            return null;
+        return SubjectOnScreen(camera, me);
+    }
+
     /// <summary>A figure's body on the screen, and the names drawn over it.</summary>
     private static Rect? SubjectOnScreen(Camera camera, CActorBase figure)
     {

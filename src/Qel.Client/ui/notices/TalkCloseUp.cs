@@ -3,20 +3,33 @@ namespace Qel;
 /// <summary>
 /// What a banner or a toast that shows during a talk's close-up keeps off: the talk leaves the world in view above its
 /// panel, and at their places near the top of the screen they lay over the speaker and the hero, hiding whom the talk
-/// is with.
+/// is with. A quest's question after the talk frames the hero alone above its own panel, and they keep off him there too.
 /// </summary>
 internal static class TalkCloseUp
 {
     /// <summary>
     /// Where the speaker and the hero, with their names, stand on the screen in window pixels while a talk's close-up
-    /// holds on the speaker; none otherwise.
+    /// holds on the speaker, or the hero alone while a popup's panel frames him above it; none otherwise.
     /// </summary>
-    public static Rect? Subjects() =>
-        CMainCamera.HasInstance && CUIManager.s_Instance.IfAlive?.IsVisible(UI_UID.QuestDialogue) == true
-            ? CMainCamera.s_Instance.HeldSubjectsOnScreen()
-            : null;
+    public static Rect? Subjects()
+    {
+        if (!CMainCamera.HasInstance)
+            return null;
 
-    /// <summary>The top of the talk's panel, in window pixels, which what shows during the talk stays above: it holds the words.</summary>
-    public static float PanelTop(Rect screen) =>
-        screen.Bottom + (CMainCamera.s_Instance.HoldCoverBelow * screen.Height);
+        var camera = CMainCamera.s_Instance;
+        if (CUIManager.s_Instance.IfAlive?.IsVisible(UI_UID.QuestDialogue) == true)
+            return camera.HeldSubjectsOnScreen();
+        // A quest's question after the talk frames the hero above its panel, at the top of the screen where banners show.
+        return camera.FramedHeroOnScreen();
+    }
+
+    /// <summary>
+    /// The top of the talk's panel, or of the popup's that the hero is framed above, in window pixels, which what shows
+    /// meanwhile stays above: it holds the words.
+    /// </summary>
+    public static float PanelTop(Rect screen)
+    {
+        var camera = CMainCamera.s_Instance;
+        return screen.Bottom + (Math.Max(camera.HoldCoverBelow, camera.FollowCoverBelow) * screen.Height);
+    }
 }
