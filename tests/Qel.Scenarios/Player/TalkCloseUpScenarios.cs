@@ -99,6 +99,14 @@ public sealed class TalkCloseUpScenarios
             game.Wait(1);
             game.Shot("rewards-over-eddas-next-question");
             Assert.Empty(PointsUnder(banner, Me));
+
+            // The level reached waits with its notice until the question is answered.
+            game.Until(() => !banner.IsVisible(), 10);
+            game.Wait(1.5f);
+            var levelUp = game.All<CUILevelupFX>().Where(fx => fx.IsVisible()).Select(fx => fx.Node).ToList();
+            Assert.Empty(PointsUnder(levelUp, Me));
+            game.Click("Accept");
+            game.Until(() => game.All<CUILevelupFX>().Any(fx => fx.IsVisible()), 10, what: "the level's notice");
         });
 
     /// <summary>

@@ -138,13 +138,21 @@ public sealed partial class CUIMainHUD : CUIWindow
     private static IEnumerator PlayLevelUp(int level)
     {
         // An offer that the player opened from the menu stands over the banner's place in the middle of the top: the
-        // banner waits until he has closed it, as it waits for the rewards, rather than show half under its panel.
+        // banner waits until he has closed it, as it waits for the rewards, rather than show half under its panel. It
+        // waits too while a quest's question frames the hero there, above its panel, not to cover him.
         do yield return null;
-        while (Windows.IsVisible(UI_UID.RewardPopup) || Windows.IsVisible(UI_UID.ConditionalShopPopup));
+        while (
+            Windows.IsVisible(UI_UID.RewardPopup)
+            || Windows.IsVisible(UI_UID.ConditionalShopPopup)
+            || IsHeroFramedAboveAPopup()
+        );
 
         UI_UID effect = level < FirstHighLevel ? UI_UID.LevelupFX_1 : UI_UID.LevelupFX_2;
         Windows.GetCreateWindow<CUILevelupFX>(effect)?.SetLevelUP(level);
     }
+
+    private static bool IsHeroFramedAboveAPopup() =>
+        CMainCamera.HasInstance && CMainCamera.s_Instance.FramedHeroOnScreen() is not null;
 
     private void SetUpShortcuts()
     {
