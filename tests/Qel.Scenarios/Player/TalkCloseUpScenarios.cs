@@ -45,55 +45,6 @@ public sealed class TalkCloseUpScenarios
             Assert.Empty(SceneryFaults(name, speaker).Concat(SceneryFaults("The hero", Me)));
         });
 
-    private const uint TuskAndTurnip = 1000011;
-
-    /// <summary>On the road that crosses the bridge into Ford Hamlet, the way a new hero comes up to Hob.</summary>
-    private static readonly Vector2 FordHamletRoad = new(18, 26);
-
-    /// <summary>
-    /// Hob's talks on his boars, given and handed in, with a warrior who walked up to him from the bridge following
-    /// the quest: the hero stays in the picture beside him, where he stood left out of it and only Hob showed.
-    /// </summary>
-    [Theory]
-    [InlineData(false, "close-up-hob-from-the-bridge")]
-    [InlineData(true, "close-up-hob-boars-done")]
-    public void The_hero_who_walked_up_from_the_bridge_stays_in_hobs_close_up(bool isDone, string shot) =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
-            game.TakeQuest(TuskAndTurnip);
-            game.Command($"/warp {SampleMaps.Field}");
-            game.UntilIn(SampleMaps.Field);
-            game.Until(() => Named(game, "Hob") is not null, 30);
-            var hob = Named(game, "Hob")!;
-            var road = new Vector3(FordHamletRoad.X, hob.Transform.Position.Y, FordHamletRoad.Y);
-            game.Server.Use<Travel>().Teleport(game.Player, road);
-            game.Wait(1);
-            if (isDone)
-                game.Command("/questdone");
-            game.FollowToItsTalk();
-            // The hero gives way while he stands on the line to Hob's face: he must not for the whole talk.
-            bool everHidden = false;
-            for (int i = 0; i < 45; i++)
-            {
-                game.Frames(1);
-                everHidden |= Me.OutOfSight;
-            }
-            var speaker = View.HoldSpeaker!;
-            float apart = (Me.Transform.Position - hob.Transform.Position).Flat.Length();
-            game.Shot(shot);
-            Assert.Same(hob, speaker);
-            Assert.False(everHidden, $"The hero left the picture of Hob's talk, {apart:F2} m from him.");
-            Assert.True(OnScreen(Me), "The hero stands out of the picture of Hob's talk.");
-        });
-
-    /// <summary>Whether a figure's middle is drawn in front of the camera and inside the window.</summary>
-    private static bool OnScreen(CObjectBase figure)
-    {
-        var point = View.GetCamera().WorldToScreen(figure.Transform.Position + Vector3.Up);
-        return point.Z > 0 && Display.SafeArea.Contains(point.XY);
-    }
-
     /// <summary>
     /// Scout Edda's talk at the outpost, with the hero who walked up to her from the camera's side, a little off the
     /// line: he does not stand over her, where from the high camera the line to her passed over the round of his body

@@ -33,37 +33,11 @@ public partial class CMainCamera
         return away - MathF.CopySign(SpeakerFaceInSight, away);
     }
 
-    /// <summary>
-    /// How far, in degrees, the close-up swings round the speaker when the hero who walked up to him stands on the line
-    /// to his face: enough for both to show side by side.
-    /// </summary>
-    private const float HeroAside = 30;
-
-    /// <summary>The swing that keeps the hero off the line to the speaker, kept for the rest of the hold.</summary>
-    private float m_fHeroAside;
-
-    /// <summary>
-    /// A hero who walked up to the speaker along the camera's own way stands between them, and would give way for the
-    /// whole talk: the camera swings round to the side that he already leans to, once in a hold.
-    /// </summary>
-    private float SwingAsideFromHero()
-    {
-        if (m_fHeroAside == 0 && FramedHero is { } hero && StandsInTheWay(hero))
-        {
-            Vector3 along = (m_vCameraHoldPos - m_vCurrPos).Flat;
-            float lean = Vector3.Dot(Vector3.Cross(Vector3.Up, along), hero.Transform.Position - m_vCurrPos);
-            m_fHeroAside = lean < 0 ? -HeroAside : HeroAside;
-        }
-        return m_fHeroAside;
-    }
-
     private float EaseSpeakerSwing(float yaw)
     {
         float wanted = 0;
         if (LooksAtHoldPoint && m_HoldSpeaker.IfAlive is { } speaker)
-            wanted = SwingToFace(yaw, speaker.Transform.Angles.Y) + SwingAsideFromHero();
-        else
-            m_fHeroAside = 0;
+            wanted = SwingToFace(yaw, speaker.Transform.Angles.Y);
         m_fSpeakerSwing = Approach(m_fSpeakerSwing, wanted, HoldRate);
         return m_fSpeakerSwing;
     }
