@@ -1,3 +1,4 @@
+using Qel.Content;
 using Qel.Sandbox;
 
 namespace Qel.Tests;
@@ -6,7 +7,7 @@ namespace Qel.Tests;
 /// A fight with one of Amber Ford's boars or wolves, the first beasts that a new hero hunts, or with one of the frost
 /// boars that he first hunts in the pass, is a short exchange: the beast holds out for a few of his blows, however hard
 /// his class strikes, and has the time to strike back two or three times, where with the life of the curve it fell to
-/// one or two of them before it swung.
+/// one or two of them before it swung. The bandits' camp, where he meets several at once, leaves him above half his life.
 /// </summary>
 public sealed class FirstFieldFightTests : SandboxTest
 {
@@ -14,9 +15,11 @@ public sealed class FirstFieldFightTests : SandboxTest
     private const uint Boar = 3;
     private const uint Wolf = 4;
     private const uint FrostBoar = 11;
+    private const uint Bandit = 7;
     private const uint TuskAndTurnip = 1000011;
     private const uint MothsWithTeeth = 1000012;
     private const uint ShortRations = 1000018;
+    private const uint LightFingers = 1000014;
     private const int Rolls = 1000;
 
     /// <summary>
@@ -24,6 +27,21 @@ public sealed class FirstFieldFightTests : SandboxTest
     /// comes two seconds after its first.
     /// </summary>
     private const double LeastBlows = 3;
+
+    /// <summary>
+    /// The bandits that fall on a hero at once who stands in the camp's middle, as automatic play walks him there to pick
+    /// up what one felled from afar dropped: the other five.
+    /// </summary>
+    private const int BanditsAtOnce = 5;
+
+    /// <summary>His time over each of them, two blows and the turn to the next, as the story's plays show it.</summary>
+    private const double SecondsABandit = 2;
+
+    /// <summary>
+    /// The share of his life that their blows take on average: far enough below the half at which he drinks that their
+    /// rolls and crits keep him above it.
+    /// </summary>
+    private const double MostShareTaken = 0.4;
 
     private TestPeer? _peer;
 
@@ -58,6 +76,27 @@ public sealed class FirstFieldFightTests : SandboxTest
             $"A {monster.Row.Text("Name")} of {monster.Hp} life falls to {monster.Hp / blow:0.0} of {skill}, {blow:0} a blow."
         );
     }
+
+    [Theory]
+    [MemberData(nameof(Classes))]
+    public void The_bandits_camp_leaves_a_hero_of_its_quest_above_half_his_life(EPlayerClass hero)
+    {
+        var player = Enter(hero, Quests.Table.Get(LightFingers).Int("Level_Min"));
+        var avatar = player.Avatar;
+        var bandit = Rig.SpawnOne(avatar.Zone!, Bandit, avatar.Position + new Vector3(1.5f, 0, 0));
+
+        // The one that he fells last swings at him through all his fights, the first only through its own.
+        double swings = Enumerable
+            .Range(1, BanditsAtOnce)
+            .Sum(fights => fights * SecondsABandit / MonsterMinds.AttackInterval);
+        double share = swings * MeanBlowOf(bandit, avatar) / avatar.MaxHp;
+        Assert.True(
+            share <= MostShareTaken,
+            $"{BanditsAtOnce} bandits take {share:P0} of the {avatar.MaxHp} life of a {hero} of level {player.Level}."
+        );
+    }
+
+    public static TheoryData<EPlayerClass> Classes() => new(HeroClasses.All);
 
     /// <summary>A new character of the class, made as the lobby makes one, at the level, in the field.</summary>
     private Character Enter(EPlayerClass hero, int level)
@@ -94,6 +133,21 @@ public sealed class FirstFieldFightTests : SandboxTest
         var sum = 0L;
         for (var roll = 0; roll < Rolls; roll++)
             sum += BlowRoll.Of(avatar, monster, skill, dice, Rig.Server.Time.Seconds).Damage;
+        return (double)sum / Rolls;
+    }
+
+    /// <summary>What one of the monster's swings takes off the hero on average, each of its skills as likely, misses counted.</summary>
+    private double MeanBlowOf(Monster monster, Avatar target)
+    {
+        var dice = new Random(7);
+        var skills = monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList();
+        var sum = 0L;
+        for (var roll = 0; roll < Rolls; roll++)
+        {
+            var skill = TableSet.Sample["MonsterSkill_New"].Get(skills[roll % skills.Count]);
+            sum += BlowRoll.Of(monster, skill, target, dice, Rig.Server.Time.Seconds, isShot: false).Damage;
+        }
+
         return (double)sum / Rolls;
     }
 

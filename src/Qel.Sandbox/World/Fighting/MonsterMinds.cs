@@ -15,7 +15,9 @@ public sealed class MonsterMinds : Feature
 
     /// <summary>How far past its reach a hero must be when a slow blow lands: a step to its very edge still takes it.</summary>
     private const float DodgeSlack = 0.5f;
-    private const double AttackInterval = 2;
+
+    /// <summary>The seconds from one of a monster's plain swings to the next.</summary>
+    public const double AttackInterval = 2;
 
     /// <summary>The plain swings, 2 s apart, that come at least between two wound-up blows.</summary>
     internal const int PlainSwingsBetweenWindUps = 2;
