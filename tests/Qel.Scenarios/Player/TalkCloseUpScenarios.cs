@@ -110,6 +110,32 @@ public sealed class TalkCloseUpScenarios
         });
 
     /// <summary>
+    /// The outpost's reward claimed, the level that it gave is celebrated once its banner has gone, in Scout Edda's next
+    /// talk; her next quest asks its question while the notice still plays. The notice steps aside for the hero framed
+    /// above the question, where it lay over him, and plays again once the question is answered.
+    /// </summary>
+    [Fact]
+    public void The_level_up_notice_on_show_steps_aside_for_the_next_quests_question() =>
+        Game.Play(game =>
+        {
+            var banner = ClaimsTheOutpostsReward(game);
+            game.Until(() => !banner.IsVisible(), 10);
+            game.Until(CUILevelupFX.IsShown, 5, what: "the level's notice in the talk");
+            float shownAt = Clock.Time;
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"));
+            Assert.True(Clock.Time - shownAt < 2, "The notice was over before the question came.");
+            game.Wait(0.5f);
+            game.Shot("level-up-over-eddas-next-question");
+            var levelUp = game.All<CUILevelupFX>().Where(fx => fx.IsVisible()).Select(fx => fx.Node).ToList();
+            Assert.Empty(PointsUnder(levelUp, Me));
+
+            game.Click("Accept");
+            game.Until(CUILevelupFX.IsShown, 10, what: "the level's notice after the answer");
+            game.Shot("level-up-after-eddas-question");
+        });
+
+    /// <summary>
     /// Scout Edda's talk open, an achievement and a rise of battle power come: their toasts keep off her and the hero,
     /// where in their band under the top of the screen they lay over her figure; one that finds no room waits unseen.
     /// </summary>

@@ -144,15 +144,12 @@ public sealed partial class CUIMainHUD : CUIWindow
         while (
             Windows.IsVisible(UI_UID.RewardPopup)
             || Windows.IsVisible(UI_UID.ConditionalShopPopup)
-            || IsHeroFramedAboveAPopup()
+            || TalkCloseUp.FramesTheHeroAboveAPopup()
         );
 
         UI_UID effect = level < FirstHighLevel ? UI_UID.LevelupFX_1 : UI_UID.LevelupFX_2;
         Windows.GetCreateWindow<CUILevelupFX>(effect)?.SetLevelUP(level);
     }
-
-    private static bool IsHeroFramedAboveAPopup() =>
-        CMainCamera.HasInstance && CMainCamera.s_Instance.FramedHeroOnScreen() is not null;
 
     private void SetUpShortcuts()
     {

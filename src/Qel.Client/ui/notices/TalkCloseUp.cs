@@ -24,6 +24,13 @@ internal static class TalkCloseUp
     }
 
     /// <summary>
+    /// Whether a popup's panel, such as a quest's question after its talk, frames the hero above it, at the top of the
+    /// screen where the level-up notice stands: the notice waits until the popup goes rather than cover him.
+    /// </summary>
+    public static bool FramesTheHeroAboveAPopup() =>
+        CMainCamera.HasInstance && CMainCamera.s_Instance.FramedHeroOnScreen() is not null;
+
+    /// <summary>
     /// The top of the talk's panel, or of the popup's that the hero is framed above, in window pixels, which what shows
     /// meanwhile stays above: it holds the words.
     /// </summary>

@@ -4,7 +4,8 @@ namespace Qel;
 /// Celebrates a new level. Levels of three digits have a template, and a window id, of their own. The banner stands in
 /// the middle of the top; where the open chat or menu reaches under it, as in a narrow window, it stands in the room
 /// between them and the HUD's other panels, as narrow as that room, rather than lie half under the chat's tabs or over
-/// the menu's buttons.
+/// the menu's buttons. A quest's question that comes while it plays frames the hero just there, above its panel: the
+/// banner goes, and plays again once the question is answered, as one that comes meanwhile waits for the answer.
 /// </summary>
 public sealed class CUILevelupFX : CUIWindow
 {
@@ -16,6 +17,9 @@ public sealed class CUILevelupFX : CUIWindow
 
     private readonly List<Rect> m_listPanels = [];
 
+    /// <summary>The level celebrated, for the banner to play again after a question that it stepped aside for.</summary>
+    private int m_nLevel;
+
     public CUILevelupFX() => UseEscape = false;
 
     public static bool IsShown() =>
@@ -25,6 +29,7 @@ public sealed class CUILevelupFX : CUIWindow
     {
         // The zone banner sits where this one swells; a new level matters more.
         Hud.Main?.UINoticeZonePopup.IfAlive?.Close();
+        m_nLevel = level;
         m_txtLevel.Text = $"{level}";
         Open();
         After(m_fCloseTime, Close);
@@ -44,6 +49,12 @@ public sealed class CUILevelupFX : CUIWindow
     {
         if (!IsVisible())
             return;
+        if (TalkCloseUp.FramesTheHeroAboveAPopup())
+        {
+            Close();
+            Hud.Main?.SetLevelUP(m_nLevel);
+            return;
+        }
 
         UiRect banner = Node.Rect;
         float least = m_fLeastWidth ??= banner.MinWidth;
