@@ -571,24 +571,44 @@ public sealed class ChatScenarios
 
     /// <summary>
     /// The player opens the chat as the hero follows the sparks, and the quest's reward comes up over it as he reaches
-    /// Ford Hamlet. Once it is claimed the chat comes back with the keys: what he types goes on into its line, and its
-    /// letters work none of the HUD's keys, as S would walk the hero and O open the options.
+    /// Ford Hamlet. Over a line still empty the chat steps aside, and once the reward is claimed comes back with the
+    /// keys: what he types goes into its line, and its letters work none of the HUD's keys, as S would walk the hero and
+    /// O open the options. A line that he is writing keeps the chat and the keys: his letters go on into it, and his
+    /// Enter sends it and claims nothing; only then does the chat step aside.
     /// </summary>
-    [Fact]
-    public void A_reward_that_comes_up_over_the_chat_gives_the_keys_back_to_its_line() =>
+    [Theory]
+    [InlineData("")]
+    [InlineData("Back ")]
+    public void A_reward_that_comes_up_over_the_chat_leaves_the_keys_to_its_line(string written) =>
         Game.Play(game =>
         {
             OpenTheChatOnTheWayToFordHamlet(game);
-            game.Type("Back ");
+            if (written != "")
+                game.Type(written);
 
             game.Until(() => game.CanClick(QuestCaptions.ClaimReward), 60);
-            Assert.True(game.Chat.IsSteppedAside);
-            game.Click(QuestCaptions.ClaimReward);
-            game.Until(() => !game.Chat.IsSteppedAside);
+            bool isWriting = written != "";
+            Assert.Equal(!isWriting, game.Chat.IsSteppedAside);
+            if (isWriting)
+                game.Shot("chat-line-over-a-reward");
+            else
+            {
+                game.Click(QuestCaptions.ClaimReward);
+                game.Until(() => !game.Chat.IsSteppedAside);
+            }
             foreach (char letter in "soon")
                 TypeLetter(game, letter);
-            Assert.Equal("Back soon", game.Chat.m_InputFieldMsg.Text);
+            Assert.Equal(written + "soon", game.Chat.m_InputFieldMsg.Text);
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option), "The O opened the options.");
+            if (!isWriting)
+                return;
+
+            game.Press(Key.Enter);
+            game.Frames(2);
+            Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == "Back soon");
+            Assert.True(game.CanClick(QuestCaptions.ClaimReward), "The line's Enter claimed the reward.");
+            Assert.True(game.Chat.IsSteppedAside, "The chat stayed over the reward once its line was sent.");
+            game.Click(QuestCaptions.ClaimReward);
         });
 
     /// <summary>

@@ -48,29 +48,37 @@ public sealed class ChatThroughAMapChangeScenarios
 
     /// <summary>
     /// A line begun during the change but not sent, mended with Backspace on the way, opens the chat with it on the new
-    /// map, ready for typing; an Enter
-    /// alone, or Enter and Escape, leave no chat open there.
+    /// map, ready for typing. Escape on the way, under a screen that shows no line, lets the line go without its words:
+    /// the chat opens with them there, without the keys, and an Enter on the way takes the line up again. An Enter
+    /// alone, or Enter and Escape on an empty line, leave no chat open there.
     /// </summary>
     [Theory]
-    [InlineData("\nsee youu\b", true)]
-    [InlineData("\nsee you\U0001F44D\U0001F3FD\b", true)]
-    [InlineData("\n", false)]
-    [InlineData("\nsee you\u001b", false)]
-    public void A_line_begun_as_the_map_changes_opens_the_chat_only_with_its_words(string typed, bool opens) =>
+    [InlineData("\nsee youu\b", true, true)]
+    [InlineData("\nsee you\U0001F44D\U0001F3FD\b", true, true)]
+    [InlineData("\nsee you\u001b", true, false)]
+    [InlineData("\nsee\u001b\n you", true, true)]
+    [InlineData("\n", false, false)]
+    [InlineData("\n\u001b", false, false)]
+    public void A_line_begun_as_the_map_changes_opens_the_chat_only_with_its_words(
+        string typed,
+        bool opens,
+        bool withTheKeys
+    ) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             LeaveForTheField(game, byPortal: true);
             game.Frames(20);
             TypeAsTheDesktop(game, typed);
+            Assert.False(game.Shows(Game.QuitQuestion), "The Escape on the way asked to quit.");
             game.UntilInMap(SampleMaps.Field);
 
             Assert.Equal(opens, game.Chat.IsVisible());
             if (opens)
             {
-                Assert.True(game.Chat.m_InputFieldMsg.IsFocused, "The line came back without the keys.");
+                Assert.Equal(withTheKeys, game.Chat.m_InputFieldMsg.IsFocused);
                 Assert.Equal("see you", game.Chat.m_InputFieldMsg.Text);
-                game.Shot("chat-begun-during-a-map-change");
+                game.Shot(withTheKeys ? "chat-begun-during-a-map-change" : "chat-let-go-during-a-map-change");
                 return;
             }
             Assert.False(Input.WantsText, "A line still takes the keys that walk.");
@@ -102,6 +110,34 @@ public sealed class ChatThroughAMapChangeScenarios
             game.Until(() => game.Shows("nobody is not online."), what: "the answer to the whisper");
             Assert.False(Input.WantsText, "A line still takes the keys that walk.");
             game.WalkABit();
+        });
+
+    /// <summary>
+    /// The player writes a line as the hero walks into a portal that asks whether to travel there: his Enter sends the
+    /// line and answers nothing, where it answered the question as it came and sent the hero off with the line unsent.
+    /// The question waits for an Enter of its own.
+    /// </summary>
+    [Fact]
+    public void A_portals_question_leaves_the_lines_enter_to_the_line() =>
+        Game.Play(game =>
+        {
+            const string Typed = "on my way";
+            game.EnterAs(Sample.Veteran);
+            var portal = game.Find<CEditorPortal>(portal => portal.m_portalProperties.m_nExitMapID == SampleMaps.Field);
+            TypeAsTheDesktop(game, "\n" + Typed);
+            CActorMyPlayer.s_Instance.MoveTargetPosition(portal.Transform.Position, 0, false);
+            game.Until(() => CMessageBox.IsBoxShown, 40, what: "the portal's question");
+            game.Frames(2);
+            game.Shot("portal-question-over-a-line");
+
+            TypeAsTheDesktop(game, "\n");
+            game.Wait(1);
+            Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Typed);
+            Assert.True(CMessageBox.IsBoxShown, "The line's Enter answered the portal's question.");
+            Assert.Equal(SampleMaps.Town, game.Player.MapId);
+
+            game.Press(Key.Enter);
+            game.UntilInMap(SampleMaps.Field);
         });
 
     /// <summary>Through a portal as a followed quest takes it, with no question asked, or by the server's warp.</summary>

@@ -269,8 +269,8 @@ public sealed partial class CQuestManager
 
     /// <summary>
     /// Opens the popup once the fight no longer holds it back and no other quest's talk or popup shows. It needs no wait
-    /// for the chat, which steps aside for it and takes the keys back after. Automatic questing, whose popups answer
-    /// themselves, does not hold them for a fight.
+    /// for the chat, which steps aside for it and takes the keys back after, or keeps them for a line being written.
+    /// Automatic questing, whose popups answer themselves, does not hold them for a fight.
     /// </summary>
     private void PopupLater(UI_UID uid, QuestData quest, bool hasSteppedAside = false)
     {

@@ -12,6 +12,12 @@ public sealed partial class CUIChatting
     /// <summary>Whether the carried line takes the keys, as the chat's line does while it has the focus.</summary>
     private bool m_isCarryingKeys;
 
+    /// <summary>
+    /// Escape let the carried line go. No screen of the change shows the line, so its words are kept: the chat opens
+    /// with them on the new map, without the keys, as a line that Escape has left.
+    /// </summary>
+    private bool m_isLineLetGo;
+
     /// <summary>The frame whose keys the carried line has taken, so that none is taken twice.</summary>
     private int m_nKeysTakenInFrame = -1;
 
@@ -42,6 +48,7 @@ public sealed partial class CUIChatting
 
         // The field, which closes now, has not read this frame's keys: the messages come before the updates.
         m_isCarryingKeys = true;
+        m_isLineLetGo = false;
         TakeCarriedKeys();
         CarryUntilArrival();
     }
@@ -49,15 +56,17 @@ public sealed partial class CUIChatting
     /// <summary>
     /// Enter, or the slash, struck while the map changes with the chat shut: the fade and the loading screen stand
     /// over the chat's button, and no chat could open before the new map. The line begins all the same and takes the
-    /// letters that follow.
+    /// letters that follow; a line that still holds words, as one that Escape let go on the way, is taken up again.
     /// </summary>
     public void BeginLineThroughTheChange(bool isCommand)
     {
         if (m_isCarryingKeys)
             return;
 
-        m_strSetAsideLine = InputPrefix + (isCommand ? "/" : "");
+        string kept = HasWords(m_strSetAsideLine) ? m_strSetAsideLine : InputPrefix;
+        m_strSetAsideLine = kept + (isCommand ? "/" : "");
         m_isCarryingKeys = true;
+        m_isLineLetGo = false;
         // The key that began the line is not one for it.
         m_nKeysTakenInFrame = Clock.FrameNumber;
         CarryUntilArrival();
@@ -109,7 +118,7 @@ public sealed partial class CUIChatting
 
     /// <summary>
     /// Reads the frame's keys as the chat's line would: letters, Backspace, Enter that sends the line and gives the
-    /// keys back, and Escape that lets the line go without going back any further.
+    /// keys back, and Escape that lets the line go, keeping its words, without going back any further.
     /// </summary>
     private void TakeCarriedKeys()
     {
@@ -120,7 +129,7 @@ public sealed partial class CUIChatting
         if (Input.WasPressed(Key.Escape))
         {
             Input.Swallow(Key.Escape);
-            m_strSetAsideLine = "";
+            m_isLineLetGo = true;
             StopCarryingKeys();
             return;
         }
@@ -161,6 +170,8 @@ public sealed partial class CUIChatting
     /// <summary>Sends the lines entered on the way, and opens the chat with the line still being written.</summary>
     private void ArriveWithTheLine()
     {
+        bool isLetGo = m_isLineLetGo;
+        m_isLineLetGo = false;
         string[] entered = [.. m_listLinesSentOnArrival];
         m_listLinesSentOnArrival.Clear();
         foreach (string line in entered)
@@ -181,6 +192,8 @@ public sealed partial class CUIChatting
         }
 
         CUIManager.s_Instance.OpenWindow(UI_UID.Chat);
+        if (isLetGo)
+            return;
         m_InputFieldMsg.Focus();
         m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
     }

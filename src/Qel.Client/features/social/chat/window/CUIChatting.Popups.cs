@@ -2,7 +2,9 @@ namespace Qel;
 
 // The chat stands at the left edge, beside the popups. One that opens over it would lie across its lines, so the chat
 // steps out of view while that popup is up, and comes back as it was left, with what was typed and, if the player was
-// typing, with the keys.
+// typing, with the keys. A line that the player is writing as the popup comes keeps the chat and the keys until he
+// sends it or lets it go: the Enter that he strikes to send it would otherwise answer the popup, as a portal's
+// question, and leave the line unsent.
 public sealed partial class CUIChatting
 {
     [Transient]
@@ -32,7 +34,7 @@ public sealed partial class CUIChatting
         if (IsSteppedAside && Input.WasPressed(Key.Escape))
             m_blWasTyping = false;
 
-        bool isCovered = IsCoveredByAPopup(body.Rect.ScreenRect);
+        bool isCovered = !IsWriting && IsCoveredByAPopup(body.Rect.ScreenRect);
         if (isCovered == IsSteppedAside)
             return;
 

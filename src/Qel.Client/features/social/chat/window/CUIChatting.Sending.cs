@@ -29,10 +29,12 @@ public sealed partial class CUIChatting
 
     /// <summary>
     /// Enter in the input. It sends the line and gives the keys back to the game, as it does on an empty line; Enter
-    /// again goes back into the line. A whisper's name, once entered, only begins the line, which keeps the keys.
+    /// again goes back into the line. A whisper's name, once entered, only begins the line, which keeps the keys. The
+    /// key's coming up answers nothing else, as a popup that came up over the line while it was being written.
     /// </summary>
     public void SendMessagePlatformPC()
     {
+        Input.Swallow(Key.Enter);
         var typed = m_InputFieldMsg.Text;
         if (typed == InputPrefix || !IsConnected())
             return;
