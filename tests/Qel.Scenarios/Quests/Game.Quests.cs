@@ -74,10 +74,16 @@ public sealed partial class Game
     /// <summary>Hears out what is said at the hand-in, and claims the reward.</summary>
     public void ClaimReward()
     {
+        HearOutToTheReward();
+        Click(QuestCaptions.ClaimReward);
+    }
+
+    /// <summary>Hears out what is said at the hand-in, until the reward waits to be claimed.</summary>
+    public void HearOutToTheReward()
+    {
         Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || CanClick(QuestCaptions.ClaimReward), 60);
         if (!CanClick(QuestCaptions.ClaimReward))
             ReadDialogue();
-        Click(QuestCaptions.ClaimReward);
     }
 
     /// <summary>

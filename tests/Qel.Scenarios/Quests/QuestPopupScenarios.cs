@@ -91,6 +91,37 @@ public sealed class QuestPopupScenarios
         });
 
     /// <summary>
+    /// Hob's wolves hunted down, the reward comes up in the field, and the player sends it away with Escape, as he can
+    /// any popup: it is not claimed, and the quest's row opens it again. So too while quests run by themselves, where
+    /// the reward counts down to its own claim.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_sends_a_quests_reward_away_unclaimed(bool byThemselves) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            var quest = game.TakeMothsWithTeeth();
+            CQuestManager.s_Instance.ProcessAuto = byThemselves;
+            game.Command("/questdone");
+            game.Until(() => quest.State == EQuestState.QS_COMPLETE);
+            game.HearOutToTheReward();
+            game.Shot("quest-reward-before-escape");
+
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup), 2, what: "the reward gone");
+            CQuestManager.s_Instance.ProcessAuto = false;
+            game.Wait(1);
+            Assert.Equal(EQuestState.QS_COMPLETE, quest.State);
+            Assert.False(game.Shows(Game.QuitQuestion), "Escape asked to quit.");
+
+            game.Click(game.QuestRow(Game.MothsWithTeeth));
+            game.ClaimReward();
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>
     /// The last wraith is freed while the player writes in the chat. The talk that ends the quest he follows waits for
     /// the line to be sent, instead of closing the chat under his fingers.
     /// </summary>
