@@ -68,6 +68,38 @@ public sealed class RecoveryScenarios
         });
 
     /// <summary>
+    /// On a slow line the popup opens before its losses come. Its payment button already shows the currency, where an
+    /// empty icon drew a white square, and the recover button its label.
+    /// </summary>
+    [Fact]
+    public void The_recovery_popup_waiting_for_its_losses_shows_how_it_pays() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/exp 5000");
+            game.Command("/die");
+            game.Click("Btn_Revive");
+            game.Until(() => !Windows.IsVisible(UI_UID.DeathPopup));
+            game.Command("/lag 3 30");
+            game.Click("Btn_RecoverAlarm");
+
+            var popup = game.Find<CUIRecoverPopup>();
+            game.Until(() => Windows.IsVisible(UI_UID.RecoverPopup));
+            Assert.Equal("", popup.m_txtListCount.Text);
+            var diamonds = Propert.Icon(EPropertType.DIA)!;
+            var shown = popup.m_imgCostType.Sprite;
+            Assert.True(
+                shown?.Texture == diamonds.Texture && shown.Area == diamonds.Area,
+                $"The payment button shows {shown?.Name ?? "no icon"}, not the diamond."
+            );
+            Assert.Equal(CLocalization.GetValue("Text_Restore"), popup.m_txtRecover.Text);
+            game.Shot("recovery-waiting");
+
+            game.UntilShown("Losses 1 / 20");
+            game.UntilShown("Recover for free (3)");
+        });
+
+    /// <summary>
     /// The reminder's panel stands beside the recovery popup. A window too narrow for both side by side narrows the
     /// panel rather than lay it over the popup's losses.
     /// </summary>

@@ -57,6 +57,9 @@ public sealed class CUIRecoverPopup : CUIPopup
         m_txtListCount.Text = "";
         m_ToggleGroup.AllowAllOff = true;
         ClearSelection();
+        // The payment button shows its currency and the recover button its label while the list is on its way, rather
+        // than an empty icon and a blank button on a slow line.
+        ApplyCostType();
         ReqList();
         base.Open();
     }
