@@ -77,7 +77,6 @@ public sealed class StatScenarios
             game.EnterAs(Sample.Veteran, playerClass);
             game.Command($"/give {ResetItem}");
             game.Command("/level 70");
-            PutTheForcesAside(game);
             game.Wait(5);
             game.OpenBag();
             game.Click("m_btnStatPopup");
@@ -156,7 +155,6 @@ public sealed class StatScenarios
         {
             // Two pieces of the Frostpine set give 50 HP.
             game.EnterAs(Sample.Newcomer);
-            PutTheForcesAside(game);
             game.Server.Use<Bag>().Give(game.Player, new Goods(FrostpineHelm, 1), new Goods(FrostpineGloves, 1));
             game.Wear(EItemEquipSlot.IES_HEAD, FrostpineHelm);
             game.Wear(EItemEquipSlot.IES_GLOVE, FrostpineGloves);
@@ -167,16 +165,34 @@ public sealed class StatScenarios
             Assert.Equal($"{game.Player.Abilities.MaxHp:N0}", maxHp.m_txtStatData.Text);
         });
 
-    /// <summary>
-    /// The popup's figures leave out what forces give (its sources are the gear, soul stones, points, buffs, titles, pets
-    /// and collections), while the server's totals count them. A hero without forces lets the two be compared.
-    /// </summary>
-    private static void PutTheForcesAside(Game game)
-    {
-        Forces.StateOf(game.Player).Kinds.Clear();
-        game.Server.Use<Stats>().Refresh(game.Player);
-        game.Frames(2);
-    }
+    [Fact]
+    public void The_points_popup_counts_what_the_forces_give_as_the_server_does() =>
+        Game.Play(game =>
+        {
+            // A new hero's first forces hold an option each, which the server counts in its totals.
+            game.EnterAs(Sample.Newcomer);
+            var given = Forces
+                .StateOf(game.Player)
+                .Kinds.SelectMany(kind => kind.Options)
+                .Select(option => CGameTable.EffectData.GetValue(option.Effect).Option_Type)
+                .ToHashSet();
+
+            game.OpenBag();
+            game.Click("m_btnStatPopup");
+            var rows = game.All<CUIStatViewerSlotElement>()
+                .Where(row => given.Any(option => row.m_strTypeName == CLocalization.GetValue(option.ToString())))
+                .ToList();
+            Assert.NotEmpty(rows);
+            foreach (var option in given)
+            {
+                var row = rows.Find(row => row.m_strTypeName == CLocalization.GetValue(option.ToString()));
+                if (row is null)
+                    continue;
+                int value = game.Player.Abilities[option];
+                string expected = CUIStatsSetting.GetPercentType(option) ? $"{value * 0.001f:0.0}%" : $"{value:N0}";
+                Assert.Equal($"{row.m_strTypeName} {expected}", $"{row.m_strTypeName} {row.m_txtStatData.Text}");
+            }
+        });
 
     private static List<string> Values(Game game) =>
         game.All<CUIStatViewerSlotElement>().ConvertAll(row => $"{row.m_strTypeName} {row.m_txtStatData.Text}");

@@ -34,6 +34,7 @@ public sealed partial class CUIStatsSetting
             PrimaryStats.All.SelectMany(primary => GetApBonusEffectIDs(primary, primary.Spent, OwnCharacter.Class)),
             BuffEffects(),
             TitleEffects(),
+            Data.Forces.EffectsInForce(),
             Data.PetCollectBuff() ? Data.GetPetCollect_EffectList() : [],
             Data.GetPetItemBuff(Data.MyPetIndex) ? Data.GetPetItemBuffList(Data.MyPetIndex) : [],
             Data.ItemCollectBuff() ? Data.GetItemCollect_EffectList() : [],

@@ -48,6 +48,19 @@ public partial class CNetData
 
         public int GetTotalForceLevel() => data.Values.Sum(force => force.Level);
 
+        /// <summary>
+        /// What the forces add to the character's totals: every open kind's options, and the bonuses of the total level
+        /// reached.
+        /// </summary>
+        public IEnumerable<uint> EffectsInForce()
+        {
+            var options = data.Values.SelectMany(force => force.Effects).Select(option => (uint)option.EffectIndex);
+            var bonuses = CGameTable
+                .ForceBonusTable.DicContainer.Values.Where(bonus => GetTotalForceLevel() >= bonus.LevelCount)
+                .SelectMany(bonus => bonus.EffectIDs.Where(id => id != 0).Select(id => (uint)id));
+            return options.Concat(bonuses);
+        }
+
         public ForceOptionData? GetForceOption(EForceType forceType, int slot) =>
             GetForce(forceType)?.Effects.Find(option => option.Slot == slot);
 
