@@ -23,6 +23,11 @@ public sealed class QuestTrackerScenarios
 
     private const uint Greywater = 3;
 
+    /// <summary>Hob's quest to break the barricade across the road to the goblins' camp, at Amber Ford.</summary>
+    private const uint KnockLoudly = 1000013;
+
+    private const uint AmberFord = 1;
+
     private const uint Snare = 205;
 
     /// <summary>The town's errand about the dark lantern, which ends where the hero stands.</summary>
@@ -101,15 +106,45 @@ public sealed class QuestTrackerScenarios
             if (!goal.On)
                 game.Click(game.QuestRow(LowWater));
 
-            var me = CActorMyPlayer.s_Instance;
-            var named = new Regex(@"^.*Following the quest.*\nOld Finn \d+m$");
-            game.Until(
-                () => goal.m_Target is null && named.IsMatch(me.UILabelBottom!.GetLabelText()),
-                seconds: 5,
-                what: "Finn to be named under the hero while he is out of sight"
-            );
+            UntilNamedOutOfSight(game, "Old Finn");
             game.Shot("quest-followed-to-finn-out-of-sight");
         });
+
+    /// <summary>
+    /// The hero takes Hob's barricade quest in the hamlet and follows it from the meadow by the ford's west gate, where
+    /// the barricade is still out of sight: the label under him names it before the metres, as it names a speaker.
+    /// </summary>
+    [Fact]
+    public void A_barricade_out_of_sight_is_named_under_the_hero() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 9");
+            game.Command($"/quest {KnockLoudly}");
+            game.Command($"/warp {AmberFord}");
+            game.UntilIn(AmberFord);
+            game.Until(() => game.CanClick("Accept"), 30);
+            game.Click("Accept");
+            game.Command("/goto 35 40");
+            var goal = CQuestManager.s_Instance.m_QuestTarget;
+            if (!goal.On)
+                game.Click(game.QuestRow(KnockLoudly));
+
+            UntilNamedOutOfSight(game, "Barricade");
+            game.Shot("quest-followed-to-the-barricade-out-of-sight");
+        });
+
+    /// <summary>Waits for the label under the hero to name the followed step's goal, still out of sight, before the metres.</summary>
+    private static void UntilNamedOutOfSight(Game game, string name)
+    {
+        var goal = CQuestManager.s_Instance.m_QuestTarget;
+        var named = new Regex($@"^.*Following the quest.*\n{name} \d+m$");
+        game.Until(
+            () => goal.m_Target is null && named.IsMatch(CActorMyPlayer.s_Instance.UILabelBottom!.GetLabelText()),
+            seconds: 5,
+            what: $"{name} to be named under the hero while out of sight"
+        );
+    }
 
     /// <summary>
     /// Every drowned soldier of the fen has fallen and none is back yet: the hero who follows Low Water walks to where

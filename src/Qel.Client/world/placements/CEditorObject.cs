@@ -5,6 +5,25 @@ public sealed class CEditorObject : CEditorObjectBase
 {
     public CObjectProperties m_objectProperties = new();
 
+    /// <summary>A placed object takes its name from its row, as the object that it spawns does.</summary>
+    public override string DisplayName
+    {
+        get
+        {
+            uint index = m_objectProperties.m_nDBIndex;
+            return m_objectProperties.m_objectType switch
+            {
+                EObjectBaseType.OT_OBJECT_DESTROY when CGameTable.s_ObjectDataDestroy.IsKey(index) => CGameTable
+                    .s_ObjectDataDestroy.GetValue(index)
+                    .Name,
+                EObjectBaseType.OT_OBJECT_INTERACTION when CGameTable.s_ObjectDataInteraction.IsKey(index) => CGameTable
+                    .s_ObjectDataInteraction.GetValue(index)
+                    .Name,
+                _ => "",
+            };
+        }
+    }
+
     public override void EnterObject(uint id, Vector3 position, float rotation)
     {
         var (index, batch) = (m_objectProperties.m_nDBIndex, m_objectProperties.m_nBatchIndex);

@@ -14,7 +14,7 @@ public class CEditorObjectBase : Component
     protected static bool IsLocalMode => CGameManager.HasInstance && CGameManager.s_Instance.m_blIsLocalMode;
 
     /// <summary>The name that the placed object goes by in the world.</summary>
-    public string DisplayName => CGameTable.s_LocalName.GetValue(m_baseProperties.m_strBatchName);
+    public virtual string DisplayName => CGameTable.s_LocalName.GetValue(m_baseProperties.m_strBatchName);
 
     private static CUIMinimap? Minimap => Hud.Main?.UIMinimap.IfAlive;
 
