@@ -65,6 +65,12 @@ public sealed class CraftingScenarios
             game.Until(() => name.IsActiveInScene, what: "the jelly's name to show");
             Rect option = window.m_goMaterialOptionPopup.Rect.ScreenRect;
             Assert.False(name.Rect.ScreenRect.Overlaps(option), "The jelly's name reaches under the option beside it.");
+
+            // The back key closes the option that stands over the list, and leaves the window open.
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_goMaterialOptionPopup.Node.IsActive, what: "the option to close");
+            Assert.True(window.IsVisible());
+            game.Click(jelly);
             game.Click("Btn_Source", window.m_goMaterialOptionPopup);
             var sources = game.Find<CUIItemMakeLocationPopup>();
             game.UntilShown("Green Slime", sources);
@@ -75,6 +81,11 @@ public sealed class CraftingScenarios
             game.Shot("where-to-get-indicator");
             game.Press(Key.Escape);
             game.Until(() => !sources.IsVisible());
+            game.Click(window.m_btnFilterEnableMake);
+            Assert.True(window.m_scFilterPopup.IsActive);
+            game.Press(Key.Escape);
+            game.Until(() => !window.m_scFilterPopup.IsActive, what: "the filter's list to close");
+            Assert.True(window.IsVisible());
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
             game.OpenBag();

@@ -171,6 +171,23 @@ public sealed partial class CUIItemMakeWindow : CUIWindow
             OpenMaterialOption(material);
     }
 
+    /// <summary>The back key closes what stands open over the list, the alternatives first, before the window.</summary>
+    public override bool Escape()
+    {
+        if (!IsVisible())
+            return false;
+
+        if (m_materialChangePopup.Node.IsActive)
+            m_materialChangePopup.ClosePopup();
+        else if (m_goMaterialOptionPopup.Node.IsActive)
+            m_goMaterialOptionPopup.Show(false);
+        else if (m_scFilterPopup.IsActive)
+            ShowFilterPopup(false);
+        else
+            return base.Escape();
+        return true;
+    }
+
     /// <summary>Hides the material option.</summary>
     public void FreeOptionObject()
     {
