@@ -45,6 +45,82 @@ public sealed class TalkCloseUpScenarios
             Assert.Empty(SceneryFaults(name, speaker).Concat(SceneryFaults("The hero", Me)));
         });
 
+    private const uint TuskAndTurnip = 1000011;
+
+    /// <summary>On the road that crosses the bridge into Ford Hamlet, the way a new hero comes up to Hob.</summary>
+    private static readonly Vector2 FordHamletRoad = new(18, 26);
+
+    /// <summary>
+    /// Hob's talks on his boars, given and handed in, with a warrior who walked up to him from the bridge, sent by the
+    /// quest: the hero stays in the picture beside him from the talk's first frame, where he stood on the line to Hob's
+    /// face and gave way for the whole talk, and only Hob showed. The close-up swings round Hob for him while he stands
+    /// there, and back once he steps off the line, and the camera follows him as before once the talk ends.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Sparks? Might be I saw some.", "close-up-hob-from-the-bridge")]
+    [InlineData(true, "It all comes back!", "close-up-hob-boars-done")]
+    public void The_hero_who_walked_up_from_the_bridge_stays_in_hobs_close_up(bool isDone, string words, string shot) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            if (isDone)
+                game.TakeQuest(TuskAndTurnip);
+            else
+                game.Command($"/quest {TuskAndTurnip}");
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilIn(SampleMaps.Field);
+            game.Until(() => Named(game, "Hob") is not null, 30);
+            var hob = Named(game, "Hob")!;
+            var road = new Vector3(FordHamletRoad.X, hob.Transform.Position.Y, FordHamletRoad.Y);
+            game.Server.Use<Travel>().Teleport(game.Player, road);
+            game.Wait(1);
+            if (isDone)
+                game.Command("/questdone");
+            CQuestManager.s_Instance.ProcessAuto = true;
+
+            // Counted from the frame in which the close-up takes hold, as the talk opens.
+            game.Until(() => View.HoldsOnASpeaker, 120, what: "Hob's talk");
+            int hiddenFrames = 0;
+            for (int i = 0; i < 45; i++)
+            {
+                if (Me.OutOfSight)
+                    hiddenFrames++;
+                game.Frames(1);
+            }
+            // From here the page waits for the player, as it would not while the quest is followed.
+            var dialogue = game.Find<CUIQuestDialogue>();
+            CQuestManager.s_Instance.ProcessAuto = false;
+            dialogue.SetPage(0);
+            Assert.True(game.Shows(words, dialogue), $"Hob does not say \"{words}\".");
+            Assert.Same(hob, View.HoldSpeaker);
+            float apart = (Me.Transform.Position - hob.Transform.Position).Flat.Length();
+            game.Shot(shot);
+            Assert.True(
+                hiddenFrames == 0,
+                $"The hero left Hob's close-up for {hiddenFrames} frames, {apart:F2} m from him."
+            );
+            Assert.True(OnScreen(Me), "The hero stands out of the picture of Hob's talk.");
+            Assert.False(HeroCovers(hob), "The hero stands over Hob's face or chest.");
+
+            // Stepped off the line to Hob's face, the hero needs no swing, which goes as the face swing does.
+            Vector3 toHob = (hob.Transform.Position - View.GetCameraPos()).Flat.Normalized;
+            Me.Transform.Position += Vector3.Cross(Vector3.Up, toHob) * 3;
+            game.Wait(1.5f);
+            Assert.Equal(CMainCamera.c_fBaseCamRotY, View.Transform.Angles.Y, 0.5);
+            Assert.Same(hob, View.HoldSpeaker);
+            game.ReadDialogue();
+            game.Wait(1.5f);
+            Assert.False(View.CameraHold, "The camera still holds on Hob.");
+            Assert.Equal(CMainCamera.c_fBaseCamRotY, View.Transform.Angles.Y, 0.5);
+        });
+
+    /// <summary>Whether a figure's middle is drawn in front of the camera and inside the window.</summary>
+    private static bool OnScreen(CObjectBase figure)
+    {
+        var point = View.GetCamera().WorldToScreen(figure.Transform.Position + Vector3.Up);
+        return point.Z > 0 && Display.SafeArea.Contains(point.XY);
+    }
+
     /// <summary>
     /// Scout Edda's talk at the outpost, with the hero who walked up to her from the camera's side, a little off the
     /// line: he does not stand over her, where from the high camera the line to her passed over the round of his body

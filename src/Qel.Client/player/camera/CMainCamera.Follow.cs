@@ -183,7 +183,7 @@ public partial class CMainCamera
         Vector3 focus = (LooksAtHoldPoint ? HeldFocus() : m_Target.Position) + Vector3.Up * m_fBaseCamHeight;
         // A hold keeps the base turn: a swipe's turn would swing a talk's close-up off the speaker.
         float yaw = m_blCameraHold ? m_fBaseCamRotY : m_fBaseCamRotY + m_fCamRotYOffset;
-        var view = Quaternion.Euler(m_fPrevCamRotX, yaw + EaseSpeakerSwing(yaw), 0);
+        var view = Quaternion.Euler(m_fPrevCamRotX, yaw + EaseSpeakerSwing(focus, yaw), 0);
         Vector3 lift = LiftOver(view);
         m_vCurrPos = focus + lift - view.Rotate(Vector3.UnitZ) * m_fPrevCamDist;
         // What is near the hero is measured from what the view frames, not from the room it leaves above a window.

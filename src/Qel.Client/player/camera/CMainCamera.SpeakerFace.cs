@@ -33,11 +33,16 @@ public partial class CMainCamera
         return away - MathF.CopySign(SpeakerFaceInSight, away);
     }
 
-    private float EaseSpeakerSwing(float yaw)
+    /// <summary>
+    /// Eases the swing round the speaker, for his face and to keep the hero beside him, from where the view looks and
+    /// its base yaw.
+    /// </summary>
+    private float EaseSpeakerSwing(Vector3 focus, float yaw)
     {
         float wanted = 0;
         if (LooksAtHoldPoint && m_HoldSpeaker.IfAlive is { } speaker)
             wanted = SwingToFace(yaw, speaker.Transform.Angles.Y);
+        wanted += SwingAsideFromHero(focus, yaw + wanted);
         m_fSpeakerSwing = Approach(m_fSpeakerSwing, wanted, HoldRate);
         return m_fSpeakerSwing;
     }

@@ -12,7 +12,7 @@ public partial class CMainCamera
     private void KeepSpeakerInSight()
     {
         var me = Me;
-        bool hides = me is not null && LooksAtHoldPoint && !IsPlayingDirectCut() && StandsInTheWay(me);
+        bool hides = me is not null && LooksAtHoldPoint && !IsPlayingDirectCut() && StandsInTheWay(me, SightFrom());
         if (hides)
             HideForSpeaker(me!);
         else
@@ -34,21 +34,21 @@ public partial class CMainCamera
     }
 
     /// <summary>
-    /// Whether a part of the figure, as it is posed now, lies on the line from the camera to the speaker's face or
-    /// chest: his hat, or the bow on his back, though from the high camera the line passes over the round of his body.
-    /// His own surfaces count, not the box round them, which holds the air inside a bow held wide.
+    /// Whether a part of the figure, as it is posed now, lies on the line from a camera standing at the eye to the
+    /// speaker's face or chest: his hat, or the bow on his back, though from the high camera the line passes over the
+    /// round of his body. His own surfaces count, not the box round them, which holds the air inside a bow held wide.
     /// </summary>
-    private bool StandsInTheWay(CActorMyPlayer me)
+    private bool StandsInTheWay(CActorMyPlayer me, Vector3 eye)
     {
         foreach (float height in SpeakerSightHeights)
         {
             // Lengths of the whole line: a part beyond the point does not cover it.
-            Vector3 sight = m_vCameraHoldPos + Vector3.Up * height - m_vCurrPos;
+            Vector3 sight = m_vCameraHoldPos + Vector3.Up * height - eye;
             foreach (var renderer in me.m_Renderers ?? [])
             {
                 if (
                     renderer.IfAlive is SkinnedRenderer { ShadowOnly: false, Mesh: { } mesh } part
-                    && part.IsCrossedAsPosed(mesh, m_vCurrPos, sight, 1)
+                    && part.IsCrossedAsPosed(mesh, eye, sight, 1)
                 )
                     return true;
             }

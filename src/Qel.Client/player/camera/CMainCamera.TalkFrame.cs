@@ -105,11 +105,17 @@ public partial class CMainCamera
     {
         float wanted = LooksAtHoldPoint ? HoldCoverBelow : FollowCoverBelow;
         m_fHoldCover = Approach(m_fHoldCover, wanted, HoldRate);
-        if (m_fHoldCover < 1e-4f || m_Camera is not { } camera)
+        return LiftOver(view, m_fPrevCamDist, m_fHoldCover);
+    }
+
+    /// <summary>The same for a view from so far off, over a window that covers such a share.</summary>
+    private Vector3 LiftOver(Quaternion view, float distance, float cover)
+    {
+        if (cover < 1e-4f || m_Camera is not { } camera)
             return Vector3.Zero;
 
         // The picture is this tall where the framed point stands, and the point goes up by half the covered share.
-        float pictureHeight = 2 * m_fPrevCamDist * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
-        return -view.Rotate(Vector3.UnitY) * (pictureHeight * m_fHoldCover / 2);
+        float pictureHeight = 2 * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        return -view.Rotate(Vector3.UnitY) * (pictureHeight * cover / 2);
     }
 }
