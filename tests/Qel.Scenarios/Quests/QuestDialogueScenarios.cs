@@ -86,7 +86,10 @@ public sealed class QuestDialogueScenarios
         Rect them = OnScreen(speaker);
 
         var faults = new List<string>();
-        if (hero.Y < panelTop)
+        // A hero who gives way is drawn nowhere, and would stand clear of everything.
+        if (me.OutOfSight)
+            faults.Add($"{talk}: the hero is left out of the picture.");
+        else if (hero.Y < panelTop)
             faults.Add($"{talk}: the hero {hero} stands under the panel, whose top is at {panelTop}.");
         if (them.Y < panelTop)
             faults.Add($"{talk}: the speaker {them} stands under the panel, whose top is at {panelTop}.");
@@ -100,27 +103,20 @@ public sealed class QuestDialogueScenarios
         return faults;
     }
 
-    /// <summary>Where a figure stands on the screen as it is posed now.</summary>
+    /// <summary>
+    /// Where a figure stands on the screen as it is posed now: round its drawn vertices. The boxes round its bones
+    /// reach further, seen from the camera's slant, than any part of it does.
+    /// </summary>
     private static Rect OnScreen(CObjectBase figure)
     {
         var camera = CMainCamera.s_Instance.GetCamera();
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var part in figure.m_Renderers!.OfType<SkinnedRenderer>())
+        foreach (Vector2 point in PosedFigure.PointsInView(figure.Node, camera))
         {
-            Bounds box = part.PosedBounds(part.Mesh!);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-                );
-                Vector2 drawn = camera.WorldToScreen(point).XY;
-                min = Vector2.Min(min, drawn);
-                max = Vector2.Max(max, drawn);
-            }
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
         }
-        return new Rect(min, max - min);
+        return new Rect(min * camera.PixelSize, (max - min) * camera.PixelSize);
     }
 }
