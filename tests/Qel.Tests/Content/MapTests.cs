@@ -144,13 +144,9 @@ public class MapTests
     {
         string built = ContentBuilder.EnsureBuilt();
         TableSet tables = TableSet.Sample;
-        var hunts = Sandbox.Quests.Table.Where(quest =>
-            Sandbox.Quests.TypeOf(quest) == EQuestType.QT_MAIN
-            && quest.Enum<EQuestMissionType>("Mission_Type") == EQuestMissionType.QMT_KILL
-        );
         var crowded = new List<string>();
         var elitesHunted = 0;
-        foreach (TableRow quest in hunts)
+        foreach (TableRow quest in StoryHunts())
         {
             TableRow monster = tables["MonsterData_New"].Get(quest.UInt("Mission_Clear_Id"));
             if (monster.Enum<EMonsterType>("Grade") != EMonsterType.MT_ELITE)
@@ -168,11 +164,10 @@ public class MapTests
             for (int first = 0; first < grounds.Length; first++)
             for (int second = first + 1; second < grounds.Length; second++)
             {
-                (SpawnPlan one, SpawnPlan other) = (grounds[first], grounds[second]);
-                float closest = Sandbox.Ground.Distance(one.Center, other.Center) - one.Radius - other.Radius;
-                if (closest - strikes <= Sandbox.MonsterMinds.NoticeRange)
+                float apart = StandsApart(grounds[first], grounds[second], strikes);
+                if (apart <= Sandbox.MonsterMinds.NoticeRange)
                     crowded.Add(
-                        $"{quest.Text("Index")}: a hero whom monster {monster.Text("Index")} strikes may stand {closest - strikes:0.0} m from another"
+                        $"{quest.Text("Index")}: a hero whom monster {monster.Text("Index")} strikes may stand {apart:0.0} m from another"
                     );
             }
         }
@@ -180,6 +175,56 @@ public class MapTests
         Assert.True(elitesHunted > 0);
         Assert.Empty(crowded);
     }
+
+    /// <summary>
+    /// The monsters that a story quest sends its hero to defeat stroll beyond the notice of every other pack that
+    /// attacks first, but a boss's own guards: a hero whom one of them strikes wakes no other kind, where the crypt's
+    /// bones strolled up to the archers and led their hunter under four bows at once.
+    /// </summary>
+    [Fact]
+    public void TheQuarryOfAStoryHuntStrollsApartFromOtherPacks()
+    {
+        string built = ContentBuilder.EnsureBuilt();
+        TableSet tables = TableSet.Sample;
+        var crowded = new List<string>();
+        var pairs = 0;
+        foreach (TableRow quest in StoryHunts())
+        {
+            uint hunted = quest.UInt("Mission_Clear_Id");
+            float strikes = tables["MonsterData_New"].Get(hunted).Float("Radius") + Sandbox.MonsterMinds.MeleeReach;
+            List<SpawnPlan> packs = MapPlan.Find(built, quest.UInt("Mission_Map_Id"))!.Monsters;
+            IEnumerable<SpawnPlan> others = packs.Where(pack =>
+                pack.Monster != hunted
+                && pack.Guards != hunted
+                && tables["MonsterData_New"].Get(pack.Monster).Bool("Tendency")
+            );
+            foreach (SpawnPlan quarry in packs.Where(pack => pack.Monster == hunted))
+            foreach (SpawnPlan other in others)
+            {
+                pairs++;
+                float apart = StandsApart(quarry, other, strikes);
+                if (apart <= Sandbox.MonsterMinds.NoticeRange)
+                    crowded.Add(
+                        $"{quest.Text("Index")}: a hero whom monster {hunted} strikes may stand {apart:0.0} m from monster {other.Monster}"
+                    );
+            }
+        }
+
+        Assert.True(pairs > 0);
+        Assert.Empty(crowded);
+    }
+
+    private static IEnumerable<TableRow> StoryHunts() =>
+        Sandbox.Quests.Table.Where(quest =>
+            Sandbox.Quests.TypeOf(quest) == EQuestType.QT_MAIN
+            && quest.Enum<EQuestMissionType>("Mission_Type") == EQuestMissionType.QMT_KILL
+        );
+
+    /// <summary>
+    /// How near another monster may come to a hero whom the hunted one strikes, with both at the edges of their grounds.
+    /// </summary>
+    private static float StandsApart(SpawnPlan hunted, SpawnPlan other, float strikes) =>
+        Sandbox.Ground.Distance(hunted.Center, other.Center) - hunted.Radius - other.Radius - strikes;
 
     /// <summary>
     /// The attack button puts monsters that attack first before all others, however far off; so a field's boss waits
