@@ -55,7 +55,7 @@ public sealed class MapObjectScenarios
 
     private static void BreaksTheStone(Game game)
     {
-        game.Command("/goto 50 41");
+        game.Command("/goto 27 37");
         game.Wait(3);
         var stone = game.Find<CObjectDestroy>(found => found.TableIndex == WardStone);
         Assert.Equal("Stand", stone.m_strCurAni);

@@ -28,7 +28,7 @@ public sealed class NameOverFigureScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.GoToTheBoars();
-            game.Command("/goto 50 41");
+            game.Command("/goto 27 37");
             game.Wait(3);
             var me = CActorMyPlayer.s_Instance;
             var stone = game.Find<CObjectDestroy>(found => found.TableIndex == WardStone);
