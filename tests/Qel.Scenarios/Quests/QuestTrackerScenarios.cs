@@ -134,6 +134,26 @@ public sealed class QuestTrackerScenarios
             game.Shot("quest-followed-to-the-barricade-out-of-sight");
         });
 
+    /// <summary>
+    /// The hero follows Hob's wolves from the ford's west meadow, where they are still out of sight: the label under him
+    /// names them as their plates do, "Grey Wolf", and not by the shape that the monster is drawn in.
+    /// </summary>
+    [Fact]
+    public void A_quarry_out_of_sight_is_named_as_its_plate_names_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 9");
+            game.TakeMothsWithTeeth();
+            game.Command("/goto 30 20");
+            var goal = CQuestManager.s_Instance.m_QuestTarget;
+            if (!goal.On)
+                game.Click(game.QuestRow(Game.MothsWithTeeth));
+
+            UntilNamedOutOfSight(game, "Grey Wolf");
+            game.Shot("quest-followed-to-the-wolves-out-of-sight");
+        });
+
     /// <summary>Waits for the label under the hero to name the followed step's goal, still out of sight, before the metres.</summary>
     private static void UntilNamedOutOfSight(Game game, string name)
     {

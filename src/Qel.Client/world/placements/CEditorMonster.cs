@@ -7,6 +7,12 @@ public sealed class CEditorMonster : CEditorObjectBase
 
     public CMonsterProperties m_monsterProperties = new();
 
+    /// <summary>The batch goes by its monster's name, as the monsters that it spawns do, not by its model's.</summary>
+    public override string DisplayName =>
+        CGameTable.s_MonsterData.IsKey(m_monsterProperties.m_nDBIndex)
+            ? CGameTable.s_MonsterData.GetValue(m_monsterProperties.m_nDBIndex).Name
+            : base.DisplayName;
+
     private static bool CanMeasure => CMapManager.HasInstance && CActorMyPlayer.HasInstance;
 
     private static Vector3 PlayerPosition => CActorMyPlayer.s_Instance.Transform.Position;
