@@ -109,6 +109,44 @@ public sealed class EquipFigureScenarios
             Assert.Equal(CActorMyPlayer.s_Instance.GetPlayerPartIndex(), sheet.Player!.GetPlayerPartIndex());
         });
 
+    /// <summary>
+    /// A tile picked in the bag opens its details beside the bag, and its name, which steps past them, keeps off the
+    /// hero in the middle, where it once lay over his staff and his side.
+    /// </summary>
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 768)]
+    public void A_picked_items_name_keeps_off_the_hero(int width, int height) =>
+        Game.Play(game =>
+        {
+            const uint FrostpineBoots = 13052;
+            const uint FrostpineGown = 12402;
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+            Display.Size = new Vector2(width, height);
+            game.Server.Use<Bag>().Give(game.Player, new Goods(FrostpineGown), new Goods(FrostpineBoots));
+            var bag = game.OpenBag();
+            var sheet = game.Find<CUIEquip>();
+            game.Until(() => sheet.Player?.m_Resource.IsAlive == true);
+            game.Wait(0.5f);
+            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+            var tiles = game.All<CUIItemSlot>(bag)
+                .Where(slot => slot.Node.IsActiveInScene && slot.ItemData?.Row != null);
+            foreach (var tile in tiles.ToList())
+            {
+                game.Click(tile);
+                game.Until(() => name.IsActiveInScene && game.Details().Node.IsActiveInScene);
+                game.Wait(0.2f);
+                Rect figure = FigureOnScreen(sheet);
+                string item = tile.ItemData!.Row!.NameNormal;
+                if (item == "Frostpine Boots")
+                    game.Shot($"equipment-name-beside-the-hero-{width}x{height}");
+                Assert.False(
+                    name.Rect.ScreenRect.Overlaps(figure),
+                    $"{item}'s name at {name.Rect.ScreenRect} lies over the hero at {figure}."
+                );
+            }
+        });
+
     /// <summary>The names of the parts that the figure wears.</summary>
     private static List<string> Meshes(CUIEquip sheet) =>
         sheet.Player?.m_Resource.IfAlive?.Children.Select(part => part.Name).ToList() ?? [];
@@ -134,6 +172,14 @@ public sealed class EquipFigureScenarios
             .ToList();
         Assert.NotEmpty(points);
         return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Where the hero's meshes fall on the screen.</summary>
+    private static Rect FigureOnScreen(CUIEquip sheet)
+    {
+        var (min, max) = InView(sheet);
+        Rect view = sheet.m_rawPlayer.Rect.ScreenRect;
+        return Rect.FromMinMax(view.Min + (min * view.Size), view.Min + (max * view.Size));
     }
 
     private static IEnumerable<Vector3> Corners(Bounds box) =>

@@ -44,6 +44,7 @@ public static class NameBesideTheBag
         List<Rect> kept =
         [
             .. window.KeptInSight.Where(part => part.Node.IsActiveInScene).Select(ShownRectOf).Where(Shows),
+            .. window.KeptFigures.Where(Shows),
         ];
         if (otherBag is { } shownBag)
             kept.Add(shownBag);

@@ -15,6 +15,9 @@ public sealed partial class CUIEquip
     /// <summary>The figure, while it is shown.</summary>
     public CActorPlayer? Player { get; private set; }
 
+    /// <summary>The hero drawn in the middle: an item's name floating beside the bag keeps off him.</summary>
+    public IEnumerable<Rect> KeptFigures => FigureOnScreen() is { } figure ? [figure] : [];
+
     public void SetModel(CNetData.CPlayerGameData data) => StageDressing.Dress(Player, data);
 
     /// <summary>Dresses the figure in a hairstyle, a top, legs and a weapon.</summary>
@@ -43,6 +46,46 @@ public sealed partial class CUIEquip
     }
 
     private void SetRawImageAlpha(float alpha) => m_rawPlayer.Alpha = alpha;
+
+    /// <summary>
+    /// The box on the screen that the figure is drawn in, with what he holds, as the stage's camera sees his parts'
+    /// bounds in the view; none while he is not shown.
+    /// </summary>
+    private Rect? FigureOnScreen()
+    {
+        if (
+            Player.IfAlive is not { } figure
+            || m_rawPlayer.Camera is not { } camera
+            || !m_rawPlayer.Node.IsActiveInScene
+        )
+            return null;
+
+        Rect view = m_rawPlayer.Rect.ScreenRect;
+        Vector2? least = null;
+        Vector2? most = null;
+        foreach (Renderer part in figure.Node.FindAllBelow<Renderer>())
+        {
+            if (!part.Node.IsActiveInScene)
+                continue;
+
+            foreach (Vector3 corner in CornersOf(part.Bounds))
+            {
+                Vector3 seen = camera.WorldToViewport(corner);
+                Vector2 point = view.Min + (new Vector2(seen.X, seen.Y) * view.Size);
+                least = least is { } low ? Vector2.Min(low, point) : point;
+                most = most is { } high ? Vector2.Max(high, point) : point;
+            }
+        }
+        return least is { } min && most is { } max ? Rect.FromMinMax(min, max).Intersect(view) : null;
+    }
+
+    private static IEnumerable<Vector3> CornersOf(Bounds box)
+    {
+        foreach (float x in (float[])[box.Min.X, box.Max.X])
+        foreach (float y in (float[])[box.Min.Y, box.Max.Y])
+        foreach (float z in (float[])[box.Min.Z, box.Max.Z])
+            yield return new Vector3(x, y, z);
+    }
 
     private void SetSwipeGesture()
     {

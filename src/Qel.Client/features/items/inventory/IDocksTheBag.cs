@@ -17,4 +17,10 @@ public interface IDocksTheBag
     /// the dial that a subject stands on: the name may lie in their box's corners.
     /// </summary>
     IEnumerable<Transform> KeptRound => [];
+
+    /// <summary>
+    /// Boxes on the screen where the window draws a figure, such as the hero whom the player dresses, which the floating
+    /// name keeps off as it keeps off a part.
+    /// </summary>
+    IEnumerable<Rect> KeptFigures => [];
 }
