@@ -171,17 +171,28 @@ public sealed class PetScenarios
             game.UntilShown(CLocalization.GetValue("Text_PetStoreResultTitle"), result);
             Assert.Equal(gold - SummonsPrice, game.Balance(EPropertType.GOLD));
             uint drawn = Assert.Single(game.Player.Saved<PetStable>().Pets).Index;
-            game.Click("Btn_OpenAll", result);
-            game.Until(() => result.Cards.All(card => card.GetCardOpen), seconds: 30);
             string name = CGameTable.PetData.GetValue(drawn).m_Name;
+            string joined = CLocalization.Format("Pet_AddNetPet", name);
+
+            // The line that names the new pet waits for the result to close, so that it gives away no card.
+            game.Click("Btn_OpenAll", result);
+            game.Until(
+                () =>
+                {
+                    Assert.False(game.Shows(joined), "The new pet was named while its card still turned.");
+                    return result.Cards.All(card => card.GetCardOpen);
+                },
+                seconds: 30
+            );
             game.UntilShown(name, result);
             game.Shot("pet-summons-result");
+            Assert.False(game.Shows(joined));
 
             // A gold summons offers no draw again at the same price; closing it closes its purchase too.
             Assert.False(result.m_btnPetPickAgain.Node.IsActive);
             game.Click("Btn_CloseDraw", result);
             game.Until(() => !result.IsVisible() && !popup.IsVisible());
-            game.UntilShown(CLocalization.Format("Pet_AddNetPet", name));
+            game.UntilShown(joined);
             game.Press(Key.Escape);
             game.Until(() => !store.IsVisible());
 
