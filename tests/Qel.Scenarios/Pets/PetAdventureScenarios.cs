@@ -18,6 +18,8 @@ public sealed class PetAdventureScenarios
             var view = window.m_PetAventureView!;
             game.Until(() => view.m_listPetAdventureArea.Count == 3);
             Assert.All(view.m_listPetAdventureArea, marker => Assert.Equal(Ready, marker.m_eAdvState));
+            foreach (string area in (string[])["Greenmeadow", "Hollow Cave", "Saltwind Coast"])
+                game.UntilShown(area, view);
             game.UntilShown("Adventures under way: 0 / 3", view);
             game.UntilShown("400 / 1000", view);
             game.Shot("pet-adventure-map");

@@ -13,6 +13,7 @@ public sealed class CUIPetAdventureArea : Component
     public List<Transform> m_trAreaState = [];
     public int m_nAreaIndex;
     public Label m_txtRemainTime;
+    public Label m_txtAreaName;
 
     public EPetAdventureAreaState m_eAdvState = EPetAdventureAreaState.PET_ADV_Ready;
     public long m_lRemainTime;
@@ -51,8 +52,9 @@ public sealed class CUIPetAdventureArea : Component
     {
         m_Icon_Ing.Sprite = CSpriteAtlas.GetWorldMapSprite("UI_HUD_Localmap_Npc_Shop_ETCON");
         m_Icon_Complete.Sprite = CSpriteAtlas.GetWorldMapSprite("UI_HUD_Localmap_Pet_Complete");
-        var grade = CGameTable.PetAdventureArea.GetValue(m_nAreaIndex).Grade;
-        m_Icon_Ready.Sprite = CSpriteAtlas.GetWorldMapSprite(ReadyIcon(grade));
+        var area = CGameTable.PetAdventureArea.GetValue(m_nAreaIndex);
+        m_Icon_Ready.Sprite = CSpriteAtlas.GetWorldMapSprite(ReadyIcon(area.Grade));
+        m_txtAreaName.Text = CGameTable.LocalName.GetValue(area.MapName);
     }
 
     /// <summary>Shows the state's child and the countdown; the state itself is left as it is.</summary>
