@@ -57,6 +57,9 @@ public sealed class CUIPetAdventureArea : Component
         m_txtAreaName.Text = CGameTable.LocalName.GetValue(area.MapName);
     }
 
+    /// <summary>The name of a free area shows only where the map is drawn large enough to hold it.</summary>
+    public void ShowName(bool shown) => m_txtAreaName.Node.Parent!.SetActive(shown);
+
     /// <summary>Shows the state's child and the countdown; the state itself is left as it is.</summary>
     public void AreaState()
     {

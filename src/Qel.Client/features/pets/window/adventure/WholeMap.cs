@@ -11,6 +11,12 @@ public sealed class WholeMap : UiComponent
     /// <summary>The picture's own size, at which the markers' offsets are given.</summary>
     public Vector2 m_vPictureSize = new(1600, 900);
 
+    /// <summary>
+    /// The smallest scale of the picture at which the free areas' names show: below it the markers stand so close that
+    /// a name would lie on the marker beside it.
+    /// </summary>
+    public float m_fNamedFromScale = 0.4f;
+
     /// <summary>Each marker's offset at the picture's own size.</summary>
     [Transient]
     private Dictionary<UiRect, Vector2>? m_ownOffsets;
@@ -52,6 +58,7 @@ public sealed class WholeMap : UiComponent
             Vector2 offset = own * scale;
             if (marker.Offset != offset)
                 marker.Offset = offset;
+            marker.Node.Get<CUIPetAdventureArea>()?.ShowName(scale >= m_fNamedFromScale);
         }
     }
 }
