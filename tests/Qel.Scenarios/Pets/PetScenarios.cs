@@ -535,6 +535,13 @@ public sealed class PetScenarios
             game.Until(() => fusion.m_ListFusionData is [{ m_nCnt: 4 }] && fusion.m_Fusion.Interactable);
             game.Shot("pet-fusion");
 
+            // On a screen taller than 16:9 the panel still reaches as far down as the pets beside it.
+            game.AtWindowSize(new(1280, 1024), () =>
+            {
+                Rect pets = window.Node.Descendant("Pets")!.Rect.ScreenRect;
+                Assert.Equal(pets.Bottom, fusion.Node.Rect.ScreenRect.Bottom, 1f);
+            });
+
             // A copy taken back leaves three, which make no whole fusion.
             game.Click("Material1", fusion);
             game.Until(() => fusion.m_ListFusionData is [{ m_nCnt: 3 }] && !fusion.m_Fusion.Interactable);
