@@ -186,21 +186,25 @@ public sealed class TalkCloseUpScenarios
         });
 
     /// <summary>
-    /// The outpost's reward claimed, the level that it gave is celebrated once its banner has gone, in Scout Edda's next
-    /// talk; her next quest asks its question while the notice still plays. The notice steps aside for the hero framed
-    /// above the question, where it lay over him, and plays again once the question is answered.
+    /// The outpost's reward claimed, the level that it gave comes once its banner has gone, in Scout Edda's next talk,
+    /// and her next quest asks its question after it. The notice keeps off her and the hero through the talk, where at
+    /// its place under the top of the screen it lay over her title, and off the hero framed above the question, and
+    /// plays once the question is answered.
     /// </summary>
     [Fact]
-    public void The_level_up_notice_on_show_steps_aside_for_the_next_quests_question() =>
+    public void The_level_up_notice_keeps_off_scout_edda_and_the_hero_until_her_question_is_answered() =>
         Game.Play(game =>
         {
             var banner = ClaimsTheOutpostsReward(game);
             game.Until(() => !banner.IsVisible(), 10);
-            game.Until(CUILevelupFX.IsShown, 5, what: "the level's notice in the talk");
-            float shownAt = Clock.Time;
+            for (int i = 0; i < 8; i++)
+            {
+                Assert.Empty(LevelUpOver(game, View.HeldSubjectsOnScreen()));
+                game.Wait(0.25f);
+            }
+            game.Shot("level-up-over-eddas-next-talk");
             game.ReadDialogue();
             game.Until(() => game.CanClick("Accept"));
-            Assert.True(Clock.Time - shownAt < 2, "The notice was over before the question came.");
             game.Wait(0.5f);
             game.Shot("level-up-over-eddas-next-question");
             var levelUp = game.All<CUILevelupFX>().Where(fx => fx.IsVisible()).Select(fx => fx.Node).ToList();
@@ -209,6 +213,32 @@ public sealed class TalkCloseUpScenarios
             game.Click("Accept");
             game.Until(CUILevelupFX.IsShown, 10, what: "the level's notice after the answer");
             game.Shot("level-up-after-eddas-question");
+        });
+
+    /// <summary>
+    /// Hob gives his boars to a sorceress who walked up to him, and a level is reached as he speaks: its notice, at its
+    /// place at the top of the screen, keeps off him and the hero, where in a low window it lay over his name and mark.
+    /// A notice that would cover them plays once his quest's question is answered.
+    /// </summary>
+    [Fact]
+    public void The_level_up_notice_keeps_off_hob_and_the_hero_in_his_talk() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+            game.Command($"/quest {TuskAndTurnip}");
+            var hob = StandBy(game, SampleMaps.Field, "Hob", -4, 0);
+            Assert.Same(hob, FollowToTheTalk(game));
+            Hud.Main!.SetLevelUP(game.Player.Level + 1);
+            game.Wait(0.5f);
+            game.Shot("level-up-over-hobs-talk");
+            var subjects = View.HeldSubjectsOnScreen();
+            Assert.NotNull(subjects);
+            Assert.Empty(LevelUpOver(game, subjects));
+
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"));
+            game.Click("Accept");
+            game.Until(CUILevelupFX.IsShown, 10, what: "the level's notice after the talk");
         });
 
     /// <summary>
@@ -252,6 +282,12 @@ public sealed class TalkCloseUpScenarios
         game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue));
         return game.Find<CUIRewardPopup>();
     }
+
+    /// <summary>The level's notices on show that lie over a talk's subjects, their names among them.</summary>
+    private static List<CUILevelupFX> LevelUpOver(Game game, Rect? subjects) =>
+        subjects is { } talk
+            ? game.All<CUILevelupFX>().Where(fx => fx.IsVisible() && fx.Node.Rect.ScreenRect.Overlaps(talk)).ToList()
+            : [];
 
     /// <summary>The points of a figure, from its knees up, that the banner's heading or rewards, seen, lie over.</summary>
     private static List<Vector2> PointsUnder(CUIRewardPopup banner, CObjectBase figure) =>

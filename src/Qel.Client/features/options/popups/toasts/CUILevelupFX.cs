@@ -5,7 +5,9 @@ namespace Qel;
 /// the middle of the top; where the open chat or menu reaches under it, as in a narrow window, it stands in the room
 /// between them and the HUD's other panels, as narrow as that room, rather than lie half under the chat's tabs or over
 /// the menu's buttons. A quest's question that comes while it plays frames the hero just there, above its panel: the
-/// banner goes, and plays again once the question is answered, as one that comes meanwhile waits for the answer.
+/// banner goes, and plays again once the question is answered, as one that comes meanwhile waits for the answer. So it
+/// does for a talk's close-up that it would lie over, as in a low window, where it hid the speaker's name and mark: it
+/// plays once the talk is over.
 /// </summary>
 public sealed class CUILevelupFX : CUIWindow
 {
@@ -20,10 +22,20 @@ public sealed class CUILevelupFX : CUIWindow
     /// <summary>The level celebrated, for the banner to play again after a question that it stepped aside for.</summary>
     private int m_nLevel;
 
+    /// <summary>Where the banner last stood on the screen, in window pixels; a banner to come would stand there too.</summary>
+    private static Rect? s_LastPlace;
+
     public CUILevelupFX() => UseEscape = false;
 
     public static bool IsShown() =>
         CUIManager.s_Instance.IsVisible(UI_UID.LevelupFX_1) || CUIManager.s_Instance.IsVisible(UI_UID.LevelupFX_2);
+
+    /// <summary>
+    /// Whether the banner, at its place, would lie over the speaker or the hero of the talk's close-up on show, or
+    /// their names: it waits until the talk is over rather than hide whom the talk is with.
+    /// </summary>
+    public static bool WouldCoverTheTalk() =>
+        s_LastPlace is { } place && TalkCloseUp.Subjects() is { } subjects && place.Overlaps(subjects);
 
     public void SetLevelUP(int level)
     {
@@ -51,14 +63,23 @@ public sealed class CUILevelupFX : CUIWindow
             return;
         if (TalkCloseUp.FramesTheHeroAboveAPopup())
         {
-            Close();
-            Hud.Main?.SetLevelUP(m_nLevel);
+            StepAside();
             return;
         }
 
         UiRect banner = Node.Rect;
         float least = m_fLeastWidth ??= banner.MinWidth;
         BesideOpenPanels.Take(banner, BesideOpenPanels.Room(banner, least, ContentWidth(), m_listPanels), least);
+        s_LastPlace = banner.ScreenRect;
+        if (WouldCoverTheTalk())
+            StepAside();
+    }
+
+    /// <summary>Goes, to play again from its start once what it stepped aside for is over.</summary>
+    private void StepAside()
+    {
+        Close();
+        Hud.Main?.SetLevelUP(m_nLevel);
     }
 
     /// <summary>The width, in canvas units, of the banner's words and figure, with the room at their sides where it fades.</summary>
