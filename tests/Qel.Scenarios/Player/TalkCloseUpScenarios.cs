@@ -54,7 +54,7 @@ public sealed class TalkCloseUpScenarios
     /// Hob's talks on his boars, given and handed in, with a warrior who walked up to him from the bridge, sent by the
     /// quest: the hero stays in the picture beside him from the talk's first frame, where he stood on the line to Hob's
     /// face and gave way for the whole talk, and only Hob showed. The close-up swings round Hob for him while he stands
-    /// there, and back once he steps off the line, and the camera follows him as before once the talk ends.
+    /// there, without swinging back as his figure moves where he stands, and back once he steps off the line, and the camera follows him as before once the talk ends.
     /// </summary>
     [Theory]
     [InlineData(false, "Sparks? Might be I saw some.", "close-up-hob-from-the-bridge")]
@@ -98,6 +98,21 @@ public sealed class TalkCloseUpScenarios
             Assert.True(
                 hiddenFrames == 0,
                 $"The hero left Hob's close-up for {hiddenFrames} frames, {apart:F2} m from him."
+            );
+
+            // While he stands there the close-up stays as it settled, though his figure moves as he stands.
+            float settled = View.Transform.Angles.Y;
+            float furthest = 0;
+            for (int i = 0; i < 120; i++)
+            {
+                game.Frames(1);
+                furthest = MathF.Max(furthest, MathF.Abs(Maths.AngleDifference(settled, View.Transform.Angles.Y)));
+                if (Me.OutOfSight)
+                    hiddenFrames++;
+            }
+            Assert.True(
+                furthest < 1 && hiddenFrames == 0,
+                $"Standing still, the close-up swung {furthest:F1} degrees and left the hero out for {hiddenFrames} frames."
             );
             Assert.True(OnScreen(Me), "The hero stands out of the picture of Hob's talk.");
             Assert.False(HeroCovers(hob), "The hero stands over Hob's face or chest.");

@@ -4,7 +4,9 @@ namespace Qel;
 // would give way for the whole talk. The close-up swings round the speaker instead, to the side that the hero already
 // stands on, so that both show side by side. The swing is chosen from the view that the talk would settle to without
 // it, so that it is there before the hero would give way, and it goes as the face swing does: when the hold ends, or
-// when the hero no longer stands in the way of that view.
+// when the hero has stepped off the way of that view. While he stands where it was chosen for him it stays: his pose
+// alone, as he turns to the speaker or shifts his weight, takes parts of his figure on and off the line, and would
+// swing the camera away and back with him left out on the way.
 public partial class CMainCamera
 {
     /// <summary>How far, in degrees, the close-up swings round the speaker for the hero: enough to show both.</summary>
@@ -13,8 +15,16 @@ public partial class CMainCamera
     /// <summary>The swing round the speaker for the hero, 0 while he is not in the way; its side is kept.</summary>
     private float m_fHeroAside;
 
+    /// <summary>How far the hero steps from where the swing was chosen for him before it is judged again.</summary>
+    private const float HeroAsideStep = 0.25f;
+
     /// <summary>Where the camera stands once the close-up has settled with the swing for the hero.</summary>
     private Vector3 m_vHeroAsideEye;
+
+    /// <summary>Where the hero stood, and whom the hold was on, when the swing for him was chosen.</summary>
+    private Vector3 m_vHeroAsideSpot;
+
+    private CObjectBase? m_HeroAsideSpeaker;
 
     /// <summary>
     /// The swing for the hero framed with the speaker, from where the view looks and the yaw that it settles to
@@ -30,6 +40,12 @@ public partial class CMainCamera
     {
         if (FramedHero is not { } hero)
             return 0;
+        if (StandsWhereSwungFor(hero))
+        {
+            m_vHeroAsideEye = SettledHoldEye(focus, yaw + m_fHeroAside);
+            return m_fHeroAside;
+        }
+
         Vector3 eye = SettledHoldEye(focus, yaw);
         if (!StandsInTheWay(hero, eye))
             return 0;
@@ -41,8 +57,15 @@ public partial class CMainCamera
         if (StandsInTheWay(hero, asideEye))
             return 0;
         m_vHeroAsideEye = asideEye;
+        m_vHeroAsideSpot = hero.Transform.Position;
+        m_HeroAsideSpeaker = m_HoldSpeaker;
         return aside;
     }
+
+    private bool StandsWhereSwungFor(CActorMyPlayer hero) =>
+        m_fHeroAside != 0
+        && ReferenceEquals(m_HeroAsideSpeaker, m_HoldSpeaker)
+        && (hero.Transform.Position - m_vHeroAsideSpot).Flat.Length() < HeroAsideStep;
 
     /// <summary>
     /// The swing that takes the camera to the side of the line to the speaker that the hero stands on, so that he goes
