@@ -694,6 +694,30 @@ public sealed class ChatScenarios
     }
 
     /// <summary>
+    /// The player writing a line as the reward comes up over the chat erases it and writes another. The emptied line
+    /// keeps the chat and the keys until it is sent, where the chat stepped aside as its last letter went and the new
+    /// words went nowhere.
+    /// </summary>
+    [Fact]
+    public void A_line_written_anew_over_a_reward_keeps_the_chat() =>
+        Game.Play(game =>
+        {
+            const string Anew = "On my way";
+            OpenTheChatOnTheWayToFordHamlet(game);
+            game.Type("Back ");
+            game.Until(() => game.CanClick(QuestCaptions.ClaimReward), 60);
+
+            game.Type(Anew);
+            Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside as its line was emptied.");
+            Assert.Equal(Anew, game.Chat.m_InputFieldMsg.Text);
+            game.Press(Key.Enter);
+            game.Frames(2);
+            Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Anew);
+            Assert.True(game.Chat.IsSteppedAside, "The chat stayed over the reward once its line was sent.");
+            game.Click(QuestCaptions.ClaimReward);
+        });
+
+    /// <summary>
     /// The player opens the chat with Enter just as a quest is offered over it, and backs out with Escape, which answers
     /// the offer. The chat comes back without the keys, so the Spaces that he presses next are not typed into its line.
     /// </summary>

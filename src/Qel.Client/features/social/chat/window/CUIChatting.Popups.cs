@@ -16,6 +16,12 @@ public sealed partial class CUIChatting
     /// </summary>
     private bool m_blWasTyping;
 
+    /// <summary>
+    /// The line keeps the chat and the keys over a popup: the player was writing it, and has neither sent it nor let it
+    /// go. Erasing it to write another does not put the chat away under his fingers.
+    /// </summary>
+    private bool m_isLineKept;
+
     public bool IsSteppedAside => m_StepAsideGroup is { Alpha: 0 };
 
     /// <summary>
@@ -34,7 +40,9 @@ public sealed partial class CUIChatting
         if (IsSteppedAside && Input.WasPressed(Key.Escape))
             m_blWasTyping = false;
 
-        bool isCovered = !IsWriting && IsCoveredByAPopup(body.Rect.ScreenRect);
+        bool isUnderAPopup = IsCoveredByAPopup(body.Rect.ScreenRect);
+        m_isLineKept = IsWriting || (m_isLineKept && isUnderAPopup && m_InputFieldMsg.IsFocused);
+        bool isCovered = isUnderAPopup && !m_isLineKept;
         if (isCovered == IsSteppedAside)
             return;
 
