@@ -9,7 +9,27 @@ public sealed class MonsterMinds : Feature
     private const float WalkSpeed = 1.6f;
     private const float RunSpeed = 4.5f;
     public const float NoticeRange = 6;
-    private const float Leash = 22;
+
+    /// <summary>
+    /// How far from the middle of its grounds a monster of a pack follows its foe. A hero who walks on from a pack to the
+    /// next fight leaves it behind before he comes into that fight, and one who runs from it gets away a few metres past
+    /// where the pack could notice him. On its way home it mends, and it is whole once there.
+    /// </summary>
+    private const float ChaseRange = 17;
+
+    /// <summary>
+    /// How far beyond its grounds an elite, a boss or a boss's guard follows its foe. A hero seeks such a one out and
+    /// fights it alone, stepping back from its blows and shooting from afar, and it follows him through its whole hall;
+    /// drawn further, it turns home unmended, so that a hero who comes back finds it as he left it.
+    /// </summary>
+    private const float HeldGroundChase = 22;
+
+    /// <summary>The share of its life that a pack's monster mends each second on its way home.</summary>
+    private const float HomewardMendPerSecond = 0.25f;
+
+    /// <summary>How close to the middle of its grounds a monster on its way home counts as there.</summary>
+    private const float HomeSlack = 1;
+
     public const float MeleeReach = 1.5f;
     private const float ShootingReach = 8;
 
@@ -36,7 +56,7 @@ public sealed class MonsterMinds : Feature
 
     protected internal override void SetUp()
     {
-        Listen<ZoneTicked>(tick => Think(tick.Zone));
+        Listen<ZoneTicked>(tick => Think(tick.Zone, tick.Seconds));
         Listen<CreatureHit>(Retaliate);
     }
 
@@ -50,7 +70,10 @@ public sealed class MonsterMinds : Feature
         other.Zone == monster.Zone
         && !other.IsDead
         && !monster.Zone!.IsSafe(other.Position)
-        && other.DistanceTo(monster.Spawn.Center) <= monster.Spawn.Radius + Leash;
+        && other.DistanceTo(monster.Spawn.Center) <= ChaseRangeOf(monster);
+
+    private static float ChaseRangeOf(Monster monster) =>
+        monster.IsLeftToPlayers ? monster.Spawn.Radius + HeldGroundChase : ChaseRange;
 
     private void GoHome(Monster monster)
     {
@@ -75,26 +98,70 @@ public sealed class MonsterMinds : Feature
     private bool LeavesToPlayers(Avatar player, Monster monster) =>
         monster.IsLeftToPlayers && player.Character.IsSimulated && !Use<SimulatedPlayers>().IsLent(player.Character);
 
-    private void Think(Zone zone)
+    private void Think(Zone zone, float seconds)
     {
         var players = zone.All<Avatar>();
-        foreach (
-            var monster in zone.All<Monster>().Where(monster => !monster.IsDead && Time.Seconds >= monster.BusyUntil)
-        )
+        foreach (var monster in zone.All<Monster>().Where(monster => !monster.IsDead))
         {
-            KeepPace(monster);
-            monster.IsReturning &= monster.IsMoving;
-            if (monster.IsReturning)
-                continue;
-
-            monster.Target ??= Notice(monster, players);
-            if (monster.Target is not { } target)
-                Stroll(monster);
-            else if (IsPrey(monster, target))
-                Hunt(monster, target);
-            else
+            if (Time.Seconds >= monster.BusyUntil)
+                Decide(monster, players, seconds);
+            else if (IsLeftBehindBetweenSwings(monster))
                 GoHome(monster);
         }
+    }
+
+    private void Decide(Monster monster, List<Avatar> players, float seconds)
+    {
+        KeepPace(monster);
+        MendOnTheWayHome(monster, seconds);
+        if (monster.IsReturning && !monster.IsMoving)
+            ComeHome(monster);
+        if (monster.IsReturning)
+            return;
+
+        monster.Target ??= Notice(monster, players);
+        if (monster.Target is not { } target)
+            Stroll(monster);
+        else if (IsPrey(monster, target))
+            Hunt(monster, target);
+        else
+            GoHome(monster);
+    }
+
+    /// <summary>
+    /// A monster that stands between two swings, or between two thoughts, gives up at once a foe who has got too far,
+    /// rather than when it next thinks: a hero who walks on is a few metres further by then. One that something holds
+    /// or drags keeps to it.
+    /// </summary>
+    private bool IsLeftBehindBetweenSwings(Monster monster) =>
+        monster.Target is { } foe
+        && !monster.IsMoving
+        && !monster.Afflictions.IsHeld(Time.Seconds)
+        && !IsPrey(monster, foe);
+
+    /// <summary>
+    /// A pack's monster that gave up its chase mends as it goes, so that a hero who lured it away and comes after it
+    /// finds it whole again, as it was before he came.
+    /// </summary>
+    private static void MendOnTheWayHome(Monster monster, float seconds)
+    {
+        if (!monster.IsReturning || monster.IsLeftToPlayers)
+            return;
+
+        var mended = (int)MathF.Ceiling(monster.MaxHp * HomewardMendPerSecond * seconds);
+        monster.Wounds = Math.Max(0, monster.Wounds - mended);
+    }
+
+    /// <summary>
+    /// Home from a chase a pack's monster is whole; one stopped short of home, as by a root, takes up its life where it
+    /// stands, its wounds still on it.
+    /// </summary>
+    private static void ComeHome(Monster monster)
+    {
+        monster.IsReturning = false;
+        bool isHome = monster.DistanceTo(monster.Spawn.Center) <= monster.Spawn.Radius + HomeSlack;
+        if (isHome && !monster.IsLeftToPlayers)
+            monster.Wounds = 0;
     }
 
     /// <summary>

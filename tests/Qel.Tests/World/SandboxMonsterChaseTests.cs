@@ -1,0 +1,81 @@
+using Qel.Sandbox;
+
+namespace Qel.Tests;
+
+/// <summary>
+/// How far monsters follow a hero, and how they go home: a hero who pulls bandits on his way past their camp and
+/// walks on to the ember golems has left them behind before the golems notice him, and those he wounded are whole again
+/// when he comes back.
+/// </summary>
+public sealed class SandboxMonsterChaseTests : SandboxTest
+{
+    private const uint Field = 1;
+    private const uint Bandit = 7;
+    private const uint EmberGolem = 9;
+    private const double Step = 0.1;
+
+    /// <summary>On the road into the bandits' camp, some 9 m from its middle, where bandits come at a hero passing by.</summary>
+    private static readonly Vector3 CampRoad = new(106, 0, 84);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Bandits_pulled_on_the_way_give_up_before_the_golems_notice_the_hero_and_go_home_whole(int seed)
+    {
+        Reseed(seed);
+        using var peer = SandboxWorldTests.Enter(Rig.Play("Ada"), Field);
+        var (player, avatar, zone) = (peer.Character, peer.Character.Avatar, peer.Character.Avatar.Zone!);
+        Rig.Server.Events.Listen<BlowLanding>(blow =>
+        {
+            if (blow.Target == avatar)
+                blow.Damage = 0;
+        });
+        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
+
+        var bandits = zone.All<Monster>().FindAll(monster => monster.Index == Bandit);
+        var nearest = bandits.MinBy(bandit => bandit.DistanceTo(CampRoad))!;
+        Rig.Server.Use<Travel>().Teleport(player, nearest.Position + (CampRoad - nearest.Position) * 0.3f);
+        Pass(1);
+        var chasers = bandits.FindAll(bandit => bandit.Target == avatar);
+        Assert.NotEmpty(chasers);
+        var wounded = chasers[0];
+        Rig.Server.Use<Combat>().Hit(avatar, wounded, new Blow(0, wounded.MaxHp / 2));
+
+        var golem = zone.All<Monster>().Where(monster => monster.Index == EmberGolem).MinBy(avatar.DistanceTo)!;
+        var golemNotice = golem.Spawn.Radius + MonsterMinds.NoticeRange;
+        Assert.True(avatar.GoTo(golem.Spawn.Center, player.Abilities.RunSpeed, run: true));
+        var (mendedOnTheWay, ticks) = (false, 0);
+        void Tick()
+        {
+            var lifeBefore = wounded.Hp;
+            Pass(Step);
+            mendedOnTheWay |= wounded.IsMoving && wounded.Hp > lifeBefore;
+        }
+
+        while (avatar.DistanceTo(golem.Spawn.Center) > golemNotice)
+        {
+            Assert.True(ticks++ < 200, $"The hero never reached the golem; he stands at {avatar.Position}.");
+            Tick();
+        }
+
+        var following = chasers.FindAll(bandit => bandit.Target == avatar);
+        Assert.True(
+            following.Count == 0,
+            $"{following.Count} bandits still follow a hero {avatar.DistanceTo(nearest.Spawn.Center):0.0} m from their camp."
+        );
+        avatar.Stop();
+        for (var tick = 0; tick < 100; tick++)
+            Tick();
+        Assert.True(mendedOnTheWay, "The wounded bandit mended nothing on its way home.");
+        Assert.All(chasers, bandit => Assert.Equal(bandit.MaxHp, bandit.Hp));
+        Assert.All(chasers, bandit => Assert.True(bandit.DistanceTo(bandit.Spawn.Center) <= bandit.Spawn.Radius));
+    }
+
+    private void Pass(double seconds)
+    {
+        for (var passed = 0.0; passed < seconds - Step / 2; passed += Step)
+            Rig.Server.Step(Step);
+    }
+}
