@@ -9,9 +9,8 @@ namespace Qel.Tests;
 /// his class strikes, and has the time to strike back two or three times, where with the life of the curve it fell to
 /// one or two of them before it swung. The bandits' camp, where he meets several at once, leaves him above half his life.
 /// </summary>
-public sealed class FirstFieldFightTests : SandboxTest
+public sealed class FirstFieldFightTests : QuestFightTest
 {
-    private const uint Field = 1;
     private const uint Boar = 3;
     private const uint Wolf = 4;
     private const uint FrostBoar = 11;
@@ -20,7 +19,6 @@ public sealed class FirstFieldFightTests : SandboxTest
     private const uint MothsWithTeeth = 1000012;
     private const uint ShortRations = 1000018;
     private const uint LightFingers = 1000014;
-    private const int Rolls = 1000;
 
     /// <summary>
     /// Even blows of his hardest skill alone, each about a second apart, fell it only after its second swing, which
@@ -42,8 +40,6 @@ public sealed class FirstFieldFightTests : SandboxTest
     /// rolls and crits keep him above it.
     /// </summary>
     private const double MostShareTaken = 0.4;
-
-    private TestPeer? _peer;
 
     public static TheoryData<EPlayerClass, uint, uint> Fights()
     {
@@ -96,21 +92,6 @@ public sealed class FirstFieldFightTests : SandboxTest
         );
     }
 
-    public static TheoryData<EPlayerClass> Classes() => new(HeroClasses.All);
-
-    /// <summary>A new character of the class, made as the lobby makes one, at the level, in the field.</summary>
-    private Character Enter(EPlayerClass hero, int level)
-    {
-        var name = $"{hero.ToString()[3..]}{level}";
-        var roster = Rig.Server.Roster;
-        var player = roster.Create(roster.AccountNamed(name), name, hero);
-        _peer = Rig.Connect();
-        Rig.Server.Use<Sessions>().Open(_peer.ServerSide, player.Account).Play(player);
-        SandboxWorldTests.Enter(_peer, Field);
-        Rig.Server.Use<Levels>().SetLevel(player, level);
-        return player;
-    }
-
     /// <summary>
     /// The skill of his, the normal attack among them, whose blows take the most off the monster on average, with what
     /// one of them takes.
@@ -125,35 +106,5 @@ public sealed class FirstFieldFightTests : SandboxTest
             .Where(skill => Skill.Of(skill).IsHostile)
             .Select(skill => (PlayerTables.Skills.Get(skill).Text("Name"), MeanBlow(avatar, monster, skill, dice)))
             .MaxBy(hardest => hardest.Item2);
-    }
-
-    /// <summary>What a blow of the skill takes off the monster on average, misses and critical hits counted.</summary>
-    private double MeanBlow(Avatar avatar, Monster monster, uint skill, Random dice)
-    {
-        var sum = 0L;
-        for (var roll = 0; roll < Rolls; roll++)
-            sum += BlowRoll.Of(avatar, monster, skill, dice, Rig.Server.Time.Seconds).Damage;
-        return (double)sum / Rolls;
-    }
-
-    /// <summary>What one of the monster's swings takes off the hero on average, each of its skills as likely, misses counted.</summary>
-    private double MeanBlowOf(Monster monster, Avatar target)
-    {
-        var dice = new Random(7);
-        var skills = monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList();
-        var sum = 0L;
-        for (var roll = 0; roll < Rolls; roll++)
-        {
-            var skill = TableSet.Sample["MonsterSkill_New"].Get(skills[roll % skills.Count]);
-            sum += BlowRoll.Of(monster, skill, target, dice, Rig.Server.Time.Seconds, isShot: false).Damage;
-        }
-
-        return (double)sum / Rolls;
-    }
-
-    public override void Dispose()
-    {
-        _peer?.Dispose();
-        base.Dispose();
     }
 }

@@ -1,0 +1,64 @@
+using Qel.Content;
+using Qel.Sandbox;
+
+namespace Qel.Tests;
+
+/// <summary>
+/// A fight that a story quest brings a new hero into, weighed on average: his blows and the monsters' are rolled many
+/// times on the sandbox's own dice, misses and critical hits counted.
+/// </summary>
+public abstract class QuestFightTest : SandboxTest
+{
+    private const uint Field = 1;
+    private const int Rolls = 1000;
+
+    private TestPeer? _peer;
+
+    public static TheoryData<EPlayerClass> Classes() => new(HeroClasses.All);
+
+    /// <summary>A new character of the class, made as the lobby makes one, at the level, in the field.</summary>
+    protected Character Enter(EPlayerClass hero, int level)
+    {
+        var name = $"{hero.ToString()[3..]}{level}";
+        var roster = Rig.Server.Roster;
+        var player = roster.Create(roster.AccountNamed(name), name, hero);
+        _peer = Rig.Connect();
+        Rig.Server.Use<Sessions>().Open(_peer.ServerSide, player.Account).Play(player);
+        SandboxWorldTests.Enter(_peer, Field);
+        Rig.Server.Use<Levels>().SetLevel(player, level);
+        return player;
+    }
+
+    /// <summary>What a blow of the hero's skill takes off the monster on average.</summary>
+    protected double MeanBlow(Avatar avatar, Monster monster, uint skill, Random dice)
+    {
+        var sum = 0L;
+        for (var roll = 0; roll < Rolls; roll++)
+            sum += BlowRoll.Of(avatar, monster, skill, dice, Rig.Server.Time.Seconds).Damage;
+        return (double)sum / Rolls;
+    }
+
+    /// <summary>What one of the monster's swings takes off the hero on average, each of its skills as likely.</summary>
+    protected double MeanBlowOf(Monster monster, Avatar target) =>
+        MeanBlowOf(monster, target, monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList());
+
+    /// <summary>What one of the monster's swings of these skills takes off the hero on average, each as likely.</summary>
+    protected double MeanBlowOf(Monster monster, Avatar target, IReadOnlyList<uint> skills)
+    {
+        var dice = new Random(7);
+        var sum = 0L;
+        for (var roll = 0; roll < Rolls; roll++)
+        {
+            var skill = TableSet.Sample["MonsterSkill_New"].Get(skills[roll % skills.Count]);
+            sum += BlowRoll.Of(monster, skill, target, dice, Rig.Server.Time.Seconds, isShot: false).Damage;
+        }
+
+        return (double)sum / Rolls;
+    }
+
+    public override void Dispose()
+    {
+        _peer?.Dispose();
+        base.Dispose();
+    }
+}
