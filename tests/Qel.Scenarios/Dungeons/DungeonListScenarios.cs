@@ -5,6 +5,7 @@ public sealed class DungeonListScenarios
     private const uint Barrow = 7001;
     private const uint Vault = 7002;
     private const uint Colosseum = 5001;
+    private const uint Tower = 6001;
     private const uint Crypt = 101;
     private const uint DeepBarrow = 7003;
     private const uint ChaosRift = 50911;
@@ -279,6 +280,39 @@ public sealed class DungeonListScenarios
             long spent = 1000 - game.Balance(EPropertType.GOLD);
             Assert.Contains(spent, new long[] { 0, 200, 300, 500, 600 });
             Assert.Equal(spent == 0, game.Player.MapId == Zones.Town);
+        });
+
+    /// <summary>
+    /// The tower's facts are two rows, a zone and a reward; the popup's well ends under the second, not a tall empty
+    /// room below it that the four rows of a dungeon with every fact would fill.
+    /// </summary>
+    [Fact]
+    public void A_dungeons_facts_popup_ends_under_its_last_fact() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = game.OpenDungeons();
+            var tab = CGameTable.MapDataDungeonUI.GetValue(Tower).UI_Category_Tab;
+            game.Click(window.CategoryTab.Single(button => button.GroupViewID == (int)tab));
+            var tower = Row(game, Tower);
+            ClickTarget.On(tower.Node).ScrollIntoView();
+            game.Click(tower.m_DetailInfoButton);
+            var popup = window.m_UIDungeonInfoPopup!;
+            game.UntilShown("Clear reward", popup);
+            game.Shot("dungeon-tower-facts");
+
+            Rect list = popup.m_UIListView.Node.Rect.ScreenRect;
+            var rows = popup
+                .m_UIListView.Node.FindAllBelow<Label>()
+                .Where(label => label.Node.Name == "Text_Desc")
+                .Select(label => ((UiRect)label.Node.Parent!.Parent!.Transform).ScreenRect)
+                .ToList();
+            Assert.Equal(2, rows.Count);
+            float lastBottom = rows.Min(row => row.Bottom);
+            Assert.True(
+                MathF.Abs(list.Bottom - lastBottom) <= 2,
+                $"The list ends at {list.Bottom}, its last row at {lastBottom}"
+            );
         });
 
     private static CUIDungeonSlot Row(Game game, uint map) =>
