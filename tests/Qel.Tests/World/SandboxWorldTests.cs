@@ -191,6 +191,53 @@ public sealed class SandboxWorldTests : SandboxTest
         Assert.True(nearest > 0.2f, $"A stroller came {nearest:F2} m near another's body.");
     }
 
+    private const float OffHisBody = 2;
+
+    /// <summary>A new hero comes in on the town's start, and a fallen one revives there: none of them is placed on it.</summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void No_simulated_player_stands_on_the_towns_start(int seed)
+    {
+        Reseed(seed);
+        using var newcomer = Enter(Rig.Play("Ada"), Zones.Town);
+        var hero = newcomer.Character.Avatar;
+        var simulated = hero.Zone!.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        Assert.NotEmpty(simulated);
+        foreach (var avatar in simulated)
+            Assert.True(
+                avatar.DistanceTo(hero) >= OffHisBody,
+                $"{avatar.Character.Name} stands {avatar.DistanceTo(hero):F2} m from the hero"
+            );
+    }
+
+    /// <summary>
+    /// A hero back after a restart comes in on the spot that he left, where a stroll may have ended meanwhile: the
+    /// simulated player who stands there steps off it.
+    /// </summary>
+    [Fact]
+    public void A_simulated_player_on_the_spot_where_a_hero_comes_in_steps_off_it()
+    {
+        using var first = Enter(Rig.Play("Ada"), Zones.Town);
+        var stander = first.Character.Avatar.Zone!.All<Avatar>().First(avatar => avatar.Character.IsSimulated);
+        Pass(0.5);
+        // She has just stopped there, and would stand a while.
+        stander.Stop();
+        stander.BusyUntil = Rig.Server.Time.Seconds + 60;
+
+        var back = Rig.Play("Bo");
+        var place = back.Character.Saved<Whereabouts>();
+        (place.MapId, place.Position) = (Zones.Town, stander.Position);
+        using var returner = Enter(back, Zones.Town);
+        var hero = returner.Character.Avatar;
+        Assert.True(hero.DistanceTo(stander) < 0.1f);
+
+        Pass(3);
+        Assert.True(
+            stander.DistanceTo(hero) >= OffHisBody,
+            $"{stander.Character.Name} stands {stander.DistanceTo(hero):F2} m from the hero"
+        );
+    }
+
     /// <summary>Walking, not running after someone or home.</summary>
     private static bool IsStrolling(Monster monster) => monster.IsMoving && monster.Speed < 2;
 

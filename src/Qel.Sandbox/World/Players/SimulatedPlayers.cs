@@ -16,6 +16,14 @@ public sealed class SimulatedPlayers : Feature
     /// <summary>Monsters this close to a real player are left to that player.</summary>
     private const float Courtesy = 10;
 
+    /// <summary>How near a hero's own spot they may stand: clear of his body, so that players see two heroes apart.</summary>
+    private const float OwnSpotRoom = 2;
+
+    /// <summary>How far from a hero one who stood in him steps.</summary>
+    private const float StepAsideDistance = 3;
+
+    private const int PlacingTries = 10;
+
     private static Table Cast => TableSet.Sample["SimulatedPlayer"];
 
     /// <summary>Those in a fight to the end that another feature leads: their wounds are not softened.</summary>
@@ -33,6 +41,7 @@ public sealed class SimulatedPlayers : Feature
     {
         Listen<WorldCreated>(_ => Create(), order: -100);
         Listen<ZoneOpened>(e => Gather(e.Zone));
+        Listen<MapEntered>(e => StepAsideFor(e.Character));
         Listen<ZoneTicked>(tick => Play(tick.Zone));
         Listen<BlowLanding>(Spare, order: 100);
         Listen<DescribingAvatar>(Dress);
@@ -142,8 +151,63 @@ public sealed class SimulatedPlayers : Feature
         {
             var haunt = plan.Monsters.Count > 0 ? plan.Monsters[number % plan.Monsters.Count].Center : plan.Start;
             Use<Looks>().Refresh(character);
-            zone.Add(character.Avatar, zone.Ground.Near(haunt, StrollRadius / 2, Dice));
+            zone.Add(character.Avatar, PlaceOffTheStart(zone.Ground, haunt));
         }
+    }
+
+    /// <summary>
+    /// A place round the haunt that keeps off the map's start, where a new hero comes in and a fallen one revives. The
+    /// first roll is the world's, as it always was; the rolls tried after it are the strolls' own.
+    /// </summary>
+    private Vector3 PlaceOffTheStart(Ground ground, Vector3 haunt)
+    {
+        var start = ground.Plan.Start;
+        var place = ground.Near(haunt, StrollRadius / 2, Dice);
+        for (var attempt = 1; attempt < PlacingTries && Ground.Distance(place, start) < OwnSpotRoom; attempt++)
+            place = ground.Near(haunt, StrollRadius / 2, StrollDice);
+        return place;
+    }
+
+    /// <summary>
+    /// A hero comes into the map where one of them stands, or is bound, on his spot, as after a restart, when a stroll
+    /// ended on the spot that he left: those in him step off it, as a player would.
+    /// </summary>
+    private void StepAsideFor(Character hero)
+    {
+        if (hero.IsSimulated || hero.Avatar.Zone is not { } zone)
+            return;
+
+        var spot = hero.Avatar.Position;
+        var inTheWay = zone.All<Avatar>()
+            .Where(avatar => avatar.Character.IsSimulated && !IsHeld(avatar.Character))
+            .Where(avatar => Ground.Distance(avatar.WayEnd, spot) < OwnSpotRoom);
+        foreach (var avatar in inTheWay.ToList())
+        {
+            if (WayAside(zone.Ground, avatar.Position, spot) is not { } way)
+                continue;
+            avatar.Target = null;
+            avatar.Move(way, Vector3.Zero, avatar.Character.Abilities.RunSpeed, run: true);
+            avatar.BusyUntil = Time.Seconds + Dice.Next(5, 14);
+        }
+    }
+
+    /// <summary>A way to a point some steps off the spot, away from it first, then round it.</summary>
+    private static List<Vector3>? WayAside(Ground ground, Vector3 from, Vector3 spot)
+    {
+        const int Directions = 8;
+        var away = new Vector3(from.X - spot.X, 0, from.Z - spot.Z);
+        float first = away.LengthSquared() > 0.0001f ? MathF.Atan2(away.X, away.Z) : 0;
+        for (var turn = 0; turn < Directions; turn++)
+        {
+            var (sin, cos) = MathF.SinCos(first + turn * MathF.Tau / Directions);
+            var goal = spot + new Vector3(sin, 0, cos) * StepAsideDistance;
+            if (!ground.IsWalkable(goal))
+                continue;
+            var way = ground.Way(from, ground.At(goal));
+            if (way.Count > 0)
+                return way;
+        }
+        return null;
     }
 
     private bool IsHeld(Character hero) => _lent.Contains(hero.Id) || _fightingToTheEnd.Contains(hero.Id);
