@@ -170,4 +170,35 @@ public sealed class ChallengeScenarios
                 (places[0].nRank, places[0].strName, places[0].seasonAchivePoint)
             );
         });
+
+    /// <summary>
+    /// The missions' rows stand closer than a name's height beyond their rewards: a reward's name, the first row's
+    /// turned below it off the list's head, lies on no other row's reward, where it would read as that one's.
+    /// </summary>
+    [Fact]
+    public void A_rewards_name_lies_on_no_other_rows_reward() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = game.OpenChallenges("Missions");
+            game.Click("Monthly", window);
+            game.UntilShown("Quiet the Crypt ( 0 / 500 )");
+            game.UntilShown("Legend in the Making ( 0 / 5 )");
+            var rewards = game.All<CUIMissionMainSlot>(window)
+                .Where(row => row.Node.IsActiveInScene)
+                .Select(row => row.MissionRewardObject.Children[0].Require<CUISlotBase>())
+                .ToList();
+            Assert.True(rewards.Count >= 2);
+
+            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+            foreach (var (number, reward) in rewards.Index())
+            {
+                game.Click(reward);
+                game.Until(() => name.IsActiveInScene);
+                game.Shot($"mission-reward-name-{number}");
+                Rect shown = name.Rect.ScreenRect;
+                var covered = rewards.Where(other => other != reward && other.Rect.ScreenRect.Overlaps(shown));
+                Assert.Empty(covered);
+            }
+        });
 }

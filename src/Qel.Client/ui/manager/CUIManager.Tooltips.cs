@@ -6,6 +6,7 @@ public sealed partial class CUIManager
     private const float GapAbove = 15;
     private const float GapBelow = 1;
     private const float ScreenMargin = 16;
+    private const float GapBeside = 8;
 
     public static Image? s_DraggedIcon;
 
@@ -53,6 +54,7 @@ public sealed partial class CUIManager
         if (LeavesItsList(name, tile))
             PlaceTooltip(name, tile, -Above(tile));
         KeepBesideItsList(name, tile);
+        KeepOffTheOtherTiles(name, tile);
         if (tile.Node.FindAbove<IDocksTheBag>() is { } window)
             NameBesideTheBag.Place(name, tile, window);
     }
@@ -88,6 +90,41 @@ public sealed partial class CUIManager
 
         Rect sides = list.Rect.ScreenRect;
         tooltip.KeepWithin(new Rect(sides.X, 0, sides.Width, Display.Size.Y));
+    }
+
+    /// <summary>
+    /// Rows that stand closer than a name's height beyond their tiles, as the missions' rewards do, would have a name
+    /// above or below its tile lie on the next row's, where it reads as that one's: it stands level with its own tile
+    /// instead, at its side, where that side of the list is clear.
+    /// </summary>
+    private static void KeepOffTheOtherTiles(UiRect name, UiRect tile)
+    {
+        if (tile.Node.FindAbove<ClipMask>() is not { } list)
+            return;
+
+        var others = list
+            .Node.FindAllBelow<CUISlotBase>()
+            .Where(slot => slot.Rect != tile && slot.Node.IsActiveInScene)
+            .Select(slot => slot.Rect.ScreenRect)
+            .ToList();
+        if (!others.Exists(other => other.Overlaps(name.ScreenRect)))
+            return;
+
+        Rect sides = list.Rect.ScreenRect;
+        Rect own = tile.ScreenRect;
+        Rect box = name.ScreenRect;
+        float[] lefts = [own.Left - GapBeside - box.Width, own.Right + GapBeside];
+        foreach (float left in lefts)
+        {
+            var beside = new Rect(left, own.Center.Y - (box.Height / 2), box.Width, box.Height);
+            if (beside.Left < sides.Left || beside.Right > sides.Right)
+                continue;
+            if (others.Exists(other => other.Overlaps(beside)))
+                continue;
+
+            name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + beside.Min - box.Min);
+            return;
+        }
     }
 
     private static void PlaceTooltip(UiRect tooltip, UiRect target, float rise)
