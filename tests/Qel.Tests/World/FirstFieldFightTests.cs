@@ -62,9 +62,7 @@ public sealed class FirstFieldFightTests : QuestFightTest
         uint quest
     )
     {
-        var player = Enter(hero, Quests.Table.Get(quest).Int("Level_Min"));
-        var avatar = player.Avatar;
-        var monster = Rig.SpawnOne(avatar.Zone!, beast, avatar.Position + new Vector3(1.5f, 0, 0));
+        var (_, avatar, monster) = EnterBeside(hero, quest, beast);
 
         var (skill, blow) = HardestBlow(avatar, monster);
         Assert.True(
@@ -77,9 +75,7 @@ public sealed class FirstFieldFightTests : QuestFightTest
     [MemberData(nameof(Classes))]
     public void The_bandits_camp_leaves_a_hero_of_its_quest_above_half_his_life(EPlayerClass hero)
     {
-        var player = Enter(hero, Quests.Table.Get(LightFingers).Int("Level_Min"));
-        var avatar = player.Avatar;
-        var bandit = Rig.SpawnOne(avatar.Zone!, Bandit, avatar.Position + new Vector3(1.5f, 0, 0));
+        var (player, avatar, bandit) = EnterBeside(hero, LightFingers, Bandit);
 
         // The one that he fells last swings at him through all his fights, the first only through its own.
         double swings = Enumerable

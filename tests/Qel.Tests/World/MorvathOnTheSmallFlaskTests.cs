@@ -26,9 +26,7 @@ public sealed class MorvathOnTheSmallFlaskTests : QuestFightTest
     [MemberData(nameof(Classes))]
     public void Morvaths_plain_blows_outpace_the_small_flask_only_a_little(EPlayerClass hero)
     {
-        var player = Enter(hero, Quests.Table.Get(MorvathsQuest).Int("Level_Min"));
-        var avatar = player.Avatar;
-        var lich = Rig.SpawnOne(avatar.Zone!, Morvath, avatar.Position + new Vector3(1.5f, 0, 0));
+        var (_, avatar, lich) = EnterBeside(hero, MorvathsQuest, Morvath);
 
         double blow = MeanBlowOf(lich, avatar, PlainSkills(lich));
         double outpaced = blow / MonsterMinds.AttackInterval / SmallFlaskMends();

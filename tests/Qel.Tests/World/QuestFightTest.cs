@@ -12,6 +12,9 @@ public abstract class QuestFightTest : SandboxTest
     private const uint Field = 1;
     private const int Rolls = 1000;
 
+    /// <summary>Where the monster is spawned: a step from the hero.</summary>
+    private static readonly Vector3 Beside = new(1.5f, 0, 0);
+
     private TestPeer? _peer;
 
     public static TheoryData<EPlayerClass> Classes() => new(HeroClasses.All);
@@ -27,6 +30,18 @@ public abstract class QuestFightTest : SandboxTest
         SandboxWorldTests.Enter(_peer, Field);
         Rig.Server.Use<Levels>().SetLevel(player, level);
         return player;
+    }
+
+    /// <summary>A new character of the class at the least level of the quest, with the monster beside him.</summary>
+    protected (Character Player, Avatar Avatar, Monster Monster) EnterBeside(
+        EPlayerClass hero,
+        uint quest,
+        uint monster
+    )
+    {
+        var player = Enter(hero, Quests.Table.Get(quest).Int("Level_Min"));
+        var avatar = player.Avatar;
+        return (player, avatar, Rig.SpawnOne(avatar.Zone!, monster, avatar.Position + Beside));
     }
 
     /// <summary>What a blow of the hero's skill takes off the monster on average.</summary>
