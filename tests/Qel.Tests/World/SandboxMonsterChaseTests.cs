@@ -10,9 +10,13 @@ namespace Qel.Tests;
 public sealed class SandboxMonsterChaseTests : SandboxTest
 {
     private const uint Field = 1;
+    private const uint Boar = 3;
     private const uint Bandit = 7;
     private const uint EmberGolem = 9;
     private const double Step = 0.1;
+
+    /// <summary>How far a hero's bow or bolt carries, past the body of what it strikes.</summary>
+    private const float BowReach = 9;
 
     /// <summary>On the road into the bandits' camp, some 9 m from its middle, where bandits come at a hero passing by.</summary>
     private static readonly Vector3 CampRoad = new(106, 0, 84);
@@ -24,15 +28,8 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     public void Bandits_pulled_on_the_way_give_up_before_the_golems_notice_the_hero_and_go_home_whole(int seed)
     {
         Reseed(seed);
-        using var peer = SandboxWorldTests.Enter(Rig.Play("Ada"), Field);
+        using var peer = EnterUnharmedAndAlone();
         var (player, avatar, zone) = (peer.Character, peer.Character.Avatar, peer.Character.Avatar.Zone!);
-        Rig.Server.Events.Listen<BlowLanding>(blow =>
-        {
-            if (blow.Target == avatar)
-                blow.Damage = 0;
-        });
-        foreach (var other in zone.All<Avatar>().Where(other => other.Character.IsSimulated))
-            other.BusyUntil = double.MaxValue;
 
         var bandits = zone.All<Monster>().FindAll(monster => monster.Index == Bandit);
         var nearest = bandits.MinBy(bandit => bandit.DistanceTo(CampRoad))!;
@@ -71,6 +68,55 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
         Assert.True(mendedOnTheWay, "The wounded bandit mended nothing on its way home.");
         Assert.All(chasers, bandit => Assert.Equal(bandit.MaxHp, bandit.Hp));
         Assert.All(chasers, bandit => Assert.True(bandit.DistanceTo(bandit.Spawn.Center) <= bandit.Spawn.Radius));
+    }
+
+    /// <summary>
+    /// A hero who stands and shoots a boar at the edge of its grounds from as far as his bow carries stands further than
+    /// its pack would follow a hero who walks on: it comes at him all the same, and what he took off it stays off.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_pack_monster_shot_from_as_far_as_a_bow_carries_comes_at_the_archer_and_keeps_its_wounds(int seed)
+    {
+        Reseed(seed);
+        using var peer = EnterUnharmedAndAlone();
+        var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
+
+        var boar = zone.All<Monster>().First(monster => monster.Index == Boar);
+        var home = boar.Spawn.Center;
+        var outward = new Vector3(-1, 0, 0);
+        boar.Stop();
+        boar.Position = home + outward * boar.Spawn.Radius;
+        avatar.Position = boar.Position + outward * (BowReach + boar.Radius - 0.2f);
+        var shot = boar.MaxHp / 10;
+        for (var arrow = 0; arrow < 4; arrow++)
+        {
+            Rig.Server.Use<Combat>().Hit(avatar, boar, new Blow(0, shot));
+            Pass(1.5);
+        }
+
+        Assert.True(
+            boar.DistanceTo(avatar) <= boar.Radius + MonsterMinds.MeleeReach + 1,
+            $"The boar stands {boar.DistanceTo(avatar):0.0} m from the archer, {boar.DistanceTo(home):0.0} m from home."
+        );
+        Assert.Equal(avatar, boar.Target);
+        Assert.True(boar.Hp <= boar.MaxHp - 4 * shot, $"The boar has {boar.Hp} of {boar.MaxHp} after four arrows.");
+    }
+
+    /// <summary>A hero on the field whom no blow harms, and whom the simulated heroes leave to his fights.</summary>
+    private TestPeer EnterUnharmedAndAlone()
+    {
+        var peer = SandboxWorldTests.Enter(Rig.Play("Ada"), Field);
+        var avatar = peer.Character.Avatar;
+        Rig.Server.Events.Listen<BlowLanding>(blow =>
+        {
+            if (blow.Target == avatar)
+                blow.Damage = 0;
+        });
+        foreach (var other in avatar.Zone!.All<Avatar>().Where(other => other.Character.IsSimulated))
+            other.BusyUntil = double.MaxValue;
+        return peer;
     }
 
     private void Pass(double seconds)

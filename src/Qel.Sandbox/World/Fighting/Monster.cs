@@ -45,6 +45,9 @@ public sealed class Monster(uint id, SpawnPlan spawn)
 
     internal double NextStroll { get; set; }
 
+    /// <summary>When its foe last struck it.</summary>
+    internal double StruckByFoeAt { get; set; } = double.NegativeInfinity;
+
     /// <summary>
     /// The plain blows it has swung since its last slow, wound-up one. It starts as if long past one, so that the
     /// first blow may be wound up.

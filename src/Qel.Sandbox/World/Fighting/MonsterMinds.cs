@@ -24,6 +24,12 @@ public sealed class MonsterMinds : Feature
     /// </summary>
     private const float HeldGroundChase = 22;
 
+    /// <summary>
+    /// How long after its foe last struck it a pack's monster still follows him beyond its chase: a hero who stands and
+    /// shoots strikes again well within it.
+    /// </summary>
+    private const double StrikerHeldSeconds = 2.5;
+
     /// <summary>The share of its life that a pack's monster mends each second on its way home.</summary>
     private const float HomewardMendPerSecond = 0.25f;
 
@@ -60,17 +66,34 @@ public sealed class MonsterMinds : Feature
         Listen<CreatureHit>(Retaliate);
     }
 
-    private static void Retaliate(CreatureHit hit)
+    private void Retaliate(CreatureHit hit)
     {
-        if (hit.Target is Monster { IsDead: false, Target: null } monster)
+        if (hit.Target is not Monster { IsDead: false } monster)
+            return;
+
+        if (monster.Target is null)
             (monster.Target, monster.IsReturning) = (hit.Attacker, false);
+        if (monster.Target == hit.Attacker)
+            monster.StruckByFoeAt = Time.Seconds;
     }
 
-    private static bool IsPrey(Monster monster, Creature other) =>
+    private bool IsPrey(Monster monster, Creature other) =>
         other.Zone == monster.Zone
         && !other.IsDead
         && !monster.Zone!.IsSafe(other.Position)
-        && other.DistanceTo(monster.Spawn.Center) <= ChaseRangeOf(monster);
+        && (other.DistanceTo(monster.Spawn.Center) <= ChaseRangeOf(monster) || IsShootingFromAfar(monster, other));
+
+    /// <summary>
+    /// A hero who stands and strikes a pack's monster from as far as his bow or bolt carries may stand beyond its chase,
+    /// when it strolls at the edge of its grounds: it comes at him as far as an elite would, rather than go home whole
+    /// after each arrow. One who walks on leaves it behind at its chase, struck or not.
+    /// </summary>
+    private bool IsShootingFromAfar(Monster monster, Creature other) =>
+        !monster.IsLeftToPlayers
+        && other == monster.Target
+        && !other.IsMoving
+        && Time.Seconds - monster.StruckByFoeAt <= StrikerHeldSeconds
+        && other.DistanceTo(monster.Spawn.Center) <= monster.Spawn.Radius + HeldGroundChase;
 
     private static float ChaseRangeOf(Monster monster) =>
         monster.IsLeftToPlayers ? monster.Spawn.Radius + HeldGroundChase : ChaseRange;
