@@ -8,7 +8,8 @@ namespace Qel.Tests;
 /// blow, so his plain blows, with his guard's arrows, are what press a hero of his quest's level. They outpace the small
 /// flask, so his fight costs life and the story's heroes drink at him, but only a little: his plain attack of 150 took
 /// 1.6 times what it mends, and the small-flask story's Warlock, who comes to him near the line at which he drinks,
-/// ended about one fight in nine under 15 % of his life. At 1.3 to 1.4 times, his lowest in the fight was 35 to 43 %.
+/// ended about one fight in nine under 15 % of his life. At 1.3 to 1.4 times, his lowest in 42 fights was 18 %, and
+/// most ended between 35 and 44 %.
 /// </summary>
 public sealed class MorvathOnTheSmallFlaskTests : QuestFightTest
 {
