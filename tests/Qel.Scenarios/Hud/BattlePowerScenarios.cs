@@ -43,6 +43,41 @@ public sealed class BattlePowerScenarios
         });
 
     /// <summary>
+    /// Three points are put into dexterity in the equipment window, which hides the HUD; once the player is back on the
+    /// HUD, the toast counts to the power that the HUD shows, and its rise is the whole change.
+    /// </summary>
+    [Fact]
+    public void The_toast_after_stat_points_ends_on_the_huds_power() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            var toast = Hud.Main!.UINoticeBattlePowerPopup!;
+            game.Command("/level 8");
+            game.Until(() => !toast.IsVisible(), 10);
+            int before = game.Player.Abilities.Power;
+
+            game.OpenBag();
+            game.Click("m_btnStatPopup");
+            var dexterity = game.Find<CUIStatsSettingSlot>(slot => slot.EUIStat == EUI_Stat.DEX);
+            game.Click("Btn_More", dexterity, times: 3);
+            game.Click("Confirm");
+            game.Until(() => game.Player.Abilities.Power != before);
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+
+            // A screenshot taken while the count runs shows a figure on the way: the count ends in about half a second.
+            game.Until(() => toast.IsVisible() && ToastStack.Shown.Any(shown => shown.Node == toast.Node), 10);
+            double seenAt = Clock.PreciseTime;
+            int after = game.Player.Abilities.Power;
+            CountsTo(game, toast, after);
+            Assert.InRange(Clock.PreciseTime - seenAt, 0, 0.75);
+            game.Wait(0.5f);
+            Assert.Equal(StringHelper.GroupSeparator(after), toast.m_txtBattlePower.Text);
+            Assert.Equal(StringHelper.GroupSeparator(after - before), toast.m_txtPowerUp.Text);
+            game.Shot("power-toast-after-stat-points", settleSeconds: 0);
+        });
+
+    /// <summary>
     /// The toast comes while the square's name greets the hero, and stands clear of the name; as the name swells and
     /// fades away, it never comes over the toast.
     /// </summary>

@@ -248,7 +248,7 @@ public sealed class GearOfferScenarios
         });
 
     /// <summary>The HUD's queue of offers, whose order the HUD alone keeps.</summary>
-    private static List<CUIMainHUD.SEquipItemSlot> OfferQueue()
+    internal static List<CUIMainHUD.SEquipItemSlot> OfferQueue()
     {
         var field = typeof(CUIMainHUD).GetField("m_sEquipItem", BindingFlags.NonPublic | BindingFlags.Instance)!;
         var plate = (CUIMainHUD.SEquipItem)field.GetValue(ItemWindows.Hud)!;

@@ -1,0 +1,168 @@
+namespace Qel.Scenarios;
+
+/// <summary>
+/// Equip clicked in the frames in which something else happens to the screen or the hero, as players meet it: the
+/// click wears the piece, or, where it falls on what came over the offer, leaves the piece on offer to be taken after.
+/// It never lets the offer go with the piece still in the bag.
+/// </summary>
+public sealed class GearOfferTimingScenarios
+{
+    private const uint TravellersBoots = 13051;
+    private const uint LightFingers = 1000014;
+    private const uint IronCap = 13031;
+    private const uint LeatherGloves = 13041;
+    private const uint AnAudience = 1000009;
+    private const uint TheLastOutpost = 1000017;
+
+    /// <summary>A quest's question comes up over the boots' offer in the frames around the click.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Equip_clicked_as_a_question_comes_up_wears_the_boots_or_keeps_them_on_offer(int framesLater) =>
+        Game.Play(game =>
+        {
+            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots);
+            game.Command("/level 6");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+
+            game.Server.Commands.Run(game.Player, $"/quest {LightFingers}");
+            game.Frames(framesLater);
+            game.ClickAt(aim);
+            game.Until(() => game.CanClick("Accept"), 10);
+            game.Click("Accept");
+
+            game.Until(
+                () => AreBootsWorn(game) || game.CanClick("Btn_EquipSuggestion"),
+                10,
+                what: "the boots worn or still on offer"
+            );
+            if (!AreBootsWorn(game))
+            {
+                game.Click("Btn_EquipSuggestion");
+                game.Until(() => AreBootsWorn(game));
+            }
+        });
+
+    /// <summary>
+    /// The king's cap waits beside the next quest's question; the player accepts the quest and clicks Equip where the
+    /// offer stands, in the frames in which the question closes. The click wears the cap.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Equip_clicked_as_a_question_closes_wears_the_cap(int framesLater) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.AcceptQuest(AnAudience);
+            game.ClaimReward();
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"), 30);
+            game.Wait(0.5f);
+            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+
+            game.Click("Accept");
+            game.Frames(framesLater);
+            game.ClickAt(aim);
+            game.Until(() => IsCapWorn(game), 3, what: "the cap worn");
+            game.Shot($"hud-offer-taken-as-the-question-closes-{framesLater}");
+        });
+
+    /// <summary>
+    /// The hero walks up to Scout Edda, following his quest, and Equip is clicked in the frames around the one in which
+    /// her talk opens: the boots are worn, or their offer waits to be taken after the talk.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Equip_clicked_as_a_talk_opens_wears_the_boots_or_keeps_them_on_offer(int framesLater) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.TakeQuest(TheLastOutpost);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilIn(SampleMaps.Frostpine);
+            game.Command($"/give {TravellersBoots}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+            CQuestManager.s_Instance.ProcessAuto = false;
+            game.Frames(framesLater);
+            game.ClickAt(aim);
+            game.Wait(1);
+            bool isOffered = GearOfferScenarios.OfferQueue().Exists(offer => offer.m_nItemIndex == TravellersBoots);
+            Assert.True(AreBootsWorn(game) || isOffered, "The boots are in the bag, and no longer on offer.");
+        });
+
+    /// <summary>
+    /// Equip is clicked just before the hero leaves the town for the field, from the first channel, whose field is on
+    /// the same server, or from the second, whose field is on another: the cap is worn, or offered again beyond.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(2, 2)]
+    public void Equip_clicked_as_the_hero_leaves_the_map_wears_the_cap_or_offers_it_beyond(
+        int channel,
+        int framesLater
+    ) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            if (channel != 1)
+            {
+                game.Command($"/channel {channel}");
+                game.Until(() => CNetHandler.s_Instance.ChannelID == channel && CMapManager.IsMapStart, 60);
+            }
+            game.Command($"/give {IronCap}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+
+            game.ClickAt(aim);
+            game.Frames(framesLater);
+            CNetHandler.s_Instance.EnterZone(SampleMaps.Field, 0, CActorMyPlayer.s_Instance.Transform.Position);
+            game.UntilIn(SampleMaps.Field);
+            game.Until(
+                () => IsCapWorn(game) || game.CanClick("Btn_EquipSuggestion"),
+                20,
+                what: "the cap worn or still on offer"
+            );
+        });
+
+    /// <summary>
+    /// On a slow line, the boots' Equip is answered late, even after the client has stopped waiting: the boots are worn
+    /// once the answer comes, and the gloves behind them are offered after it, and taken by their own click.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void Equip_answered_late_wears_the_boots_and_then_offers_the_gloves(int lagSeconds) =>
+        Game.Play(game =>
+        {
+            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            game.Command($"/lag {lagSeconds} 60");
+            game.Click("Btn_EquipSuggestion");
+            var boots = game.Player.Belongings.Items.Single(item => item.Index == TravellersBoots);
+            game.Until(
+                () => CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(boots.Uid),
+                lagSeconds + 5,
+                what: "the client to learn that the boots are worn"
+            );
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"), lagSeconds + 15, what: "the gloves offered");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves,
+                lagSeconds + 5,
+                what: "the gloves worn"
+            );
+        });
+
+    private static bool AreBootsWorn(Game game) =>
+        game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots;
+
+    private static bool IsCapWorn(Game game) => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap;
+}
