@@ -134,6 +134,27 @@ public sealed class GearOfferTimingScenarios
         });
 
     /// <summary>
+    /// A level is gained, the chat is opened or a second piece comes in the frame of the click on the boots' Equip.
+    /// </summary>
+    [Theory]
+    [InlineData("/level 6")]
+    [InlineData("chat")]
+    [InlineData("/give 13041")]
+    public void Equip_clicked_as_something_else_happens_wears_the_boots(string what) =>
+        Game.Play(game =>
+        {
+            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots);
+            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+
+            if (what == "chat")
+                game.Press(Key.Enter);
+            else
+                game.Server.Commands.Run(game.Player, what);
+            game.ClickAt(aim);
+            game.Until(() => AreBootsWorn(game), 3, what: "the boots worn");
+        });
+
+    /// <summary>
     /// On a slow line, the boots' Equip is answered late, even after the client has stopped waiting: the boots are worn
     /// once the answer comes, and the gloves behind them are offered after it, and taken by their own click.
     /// </summary>
