@@ -571,10 +571,10 @@ public sealed class ChatScenarios
 
     /// <summary>
     /// The player opens the chat as the hero follows the sparks, and the quest's reward comes up over it as he reaches
-    /// Ford Hamlet. Over a line still empty the chat steps aside, and once the reward is claimed comes back with the
-    /// keys: what he types goes into its line, and its letters work none of the HUD's keys, as S would walk the hero and
-    /// O open the options. A line that he is writing keeps the chat and the keys: his letters go on into it, and his
-    /// Enter sends it and claims nothing; only then does the chat step aside.
+    /// Ford Hamlet. The line that he opened keeps the chat and the keys, empty or not. Where he claims the reward first,
+    /// the keys come back to the line: what he types goes into it, and its letters work none of the HUD's keys, as S
+    /// would walk the hero and O open the options. Where he writes on, his Enter sends the line and claims nothing;
+    /// only then does the chat step aside.
     /// </summary>
     [Theory]
     [InlineData("")]
@@ -588,7 +588,7 @@ public sealed class ChatScenarios
 
             game.Until(() => game.CanClick(QuestCaptions.ClaimReward), 60);
             bool isWriting = written != "";
-            Assert.Equal(!isWriting, game.Chat.IsSteppedAside);
+            Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside from the line that the player opened.");
             if (isWriting)
                 game.Shot("chat-line-over-a-reward");
             else
@@ -686,7 +686,7 @@ public sealed class ChatScenarios
 
     private static void TypeLetter(Game game, char letter)
     {
-        var key = Enum.Parse<Key>(letter.ToString(), ignoreCase: true);
+        var key = letter == ' ' ? Key.Space : Enum.Parse<Key>(letter.ToString(), ignoreCase: true);
         InputFeed.KeyDown(key);
         InputFeed.Text(letter.ToString());
         InputFeed.KeyUp(key);
@@ -718,8 +718,77 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
-    /// The player opens the chat with Enter just as a quest is offered over it, and backs out with Escape, which answers
-    /// the offer. The chat comes back without the keys, so the Spaces that he presses next are not typed into its line.
+    /// A quest's question comes up over the chat some frames after the player opens it with Enter, after his first
+    /// letter, or after the Enter that sends his line. Every letter goes into the line, none works the HUD's keys, the
+    /// line reaches the chat, and the next Enter answers the question.
+    /// </summary>
+    [Theory]
+    [InlineData(Opened, 1)]
+    [InlineData(Opened, 5)]
+    [InlineData(Opened, 20)]
+    [InlineData(FirstLetter, 0)]
+    [InlineData(FirstLetter, 1)]
+    [InlineData(FirstLetter, 5)]
+    [InlineData(FirstLetter, 20)]
+    [InlineData(Sent, 0)]
+    [InlineData(Sent, 1)]
+    [InlineData(Sent, 5)]
+    [InlineData(Sent, 20)]
+    public void A_question_that_comes_up_as_the_player_writes_leaves_him_his_line(string comesAfter, int frames) =>
+        Game.Play(game =>
+        {
+            const string Line = "Hello from the ford";
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {PipsKite}");
+            game.Until(() => game.CanClick("Btn_Chatting"));
+            StrikeEnter();
+            int typedBefore = comesAfter switch
+            {
+                Opened => 0,
+                FirstLetter => 1,
+                _ => Line.Length,
+            };
+            if (comesAfter != Opened)
+                game.Frames(6);
+            foreach (char letter in Line[..typedBefore])
+                TypeLetter(game, letter);
+            if (comesAfter == Sent)
+                StrikeEnter();
+
+            game.Frames(frames);
+            CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite);
+            game.UntilShown("Accept");
+            game.Frames(1);
+            foreach (char letter in Line[typedBefore..])
+                TypeLetter(game, letter);
+            if (comesAfter == Opened && frames == 5)
+                game.Shot("line-opened-before-a-question");
+            if (comesAfter != Sent)
+                game.Press(Key.Enter);
+            game.Frames(6);
+
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option), "A letter opened the options.");
+            Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Line);
+            Assert.True(game.Shows("Accept"), "The question was answered by the line's Enter.");
+            game.Press(Key.Enter);
+            game.Until(() => !game.Shows("Accept"), 30);
+        });
+
+    private const string Opened = "the Enter that opens the chat";
+    private const string FirstLetter = "the first letter";
+    private const string Sent = "the Enter that sends the line";
+
+    /// <summary>Down and up without a frame between, as a quick stroke comes.</summary>
+    private static void StrikeEnter()
+    {
+        InputFeed.KeyDown(Key.Enter);
+        InputFeed.KeyUp(Key.Enter);
+    }
+
+    /// <summary>
+    /// The player opens the chat with Enter just as a quest is offered over it, and the chat keeps its line open. He
+    /// backs out with Escape, which answers the offer and lets the line go, so the Spaces that he presses next are not
+    /// typed into it.
     /// </summary>
     [Fact]
     public void Escape_on_a_popup_over_the_chat_leaves_its_line_without_the_keys() =>
@@ -731,7 +800,7 @@ public sealed class ChatScenarios
             CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite);
             game.UntilShown("Accept");
             game.Frames(1);
-            Assert.True(game.Chat.IsSteppedAside);
+            Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside from the line that the player opened.");
 
             game.Press(Key.Escape);
             game.Until(() => !game.Shows("Accept"));

@@ -2,9 +2,9 @@ namespace Qel;
 
 // The chat stands at the left edge, beside the popups. One that opens over it would lie across its lines, so the chat
 // steps out of view while that popup is up, and comes back as it was left, with what was typed and, if the player was
-// typing, with the keys. A line that the player is writing as the popup comes keeps the chat and the keys until he
-// sends it or lets it go: the Enter that he strikes to send it would otherwise answer the popup, as a portal's
-// question, and leave the line unsent.
+// typing, with the keys. A line that the player has opened, empty or not, as the popup comes keeps the chat and the
+// keys until he sends it or lets it go: the letters that he goes on typing would otherwise be lost, and the Enter that
+// he strikes to send it would answer the popup, as a portal's question, and leave the line unsent.
 public sealed partial class CUIChatting
 {
     [Transient]
@@ -17,10 +17,14 @@ public sealed partial class CUIChatting
     private bool m_blWasTyping;
 
     /// <summary>
-    /// The line keeps the chat and the keys over a popup: the player was writing it, and has neither sent it nor let it
-    /// go. Erasing it to write another does not put the chat away under his fingers.
+    /// The line keeps the chat and the keys over a popup: the player opened it to write, empty or not, and has neither
+    /// sent it nor let it go. The letters that he types as the popup comes are meant for it, and erasing it to write
+    /// another does not put the chat away under his fingers.
     /// </summary>
-    private bool m_isLineKept;
+    private bool IsLineOpen => IsVisible() && m_InputFieldMsg.IsFocused;
+
+    /// <summary>The line was open in the frame before: a click that lets it go now was made on the popup.</summary>
+    private bool m_wasLineOpen;
 
     public bool IsSteppedAside => m_StepAsideGroup is { Alpha: 0 };
 
@@ -40,14 +44,17 @@ public sealed partial class CUIChatting
         if (IsSteppedAside && Input.WasPressed(Key.Escape))
             m_blWasTyping = false;
 
-        bool isUnderAPopup = IsCoveredByAPopup(body.Rect.ScreenRect);
-        m_isLineKept = IsWriting || (m_isLineKept && isUnderAPopup && m_InputFieldMsg.IsFocused);
-        bool isCovered = isUnderAPopup && !m_isLineKept;
+        bool wasLineOpen = m_wasLineOpen;
+        m_wasLineOpen = IsLineOpen;
+        bool isCovered = IsCoveredByAPopup(body.Rect.ScreenRect) && !IsLineOpen;
         if (isCovered == IsSteppedAside)
             return;
 
         if (isCovered)
             PutAwayForPopup();
+        // A click on the popup took the keys from the line that he had opened: they come back to it after his answer.
+        if (isCovered && wasLineOpen && Input.AnyPointerDown)
+            m_blWasTyping = true;
         m_StepAsideGroup ??= body.Get<UiGroup>() ?? body.Add(new UiGroup());
         m_StepAsideGroup.Alpha = isCovered ? 0 : 1;
         m_StepAsideGroup.TakesPointer = !isCovered;
