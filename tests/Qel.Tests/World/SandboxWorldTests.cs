@@ -221,13 +221,9 @@ public sealed class SandboxWorldTests : SandboxTest
         var stander = first.Character.Avatar.Zone!.All<Avatar>().First(avatar => avatar.Character.IsSimulated);
         Pass(0.5);
         // She has just stopped there, and would stand a while.
-        stander.Stop();
-        stander.BusyUntil = Rig.Server.Time.Seconds + 60;
+        StandStill(stander);
 
-        var back = Rig.Play("Bo");
-        var place = back.Character.Saved<Whereabouts>();
-        (place.MapId, place.Position) = (Zones.Town, stander.Position);
-        using var returner = Enter(back, Zones.Town);
+        using var returner = ComeBackOn(stander.Position);
         var hero = returner.Character.Avatar;
         Assert.True(hero.DistanceTo(stander) < 0.1f);
 
@@ -236,6 +232,60 @@ public sealed class SandboxWorldTests : SandboxTest
             stander.DistanceTo(hero) >= OffHisBody,
             $"{stander.Character.Name} stands {stander.DistanceTo(hero):F2} m from the hero"
         );
+    }
+
+    /// <summary>
+    /// The one who steps off a hero's spot keeps clear of another who stands where its first way aside would end: it
+    /// steps round the spot to a free place instead of into the other's body.
+    /// </summary>
+    [Fact]
+    public void A_simulated_player_stepping_off_a_heros_spot_keeps_clear_of_another_who_stands_near()
+    {
+        const float TwoBodies = 0.7f;
+        using var first = Enter(Rig.Play("Ada"), Zones.Town);
+        var zone = first.Character.Avatar.Zone!;
+        var simulated = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        var (stander, bystander) = (simulated[0], simulated[1]);
+        Pass(0.5);
+        var spot = zone.Ground.Plan.Start + new Vector3(-4, 0, 0);
+        // The way aside of one who stands right on the spot first leads three steps along the ground's depth.
+        var firstWayAside = spot + new Vector3(0, 0, 3);
+        foreach (var (avatar, place) in new[] { (stander, spot), (bystander, firstWayAside) })
+        {
+            avatar.Position = zone.Ground.At(place);
+            StandStill(avatar);
+        }
+
+        using var returner = ComeBackOn(stander.Position);
+        var hero = returner.Character.Avatar;
+
+        var nearest = float.MaxValue;
+        for (var tick = 0; tick < 30; tick++)
+        {
+            Pass(0.1);
+            nearest = Math.Min(nearest, stander.DistanceTo(bystander));
+        }
+        Assert.True(stander.DistanceTo(hero) >= OffHisBody, $"{stander.DistanceTo(hero):F2} m from the hero");
+        Assert.True(
+            nearest >= TwoBodies,
+            $"{stander.Character.Name} came {nearest:F2} m near {bystander.Character.Name}"
+        );
+    }
+
+    /// <summary>A simulated player who has just stopped where it is, and would stand a while.</summary>
+    private void StandStill(Avatar avatar)
+    {
+        avatar.Stop();
+        avatar.BusyUntil = Rig.Server.Time.Seconds + 60;
+    }
+
+    /// <summary>A hero back after a restart, who comes into the town on the spot that he left.</summary>
+    private TestPeer ComeBackOn(Vector3 spot)
+    {
+        var back = Rig.Play("Bo");
+        var place = back.Character.Saved<Whereabouts>();
+        (place.MapId, place.Position) = (Zones.Town, spot);
+        return Enter(back, Zones.Town);
     }
 
     /// <summary>Walking, not running after someone or home.</summary>

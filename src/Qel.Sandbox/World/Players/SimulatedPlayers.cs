@@ -183,7 +183,7 @@ public sealed class SimulatedPlayers : Feature
             .Where(avatar => Ground.Distance(avatar.WayEnd, spot) < OwnSpotRoom);
         foreach (var avatar in inTheWay.ToList())
         {
-            if (WayAside(zone.Ground, avatar.Position, spot) is not { } way)
+            if (WayAside(avatar, spot) is not { } way)
                 continue;
             avatar.Target = null;
             avatar.Move(way, Vector3.Zero, avatar.Character.Abilities.RunSpeed, run: true);
@@ -191,10 +191,15 @@ public sealed class SimulatedPlayers : Feature
         }
     }
 
-    /// <summary>A way to a point some steps off the spot, away from it first, then round it.</summary>
-    private static List<Vector3>? WayAside(Ground ground, Vector3 from, Vector3 spot)
+    /// <summary>
+    /// A way to a point some steps off the spot, away from it first, then round it, that keeps clear of those who stand
+    /// about, as a stroll does: it would otherwise step off one hero into another.
+    /// </summary>
+    private static List<Vector3>? WayAside(Avatar walker, Vector3 spot)
     {
         const int Directions = 8;
+        var (ground, from) = (walker.Zone!.Ground, walker.Position);
+        var standing = StrollWays.StandingAbout(walker);
         var away = new Vector3(from.X - spot.X, 0, from.Z - spot.Z);
         float first = away.LengthSquared() > 0.0001f ? MathF.Atan2(away.X, away.Z) : 0;
         for (var turn = 0; turn < Directions; turn++)
@@ -204,7 +209,7 @@ public sealed class SimulatedPlayers : Feature
             if (!ground.IsWalkable(goal))
                 continue;
             var way = ground.Way(from, ground.At(goal));
-            if (way.Count > 0)
+            if (way.Count > 0 && StrollWays.KeepsClear(walker, way, standing))
                 return way;
         }
         return null;
