@@ -75,12 +75,21 @@ public sealed class DesktopInputScenarios
             var onFigure = DropNearby(game, BoarTusk);
             game.ClickWorld(onFigure.Transform.Position);
             game.Until(() => bag.Count(game.Player, BoarTusk) == had + 2, 10);
+
+            // An item a step behind the hero is drawn over his own figure, and its name under his feet.
+            var behindHim = Shown(game, game.Server.Use<Drops>().PlaceForGood(game.Player.Avatar, BoarTusk));
+            var ahead = Vector3.Normalize(View.Transform.Forward with { Y = 0 });
+            Assert.True(game.TryGoTo(behindHim.Transform.Position - ahead), "The hero found no place before the item.");
+            game.ClickWorld(behindHim.Transform.Position);
+            game.Until(() => bag.Count(game.Player, BoarTusk) == had + 3, 10);
         });
 
     /// <summary>Drops an item by the hero, for him, and waits until its name shows.</summary>
-    private static CDropitemBase DropNearby(Game game, uint item)
+    private static CDropitemBase DropNearby(Game game, uint item) =>
+        Shown(game, game.Server.Use<Drops>().Place(game.Player.Avatar, item, count: 1, game.Player));
+
+    private static CDropitemBase Shown(Game game, Drop placed)
     {
-        var placed = game.Server.Use<Drops>().Place(game.Player.Avatar, item, count: 1, game.Player);
         game.Until(() => CResManager.s_Instance.FindDropitem(placed.Id)?.HudUnitManager is { Active: true });
         game.Wait(1);
         return CResManager.s_Instance.FindDropitem(placed.Id)!;

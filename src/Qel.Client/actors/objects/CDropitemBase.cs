@@ -161,9 +161,31 @@ public sealed class CDropitemBase : CObjectBase
     public override void UpdateResource(SceneObject? model, string path, bool complete)
     {
         base.UpdateResource(model, path, complete);
-        var bodies = (m_Renderers ?? []).Where(part => part is not ParticleEmitter && part.Node.Tag != "tag3DText");
+        var bodies = (m_Renderers ?? [])
+            .Where(part => part is not ParticleEmitter && part.Node.Tag != "tag3DText")
+            .ToList();
         foreach (var material in bodies.SelectMany(part => part.Materials).Where(m => m.Has(Uniforms.OutlineColor)))
             material.Set(Uniforms.OutlineColor, OutlineColor);
+        FitTapBox(bodies);
+    }
+
+    /// <summary>
+    /// A drop's model brings no collider, and a tap finds what lies under the pointer by a ray: a box around the
+    /// figure is what the ray meets, so that a click on the item itself picks it up.
+    /// </summary>
+    private void FitTapBox(List<Renderer> bodies)
+    {
+        if (bodies.Count == 0)
+            return;
+
+        Bounds figure = bodies[0].Bounds;
+        foreach (var body in bodies.Skip(1))
+            figure = figure.Including(body.Bounds);
+        figure = figure.Transformed(Transform.WorldToLocal);
+
+        var box = Node.GetOrAdd<BoxCollider>();
+        (box.Center, box.Size) = (figure.Center, figure.Size);
+        box.Enabled = true;
     }
 
     public override void RestoreResource()
@@ -172,6 +194,8 @@ public sealed class CDropitemBase : CObjectBase
             return;
 
         base.RestoreResource();
+        // Without its figure there is nothing to click.
+        Node.Get<BoxCollider>()?.Enabled = false;
         Me?.OnPickUpEnd(this);
     }
 
