@@ -76,11 +76,15 @@ public sealed class DesktopInputScenarios
             game.ClickWorld(onFigure.Transform.Position);
             game.Until(() => bag.Count(game.Player, BoarTusk) == had + 2, 10);
 
-            // An item a step behind the hero is drawn over his own figure, and its name under his feet.
-            var behindHim = Shown(game, game.Server.Use<Drops>().PlaceForGood(game.Player.Avatar, BoarTusk));
+            // An item placed where the dice cannot move it, a step to the hero's side, away from its own name.
+            var besideHim = Shown(game, game.Server.Use<Drops>().PlaceForGood(game.Player.Avatar, BoarTusk));
             var ahead = Vector3.Normalize(View.Transform.Forward with { Y = 0 });
-            Assert.True(game.TryGoTo(behindHim.Transform.Position - ahead), "The hero found no place before the item.");
-            game.ClickWorld(behindHim.Transform.Position);
+            var side = new Vector3(ahead.Z, 0, -ahead.X);
+            Assert.True(
+                game.TryGoTo(besideHim.Transform.Position + (side * 1.5f)),
+                "The hero found no place beside the item."
+            );
+            game.ClickWorld(besideHim.Transform.Position);
             game.Until(() => bag.Count(game.Player, BoarTusk) == had + 3, 10);
         });
 

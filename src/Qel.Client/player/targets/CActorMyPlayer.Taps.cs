@@ -32,10 +32,9 @@ public sealed partial class CActorMyPlayer
             return;
         }
 
-        // The player's own figure stands over what lies at his feet or just behind him: the tap passes it by.
         foreach (var (target, _) in under)
         {
-            if (!target.IsMyPlayer && TapObject(target))
+            if (TapObject(target))
                 return;
         }
 
