@@ -230,8 +230,8 @@ public sealed class QuestFightScenarios
 
     /// <summary>
     /// In a crowded place, as the crypt, monsters strike the hero, and he strikes back, so often that a reward that
-    /// waits for the fight to end never comes. Claiming it is then the player's own choice: a tap on the quest's row,
-    /// which is still the followed one, opens it at once, and it stays through the blows until he claims it.
+    /// waits for the fight to end never comes. Claiming it is then the player's own choice: a tap on the quest's row
+    /// opens it at once, and it stays through the blows until he claims it.
     /// </summary>
     [Fact]
     public void A_reward_asked_for_by_its_row_opens_and_stays_while_monsters_strike() =>
@@ -245,10 +245,7 @@ public sealed class QuestFightScenarios
             KeepStriking(game, golem, seconds: 1);
             Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward came under the monster's blows.");
 
-            var row = game.QuestRow(Game.MothsWithTeeth);
-            Assert.True(row.Select);
-            game.Click(row);
-            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 1);
+            AskForTheRewardByItsRow(game);
             KeepStriking(game, golem, seconds: 3);
             Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward asked for stepped aside at a blow.");
             game.Shot("reward-asked-for-in-a-fight");

@@ -71,11 +71,6 @@ public sealed partial class CQuestManager
         }
     }
 
-    /// <summary>Whether the quest's reward is done and waits for the fight to let it come.</summary>
-    public bool IsRewardHeld(uint questIndex) =>
-        m_HeldPopups.ContainsKey(questIndex)
-        && HeldQuest(questIndex) is { m_eQuestState: GameDefine.EQuestState.QS_COMPLETE };
-
     private bool IsAskedFor(uint questIndex) => questIndex != 0 && questIndex == m_nAskedQuest;
 
     /// <summary>

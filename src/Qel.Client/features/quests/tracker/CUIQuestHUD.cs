@@ -85,14 +85,7 @@ public sealed class CUIQuestHUD : CUIWindow
         // followed quest's row while its run went on.
         if (!tapped.HasStepToFollow)
             return;
-        if (tapped.GetQuestType(EQuestType.QT_MAIN) && QuestWindows.RefuseInPrison())
-            return;
-
-        // The followed row of a reward that the fight holds back offers the claim: a tap asks for the reward, which
-        // opens at once. Stopping the run instead would leave it waiting for a lull that a crowded field never gives.
-        if (tapped.Select && CQuestManager.s_Instance.IsRewardHeld(tapped.QuestIndex))
-            tapped.ReStart(showIngText: true);
-        else
+        if (!tapped.GetQuestType(EQuestType.QT_MAIN) || !QuestWindows.RefuseInPrison())
             Choose(tapped, showIngText: true);
     }
 
