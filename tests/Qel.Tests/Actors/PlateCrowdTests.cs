@@ -354,6 +354,17 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>Arranges a name alone among the covers: whether it is hidden, whether it lies clear, and its shift.</summary>
+    /// <summary>The player's own plate, 100 by 32: his name over bars 12 high, at the origin.</summary>
+    private static void AddOwnPlateAtTheOrigin(PlateCrowd crowd) =>
+        crowd.Add(
+            new Rect(0, 0, 100, 32),
+            12,
+            true,
+            isOwn: true,
+            words: new Rect(0, 12, 100, 20),
+            bars: new Rect(0, 0, 100, 12)
+        );
+
     private static (bool IsHidden, bool IsClear, Vector2 Shift) ArrangeAlone(PlateCrowd crowd, Rect name)
     {
         crowd.Add(name, 5, isEmphasised: false);
@@ -909,13 +920,37 @@ public sealed class PlateCrowdTests
     public void The_targets_name_keeps_a_lines_room_from_the_players_own_bars(float bottom, float slideY)
     {
         var crowd = new PlateCrowd();
-        var own = new Rect(0, 0, 100, 32);
-        crowd.Add(own, 12, true, isOwn: true, words: new Rect(0, 12, 100, 20), bars: new Rect(0, 0, 100, 12));
+        AddOwnPlateAtTheOrigin(crowd);
         crowd.Add(new Rect(10, bottom, 100, 20), 8, isEmphasised: true, stacks: true);
 
         var isClear = new bool[2];
         crowd.Arrange(isClear);
         Assert.Equal((true, new Vector2(0, slideY)), (isClear[1], crowd.ShiftOf(1)));
+    }
+
+    /// <summary>
+    /// The target's name, 100 by 20 with its bottom at -34, hangs a line's room under the player's own plate, a name
+    /// over bars 12 high at the origin, and a panel under it cuts its letters. The shortest slide off the panel, up,
+    /// would lay it by the bars, where it reads as their caption: it slides aside where the panel ends near enough, and
+    /// else goes.
+    /// </summary>
+    [Theory]
+    [InlineData(-200, true, 0)]
+    [InlineData(80, false, -35)]
+    public void The_target_that_slides_off_a_panel_keeps_a_lines_room_from_the_players_own_bars(
+        float panelLeft,
+        bool isHidden,
+        float slideX
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(panelLeft, -300, 600 - panelLeft, 270));
+        AddOwnPlateAtTheOrigin(crowd);
+        crowd.Add(new Rect(10, -34, 100, 20), 8, isEmphasised: true, stacks: true);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((isHidden, new Vector2(slideX, 0)), (crowd.IsHidden(1), crowd.ShiftOf(1)));
     }
 
     /// <summary>
@@ -933,14 +968,7 @@ public sealed class PlateCrowdTests
         var crowd = new PlateCrowd();
         if (hasBubble)
             crowd.AddBubble(new Rect(0, 40, 200, 30), depth: 6);
-        crowd.Add(
-            new Rect(0, 0, 100, 32),
-            12,
-            true,
-            isOwn: true,
-            words: new Rect(0, 12, 100, 20),
-            bars: new Rect(0, 0, 100, 12)
-        );
+        AddOwnPlateAtTheOrigin(crowd);
         crowd.Add(new Rect(10, 30, 100, 20), 8, isEmphasised: true, stacks: true);
 
         var isClear = new bool[2];

@@ -71,8 +71,6 @@ public sealed partial class PlateCrowd
     /// </summary>
     private Vector2? SlideOffCovers(PlateSpot spot, Vector2 placed, Rect buttons)
     {
-        Rect area = Moved(spot.Area, placed);
-        Rect words = Moved(spot.Words, placed);
         Rect whole = Whole(spot, placed);
         Rect pressed = Pressed(buttons);
         Rect marks = MarksOver(spot, placed);
@@ -119,9 +117,8 @@ public sealed partial class PlateCrowd
                 !_keptOut.Overlaps(Moved(whole, slide))
                 && !IsCovered(Moved(pressed, slide))
                 && !AreMarksCut(Moved(marks, slide));
-            Rect icons = Moved(spot.Icons, placed + slide);
-            bool isClearOfKept = !LiesOverKept(Moved(area, slide), Moved(words, slide), spot.IsMark, icons);
-            if (isClearOfHud && isClearOfKept && IsReadWhereItSlid(spot, placed + slide))
+            Vector2 shift = placed + slide;
+            if (isClearOfHud && IsClearOfKeptWhereItSlid(spot, shift) && IsReadWhereItSlid(spot, shift))
                 best = slide;
         }
     }

@@ -42,10 +42,7 @@ public sealed partial class PlateCrowd
                 && !_keptOut.Overlaps(moved)
                 && !IsCovered(Moved(pressed, slide))
                 && !AreMarksCut(MarksOver(spot, placed + slide));
-            Rect area = Moved(spot.Area, placed + slide);
-            Rect words = Moved(spot.Words, placed + slide);
-            Rect icons = Moved(spot.Icons, placed + slide);
-            bool isClearOfKept = !LiesOverKept(area, words, spot.IsMark, icons);
+            bool isClearOfKept = IsClearOfKeptWhereItSlid(spot, placed + slide);
             if (isClearOfHud && !IsNearAPanel(moved) && isClearOfKept && IsReadWhereItSlid(spot, placed + slide))
                 best = slide;
         }

@@ -46,6 +46,20 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
+    /// Whether a name that slides off the HUD lies clear of the names kept where the slide takes it. The picked name
+    /// keeps a line's room from the player's own name and bars there too, as where it slides past the kept names:
+    /// slid up off a panel to just under his bars, the target's strip would lie across his mana.
+    /// </summary>
+    private bool IsClearOfKeptWhereItSlid(PlateSpot spot, Vector2 shift)
+    {
+        if (IsPicked(spot) && !spot.IsMark)
+            return IsClearForThePicked(spot, shift);
+
+        Rect icons = Moved(spot.Icons, shift);
+        return !LiesOverKept(Moved(spot.Area, shift), Moved(spot.Words, shift), spot.IsMark, icons);
+    }
+
+    /// <summary>
     /// Whether the letters of a name that fades rather than move lie on the player's figure, which the player watches:
     /// across it the name reads as the hero's own, as "Boar Bane Brannoc" across the archer. The player's own and the
     /// picked name keep their places over their heads.
