@@ -136,43 +136,42 @@ public class MapTests
     }
 
     /// <summary>
-    /// The elites that a story quest sends its hero to defeat meet him one at a time: wherever in their grounds they
-    /// stroll, a hero whom one of them can strike stands beyond the notice of every other.
+    /// Every map's elites meet a hero one at a time: wherever in their grounds they stroll, a hero whom one of them can
+    /// strike stands beyond the notice of every other, whether they share a pack or stand apart.
     /// </summary>
     [Fact]
-    public void TheElitesOfAStoryHuntMeetTheHeroOneAtATime()
+    public void EveryMapsElitesMeetTheHeroOneAtATime()
     {
         string built = ContentBuilder.EnsureBuilt();
         TableSet tables = TableSet.Sample;
-        var crowded = new List<string>();
-        var elitesHunted = 0;
-        foreach (TableRow quest in StoryHunts())
-        {
-            TableRow monster = tables["MonsterData_New"].Get(quest.UInt("Mission_Clear_Id"));
-            if (monster.Enum<EMonsterType>("Grade") != EMonsterType.MT_ELITE)
-                continue;
+        TableRow RowOf(SpawnPlan spawn) => tables["MonsterData_New"].Get(spawn.Monster);
+        float Strikes(SpawnPlan spawn) => RowOf(spawn).Float("Radius") + Sandbox.MonsterMinds.MeleeReach;
 
-            elitesHunted++;
-            float strikes = monster.Float("Radius") + Sandbox.MonsterMinds.MeleeReach;
+        var crowded = new List<string>();
+        var elites = 0;
+        foreach (TableRow map in tables["MapData_New"])
+        {
             SpawnPlan[] grounds =
             [
                 .. MapPlan
-                    .Find(built, quest.UInt("Mission_Map_Id"))!
-                    .Monsters.Where(spawn => spawn.Monster == monster.UInt("Index"))
+                    .Find(built, map.UInt("Index"))!
+                    .Monsters.Where(spawn => RowOf(spawn).Enum<EMonsterType>("Grade") == EMonsterType.MT_ELITE)
                     .SelectMany(spawn => Enumerable.Repeat(spawn, spawn.Count)),
             ];
+            elites += grounds.Length;
             for (int first = 0; first < grounds.Length; first++)
             for (int second = first + 1; second < grounds.Length; second++)
             {
-                float apart = StandsApart(grounds[first], grounds[second], strikes);
+                (SpawnPlan one, SpawnPlan other) = (grounds[first], grounds[second]);
+                float apart = StandsApart(one, other, Math.Max(Strikes(one), Strikes(other)));
                 if (apart <= Sandbox.MonsterMinds.NoticeRange)
                     crowded.Add(
-                        $"{quest.Text("Index")}: a hero whom monster {monster.Text("Index")} strikes may stand {apart:0.0} m from another"
+                        $"map {map.Text("Index")}: a hero whom monster {one.Monster} at {one.Center.X:0},{one.Center.Z:0} strikes may stand {apart:0.0} m from monster {other.Monster} at {other.Center.X:0},{other.Center.Z:0}"
                     );
             }
         }
 
-        Assert.True(elitesHunted > 0);
+        Assert.True(elites > 0);
         Assert.Empty(crowded);
     }
 
