@@ -137,7 +137,9 @@ public class MapTests
 
     /// <summary>
     /// Every map's elites meet a hero one at a time: wherever in their grounds they stroll, a hero whom one of them can
-    /// strike stands beyond the notice of every other, whether they share a pack or stand apart.
+    /// strike stands beyond the notice of every other elite, whether they share a pack or stand apart, and of every
+    /// other pack that attacks first, but the elite's own guards. Beside the crypt's black knights, the hellhounds
+    /// came at the hero who fought either.
     /// </summary>
     [Fact]
     public void EveryMapsElitesMeetTheHeroOneAtATime()
@@ -145,30 +147,36 @@ public class MapTests
         string built = ContentBuilder.EnsureBuilt();
         TableSet tables = TableSet.Sample;
         TableRow RowOf(SpawnPlan spawn) => tables["MonsterData_New"].Get(spawn.Monster);
+        bool IsElite(SpawnPlan spawn) => RowOf(spawn).Enum<EMonsterType>("Grade") == EMonsterType.MT_ELITE;
         float Strikes(SpawnPlan spawn) => RowOf(spawn).Float("Radius") + Sandbox.MonsterMinds.MeleeReach;
 
         var crowded = new List<string>();
         var elites = 0;
         foreach (TableRow map in tables["MapData_New"])
         {
-            SpawnPlan[] grounds =
-            [
-                .. MapPlan
-                    .Find(built, map.UInt("Index"))!
-                    .Monsters.Where(spawn => RowOf(spawn).Enum<EMonsterType>("Grade") == EMonsterType.MT_ELITE)
-                    .SelectMany(spawn => Enumerable.Repeat(spawn, spawn.Count)),
-            ];
+            List<SpawnPlan> packs = MapPlan.Find(built, map.UInt("Index"))!.Monsters;
+            SpawnPlan[] grounds = [.. packs.Where(IsElite).SelectMany(spawn => Enumerable.Repeat(spawn, spawn.Count))];
             elites += grounds.Length;
-            for (int first = 0; first < grounds.Length; first++)
-            for (int second = first + 1; second < grounds.Length; second++)
+            void CheckApart(SpawnPlan one, SpawnPlan other, float strikes)
             {
-                (SpawnPlan one, SpawnPlan other) = (grounds[first], grounds[second]);
-                float apart = StandsApart(one, other, Math.Max(Strikes(one), Strikes(other)));
+                float apart = StandsApart(one, other, strikes);
                 if (apart <= Sandbox.MonsterMinds.NoticeRange)
                     crowded.Add(
                         $"map {map.Text("Index")}: a hero whom monster {one.Monster} at {one.Center.X:0},{one.Center.Z:0} strikes may stand {apart:0.0} m from monster {other.Monster} at {other.Center.X:0},{other.Center.Z:0}"
                     );
             }
+
+            for (int first = 0; first < grounds.Length; first++)
+            for (int second = first + 1; second < grounds.Length; second++)
+            {
+                (SpawnPlan one, SpawnPlan other) = (grounds[first], grounds[second]);
+                CheckApart(one, other, Math.Max(Strikes(one), Strikes(other)));
+            }
+
+            IEnumerable<SpawnPlan> aggressive = packs.Where(pack => !IsElite(pack) && RowOf(pack).Bool("Tendency"));
+            foreach (SpawnPlan elite in packs.Where(IsElite))
+            foreach (SpawnPlan other in aggressive.Where(pack => pack.Guards != elite.Monster))
+                CheckApart(elite, other, Strikes(elite));
         }
 
         Assert.True(elites > 0);
