@@ -189,6 +189,30 @@ public sealed class QuickSlotScenarios
             }
         );
 
+    [Fact]
+    public void A_learnt_skill_dragged_out_of_the_skill_window_fills_the_slot_where_it_is_dropped() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_Skill");
+            var skills = game.Find<CUISkill>();
+            game.Until(() => skills.IsVisible() && Bar.ParentUID == UI_UID.Skill);
+            var first = Bar.GetQuickSlot(0)!;
+            var learnt = game.Find<CUISkillSlot>(row => !row.Disabled && row.SkillIndex != first.DataOID, skills);
+            var locked = game.Find<CUISkillSlot>(row => row.Disabled, skills);
+
+            // A skill not learnt yet stays in the list, and the slot keeps what it held.
+            var held = first.DataIndex;
+            game.Drag(locked, first);
+            game.Wait(0.5f);
+            Assert.Equal(held, first.DataIndex);
+
+            game.Drag(learnt, first);
+            game.Until(() => first.DataSlotType == ESlotType.ST_SKILL && first.DataIndex == learnt.SkillIndex);
+            Assert.DoesNotContain(game.All<Image>(), image => image.Node.Name == "DraggedIcon");
+            game.Shot("skill-dragged-to-quick-slot");
+        });
+
     /// <summary>
     /// The marks of the pages stand at the bar's ends, inside its plate and clear of the slots on show and of the buttons
     /// beside it; the mark of a page with something new is a red dot as large as an item's.

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Qel;
 
 // A tap uses the slot or fills it, a long press switches its automatic use, a drag pages the bar or empties the slot,
-// and an item dragged here from the bag fills it.
+// and an item dragged here from the bag, or a skill from the skill window, fills it.
 public sealed partial class QuickSlotButton
     : IPressHandler,
         IHoverHandler,
@@ -143,20 +143,30 @@ public sealed partial class QuickSlotButton
         if (m_blMapSkillSlot)
             return;
 
-        if (ItemWindows.Visible<CUISkill>(UI_UID.Skill)?.SelSkillSlot?.SkillIndex is { } skill && skill != DataOID)
-            AskToHold(ESlotType.ST_SKILL, skill, skill);
-
+        HoldSkill(ItemWindows.Visible<CUISkill>(UI_UID.Skill)?.SelSkillSlot);
         HoldItem(ItemWindows.Visible<CUIEquip>(UI_UID.Equip)?.SelectedInvenSlot?.ItemData);
     }
 
-    /// <summary>An item dropped here from the bag goes in as a tap would put the bag's selected item in.</summary>
+    /// <summary>
+    /// An item dropped here from the bag, or a skill from the skill window, goes in as a tap would put the selected one
+    /// in.
+    /// </summary>
     public void OnDrop(PointerEvent pointer)
     {
         if (m_blMapSkillSlot || m_QuickSlotManager?.Editing != true)
             return;
 
-        if (pointer.Dragged.IfAlive?.Get<CUIItemSlot>() is { IsDraggedToQuickSlot: true } bagSlot)
+        SceneObject? dragged = pointer.Dragged.IfAlive;
+        if (dragged?.Get<CUIItemSlot>() is { IsDraggedToQuickSlot: true } bagSlot)
             HoldItem(bagSlot.ItemData);
+        else if (dragged?.Get<CUISkillSlot>() is { IsDraggedToQuickSlot: true } skillSlot)
+            HoldSkill(skillSlot);
+    }
+
+    private void HoldSkill(CUISkillSlot? row)
+    {
+        if (row is { Disabled: false, SkillIndex: var skill } && skill != DataOID)
+            AskToHold(ESlotType.ST_SKILL, skill, skill);
     }
 
     private void HoldItem(CNetData.CItemData? item)

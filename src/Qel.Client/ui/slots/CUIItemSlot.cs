@@ -160,7 +160,7 @@ public partial class CUIItemSlot : CUISlotBase
     protected override void OnDisable()
     {
         m_imgNewFx.IfAlive?.SetActive(false);
-        RemoveDraggedIcon();
+        m_DragOut.Drop();
     }
 
     private void SetEquipMark(EEquipType mark)

@@ -1,7 +1,7 @@
 namespace Qel;
 
-/// <summary>One skill in the skill window.</summary>
-public sealed class CUISkillSlot : CUIBase
+/// <summary>One skill in the skill window. A learnt one may be dragged out of the list onto a quick slot.</summary>
+public sealed class CUISkillSlot : CUIBase, IDragHandler
 {
     public Button m_SelectButton;
     public Image m_SkillIcon;
@@ -15,6 +15,7 @@ public sealed class CUISkillSlot : CUIBase
     public SceneObject m_Auto_Use;
 
     private uint m_nSkillIndex;
+    private readonly QuickSlotDragOut m_DragOut = new();
 
     public uint SkillIndex => m_nSkillIndex;
 
@@ -30,6 +31,9 @@ public sealed class CUISkillSlot : CUIBase
         get => m_DisabledFX.IsActive;
         set => m_DisabledFX.SetActive(value);
     }
+
+    /// <summary>The skill has left the list on its way to the quick-slot bar, which takes it if it is dropped there.</summary>
+    public bool IsDraggedToQuickSlot => m_DragOut.IsLifted;
 
     public bool New
     {
@@ -67,6 +71,18 @@ public sealed class CUISkillSlot : CUIBase
 
     public void OnSkillInfoButton() =>
         CUIManager.s_Instance.OpenWindow<CUISkillInfo>(UI_UID.SkillInfo)?.ShowSkillInfo(m_nSkillIndex);
+
+    /// <summary>Only a learnt skill, while the quick-slot bar is lent to the skill window; otherwise the list scrolls.</summary>
+    public bool WantsDrag(PointerEvent pointer) =>
+        !Disabled && Hud.Main?.UIQuickSlotManager is { ParentUID: UI_UID.Skill, Editing: true };
+
+    public void OnBeginDrag(PointerEvent pointer) => m_DragOut.Begin(this, pointer);
+
+    public void OnDrag(PointerEvent pointer) => m_DragOut.Drag(this, m_SkillIcon, pointer);
+
+    public void OnEndDrag(PointerEvent pointer) => m_DragOut.End(pointer);
+
+    protected override void OnDisable() => m_DragOut.Drop();
 
     protected override void OnCreate()
     {
