@@ -54,6 +54,13 @@ public sealed class MapScenarios
             game.UntilShown("Boar Tusk");
             game.Shot("map-drop");
             game.Press(Key.Escape);
+            game.UntilGone("Boar Tusk");
+
+            // A drop's card goes with the drops' tab, as it would lie over the monsters that take its place.
+            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemIndex == 1206));
+            game.UntilShown("Boar Tusk");
+            game.Click("Monsters");
+            game.UntilGone("Boar Tusk");
 
             // A warp within the map closes the window, and loads nothing.
             game.Click(Row(game, 12));

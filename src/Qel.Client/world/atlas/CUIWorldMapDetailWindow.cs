@@ -33,6 +33,7 @@ public sealed class CUIWorldMapDetailWindow : Component
 
     public void SetMapInfo(CGameTable.SWorldMapData area)
     {
+        CloseDropCard();
         m_curWorldMapData = area;
         Fill(m_trMonsters, area.MonsterIndexList, CUISlotBase.TemplatePath, (slot, index) =>
             slot.SetMonsterIcon(index)
@@ -43,6 +44,7 @@ public sealed class CUIWorldMapDetailWindow : Component
 
     public void SelectView(ETab tab)
     {
+        CloseDropCard();
         m_eCurTabState = tab;
         SelectButton(m_btnMonster, tab == ETab.Tab_Monster);
         SelectButton(m_btnItem, tab == ETab.Tab_Item);
@@ -89,6 +91,10 @@ public sealed class CUIWorldMapDetailWindow : Component
             show(slot, entry);
         }
     }
+
+    /// <summary>A drop's card would stay over the grid that takes the drops' place, naming an item no longer shown.</summary>
+    private static void CloseDropCard() =>
+        ItemWindows.Existing<CUIItemInfoWindow>(UI_UID.ItemInfo)?.CloseItemInfoAll(true, true);
 
     private static void ShowDrop(CUISlotBase slot, uint item)
     {
