@@ -1,3 +1,4 @@
+using Qel.Content;
 using static Qel.CHudUnitManager.EHUD_TYPE;
 
 namespace Qel.Scenarios;
@@ -95,6 +96,55 @@ public sealed class PlateScenarios
             Assert.False(name.m_Text.Rect.ScreenRect.Overlaps(ColumnOfTheHero()));
             Assert.Equal(Vector2.Zero, name.Node.Rect.Offset - HangsAt(name));
         });
+
+    /// <summary>
+    /// A bandit stands on an ingot that lies in the road, a few steps ahead of the hero: the ingot's name stands under
+    /// his feet or beside him, and never across his body, where it would read as his name.
+    /// </summary>
+    [Fact]
+    public void A_drop_name_steps_off_a_bandit_who_stands_on_its_loot() =>
+        Game.Play(game =>
+        {
+            const uint RoadsideBandit = 7;
+            const uint IronIngot = 1211;
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            var avatar = game.Player.Avatar;
+            var spot = avatar.Position + new Vector3(0, 0, 4);
+            var plan = new SpawnPlan(0, RoadsideBandit, spot, Radius: 0, Count: 1, RespawnSeconds: 0);
+            var bandit = game.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
+            game.Server.Use<Drops>().PlaceForGood(bandit, IronIngot);
+            game.Until(() => CResManager.s_Instance.FindMonster(bandit.Id) is { Inited: true });
+            game.Wait(2);
+
+            var figure = CResManager.s_Instance.FindMonster(bandit.Id)!;
+            var name = game.All<CHudUnitManager>()
+                .Single(plate => plate.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.FramesDrawn(1);
+                Rect letters = Game.LettersOf(name.m_Text);
+                Rect body = FigureOnScreen(figure);
+                Assert.False(
+                    letters.Overlaps(body),
+                    $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} lies across the bandit at {body}."
+                );
+            }
+            Assert.Equal(1, name.CrowdAlpha);
+            game.Shot("drop-name-off-the-bandit");
+        });
+
+    /// <summary>Where a figure stands on the screen, from its feet to where its plate hangs, as wide as a stocky figure.</summary>
+    private static Rect FigureOnScreen(CActorBase actor)
+    {
+        Vector3 feetInWorld = actor.Transform.Position;
+        Vector2 feet = Camera.Main!.WorldToScreen(feetInWorld).XY;
+        float plateHeight = actor.HudUnitManager!.m_fHeightOffset;
+        Vector2 head = Camera.Main!.WorldToScreen(feetInWorld + (Vector3.Up * plateHeight)).XY;
+        float height = head.Y - feet.Y;
+        float width = height * 0.45f;
+        return new Rect(feet.X - (width / 2), feet.Y, width, height);
+    }
 
     /// <summary>
     /// Goblins crowd round the hero, who hunts them by herself. Her target's name often hangs on her figure or by her

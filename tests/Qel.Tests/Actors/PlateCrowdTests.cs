@@ -1063,6 +1063,29 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A name 100 by 20 across another living figure, 40 by 100 at the origin, as an ingot's by the bandit who stands
+    /// on it: the ingot's steps under his feet, or beside him where a name lies there, as across his body it would read
+    /// as his; a player's name keeps its place over him, and is read there.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, 0, -58)]
+    [InlineData(true, true, -112, 0)]
+    [InlineData(false, false, 0, 0)]
+    public void A_name_that_stacks_steps_off_another_living_figure(bool stacks, bool feetTaken, float x, float y)
+    {
+        var crowd = new PlateCrowd();
+        if (feetTaken)
+            crowd.Add(new Rect(-30, -40, 100, 36), 2, isEmphasised: true);
+        crowd.AddActorFigure(new Rect(0, 0, 40, 100));
+        crowd.Add(new Rect(-30, 40, 100, 20), 12, isEmphasised: false, stacks: stacks);
+
+        int name = feetTaken ? 1 : 0;
+        var isClear = new bool[name + 1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(x, y)), (isClear[name], crowd.ShiftOf(name)));
+    }
+
+    /// <summary>
     /// Labels of the player's own kept around its figure, 40 by 100 at the origin, besides its name over it: none, a
     /// caption under its feet, or a bar where the target's name would hang.
     /// </summary>

@@ -22,6 +22,9 @@ public partial class CUILabel
     /// <summary>How wide a figure stands for its height, its broad shoulders and its weapon too.</summary>
     private const float FigureWidth = 0.45f;
 
+    /// <summary>How near to loot or a device a figure stands on it, as a bandit by the ingot at his feet.</summary>
+    private const float StandsOnMetres = 1.5f;
+
     private static readonly PlateCrowd s_crowd = new();
 
     /// <summary>
@@ -31,6 +34,7 @@ public partial class CUILabel
     private static readonly List<(Rect Box, float Depth)> s_listBubblesShown = [];
     private static readonly List<(Rect Box, float Depth)> s_listBubblesBefore = [];
     private static readonly List<Rect> s_listOwnShown = [];
+    private static readonly List<Vector3> s_listStackedPlaces = [];
     private static readonly Comparison<Rect> LowestFirst = (a, b) => a.Y.CompareTo(b.Y);
     private static bool[] s_isClear = new bool[64];
     private static int s_nCoversFoundIn = -1;
@@ -115,6 +119,7 @@ public partial class CUILabel
 
         AddHitWords(labels);
         AddOwnFigure(labels, me);
+        AddActorFigures(labels, me);
 
         if (s_isClear.Length < labels.Count)
             Array.Resize(ref s_isClear, labels.Count * 2);
@@ -146,6 +151,46 @@ public partial class CUILabel
                 s_crowd.AddFigure(figure);
             return;
         }
+    }
+
+    /// <summary>
+    /// The other living figures that stand on what a name that stacks names: across a bandit's body the name of the
+    /// ingot at his feet would read as his. A figure that only walks past behind a name is left out, so that the names
+    /// of loot in a field of strolling boars keep their places.
+    /// </summary>
+    private static void AddActorFigures(List<CUILabel> labels, CActorMyPlayer me)
+    {
+        s_listStackedPlaces.Clear();
+        foreach (var label in labels)
+        {
+            if (label.Stacks && label.m_Target.IfAlive is { } stacked && !label.AreasNow().Crowd.IsEmpty)
+                s_listStackedPlaces.Add(stacked.Transform.Position);
+        }
+        if (s_listStackedPlaces.Count == 0)
+            return;
+
+        foreach (var label in labels)
+        {
+            if (label is not CHudUnitManager || label.m_Target.IfAlive is not CActorBase actor)
+                continue;
+            if (actor == me || !actor.IsAlive() || !StandsOnAStackedPlace(actor))
+                continue;
+
+            Rect figure = FigureUnder(label);
+            if (!figure.IsEmpty)
+                s_crowd.AddActorFigure(figure);
+        }
+    }
+
+    private static bool StandsOnAStackedPlace(CActorBase actor)
+    {
+        Vector3 feet = actor.Transform.Position;
+        foreach (Vector3 place in s_listStackedPlaces)
+        {
+            if (Vector3.DistanceSquared(feet, place) <= StandsOnMetres * StandsOnMetres)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where the speaker of a talk's close-up stands on the label root; empty where no name of his shows.</summary>

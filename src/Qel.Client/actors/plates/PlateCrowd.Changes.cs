@@ -56,6 +56,7 @@ public sealed partial class PlateCrowd
 
         NoteChangedBoxes(_bubbles, _bubblesArranged);
         NoteChangedBoxes(_figures, _figuresArranged);
+        NoteChangedBoxes(_actorFigures, _actorFiguresArranged);
         NoteChangedHitWords();
     }
 

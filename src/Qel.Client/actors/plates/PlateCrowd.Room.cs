@@ -21,7 +21,7 @@ public sealed partial class PlateCrowd
         if (IsPicked(spot))
             return IsClearForThePicked(spot, Vector2.Zero) ? Vector2.Zero : NearestClearSlide(spot);
 
-        // Off the player's figure where there is room; else on it, as a faded name would be lost.
+        // Off the figures where there is room; else on them, as a faded name would be lost.
         return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class PlateCrowd
         if (IsRoomForAStack(spot, Vector2.Zero, offFigures))
             return Vector2.Zero;
 
-        bool isOnAFigure = offFigures && Overlaps(_figures, Inner(area));
+        bool isOnAFigure = offFigures && LiesOnAnyFigure(Inner(area));
         if (isOnAFigure && ByTheFeet(spot) is { } underneath)
             return underneath;
 
@@ -211,15 +211,26 @@ public sealed partial class PlateCrowd
         Rect area = spot.Area;
         foreach (Rect figure in _figures)
         {
-            if (!figure.Overlaps(Inner(area)))
-                continue;
-
-            var shift = new Vector2(0, figure.Y - Inner(area).Top - Gap);
-            bool isNear = -shift.Y <= StackRows * (area.Height + Gap);
-            return isNear && IsRoomForAStack(spot, shift, offFigures: true) ? shift : null;
+            if (figure.Overlaps(Inner(area)))
+                return UnderTheFeet(spot, figure);
+        }
+        foreach (Rect figure in _actorFigures)
+        {
+            if (figure.Overlaps(Inner(area)))
+                return UnderTheFeet(spot, figure);
         }
         return null;
     }
+
+    private Vector2? UnderTheFeet(PlateSpot spot, Rect figure)
+    {
+        Rect area = spot.Area;
+        var shift = new Vector2(0, figure.Y - Inner(area).Top - Gap);
+        bool isNear = -shift.Y <= StackRows * (area.Height + Gap);
+        return isNear && IsRoomForAStack(spot, shift, offFigures: true) ? shift : null;
+    }
+
+    private bool LiesOnAnyFigure(Rect area) => Overlaps(_figures, area) || Overlaps(_actorFigures, area);
 
     /// <summary>
     /// Whether a stacking name may lie there, moved by the shift: wholly clear of the kept names, and maybe off the
@@ -228,7 +239,7 @@ public sealed partial class PlateCrowd
     private bool IsRoomForAStack(PlateSpot spot, Vector2 shift, bool offFigures)
     {
         Rect area = Moved(spot.Area, shift);
-        return !OverlapsKeptWholly(area, Moved(spot.Words, shift)) && !(offFigures && Overlaps(_figures, Inner(area)));
+        return !OverlapsKeptWholly(area, Moved(spot.Words, shift)) && !(offFigures && LiesOnAnyFigure(Inner(area)));
     }
 
     private Vector2? StepClear(Rect mark)

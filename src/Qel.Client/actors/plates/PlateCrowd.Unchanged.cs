@@ -10,6 +10,7 @@ public sealed partial class PlateCrowd
     private readonly List<(Rect Box, float Depth)> _bubblesArranged = [];
     private readonly List<(Rect Letters, int FromSpot)> _hitWordsArranged = [];
     private readonly List<Rect> _figuresArranged = [];
+    private readonly List<Rect> _actorFiguresArranged = [];
     private readonly List<bool> _wasClear = [];
 
     /// <summary>Whether every name and all that stands among them are as they were last arranged.</summary>
@@ -18,7 +19,8 @@ public sealed partial class PlateCrowd
         && AreSame(_spots, _spotsArranged)
         && AreSame(_bubbles, _bubblesArranged)
         && AreSame(_hitWords, _hitWordsArranged)
-        && AreSame(_figures, _figuresArranged);
+        && AreSame(_figures, _figuresArranged)
+        && AreSame(_actorFigures, _actorFiguresArranged);
 
     private void RememberArranged(Span<bool> isClear)
     {
@@ -26,6 +28,7 @@ public sealed partial class PlateCrowd
         CopyInto(_bubbles, _bubblesArranged);
         CopyInto(_hitWords, _hitWordsArranged);
         CopyInto(_figures, _figuresArranged);
+        CopyInto(_actorFigures, _actorFiguresArranged);
         _wasClear.Clear();
         foreach (bool clear in isClear[.._spots.Count])
             _wasClear.Add(clear);

@@ -6,7 +6,8 @@ namespace Qel;
 /// whatever is nearer to the camera; a name behind the player's own plate goes rather than fade, and one that only
 /// brushes a kept name moves the few pixels that leave both read. A name that stacks,
 /// such as that of a drop in a heap of loot, first looks for the nearest free room in the rows and columns around its
-/// place, so that every name of the heap is read, and clear of the player's own figure, which the player watches. The
+/// place, so that every name of the heap is read, and clear of the player's own figure, which the player watches, and
+/// of the other living figures, across which it would read as theirs. The
 /// target's name slides the least way up or down over its head, on the figure if need be, so that it is still read as
 /// its monster's. A name that a panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name
 /// reads as another word. So does one close under a button, where it would read as the button's caption. A mark with
@@ -78,6 +79,7 @@ public sealed partial class PlateCrowd
     private readonly List<(Rect Box, float Depth)> _bubbles = [];
     private readonly List<(Rect Letters, int FromSpot)> _hitWords = [];
     private readonly List<Rect> _figures = [];
+    private readonly List<Rect> _actorFigures = [];
 
     /// <summary>The slides that a picked name tries, which are worked out afresh for each one.</summary>
     private readonly List<float> _slides = [];
@@ -94,6 +96,7 @@ public sealed partial class PlateCrowd
     public void Clear()
     {
         _figures.Clear();
+        _actorFigures.Clear();
         _bubbles.Clear();
         _hitWords.Clear();
         _spots.Clear();
@@ -159,6 +162,13 @@ public sealed partial class PlateCrowd
     /// beside it rather than on it: it is what the player watches.
     /// </summary>
     public void AddFigure(Rect box) => _figures.Add(box);
+
+    /// <summary>
+    /// Where another living figure stands, a monster, a player or a townsman. A name that stacks stands beside it or
+    /// under its feet, as it does by the player's: across its body the name of the loot or ore at its feet would read
+    /// as its own. Other names keep their places over it.
+    /// </summary>
+    public void AddActorFigure(Rect box) => _actorFigures.Add(box);
 
     /// <summary>
     /// A hit word, rising from over the name added in that place, or from none once a final blow has taken it off its
