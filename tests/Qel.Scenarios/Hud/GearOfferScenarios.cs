@@ -220,6 +220,36 @@ public sealed class GearOfferScenarios
         });
 
     /// <summary>
+    /// The boots' offer steps aside from a quest's question, and stays there once the question is sent away. The
+    /// gloves that follow the boots stand where the boots stood, under the player's hand, rather than a step away.
+    /// </summary>
+    [Fact]
+    public void An_offer_that_follows_one_that_stepped_aside_stands_where_it_stood() =>
+        Game.Play(game =>
+        {
+            EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            var offer = OfferPanel(game);
+            float home = offer.ScreenRect.X;
+            var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+            CQuestManager.s_Instance.ShowQuestAgreePopup(quest.Index);
+            game.Until(() => game.CanClick("Later"));
+            game.Frames(2);
+            float aside = offer.ScreenRect.X;
+            Assert.NotEqual(home, aside, 0.5);
+            game.Click("Later");
+
+            // The place that the boots leave is covered where they stood, so that a second click there lands on nothing.
+            game.Click("Btn_EquipSuggestion");
+            var gap = game.Find<GoneCover>(cover => cover.Node.Name == "SuggestionGap");
+            Assert.True(gap.IsHolding);
+            Assert.Equal(aside, gap.Node.Rect.ScreenRect.X, 0.5);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered(game, offer) == LeatherGloves);
+            Assert.Equal(aside, offer.ScreenRect.X, 0.5);
+            game.Shot("hud-offer-after-one-aside");
+        });
+
+    /// <summary>
     /// The plate shows the boots while the gloves have come to lead the queue behind it, as a player once saw the plate
     /// keep one piece's name while the queue had moved on. Equip wears the boots, and close lets the boots go; either
     /// way the gloves are offered next, for a click of their own.

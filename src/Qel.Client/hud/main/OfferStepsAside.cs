@@ -57,7 +57,7 @@ public sealed class OfferStepsAside : Component
         else if (offer.Shift.X != 0)
         {
             // What it stepped aside from has gone: it keeps its place while that stays clear, rather than jump back
-            // under the player's hand. The next offer starts from its own place again.
+            // under the player's hand.
             AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
             if (IsClear(shown, _inTheWay, gap, screen))
                 move = offer.Shift.X * scale;
@@ -99,10 +99,21 @@ public sealed class OfferStepsAside : Component
         return isOnScreen && !AnyMeets(inTheWay, place, gap - Rounding);
     }
 
-    protected override void OnDisable()
+    /// <summary>
+    /// How soon after the last offer went the next one still takes its place: the player's hand is still where he
+    /// pressed Equip, as when one offer follows another out of the queue.
+    /// </summary>
+    private const float FollowingSeconds = 5;
+
+    private float _hiddenAt = float.NegativeInfinity;
+
+    protected override void OnDisable() => _hiddenAt = Clock.RealTime;
+
+    protected override void OnEnable()
     {
-        // Hidden between offers: the next one is placed afresh.
-        Node.Rect.Shift = Vector2.Zero;
+        // An offer that follows the last one stands where it stood, while that stays clear; a later one is placed afresh.
+        if (Clock.RealTime - _hiddenAt > FollowingSeconds)
+            Node.Rect.Shift = Vector2.Zero;
     }
 
     private static bool AnyMeets(List<Rect> parts, Rect place, float gap)

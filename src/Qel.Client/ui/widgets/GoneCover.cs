@@ -23,7 +23,7 @@ public sealed class GoneCover : Component, IPressHandler
         UiRect place = panel.Rect;
         UiRect cover = Node.Rect;
         (cover.AnchorMin, cover.AnchorMax, cover.Pivot) = (place.AnchorMin, place.AnchorMax, place.Pivot);
-        (cover.Size, cover.Offset) = (place.Size, place.Offset);
+        (cover.Size, cover.Offset, cover.Shift) = (place.Size, place.Offset, place.Shift);
         m_strPanel = panel.Name;
         m_fUntil = Clock.RealTime + Seconds;
         SetActive(true);
