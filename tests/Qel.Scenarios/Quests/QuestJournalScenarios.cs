@@ -10,6 +10,44 @@ public sealed class QuestJournalScenarios
     private const uint RoyalPudding = 1100005;
     private const uint LongTable = 1300002;
 
+    /// <summary>
+    /// In a window of 1024x600 the story's eight chapters do not all fit the list. It opens with the hero's chapter, the
+    /// fen, the story's last, whole at its foot; scrolled to its top it shows the first whole, and back at its end the
+    /// fen whole again, over the bottom of its frame.
+    /// </summary>
+    [Fact]
+    public void The_chapter_list_of_a_low_window_shows_the_heros_chapter_whole() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.AtWindowSize(new Vector2(1024, 600), () =>
+            {
+                game.OpenChallenges("Story");
+                game.Until(() => game.Chapter("Greywater Fen") is not null, what: "the fen's chapter");
+                var list = game.Find<CUIQuestMainView>().m_UICategoryListView;
+                game.Wait(0.5f);
+                game.Shot("quest-chapters-1024x600");
+                AssertWhole(list, "Greywater Fen");
+
+                game.Wheel(list, 20);
+                game.Wait(1);
+                AssertWhole(list, "Wayfarer's Glade");
+                game.Wheel(list, -20);
+                game.Wait(1);
+                AssertWhole(list, "Greywater Fen");
+            });
+        });
+
+    private static void AssertWhole(CUIDictionaryView list, string chapter)
+    {
+        Rect view = list.m_ScrollRect!.Viewport!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        var row = list
+            .Node.FindAllBelow<CUIQuestMainCategorySlot>()
+            .Single(slot => slot.m_QuestMainText.Text == chapter);
+        Rect shown = ((UiRect)row.Transform).ScreenRect;
+        Assert.True(view.Contains(shown), $"\"{chapter}\" at {shown} is cut by the list's view {view}.");
+    }
+
     [Fact]
     public void The_tracker_and_the_journal_follow_four_kinds_of_quest() =>
         Game.Play(game =>

@@ -75,14 +75,23 @@ public sealed class CUIQuestMainView : CUIGroupView
 
         QuestDataClear();
         ShowChapter(quest.Main_Category);
+        CUIQuestMainCategorySlot? questsChapter = null;
         foreach (var (chapter, quests) in Chapters)
         {
             var slot = AddRow<CUIQuestMainCategorySlot>(m_UICategoryListView);
             slot.m_SlotToggle.Group = m_UICategoryToggleGroup;
             slot.initializeQuestCategoryData((uint)chapter, quests.Count, GroupViewID);
             slot.SetCategorySlot(quest.Main_Category, quest.Sub_Category);
+            if (chapter == quest.Main_Category)
+                questsChapter = slot;
         }
         QuestCategorySlotAlram();
+
+        // In a low window the list shows some of the chapters only: the quest's own is brought wholly into view once the
+        // rows are laid out, as the story's last would otherwise stand cut at the list's foot.
+        yield return Wait.EndOfFrame;
+        if (questsChapter.IfAlive is { Node.IsActiveInScene: true } shown)
+            m_UICategoryListView.m_ScrollRect?.ScrollIntoView(shown.Rect);
     }
 
     public void QuestCategoryClick(CUIQuestMainCategorySlot categoryRow)
