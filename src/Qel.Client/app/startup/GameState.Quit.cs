@@ -111,6 +111,10 @@ public sealed partial class GameState
     {
         Log.Info($"GameState quit: {m_strQuitOpenUrl}");
 
+        // A window closed by its frame quits without the question, and so without the save that its answer makes.
+        if (!s_blGameQuit && COption.s_blLoad)
+            COption.Save();
+
         // The address comes from the download server, which must not get to start a local file or program.
         if (WebAddress.IsValid(m_strQuitOpenUrl))
             Platform.OpenPage(m_strQuitOpenUrl);
