@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     private Surface? _surface;
     private double _drawnFrameStart;
     private (int Width, int Height) _restoredSize;
+    private (int X, int Y)? _restoredPosition;
 
     /// <summary>The smallest size, in points, that the player can give the window.</summary>
     public static Vector2 LeastSize => new(NativeWindow.LeastWidth, NativeWindow.LeastHeight);
@@ -37,6 +38,7 @@ public sealed class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         _window = new NativeWindow(title, placement, isHidden: false);
         _restoredSize = (placement.Width, placement.Height);
+        _restoredPosition = placement.Position;
         _events = new WindowEvents(_window);
         _painter = new FramePainter();
         // Only an open window knows whether the processor draws.
@@ -77,7 +79,10 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>How the window is placed now, to be opened so again.</summary>
     public WindowPlacement Placement =>
-        new(_restoredSize.Width, _restoredSize.Height, _window.IsMaximised, _window.IsFullScreen);
+        new(_restoredSize.Width, _restoredSize.Height, _window.IsMaximised, _window.IsFullScreen)
+        {
+            Position = _restoredPosition,
+        };
 
     /// <summary>Gives the window the picture of a PNG file as its icon, for its frame and the task bar.</summary>
     /// <returns>False, with a logged error, when the file cannot be read as a picture.</returns>
@@ -98,8 +103,10 @@ public sealed class GameWindow : IDisposable
     {
         Display.Size = _window.PixelSize;
         Display.PixelDensity = _window.PixelDensity;
-        if (!_window.IsMaximised && !_window.IsMinimised && !_window.IsFullScreen)
-            _restoredSize = _window.Size;
+        if (_window.IsMaximised || _window.IsMinimised || _window.IsFullScreen)
+            return;
+        _restoredSize = _window.Size;
+        _restoredPosition = _window.Position;
     }
 
     private void Draw()

@@ -42,11 +42,13 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
+        // A window to be put in its kept place is shown only once there, so that it does not open elsewhere first.
+        bool isPlaced = placement.Position is not null;
         var flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
+            | (isHidden || isPlaced ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
             | (placement.IsMaximised ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0)
             | (placement.IsFullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
         // The driver reads its options here, and would say on the standard error that the game chose one of them.
@@ -64,6 +66,10 @@ internal sealed unsafe class NativeWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+        if (placement.Position is var (x, y))
+            SDL_SetWindowPosition(Handle, x, y);
+        if (isPlaced && !isHidden)
+            SDL_ShowWindow(Handle);
         Device.Attach(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SDL_GL_SetSwapInterval(Device.IsSoftware ? 0 : 1);
     }
@@ -90,6 +96,18 @@ internal sealed unsafe class NativeWindow : IDisposable
             int height;
             SDL_GetWindowSize(Handle, &width, &height);
             return (width, height);
+        }
+    }
+
+    /// <summary>The top left corner of the window's inside on the desktop, in points.</summary>
+    public (int X, int Y) Position
+    {
+        get
+        {
+            int x;
+            int y;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            return (x, y);
         }
     }
 
@@ -140,9 +158,20 @@ internal sealed unsafe class NativeWindow : IDisposable
     private static WindowPlacement FittedToScreen(WindowPlacement placement)
     {
         SDL_Rect area;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area))
+        if (!SDL_GetDisplayUsableBounds(ScreenOf(placement), &area))
             return placement;
-        return placement.FittedTo(area.w, area.h);
+        return placement.FittedTo(area.w, area.h).PlacedWithin(area.x, area.y, area.w, area.h);
+    }
+
+    /// <summary>The screen nearest the window's kept place: the one that it was on, while it is there.</summary>
+    private static SDL_DisplayID ScreenOf(WindowPlacement placement)
+    {
+        if (placement.Position is not var (x, y))
+            return SDL_GetPrimaryDisplay();
+
+        var corner = new SDL_Point { x = x, y = y };
+        var screen = SDL_GetDisplayForPoint(&corner);
+        return screen != 0 ? screen : SDL_GetPrimaryDisplay();
     }
 
     private static void StartVideo()

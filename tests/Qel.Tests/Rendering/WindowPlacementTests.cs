@@ -35,6 +35,44 @@ public sealed class WindowPlacementTests : EngineTest
             Assert.Equal(placement, WindowPlacement.Parse(placement.ToString()));
     }
 
+    [Theory]
+    [InlineData("1600x900 at 2200,150", 2200, 150, false)]
+    [InlineData("1600x900 at -1600,-20 maximised", -1600, -20, true)]
+    [InlineData("1600x900 at 2200", 0, 0, false)]
+    [InlineData("1600x900 at 2200,y", 0, 0, false)]
+    [InlineData("1600x900 maximised at 2200,150", 0, 0, false)]
+    [InlineData("1600x900 at 2200,150 at 10,10", 0, 0, false)]
+    public void A_kept_place_is_read_with_the_size(string kept, int x, int y, bool isMaximised)
+    {
+        var placement = WindowPlacement.Parse(kept);
+
+        if (x == 0)
+        {
+            Assert.Null(placement);
+            return;
+        }
+        Assert.Equal(new WindowPlacement(1600, 900, isMaximised) { Position = (x, y) }, placement);
+        Assert.Equal(placement, WindowPlacement.Parse(placement!.Value.ToString()));
+    }
+
+    /// <summary>
+    /// The right screen of two spans 1920 to 3840. A window kept on a screen that is gone, as the left one here, opens
+    /// where the system puts it.
+    /// </summary>
+    [Theory]
+    [InlineData(2200, 150, 2200, 150)]
+    [InlineData(3000, 600, 2560, 320)]
+    [InlineData(100, 150, null, null)]
+    [InlineData(2200, 1100, null, null)]
+    public void A_kept_place_is_kept_on_its_screen(int x, int y, int? placedX, int? placedY)
+    {
+        var kept = new WindowPlacement(1280, 720) { Position = (x, y) };
+
+        var placed = kept.PlacedWithin(1920, 0, 1920, 1040).Position;
+
+        Assert.Equal(placedX is { } left ? (left, placedY!.Value) : null, placed);
+    }
+
     [Fact]
     public void A_placement_saved_is_read_back_and_fitted_to_a_smaller_screen()
     {
@@ -56,7 +94,16 @@ public sealed class WindowPlacementTests : EngineTest
         using (var window = new GameWindow("Test", new WindowPlacement(700, 450)))
         {
             window.RunFrame();
-            Assert.Equal(new WindowPlacement(700, 450), window.Placement);
+            Assert.Equal(new WindowPlacement(700, 450), window.Placement with { Position = null });
+        }
+
+        // The place is the system's to give, and it may take a few frames.
+        var kept = new WindowPlacement(700, 450) { Position = (120, 90) };
+        using (var placed = new GameWindow("Test", kept))
+        {
+            for (int i = 0; i < 30 && placed.Placement != kept; i++)
+                placed.RunFrame();
+            Assert.Equal(kept, placed.Placement);
         }
 
         var least = GameWindow.LeastSize;
