@@ -90,6 +90,16 @@ public sealed class RouletteScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
+            // The wheel's card, drawn after goods that cost more diamonds than the player has, keeps no red of
+            // theirs: it bears no price, so it refuses nothing.
+            var store = game.OpenStore("Tab_StepUp");
+            game.Until(() => game.All<CUIStoreSlot>(store).Exists(slot => slot.m_txtCost.Color == Palette.PureRed));
+            game.Click("Tab_Special", store);
+            game.Until(() => game.All<CUIStoreSlot>(store).Exists(slot => slot.SlotData?.Index == 1005));
+            Assert.Equal(Color.White, game.GoodsSlot(store, 1005).m_txtCost.Color);
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Store));
+
             var wheel = game.OpenLuckyWheel();
             game.Click("Btn_Spin_01", wheel);
             game.Click("Yes");

@@ -179,7 +179,10 @@ public sealed partial class CUIStoreSlot : Base
             }
             else if (isRoulette)
             {
+                // A reused card would keep the red of unaffordable goods shown before, refusing a wheel that bears no
+                // price of its own.
                 m_imgCostType.SetActive(false);
+                m_txtCost.Color = usual;
             }
             else
             {
