@@ -148,8 +148,14 @@ public sealed partial class Game
         FinishInput();
     }
 
+    /// <summary>
+    /// A player strikes Enter or the slash at a box over the HUD only once he has seen it come up: struck sooner, the
+    /// key is meant for the chat, so such a press waits until the box can have been seen.
+    /// </summary>
     public void Press(Key key, float seconds = 0)
     {
+        if (key is Key.Enter or Key.Slash)
+            TryUntil(() => !UnseenBoxes.StandOverTheHud(), UnseenBoxes.Seconds);
         InputFeed.KeyDown(key);
         Wait(seconds);
         InputFeed.KeyUp(key);

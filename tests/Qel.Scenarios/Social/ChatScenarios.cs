@@ -1,3 +1,5 @@
+using R3;
+
 namespace Qel.Scenarios;
 
 public sealed class ChatScenarios
@@ -773,6 +775,85 @@ public sealed class ChatScenarios
             game.Press(Key.Enter);
             game.Until(() => !game.Shows("Accept"), 30);
         });
+
+    /// <summary>
+    /// A quest's question comes up in the very frame of the Enter that opens the chat, or that goes back into the line
+    /// of a chat left open after a line was sent, or a frame before or after it: before the frame's updates, as a
+    /// message from the server does, or after them, as a routine's step does. The player could not yet have seen it, so
+    /// his Enter gives the keys to the line and the question waits over the chat: the letters that he types go into the
+    /// line and work none of the HUD's keys, the line's Enter sends it, and the next Enter answers the question.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, false, false)]
+    [InlineData(-1, true, false)]
+    [InlineData(0, false, false)]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(-1, true, true)]
+    [InlineData(0, false, true)]
+    public void A_question_that_comes_up_with_the_Enter_that_opens_the_chat_waits_over_it(
+        int framesAfterEnter,
+        bool isAfterUpdates,
+        bool isChatOpen
+    ) =>
+        Game.Play(game =>
+        {
+            const string Line = "Hello soon";
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {PipsKite}");
+            game.Until(() => game.CanClick("Btn_Chatting"));
+            if (isChatOpen)
+            {
+                game.Press(Key.Enter);
+                game.Type("Hi");
+                game.Press(Key.Enter);
+                Assert.False(game.Chat.HasTheKeys);
+            }
+            if (framesAfterEnter < 0)
+            {
+                ShowPipsQuestion(isAfterUpdates);
+                game.Frames(-framesAfterEnter);
+            }
+            StrikeEnter();
+            if (framesAfterEnter >= 0)
+            {
+                game.Frames(framesAfterEnter);
+                ShowPipsQuestion(isAfterUpdates);
+            }
+            game.UntilShown("Accept");
+            game.Frames(1);
+            Assert.True(game.Chat.HasTheKeys, "The Enter did not open the chat for typing.");
+            Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside from the line that the player opened.");
+            foreach (char letter in Line)
+                TypeLetter(game, letter);
+            if (framesAfterEnter == 0 && !isAfterUpdates)
+                game.Shot("question-with-the-opening-enter");
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option), "A letter opened the options.");
+            Assert.Equal(Line, game.Chat.m_InputFieldMsg.Text);
+            Assert.True(game.Shows("Accept"), "The Enter that opened the chat answered the question.");
+
+            game.Press(Key.Enter);
+            game.Frames(6);
+            Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Line);
+            Assert.True(game.Shows("Accept"), "The question was answered by the line's Enter.");
+            game.Press(Key.Enter);
+            game.Until(() => !game.Shows("Accept"), 30);
+        });
+
+    /// <summary>Shows the question at once, or in the updates of the next frame.</summary>
+    private static void ShowPipsQuestion(bool isAfterUpdates)
+    {
+        if (!isAfterUpdates)
+        {
+            CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite);
+            return;
+        }
+        Observable
+            .EveryUpdate(FrameStreams.Update)
+            .Take(1)
+            .Subscribe(_ => CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite));
+    }
 
     private const string Opened = "the Enter that opens the chat";
     private const string FirstLetter = "the first letter";

@@ -61,6 +61,41 @@ public sealed partial class CUIManager
 
     public bool IsAnyWindowOpen() => CMessageBox.isVisible || Blocks(m_eVisibleWindow);
 
+    /// <summary>The window that would be on top without these; <see cref="UI_UID.MainHUD"/> where none would be.</summary>
+    public UI_UID TopBeneath(IReadOnlyList<UI_UID> over) =>
+        m_OpenSequence.LastOrDefault(uid => !over.Contains(uid), UI_UID.MainHUD);
+
+    /// <summary>
+    /// Opens a window beneath popups that came up over its place too lately for the player to have seen them: they
+    /// stay on top, drawn over it, to be answered, or closed by the back key, once he has done with the window.
+    /// </summary>
+    public T? OpenWindowBeneath<T>(UI_UID uid, IReadOnlyList<UI_UID> popups)
+        where T : CUIWindow
+    {
+        UI_UID top = m_eVisibleWindow;
+        T? window = OpenWindow<T>(uid);
+        if (window is null || !m_OpenSequence.Exists(popups.Contains) || !m_OpenSequence.Remove(uid))
+            return window;
+
+        m_OpenSequence.Insert(m_OpenSequence.FindIndex(popups.Contains), uid);
+        m_eVisibleWindow = top;
+        DrawBeneath(window.Node, popups);
+        return window;
+    }
+
+    /// <summary>Puts the node before the first of the popups that share its parent, which are then drawn over it.</summary>
+    private void DrawBeneath(SceneObject node, IReadOnlyList<UI_UID> popups)
+    {
+        int place = int.MaxValue;
+        foreach (UI_UID uid in popups)
+        {
+            if (GetWindow(uid)?.Node is { } popup && popup.Parent == node.Parent && popup != node)
+                place = Math.Min(place, popup.SiblingIndex);
+        }
+        if (place < node.SiblingIndex)
+            node.SiblingIndex = place;
+    }
+
     public CUIWindow? GetCurrentWindow() => m_eVisibleWindow == UI_UID.MainHUD ? null : GetWindow(m_eVisibleWindow);
 
     public void OpenSequencePush(CUIWindow wnd)

@@ -19,6 +19,14 @@ public sealed class PopupVeil : UiComponent
 
     public static IReadOnlyList<PopupVeil> Shown => s_Shown;
 
+    /// <summary>The frame in which the popup came up.</summary>
+    public int ShownFrame { get; private set; }
+
+    private double m_dShownAt;
+
+    /// <summary>The popup came up too lately for the player to have seen it before the keys of this frame.</summary>
+    public bool IsUnseen => Clock.PreciseRealTime - m_dShownAt < UnseenBoxes.Seconds;
+
     /// <summary>
     /// The button that Enter presses while nothing lies over it, as the confirm button of a box within a window; none
     /// where the box's buttons do something that a stray key should not.
@@ -92,6 +100,8 @@ public sealed class PopupVeil : UiComponent
     protected override void OnEnable()
     {
         s_Shown.Add(this);
+        ShownFrame = Clock.FrameNumber;
+        m_dShownAt = Clock.PreciseRealTime;
         m_Reach.Follow();
         SecondClick.GuardLastPress();
     }

@@ -18,6 +18,7 @@ public sealed class CUISmallChat : CUIWindow
     /// <summary>When the oldest line goes.</summary>
     private float m_ftEndTime;
     private bool m_wereKeysFreeButForTheChat;
+    private readonly UnseenBoxes m_UnseenBoxes = new();
     private UiGroup? m_UnderChatGroup;
     private CUIMainHUD? m_Hud;
 
@@ -88,7 +89,8 @@ public sealed class CUISmallChat : CUIWindow
     /// keeps them. An Enter or a slash struck as the Escape before it closes the chat opens it again: the chat, whose
     /// line that Escape let go, had no use for it, and the letters after it are meant for the new line, not the HUD's
     /// keys. While the map changes, the fade and the loading screen stand over the button, and the line begins without
-    /// the chat, which opens with it on the new map.
+    /// the chat, which opens with it on the new map. A box that came up as the key was struck, too lately to be seen,
+    /// does not keep it from the chat: the chat opens beneath the box, which waits for its answer.
     /// </summary>
     protected override void OnLateUpdate()
     {
@@ -102,18 +104,26 @@ public sealed class CUISmallChat : CUIWindow
             && !EnterKeyPress.IsBoxShown;
         var areKeysFree = areKeysFreeButForTheChat && !isChatInFront;
         bool mayOpen = areKeysFree && m_wereKeysFreeButForTheChat;
-        bool mayStartLine = mayOpen && Input.WasPressed(Key.Enter);
-        bool mayBeginCommand = mayOpen && Input.WasPressed(Key.Slash);
-        bool wantsLine = mayStartLine || mayBeginCommand;
+        m_UnseenBoxes.NoteKeysFree(mayOpen);
+        bool isStartingLine = Input.WasPressed(Key.Enter);
+        bool isLineKey = isStartingLine || Input.WasPressed(Key.Slash);
+        bool isUnderUnseenBoxes =
+            isLineKey
+            && !mayOpen
+            && !isChatInFront
+            && !Input.WantsText
+            && m_UnseenBoxes.HoldTheKeysAlone(UI_UID.MainHUD);
+        bool wantsLine = isLineKey && (mayOpen || isUnderUnseenBoxes);
         bool isMapChanging = wantsLine && CUIChatting.IsMapChanging;
         // The reach is a search of the whole HUD, asked only when a key wants it.
-        bool isReached = wantsLine && !isMapChanging && ChatButtonReachable();
+        bool isReached = wantsLine && !isMapChanging && ChatButtonReachable(isUnderUnseenBoxes);
+        IReadOnlyList<UI_UID> boxesOver = isUnderUnseenBoxes ? m_UnseenBoxes.Windows : [];
         if (isMapChanging)
-            CUIManager.s_Instance.UIChatting.IfAlive?.BeginLineThroughTheChange(isCommand: !mayStartLine);
-        else if (isReached && mayStartLine)
-            OpenChat();
+            CUIManager.s_Instance.UIChatting.IfAlive?.BeginLineThroughTheChange(isCommand: !isStartingLine);
+        else if (isReached && isStartingLine)
+            OpenForTyping(boxesOver);
         else if (isReached)
-            OpenForTyping()?.BeginCommand();
+            OpenForTyping(boxesOver)?.BeginCommand();
         m_wereKeysFreeButForTheChat = areKeysFreeButForTheChat;
         HideUnderCover();
     }
@@ -121,8 +131,15 @@ public sealed class CUISmallChat : CUIWindow
     private static bool IsChatInFront() =>
         CUIManager.HasInstance && CUIManager.s_Instance.m_eVisibleWindow == UI_UID.Chat && !CMessageBox.isVisible;
 
-    /// <summary>A key aims at nothing where a window that has just gone stood, so that place does not hold it back.</summary>
-    private bool ChatButtonReachable() => GoneCover.WithPlaceFree(() => UiTap.CanReach(m_btnChatting.Node));
+    /// <summary>
+    /// A key aims at nothing where a window that has just gone stood, so that place does not hold it back, nor do boxes
+    /// that the player had not seen as he struck it.
+    /// </summary>
+    private bool ChatButtonReachable(bool isUnderUnseenBoxes)
+    {
+        bool IsReached() => GoneCover.WithPlaceFree(() => UiTap.CanReach(m_btnChatting.Node));
+        return isUnderUnseenBoxes ? UnseenBoxes.WithThemAside(IsReached) : IsReached();
+    }
 
     /// <summary>
     /// The open chat shows the same lines, so the strip would only repeat its newest under it, and where the strip
@@ -155,11 +172,12 @@ public sealed class CUISmallChat : CUIWindow
         cover is { IsActiveInScene: true } && cover.Rect.ScreenRect.Overlaps(Node.Rect.ScreenRect);
 
     /// <summary>The chat opens ready for typing, whether by its button or by Enter.</summary>
-    private void OpenChat() => OpenForTyping();
+    private void OpenChat() => OpenForTyping([]);
 
-    private CUIChatting? OpenForTyping()
+    /// <param name="boxesOver">Boxes that came up as the key that opens the chat was struck, which stay over it.</param>
+    private static CUIChatting? OpenForTyping(IReadOnlyList<UI_UID> boxesOver)
     {
-        var chat = CUIManager.s_Instance.OpenWindow<CUIChatting>(UI_UID.Chat);
+        var chat = CUIManager.s_Instance.OpenWindowBeneath<CUIChatting>(UI_UID.Chat, boxesOver);
         chat?.m_InputFieldMsg.Focus();
         return chat;
     }

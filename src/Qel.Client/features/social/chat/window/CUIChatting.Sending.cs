@@ -13,6 +13,8 @@ public sealed partial class CUIChatting
     /// <summary>Whether Enter was free for the window in the frame before, and not just used by the field.</summary>
     private bool m_wereKeysFree;
 
+    private readonly UnseenBoxes m_UnseenBoxes = new();
+
     /// <summary>What was typed when another window closed the chat; given back at the next opening.</summary>
     private string m_strSetAsideLine = "";
 
@@ -84,16 +86,28 @@ public sealed partial class CUIChatting
 
     /// <summary>
     /// Enter gives the keys back to the field while the window is open and in front, and the slash does so with a
-    /// command begun.
+    /// command begun. A box that came up over the chat as the key was struck, too lately to be seen, waits for it: the
+    /// line takes the keys before the chat would step aside for the box.
     /// </summary>
     protected override void OnLateUpdate()
     {
+        TakeTheKeysBack();
         StepAsideForPopups();
         ShowPlaceholder();
+    }
+
+    private void TakeTheKeysBack()
+    {
         var areKeysFree = IsVisible() && IsInFront && !Input.WantsText;
-        if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Enter))
+        bool mayTakeKeys = areKeysFree && m_wereKeysFree;
+        m_UnseenBoxes.NoteKeysFree(mayTakeKeys);
+        bool isLineKey = Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Slash);
+        bool isUnderUnseenBoxes =
+            isLineKey && !mayTakeKeys && IsVisible() && !Input.WantsText && m_UnseenBoxes.HoldTheKeysAlone(UID);
+        bool takesKeys = mayTakeKeys || isUnderUnseenBoxes;
+        if (takesKeys && Input.WasPressed(Key.Enter))
             m_InputFieldMsg.Focus();
-        else if (areKeysFree && m_wereKeysFree && Input.WasPressed(Key.Slash))
+        else if (takesKeys && Input.WasPressed(Key.Slash))
             BeginCommand();
         m_wereKeysFree = areKeysFree;
     }

@@ -1,0 +1,108 @@
+namespace Qel;
+
+/// <summary>
+/// Boxes that came up too lately for the player to have seen them when he struck a key. A key goes down before the
+/// frame that reads it is drawn, so a box that comes up in that frame, or in the one before, was not yet on screen
+/// as his finger moved, and no player answers what he has seen quicker than <see cref="Seconds"/>. The Enter that he
+/// strikes then to open the chat is meant for the chat, not for a question that came up under it, and the letters that
+/// he types next are meant for the line, not for the HUD's keys. One watch serves one control that such a key would
+/// have reached: the control takes the key, and the boxes wait over it for their answer.
+/// </summary>
+public sealed class UnseenBoxes
+{
+    /// <summary>How long a box is on screen before the quickest of players can answer it.</summary>
+    public const float Seconds = 0.15f;
+
+    private readonly List<UI_UID> m_Windows = [];
+
+    /// <summary>The last frame in which the key would have reached the control.</summary>
+    private int m_nKeysFreeFrame = int.MinValue;
+
+    /// <summary>
+    /// Whether a box that the player has not yet seen stands over the HUD or the chat, where a key struck at it is the
+    /// chat's.
+    /// </summary>
+    public static bool StandOverTheHud()
+    {
+        List<UI_UID> windows = [];
+        if (!FindUnseen(windows, out _, out _) || !CUIManager.HasInstance)
+            return false;
+        return CUIManager.s_Instance.TopBeneath(windows) is UI_UID.MainHUD or UI_UID.Chat;
+    }
+
+    /// <summary>The windows of the boxes that <see cref="HoldTheKeysAlone"/> last found.</summary>
+    public IReadOnlyList<UI_UID> Windows => m_Windows;
+
+    /// <summary>Called every frame with whether a key would reach the control.</summary>
+    public void NoteKeysFree(bool areFree)
+    {
+        if (areFree)
+            m_nKeysFreeFrame = Clock.FrameNumber;
+    }
+
+    /// <summary>
+    /// Whether unseen boxes alone keep the key from the control: it had the keys up to the frame before the first of
+    /// them came, and the window that was on top then, <paramref name="beneath"/>, still is but for them.
+    /// </summary>
+    public bool HoldTheKeysAlone(UI_UID beneath)
+    {
+        bool areAlone =
+            FindUnseen(m_Windows, out int firstFrame, out bool holdsMessageBox)
+            && m_nKeysFreeFrame >= firstFrame - 1
+            && (!CMessageBox.isVisible || holdsMessageBox)
+            && CUIManager.HasInstance
+            && CUIManager.s_Instance.TopBeneath(m_Windows) == beneath;
+        if (!areAlone)
+            m_Windows.Clear();
+        return areAlone;
+    }
+
+    /// <summary>
+    /// Lists the windows of the unseen boxes; false when there are none. Also tells the frame in which the first of
+    /// them came up, and whether one of them is the message box.
+    /// </summary>
+    private static bool FindUnseen(List<UI_UID> windows, out int firstFrame, out bool holdsMessageBox)
+    {
+        windows.Clear();
+        firstFrame = int.MaxValue;
+        holdsMessageBox = false;
+        foreach (PopupVeil veil in PopupVeil.Shown)
+        {
+            if (!veil.IsUnseen)
+                continue;
+
+            firstFrame = Math.Min(firstFrame, veil.ShownFrame);
+            CUIWindow? window = veil.Node.FindAbove<CUIWindow>();
+            holdsMessageBox |= window is CMessageBox or CSearchMessageBox;
+            if (window is not null)
+                windows.Add(window.UID);
+        }
+        return firstFrame != int.MaxValue;
+    }
+
+    /// <summary>Runs a search of what a tap would reach as if the unseen boxes were not there.</summary>
+    public static T WithThemAside<T>(Func<T> work)
+    {
+        List<UiGroup> setAside = [];
+        foreach (PopupVeil veil in PopupVeil.Shown)
+        {
+            if (!veil.IsUnseen)
+                continue;
+
+            UiGroup group = veil.Node.GetOrAdd<UiGroup>();
+            if (!group.TakesPointer)
+                continue;
+
+            group.TakesPointer = false;
+            setAside.Add(group);
+        }
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            setAside.ForEach(static group => group.TakesPointer = true);
+        }
+    }
+}
