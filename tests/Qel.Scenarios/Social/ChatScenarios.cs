@@ -206,8 +206,10 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
-    /// With a whisper's receiver chosen, a line of words goes to him, and a command typed after his name runs as it does
-    /// on any channel, whether typed in the open line or begun by the slash with the chat shut: nothing is whispered.
+    /// With a whisper's receiver chosen, a line of words goes to him, and a slash typed first after his name begins a
+    /// command line, which reads as the command alone and runs as it does on any channel, whether typed in the open
+    /// line or begun by the slash with the chat shut: nothing is whispered. The name comes back once the command is
+    /// sent, or its slash erased.
     /// </summary>
     [Fact]
     public void A_command_typed_after_a_whispers_name_runs() =>
@@ -218,16 +220,20 @@ public sealed class ChatScenarios
             game.ChooseChannel("Whisper");
             game.Say("Nobody");
             game.Type("/gold 777");
-            Assert.Equal("Nobody:/gold 777", game.Chat.m_InputFieldMsg.Text);
+            Assert.Equal("/gold 777", game.Chat.m_InputFieldMsg.Text);
             game.Press(Key.Enter);
             game.UntilShown("Your gold is now 777.", game.Chat);
+            Assert.Equal("Nobody:", game.Chat.m_InputFieldMsg.Text);
 
             game.Press(Key.Escape);
             game.Until(() => !game.Chat.IsVisible());
             game.Press(Key.Slash);
-            Assert.Equal("Nobody:/", game.Chat.m_InputFieldMsg.Text);
+            Assert.Equal("/", game.Chat.m_InputFieldMsg.Text);
+            game.Shot("chat-command-begun-after-a-whispers-name");
+            game.Press(Key.Backspace);
+            Assert.Equal("Nobody:", game.Chat.m_InputFieldMsg.Text);
             game.Type("/gold 555");
-            Assert.Equal("Nobody:/gold 555", game.Chat.m_InputFieldMsg.Text);
+            Assert.Equal("/gold 555", game.Chat.m_InputFieldMsg.Text);
             game.Press(Key.Enter);
             game.UntilShown("Your gold is now 555.", game.Chat);
             Assert.Equal(555, game.Balance(EPropertType.GOLD));

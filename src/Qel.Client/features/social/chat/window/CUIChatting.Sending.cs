@@ -24,7 +24,7 @@ public sealed partial class CUIChatting
 
     /// <summary>The player is writing a line: the line has the keys, and holds more than a whisper's name.</summary>
     public bool IsWriting =>
-        IsVisible() && m_InputFieldMsg.IsFocused && m_InputFieldMsg.Text.Length > InputPrefix.Length;
+        IsVisible() && m_InputFieldMsg.IsFocused && WithTheName(m_InputFieldMsg.Text).Length > InputPrefix.Length;
 
     /// <summary>No other window or box stands in front of the chat to take the keys.</summary>
     private bool IsInFront => CUIManager.s_Instance.m_eVisibleWindow == UID && !CMessageBox.isVisible;
@@ -126,18 +126,6 @@ public sealed partial class CUIChatting
         m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
     }
 
-    /// <summary>Keeps the name in front of a whisper from being edited away.</summary>
-    public void WhisperChatModeSaveReceiveUserId()
-    {
-        if (!HasWhisperTarget)
-            return;
-
-        if (m_InputFieldMsg.Text.Length <= InputPrefix.Length)
-            ResetInput();
-        if (m_InputFieldMsg.Caret <= InputPrefix.Length)
-            m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
-    }
-
     public void ExecuteSendMsg(string text)
     {
         // A line of spaces would show as an empty bubble over the hero's head.
@@ -196,7 +184,7 @@ public sealed partial class CUIChatting
             m_strSetAsideLine.Length > InputPrefix.Length
             && m_strSetAsideLine.StartsWith(InputPrefix, StringComparison.Ordinal);
         if (fits && m_InputFieldMsg.Interactable)
-            m_InputFieldMsg.SetSilently(m_strSetAsideLine);
+            m_InputFieldMsg.SetSilently(AsShown(m_strSetAsideLine));
         m_strSetAsideLine = "";
     }
 

@@ -93,7 +93,7 @@ public sealed partial class CUIChatting : CUIPopup
     public void SetLineAside()
     {
         if (IsVisible())
-            m_strSetAsideLine = m_InputFieldMsg.Text;
+            m_strSetAsideLine = WithTheName(m_InputFieldMsg.Text);
     }
 
     /// <summary>The open menu of channels goes first, then the actions on a line, then the window.</summary>

@@ -1,0 +1,41 @@
+namespace Qel;
+
+// The whisper's line begins with the receiver's name, as "Tavish:", which the player cannot edit away. A slash typed
+// first after the name begins a command, as it does on any channel: the line becomes the command alone, since a
+// command is whispered to no one, and the name comes back once it is sent or erased. A command line that is kept for
+// the chat's next opening, or carried through a change of map, keeps the name in front of it meanwhile.
+public sealed partial class CUIChatting
+{
+    /// <summary>Keeps the name in front of a whisper from being edited away, and lets a command stand without it.</summary>
+    public void WhisperChatModeSaveReceiveUserId()
+    {
+        if (!HasWhisperTarget)
+            return;
+
+        if (IsCommandAfterTheName(m_InputFieldMsg.Text))
+            DropTheNameBeforeTheCommand();
+        if (IsCommand(m_InputFieldMsg.Text))
+            return;
+
+        if (m_InputFieldMsg.Text.Length <= InputPrefix.Length)
+            ResetInput();
+        if (m_InputFieldMsg.Caret <= InputPrefix.Length)
+            m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
+    }
+
+    private void DropTheNameBeforeTheCommand()
+    {
+        int caret = m_InputFieldMsg.Caret;
+        m_InputFieldMsg.SetSilently(AsShown(m_InputFieldMsg.Text));
+        m_InputFieldMsg.Caret = Math.Max(caret - InputPrefix.Length, 0);
+    }
+
+    private bool IsCommandAfterTheName(string line) =>
+        HasWhisperTarget && line.StartsWith(InputPrefix + "/", StringComparison.Ordinal);
+
+    /// <summary>The line as the field shows it: a command without the name kept in front of it.</summary>
+    private string AsShown(string line) => IsCommandAfterTheName(line) ? line[InputPrefix.Length..] : line;
+
+    /// <summary>The line as it is kept: a command shown alone gets the whisper's name back in front of it.</summary>
+    private string WithTheName(string line) => HasWhisperTarget && IsCommand(line) ? InputPrefix + line : line;
+}
