@@ -257,6 +257,44 @@ public sealed class TalkCloseUpScenarios
         });
 
     /// <summary>
+    /// A level's notice that has shown for more than half its time when a hunt's reward comes up, framing the hero where it
+    /// stands, has been read: it goes for good, where it played again after Hob's talk and his next question, to tell of
+    /// the same level once more.
+    /// </summary>
+    [Fact]
+    public void A_level_up_notice_read_before_a_reward_came_does_not_play_again() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var quest = game.TakeMothsWithTeeth();
+            Hud.Main!.SetLevelUP(game.Player.Level + 1);
+            game.Until(CUILevelupFX.IsShown);
+            game.Wait(1.8f);
+            game.Command("/questdone");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup), 10);
+            game.Until(() => !CUILevelupFX.IsShown(), 1, what: "the notice stepping aside from the hero");
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 30);
+            while (!game.CanClick("Accept"))
+            {
+                Assert.False(CUILevelupFX.IsShown(), "The notice read already came back in Hob's talk.");
+                if (CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+                    game.Click("Btn_Next", game.Find<CUIQuestDialogue>());
+                else
+                    game.Wait(0.25f);
+            }
+            game.Click("Accept");
+            for (int i = 0; i < 16; i++)
+            {
+                Assert.False(CUILevelupFX.IsShown(), "The notice read already came back after the question.");
+                game.Wait(0.25f);
+            }
+            game.Shot("level-up-read-before-the-reward");
+        });
+
+    /// <summary>
     /// Scout Edda's talk open, an achievement and a rise of battle power come: their toasts keep off her and the hero,
     /// where in their band under the top of the screen they lay over her figure; one that finds no room waits unseen.
     /// </summary>

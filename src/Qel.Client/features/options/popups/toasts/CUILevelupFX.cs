@@ -7,12 +7,21 @@ namespace Qel;
 /// the menu's buttons. A quest's question that comes while it plays frames the hero just there, above its panel: the
 /// banner goes, and plays again once the question is answered, as one that comes meanwhile waits for the answer. So it
 /// does for a talk's close-up that it would lie over, as in a low window, where it hid the speaker's name and mark: it
-/// plays once the talk is over.
+/// plays once the talk is over. A banner that had shown for half its time has been read, and goes for good.
 /// </summary>
 public sealed class CUILevelupFX : CUIWindow
 {
     public Label m_txtLevel;
     public float m_fCloseTime = 3;
+
+    /// <summary>
+    /// The share of its time after which the banner has been read: stepping aside later, it does not play again, where
+    /// it came back a minute on, in the next talk, to tell of the same level once more.
+    /// </summary>
+    private const float ReadShare = 0.5f;
+
+    /// <summary>When the banner last opened, on the game's clock.</summary>
+    private float m_fOpenedAt;
 
     /// <summary>The banner's own least width, as its template gives it, before the room beside the chat narrows it.</summary>
     private float? m_fLeastWidth;
@@ -44,6 +53,7 @@ public sealed class CUILevelupFX : CUIWindow
         m_nLevel = level;
         m_txtLevel.Text = $"{level}";
         Open();
+        m_fOpenedAt = Clock.Time;
         After(m_fCloseTime, Close);
     }
 
@@ -75,11 +85,12 @@ public sealed class CUILevelupFX : CUIWindow
             StepAside();
     }
 
-    /// <summary>Goes, to play again from its start once what it stepped aside for is over.</summary>
+    /// <summary>Goes, to play again from its start once what it stepped aside for is over, unless it has been read.</summary>
     private void StepAside()
     {
         Close();
-        Hud.Main?.SetLevelUP(m_nLevel);
+        if (Clock.Time - m_fOpenedAt < m_fCloseTime * ReadShare)
+            Hud.Main?.SetLevelUP(m_nLevel);
     }
 
     /// <summary>The width, in canvas units, of the banner's words and figure, with the room at their sides where it fades.</summary>
