@@ -68,6 +68,16 @@ public sealed class WidgetScenarios
             game.Until(() => !game.Slot(Longsword).m_imgEquiped.Node.IsActive);
             Assert.Null(game.Player.Worn(EItemEquipSlot.IES_WEAPON));
 
+            // Dragged out of the bag, gear is worn where it is dropped on the slot that it fits, and nowhere else.
+            var places = game.Find<CUIEquip>().m_listEquipSlot;
+            CUIEquipSlot SlotOf(EItemEquipSlot kind) => places.Find(place => place.m_eSlotType == kind)!.m_equipSlot;
+            game.Drag(game.Slot(Longsword), SlotOf(EItemEquipSlot.IES_HEAD));
+            game.Wait(1);
+            Assert.Null(game.Player.Worn(EItemEquipSlot.IES_WEAPON));
+            game.Drag(game.Slot(Longsword), SlotOf(EItemEquipSlot.IES_WEAPON));
+            game.Until(() => game.Player.Worn(EItemEquipSlot.IES_WEAPON) is not null);
+            game.Until(() => game.Slot(Longsword).m_imgEquiped.Node.IsActive);
+
             game.Command("/heal");
             game.Click(game.Slot("Small Health Potion"), times: 2);
             game.UntilShown("Your health is already full.");

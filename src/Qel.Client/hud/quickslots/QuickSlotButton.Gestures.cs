@@ -157,7 +157,7 @@ public sealed partial class QuickSlotButton
             return;
 
         SceneObject? dragged = pointer.Dragged.IfAlive;
-        if (dragged?.Get<CUIItemSlot>() is { IsDraggedToQuickSlot: true } bagSlot)
+        if (dragged?.Get<CUIItemSlot>() is { IsLiftedOutOfBag: true } bagSlot)
             HoldItem(bagSlot.ItemData);
         else if (dragged?.Get<CUISkillSlot>() is { IsDraggedToQuickSlot: true } skillSlot)
             HoldSkill(skillSlot);

@@ -1,13 +1,14 @@
 namespace Qel;
 
-// In the equipment window, an item is dragged out of the bag onto a quick slot, which takes it on the drop. Within the
-// bag the same drag scrolls the bag, as it does on every other slot.
+// In the equipment window, an item is dragged out of the bag onto a quick slot, which takes it on the drop, or gear onto
+// the equipment slot that it fits, which wears it. Within the bag the same drag scrolls the bag, as it does on every
+// other slot.
 public partial class CUIItemSlot : IDragHandler
 {
     private readonly QuickSlotDragOut m_DragOut = new();
 
-    /// <summary>The item has left the bag on its way to the quick-slot bar, which takes it if it is dropped there.</summary>
-    public bool IsDraggedToQuickSlot => m_DragOut.IsLifted;
+    /// <summary>The item has left the bag, so a quick slot or an equipment slot takes it if it is dropped there.</summary>
+    public bool IsLiftedOutOfBag => m_DragOut.IsLifted;
 
     /// <summary>Only a bag slot of the equipment window, while the quick-slot bar is lent to it.</summary>
     public bool WantsDrag(PointerEvent pointer) =>

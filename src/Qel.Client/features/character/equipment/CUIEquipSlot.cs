@@ -2,8 +2,11 @@ using static Qel.GameDefine.EItemEquipSlot;
 
 namespace Qel;
 
-/// <summary>A slot of the equipment window: the worn item, or the outline of what belongs there.</summary>
-public sealed class CUIEquipSlot : CUISlotBase
+/// <summary>
+/// A slot of the equipment window: the worn item, or the outline of what belongs there. Gear dragged out of the bag
+/// onto the slot that it fits is worn.
+/// </summary>
+public sealed class CUIEquipSlot : CUISlotBase, IDropHandler
 {
     public const string Background = "UI_EquipSlot_Base";
 
@@ -25,6 +28,17 @@ public sealed class CUIEquipSlot : CUISlotBase
         if (kind == IES_WEAPON)
             Node.GetOrAdd<CQuestGuideButtonChecker>().ButtonType = (int)
                 CQuestGuideButtonChecker.EButtonType.EquipSlots_trWeapon;
+    }
+
+    /// <summary>Gear not worn goes on as a second click on it in the bag would put it on; elsewhere it stays in the bag.</summary>
+    public void OnDrop(PointerEvent pointer)
+    {
+        if (pointer.Dragged.IfAlive?.Get<CUIItemSlot>() is not { IsLiftedOutOfBag: true, ItemData: { } item })
+            return;
+        if (item.Row?.Equip_Slot != m_eEquipSlot || EquipMarkOf(item) != EEquipType.ET_None)
+            return;
+
+        CUIManager.s_Instance.UseWithCheck(item, item.m_item_uid);
     }
 
     public override void SetIcon(
