@@ -87,6 +87,21 @@ public sealed class TextEntryTests : UiTest
         Assert.Equal(("a" + character, 1), (_field.Text, _field.Caret));
     }
 
+    /// <summary>A password shows one dot for each character as the player sees it, and a click between dots lands there.</summary>
+    [Fact]
+    public void APasswordShowsADotForEachCharacter()
+    {
+        _field.Kind = TextKind.Password;
+        Click(_field);
+        Type("a😀e\u0301");
+        Label label = _field.Label!;
+        Assert.Equal("•••", label.Text);
+
+        Drag(label.Rect.LocalToScreen(label.CaretAt(2).Center));
+        Type("|");
+        Assert.Equal(("a😀|e\u0301", "••••"), (_field.Text, label.Text));
+    }
+
     /// <summary>A double-click selects the word under it, and typing then replaces just that word.</summary>
     [Fact]
     public void ADoubleClickSelectsAWord()

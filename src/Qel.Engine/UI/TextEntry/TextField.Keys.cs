@@ -124,8 +124,8 @@ public partial class TextField
         if (Label is null || Lines == LineMode.Single)
             return lines > 0 ? 0 : Text.Length;
 
-        Rect caret = Label.CaretAt(Caret);
-        return Label.IndexAt(caret.Center + new Vector2(0, lines * caret.Height));
+        Rect caret = Label.CaretAt(LabelIndexOf(Text, Caret));
+        return TextIndexAt(Label.IndexAt(caret.Center + new Vector2(0, lines * caret.Height)));
     }
 
     private void FocusSibling(int step)

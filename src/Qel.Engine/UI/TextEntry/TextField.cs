@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Qel.Engine;
 
 /// <summary>A box to type in. Its label should fill a masked parent, behind which a long text slides.</summary>
@@ -218,7 +220,7 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
         if (!IsFocused || Label is null)
             return;
 
-        _buffer.MoveTo(Label.IndexAt(Label.Rect.ScreenToLocal(pointer.Position)), selects);
+        _buffer.MoveTo(TextIndexAt(Label.IndexAt(Label.Rect.ScreenToLocal(pointer.Position))), selects);
         ShowText();
     }
 
@@ -228,13 +230,32 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
             return;
 
         string shown = Text.Insert(Caret, _composition);
-        Label?.Text = Kind == TextKind.Password ? new string(PasswordDot, shown.Length) : shown;
+        Label?.Text = Kind == TextKind.Password ? new string(PasswordDot, CharactersIn(shown)) : shown;
         Placeholder?.Enabled = shown == "";
         if (!IsFocused)
             _cursor?.Hide();
         else if (_composition != "")
-            _cursor?.Show(Caret, Caret + _composition.Length, CaretWidth);
+            ShowCursor(shown, Caret, Caret + _composition.Length);
         else
-            _cursor?.Show(_buffer.SelectionOrigin, Caret, CaretWidth);
+            ShowCursor(shown, _buffer.SelectionOrigin, Caret);
     }
+
+    private void ShowCursor(string shown, int origin, int caret) =>
+        _cursor?.Show(LabelIndexOf(shown, origin), LabelIndexOf(shown, caret), CaretWidth);
+
+    // A password shows one dot for each character as the player sees it, so there the label's places and the text's
+    // differ: an emoji is two places in the text and one dot in the label.
+    private int LabelIndexOf(string shown, int index) =>
+        Kind == TextKind.Password ? CharactersIn(shown[..index]) : index;
+
+    private int TextIndexAt(int labelIndex)
+    {
+        if (Kind != TextKind.Password)
+            return labelIndex;
+
+        int[] starts = StringInfo.ParseCombiningCharacters(Text);
+        return labelIndex < starts.Length ? starts[labelIndex] : Text.Length;
+    }
+
+    private static int CharactersIn(string text) => new StringInfo(text).LengthInTextElements;
 }
