@@ -70,14 +70,14 @@ public sealed class FightWatch
     }
 
     /// <summary>
-    /// One line a kind of monster: kills, levels, median and longest seconds, the hero's median blows, its median blows
-    /// at him, and the median and largest share of the hero's life in percent that one of them took.
+    /// One line a kind of monster: kills, levels, shortest, median and longest seconds, the hero's median blows, its
+    /// median blows at him, and the median and largest share of the hero's life in percent that one of them took.
     /// </summary>
     public string Report()
     {
         var lines = new List<string>
         {
-            "monster: kills, levels, median s, longest s, median blows, its blows median, life taken % median, most",
+            "monster: kills, levels, shortest s, median s, longest s, median blows, its blows median, life taken % median, most",
         };
         foreach (var (name, fights) in _felled.OrderBy(kind => kind.Value.Min(fight => fight.Level)))
         {
@@ -88,7 +88,7 @@ public sealed class FightWatch
             lines.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{name}: {fights.Count}, {fights.Min(fight => fight.Level)}-{fights.Max(fight => fight.Level)}, {seconds[seconds.Count / 2]:0.0}, {seconds[^1]:0.0}, {blows[blows.Count / 2]}, {strikes[strikes.Count / 2]}, {taken[taken.Count / 2]}, {taken[^1]}"
+                    $"{name}: {fights.Count}, {fights.Min(fight => fight.Level)}-{fights.Max(fight => fight.Level)}, {seconds[0]:0.0}, {seconds[seconds.Count / 2]:0.0}, {seconds[^1]:0.0}, {blows[blows.Count / 2]}, {strikes[strikes.Count / 2]}, {taken[taken.Count / 2]}, {taken[^1]}"
                 )
             );
         }
