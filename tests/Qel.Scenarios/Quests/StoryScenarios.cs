@@ -402,6 +402,7 @@ public sealed class StoryScenarios
                 story.SwitchOnNewSkills();
             }
 
+            Console.WriteLine($"The small flask's story:\n{story.Pace.Report()}\n{story.Fights.Report()}");
             Assert.Equal(0, COption.HpPotionAutoUseSelect);
             var lowest = story.Pace.LowestShareIn(MorvathsQuest);
             Assert.True(lowest >= 15, $"Morvath left him {lowest} % of his health");

@@ -9,19 +9,25 @@ namespace Qel.Tests;
 /// flask, so his fight costs life and the story's heroes drink at him, but only a little: his plain attack of 150 took
 /// 1.6 times what it mends, and the small-flask story's Warlock, who comes to him near the line at which he drinks,
 /// ended about one fight in nine under 15 % of his life. At 1.3 to 1.4 times, his lowest in 42 fights was 18 %, and
-/// most ended between 35 and 44 %.
+/// about one in eight ended under a quarter of his life. The archer who guards the throne shoots all through most of
+/// his fights, and in the hardest ones took as much of the hero's life as he did.
 /// </summary>
 public sealed class MorvathOnTheSmallFlaskTests : QuestFightTest
 {
     private const uint Morvath = 22;
+    private const uint BoneArcher = 18;
     private const uint MorvathsQuest = 1000024;
     private const uint SmallFlask = 1001;
 
     /// <summary>The client looks twice a second whether a potion is due, so a cooled flask waits for the next look.</summary>
     private const double PotionLook = 0.5;
 
-    private const double LeastOutpaced = 1.2;
-    private const double MostOutpaced = 1.45;
+    private const double LeastOutpaced = 1.05;
+    private const double MostOutpaced = 1.25;
+
+    /// <summary>The guard's arrows alone never outpace the flask: with Morvath's blows, about half as much again.</summary>
+    private const double LeastShotAway = 0.45;
+    private const double MostShotAway = 0.6;
 
     [Theory]
     [MemberData(nameof(Classes))]
@@ -34,6 +40,20 @@ public sealed class MorvathOnTheSmallFlaskTests : QuestFightTest
         Assert.True(
             outpaced is >= LeastOutpaced and <= MostOutpaced,
             $"Morvath's {blow:0} a plain blow takes {outpaced:0.00} times what the small flask mends from a {hero}."
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Classes))]
+    public void His_guards_arrows_take_about_half_what_the_small_flask_mends(EPlayerClass hero)
+    {
+        var (_, avatar, archer) = EnterBeside(hero, MorvathsQuest, BoneArcher);
+
+        double arrow = MeanBlowOf(archer, avatar);
+        double shotAway = arrow / MonsterMinds.AttackInterval / SmallFlaskMends();
+        Assert.True(
+            shotAway is >= LeastShotAway and <= MostShotAway,
+            $"The guard's {arrow:0} an arrow takes {shotAway:0.00} times what the small flask mends from a {hero}."
         );
     }
 

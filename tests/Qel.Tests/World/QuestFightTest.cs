@@ -57,15 +57,19 @@ public abstract class QuestFightTest : SandboxTest
     protected double MeanBlowOf(Monster monster, Avatar target) =>
         MeanBlowOf(monster, target, monster.Row.Series<uint>("Skill_Index").Where(skill => skill != 0).ToList());
 
-    /// <summary>What one of the monster's swings of these skills takes off the hero on average, each as likely.</summary>
+    /// <summary>
+    /// What one of the monster's swings of these skills takes off the hero on average, each as likely. An archer's are
+    /// shots, which the hero's ranged avoidance and reduction meet.
+    /// </summary>
     protected double MeanBlowOf(Monster monster, Avatar target, IReadOnlyList<uint> skills)
     {
         var dice = new Random(7);
+        bool shoots = monster.Row.Enum<EFightType>("Attack_Type") == EFightType.LONG_RANGE;
         var sum = 0L;
         for (var roll = 0; roll < Rolls; roll++)
         {
             var skill = TableSet.Sample["MonsterSkill_New"].Get(skills[roll % skills.Count]);
-            sum += BlowRoll.Of(monster, skill, target, dice, Rig.Server.Time.Seconds, isShot: false).Damage;
+            sum += BlowRoll.Of(monster, skill, target, dice, Rig.Server.Time.Seconds, shoots).Damage;
         }
 
         return (double)sum / Rolls;
