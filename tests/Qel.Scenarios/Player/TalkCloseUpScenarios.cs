@@ -2,6 +2,7 @@ namespace Qel.Scenarios;
 
 public sealed class TalkCloseUpScenarios
 {
+    private const uint AnAudience = 1000009;
     private const uint TheFirstEmber = 1000016;
     private const uint TheLastOutpost = 1000017;
     private const uint NotRunningAway = 1000026;
@@ -128,6 +129,65 @@ public sealed class TalkCloseUpScenarios
             Assert.False(View.CameraHold, "The camera still holds on Hob.");
             Assert.Equal(CMainCamera.c_fBaseCamRotY, View.Transform.Angles.Y, 0.5);
         });
+
+    /// <summary>More of the speaker's figure than this behind the hero, and the hero stands over him.</summary>
+    private const float CoveredByTheHeroAtMost = 0.15f;
+
+    /// <summary>
+    /// King Aldric's talks, with the hero who walked up to him from the camera's side and stopped a step before him, a
+    /// little off the line: the hero stands in the picture beside the king and leaves his figure in sight, where the
+    /// lines to the king's face and chest passed over the hero's head and beside it, and the hero covered his robe for
+    /// the whole talk with only his crown and face above. Right before the king, the swing that clears the hero is wider.
+    /// </summary>
+    [Theory]
+    [InlineData(AnAudience, -1.1f, -0.3f, "close-up-aldric-a-step-before-him")]
+    [InlineData(NotRunningAway, -1.3f, -0.3f, "close-up-aldric-off-the-line")]
+    [InlineData(NotRunningAway, -0.9f, 0, "close-up-aldric-right-before-him")]
+    public void The_hero_who_walked_up_to_king_aldric_leaves_his_figure_in_sight(
+        uint quest,
+        float beyond,
+        float side,
+        string shot
+    ) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
+            game.TakeQuest(quest);
+            StandBy(game, SampleMaps.Town, "King Aldric", beyond, side);
+            var king = FollowToTheTalk(game);
+            Assert.Equal("King Aldric", king.GetName());
+
+            float mostCovered = 0;
+            int hiddenFrames = 0;
+            for (int i = 0; i < 60; i++)
+            {
+                mostCovered = MathF.Max(mostCovered, CoveredByTheHero(king));
+                if (Me.OutOfSight)
+                    hiddenFrames++;
+                game.Frames(1);
+            }
+            game.Shot(shot);
+            Assert.True(
+                mostCovered <= CoveredByTheHeroAtMost,
+                $"The hero covers {mostCovered:P0} of the king's figure."
+            );
+            Assert.True(hiddenFrames == 0, $"The hero left the king's close-up for {hiddenFrames} frames.");
+            Assert.True(OnScreen(Me), "The hero stands out of the picture of the king's talk.");
+        });
+
+    /// <summary>The share of a speaker's drawn figure, from his knees up, that lies behind the hero's drawn figure.</summary>
+    private static float CoveredByTheHero(CObjectBase speaker)
+    {
+        if (Me.OutOfSight)
+            return 0;
+        Vector3 eye = View.GetCameraPos();
+        var parts = Me.m_Renderers!.OfType<SkinnedRenderer>().Where(part => !part.ShadowOnly).ToList();
+        var corners = Corners(speaker);
+        int covered = corners.Count(corner =>
+            parts.Any(part => part.IsCrossedAsPosed(part.Mesh!, eye, corner - eye, 1))
+        );
+        return covered / (float)corners.Count;
+    }
 
     /// <summary>Whether a figure's middle is drawn in front of the camera and inside the window.</summary>
     private static bool OnScreen(CObjectBase figure)

@@ -3,14 +3,18 @@ namespace Qel;
 // A hero who walked up to a speaker along the camera's own way stands between the close-up and the speaker's face, and
 // would give way for the whole talk. The close-up swings round the speaker instead, to the side that the hero already
 // stands on, so that both show side by side. The swing is chosen from the view that the talk would settle to without
-// it, so that it is there before the hero would give way, and it goes as the face swing does: when the hold ends, or
+// it, so that it is there before the hero would give way. It goes no further round than it must: a hero a step before
+// the speaker is cleared only by the wider swing. It goes as the face swing does: when the hold ends, or
 // when the hero has stepped off the way of that view. While he stands where it was chosen for him it stays: his pose
 // alone, as he turns to the speaker or shifts his weight, takes parts of his figure on and off the line, and would
 // swing the camera away and back with him left out on the way.
 public partial class CMainCamera
 {
-    /// <summary>How far, in degrees, the close-up swings round the speaker for the hero: enough to show both.</summary>
-    private const float HeroAside = 30;
+    /// <summary>
+    /// How far, in degrees, the close-up swings round the speaker for the hero, tried in turn: enough to show both where
+    /// he stands a few steps off, and more where he stands right before the speaker.
+    /// </summary>
+    private static readonly float[] s_aHeroAsides = [30, 50];
 
     /// <summary>The swing round the speaker for the hero, 0 while he is not in the way; its side is kept.</summary>
     private float m_fHeroAside;
@@ -51,15 +55,20 @@ public partial class CMainCamera
             return 0;
 
         // The side once chosen is kept: he may sway across the line as he stands.
-        float aside = m_fHeroAside != 0 ? m_fHeroAside : ToHisSide(hero, eye);
-        Vector3 asideEye = SettledHoldEye(focus, yaw + aside);
-        // Where the swing would not clear him either, as right at the speaker's face, he gives way without it.
-        if (StandsInTheWay(hero, asideEye))
-            return 0;
-        m_vHeroAsideEye = asideEye;
-        m_vHeroAsideSpot = hero.Transform.Position;
-        m_HeroAsideSpeaker = m_HoldSpeaker;
-        return aside;
+        float side = m_fHeroAside != 0 ? MathF.Sign(m_fHeroAside) : ToHisSide(hero, eye);
+        foreach (float swing in s_aHeroAsides)
+        {
+            float aside = side * swing;
+            Vector3 asideEye = SettledHoldEye(focus, yaw + aside);
+            if (StandsInTheWay(hero, asideEye))
+                continue;
+            m_vHeroAsideEye = asideEye;
+            m_vHeroAsideSpot = hero.Transform.Position;
+            m_HeroAsideSpeaker = m_HoldSpeaker;
+            return aside;
+        }
+        // Where no swing clears him, as right at the speaker's face, he gives way without one.
+        return 0;
     }
 
     private bool StandsWhereSwungFor(CActorMyPlayer hero) =>
@@ -68,14 +77,14 @@ public partial class CMainCamera
         && (hero.Transform.Position - m_vHeroAsideSpot).Flat.Length() < HeroAsideStep;
 
     /// <summary>
-    /// The swing that takes the camera to the side of the line to the speaker that the hero stands on, so that he goes
-    /// further off it; the other way would take him across it.
+    /// The way of the swing, 1 or -1, that takes the camera to the side of the line to the speaker that the hero stands
+    /// on, so that he goes further off it; the other way would take him across it.
     /// </summary>
     private float ToHisSide(CActorMyPlayer hero, Vector3 eye)
     {
         Vector3 along = (m_vCameraHoldPos - eye).Flat;
         float lean = Vector3.Dot(Vector3.Cross(Vector3.Up, along), hero.Transform.Position - eye);
-        return lean < 0 ? -HeroAside : HeroAside;
+        return lean < 0 ? -1 : 1;
     }
 
     /// <summary>

@@ -1,13 +1,28 @@
 namespace Qel;
 
-// A camera held close on a speaker keeps the speaker in sight: the player standing in the way is left out of the
-// picture, as a wall in the way of the player is, and comes back when the hold ends or the way is clear.
+// A camera held close on a speaker keeps the speaker in sight, his face and his figure: the player standing in the way
+// is left out of the picture, as a wall in the way of the player is, and comes back when the hold ends or the way is
+// clear.
 public partial class CMainCamera
 {
     /// <summary>How high above the point that it holds on a speaker's face and chest are.</summary>
     private static readonly float[] SpeakerSightHeights = [1.5f, 1];
 
+    /// <summary>
+    /// The share of the speaker's figure, from his knees up, that the player may cover and still stand clear of him: a
+    /// hand, or the edge of a cloak over his robe. More, and only his crown and face show over the player's head.
+    /// </summary>
+    private const float SpeakerCoveredAtMost = 0.1f;
+
     private CActorMyPlayer? m_HiddenForSpeaker;
+
+    /// <summary>The points of the speaker's figure, taken afresh for each question.</summary>
+    [Transient]
+    private readonly FigurePoints m_SpeakerFigure = new();
+
+    /// <summary>Which of the speaker's points the player covers, one for each.</summary>
+    [Transient]
+    private bool[] m_aSpeakerCovered = [];
 
     private void KeepSpeakerInSight()
     {
@@ -37,6 +52,9 @@ public partial class CMainCamera
     /// Whether a part of the figure, as it is posed now, lies on the line from a camera standing at the eye to the
     /// speaker's face or chest: his hat, or the bow on his back, though from the high camera the line passes over the
     /// round of his body. His own surfaces count, not the box round them, which holds the air inside a bow held wide.
+    /// Nor may he stand over the rest of the speaker's figure: the lines to the face and chest pass over the head of a
+    /// player who stands a step before a speaker, and beside that of one a little off the line, while his body hides
+    /// the speaker's robe.
     /// </summary>
     private bool StandsInTheWay(CActorMyPlayer me, Vector3 eye)
     {
@@ -53,6 +71,24 @@ public partial class CMainCamera
                     return true;
             }
         }
-        return false;
+        return CoversSpeakersFigure(me, eye);
+    }
+
+    private bool CoversSpeakersFigure(CActorMyPlayer me, Vector3 eye)
+    {
+        Vector3 middle = m_vCameraHoldPos + Vector3.Up * m_fBaseCamHeight;
+        m_SpeakerFigure.Take(m_HoldSpeaker.IfAlive, middle, middle - eye);
+        var points = m_SpeakerFigure.Points;
+        if (m_aSpeakerCovered.Length < points.Count)
+            m_aSpeakerCovered = new bool[points.Count];
+
+        Span<bool> covered = m_aSpeakerCovered.AsSpan(0, points.Count);
+        covered.Clear();
+        foreach (var renderer in me.m_Renderers ?? [])
+        {
+            if (renderer.IfAlive is SkinnedRenderer { ShadowOnly: false, Mesh: { } mesh } part)
+                part.MarkCrossedAsPosed(mesh, eye, points, covered);
+        }
+        return covered.Count(true) > points.Count * SpeakerCoveredAtMost;
     }
 }

@@ -119,6 +119,33 @@ public sealed class SkinnedRenderer : Renderer
         return mesh.IsCrossedWithin(_posed, origin, direction, length);
     }
 
+    /// <summary>
+    /// Marks each line from a point to one of several others that passes through a mesh on this renderer's bones, as
+    /// they pose it now, before it reaches its end; a line marked already is not looked at again. The pose is taken
+    /// once for all of them, where <see cref="IsCrossedAsPosed"/> takes it for each line.
+    /// </summary>
+    public void MarkCrossedAsPosed(Mesh mesh, Vector3 origin, IReadOnlyList<Vector3> ends, Span<bool> crossed)
+    {
+        Bounds box = PosedBounds(mesh);
+        bool isPosed = false;
+        for (int i = 0; i < ends.Count; i++)
+        {
+            Vector3 line = ends[i] - origin;
+            if (crossed[i] || !box.IsHit(origin, line, out float entry) || entry > 1)
+                continue;
+            if (mesh.BindPoses.Length == 0)
+            {
+                crossed[i] = IsCrossedAsPosed(mesh, origin, line, 1);
+                continue;
+            }
+
+            if (!isPosed)
+                PosedCorners.Take(this, mesh, _posed);
+            isPosed = true;
+            crossed[i] = mesh.IsCrossedWithin(_posed, origin, line, 1);
+        }
+    }
+
     /// <summary>From the mesh's space to the world, for the vertices that follow one bone.</summary>
     public Matrix4x4 SkinMatrix(int index)
     {
