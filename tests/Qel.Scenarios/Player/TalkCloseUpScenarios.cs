@@ -161,7 +161,7 @@ public sealed class TalkCloseUpScenarios
             int hiddenFrames = 0;
             for (int i = 0; i < 60; i++)
             {
-                mostCovered = MathF.Max(mostCovered, CoveredByTheHero(king));
+                mostCovered = MathF.Max(mostCovered, CoveredBy(Me, king));
                 if (Me.OutOfSight)
                     hiddenFrames++;
                 game.Frames(1);
@@ -175,14 +175,67 @@ public sealed class TalkCloseUpScenarios
             Assert.True(OnScreen(Me), "The hero stands out of the picture of the king's talk.");
         });
 
-    /// <summary>The share of a speaker's drawn figure, from his knees up, that lies behind the hero's drawn figure.</summary>
-    private static float CoveredByTheHero(CObjectBase speaker)
+    /// <summary>
+    /// King Aldric's talk open, a townsman walks across the throne room between the camera and the king and the hero
+    /// beside him: he leaves the picture while he stands over either of them, where he walked through its foreground
+    /// over the king's figure, and comes back once he has passed.
+    /// </summary>
+    [Fact]
+    public void A_townsman_who_walks_through_king_aldrics_close_up_leaves_it_while_in_the_way() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            game.TakeQuest(NotRunningAway);
+            var king = StandBy(game, SampleMaps.Town, "King Aldric", -2, -0.6f);
+            var townsman = game.Server.Roster.Simulated.First(bot => bot.MapId == SampleMaps.Town);
+            townsman.Avatar.Stop();
+            townsman.Avatar.BusyUntil = double.MaxValue;
+            Assert.Same(king, FollowToTheTalk(game));
+
+            // Across the way from the camera to the king, some steps before him.
+            Vector3 toKing = (king.Transform.Position - View.GetCameraPos()).Flat.Normalized;
+            Vector3 across = Vector3.Cross(Vector3.Up, toKing);
+            Vector3 crossing = king.Transform.Position - toKing * 4;
+            game.Server.Use<Travel>().Teleport(townsman, crossing - across * 4);
+            game.Until(() =>
+                game.All<CActorPlayer>().Any(player => player.m_nID == townsman.Id && player.m_Renderers is not null)
+            );
+            var passerby = game.All<CActorPlayer>().First(player => player.m_nID == townsman.Id);
+            Assert.True(
+                townsman.Avatar.GoTo(crossing + across * 4, 2, run: false),
+                "The townsman finds no way across."
+            );
+
+            int overThem = 0;
+            int hidden = 0;
+            for (int i = 0; i < 300 && (townsman.Avatar.IsMoving || passerby.OutOfSight); i++)
+            {
+                bool isOver =
+                    CoveredBy(passerby, king) > CoveredByTheHeroAtMost
+                    || CoveredBy(passerby, Me) > CoveredByTheHeroAtMost;
+                if (passerby.OutOfSight)
+                    hidden++;
+                else if (isOver)
+                    overThem++;
+                if (i == 45)
+                    game.Shot("townsman-through-aldrics-close-up");
+                game.Frames(1);
+            }
+            Assert.True(overThem == 0, $"The townsman stood over the king or the hero for {overThem} frames.");
+            Assert.True(hidden > 0, "The townsman never came between the camera and them.");
+            game.Frames(2);
+            Assert.False(passerby.OutOfSight, "The townsman stays out of the picture once he has passed.");
+            Assert.True(View.HoldsOnASpeaker, "The talk ended before the townsman had passed.");
+        });
+
+    /// <summary>The share of a figure, drawn from its knees up, that lies behind another's drawn figure.</summary>
+    private static float CoveredBy(CObjectBase before, CObjectBase figure)
     {
-        if (Me.OutOfSight)
+        if (before.OutOfSight || figure.OutOfSight)
             return 0;
         Vector3 eye = View.GetCameraPos();
-        var parts = Me.m_Renderers!.OfType<SkinnedRenderer>().Where(part => !part.ShadowOnly).ToList();
-        var corners = Corners(speaker);
+        var parts = before.m_Renderers!.OfType<SkinnedRenderer>().Where(part => !part.ShadowOnly).ToList();
+        var corners = Corners(figure);
         int covered = corners.Count(corner =>
             parts.Any(part => part.IsCrossedAsPosed(part.Mesh!, eye, corner - eye, 1))
         );

@@ -20,9 +20,9 @@ public partial class CMainCamera
     [Transient]
     private readonly FigurePoints m_SpeakerFigure = new();
 
-    /// <summary>Which of the speaker's points the player covers, one for each.</summary>
+    /// <summary>Which of a figure's points another covers, one for each.</summary>
     [Transient]
-    private bool[] m_aSpeakerCovered = [];
+    private bool[] m_aCovered = [];
 
     private void KeepSpeakerInSight()
     {
@@ -58,11 +58,20 @@ public partial class CMainCamera
     /// </summary>
     private bool StandsInTheWay(CActorMyPlayer me, Vector3 eye)
     {
+        if (CrossesSpeakersFace(me, eye))
+            return true;
+        FigurePoints speaker = SpeakerFigure(eye);
+        return CoveredPoints(me, eye, speaker) > speaker.Points.Count * SpeakerCoveredAtMost;
+    }
+
+    /// <summary>Whether a part of the figure, as it is posed now, lies on the line from the eye to the speaker's face or chest.</summary>
+    private bool CrossesSpeakersFace(CObjectBase figure, Vector3 eye)
+    {
         foreach (float height in SpeakerSightHeights)
         {
             // Lengths of the whole line: a part beyond the point does not cover it.
             Vector3 sight = m_vCameraHoldPos + Vector3.Up * height - eye;
-            foreach (var renderer in me.m_Renderers ?? [])
+            foreach (var renderer in figure.m_Renderers ?? [])
             {
                 if (
                     renderer.IfAlive is SkinnedRenderer { ShadowOnly: false, Mesh: { } mesh } part
@@ -71,24 +80,31 @@ public partial class CMainCamera
                     return true;
             }
         }
-        return CoversSpeakersFigure(me, eye);
+        return false;
     }
 
-    private bool CoversSpeakersFigure(CActorMyPlayer me, Vector3 eye)
+    /// <summary>The points of the speaker's figure as they stand now, seen from the eye.</summary>
+    private FigurePoints SpeakerFigure(Vector3 eye)
     {
         Vector3 middle = m_vCameraHoldPos + Vector3.Up * m_fBaseCamHeight;
         m_SpeakerFigure.Take(m_HoldSpeaker.IfAlive, middle, middle - eye);
-        var points = m_SpeakerFigure.Points;
-        if (m_aSpeakerCovered.Length < points.Count)
-            m_aSpeakerCovered = new bool[points.Count];
+        return m_SpeakerFigure;
+    }
 
-        Span<bool> covered = m_aSpeakerCovered.AsSpan(0, points.Count);
+    /// <summary>How many of another figure's points the parts of a figure in front, as posed now, hide from the eye.</summary>
+    private int CoveredPoints(CObjectBase before, Vector3 eye, FigurePoints figure)
+    {
+        var points = figure.Points;
+        if (m_aCovered.Length < points.Count)
+            m_aCovered = new bool[points.Count];
+
+        Span<bool> covered = m_aCovered.AsSpan(0, points.Count);
         covered.Clear();
-        foreach (var renderer in me.m_Renderers ?? [])
+        foreach (var renderer in before.m_Renderers ?? [])
         {
             if (renderer.IfAlive is SkinnedRenderer { ShadowOnly: false, Mesh: { } mesh } part)
                 part.MarkCrossedAsPosed(mesh, eye, points, covered);
         }
-        return covered.Count(true) > points.Count * SpeakerCoveredAtMost;
+        return covered.Count(true);
     }
 }

@@ -77,6 +77,7 @@ public partial class CMainCamera : Component
         Follow();
         UpdateOccluders();
         KeepSpeakerInSight();
+        KeepPassersbyOutOfTheWay();
         UpdateCellOverlay();
     }
 
@@ -100,6 +101,7 @@ public partial class CMainCamera : Component
         DropGestures();
         ForgetFades();
         ShowHiddenForSpeaker();
+        ShowPassersby();
     }
 
     protected virtual IEnumerator Open()
