@@ -97,6 +97,22 @@ public class PosedBoundsTests : EngineTest
     }
 
     /// <summary>
+    /// A triangle on the arm, from (0, 0) to (1, 0) and (0, 1), with a corner of it shared with the leg; the arm lifted,
+    /// and the leg lifted and moved a metre aside.
+    /// </summary>
+    private Mesh LiftedTriangle()
+    {
+        var mesh = MeshOf(
+            Corner(0, 0, bones: 0 | 1 << 8, weights: 128 | 128 << 8),
+            Corner(1, 0, bones: 0, weights: 255),
+            Corner(0, 1, bones: 0, weights: 255)
+        );
+        _arm.Transform.Position = Lifted;
+        _leg.Transform.Position = Lifted - new Vector3(1, 0, 0);
+        return mesh;
+    }
+
+    /// <summary>
     /// A line crosses the figure where its bones have carried its surface, not where it rests, and not through the
     /// space that its box holds beside the surface, as inside a bow held wide.
     /// </summary>
@@ -107,14 +123,7 @@ public class PosedBoundsTests : EngineTest
     [InlineData(-0.2f, 5.3f, true)]
     public void A_line_crosses_the_posed_surface_alone(float x, float y, bool crosses)
     {
-        // A triangle on the arm, from (0, 0) to (1, 0) and (0, 1), and a corner of it shared with the leg.
-        var mesh = MeshOf(
-            Corner(0, 0, bones: 0 | 1 << 8, weights: 128 | 128 << 8),
-            Corner(1, 0, bones: 0, weights: 255),
-            Corner(0, 1, bones: 0, weights: 255)
-        );
-        _arm.Transform.Position = Lifted;
-        _leg.Transform.Position = Lifted - new Vector3(1, 0, 0);
+        var mesh = LiftedTriangle();
         var (from, to) = (new Vector3(x, y, -2), new Vector3(x, y, 2));
 
         Assert.Equal(crosses, _figure.IsCrossedAsPosed(mesh, from, to - from, 1));
@@ -122,5 +131,31 @@ public class PosedBoundsTests : EngineTest
             _figure.IsCrossedAsPosed(mesh, from, (to - from) / 4, 1),
             "The surface lies beyond the line's end."
         );
+    }
+
+    /// <summary>
+    /// Lines from one eye to several points are marked where they cross the posed surface before their ends, as each
+    /// would be asked alone; one that stops short is not, and one marked already stays so.
+    /// </summary>
+    [Fact]
+    public void Lines_to_several_points_are_marked_where_they_cross_the_posed_surface()
+    {
+        var mesh = LiftedTriangle();
+        var eye = new Vector3(0.3f, 5.3f, -2);
+        // Each line passes the surface's plane at the point given, halfway to its end.
+        Vector3 Through(float x, float y) => (2 * new Vector3(x, y, 0)) - eye;
+        Vector3[] ends =
+        [
+            Through(0.2f, 5.2f),
+            Through(0.8f, 5.8f),
+            Through(0.2f, 0.2f),
+            Vector3.Lerp(eye, Through(0.2f, 5.2f), 0.4f),
+        ];
+        var crossed = new bool[ends.Length];
+        crossed[2] = true;
+
+        _figure.MarkCrossedAsPosed(mesh, eye, ends, crossed);
+
+        Assert.Equal([true, false, true, false], crossed);
     }
 }

@@ -80,7 +80,12 @@ public partial class CMainCamera
                 continue;
             foreach (var figure in figures.Values)
             {
-                if (!figure.Exists || figure == speaker || figure.IsMyPlayer || figure.m_Renderers is null)
+                if (
+                    !figure.Exists
+                    || ReferenceEquals(figure, speaker)
+                    || figure.IsMyPlayer
+                    || figure.m_Renderers is null
+                )
                     continue;
                 // One beyond them both may reach over them with a raised arm, but hides nothing that is looked at.
                 if ((figure.Transform.Position - eye).Flat.Length() > furthest + PasserbyReach)
@@ -96,7 +101,7 @@ public partial class CMainCamera
 
     private bool StandsInTheWayOf(CObjectBase passerby, Vector3 eye, FigurePoints figure)
     {
-        if (figure == m_SpeakerFigure && CrossesSpeakersFace(passerby, eye))
+        if (ReferenceEquals(figure, m_SpeakerFigure) && CrossesSpeakersFace(passerby, eye))
             return true;
         int covered = CoveredPoints(passerby, eye, figure);
         bool isHidden = m_listPassersbyHidden.Contains(passerby);
