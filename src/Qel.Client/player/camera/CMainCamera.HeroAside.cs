@@ -1,12 +1,12 @@
 namespace Qel;
 
-// A hero who walked up to a speaker along the camera's own way stands between the close-up and the speaker's face, and
-// would give way for the whole talk. The close-up swings round the speaker instead, to the side that the hero already
-// stands on, so that both show side by side. The swing is chosen from the view that the talk would settle to without
-// it, so that it is there before the hero would give way. It goes no further round than it must: a hero a step before
-// the speaker is cleared only by the wider swing. It goes as the face swing does: when the hold ends, or
-// when the hero has stepped off the way of that view. While he stands where it was chosen for him it stays: his pose
-// alone, as he turns to the speaker or shifts his weight, takes parts of his figure on and off the line, and would
+// A hero who walked up to a speaker along the camera's own way stands between the close-up and the speaker, and would
+// give way for the whole talk. The close-up swings round the speaker instead, to the side that the hero already stands
+// on, so that both show side by side. The swing is chosen from the view that the talk would settle to without it, so
+// that it is there before the hero would give way. It goes no further round than it must: a hero a step before the
+// speaker is cleared only by the wider swing. It goes as the face swing does: when the hold ends, or when the hero has
+// stepped off the way of that view. While he stands where it was chosen for him, and that view holds, it stays: his
+// pose alone, as he turns to the speaker or shifts his weight, takes parts of his figure on and off the line, and would
 // swing the camera away and back with him left out on the way.
 public partial class CMainCamera
 {
@@ -25,8 +25,18 @@ public partial class CMainCamera
     /// <summary>Where the camera stands once the close-up has settled with the swing for the hero.</summary>
     private Vector3 m_vHeroAsideEye;
 
+    /// <summary>
+    /// How far, in degrees, the view that the talk settles to without the swing may turn from the one that it was chosen
+    /// from before it is judged again: as the speaker turns to the hero, the swing for his face comes and goes, and one
+    /// chosen from a view on the way would stay where no swing is needed.
+    /// </summary>
+    private const float HeroAsideTurn = 1;
+
     /// <summary>Where the hero stood, and whom the hold was on, when the swing for him was chosen.</summary>
     private Vector3 m_vHeroAsideSpot;
+
+    /// <summary>The yaw that the talk settled to without the swing when it was chosen.</summary>
+    private float m_fHeroAsideYaw;
 
     private CObjectBase? m_HeroAsideSpeaker;
 
@@ -44,7 +54,7 @@ public partial class CMainCamera
     {
         if (FramedHero is not { } hero)
             return 0;
-        if (StandsWhereSwungFor(hero))
+        if (StandsWhereSwungFor(hero, yaw))
         {
             m_vHeroAsideEye = SettledHoldEye(focus, yaw + m_fHeroAside);
             return m_fHeroAside;
@@ -64,6 +74,7 @@ public partial class CMainCamera
                 continue;
             m_vHeroAsideEye = asideEye;
             m_vHeroAsideSpot = hero.Transform.Position;
+            m_fHeroAsideYaw = yaw;
             m_HeroAsideSpeaker = m_HoldSpeaker;
             return aside;
         }
@@ -71,10 +82,11 @@ public partial class CMainCamera
         return 0;
     }
 
-    private bool StandsWhereSwungFor(CActorMyPlayer hero) =>
+    private bool StandsWhereSwungFor(CActorMyPlayer hero, float yaw) =>
         m_fHeroAside != 0
         && ReferenceEquals(m_HeroAsideSpeaker, m_HoldSpeaker)
-        && (hero.Transform.Position - m_vHeroAsideSpot).Flat.Length() < HeroAsideStep;
+        && (hero.Transform.Position - m_vHeroAsideSpot).Flat.Length() < HeroAsideStep
+        && MathF.Abs(Maths.AngleDifference(yaw, m_fHeroAsideYaw)) < HeroAsideTurn;
 
     /// <summary>
     /// The way of the swing, 1 or -1, that takes the camera to the side of the line to the speaker that the hero stands
