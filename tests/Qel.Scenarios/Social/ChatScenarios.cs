@@ -393,6 +393,26 @@ public sealed class ChatScenarios
         });
 
     /// <summary>
+    /// A whisper's name longer than any name keeps only what a name can hold, so that the colon after it stays in the
+    /// line, the words typed after it go into the line, and the answer names whom the whisper looked for.
+    /// </summary>
+    [Fact]
+    public void A_whispers_name_longer_than_a_name_is_cut_to_a_names_length() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Click("Btn_Chatting");
+            game.ChooseChannel("Whisper");
+            game.Say(new string('n', 60));
+            Assert.Equal("nnnnnnnnnnnn:", game.Chat.m_InputFieldMsg.Text);
+
+            game.Type("nnnnnnnnnnnn:hello");
+            game.Press(Key.Enter);
+            game.UntilShown("nnnnnnnnnnnn is not online.", game.Chat);
+            game.Shot("chat-whisper-to-a-name-too-long");
+        });
+
+    /// <summary>
     /// The sandbox's answers, lists of maps and of items with their numbers among them, each take one line of the HUD's
     /// strip, which has the same room at every window size.
     /// </summary>

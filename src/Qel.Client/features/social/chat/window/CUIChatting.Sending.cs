@@ -64,14 +64,15 @@ public sealed partial class CUIChatting
 
     /// <summary>
     /// A whisper without a name takes the line as the name. No name begins with the slash of a command, so a command
-    /// typed where the name goes is run all the same.
+    /// typed where the name goes is run all the same. A name is kept to what the message can carry of it: that is the
+    /// name that the server looks for, and a longer one would leave no room in the line for its colon.
     /// </summary>
     private bool TakesWhisperName(string typed)
     {
         if (!IsWhispering || HasWhisperTarget || IsCommand(typed))
             return false;
 
-        m_strWhisperCharacterName = typed.Trim();
+        m_strWhisperCharacterName = TextElements.Cut(typed.Trim(), CNetData.MAX_PLAYER_NAME_SIZE);
         return true;
     }
 
