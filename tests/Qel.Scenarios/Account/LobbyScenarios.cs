@@ -329,6 +329,10 @@ public sealed class LobbyScenarios
         var naming = Targets.Named("m_goNickName", create.Node).Single();
         game.Until(() => naming.IsActiveInScene);
         KeepsClearOf(game, lobby, [Targets.Named("Body", naming).Single()], IdleSeconds);
+        // The box is at its narrowest beside the hero: a hint that wraps there leaves a word alone on its second line.
+        string hintText = CLocalization.GetValue("Text_Lobby_NameHint");
+        var hint = naming.FindAllBelow<Label>().Single(label => label.Text == hintText);
+        Assert.True(hint.LineCount == 1, $"\"{hintText}\" takes {hint.LineCount} lines in the name box.");
         if (shot is not null)
             game.Shot($"lobby-create-name-{shot}", 0);
         game.Click(Targets.Named("Btn_Close", naming).Single().Require<Button>());
