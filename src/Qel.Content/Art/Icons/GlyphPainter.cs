@@ -42,11 +42,18 @@ public static class GlyphPainter
         };
 
     /// <summary>A fill that runs through the colours from the top of a box to its bottom.</summary>
-    public static SKPaint Gradient(SKRect box, params Paint[] colours)
+    public static SKPaint Gradient(SKRect box, params Paint[] colours) =>
+        Blend(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), colours);
+
+    /// <summary>A fill that runs through the colours from the left of a box to its right.</summary>
+    public static SKPaint GradientAcross(SKRect box, params Paint[] colours) =>
+        Blend(new SKPoint(box.Left, 0), new SKPoint(box.Right, 0), colours);
+
+    private static SKPaint Blend(SKPoint from, SKPoint to, Paint[] colours)
     {
         using SKShader shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top),
-            new SKPoint(0, box.Bottom),
+            from,
+            to,
             [.. colours.Select(colour => colour.ToSkia())],
             SKShaderTileMode.Clamp
         );

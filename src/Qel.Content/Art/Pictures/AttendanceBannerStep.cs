@@ -24,7 +24,7 @@ public sealed class AttendanceBannerStep : ContentStep
     private static void Draw(SKCanvas canvas)
     {
         var box = new SKRect(0, 0, Width, Height);
-        using (var back = Across(box, Night, Sky))
+        using (var back = GlyphPainter.GradientAcross(box, Night, Sky))
             canvas.DrawRoundRect(box, Corner, Corner, back);
         DrawDiamonds(canvas);
         using (var edge = GlyphPainter.Stroke(Brass.ToSkia(0.55f), 1))
@@ -54,16 +54,5 @@ public sealed class AttendanceBannerStep : ContentStep
                 canvas.Restore();
             }
         }
-    }
-
-    private static SKPaint Across(SKRect box, Paint from, Paint to)
-    {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(box.Left, 0),
-            new SKPoint(box.Right, 0),
-            [from.ToSkia(), to.ToSkia()],
-            SKShaderTileMode.Clamp
-        );
-        return new SKPaint { IsAntialias = true, Shader = shader };
     }
 }

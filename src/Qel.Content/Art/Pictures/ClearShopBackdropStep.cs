@@ -24,7 +24,7 @@ public sealed class ClearShopBackdropStep : ContentStep
 
     private static void Draw(SKCanvas canvas)
     {
-        using (var sky = Downward(Dusk, Pit))
+        using (var sky = GlyphPainter.Gradient(new SKRect(0, 0, Width, Height), Dusk, Pit))
             canvas.DrawRect(0, 0, Width, Height, sky);
 
         // The arch: two pillars and a round top, in a thin brass line.
@@ -46,16 +46,5 @@ public sealed class ClearShopBackdropStep : ContentStep
         float left = (Width - SwordsSize) / 2;
         var place = new SKRect(left, top - SwordsSize / 2, left + SwordsSize, top + SwordsSize / 2);
         GlyphPainter.Paint(canvas, swords, place, DimBrass, outlined: false);
-    }
-
-    private static SKPaint Downward(Paint from, Paint to)
-    {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0),
-            new SKPoint(0, Height),
-            [from.ToSkia(), to.ToSkia()],
-            SKShaderTileMode.Clamp
-        );
-        return new SKPaint { IsAntialias = true, Shader = shader };
     }
 }
