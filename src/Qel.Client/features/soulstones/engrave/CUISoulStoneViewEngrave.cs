@@ -58,17 +58,8 @@ public sealed partial class CUISoulStoneViewEngrave : CUISoulStoneView
     private IEnumerable<SoulStoneSlotEngraveMaterial> AllMaterialSlots =>
         m_slotMaterial.Concat(m_effectPlayer.m_slotMaterial);
 
-    public static bool TryGetWindow(out CUISoulStoneViewEngrave _viewEngrave)
-    {
-        _viewEngrave = null!;
-        if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsVisible(UI_UID.SoulStone))
-            return false;
-        if (SoulStoneWindow is not { m_nSelectViewID: (int)ETab.ENGRAVE, SelectView: CUISoulStoneViewEngrave shown })
-            return false;
-
-        _viewEngrave = shown;
-        return true;
-    }
+    public static bool TryGetWindow(out CUISoulStoneViewEngrave _viewEngrave) =>
+        TryGetShown(ETab.ENGRAVE, out _viewEngrave);
 
     public override void UIInitial()
     {

@@ -28,17 +28,7 @@ public sealed partial class CUISoulStoneViewEquip : CUISoulStoneView
 
     private static CNetData.CPlayerGameData Player => CNetData.s_Instance.m_MyPlayer;
 
-    public static bool TryGetWindow(out CUISoulStoneViewEquip view)
-    {
-        view = null!;
-        if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsVisible(UI_UID.SoulStone))
-            return false;
-        if (SoulStoneWindow is not { m_nSelectViewID: (int)ETab.EQUIP, SelectView: CUISoulStoneViewEquip shown })
-            return false;
-
-        view = shown;
-        return true;
-    }
+    public static bool TryGetWindow(out CUISoulStoneViewEquip view) => TryGetShown(ETab.EQUIP, out view);
 
     public override void UIInitial()
     {

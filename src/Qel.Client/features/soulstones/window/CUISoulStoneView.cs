@@ -16,6 +16,20 @@ public abstract class CUISoulStoneView : CUIGroupView
 
     public static CUISoulStoneWindow? SoulStoneWindow => ItemWindows.Existing<CUISoulStoneWindow>(UI_UID.SoulStone);
 
+    /// <summary>The view of a tab while the window stands open on that tab.</summary>
+    protected static bool TryGetShown<T>(ETab tab, out T view)
+        where T : CUISoulStoneView
+    {
+        view = null!;
+        if (!CUIManager.HasInstance || !CUIManager.s_Instance.IsVisible(UI_UID.SoulStone))
+            return false;
+        if (SoulStoneWindow is not { SelectView: T shown } window || window.m_nSelectViewID != (int)tab)
+            return false;
+
+        view = shown;
+        return true;
+    }
+
     public override void UIInitial()
     {
         if (IsInitial)
