@@ -20,11 +20,7 @@ public sealed class SandboxCastleGateTests : SandboxTest
     public SandboxCastleGateTests()
     {
         _master = Rig.Play("Ada", Sample.Veteran);
-        var moonveil = Rig.Server.World.Saved<GuildRoll>().Named("Moonveil")!;
-        moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
-        moonveil.Members.Add(
-            new GuildMember { CharacterId = _master.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
-        );
+        var moonveil = Rig.Server.World.Saved<GuildRoll>().MoonveilLedBy(_master.Character.Id);
         _castle = Rig.Server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;
         _castle.OwnerGuildId = moonveil.Id;
     }

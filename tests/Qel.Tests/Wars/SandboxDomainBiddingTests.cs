@@ -19,11 +19,7 @@ public sealed class SandboxDomainBiddingTests : OnePlayerSandboxTest
     public SandboxDomainBiddingTests()
         : base("Ada", Sample.Veteran)
     {
-        _moonveil = Guilds.Named("Moonveil")!;
-        _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
-        _moonveil.Members.Add(
-            new GuildMember { CharacterId = Peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
-        );
+        _moonveil = Guilds.MoonveilLedBy(Peer.Character.Id);
         (_moonveil.Level, _moonveil.Funds) = (5, 300_000);
     }
 

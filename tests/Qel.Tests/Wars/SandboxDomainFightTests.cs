@@ -22,11 +22,7 @@ public sealed class SandboxDomainFightTests : OnePlayerSandboxTest
     public SandboxDomainFightTests()
         : base("Ada", Sample.Veteran)
     {
-        _moonveil = Guilds.Named("Moonveil")!;
-        _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
-        _moonveil.Members.Add(
-            new GuildMember { CharacterId = Peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
-        );
+        _moonveil = Guilds.MoonveilLedBy(Peer.Character.Id);
         // The march's sample rival bids 60,000; Moonveil outbids it, so its team comes second after the lord.
         _march = Rig.Server.World.Saved<DomainRoll>().Find(AmberMarch)!;
         _march.Bids.Add(new DomainBid { GuildId = _moonveil.Id, Gold = 90_000 });

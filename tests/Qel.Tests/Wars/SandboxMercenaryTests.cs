@@ -18,11 +18,7 @@ public sealed class SandboxMercenaryTests : SandboxTest
     public SandboxMercenaryTests()
     {
         _peer = Rig.Play("Ada", Sample.Veteran);
-        _moonveil = Guilds.Named("Moonveil")!;
-        _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
-        _moonveil.Members.Add(
-            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
-        );
+        _moonveil = Guilds.MoonveilLedBy(_peer.Character.Id);
         Rig.Server.World.Saved<CastleRoll>().Find(Brenn)!.Bids.Add(new CastleBid { GuildId = _moonveil.Id, Gold = 1 });
         Rig.Server.Use<Wallet>().Set(_peer.Character, EPropertType.DIA, 1_000);
         Rig.Server.Commands.Run(_peer.Character, "/siegestage");

@@ -23,9 +23,7 @@ public sealed class SandboxSiegeBattleTests : SandboxTest
         _master = Rig.Play("Ada", Sample.Veteran);
         _member = Rig.Play("Bo", Sample.Veteran);
         var server = Rig.Server;
-        var moonveil = server.World.Saved<GuildRoll>().Named("Moonveil")!;
-        moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
-        moonveil.Members.Add(new GuildMember { CharacterId = Ada.Id, Position = EGuildUserPosition.GUP_MASTER });
+        var moonveil = server.World.Saved<GuildRoll>().MoonveilLedBy(Ada.Id);
         moonveil.Members.Add(new GuildMember { CharacterId = Bo.Id, Position = EGuildUserPosition.GUP_MEMBER });
         var ironwood = server.World.Saved<GuildRoll>().Named("Ironwood")!;
         var castle = server.World.Saved<CastleRoll>().Find((int)Aldmoor)!;

@@ -25,11 +25,7 @@ public sealed class SandboxSiegeBiddingTests : SandboxTest
     public SandboxSiegeBiddingTests()
     {
         _peer = Rig.Play("Ada", Sample.Veteran);
-        _moonveil = Guilds.Named("Moonveil")!;
-        _moonveil.Members.ForEach(hero => hero.Position = EGuildUserPosition.GUP_MEMBER);
-        _moonveil.Members.Add(
-            new GuildMember { CharacterId = _peer.Character.Id, Position = EGuildUserPosition.GUP_MASTER }
-        );
+        _moonveil = Guilds.MoonveilLedBy(_peer.Character.Id);
         (_moonveil.Level, _moonveil.Funds) = (5, 300_000);
     }
 
