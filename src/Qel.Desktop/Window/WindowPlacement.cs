@@ -122,7 +122,7 @@ public readonly record struct WindowPlacement(
 
     private static bool IsOffset(string text, out int offset) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out offset)
-        && Math.Abs(offset) <= LargestSide * 2;
+        && offset is >= -LargestSide * 2 and <= LargestSide * 2;
 
     private static bool IsSide(string text, out int side) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is > 0 and <= LargestSide;

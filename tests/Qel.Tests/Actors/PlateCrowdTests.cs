@@ -353,7 +353,6 @@ public sealed class PlateCrowdTests
         Assert.Equal((hidden, new Vector2(0, slideY)), (crowd.IsHidden(name), crowd.ShiftOf(name)));
     }
 
-    /// <summary>Arranges a name alone among the covers: whether it is hidden, whether it lies clear, and its shift.</summary>
     /// <summary>The player's own plate, 100 by 32: his name over bars 12 high, at the origin.</summary>
     private static void AddOwnPlateAtTheOrigin(PlateCrowd crowd) =>
         crowd.Add(
@@ -365,6 +364,7 @@ public sealed class PlateCrowdTests
             bars: new Rect(0, 0, 100, 12)
         );
 
+    /// <summary>Arranges a name alone among the covers: whether it is hidden, whether it lies clear, and its shift.</summary>
     private static (bool IsHidden, bool IsClear, Vector2 Shift) ArrangeAlone(PlateCrowd crowd, Rect name)
     {
         crowd.Add(name, 5, isEmphasised: false);

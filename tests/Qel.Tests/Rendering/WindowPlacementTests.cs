@@ -42,6 +42,8 @@ public sealed class WindowPlacementTests : EngineTest
     [InlineData("1600x900 at 2200,y", 0, 0, false)]
     [InlineData("1600x900 maximised at 2200,150", 0, 0, false)]
     [InlineData("1600x900 at 2200,150 at 10,10", 0, 0, false)]
+    [InlineData("1600x900 at 99999,150", 0, 0, false)]
+    [InlineData("1600x900 at -2147483648,150", 0, 0, false)]
     public void A_kept_place_is_read_with_the_size(string kept, int x, int y, bool isMaximised)
     {
         var placement = WindowPlacement.Parse(kept);
