@@ -826,16 +826,7 @@ public sealed class ChatScenarios
         Game.Play(game =>
         {
             const string Line = "Hello soon";
-            game.EnterAs(Sample.Veteran);
-            game.Command($"/quest {PipsKite}");
-            game.Until(() => game.CanClick("Btn_Chatting"));
-            if (isChatOpen)
-            {
-                game.Press(Key.Enter);
-                game.Type("Hi");
-                game.Press(Key.Enter);
-                Assert.False(game.Chat.HasTheKeys);
-            }
+            EnterWithPipsQuestion(game, isChatOpen);
             if (framesAfterEnter < 0)
             {
                 ShowPipsQuestion(isAfterUpdates);
@@ -866,6 +857,54 @@ public sealed class ChatScenarios
             game.Press(Key.Enter);
             game.Until(() => !game.Shows("Accept"), 30);
         });
+
+    /// <summary>
+    /// A quest's question comes up in the very frame of the slash that begins a command, with the chat shut or its line
+    /// put away after a sent line: the command begins once beneath the question, the letter typed next goes into it and
+    /// opens no bag, and the question waits over the chat for the Enter after the command's, and leaves it in front.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_question_that_comes_up_with_the_slash_waits_over_the_command_it_begins(bool isChatOpen) =>
+        Game.Play(game =>
+        {
+            EnterWithPipsQuestion(game, isChatOpen);
+            CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite);
+            StrikeWhileTyping(Key.Slash, "/");
+            game.UntilShown("Accept");
+            game.Frames(1);
+            // B would open the bag.
+            StrikeWhileTyping(Key.B, "b");
+            game.Frames(10);
+
+            Assert.True(game.Chat.m_InputFieldMsg.IsFocused, "The slash did not begin a command in the line.");
+            Assert.Equal("/b", game.Chat.m_InputFieldMsg.Text);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Equip), "The letter worked the HUD's keys.");
+            Assert.True(game.Shows("Accept"), "The slash answered the question.");
+
+            game.Press(Key.Enter);
+            game.Frames(6);
+            Assert.True(game.Shows("Accept"), "The question was answered by the command's Enter.");
+            game.Press(Key.Enter);
+            game.Until(() => !game.Shows("Accept"), 30);
+            Assert.Equal(UI_UID.Chat, CUIManager.s_Instance.m_eVisibleWindow);
+        });
+
+    /// <summary>The hero enters with Pip's quest to be offered, and maybe a line sent, which leaves the chat open.</summary>
+    private static void EnterWithPipsQuestion(Game game, bool isChatOpen)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.Command($"/quest {PipsKite}");
+        game.Until(() => game.CanClick("Btn_Chatting"));
+        if (!isChatOpen)
+            return;
+
+        game.Press(Key.Enter);
+        game.Type("Hi");
+        game.Press(Key.Enter);
+        Assert.False(game.Chat.HasTheKeys);
+    }
 
     /// <summary>Shows the question at once, or in the updates of the next frame.</summary>
     private static void ShowPipsQuestion(bool isAfterUpdates)
