@@ -14,11 +14,8 @@ public sealed partial class CIAPManager
         if (m_product is not { } product)
             return;
 
-        m_StoreController?.ConfirmPendingPurchase(product);
-        IsConsumeComplete = false;
-        m_ePurchaseResult = E_Result.e_None;
         Log.Info($"ConfirmPendingPurchase : {product.Id} , {m_strOrderId}");
-        Preferences.Delete($"{TarselSDKStatus.UserID}/{product.Id}");
+        Settle(product);
         TarselSDKManager.AnalyticsLogEventPurchase(
             m_strOrderId,
             product.Metadata.LocalizedPrice.ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -39,8 +36,13 @@ public sealed partial class CIAPManager
         if (m_product is not { } product)
             return;
 
-        m_StoreController?.ConfirmPendingPurchase(product);
-        IsConsumeComplete = false;
+        Settle(product);
+    }
+
+    /// <summary>Lets the store consume the purchase, and forgets the receipt kept for it.</summary>
+    private void Settle(StoreProduct product)
+    {
+        Consume(product);
         m_ePurchaseResult = E_Result.e_None;
         Preferences.Delete($"{TarselSDKStatus.UserID}/{product.Id}");
     }
