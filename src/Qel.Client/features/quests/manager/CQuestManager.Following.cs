@@ -109,12 +109,13 @@ public sealed partial class CQuestManager
     private void OpenTalk(uint _nQuestIdx, EQuestState _eQuestState)
     {
         ForgetHeldTalk(_nQuestIdx);
-        if (_nQuestIdx != 0 && m_QuestTarget.m_Target.IfAlive is { } speaker)
+        var talk = CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState);
+        if (_nQuestIdx != 0 && TalkTarget(talk) is { } speaker)
             TurnTo(speaker);
-        if (CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState) is { } talk)
+        if (talk is { } said)
         {
             var dialogue = ItemWindows.Manager?.OpenWindow<CUIQuestDialogue>(UI_UID.QuestDialogue);
-            dialogue?.SetTalk(talk, _eQuestState);
+            dialogue?.SetTalk(said, _eQuestState);
             if (dialogue is { QuestIndex: not 0 })
                 TalkOpened(dialogue, _eQuestState);
             return;
