@@ -7,6 +7,30 @@ public sealed class ChatScenarios
     private const uint PipsKite = 1100001;
     private const uint ATrailOfSparks = 1000010;
 
+    /// <summary>
+    /// A line said nearby stands over the hero who said it, the player's own included, while the chat is open: in a
+    /// small window the chat reaches nearly to the hero in the middle, and the line slides clear of it.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void A_nearby_line_shows_over_the_own_hero_while_the_chat_is_open(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            SendAFirstLine(game);
+            Assert.True(game.Chat.IsVisible());
+            var plate = CActorMyPlayer.s_Instance.HudUnitManager!;
+            game.Until(
+                () =>
+                    plate.FindUnit<CSpeechBubble>(CHudUnitManager.EHUD_TYPE.HT_SPEECHBUBBLE) is { } bubble
+                    && bubble.GetText() == "Back in a minute"
+                    && bubble.IsDrawnAt(bubble.m_LayoutGroup.Rect.ScreenRect.Center),
+                seconds: 1.5f
+            );
+            game.Shot($"chat-own-bubble-{width}x{height}");
+        });
+
     [Fact]
     public void A_click_on_the_strips_lines_opens_the_chat_ready_for_typing() =>
         Game.Play(game =>

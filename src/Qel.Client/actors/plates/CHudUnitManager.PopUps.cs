@@ -61,7 +61,7 @@ public sealed partial class CHudUnitManager
     protected override void OnPlaced()
     {
         if (FindUnit<CSpeechBubble>(HT_SPEECHBUBBLE) is { } bubble)
-            bubble.KeepClearOf(HudCovers.Current());
+            bubble.KeepClearOf(HudCovers.Current(), OnScreen(WordsArea()));
         if (FindUnit<CEmotionChat>(HT_CHATEMOTICON) is { } emoticon)
             emoticon.KeepClearOf(HudCovers.Current());
     }

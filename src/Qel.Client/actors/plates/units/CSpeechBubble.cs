@@ -35,6 +35,9 @@ public sealed class CSpeechBubble : CHudUnit
     private Vector2 m_vTailOffset;
     private float m_fSlide;
 
+    /// <summary>How much farther than its tail's room the bubble may slide, with the tail going along the speaker's words.</summary>
+    private float m_fWordsReach;
+
     /// <summary>How far the tail stands aside from the bubble's middle, to point at a speaker that it slid away from.</summary>
     private float m_fTailShift;
 
@@ -96,11 +99,15 @@ public sealed class CSpeechBubble : CHudUnit
     /// <summary>
     /// The bubble lies whole on the screen, and a HUD panel that hides the names under it would cut the line in two.
     /// So the bubble slides in from the screen's edge, and along, no farther than its tail can still point at the
-    /// speaker from under it, to where no panel lies over it. Where none is free, as beside the quest tracker while a
+    /// speaker's words from under it, to where no panel lies over it. The tail keeps to the middle of the words as long
+    /// as it can, and then goes along them: the player's own hero stands in the middle of the screen, which an open
+    /// chat reaches nearly to in a small window, and a tail kept to the middle would leave its line no room there. Where none is free, as beside the quest tracker while a
     /// banner lies over the rest of the way, the line waits, hidden, for the room to come back within its time: under the
     /// panel it would read cut. A speaker beyond the screen's edge shows no bubble, as it would point at no one.
     /// </summary>
-    public void KeepClearOf(List<Rect> covers)
+    /// <param name="covers">The pictures of the HUD, in window pixels.</param>
+    /// <param name="speaker">Where its speaker's name and title lie in window pixels; empty where unknown.</param>
+    public void KeepClearOf(List<Rect> covers, Rect speaker)
     {
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
         Rect home = HomeBox(scale);
@@ -109,9 +116,11 @@ public sealed class CSpeechBubble : CHudUnit
         if (!isSpeakerOnScreen)
             return;
 
-        float reach = Math.Max(0, (home.Width / 2) - (TailRoom * scale));
+        m_fWordsReach = Math.Max(0, (speaker.Width / 2) - (NameInset * scale)) / scale;
+        float tailReach = TailReach(home, scale);
+        float reach = tailReach + (m_fWordsReach * scale);
         float slide = BubbleSlide.Place(home.Expanded(EdgeGap * scale), covers, reach, Display.Size.X);
-        SlideBy(slide / scale, reach / scale);
+        SlideBy(slide / scale, tailReach / scale);
         if (BubbleSlide.IsCovered(home with { X = home.X + slide }, covers))
             Shown.Alpha = 0;
     }
@@ -243,15 +252,19 @@ public sealed class CSpeechBubble : CHudUnit
     {
         List<Rect> covers = HudCovers.Current();
         Rect unslid = raised with { X = raised.X - (m_fSlide * scale) };
-        float reach = Math.Max(0, (unslid.Width / 2) - (TailRoom * scale));
+        float tailReach = TailReach(unslid, scale);
+        float reach = tailReach + (m_fWordsReach * scale);
         float slide = BubbleSlide.Place(unslid.Expanded(EdgeGap * scale), covers, reach, Display.Size.X);
         Rect moved = unslid with { X = unslid.X + slide };
         if (OverlapsAny(moved, placed))
             return raised;
 
-        SlideBy(slide / scale, reach / scale);
+        SlideBy(slide / scale, tailReach / scale);
         return moved;
     }
+
+    /// <summary>How far the bubble slides with its tail still under the middle of the words, short of its corners.</summary>
+    private static float TailReach(Rect bubble, float scale) => Math.Max(0, (bubble.Width / 2) - (TailRoom * scale));
 
     private static bool OverlapsAny(Rect box, List<Rect> boxes)
     {
