@@ -65,6 +65,36 @@ public sealed class LoginScenarios
             }
         );
 
+    /// <summary>With no account signed in, the start button says so, and offers the providers when it would list the worlds.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Start_after_signing_out_and_closing_the_providers_asks_to_sign_in(bool worldChosen) =>
+        Game.Play(game =>
+        {
+            game.Authenticate("Veteran");
+            if (worldChosen)
+            {
+                game.Click("Start adventure");
+                game.Click("Cinderfall");
+                game.Click("Enter world");
+                game.UntilStep(EGameStep.GS_LOBBY);
+                LogOutFromLobby(game);
+            }
+
+            game.SignOut();
+            game.UntilShown("Sign in with Google");
+            game.Click(game.Find<CUILoginPlatformObject>(provider => provider.Type == LoginProviderId.NONE));
+            game.UntilGone("Sign in with Google");
+
+            game.Click("Start adventure");
+            game.UntilShown("Please sign in first.");
+            game.Shot($"login-start-signed-out-{(worldChosen ? "world" : "no-world")}");
+            // Asking for the world list brings the providers back; the remembered world only says why it waits.
+            Assert.Equal(!worldChosen, game.Shows("Sign in with Google"));
+            Assert.Equal(CNetHandler.ENetState.NotConnected, CNetHandler.s_Instance.NetState);
+        });
+
     [Fact]
     public void A_double_click_on_a_provider_opens_its_chooser_and_picks_nothing_in_it() =>
         Game.Play(game =>
