@@ -47,5 +47,5 @@ public static class GuildRules
     }
 
     public static bool IsValidName(string name) =>
-        name.Length is >= ShortestName and <= LongestName && name.All(char.IsLetterOrDigit);
+        name.Length is >= ShortestName and <= LongestName && NameLetters.AreAllowed(name);
 }

@@ -29,7 +29,7 @@ public sealed class CharacterMaker : Feature
     {
         if (name.Length is < ShortestName or > LongestName)
             return ERR_INVALID_LENGHT_CREATE_NAME;
-        if (!name.All(char.IsLetterOrDigit))
+        if (!NameLetters.AreAllowed(name))
             return ERR_INVALID_CHAR_CREATE_NAME;
         var isFree = Roster.Find(name) is null && !Reservations.IsKeptFrom(account, name);
         return isFree ? ERR_SUCCESS : ERR_EXIST_PLAYERNAME;

@@ -15,6 +15,16 @@ public sealed class LobbyScenarios
     /// <summary>Long enough for the select screen's idle to swing its weapon through its widest.</summary>
     private const float IdleSeconds = 4;
 
+    /// <summary>Thai writes most vowels and every tone as marks on a letter, and a Thai name takes them.</summary>
+    [Fact]
+    public void A_hero_is_named_in_Thai_with_its_vowel_and_tone_marks() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Warrior", "สวัสดี");
+            game.UntilShown("สวัสดี");
+            game.Shot("lobby-thai-name");
+        });
+
     [Fact]
     public void A_newcomer_tries_the_classes_and_creates_a_character() =>
         Game.Play(game =>

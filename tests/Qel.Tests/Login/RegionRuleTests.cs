@@ -18,6 +18,25 @@ public sealed class RegionRuleTests : SettingsTest
         Assert.Equal(expected, PreemptCharHelper.IsAllowPhone(first, second, out var number) ? number : null);
     }
 
+    /// <summary>Thai writes most vowels and every tone as marks on a letter, which stack; a mark alone is no letter.</summary>
+    [Theory]
+    [InlineData(EServer.SouthEastAsia_QA, "สวัสดี", true)]
+    [InlineData(EServer.SouthEastAsia_QA, "ที่นี่", true)]
+    [InlineData(EServer.SouthEastAsia_QA, "Kan99", true)]
+    [InlineData(EServer.SouthEastAsia_QA, "\u0E35abc", false)]
+    [InlineData(EServer.SouthEastAsia_QA, "ab-\u0E35", false)]
+    [InlineData(EServer.SouthEastAsia_QA, "ab\u0301", false)]
+    [InlineData(EServer.SouthEastAsia_QA, "すし", false)]
+    [InlineData(EServer.LIVE, "전사12", true)]
+    [InlineData(EServer.LIVE, "สวัสดี", false)]
+    [InlineData(EServer.Russia_LIVE, "Jose\u0301", true)]
+    [InlineData(EServer.Russia_LIVE, "Jo se", false)]
+    public void A_name_must_be_written_in_its_regions_letters(EServer server, string name, bool allowed)
+    {
+        Use(new ProjectSettingData { Server = server });
+        Assert.Equal(allowed, StringHelper.IsNameCheck(name));
+    }
+
     [Theory]
     [InlineData(EServer.LIVE, true)]
     [InlineData(EServer.QA, false)]

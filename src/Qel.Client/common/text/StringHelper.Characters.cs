@@ -55,11 +55,21 @@ public static partial class StringHelper
     public static bool EmailValidation(string text) => EmailPattern.IsMatch(text);
 
     /// <summary>Whether the server's region allows every character of a name. The length is not checked.</summary>
-    public static bool IsNameCheck(string name) => name.All(c => IsAllowedInName(c, name));
-
-    private static bool IsAllowedInName(char c, string name)
+    public static bool IsNameCheck(string name)
     {
-        if (!char.IsLetterOrDigit(c))
+        for (int i = 0; i < name.Length; i++)
+        {
+            if (!IsAllowedInName(name, i))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>A mark passes as its letter does, and then must belong to a script that the region allows.</summary>
+    private static bool IsAllowedInName(string name, int index)
+    {
+        char c = name[index];
+        if (!char.IsLetterOrDigit(c) && !NameMarks.IsOnALetter(name, index))
             return Refuse($"!IsLetterOrDigit {name}");
         if (IsAlnum(c))
             return true;
