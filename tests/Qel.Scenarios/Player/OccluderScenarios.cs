@@ -85,6 +85,50 @@ public sealed class OccluderScenarios
             }
         });
 
+    /// <summary>
+    /// A boar fights the hero where a tree or a tent stands between him and the camera: while it hides him the object
+    /// stays out of the way, through the blows that he strikes and takes.
+    /// </summary>
+    [Fact]
+    public void Scenery_over_the_hero_stays_out_of_the_way_while_he_fights() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var cases = new (uint Map, string Prop, Vector3 At, float Beyond, float Right, string Shot)[]
+            {
+                (SampleMaps.Field, "oak-amber", new(56, 0, 40), 2, -1.5f, "occluder-crown-in-a-fight"),
+                (SampleMaps.Field, "tent", new(124, 0, 87), 2.5f, 0, "occluder-tent-in-a-fight"),
+                (SampleMaps.Frostpine, "pine", new(68.6f, 0, 59.25f), 4, -1, "occluder-pine-in-a-fight"),
+            };
+            var missed = new List<string>();
+            foreach (var (map, prop, at, beyond, right, shot) in cases)
+            {
+                CObjectAlpha fader = StandBeyond(game, map, prop, at, at + Beyond * beyond + Right * right);
+                var boar = game.SpawnAt(Game.Boar, Me.Transform.Position + Right * 1.5f);
+                boar.Target = game.Player.Avatar;
+                Me.SetAttackTarget(CResManager.s_Instance.FindMonster(boar.Id), false);
+                int hiddenFrames = 0;
+                int shownFrames = 0;
+                for (int frame = 0; frame < 240; frame++)
+                {
+                    game.Frames(1);
+                    if (HiddenShare(fader) < PlainlyHidden)
+                        continue;
+                    if (fader.Hide)
+                        hiddenFrames++;
+                    else
+                        shownFrames++;
+                }
+                game.Shot(shot);
+                Assert.True(game.Player.Avatar.Hp < game.Player.Avatar.MaxHp, $"{shot}: the boar never struck him.");
+                if (hiddenFrames == 0 || shownFrames > hiddenFrames / 10)
+                    missed.Add(
+                        $"{shot}: the {prop} hid him for {hiddenFrames + shownFrames} frames and stayed for {shownFrames}."
+                    );
+            }
+            Assert.Empty(missed);
+        });
+
     /// <summary>Puts the hero at a place near a map's object that fades, with the view settled, and gives its fader.</summary>
     private static CObjectAlpha StandBeyond(Game game, uint map, string prop, Vector3 near, Vector3 place)
     {
