@@ -9,6 +9,7 @@ public sealed class QuestJournalScenarios
     private const uint OrcishMaps = 1000019;
     private const uint RoyalPudding = 1100005;
     private const uint LongTable = 1300002;
+    private const uint LowWater = 1000028;
 
     /// <summary>
     /// In a window of 1024x600 the story's eight chapters do not all fit the list. It opens with the hero's chapter, the
@@ -35,6 +36,48 @@ public sealed class QuestJournalScenarios
                 game.Wheel(list, -20);
                 game.Wait(1);
                 AssertWhole(list, "Greywater Fen");
+            });
+        });
+
+    /// <summary>
+    /// The list comes to the hero's chapter as it opens only. Read elsewhere, at its top over the cut fen, it holds its
+    /// place while the fen's quest counts a soldier, is done, and is given anew.
+    /// </summary>
+    [Fact]
+    public void The_chapter_list_holds_where_it_was_read_as_the_heros_quest_goes_on() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {LowWater}");
+            game.AcceptQuest(LowWater);
+            game.AtWindowSize(new Vector2(1024, 600), () =>
+            {
+                game.OpenChallenges("Story");
+                game.Until(() => game.Chapter("Greywater Fen") is not null, what: "the fen's chapter");
+                var list = game.Find<CUIQuestMainView>().m_UICategoryListView;
+                game.Wait(0.5f);
+                game.Wheel(list, 20);
+                game.Wait(1);
+                AssertWhole(list, "Wayfarer's Glade");
+                var read = list.m_ScrollRect!.Content!.Offset;
+
+                var quest = game.Player.Saved<QuestLog>().Find(LowWater)!;
+                QuestProgress.SetCount(game.Player, quest, quest.Count + 1);
+                game.Until(() => CQuestManager.s_Instance.FindQuestData(LowWater)?.m_NetQuestData.m_nCnt == 1);
+                game.Wait(1);
+                Assert.Equal(read, list.m_ScrollRect.Content.Offset);
+
+                game.Command("/questdone");
+                game.Until(() => quest.State == EQuestState.QS_COMPLETE, what: "the soldiers beaten");
+                game.Wait(1);
+                Assert.Equal(read, list.m_ScrollRect.Content.Offset);
+
+                game.Command($"/quest {LowWater}");
+                game.Until(() => CQuestManager.s_Instance.FindQuestData(LowWater)?.m_eQuestState == EQuestState.QS_NEW);
+                game.Frames(3);
+                game.Shot("quest-chapters-held");
+                Assert.Equal(read, list.m_ScrollRect.Content.Offset);
+                AssertWhole(list, "Wayfarer's Glade");
             });
         });
 

@@ -18,6 +18,9 @@ public sealed class CUIQuestMainView : CUIGroupView
     private CUIQuestMainSlot? m_SelectMainSlot;
     private int m_nSlectCategoryIndex;
 
+    /// <summary>The chapter the list was last brought to; none since the tab opened.</summary>
+    private int? m_nChapterInView;
+
     private CQuestManager.QuestData? Current => CQuestManager.s_Instance.GetQuestTypeData(GroupViewID);
 
     private Dictionary<int, List<CGameTable.SQuestData>> Chapters =>
@@ -26,6 +29,7 @@ public sealed class CUIQuestMainView : CUIGroupView
     public override void Open()
     {
         base.Open();
+        m_nChapterInView = null;
         ViewClear();
         SetQuestData();
     }
@@ -88,7 +92,12 @@ public sealed class CUIQuestMainView : CUIGroupView
         QuestCategorySlotAlram();
 
         // In a low window the list shows some of the chapters only: the quest's own is brought wholly into view once the
-        // rows are laid out, as the story's last would otherwise stand cut at the list's foot.
+        // rows are laid out, as the story's last would otherwise stand cut at the list's foot. That is done as the tab
+        // opens and as the hero's chapter changes only, so that a player reading elsewhere in the list keeps his place.
+        if (m_nChapterInView == quest.Main_Category)
+            yield break;
+
+        m_nChapterInView = quest.Main_Category;
         yield return Wait.EndOfFrame;
         if (questsChapter.IfAlive is { Node.IsActiveInScene: true } shown)
             m_UICategoryListView.m_ScrollRect?.ScrollIntoView(shown.Rect);
