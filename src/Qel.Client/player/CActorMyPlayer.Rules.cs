@@ -6,8 +6,6 @@ public sealed partial class CActorMyPlayer
     /// <summary>In the game, able to move, and not on the way to a tapped point.</summary>
     private bool IsFreeToAct => IsPlaying && !HasMoveMarker && CanNoStateMove();
 
-    private bool IsStanding => !IsMoving && !IsTargetMoving;
-
     /// <summary>A pick-up, an operation or an aimed skill has first claim on the player's legs.</summary>
     private bool HasErrand => m_sPickUpInfo.On || m_sOperateInfo.On || m_sNextSkill.HasTarget || IsSteppingOutOfWindUp;
 

@@ -105,21 +105,8 @@ public sealed class PlateScenarios
     public void A_drop_name_steps_off_a_bandit_who_stands_on_its_loot() =>
         Game.Play(game =>
         {
-            const uint RoadsideBandit = 7;
-            const uint IronIngot = 1211;
-            game.EnterAs(Sample.Veteran);
-            game.GoToTheBoars();
-            var avatar = game.Player.Avatar;
-            var spot = avatar.Position + new Vector3(0, 0, 4);
-            var plan = new SpawnPlan(0, RoadsideBandit, spot, Radius: 0, Count: 1, RespawnSeconds: 0);
-            var bandit = game.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
-            game.Server.Use<Drops>().PlaceForGood(bandit, IronIngot);
-            game.Until(() => CResManager.s_Instance.FindMonster(bandit.Id) is { Inited: true });
-            game.Wait(2);
-
+            var (bandit, name) = ABanditOnAnIngot(game);
             var figure = CResManager.s_Instance.FindMonster(bandit.Id)!;
-            var name = game.All<CHudUnitManager>()
-                .Single(plate => plate.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM);
             for (int frame = 0; frame < 60; frame++)
             {
                 game.FramesDrawn(1);
@@ -133,6 +120,55 @@ public sealed class PlateScenarios
             Assert.Equal(1, name.CrowdAlpha);
             game.Shot("drop-name-off-the-bandit");
         });
+
+    /// <summary>
+    /// The bandit steps back from his ingot and then walks across it, to the other side: the ingot's name keeps its
+    /// place as he passes, as only a figure that stands there moves it.
+    /// </summary>
+    [Fact]
+    public void A_drop_name_keeps_its_place_as_a_bandit_walks_across_its_loot() =>
+        Game.Play(game =>
+        {
+            var (bandit, name) = ABanditOnAnIngot(game);
+            var ingot = bandit.Position;
+            var aside = new Vector3(2.5f, 0, 0);
+            Assert.True(bandit.GoTo(ingot - aside, 1.5f, run: false), "The bandit has no way off his ingot.");
+            var figure = CResManager.s_Instance.FindMonster(bandit.Id)!;
+            game.Until(() => !bandit.IsMoving && figure.IsStanding, what: "the bandit off his ingot");
+            game.Wait(1);
+
+            Assert.True(bandit.GoTo(ingot + aside, 1.5f, run: false), "The bandit has no way across his ingot.");
+            int frame = 0;
+            while (bandit.IsMoving)
+            {
+                game.FramesDrawn(1);
+                Assert.True(
+                    name.Node.Rect.Offset == HangsAt(name),
+                    $"Frame {frame++}: \"{name.GetLabelText()}\" stepped from its place as the bandit walked across it."
+                );
+            }
+            Assert.True(frame > 30, $"The bandit crossed in {frame} frames only.");
+        });
+
+    /// <summary>A bandit made to stand on an iron ingot a few steps ahead of the hero, and the ingot's name.</summary>
+    private static (Monster Bandit, CHudUnitManager Name) ABanditOnAnIngot(Game game)
+    {
+        const uint RoadsideBandit = 7;
+        const uint IronIngot = 1211;
+        game.EnterAs(Sample.Veteran);
+        game.GoToTheBoars();
+        var avatar = game.Player.Avatar;
+        var spot = avatar.Position + new Vector3(0, 0, 4);
+        var plan = new SpawnPlan(0, RoadsideBandit, spot, Radius: 0, Count: 1, RespawnSeconds: 0);
+        var bandit = game.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
+        game.Server.Use<Drops>().PlaceForGood(bandit, IronIngot);
+        game.Until(() => CResManager.s_Instance.FindMonster(bandit.Id) is { Inited: true });
+        game.Wait(2);
+
+        var name = game.All<CHudUnitManager>()
+            .Single(plate => plate.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM);
+        return (bandit, name);
+    }
 
     /// <summary>Where a figure stands on the screen, from its feet to where its plate hangs, as wide as a stocky figure.</summary>
     private static Rect FigureOnScreen(CActorBase actor)

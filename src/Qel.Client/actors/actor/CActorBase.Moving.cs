@@ -55,6 +55,9 @@ public partial class CActorBase
     }
 
     public bool IsMoving => !m_vMoveDir.IsNear(Vector3.Zero);
+
+    /// <summary>Neither moving freely nor on the way to a point.</summary>
+    public bool IsStanding => !IsMoving && !IsTargetMoving;
     public Vector3 IsMovedDir => m_vIsMovedDir;
     public bool IsGrab => m_blDash && (m_blSetLinkedSkill || m_nLinkedSkill_TargetOID != 0);
 

@@ -156,7 +156,8 @@ public partial class CUILabel
     /// <summary>
     /// The other living figures that stand on what a name that stacks names: across a bandit's body the name of the
     /// ingot at his feet would read as his. A figure that only walks past behind a name is left out, so that the names
-    /// of loot in a field of strolling boars keep their places.
+    /// of loot in a field of strolling boars keep their places, and so is one that walks across the loot, as the name
+    /// would step down and back as it passed.
     /// </summary>
     private static void AddActorFigures(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -173,7 +174,7 @@ public partial class CUILabel
         {
             if (label is not CHudUnitManager || label.m_Target.IfAlive is not CActorBase actor)
                 continue;
-            if (actor == me || !actor.IsAlive() || !StandsOnAStackedPlace(actor))
+            if (actor == me || !actor.IsAlive() || !actor.IsStanding || !StandsOnAStackedPlace(actor))
                 continue;
 
             Rect figure = FigureUnder(label);
