@@ -23,10 +23,7 @@ public sealed class QuestJournalScenarios
             game.EnterAs(Sample.Veteran);
             game.AtWindowSize(new Vector2(1024, 600), () =>
             {
-                game.OpenChallenges("Story");
-                game.Until(() => game.Chapter("Greywater Fen") is not null, what: "the fen's chapter");
-                var list = game.Find<CUIQuestMainView>().m_UICategoryListView;
-                game.Wait(0.5f);
+                var list = OpenTheChapters(game);
                 game.Shot("quest-chapters-1024x600");
                 AssertWhole(list, "Greywater Fen");
 
@@ -52,10 +49,7 @@ public sealed class QuestJournalScenarios
             game.AcceptQuest(LowWater);
             game.AtWindowSize(new Vector2(1024, 600), () =>
             {
-                game.OpenChallenges("Story");
-                game.Until(() => game.Chapter("Greywater Fen") is not null, what: "the fen's chapter");
-                var list = game.Find<CUIQuestMainView>().m_UICategoryListView;
-                game.Wait(0.5f);
+                var list = OpenTheChapters(game);
                 game.Wheel(list, 20);
                 game.Wait(1);
                 AssertWhole(list, "Wayfarer's Glade");
@@ -80,6 +74,15 @@ public sealed class QuestJournalScenarios
                 AssertWhole(list, "Wayfarer's Glade");
             });
         });
+
+    /// <summary>Opens the story's chapters, once laid out with the last of them.</summary>
+    private static CUIDictionaryView OpenTheChapters(Game game)
+    {
+        game.OpenChallenges("Story");
+        game.Until(() => game.Chapter("Greywater Fen") is not null, what: "the fen's chapter");
+        game.Wait(0.5f);
+        return game.Find<CUIQuestMainView>().m_UICategoryListView;
+    }
 
     private static void AssertWhole(CUIDictionaryView list, string chapter)
     {
