@@ -57,8 +57,6 @@ public sealed class TalkCloseUpScenarios
     /// quest: the hero stays in the picture beside him from the talk's first frame, where he stood on the line to Hob's
     /// face and gave way for the whole talk, and only Hob showed. The close-up swings round Hob for him while he stands
     /// there, without swinging back as his figure moves where he stands, and back once he steps off the line, and the camera follows him as before once the talk ends.
-    /// Hob's name shows whole from the talk's first frame on, though the zone's name, come up on the bridge, swells away
-    /// beside it as the talk opens: the swell hid it for two frames, and it faded back in.
     /// </summary>
     [Theory]
     [InlineData(false, "Sparks? Might be I saw some.", "close-up-hob-from-the-bridge")]
@@ -85,11 +83,8 @@ public sealed class TalkCloseUpScenarios
             // Counted from the frame in which the close-up takes hold, as the talk opens.
             game.Until(() => View.HoldsOnASpeaker, 120, what: "Hob's talk");
             int hiddenFrames = 0;
-            int fadedFrames = 0;
             for (int i = 0; i < 45; i++)
             {
-                if (hob.m_UILabelTop is { Active: true, CrowdAlpha: < 1 })
-                    fadedFrames++;
                 if (Me.OutOfSight)
                     hiddenFrames++;
                 game.Frames(1);
@@ -106,7 +101,6 @@ public sealed class TalkCloseUpScenarios
                 hiddenFrames == 0,
                 $"The hero left Hob's close-up for {hiddenFrames} frames, {apart:F2} m from him."
             );
-            Assert.True(fadedFrames == 0, $"Hob's name showed faded for {fadedFrames} frames as the talk opened.");
 
             // While he stands there the close-up stays as it settled, though his figure moves as he stands.
             float settled = View.Transform.Angles.Y;

@@ -23,12 +23,6 @@ internal static class TalkCloseUp
         return camera.FramedHeroOnScreen();
     }
 
-    /// <summary>Whether a talk's close-up holds on its speaker, with the talk's panel open under them.</summary>
-    public static bool HoldsOnASpeaker() =>
-        CMainCamera.HasInstance
-        && CMainCamera.s_Instance.HoldsOnASpeaker
-        && CUIManager.s_Instance.IfAlive?.IsVisible(UI_UID.QuestDialogue) == true;
-
     /// <summary>
     /// Whether a popup's panel, such as a quest's question after its talk, frames the hero above it, at the top of the
     /// screen where the level-up notice stands: the notice waits until the popup goes rather than cover him.

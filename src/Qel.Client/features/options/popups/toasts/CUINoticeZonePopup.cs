@@ -64,11 +64,6 @@ public sealed class CUINoticeZonePopup : FadingToast
     {
         if (!IsVisible() || Node.Get<ToastClearance>() is not { } clearance)
             return;
-        if (StandsInATalksWay(clearance))
-        {
-            Finish();
-            return;
-        }
 
         UiRect band = clearance.Rect;
         Vector2 place = m_vPlace ??= band.Offset;
@@ -85,22 +80,7 @@ public sealed class CUINoticeZonePopup : FadingToast
 
     private static Rect Moved(Rect box, float up) => new(box.X, box.Y + up, box.Width, box.Height);
 
-    /// <summary>
-    /// Whether the banner stands in the way of a talk's close-up: the talk draws the speaker and the hero up under the top
-    /// of the screen as it pulls in, and the speaker's name rose under the banner, went, and faded back in once the
-    /// banner had gone. The banner goes at once as the talk opens; the minimap names the zone. Over a quest's question,
-    /// which frames the hero alone above its panel, it goes where it, or its swell as it fades, lies on him.
-    /// </summary>
-    private static bool StandsInATalksWay(ToastClearance clearance)
-    {
-        if (TalkCloseUp.Subjects() is not { } subjects)
-            return false;
-        return TalkCloseUp.HoldsOnASpeaker() || clearance.Rect.ScreenRect.Overlaps(subjects);
-    }
-
-    protected override void OnFaded() => Finish();
-
-    private void Finish()
+    protected override void OnFaded()
     {
         if (m_strTempName is not null)
             ShowName(m_strTempName, false);
