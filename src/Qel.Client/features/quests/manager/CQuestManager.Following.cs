@@ -109,13 +109,12 @@ public sealed partial class CQuestManager
     private void OpenTalk(uint _nQuestIdx, EQuestState _eQuestState)
     {
         ForgetHeldTalk(_nQuestIdx);
-        var talk = CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState);
-        if (_nQuestIdx != 0 && TalkTarget(talk) is { } speaker)
+        if (_nQuestIdx != 0 && m_QuestTarget.m_Target.IfAlive is { } speaker)
             TurnTo(speaker);
-        if (talk is { } said)
+        if (CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState) is { } talk)
         {
             var dialogue = ItemWindows.Manager?.OpenWindow<CUIQuestDialogue>(UI_UID.QuestDialogue);
-            dialogue?.SetTalk(said, _eQuestState);
+            dialogue?.SetTalk(talk, _eQuestState);
             if (dialogue is { QuestIndex: not 0 })
                 TalkOpened(dialogue, _eQuestState);
             return;
