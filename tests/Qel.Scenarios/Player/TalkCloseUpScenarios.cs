@@ -6,6 +6,7 @@ public sealed class TalkCloseUpScenarios
     private const uint TheFirstEmber = 1000016;
     private const uint TheLastOutpost = 1000017;
     private const uint NotRunningAway = 1000026;
+    private const uint TheBlackKnight = 1000027;
 
     /// <summary>More of a figure than this behind scenery, and the player misses whom the talk is with.</summary>
     private const float HiddenAtMost = 0.3f;
@@ -226,6 +227,39 @@ public sealed class TalkCloseUpScenarios
             game.Frames(2);
             Assert.False(passerby.OutOfSight, "The townsman stays out of the picture once he has passed.");
             Assert.True(View.HoldsOnASpeaker, "The talk ended before the townsman had passed.");
+        });
+
+    /// <summary>
+    /// "Not Running Away" handed in to King Aldric, his talk of the Black Knight opens straight after the reward: it
+    /// holds close on him with his name selected, as any talk does, where the camera stayed zoomed out on the hero and
+    /// the king was not selected.
+    /// </summary>
+    [Fact]
+    public void King_aldrics_talk_after_the_reward_opens_on_a_close_up() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            game.TakeQuest(NotRunningAway);
+            var king = StandBy(game, SampleMaps.Town, "King Aldric", -4, 0.4f);
+            game.FollowToItsTalk();
+            game.ClaimReward();
+            game.Until(
+                () => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue),
+                30,
+                what: "the Black Knight's talk"
+            );
+            game.Wait(1.5f);
+            game.Shot("close-up-aldric-black-knight");
+            Assert.Equal(TheBlackKnight, game.Find<CUIQuestDialogue>().QuestIndex);
+            Assert.True(View.HoldsOnASpeaker, "The camera does not hold on the king.");
+            Assert.Same(king, View.HoldSpeaker);
+            Assert.True(Me.IsSelectedObject(king), "The king is not selected.");
+
+            // Heard out, the talk lets him go as any other does.
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"));
+            Assert.False(View.CameraHold, "The camera still holds on the king.");
+            Assert.False(Me.IsSelectedObject(king), "The king stays selected once the talk has ended.");
         });
 
     /// <summary>The share of a figure, drawn from its knees up, that lies behind another's drawn figure.</summary>
