@@ -158,4 +158,49 @@ public class PosedBoundsTests : EngineTest
 
         Assert.Equal([true, false, true, false], crossed);
     }
+
+    /// <summary>A line asked again after the bones have moved meets the surface where they carry it now.</summary>
+    [Fact]
+    public void A_line_asked_again_follows_the_bones_that_moved_since()
+    {
+        var mesh = LiftedTriangle();
+        var (from, to) = (new Vector3(0.2f, 5.2f, -2), new Vector3(0.2f, 5.2f, 2));
+        Assert.True(_figure.IsCrossedAsPosed(mesh, from, to - from, 1));
+
+        _arm.Transform.Position = Vector3.Zero;
+        _leg.Transform.Position = new Vector3(-1, 0, 0);
+
+        Assert.False(_figure.IsCrossedAsPosed(mesh, from, to - from, 1), "The surface has gone down with its bones.");
+        var low = new Vector3(0.2f, 0.2f, -2);
+        Assert.True(_figure.IsCrossedAsPosed(mesh, low, new Vector3(0, 0, 4), 1));
+    }
+
+    /// <summary>
+    /// A row of many small triangles, one a metre along from the last: a line through any of them crosses, first, last
+    /// or between, and one through the gaps between them does not.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(17.2f, true)]
+    [InlineData(39.2f, true)]
+    [InlineData(16.7f, false)]
+    [InlineData(40.5f, false)]
+    public void A_line_crosses_any_triangle_of_a_long_mesh(float x, bool crosses)
+    {
+        var corners = new List<Vertex>();
+        for (int i = 0; i < 40; i++)
+        {
+            corners.Add(Corner(i, 0, bones: 0, weights: 255));
+            corners.Add(Corner(i + 0.5f, 0, bones: 0, weights: 255));
+            corners.Add(Corner(i, 0.5f, bones: 0, weights: 255));
+        }
+        var mesh = MeshOf([.. corners]);
+        _arm.Transform.Position = Lifted;
+        var from = new Vector3(x, 5.2f, -2);
+
+        Assert.Equal(crosses, _figure.IsCrossedAsPosed(mesh, from, new Vector3(0, 0, 4), 1));
+        var crossed = new bool[1];
+        _figure.MarkCrossedAsPosed(mesh, from, [from + new Vector3(0, 0, 4)], crossed);
+        Assert.Equal(crosses, crossed[0]);
+    }
 }

@@ -100,21 +100,6 @@ public sealed class Mesh : Asset
         return false;
     }
 
-    /// <summary>
-    /// <see cref="IsCrossedWithin(Vector3, Vector3, float)"/> for the triangles with their corners at other places, one
-    /// for each vertex, such as where a skeleton's pose has carried them.
-    /// </summary>
-    public bool IsCrossedWithin(IReadOnlyList<Vector3> corners, Vector3 origin, Vector3 direction, float length)
-    {
-        for (int i = 0; i + 2 < Indices.Count; i += 3)
-        {
-            Vector3 a = corners[Indices[i]];
-            if (Cross(origin - a, direction, corners[Indices[i + 1]] - a, corners[Indices[i + 2]] - a) <= length)
-                return true;
-        }
-        return false;
-    }
-
     /// <summary>Where a ray crosses the triangle whose corners are listed from an index on; infinity when it misses.</summary>
     private float TriangleCrossing(int firstIndex, Vector3 origin, Vector3 direction)
     {
@@ -125,7 +110,7 @@ public sealed class Mesh : Asset
     }
 
     /// <summary>Where a ray crosses the triangle spanned by two edges from the origin; infinity when it misses.</summary>
-    private static float Cross(Vector3 origin, Vector3 direction, Vector3 first, Vector3 second)
+    internal static float Cross(Vector3 origin, Vector3 direction, Vector3 first, Vector3 second)
     {
         Vector3 p = Vector3.Cross(direction, second);
         Vector3 q = Vector3.Cross(origin, first);

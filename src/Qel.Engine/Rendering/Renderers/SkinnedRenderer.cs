@@ -14,9 +14,9 @@ public sealed class SkinnedRenderer : Renderer
     [Transient]
     private FarSwitch _far;
 
-    /// <summary>Where the pose has carried the corners of the mesh last asked about; kept for the next question.</summary>
+    /// <summary>Where the pose has carried the mesh last asked about; kept for the next question.</summary>
     [Transient]
-    private readonly List<Vector3> _posed = [];
+    private readonly PosedSurface _posed = new();
 
     public Mesh? Mesh { get; set; }
 
@@ -115,14 +115,14 @@ public sealed class SkinnedRenderer : Renderer
             return mesh.IsCrossedWithin(start, Vector3.Transform(origin + direction, toMesh) - start, length);
         }
 
-        PosedCorners.Take(this, mesh, _posed);
-        return mesh.IsCrossedWithin(_posed, origin, direction, length);
+        _posed.Take(this, mesh);
+        return _posed.IsCrossedWithin(origin, direction, length);
     }
 
     /// <summary>
     /// Marks each line from a point to one of several others that passes through a mesh on this renderer's bones, as
     /// they pose it now, before it reaches its end; a line marked already is not looked at again. The pose is taken
-    /// once for all of them, where <see cref="IsCrossedAsPosed"/> takes it for each line.
+    /// once for all of them.
     /// </summary>
     public void MarkCrossedAsPosed(Mesh mesh, Vector3 origin, IReadOnlyList<Vector3> ends, Span<bool> crossed)
     {
@@ -140,9 +140,9 @@ public sealed class SkinnedRenderer : Renderer
             }
 
             if (!isPosed)
-                PosedCorners.Take(this, mesh, _posed);
+                _posed.Take(this, mesh);
             isPosed = true;
-            crossed[i] = mesh.IsCrossedWithin(_posed, origin, line, 1);
+            crossed[i] = _posed.IsCrossedWithin(origin, line, 1);
         }
     }
 
