@@ -110,12 +110,7 @@ public sealed class PlateScenarios
             for (int frame = 0; frame < 60; frame++)
             {
                 game.FramesDrawn(1);
-                Rect letters = Game.LettersOf(name.m_Text);
-                Rect body = FigureOnScreen(figure);
-                Assert.False(
-                    letters.Overlaps(body),
-                    $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} lies across the bandit at {body}."
-                );
+                AssertOffTheFigure(name, figure, $"Frame {frame}");
             }
             Assert.Equal(1, name.CrowdAlpha);
             game.Shot("drop-name-off-the-bandit");
@@ -150,16 +145,59 @@ public sealed class PlateScenarios
             Assert.True(frame > 30, $"The bandit crossed in {frame} frames only.");
         });
 
-    /// <summary>A bandit made to stand on an iron ingot a few steps ahead of the hero, and the ingot's name.</summary>
-    private static (Monster Bandit, CHudUnitManager Name) ABanditOnAnIngot(Game game)
+    /// <summary>
+    /// A bandit, or a boar, shuffles about the ingot as one does that fights over a bag: a short step, a pause to strike,
+    /// a step back. To the eye it stands there, so the ingot's name stays off its body all along, and does not jump back
+    /// across it at each step.
+    /// </summary>
+    [Theory]
+    [InlineData(RoadsideBandit)]
+    [InlineData(WildBoar)]
+    public void A_drop_name_stays_off_a_figure_that_shuffles_on_its_loot(uint monster) =>
+        Game.Play(game =>
+        {
+            var (shuffler, name) = AMonsterOnAnIngot(game, monster);
+            var figure = CResManager.s_Instance.FindMonster(shuffler.Id)!;
+            Vector3 ingot = shuffler.Position;
+            Vector3[] steps = [new(0.5f, 0, 0), new(0, 0, 0.4f), new(-0.5f, 0, 0), new(0.3f, 0, -0.3f), Vector3.Zero];
+            int step = 0;
+            int pause = 0;
+            for (int frame = 0; frame < 240; frame++)
+            {
+                if (!shuffler.IsMoving && ++pause >= 10)
+                {
+                    pause = 0;
+                    Assert.True(shuffler.GoTo(ingot + steps[step++ % steps.Length], 1.6f, run: false));
+                }
+                game.FramesDrawn(1);
+
+                AssertOffTheFigure(name, figure, $"Frame {frame}, step {step}");
+                Assert.True(
+                    name.Node.Rect.Offset != HangsAt(name),
+                    $"Frame {frame}: the name went back onto its place."
+                );
+                if (frame == 120)
+                    game.Shot($"drop-name-off-a-shuffling-monster-{monster}", settleSeconds: 0);
+            }
+            Assert.True(step >= 8, $"The {figure.m_strName} took {step} steps only.");
+            Assert.Equal(1, name.CrowdAlpha);
+        });
+
+    private const uint WildBoar = 3;
+    private const uint RoadsideBandit = 7;
+
+    private static (Monster Bandit, CHudUnitManager Name) ABanditOnAnIngot(Game game) =>
+        AMonsterOnAnIngot(game, RoadsideBandit);
+
+    /// <summary>A monster made to stand on an iron ingot a few steps ahead of the hero, and the ingot's name.</summary>
+    private static (Monster Monster, CHudUnitManager Name) AMonsterOnAnIngot(Game game, uint monster)
     {
-        const uint RoadsideBandit = 7;
         const uint IronIngot = 1211;
         game.EnterAs(Sample.Veteran);
         game.GoToTheBoars();
         var avatar = game.Player.Avatar;
         var spot = avatar.Position + new Vector3(0, 0, 4);
-        var plan = new SpawnPlan(0, RoadsideBandit, spot, Radius: 0, Count: 1, RespawnSeconds: 0);
+        var plan = new SpawnPlan(0, monster, spot, Radius: 0, Count: 1, RespawnSeconds: 0);
         var bandit = game.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
         game.Server.Use<Drops>().PlaceForGood(bandit, IronIngot);
         game.Until(() => CResManager.s_Instance.FindMonster(bandit.Id) is { Inited: true });
@@ -168,6 +206,16 @@ public sealed class PlateScenarios
         var name = game.All<CHudUnitManager>()
             .Single(plate => plate.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM);
         return (bandit, name);
+    }
+
+    private static void AssertOffTheFigure(CHudUnitManager name, CActorBase figure, string when)
+    {
+        Rect letters = Game.LettersOf(name.m_Text);
+        Rect body = FigureOnScreen(figure);
+        Assert.False(
+            letters.Overlaps(body),
+            $"{when}: \"{name.GetLabelText()}\" at {letters} lies across the {figure.m_strName} at {body}."
+        );
     }
 
     /// <summary>Where a figure stands on the screen, from its feet to where its plate hangs, as wide as a stocky figure.</summary>

@@ -44,6 +44,9 @@ public partial class CUILabel
     private float m_fCrowdAlpha = 1;
     private int m_nCrowdFrame = -1;
 
+    /// <summary>Whether the figure under the plate stays on one spot, where the names of loot step off it.</summary>
+    private FigureStay m_FigureStay;
+
     /// <summary>1 while the name lies clear of the names in front of it, less while it fades behind them.</summary>
     public float CrowdAlpha => m_fCrowdAlpha;
 
@@ -157,7 +160,7 @@ public partial class CUILabel
     /// The other living figures that stand on what a name that stacks names: across a bandit's body the name of the
     /// ingot at his feet would read as his. A figure that only walks past behind a name is left out, so that the names
     /// of loot in a field of strolling boars keep their places, and so is one that walks across the loot, as the name
-    /// would step down and back as it passed.
+    /// would step down and back as it passed. One that fights over the loot, turning and stepping about, stands there.
     /// </summary>
     private static void AddActorFigures(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -166,6 +169,8 @@ public partial class CUILabel
         {
             if (label.Stacks && label.m_Target.IfAlive is { } stacked && !label.AreasNow().Crowd.IsEmpty)
                 s_listStackedPlaces.Add(stacked.Transform.Position);
+            if (label is CHudUnitManager && label.m_Target.IfAlive is CActorBase actor)
+                label.m_FigureStay.Follow(actor.Transform.Position);
         }
         if (s_listStackedPlaces.Count == 0)
             return;
@@ -174,7 +179,9 @@ public partial class CUILabel
         {
             if (label is not CHudUnitManager || label.m_Target.IfAlive is not CActorBase actor)
                 continue;
-            if (actor == me || !actor.IsAlive() || !actor.IsStanding || !StandsOnAStackedPlace(actor))
+            if (actor == me || !actor.IsAlive() || !label.m_FigureStay.Stays)
+                continue;
+            if (!IsNearAStackedPlace(label.m_FigureStay.Spot))
                 continue;
 
             Rect figure = FigureUnder(label);
@@ -183,12 +190,12 @@ public partial class CUILabel
         }
     }
 
-    private static bool StandsOnAStackedPlace(CActorBase actor)
+    /// <summary>The spot where a figure stays is asked, not its feet, which step to and fro about it as it fights.</summary>
+    private static bool IsNearAStackedPlace(Vector3 spot)
     {
-        Vector3 feet = actor.Transform.Position;
         foreach (Vector3 place in s_listStackedPlaces)
         {
-            if (Vector3.DistanceSquared(feet, place) <= StandsOnMetres * StandsOnMetres)
+            if (Vector3.DistanceSquared(spot, place) <= StandsOnMetres * StandsOnMetres)
                 return true;
         }
         return false;
