@@ -90,6 +90,29 @@ internal static class HudCovers
         return into;
     }
 
+    /// <summary>
+    /// The panels, less the pictures of the banners and toasts shown: those whose middle lies in one's box as it shows.
+    /// What stands clear of the banners keeps off their boxes by itself, while the glow about a toast's icon, or the icon
+    /// as the toast swells while it fades, reaches past its box, and would read as a panel of the HUD beside it.
+    /// </summary>
+    public static List<Rect> PanelsBesideBanners(List<Rect> into)
+    {
+        Panels(into);
+        foreach (ToastClearance banner in ToastClearance.Shown)
+        {
+            if (banner.IsUnseen)
+                continue;
+
+            Rect box = banner.Rect.ScreenRect;
+            for (int i = into.Count - 1; i >= 0; i--)
+            {
+                if (box.Contains(into[i].Center))
+                    into.RemoveAt(i);
+            }
+        }
+        return into;
+    }
+
     private static UiUnderlay? Underlay() =>
         CUIManager.HasInstance ? CUIManager.s_Instance.m_LabelRoot.Get<UiUnderlay>() : null;
 

@@ -116,7 +116,7 @@ public sealed partial class CNotice
     private (float Width, float Aside, float Rise)? LogBetweenPanels()
     {
         float scale = m_MesBack.PixelScale;
-        var panels = HudCovers.Panels(m_LogPanels);
+        var panels = HudCovers.PanelsBesideBanners(m_LogPanels);
         Rect atPlace = ScreenRectAt(m_goLog.Rect, WorldLog.Offset);
         float middle = Display.Width / 2f;
         float half = WorldLog.Width * scale / 2;
