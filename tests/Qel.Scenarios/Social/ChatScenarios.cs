@@ -2,7 +2,7 @@ using R3;
 
 namespace Qel.Scenarios;
 
-public sealed class ChatScenarios
+public sealed partial class ChatScenarios
 {
     private const uint PipsKite = 1100001;
     private const uint ATrailOfSparks = 1000010;
@@ -862,25 +862,37 @@ public sealed class ChatScenarios
                 game.Frames(framesAfterEnter);
                 ShowPipsQuestion(isAfterUpdates);
             }
-            game.UntilShown("Accept");
-            game.Frames(1);
-            Assert.True(game.Chat.HasTheKeys, "The Enter did not open the chat for typing.");
-            Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside from the line that the player opened.");
-            foreach (char letter in Line)
-                TypeLetter(game, letter);
-            if (framesAfterEnter == 0 && !isAfterUpdates)
-                game.Shot("question-with-the-opening-enter");
-            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option), "A letter opened the options.");
-            Assert.Equal(Line, game.Chat.m_InputFieldMsg.Text);
-            Assert.True(game.Shows("Accept"), "The Enter that opened the chat answered the question.");
-
-            game.Press(Key.Enter);
-            game.Frames(6);
-            Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Line);
-            Assert.True(game.Shows("Accept"), "The question was answered by the line's Enter.");
-            game.Press(Key.Enter);
-            game.Until(() => !game.Shows("Accept"), 30);
+            string? shot = framesAfterEnter == 0 && !isAfterUpdates ? "question-with-the-opening-enter" : null;
+            WriteUnderTheQuestion(game, Line, shot);
         });
+
+    /// <summary>
+    /// The Enter just struck has opened the chat beneath Pip's question: the letters typed go into the line and work
+    /// none of the HUD's keys, as O would open the options and L the quests, the line's Enter sends it, and the next
+    /// Enter answers the question.
+    /// </summary>
+    private static void WriteUnderTheQuestion(Game game, string line, string? shot = null)
+    {
+        game.UntilShown("Accept");
+        game.Frames(1);
+        Assert.True(game.Chat.HasTheKeys, "The Enter did not open the chat for typing.");
+        Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside from the line that the player opened.");
+        foreach (char letter in line)
+            TypeLetter(game, letter);
+        if (shot is not null)
+            game.Shot(shot);
+        Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option), "A letter opened the options.");
+        Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Challenge), "A letter opened the quests.");
+        Assert.Equal(line, game.Chat.m_InputFieldMsg.Text);
+        Assert.True(game.Shows("Accept"), "The Enter that opened the chat answered the question.");
+
+        game.Press(Key.Enter);
+        game.Frames(6);
+        Assert.Contains(CNetData.s_Instance.m_listchatMessage, sent => sent.m_strFilterMsg == line);
+        Assert.True(game.Shows("Accept"), "The question was answered by the line's Enter.");
+        game.Press(Key.Enter);
+        game.Until(() => !game.Shows("Accept"), 30);
+    }
 
     /// <summary>
     /// A quest's question comes up in the very frame of the slash that begins a command, with the chat shut or its line

@@ -10,13 +10,22 @@ namespace Qel;
 /// </summary>
 public sealed class UnseenBoxes
 {
-    /// <summary>How long a box is on screen before the quickest of players can answer it.</summary>
-    public const float Seconds = 0.15f;
+    /// <summary>
+    /// How long a box is on screen before a player can answer it. He takes a fifth to a quarter of a second to act on
+    /// what has just come up, and within that time a key that he meant for what lay there before is struck all the
+    /// same.
+    /// </summary>
+    public const float Seconds = 0.25f;
 
     private readonly List<UI_UID> m_Windows = [];
 
     /// <summary>The last frame in which the key would have reached the control.</summary>
     private int m_nKeysFreeFrame = int.MinValue;
+
+    /// <summary>The frame in which a talk last gave the keys back to what lay under it.</summary>
+    private static int s_nTalkEndFrame = int.MinValue;
+
+    static UnseenBoxes() => Frame.WasReset += () => s_nTalkEndFrame = int.MinValue;
 
     /// <summary>
     /// Whether a box that the player has not yet seen stands over the HUD or the chat, where a key struck at it is the
@@ -41,14 +50,23 @@ public sealed class UnseenBoxes
     }
 
     /// <summary>
+    /// Called as a talk closes. Its keys only turn its pages, and with its last page they go back to what lay under it:
+    /// a question that comes up as it closes, as a quest's reward after the talk that hands the quest in, finds them
+    /// there, as if the control had had them all along.
+    /// </summary>
+    public static void NoteTalkEnded() => s_nTalkEndFrame = Clock.FrameNumber;
+
+    /// <summary>
     /// Whether unseen boxes alone keep the key from the control: it had the keys up to the frame before the first of
-    /// them came, and the window that was on top then, <paramref name="beneath"/>, still is but for them.
+    /// them came, or a talk gave them back to it then, and <paramref name="beneath"/>, the control's window, is on top
+    /// but for them.
     /// </summary>
     public bool HoldTheKeysAlone(UI_UID beneath)
     {
+        int lastFreeFrame = Math.Max(m_nKeysFreeFrame, s_nTalkEndFrame);
         bool areAlone =
             FindUnseen(m_Windows, out int firstFrame, out bool holdsMessageBox)
-            && m_nKeysFreeFrame >= firstFrame - 1
+            && lastFreeFrame >= firstFrame - 1
             && (!CMessageBox.isVisible || holdsMessageBox)
             && CUIManager.HasInstance
             && CUIManager.s_Instance.TopBeneath(m_Windows) == beneath;

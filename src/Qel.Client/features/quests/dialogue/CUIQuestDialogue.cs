@@ -153,6 +153,8 @@ public sealed class CUIQuestDialogue : CUIWindow
 
     public override void Close()
     {
+        if (IsVisible())
+            UnseenBoxes.NoteTalkEnded();
         base.Close();
         FrameTheCloseUp(0);
         ItemWindows.PlayerInfo?.SetActive(true);
