@@ -245,9 +245,11 @@ public sealed partial class ChatScenarios
             game.Say("Nobody");
             game.Type("/gold 777");
             Assert.Equal("/gold 777", game.Chat.m_InputFieldMsg.Text);
+            AssertLineColour(game, CUIChatting.EChatFontColorType.CT_CRDefault, "The command reads as whispered.");
             game.Press(Key.Enter);
             game.UntilShown("Your gold is now 777.", game.Chat);
             Assert.Equal("Nobody:", game.Chat.m_InputFieldMsg.Text);
+            AssertLineColour(game, CUIChatting.EChatFontColorType.CT_CRWhisperSend, "The whisper lost its colour.");
 
             game.Press(Key.Escape);
             game.Until(() => !game.Chat.IsVisible());
@@ -265,6 +267,12 @@ public sealed partial class ChatScenarios
             Assert.False(game.Shows("Nobody is not online.", game.Chat));
             game.Shot("chat-command-after-a-whisper");
         });
+
+    private static void AssertLineColour(Game game, CUIChatting.EChatFontColorType colour, string wrong)
+    {
+        game.Frames(1);
+        Assert.True(game.Chat.m_InputFieldMsg.Label!.Color == game.Chat.ChattingTypeColor(colour), wrong);
+    }
 
     [Fact]
     public void Lines_are_sent_answered_paced_and_kept_harmless() =>

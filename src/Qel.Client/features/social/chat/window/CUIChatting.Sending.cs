@@ -95,6 +95,7 @@ public sealed partial class CUIChatting
         TakeTheKeysBack();
         StepAsideForPopups();
         ShowPlaceholder();
+        ShowWhisperedLineColour();
     }
 
     private void TakeTheKeysBack()

@@ -3,7 +3,8 @@ namespace Qel;
 // The whisper's line begins with the receiver's name, as "Tavish:", which the player cannot edit away. A slash typed
 // first after the name begins a command, as it does on any channel: the line becomes the command alone, since a
 // command is whispered to no one, and the name comes back once it is sent or erased. A command line that is kept for
-// the chat's next opening, or carried through a change of map, keeps the name in front of it meanwhile.
+// the chat's next opening, or carried through a change of map, keeps the name in front of it meanwhile. Being
+// whispered to no one, a command line reads in the default colour, not in the whisper's.
 public sealed partial class CUIChatting
 {
     /// <summary>Keeps the name in front of a whisper from being edited away, and lets a command stand without it.</summary>
@@ -35,6 +36,17 @@ public sealed partial class CUIChatting
 
     /// <summary>The line as the field shows it: a command without the name kept in front of it.</summary>
     private string AsShown(string line) => IsCommandAfterTheName(line) ? line[InputPrefix.Length..] : line;
+
+    /// <summary>Looked at every frame, as the line changes by typing and by what sends, keeps or resets it.</summary>
+    private void ShowWhisperedLineColour()
+    {
+        if (!IsWhispering || m_InputFieldMsg.Label is not { } line)
+            return;
+
+        line.Color = IsCommand(m_InputFieldMsg.Text)
+            ? ChattingTypeColor(EChatFontColorType.CT_CRDefault)
+            : ChattingTypeColor(EChatType.CT_WHISPER);
+    }
 
     /// <summary>The line as it is kept: a command shown alone gets the whisper's name back in front of it.</summary>
     private string WithTheName(string line) => HasWhisperTarget && IsCommand(line) ? InputPrefix + line : line;
