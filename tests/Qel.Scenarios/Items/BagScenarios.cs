@@ -76,6 +76,22 @@ public sealed class BagScenarios
         });
 
     [Fact]
+    public void A_sorted_bag_is_shown_from_its_first_row() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            var list = game.Find<CUIInven>().m_scrollRect;
+            game.Wheel(list, -20);
+            game.Until(() => list.VerticalPosition < 0.5f);
+
+            game.Click("Sort");
+            game.AssertBagAgrees();
+            game.Until(() => list.VerticalPosition > 0.99f);
+            game.Shot("bag-sorted");
+        });
+
+    [Fact]
     public void Items_are_found_locked_deleted_used_and_given_more_room() =>
         Game.Play(game =>
         {

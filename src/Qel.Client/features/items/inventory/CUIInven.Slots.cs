@@ -66,8 +66,13 @@ public partial class CUIInven
             Grid.EmptyAll();
 
         Grid.GrowTo(Capacity);
-        if (blClear && Node.IsActiveInScene)
-            Run(EBatchLockSlot());
+        if (!blClear || !Node.IsActiveInScene)
+            return;
+
+        Run(EBatchLockSlot());
+
+        // The bag is emptied to be filled again in the sorted order, which the player should see from its first row.
+        Run(EInvenMoveTop());
     }
 
     public void UpdateInventoryByNetData()
