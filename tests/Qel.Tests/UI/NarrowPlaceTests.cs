@@ -94,6 +94,29 @@ public sealed class NarrowPlaceTests : UiTest
     }
 
     /// <summary>
+    /// A list's row added as a copy of one that stands in its narrow place, as the second letter of the post in a window
+    /// 800 pixels across, takes the row's own width back with the wide room, as the row does.
+    /// </summary>
+    [Fact]
+    public void ACopyOfANarrowedNodeTakesItsOwnPlaceBackWithTheWideRoom()
+    {
+        NarrowingCanvas();
+        UiRect row = Box(Root, 320, 72, Anchor.TopLeft);
+        row.Node.Add<NarrowPlace>().m_fWidth = 224;
+        Display.Size = new Vector2(800, 600);
+        Step();
+        Step();
+        UiRect copy = row.Node.Clone(Root.Node).Rect;
+        Step();
+        Assert.Equal((224f, 224f), (row.Size.X, copy.Size.X));
+
+        Display.Size = new Vector2(1280, 720);
+        Step();
+        Step();
+        Assert.Equal((320f, 320f), (row.Size.X, copy.Size.X));
+    }
+
+    /// <summary>
     /// A cell of a board laid out by hand takes its smaller size, both ways, and its closer place together while the
     /// room is narrow, and its own size and place back once it is wide.
     /// </summary>

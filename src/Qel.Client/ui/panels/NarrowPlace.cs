@@ -72,10 +72,12 @@ public sealed class NarrowPlace : Component
     /// narrow one, where it leaves the name the whole row.</summary>
     public bool? m_blFloating;
 
-    [Transient]
+    // A copy of the node inherits these with the place that they belong to: a list's row copied from one in its narrow
+    // place would otherwise take the narrow values for its own, and keep them in the wide room.
+    [Carried]
     private Place? m_Wide;
 
-    [Transient]
+    [Carried]
     private bool m_blNarrow;
 
     /// <summary>Hears the node's canvas tell of its new room, before the layout.</summary>

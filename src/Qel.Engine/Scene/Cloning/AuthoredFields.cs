@@ -6,7 +6,8 @@ namespace Qel.Engine;
 
 /// <summary>
 /// Picks the fields that the copy of a running component inherits. A game script's own state must not carry over,
-/// or the copy would skip its set-up: it passes on its public fields and those that its template set.
+/// or the copy would skip its set-up: it passes on its public fields, those that its template set and those marked
+/// <see cref="CarriedAttribute"/>.
 /// </summary>
 internal static class AuthoredFields
 {
@@ -21,7 +22,9 @@ internal static class AuthoredFields
     }
 
     private static bool IsAlwaysCopied(FieldInfo field) =>
-        field.DeclaringType!.Assembly == typeof(Component).Assembly || (field.IsPublic && field.FieldType.IsValueType);
+        field.DeclaringType!.Assembly == typeof(Component).Assembly
+        || (field.IsPublic && field.FieldType.IsValueType)
+        || field.IsDefined(typeof(CarriedAttribute));
 
     private static FieldInfo[] SetIn(Component origin)
     {
