@@ -229,6 +229,86 @@ public sealed class TalkCloseUpScenarios
             Assert.True(View.HoldsOnASpeaker, "The talk ended before the townsman had passed.");
         });
 
+    private const uint TheDarkLantern = 1000008;
+
+    /// <summary>How much larger than the hero a figure shows that stands in the foreground of a close-up.</summary>
+    private const float LargerThanTheHero = 1.2f;
+
+    /// <summary>
+    /// Orrin's talk in the town, a player who stops some steps before the hero, between him and the camera and a little
+    /// to the side: he leaves the picture, with his name, while he stands there, where he stood large in the middle of
+    /// the close-up over its foreground, though he covered neither Orrin nor the hero. Gone back beside them, he shows
+    /// again.
+    /// </summary>
+    [Fact]
+    public void A_player_who_stops_in_the_foreground_of_orrins_close_up_leaves_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
+            game.TakeQuest(TheDarkLantern);
+            var orrin = StandBy(game, SampleMaps.Town, "Orrin", -4, 0.4f);
+            var stroller = game.Server.Roster.Simulated.First(bot => bot.MapId == SampleMaps.Town);
+            stroller.Avatar.Stop();
+            stroller.Avatar.BusyUntil = double.MaxValue;
+            Assert.Same(orrin, FollowToTheTalk(game));
+
+            // Two thirds of the way from the camera to the hero, a step and more to the side of that way.
+            Vector3 eye = View.GetCameraPos();
+            Vector3 toHero = (Me.Transform.Position - eye).Flat;
+            Vector3 aside = Vector3.Cross(Vector3.Up, toHero.Normalized) * 1.3f;
+            Vector3 before = eye.Flat + toHero * 0.65f + aside;
+            var player = Arrives(game, stroller, before with { Y = Me.Transform.Position.Y });
+            for (int i = 0; i < 30; i++)
+            {
+                Assert.False(
+                    ShowsLargeBeforeTheHero(player),
+                    $"{player.GetName()} stands large in the foreground of Orrin's close-up."
+                );
+                game.Frames(1);
+            }
+            game.Shot("close-up-orrin-player-in-the-foreground");
+            Assert.True(player.OutOfSight, $"{player.GetName()} stays in the picture, in its foreground.");
+
+            // Beside Orrin, as far from the camera as he is, the player is one of the scene again.
+            Vector3 beside = orrin.Transform.Position - aside * 2.5f;
+            Arrives(game, stroller, beside);
+            game.Frames(2);
+            game.Shot("close-up-orrin-player-beside-him");
+            Assert.False(player.OutOfSight, $"{player.GetName()} stays out of the picture beside Orrin.");
+            Assert.True(View.HoldsOnASpeaker, "The talk ended before the player had gone beside Orrin.");
+        });
+
+    /// <summary>Teleports a simulated player, and gives his figure once the client has seen him arrive.</summary>
+    private static CActorPlayer Arrives(Game game, Character bot, Vector3 at)
+    {
+        game.Server.Use<Travel>().Teleport(bot, at);
+        game.Until(() =>
+            game.All<CActorPlayer>()
+                .Any(player =>
+                    player.m_nID == bot.Id
+                    && player.m_Renderers is not null
+                    && (player.Transform.Position - at).Flat.Length() < 0.5f
+                )
+        );
+        return game.All<CActorPlayer>().First(player => player.m_nID == bot.Id);
+    }
+
+    /// <summary>
+    /// Whether a figure is drawn larger than the hero, as one nearer the camera is, inside the picture that the talk's
+    /// panel leaves.
+    /// </summary>
+    private static bool ShowsLargeBeforeTheHero(CActorBase figure)
+    {
+        Camera camera = View.GetCamera();
+        if (figure.OutOfSight || DrawnActors.BodyBox(camera, figure) is not { } body)
+            return false;
+        if (DrawnActors.BodyBox(camera, Me) is not { } hero || body.Height < hero.Height * LargerThanTheHero)
+            return false;
+        var size = camera.PixelSize;
+        var picture = Rect.FromMinMax(new Vector2(0, size.Y * View.HoldCoverBelow), size);
+        return body.Overlaps(picture);
+    }
+
     /// <summary>
     /// "Not Running Away" handed in to King Aldric, his talk of the Black Knight opens straight after the reward: it
     /// holds close on him with his name selected, as any talk does, where the camera stayed zoomed out on the hero and

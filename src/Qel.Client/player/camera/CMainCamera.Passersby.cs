@@ -4,7 +4,8 @@ namespace Qel;
 
 // A talk's close-up shows the speaker and the hero. Any other figure that comes between the camera and either of them,
 // as a townsman who strolls across the square, is left out of the picture while it stands in the way, as the hero is
-// who stands over the speaker, and comes back once it has passed or the talk ends.
+// who stands over the speaker, or while it stands large in the foreground before them, and comes back once it has
+// passed or the talk ends.
 public partial class CMainCamera
 {
     /// <summary>The kinds of figure that may walk into a close-up: other players, monsters, townsfolk and pets.</summary>
@@ -74,6 +75,7 @@ public partial class CMainCamera
             furthest = MathF.Max(furthest, (hero.Transform.Position - eye).Flat.Length());
         }
 
+        Subjects? subjects = m_Camera is { } camera ? SubjectsSeenBy(camera, speaker, hero) : null;
         foreach (var kind in s_aPasserbyKinds)
         {
             if (CObjectBase.GetDicObjects(kind) is not { } figures)
@@ -91,7 +93,8 @@ public partial class CMainCamera
                 if ((figure.Transform.Position - eye).Flat.Length() > furthest + PasserbyReach)
                     continue;
                 if (
-                    StandsInTheWayOf(figure, eye, speakerFigure)
+                    subjects is { } seen && StandsInTheForeground(figure, seen)
+                    || StandsInTheWayOf(figure, eye, speakerFigure)
                     || hero is not null && StandsInTheWayOf(figure, eye, m_HeroFigure)
                 )
                     m_listPassersbyInTheWay.Add(figure);
