@@ -131,6 +131,37 @@ public sealed class TalkCloseUpScenarios
             Assert.Equal(CMainCamera.c_fBaseCamRotY, View.Transform.Angles.Y, 0.5);
         });
 
+    /// <summary>The lamp post by the road into Ford Hamlet, some steps before Hob's door as the camera looks.</summary>
+    private static readonly Vector2 LampBeforeHob = new(62.5f, 58);
+
+    /// <summary>
+    /// Hob's talk on his boars, with the hero who stepped back toward the road, the lamp post between him and the
+    /// camera: the lamp post fades, where it stood across the hero in the close-up as a post that no close-up moved.
+    /// </summary>
+    [Fact]
+    public void The_lamp_post_between_the_camera_and_the_hero_fades_from_hobs_close_up() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            game.Command($"/quest {TuskAndTurnip}");
+            var hob = StandBy(game, SampleMaps.Field, "Hob", -4, 0);
+            Assert.Same(hob, FollowToTheTalk(game));
+            var lamp = CObjectAlpha
+                .s_listObjectAlpha.Where(fader => fader.IsAlive && fader.Node.Parent?.Name == "lamp")
+                .MinBy(fader => Vector2.Distance(fader.Transform.Position.XZ, LampBeforeHob));
+            Assert.True(lamp is not null, "No lamp post by Ford Hamlet's road fades.");
+
+            Vector3 post = lamp.Transform.Position;
+            Vector3 toHob = (hob.Transform.Position - post).Flat.Normalized;
+            Me.Transform.Position = post + toHob * 2.6f;
+            game.Wait(1);
+            game.Shot("close-up-hob-lamp-post-before-the-hero");
+            Assert.True(View.HoldsOnASpeaker, "Hob's talk ended as the hero stepped back.");
+            Assert.False(Me.OutOfSight, "The hero left Hob's close-up.");
+            Assert.True(lamp.On, "The lamp post stays drawn between the camera and the hero.");
+            Assert.Empty(SceneryFaults("The hero", Me));
+        });
+
     /// <summary>More of the speaker's figure than this behind the hero, and the hero stands over him.</summary>
     private const float CoveredByTheHeroAtMost = 0.15f;
 
