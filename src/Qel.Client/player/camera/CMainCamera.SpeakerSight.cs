@@ -20,6 +20,10 @@ public partial class CMainCamera
     [Transient]
     private readonly FigurePoints m_SpeakerFigure = new();
 
+    /// <summary>Whether the hero stands in the way, as asked already in this frame.</summary>
+    [Transient]
+    private readonly CoverAnswers m_CoverAnswers = new();
+
     /// <summary>Which of a figure's points another covers, one for each.</summary>
     [Transient]
     private bool[] m_aCovered = [];
@@ -58,8 +62,15 @@ public partial class CMainCamera
     /// </summary>
     private bool StandsInTheWay(CActorMyPlayer me, Vector3 eye)
     {
-        if (CrossesSpeakersFace(me, eye))
-            return true;
+        if (m_CoverAnswers.Find(me, eye) is { } known)
+            return known;
+        bool inTheWay = CrossesSpeakersFace(me, eye) || CoversSpeakersFigure(me, eye);
+        m_CoverAnswers.Keep(me, eye, inTheWay);
+        return inTheWay;
+    }
+
+    private bool CoversSpeakersFigure(CActorMyPlayer me, Vector3 eye)
+    {
         FigurePoints speaker = SpeakerFigure(eye);
         return CoveredPoints(me, eye, speaker) > speaker.Points.Count * SpeakerCoveredAtMost;
     }
