@@ -142,10 +142,7 @@ public sealed class TalkCloseUpScenarios
     public void The_lamp_post_between_the_camera_and_the_hero_fades_from_hobs_close_up() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
-            game.Command($"/quest {TuskAndTurnip}");
-            var hob = StandBy(game, SampleMaps.Field, "Hob", -4, 0);
-            Assert.Same(hob, FollowToTheTalk(game));
+            var hob = TalksWithHob(game, EPlayerClass.PC_WARRIOR);
             var lamp = CObjectAlpha
                 .s_listObjectAlpha.Where(fader => fader.IsAlive && fader.Node.Parent?.Name == "lamp")
                 .MinBy(fader => Vector2.Distance(fader.Transform.Position.XZ, LampBeforeHob));
@@ -219,9 +216,7 @@ public sealed class TalkCloseUpScenarios
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
             game.TakeQuest(NotRunningAway);
             var king = StandBy(game, SampleMaps.Town, "King Aldric", -2, -0.6f);
-            var townsman = game.Server.Roster.Simulated.First(bot => bot.MapId == SampleMaps.Town);
-            townsman.Avatar.Stop();
-            townsman.Avatar.BusyUntil = double.MaxValue;
+            var townsman = StoppedInTown(game);
             Assert.Same(king, FollowToTheTalk(game));
 
             // Across the way from the camera to the king, some steps before him.
@@ -278,9 +273,7 @@ public sealed class TalkCloseUpScenarios
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
             game.TakeQuest(TheDarkLantern);
             var orrin = StandBy(game, SampleMaps.Town, "Orrin", -4, 0.4f);
-            var stroller = game.Server.Roster.Simulated.First(bot => bot.MapId == SampleMaps.Town);
-            stroller.Avatar.Stop();
-            stroller.Avatar.BusyUntil = double.MaxValue;
+            var stroller = StoppedInTown(game);
             Assert.Same(orrin, FollowToTheTalk(game));
 
             // Two thirds of the way from the camera to the hero, a step and more to the side of that way.
@@ -308,6 +301,15 @@ public sealed class TalkCloseUpScenarios
             Assert.False(player.OutOfSight, $"{player.GetName()} stays out of the picture beside Orrin.");
             Assert.True(View.HoldsOnASpeaker, "The talk ended before the player had gone beside Orrin.");
         });
+
+    /// <summary>A simulated player in the town, stopped where he is and kept from going off by himself.</summary>
+    private static Character StoppedInTown(Game game)
+    {
+        var bot = game.Server.Roster.Simulated.First(bot => bot.MapId == SampleMaps.Town);
+        bot.Avatar.Stop();
+        bot.Avatar.BusyUntil = double.MaxValue;
+        return bot;
+    }
 
     /// <summary>Teleports a simulated player, and gives his figure once the client has seen him arrive.</summary>
     private static CActorPlayer Arrives(Game game, Character bot, Vector3 at)
@@ -497,10 +499,7 @@ public sealed class TalkCloseUpScenarios
     public void The_level_up_notice_keeps_off_hob_and_the_hero_in_his_talk() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
-            game.Command($"/quest {TuskAndTurnip}");
-            var hob = StandBy(game, SampleMaps.Field, "Hob", -4, 0);
-            Assert.Same(hob, FollowToTheTalk(game));
+            var hob = TalksWithHob(game, EPlayerClass.PC_SORCERESS);
             Hud.Main!.SetLevelUP(game.Player.Level + 1);
             game.Wait(0.5f);
             game.Shot("level-up-over-hobs-talk");
@@ -575,6 +574,16 @@ public sealed class TalkCloseUpScenarios
             Assert.Empty(PointsUnder(toasts, speaker));
             Assert.Empty(PointsUnder(toasts, Me));
         });
+
+    /// <summary>A hero of the class given Hob's boars walks up to him from the camera's side, and gives Hob once his talk opens.</summary>
+    private static CObjectBase TalksWithHob(Game game, EPlayerClass job)
+    {
+        game.EnterAs(Sample.Newcomer, job);
+        game.Command($"/quest {TuskAndTurnip}");
+        var hob = StandBy(game, SampleMaps.Field, "Hob", -4, 0);
+        Assert.Same(hob, FollowToTheTalk(game));
+        return hob;
+    }
 
     /// <summary>A sorceress with the outpost's quest stands by Scout Edda, whose talk following the quest opens.</summary>
     private static void WalksUpToEdda(Game game)
