@@ -213,13 +213,16 @@ public sealed class AuctionScenarios
         Game.Play(game =>
         {
             OpenTheNameBox(game);
-            // The name box opens over the field that was clicked, not elsewhere on the screen.
+            // The name box opens over the field that was clicked, not elsewhere on the screen, and covers no more than
+            // the field: the button that clears the search stays in sight beside it.
             var field = game.Find<CUIAuctionViewList>().m_btnItemSearch.Node.Rect.ScreenRect;
             var box = game.Find<CUIAutoComboBox>().Node.Rect.ScreenRect;
             Assert.True(
-                Vector2.Distance(field.Min, box.Min) < 1,
-                $"The box stood at {box.Min}, the field at {field.Min}."
+                Vector2.Distance(field.Min, box.Min) < 1 && Vector2.Distance(field.Max, box.Max) < 1,
+                $"The box stood at {box}, the field at {field}."
             );
+            var clear = game.Find<CUIAuctionViewList>().m_btnClearSearch.Node.Rect.ScreenRect;
+            Assert.False(box.Overlaps(clear), "The name box covered the button that clears the search.");
             game.Type("Frostpine Bl");
             game.Click("Frostpine Blade", game.Find<CUIAutoComboBox>());
             game.UntilShown("+5 Frostpine Blade");

@@ -73,6 +73,10 @@ public partial class CUIAutoComboBox
     public void PlaceOver(UiRect opener)
     {
         UiRect box = Node.Rect;
+
+        // It takes the field's width too, so that the buttons beside the field stay in sight and within reach.
+        float pixelsPerUnit = box.ScreenRect.Width / box.Width;
+        box.Width = opener.ScreenRect.Width / pixelsPerUnit;
         box.MoveToScreenPoint(box.LocalToScreen(Vector2.Zero) + opener.ScreenRect.Min - box.ScreenRect.Min);
         box.KeepOnScreen();
         RedrawPanel();
