@@ -183,6 +183,60 @@ public sealed class PlateScenarios
             Assert.Equal(1, name.CrowdAlpha);
         });
 
+    /// <summary>
+    /// A young hero fights the boars of the ford one after another, and their loot lies about the fight. A boar or a
+    /// player that stays by a bag, fighting there, has the bag's name off its body: it may lie across one for a few
+    /// frames only, as it comes or as the name first shows.
+    /// </summary>
+    [Fact]
+    public void In_a_fight_among_boars_no_drop_name_stays_across_a_figure_by_its_loot() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Hero);
+            game.GoToTheBoars();
+            game.Command($"/spawn {Game.Boar} 6");
+            game.Wait(1);
+            var stays = new FigureStays();
+            int across = 0;
+            int drops = 0;
+            for (int frame = 0; frame < 3600; frame++)
+            {
+                if (frame % 15 == 0 && !Me.HaveAttackTarget())
+                    game.Press(Key.Space);
+                game.FramesDrawn(1);
+                stays.Follow(game.All<CActorBase>().Where(actor => actor != Me && actor.IsAlive()));
+
+                var names = game.All<CHudUnitManager>().Where(IsShownDropName).ToList();
+                drops += names.Count;
+                string? lying = names
+                    .Select(name => LiesAcross(name, stays.Staying))
+                    .FirstOrDefault(what => what is not null);
+                across = lying is null ? 0 : across + 1;
+                Assert.True(across <= 10, $"Frame {frame}: {lying} for {across} frames.");
+            }
+            Assert.True(drops > 1000, $"Loot names showed in {drops} frames only.");
+        });
+
+    private static bool IsShownDropName(CHudUnitManager name) =>
+        name.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM
+        && name.Active
+        && name.CrowdAlpha >= 0.5f
+        && name.m_Text.Text != "";
+
+    /// <summary>What the name lies across of the figures that stay by its loot, or null.</summary>
+    private static string? LiesAcross(CHudUnitManager name, IEnumerable<CActorBase> staying)
+    {
+        Rect letters = Game.LettersOf(name.m_Text);
+        Vector3 loot = name.m_Target!.Transform.Position;
+        foreach (var figure in staying)
+        {
+            bool isByTheLoot = Vector3.Distance(figure.Transform.Position, loot) <= 1.3f;
+            if (isByTheLoot && figure.HudUnitManager is not null && letters.Overlaps(FigureOnScreen(figure)))
+                return $"\"{name.GetLabelText()}\" lies across the {figure.m_strName} by its loot";
+        }
+        return null;
+    }
+
     private const uint WildBoar = 3;
     private const uint RoadsideBandit = 7;
 

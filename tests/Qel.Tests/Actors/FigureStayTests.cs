@@ -11,9 +11,10 @@ public sealed class FigureStayTests : EngineTest
             { "stands still", _ => 0, true },
             // A fighter steps half a metre to and fro, and pauses between.
             { "shuffles about its spot", t => 0.5f * MathF.Sin(t * 3), true },
-            // A strolling boar, and one that creeps: both leave their spot before they could stay on it.
+            { "creeps after its foe", t => 0.3f * t, true },
+            // A strolling boar, and one that goes a little slower: both leave their spot before they could stay on it.
             { "walks", t => 1.6f * t, false },
-            { "creeps", t => 1.2f * t, false },
+            { "creeps", t => 1.4f * t, false },
             // Half a second on each spot, a metre and a half apart.
             { "walks and stops by turns", t => 1.5f * MathF.Floor(t * 2), false },
         };
@@ -44,7 +45,7 @@ public sealed class FigureStayTests : EngineTest
     }
 
     [Fact]
-    public void A_figure_that_leaves_its_spot_or_goes_out_of_sight_starts_afresh()
+    public void A_figure_that_leaves_its_spot_or_goes_out_of_sight_starts_afresh_and_one_that_creeps_takes_it_along()
     {
         var stay = new FigureStay();
         for (int frame = 0; frame < 40; frame++)
@@ -66,9 +67,20 @@ public sealed class FigureStayTests : EngineTest
         }
         Assert.True(stay.Stays);
 
+        // One that creeps on as it fights takes its spot along, where the loot by it now is asked about.
+        var feet = new Vector3(1.2f, 0, 0);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Step();
+            feet.X += 0.3f * FrameSeconds;
+            stay.Follow(feet);
+        }
+        Assert.True(stay.Stays);
+        Assert.InRange(stay.Spot.X, feet.X - 0.7f, feet.X);
+
         // A frame without it, as it was out of sight.
         Step(2);
-        stay.Follow(new Vector3(1.2f, 0, 0));
+        stay.Follow(feet);
         Assert.False(stay.Stays);
     }
 }

@@ -181,6 +181,7 @@ public partial class CUILabel
                 continue;
             if (actor == me || !actor.IsAlive() || !label.m_FigureStay.Stays)
                 continue;
+            // The spot, which holds while the feet step to and fro about it in a fight.
             if (!IsNearAStackedPlace(label.m_FigureStay.Spot))
                 continue;
 
@@ -190,12 +191,11 @@ public partial class CUILabel
         }
     }
 
-    /// <summary>The spot where a figure stays is asked, not its feet, which step to and fro about it as it fights.</summary>
-    private static bool IsNearAStackedPlace(Vector3 spot)
+    private static bool IsNearAStackedPlace(Vector3 point)
     {
         foreach (Vector3 place in s_listStackedPlaces)
         {
-            if (Vector3.DistanceSquared(spot, place) <= StandsOnMetres * StandsOnMetres)
+            if (Vector3.DistanceSquared(point, place) <= StandsOnMetres * StandsOnMetres)
                 return true;
         }
         return false;

@@ -13,6 +13,12 @@ internal struct FigureStay
     /// <summary>How long a figure keeps to its spot before it stands there: a walker leaves it much sooner.</summary>
     private const float StaySeconds = 1f;
 
+    /// <summary>
+    /// How slowly the spot follows the figure about it, so that one that creeps as it fights, towards its foe or the
+    /// loot, still stands where it is now; a walker outruns it within a moment.
+    /// </summary>
+    private const float SpotFollowSeconds = 2f;
+
     private Vector3 m_vSpot;
     private float m_fSeconds;
     private int m_nFrame;
@@ -36,6 +42,7 @@ internal struct FigureStay
         if (wasFollowed && Vector3.DistanceSquared(feet, m_vSpot) <= StepMetres * StepMetres)
         {
             m_fSeconds += Clock.Delta;
+            m_vSpot = Vector3.Lerp(m_vSpot, feet, MathF.Min(Clock.Delta / SpotFollowSeconds, 1));
             return;
         }
 
