@@ -24,6 +24,11 @@ public sealed class Mesh : Asset
     /// <summary>Grows with every commit.</summary>
     public int Version { get; private set; }
 
+    /// <summary>For the lines asked about the mesh, which a camera asks many of: taken on the first after a commit.</summary>
+    private readonly TriangleRuns _runs = new();
+    private Vector3[] _corners = [];
+    private int _runsVersion = -1;
+
     public void Clear()
     {
         Vertices.Clear();
@@ -92,12 +97,19 @@ public sealed class Mesh : Asset
     /// </summary>
     public bool IsCrossedWithin(Vector3 origin, Vector3 direction, float length)
     {
-        for (int i = 0; i + 2 < Indices.Count; i += 3)
-        {
-            if (TriangleCrossing(i, origin, direction) <= length)
-                return true;
-        }
-        return false;
+        if (_runsVersion != Version || _corners.Length != Vertices.Count)
+            TakeRuns();
+        return _runs.IsCrossedWithin(Indices, _corners, origin, direction, length);
+    }
+
+    /// <summary>The corners alone, and the runs of triangles among them, taken as the mesh was last committed.</summary>
+    private void TakeRuns()
+    {
+        _corners = new Vector3[Vertices.Count];
+        for (int i = 0; i < _corners.Length; i++)
+            _corners[i] = Vertices[i].Position;
+        _runs.Take(Indices, _corners);
+        _runsVersion = Version;
     }
 
     /// <summary>Where a ray crosses the triangle whose corners are listed from an index on; infinity when it misses.</summary>
