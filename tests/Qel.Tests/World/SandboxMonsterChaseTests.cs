@@ -18,6 +18,9 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     /// <summary>How far a hero's bow or bolt carries, past the body of what it strikes.</summary>
     private const float BowReach = 9;
 
+    /// <summary>Well past the most that an elite follows a foe who no longer strikes it.</summary>
+    private const float FarBeyondTheChase = 30;
+
     /// <summary>On the road into the bandits' camp, some 9 m from its middle, where bandits come at a hero passing by.</summary>
     private static readonly Vector3 CampRoad = new(106, 0, 84);
 
@@ -103,6 +106,46 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
         Assert.Equal(avatar, boar.Target);
         Assert.True(boar.Hp <= boar.MaxHp - 4 * shot, $"The boar has {boar.Hp} of {boar.MaxHp} after four arrows.");
     }
+
+    /// <summary>
+    /// A hero who steps back from an ember golem and shoots it as it comes leads it far past its chase over the fight:
+    /// it follows him while he strikes it, and turns home, its wounds on it, once he has stopped.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_elite_follows_a_hero_who_shoots_it_as_he_steps_back_and_goes_home_once_he_stops(int seed)
+    {
+        Reseed(seed);
+        using var peer = EnterUnharmedAndAlone();
+        var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
+
+        var golem = zone.All<Monster>().Where(monster => monster.Index == EmberGolem).MinBy(WestOnTheHill)!;
+        var home = golem.Spawn.Center;
+        var back = new Vector3(0, 0, -1);
+        avatar.Position = home + back * BowReach;
+        var (shot, shots) = (golem.MaxHp / 40, 0);
+        while (avatar.DistanceTo(home) < golem.Spawn.Radius + FarBeyondTheChase)
+        {
+            Rig.Server.Use<Combat>().Hit(avatar, golem, new Blow(0, shot));
+            shots++;
+            Pass(1.5);
+            Assert.True(
+                golem.Target == avatar,
+                $"The golem gave up a hero {avatar.DistanceTo(home):0.0} m from its home after {shots} arrows."
+            );
+            avatar.Position += back * 2;
+        }
+
+        Assert.True(golem.DistanceTo(avatar) < BowReach, $"The golem stands {golem.DistanceTo(avatar):0.0} m off.");
+        Pass(6);
+        Assert.Null(golem.Target);
+        Assert.True(golem.DistanceTo(home) < golem.DistanceTo(avatar), "The golem stays by a hero who stopped.");
+        Assert.Equal(golem.MaxHp - shots * shot, golem.Hp);
+    }
+
+    /// <summary>The western of the two golems, whose hill lies open toward the bandits' camp.</summary>
+    private static float WestOnTheHill(Monster golem) => golem.Spawn.Center.X;
 
     /// <summary>A hero on the field whom no blow harms, and whom the simulated heroes leave to his fights.</summary>
     private TestPeer EnterUnharmedAndAlone()

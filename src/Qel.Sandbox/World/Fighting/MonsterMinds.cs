@@ -18,11 +18,17 @@ public sealed class MonsterMinds : Feature
     private const float ChaseRange = 17;
 
     /// <summary>
-    /// How far beyond its grounds an elite, a boss or a boss's guard follows its foe. A hero seeks such a one out and
-    /// fights it alone, stepping back from its blows and shooting from afar, and it follows him through its whole hall;
-    /// drawn further, it turns home unmended, so that a hero who comes back finds it as he left it.
+    /// How far beyond its grounds an elite, a boss or a boss's guard follows a foe who no longer strikes it. A hero seeks
+    /// such a one out and fights it alone, and it follows him through its whole hall; drawn further, it turns home
+    /// unmended, so that a hero who comes back finds it as he left it.
     /// </summary>
     private const float HeldGroundChase = 22;
+
+    /// <summary>
+    /// How long after its foe last struck it an elite, a boss or a guard still follows him however far he has led it:
+    /// two of its swings, time enough for a hero who stepped back from a heavy blow to strike again.
+    /// </summary>
+    private const double FightHeldSeconds = 4;
 
     /// <summary>
     /// How long after its foe last struck it a pack's monster still follows him beyond its chase: a hero who stands and
@@ -81,7 +87,11 @@ public sealed class MonsterMinds : Feature
         other.Zone == monster.Zone
         && !other.IsDead
         && !monster.Zone!.IsSafe(other.Position)
-        && (other.DistanceTo(monster.Spawn.Center) <= ChaseRangeOf(monster) || IsShootingFromAfar(monster, other));
+        && (
+            other.DistanceTo(monster.Spawn.Center) <= ChaseRangeOf(monster)
+            || IsShootingFromAfar(monster, other)
+            || IsFightingOn(monster, other)
+        );
 
     /// <summary>
     /// A hero who stands and strikes a pack's monster from as far as his bow or bolt carries may stand beyond its chase,
@@ -94,6 +104,14 @@ public sealed class MonsterMinds : Feature
         && !other.IsMoving
         && Time.Seconds - monster.StruckByFoeAt <= StrikerHeldSeconds
         && other.DistanceTo(monster.Spawn.Center) <= monster.Spawn.Radius + HeldGroundChase;
+
+    /// <summary>
+    /// An elite, a boss or a guard fights out its fight: a hero who steps back from its blows and shoots as it comes
+    /// leads it further than its chase over a long fight, and it does not walk home while he still strikes it. One who
+    /// stops striking and walks on leaves it behind at its chase.
+    /// </summary>
+    private bool IsFightingOn(Monster monster, Creature other) =>
+        monster.IsLeftToPlayers && other == monster.Target && Time.Seconds - monster.StruckByFoeAt <= FightHeldSeconds;
 
     private static float ChaseRangeOf(Monster monster) =>
         monster.IsLeftToPlayers ? monster.Spawn.Radius + HeldGroundChase : ChaseRange;
