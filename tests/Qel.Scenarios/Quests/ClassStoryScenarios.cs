@@ -15,12 +15,6 @@ public sealed class ClassStoryScenarios
     // Frostpine Pass, where the story begins to ask for potions.
     private const uint FirstHardQuest = 1000017;
 
-    // The story's first elites hold out about twice as long as the boars and wolves before them, and only scorch.
-    private const string FirstElite = "Ember Golem";
-    private const double FirstEliteFewestSeconds = 4;
-    private const double FirstEliteMostSeconds = 20;
-    private const int FirstEliteMostLifeTaken = 30;
-
     private static readonly string Asked = Environment.GetEnvironmentVariable("QEL_CLASSES") ?? InTheSuite;
 
     // To measure the story's pace for other players: QEL_STORY_PLAY=missed-offers plays a hero who lets every offer of
@@ -102,7 +96,7 @@ public sealed class ClassStoryScenarios
             story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
             story.PressedFrom(FirstHardQuest, lifebarsAtLeast: 4);
-            story.Fights.HeldOut(FirstElite, FirstEliteFewestSeconds, FirstEliteMostSeconds, FirstEliteMostLifeTaken);
+            story.Fights.FirstElitesHeldOut();
             story.Fights.MetElitesOneAtATime();
             WearsAndShowsItsOwnGear(game);
             KeptEveryRewardInTheBag(game);

@@ -12,6 +12,14 @@ public sealed class FightWatch
     /// <summary>Two of an elite's swings: one that has struck or been struck no longer than this ago is in the fight.</summary>
     private const double EngagedSeconds = 4;
 
+    // The story's first elites hold out about twice as long as the boars and wolves before them, and only scorch. Every
+    // class takes seven to fourteen seconds over one at their quest's level, and a warlock under Dark Pact five and a
+    // half or more; the band leaves room for other worlds' dice.
+    private const string FirstElite = "Ember Golem";
+    private const double FirstEliteFewestSeconds = 4.5;
+    private const double FirstEliteMostSeconds = 16;
+    private const int FirstEliteMostLifeTaken = 30;
+
     private readonly Character _hero;
     private readonly ServerClock _clock;
     private readonly Dictionary<Creature, Fight> _underWay = [];
@@ -115,11 +123,15 @@ public sealed class FightWatch
         _elitesEngaged[monster] = now;
     }
 
+    /// <summary>Each of the story's first elites that the hero felled held out for a time within their band.</summary>
+    public void FirstElitesHeldOut() =>
+        HeldOut(FirstElite, FirstEliteFewestSeconds, FirstEliteMostSeconds, FirstEliteMostLifeTaken);
+
     /// <summary>
     /// Each monster of the kind that the hero felled held out for a time within the band, and took no more than the
     /// share of his life, in percent.
     /// </summary>
-    public void HeldOut(string name, double fewestSeconds, double mostSeconds, int mostLifeTaken)
+    private void HeldOut(string name, double fewestSeconds, double mostSeconds, int mostLifeTaken)
     {
         var fights = _felled.GetValueOrDefault(name) ?? [];
         Assert.True(fights.Count > 0, $"The hero felled no {name}.");
