@@ -28,6 +28,10 @@ public sealed class StoryScenarios
     private const uint MorvathsQuest = 1000024;
     private const uint Homecoming = 1000025;
     private const uint HollowCrypt = 101;
+
+    /// <summary>Two of the guard's arrows, and the step out of one of Morvath's heavy blows as the hero comes to him.</summary>
+    private const double MostGuardsHeadStart = 6;
+
     private static readonly uint[] MorvathsLoot = [1215, LargeHealthPotion, 10603];
 
     [Theory]
@@ -45,6 +49,7 @@ public sealed class StoryScenarios
             // The Lich and the Black Knight ask for his skills as well as his potions, as the scout tells him.
             var story = new StoryWatch(game);
             var shotsAfterMorvath = ShotsOfMorvathsGuardsAfterHisFall(game);
+            var guardsHeadStart = GuardsHeadStartOnTheHero(game);
             while (game.StoryQuestUnderWay is { } quest)
             {
                 game.PlayOut(quest);
@@ -54,8 +59,32 @@ public sealed class StoryScenarios
             game.UntilTheStoryEnds();
             Assert.Equal(Zones.Town, game.Player.MapId);
             Assert.Empty(shotsAfterMorvath);
+            Assert.True(
+                guardsHeadStart() <= MostGuardsHeadStart,
+                $"Morvath's guard shot at the hero for {guardsHeadStart():0.0} s before the hero struck Morvath."
+            );
             game.Shot("quest-all-clear");
         });
+
+    /// <summary>
+    /// The seconds from the first arrow of the archer at Morvath's throne at the hero to the hero's first blow on Morvath.
+    /// It stands before the throne, so it joins the fight as the hero reaches him, rather than shooting him on his way in.
+    /// </summary>
+    private static Func<double> GuardsHeadStartOnTheHero(Game game)
+    {
+        var time = game.Server.Time;
+        var (firstShot, firstBlow) = (double.NaN, double.NaN);
+        game.Server.Events.Listen<CreatureHit>(hit =>
+        {
+            bool isShot = hit.Target is Avatar target && target.Character == game.Player;
+            if (isShot && double.IsNaN(firstShot) && hit.Attacker is Monster { Spawn.Guards: Morvath })
+                firstShot = time.Seconds;
+            bool isBlow = hit.Attacker is Avatar attacker && attacker.Character == game.Player;
+            if (isBlow && double.IsNaN(firstBlow) && hit.Target is Monster { Index: Morvath })
+                firstBlow = time.Seconds;
+        });
+        return () => double.IsNaN(firstShot) ? 0 : firstBlow - firstShot;
+    }
 
     /// <summary>
     /// Counts the blows that the archers at Morvath's throne land on the hero once Morvath has fallen: they leave with
@@ -406,6 +435,7 @@ public sealed class StoryScenarios
             Assert.Equal(0, COption.HpPotionAutoUseSelect);
             var lowest = story.Pace.LowestShareIn(MorvathsQuest);
             Assert.True(lowest >= 15, $"Morvath left him {lowest} % of his health");
+            story.Fights.FirstElitesHeldOut();
         });
 
     /// <summary>
