@@ -14,8 +14,9 @@ public sealed partial class CUIMainHUD
     private Routine? m_SuggestionCountdown;
 
     /// <summary>
-    /// The offers taken while the hero changed maps, to be worn once the new map is entered: more than one when the
-    /// server of the next map is slow to answer and automatic questing takes one after another.
+    /// The offers taken while the hero changed maps, or while the bag was being read again, to be worn once the new map
+    /// is entered and the bag read: more than one when the server of the next map is slow to answer and automatic
+    /// questing takes one after another.
     /// </summary>
     private readonly Queue<SEquipItemSlot> m_TakenWhileTravelling = new();
 
@@ -177,9 +178,18 @@ public sealed partial class CUIMainHUD
     /// </summary>
     private static bool IsTravelling => Net.ZoneSelecting || Net.ServerChanging || !CMapManager.IsMapStart;
 
+    /// <summary>
+    /// A change of server or a reconnect empties the bag and reads it again, page by page. Until the last page has come,
+    /// a piece on offer may be missing from it: weighed then, it would look gone, and its offer be dropped.
+    /// </summary>
+    private static bool IsBagBeingRead => !Net.IsListRecvDone;
+
+    /// <summary>Whether an Equip taken now waits to go out: it could not be weighed, or its answer would be lost.</summary>
+    private static bool IsEquipHeldBack => IsTravelling || IsBagBeingRead;
+
     private void Equip(SEquipItemSlot offer)
     {
-        if (IsTravelling)
+        if (IsEquipHeldBack)
         {
             m_TakenWhileTravelling.Enqueue(offer);
             return;
@@ -208,18 +218,20 @@ public sealed partial class CUIMainHUD
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
         this.EachFrame().Where(_ => m_Shown is not null).Subscribe(_ => KeepShownGainTrue());
         this.EachFrame()
-            .Where(_ => m_TakenWhileTravelling.Count > 0 && !IsTravelling && !IsEquipUnanswered)
+            .Where(_ => m_TakenWhileTravelling.Count > 0 && !IsEquipHeldBack && !IsEquipUnanswered)
             .Subscribe(_ => Take(m_TakenWhileTravelling.Dequeue()));
     }
 
     /// <summary>
     /// The next offer waits while the last one's place is covered, so that the second click of a double click, or a
     /// click aimed at the one that just ran out, does not land on the next item: two offers look alike but for their
-    /// icon. It waits, too, while the hero cannot use items, as its Equip would only be refused.
+    /// icon. It waits, too, while the hero cannot use items, as its Equip would only be refused, and while the bag is
+    /// being read again, as the piece cannot be weighed until then.
     /// </summary>
     private bool IsOfferDue() =>
         Suggestions.Count > 0
         && !m_sEquipItem.m_EquipItemObj.IsActive
+        && !IsBagBeingRead
         && IsVisible()
         && !m_sEquipItem.m_EquipItemGap.IsHolding
         && !IsItemUseBlocked
@@ -261,11 +273,14 @@ public sealed partial class CUIMainHUD
 
     /// <summary>
     /// A better piece worn meanwhile, from the bag or by another offer, changes what the shown one would add: the plate
-    /// shows the new gain, or goes once it would add nothing, since its Equip would then do nothing.
+    /// shows the new gain, or goes once it would add nothing, since its Equip would then do nothing. While the bag is
+    /// being read again, the plate stays as it is.
     /// </summary>
     private void KeepShownGainTrue()
     {
         var shown = m_Shown!.Value;
+        if (IsBagBeingRead)
+            return;
         if (!IsStillBetter(shown))
             Forget(shown);
         else if (GainOf(shown) != m_ShownGain)

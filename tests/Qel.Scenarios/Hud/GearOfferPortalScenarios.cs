@@ -1,0 +1,71 @@
+namespace Qel.Scenarios;
+
+/// <summary>Gear offers across a change of server, after which the bag is read again.</summary>
+public sealed class GearOfferPortalScenarios
+{
+    private const uint AnAudience = 1000009;
+    private const uint ATrailOfSparks = 1000010;
+    private const uint IronCap = 13031;
+    private const uint LeatherGloves = 13041;
+    private const uint TravellersBoots = 13051;
+
+    /// <summary>
+    /// The king's cap is on offer as the rogue, on the town's second channel, follows A Trail of Sparks through the gate
+    /// to Amber Ford, whose first channel another server holds. A click aimed at Equip as the gate takes him, a frame or
+    /// a few into the fade, takes nothing; the cap is offered again beyond, where the bag is read anew, and worn.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void An_offer_clicked_as_a_gate_to_another_server_takes_the_hero_is_offered_again_beyond_it(int frames) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
+            MoveToTheSecondChannel(game);
+            game.AcceptQuest(AnAudience);
+            game.ClaimReward();
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 30);
+            game.ReadDialogue();
+            game.Until(() => game.CanClick("Accept"), 60);
+            game.Click("Accept");
+            game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == ATrailOfSparks, 30);
+            Assert.Equal(IronCap, GearOfferScenarios.Offered(game));
+            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+
+            game.Until(() => CNetHandler.s_Instance.ZoneSelecting, 60, what: "the gate to Amber Ford");
+            game.Frames(frames);
+            game.ClickAt(aim);
+            game.UntilIn(SampleMaps.Field);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"), 20, what: "the cap offered again");
+            Assert.Equal(IronCap, GearOfferScenarios.Offered(game));
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+        });
+
+    /// <summary>
+    /// The archer wears the boots from their offer, and the gloves are offered next. He moves to the second channel,
+    /// another server, where the bag is read again: the gloves are still offered there, and worn from their offer.
+    /// </summary>
+    [Fact]
+    public void The_piece_offered_after_another_is_still_offered_after_a_change_of_server() =>
+        Game.Play(game =>
+        {
+            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            Assert.Equal(LeatherGloves, GearOfferScenarios.Offered(game));
+
+            MoveToTheSecondChannel(game);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"), 20, what: "the gloves offered again");
+            Assert.Equal(LeatherGloves, GearOfferScenarios.Offered(game));
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves);
+        });
+
+    private static void MoveToTheSecondChannel(Game game)
+    {
+        game.Command("/channel 2");
+        game.Until(() => CNetHandler.s_Instance.ChannelID == 2 && CMapManager.IsMapStart && game.IsPlaying, 60);
+    }
+}
