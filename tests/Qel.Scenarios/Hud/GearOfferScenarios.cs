@@ -220,8 +220,8 @@ public sealed class GearOfferScenarios
         });
 
     /// <summary>
-    /// The boots' offer steps aside from a quest's question, and stays there once the question is sent away. The
-    /// gloves that follow the boots stand where the boots stood, under the player's hand, rather than a step away.
+    /// The boots' offer steps aside from the open menu, and stays there once the menu is closed. The gloves that follow
+    /// the boots stand where the boots stood, under the player's hand, rather than a step away.
     /// </summary>
     [Fact]
     public void An_offer_that_follows_one_that_stepped_aside_stands_where_it_stood() =>
@@ -230,13 +230,13 @@ public sealed class GearOfferScenarios
             EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
             var offer = OfferPanel(game);
             float home = offer.ScreenRect.X;
-            var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
-            CQuestManager.s_Instance.ShowQuestAgreePopup(quest.Index);
-            game.Until(() => game.CanClick("Later"));
+            game.Click("Btn_Menu");
             game.Frames(2);
             float aside = offer.ScreenRect.X;
             Assert.NotEqual(home, aside, 0.5);
-            game.Click("Later");
+            game.Click("Btn_Menu");
+            game.Frames(2);
+            Assert.Equal(aside, offer.ScreenRect.X, 0.5);
 
             // The place that the boots leave is covered where they stood, so that a second click there lands on nothing.
             game.Click("Btn_EquipSuggestion");

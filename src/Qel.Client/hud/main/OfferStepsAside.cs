@@ -7,7 +7,9 @@ namespace Qel;
 /// bottom edge onto its top; a quest's question, 480 wide, comes onto its left edge in every window. While a board,
 /// the box, a popup or the menu would meet it, the offer steps aside at its own height,
 /// the least way that leaves it clear of them and of the HUD's parts around; where no such place is on the screen, it
-/// keeps its own, under the menu that hides what it covers.
+/// keeps its own, under the menu that hides what it covers. It keeps clear of the place in the middle where a box or a
+/// popup of the usual width comes up whether one is up or not, so that one coming does not move the offer from under
+/// a click aimed at it; where the right of the screen has no such place, it steps aside only for what is up.
 /// </summary>
 public sealed class OfferStepsAside : Component
 {
@@ -19,6 +21,9 @@ public sealed class OfferStepsAside : Component
 
     /// <summary>In canvas units, as the HUD's panels keep apart.</summary>
     private const float Gap = 8;
+
+    /// <summary>In canvas units, the width of the kit's popups and boxes, which come up in the middle of the screen.</summary>
+    private const float PopupWidth = 480;
 
     /// <summary>
     /// In window pixels, what a place just a gap beside a part may come nearer by the rounding of a scale such as
@@ -37,35 +42,67 @@ public sealed class OfferStepsAside : Component
         UiRect offer = Node.Rect;
         float scale = offer.RootCanvas?.Scale ?? 1;
         Rect shown = offer.ScreenRect;
-        Rect home = new(shown.Min - (offer.Shift * scale), shown.Size);
-        float gap = Gap * scale;
+        var place = new Placing(
+            Home: new(shown.Min - (offer.Shift * scale), shown.Size),
+            Shown: shown,
+            Screen: offer.RootCanvas?.Rect.ScreenRect ?? default,
+            Gap: Gap * scale
+        );
 
-        float move = 0;
+        float move = offer.Shift.X * scale;
+
+        // Where no place is clear of the middle as well, the parts that are up come first.
+        if (!KeepsItsPlace(place, move))
+            move = MoveClear(place, MiddleAndLeft(place.Screen, scale)) ?? MoveClear(place, null) ?? 0;
+
+        var shift = new Vector2(move / scale, 0);
+        if (offer.Shift != shift)
+            offer.Shift = shift;
+    }
+
+    /// <summary>In window pixels, the offer's place before it steps aside and where it stands now, and its surroundings.</summary>
+    private readonly record struct Placing(Rect Home, Rect Shown, Rect Screen, float Gap);
+
+    /// <summary>The parts shown in the offer's way, and the middle of the screen when it is given.</summary>
+    private void CollectInTheWay(Rect? middle)
+    {
         _inTheWay.Clear();
+        if (middle is { } popups)
+            _inTheWay.Add(popups);
         AddShown(_boards ??= Find(Boards), _inTheWay);
         if (CMessageBox.ShownPanel is { } box)
             _inTheWay.Add(box.ScreenRect);
         AddPopupPanels(_inTheWay);
         if (Hud.Main?.UIMainMenu?.ShownPanel is { } menu)
             _inTheWay.Add(menu);
-        Rect screen = offer.RootCanvas?.Rect.ScreenRect ?? default;
-        if (AnyMeets(_inTheWay, home, gap))
-        {
-            AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
-            move = LeastMoveClear(home, _inTheWay, gap, screen) ?? 0;
-        }
-        else if (offer.Shift.X != 0)
-        {
-            // What it stepped aside from has gone: it keeps its place while that stays clear, rather than jump back
-            // under the player's hand.
-            AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
-            if (IsClear(shown, _inTheWay, gap, screen))
-                move = offer.Shift.X * scale;
-        }
+    }
 
-        var shift = new Vector2(move / scale, 0);
-        if (offer.Shift != shift)
-            offer.Shift = shift;
+    /// <summary>
+    /// Once aside, the offer keeps its place while that stays clear of what is up, rather than jump back under the
+    /// player's hand.
+    /// </summary>
+    private bool KeepsItsPlace(Placing place, float shift)
+    {
+        if (shift == 0)
+            return false;
+
+        CollectInTheWay(null);
+        AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
+        return IsClear(place.Shown, _inTheWay, place.Gap, place.Screen);
+    }
+
+    /// <summary>
+    /// In window pixels, the move from home that leaves the offer clear of what is up, and of the middle when it is
+    /// given; none when no place on the screen is.
+    /// </summary>
+    private float? MoveClear(Placing place, Rect? middle)
+    {
+        CollectInTheWay(middle);
+        if (!AnyMeets(_inTheWay, place.Home, place.Gap))
+            return 0;
+
+        AddShown(_neighbours ??= Find(Neighbours), _inTheWay);
+        return LeastMoveClear(place.Home, _inTheWay, place.Gap, place.Screen);
     }
 
     /// <summary>
@@ -91,6 +128,16 @@ public sealed class OfferStepsAside : Component
             if (IsClear(place, inTheWay, gap, screen))
                 least = move;
         }
+    }
+
+    /// <summary>
+    /// The column in the middle of the screen where a popup of the usual width stands, and the screen left of it, whose
+    /// corner is the stick's and the chat's: the offer keeps to the right of the middle.
+    /// </summary>
+    private static Rect MiddleAndLeft(Rect screen, float scale)
+    {
+        float right = screen.Center.X + (PopupWidth * scale / 2);
+        return new Rect(screen.X, screen.Y, right - screen.X, screen.Height);
     }
 
     private static bool IsClear(Rect place, List<Rect> inTheWay, float gap, Rect screen)
