@@ -1,6 +1,6 @@
 namespace Qel.Scenarios;
 
-/// <summary>Gear offers across a change of server, after which the bag is read again.</summary>
+/// <summary>Gear offers across a change of server or a lost line, after which the bag is read again.</summary>
 public sealed class GearOfferPortalScenarios
 {
     private const uint AnAudience = 1000009;
@@ -61,6 +61,21 @@ public sealed class GearOfferPortalScenarios
             Assert.Equal(LeatherGloves, GearOfferScenarios.Offered(game));
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves);
+        });
+
+    /// <summary>
+    /// The line to the server is lost with the boots on offer, and no new one is greeted for a while. The archer clicks
+    /// their Equip meanwhile: the boots are worn once the client is back.
+    /// </summary>
+    [Fact]
+    public void An_offer_taken_while_the_line_is_down_is_worn_once_the_client_is_back() =>
+        Game.Play(game =>
+        {
+            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots);
+            game.Command("/silence 4");
+            game.Until(() => !CNetHandler.s_Instance.IsConnected(), 10, what: "the line to go");
+            game.Click("Btn_EquipSuggestion");
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 30);
         });
 
     private static void MoveToTheSecondChannel(Game game)

@@ -184,8 +184,11 @@ public sealed partial class CUIMainHUD
     /// </summary>
     private static bool IsBagBeingRead => !Net.IsListRecvDone;
 
-    /// <summary>Whether an Equip taken now waits to go out: it could not be weighed, or its answer would be lost.</summary>
-    private static bool IsEquipHeldBack => IsTravelling || IsBagBeingRead;
+    /// <summary>
+    /// Whether an Equip taken now waits to go out: it could not be weighed, or it or its answer would be lost, as on a
+    /// line that is down until the client reconnects.
+    /// </summary>
+    private static bool IsEquipHeldBack => IsTravelling || IsBagBeingRead || !Net.IsLogin();
 
     private void Equip(SEquipItemSlot offer)
     {
