@@ -33,15 +33,7 @@ public sealed class GearOfferPlaceScenarios
             game.Shot($"hud-offer-beside-a-question-{width}x{height}");
             game.Click("Later");
 
-            CMessageBox.QuestCostShow(
-                "Warp to Frostpine Pass?",
-                "OK",
-                "Cancel",
-                1200,
-                CMessageBox.EButtonType.OkCancel,
-                EPropertType.GOLD,
-                null
-            );
+            AskAWarpsFare();
             game.Until(() => CMessageBox.IsBoxShown);
             game.Frames(2);
             AssertInPlaceBeside(before, offer.ScreenRect, CMessageBox.ShownPanel!.ScreenRect);
@@ -52,6 +44,18 @@ public sealed class GearOfferPlaceScenarios
             game.ClickAt(aim);
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
         });
+
+    /// <summary>Asks the fare of a quest's warp, in the box that such a warp asks it in.</summary>
+    internal static void AskAWarpsFare() =>
+        CMessageBox.QuestCostShow(
+            "Warp to The Drowned Vault?",
+            "OK",
+            "Cancel",
+            1200,
+            CMessageBox.EButtonType.OkCancel,
+            EPropertType.GOLD,
+            null
+        );
 
     private static void AssertInPlaceBeside(Rect before, Rect offer, Rect box)
     {

@@ -36,10 +36,12 @@ public sealed class GearOfferPortalScenarios
             game.Frames(frames);
             game.ClickAt(aim);
             game.UntilIn(SampleMaps.Field);
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"), 20, what: "the cap offered again");
-            Assert.Equal(IronCap, GearOfferScenarios.Offered(game));
-            game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+            WearWhatIsOfferedAgain(
+                game,
+                IronCap,
+                GameDefine.EItemEquipSlot.IES_HEAD,
+                $"hud-offer-beyond-a-gate-{frames}"
+            );
         });
 
     /// <summary>
@@ -57,10 +59,12 @@ public sealed class GearOfferPortalScenarios
             Assert.Equal(LeatherGloves, GearOfferScenarios.Offered(game));
 
             MoveToTheSecondChannel(game);
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"), 20, what: "the gloves offered again");
-            Assert.Equal(LeatherGloves, GearOfferScenarios.Offered(game));
-            game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves);
+            WearWhatIsOfferedAgain(
+                game,
+                LeatherGloves,
+                GameDefine.EItemEquipSlot.IES_GLOVE,
+                "hud-offer-on-the-second-channel"
+            );
         });
 
     /// <summary>
@@ -77,6 +81,15 @@ public sealed class GearOfferPortalScenarios
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 30);
         });
+
+    private static void WearWhatIsOfferedAgain(Game game, uint piece, GameDefine.EItemEquipSlot slot, string shot)
+    {
+        game.Until(() => game.CanClick("Btn_EquipSuggestion"), 20, what: "the piece offered again");
+        Assert.Equal(piece, GearOfferScenarios.Offered(game));
+        game.Shot(shot);
+        game.Click("Btn_EquipSuggestion");
+        game.Until(() => game.Player.Worn(slot)?.Index == piece);
+    }
 
     private static void MoveToTheSecondChannel(Game game)
     {

@@ -2498,15 +2498,7 @@ public sealed partial class WindowSizeScenarios
             Assert.Equal(width < GivesUpWidthBelow ? 2 : 1, name.LineCount);
 
             // A question with a cost, as a quest's warp asks it, leaves the offer's name in sight.
-            CMessageBox.QuestCostShow(
-                "Warp to The Drowned Vault?",
-                "OK",
-                "Cancel",
-                1200,
-                CMessageBox.EButtonType.OkCancel,
-                EPropertType.GOLD,
-                null
-            );
+            GearOfferPlaceScenarios.AskAWarpsFare();
             game.Until(() => CMessageBox.IsBoxShown);
             game.Frames(2);
             game.Shot($"hud-offer-beside-a-box-{width}x{height}");
