@@ -100,6 +100,8 @@ public sealed class DungeonListScenarios
             // The barrow's time is today's allowance on it, and the panel says so until the run closes.
             string dailyTime = CLocalization.GetValue("Text_Hud_DailyMapTime");
             game.UntilShown(dailyTime, Hud.Main.UIDungeonTime);
+            // It stands on the world, with no plate under it, so it has the ink outline of text over the world.
+            Assert.True(game.Find<Label>(label => label.Text == dailyTime, Hud.Main.UIDungeonTime).Outline > 0);
             game.Shot("dungeon-barrow");
 
             // Inside, its own row only says so.
