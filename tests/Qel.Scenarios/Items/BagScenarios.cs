@@ -101,6 +101,7 @@ public sealed class BagScenarios
             var bag = game.Find<CUIInven>();
             game.Slot("Iron Ingot");
             Assert.Equal(1, bag.GetActiveSlotCount());
+            game.AtWindowSize(new Vector2(800, 600), () => TabNamesStandApart(bag));
             int onKindTabs = 0;
             foreach (string tab in new[] { "Tab_Gear", "Tab_Use", "Tab_Other" })
             {
@@ -346,4 +347,26 @@ public sealed class BagScenarios
             Assert.True(contrast >= 4.5f, $"\"{button.GetText()!.Text}\" stands out only {contrast:F1} to 1.");
         }
     }
+
+    /// <summary>
+    /// Each of the bag's tabs keeps its name clear of the next one's, in the narrow bag too, so that two short names do
+    /// not read as one.
+    /// </summary>
+    private static void TabNamesStandApart(CUIInven bag)
+    {
+        const float leastGap = 10;
+        float scale = CUIManager.s_Instance.m_Canvas.Scale;
+        var names = bag.m_listTabButton.Select(tab => tab.Node.Child("Text")!.Require<Label>()).ToList();
+        for (int i = 1; i < names.Count; i++)
+        {
+            float gap = (LettersOf(names[i]).Left - LettersOf(names[i - 1]).Right) / scale;
+            Assert.True(
+                gap >= leastGap,
+                $"\"{names[i - 1].PlainText}\" and \"{names[i].PlainText}\" stand {gap} apart."
+            );
+        }
+    }
+
+    private static Rect LettersOf(Label label) =>
+        Rect.FromMinMax(label.Rect.LocalToScreen(label.TextBounds.Min), label.Rect.LocalToScreen(label.TextBounds.Max));
 }
