@@ -463,8 +463,9 @@ public sealed class TalkCloseUpScenarios
     /// <summary>
     /// The outpost's reward claimed, the level that it gave comes once its banner has gone, in Scout Edda's next talk,
     /// and her next quest asks its question after it. The notice keeps off her and the hero through the talk, where at
-    /// its place under the top of the screen it lay over her title, and off the hero framed above the question, and
-    /// plays once the question is answered.
+    /// its place under the top of the screen it lay over her title, and off the hero framed above the question. In a
+    /// low window it plays once the question is answered; in one of four by three it finds room above them and plays
+    /// in the talk, and does not come again.
     /// </summary>
     [Fact]
     public void The_level_up_notice_keeps_off_scout_edda_and_the_hero_until_her_question_is_answered() =>
@@ -478,6 +479,7 @@ public sealed class TalkCloseUpScenarios
                 game.Wait(0.25f);
             }
             game.Shot("level-up-over-eddas-next-talk");
+            bool playedInTheTalk = PlaysOutInTheTalk(game);
             game.ReadDialogue();
             game.Until(() => game.CanClick("Accept"));
             game.Wait(0.5f);
@@ -486,14 +488,15 @@ public sealed class TalkCloseUpScenarios
             Assert.Empty(PointsUnder(levelUp, Me));
 
             game.Click("Accept");
-            game.Until(CUILevelupFX.IsShown, 10, what: "the level's notice after the answer");
+            ComesAfterTheTalkUnlessPlayed(game, playedInTheTalk, "the level's notice after the answer");
             game.Shot("level-up-after-eddas-question");
         });
 
     /// <summary>
     /// Hob gives his boars to a sorceress who walked up to him, and a level is reached as he speaks: its notice, at its
     /// place at the top of the screen, keeps off him and the hero, where in a low window it lay over his name and mark.
-    /// A notice that would cover them plays once his quest's question is answered.
+    /// A notice that would cover them plays once his quest's question is answered; one that finds room above them, as
+    /// in a window of four by three, plays in the talk and does not come again.
     /// </summary>
     [Fact]
     public void The_level_up_notice_keeps_off_hob_and_the_hero_in_his_talk() =>
@@ -506,12 +509,51 @@ public sealed class TalkCloseUpScenarios
             var subjects = View.HeldSubjectsOnScreen();
             Assert.NotNull(subjects);
             Assert.Empty(LevelUpOver(game, subjects));
+            bool playedInTheTalk = PlaysOutInTheTalk(game);
 
             game.ReadDialogue();
             game.Until(() => game.CanClick("Accept"));
             game.Click("Accept");
-            game.Until(CUILevelupFX.IsShown, 10, what: "the level's notice after the talk");
+            ComesAfterTheTalkUnlessPlayed(game, playedInTheTalk, "the level's notice after the talk");
         });
+
+    /// <summary>
+    /// Whether the level's notice is on show in the talk, as where it finds room above the speaker and the hero: it then
+    /// plays out there, keeping off them, and so has been read.
+    /// </summary>
+    private static bool PlaysOutInTheTalk(Game game)
+    {
+        if (!CUILevelupFX.IsShown())
+            return false;
+
+        // The notice shows for 3 s, which 16 looks a quarter of a second apart outlast.
+        for (int i = 0; i < 16 && CUILevelupFX.IsShown(); i++)
+        {
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk ended before its notice did.");
+            Assert.Empty(LevelUpOver(game, View.HeldSubjectsOnScreen()));
+            game.Wait(0.25f);
+        }
+        Assert.False(CUILevelupFX.IsShown(), "The level's notice stayed in the talk beyond its time.");
+        return true;
+    }
+
+    /// <summary>
+    /// The level's notice that waited through the talk plays once its question is answered; one that played out in the
+    /// talk does not come again.
+    /// </summary>
+    private static void ComesAfterTheTalkUnlessPlayed(Game game, bool playedInTheTalk, string what)
+    {
+        if (!playedInTheTalk)
+        {
+            game.Until(CUILevelupFX.IsShown, 10, what: what);
+            return;
+        }
+        for (int i = 0; i < 16; i++)
+        {
+            Assert.False(CUILevelupFX.IsShown(), "The notice that played in the talk came again after it.");
+            game.Wait(0.25f);
+        }
+    }
 
     /// <summary>
     /// A level's notice that has shown for more than half its time when a hunt's reward comes up, framing the hero where it
