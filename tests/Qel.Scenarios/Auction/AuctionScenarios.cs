@@ -259,6 +259,24 @@ public sealed class AuctionScenarios
         });
 
     [Fact]
+    public void The_name_of_an_item_picked_for_a_listing_goes_with_the_listing_panel() =>
+        Game.PlayIn(Sample.Veteran, 1440, 900, game =>
+        {
+            Open(game);
+            game.Click("Sell");
+            game.UntilShown("Tax 9%");
+            var seller = game.Find<CUIAuctionViewSell>();
+            game.PickBesideTheBag("Boar Tusk", seller);
+            game.Until(() => seller.IsOpenSellPopup);
+
+            game.Press(Key.Escape);
+            game.Until(() => !seller.IsOpenSellPopup);
+            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+            game.Until(() => !name.IsActiveInScene, what: "the tusk's name to go with its listing panel");
+            game.Shot("auction-listing-closed");
+        });
+
+    [Fact]
     public void The_bag_puts_an_item_in_the_listing_panel_and_the_soul_popup_opens_the_souls_category() =>
         Game.Play(game =>
         {

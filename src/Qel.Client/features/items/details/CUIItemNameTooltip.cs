@@ -15,6 +15,13 @@ public sealed class CUIItemNameTooltip : Component
     [Transient]
     private Action? m_placeAgain;
 
+    /// <summary>
+    /// What the name was put on, as the form that a pick beside the bag opens. When that goes, as Escape closes the form,
+    /// the name would float over whatever took its place.
+    /// </summary>
+    [Transient]
+    private SceneObject? m_goUnder;
+
     public void SetTarget(UiRect _transform)
     {
         m_goMainObject.SetActive(true);
@@ -30,16 +37,37 @@ public sealed class CUIItemNameTooltip : Component
 
     protected override void OnUpdate()
     {
-        m_placeAgain?.Invoke();
-        m_placeAgain = null;
-        if (m_trTarget.IfAlive is not { Node.IsActiveInScene: true } icon || HasChanged(icon) || IsCovered(icon))
+        if (m_placeAgain is { } placeAgain)
+        {
+            m_placeAgain = null;
+            placeAgain();
+        }
+        else
+        {
+            m_goUnder ??= SurfaceUnder();
+        }
+
+        bool lostItsPlace = m_goUnder is { IsActiveInScene: false };
+        if (
+            lostItsPlace
+            || m_trTarget.IfAlive is not { Node.IsActiveInScene: true } icon
+            || HasChanged(icon)
+            || IsCovered(icon)
+        )
             SetActive(false);
+    }
+
+    private SceneObject? SurfaceUnder()
+    {
+        Vector2 middle = m_goMainObject.Rect.ScreenRect.Center;
+        return Ui.HitTestAll(middle).Select(hit => hit.Node).FirstOrDefault(node => !node.IsWithin(Node));
     }
 
     protected override void OnDisable()
     {
         m_trTarget = null;
         m_placeAgain = null;
+        m_goUnder = null;
         m_lastSprite = null;
         m_vLastPosition = Vector2.Zero;
     }
