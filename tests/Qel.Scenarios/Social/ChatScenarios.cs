@@ -6,6 +6,7 @@ public sealed partial class ChatScenarios
 {
     private const uint PipsKite = 1100001;
     private const uint ATrailOfSparks = 1000010;
+    private const uint TuskAndTurnip = 1000011;
 
     /// <summary>
     /// A line said nearby stands over the hero who said it, the player's own included, while the chat is open: in a
@@ -687,6 +688,48 @@ public sealed partial class ChatScenarios
             Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Typed);
             AssertTalkAtItsFirstPage(game, "The line's Enter answered the talk.");
             game.Shot("talk-after-the-chat-line");
+        });
+
+    /// <summary>
+    /// The player strikes Enter to write as the hero comes back to Hob and his talk opens, too lately to have been seen.
+    /// The Enter opens the chat, and the talk waits for the line: the words go into it, their Space does not close the
+    /// talk unread, and once the line is sent the talk opens at its first page. The Enter had turned no page and opened
+    /// no chat, and the words' Space closed the talk's one page for the reward behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void A_talk_that_opens_as_Enter_is_struck_to_write_waits_for_the_line(int framesAfterTheTalk) =>
+        Game.Play(game =>
+        {
+            const string Line = "on my way";
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilIn(SampleMaps.Field);
+            game.TakeQuest(TuskAndTurnip);
+            game.Command("/goto 60 40");
+            game.Command("/questdone");
+            game.Wait(1);
+            if (!CQuestManager.s_Instance.QuestTargetOn)
+                game.Click(game.QuestRow(TuskAndTurnip));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+
+            game.Frames(framesAfterTheTalk);
+            StrikeEnter();
+            game.Frames(2);
+            foreach (char letter in Line)
+                TypeLetter(game, letter);
+            Assert.True(game.Chat.HasTheKeys, "The Enter did not open the chat for typing.");
+            Assert.Equal(Line, game.Chat.m_InputFieldMsg.Text);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk stayed over the line.");
+            Assert.False(game.Shows(QuestCaptions.ClaimReward), "The talk closed unread for its reward.");
+
+            game.Press(Key.Enter);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 5);
+            Assert.Contains(CNetData.s_Instance.m_listchatMessage, line => line.m_strFilterMsg == Line);
+            game.Frames(30);
+            Assert.StartsWith("It all comes back!", game.Find<CUIQuestDialogue>().m_TalkText.Text);
         });
 
     /// <summary>Escape puts the line away with the chat; its coming up neither skips nor closes the talk that waited.</summary>

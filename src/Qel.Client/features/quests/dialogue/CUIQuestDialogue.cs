@@ -60,6 +60,14 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// <summary>The page that shows.</summary>
     public int Page => m_nCurpage;
 
+    private float m_fOpenedAt = float.NegativeInfinity;
+
+    /// <summary>
+    /// Whether the talk opened so lately that a key struck now was meant for what lay there before, as Enter for the
+    /// chat: it is the moment in which the page is held back.
+    /// </summary>
+    private bool IsJustOpened => Clock.Time - m_fOpenedAt < OPEN_GUARD_TIME;
+
     /// <summary>
     /// Whether a finger or the mouse button is down on the talk, whose page turns, or whose Skip ends it, as the press
     /// ends.
@@ -91,6 +99,7 @@ public sealed class CUIQuestDialogue : CUIWindow
         ShowPortrait(npcImg, npcSpine);
         m_aTalk = pages;
         Open();
+        m_fOpenedAt = Clock.Time;
         SetPage(0);
         m_OpenGuard?.Stop();
         m_OpenGuard = Run(HoldThePageBack());
@@ -179,11 +188,27 @@ public sealed class CUIQuestDialogue : CUIWindow
     {
         if (IsVisible())
             FrameTheCloseUp(m_TalkPanel.Rect.ScreenRect.Top / Display.Height);
+        if (IsVisible() && !Input.WantsText && TakesALineFirst())
+            return;
         if (!IsVisible() || Input.WantsText || !(Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter)))
             return;
 
         if (UiTap.CanReach(m_PageButton))
             UiTap.Tap(m_PageButton);
+    }
+
+    /// <summary>
+    /// Enter or the slash struck as the talk came over the HUD was meant for the chat, which the talk hides with the
+    /// rest of the HUD: the talk makes way, where it may, and the chat opens for the line, which the talk waits for.
+    /// </summary>
+    private bool TakesALineFirst()
+    {
+        bool isStartingLine = Input.WasPressed(Key.Enter);
+        if (!IsJustOpened || !(isStartingLine || Input.WasPressed(Key.Slash)))
+            return false;
+        return CQuestManager.s_Instance.TryPutTalkAsideForTheChat(this, () =>
+            CUISmallChat.OpenForALine(isCommand: !isStartingLine)
+        );
     }
 
     private static void FrameTheCloseUp(float coveredBelow)

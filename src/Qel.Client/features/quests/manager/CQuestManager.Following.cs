@@ -113,10 +113,11 @@ public sealed partial class CQuestManager
             TurnTo(speaker);
         if (CGameTable.QuestTalkData.Find(_nQuestIdx, _eQuestState) is { } talk)
         {
+            bool isOverTheHud = IsHudInFront;
             var dialogue = ItemWindows.Manager?.OpenWindow<CUIQuestDialogue>(UI_UID.QuestDialogue);
             dialogue?.SetTalk(talk, _eQuestState);
             if (dialogue is { QuestIndex: not 0 })
-                TalkOpened(dialogue, _eQuestState);
+                TalkOpened(dialogue, _eQuestState, isOverTheHud);
             return;
         }
 

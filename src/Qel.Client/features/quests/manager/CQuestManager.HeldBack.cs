@@ -242,11 +242,12 @@ public sealed partial class CQuestManager
     /// A talk has opened: one that stepped aside goes on at its page, and a monster's blow puts it aside again, unless
     /// it is one that stays or the player is pressing it.
     /// </summary>
-    private void TalkOpened(CUIQuestDialogue talk, GameDefine.EQuestState state)
+    private void TalkOpened(CUIQuestDialogue talk, GameDefine.EQuestState state, bool isOverTheHud)
     {
         ResumeAtItsPage(talk, state);
         m_TalkUnderWatch?.Stop();
         uint questIndex = talk.QuestIndex;
+        m_TalkThatMayMakeWay = isOverTheHud && MakesWayForTheChat(questIndex) ? (questIndex, state) : null;
         if (StepsAsideAtABlow(questIndex))
             m_TalkUnderWatch = Run(PutAsideAtABlow(talk, questIndex, state));
     }
@@ -257,14 +258,29 @@ public sealed partial class CQuestManager
         {
             if (IsPutAsideNow(talk.IsBeingPressed))
             {
-                m_TalksAside[questIndex] = (state, talk.Page);
-                talk.PutAside();
-                TurnFromSpeaker();
-                TalkLater(questIndex, state, hasSteppedAside: true);
+                StepTalkAside(talk, questIndex, state);
                 yield break;
             }
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// Closes the talk to come again at its page once nothing holds it back; what it makes way for opens before its wait
+    /// begins, so that it holds the talk from the start.
+    /// </summary>
+    private void StepTalkAside(
+        CUIQuestDialogue talk,
+        uint questIndex,
+        GameDefine.EQuestState state,
+        Action? makesWayFor = null
+    )
+    {
+        m_TalksAside[questIndex] = (state, talk.Page);
+        talk.PutAside();
+        TurnFromSpeaker();
+        makesWayFor?.Invoke();
+        TalkLater(questIndex, state, hasSteppedAside: true);
     }
 
     /// <summary>

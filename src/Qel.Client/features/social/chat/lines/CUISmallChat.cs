@@ -174,6 +174,14 @@ public sealed class CUISmallChat : CUIWindow
     /// <summary>The chat opens ready for typing, whether by its button or by Enter.</summary>
     private void OpenChat() => OpenForTyping([]);
 
+    /// <summary>Opens the chat for a line, or a command, that the key struck at the HUD began.</summary>
+    public static void OpenForALine(bool isCommand)
+    {
+        var chat = OpenForTyping([]);
+        if (isCommand)
+            chat?.BeginCommand();
+    }
+
     /// <param name="boxesOver">Boxes that came up as the key that opens the chat was struck, which stay over it.</param>
     private static CUIChatting? OpenForTyping(IReadOnlyList<UI_UID> boxesOver)
     {
