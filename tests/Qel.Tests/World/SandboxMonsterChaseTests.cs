@@ -24,6 +24,9 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     /// <summary>On the road into the bandits' camp, some 9 m from its middle, where bandits come at a hero passing by.</summary>
     private static readonly Vector3 CampRoad = new(106, 0, 84);
 
+    /// <summary>The middle of the ford's hamlet, where no monster strikes, south-west below the golems' hill.</summary>
+    private static readonly Vector3 FordHamlet = new(66, 0, 67);
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -142,6 +145,49 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
         Assert.Null(golem.Target);
         Assert.True(golem.DistanceTo(home) < golem.DistanceTo(avatar), "The golem stays by a hero who stopped.");
         Assert.Equal(golem.MaxHp - shots * shot, golem.Hp);
+    }
+
+    /// <summary>
+    /// A hero who leads an ember golem down from its hill to the ford's hamlet, shooting it as it comes, brings it no
+    /// further than the hamlet's edge: once he stands within, a few steps from it, it turns home though he shoots it
+    /// still, and sets no foot in the hamlet.
+    /// </summary>
+    [Fact]
+    public void An_elite_led_to_the_hamlet_turns_home_at_its_edge_though_it_is_struck_still()
+    {
+        Reseed(1);
+        using var peer = EnterUnharmedAndAlone();
+        var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
+
+        var golem = zone.All<Monster>().Where(monster => monster.Index == EmberGolem).MinBy(WestOnTheHill)!;
+        var home = golem.Spawn.Center;
+        var toTheHamlet = Vector3.Normalize((FordHamlet - home) with { Y = 0 });
+        avatar.Position = home + toTheHamlet * BowReach;
+        var shot = golem.MaxHp / 100;
+        while (!zone.IsSafe(avatar.Position))
+        {
+            Rig.Server.Use<Combat>().Hit(avatar, golem, new Blow(0, shot));
+            Pass(1.5);
+            Assert.True(golem.Target == avatar, $"The golem gave up a hero {avatar.DistanceTo(home):0.0} m from home.");
+            avatar.Position += toTheHamlet * 2;
+        }
+
+        // Well within, yet near enough the edge for his bow to carry to it.
+        avatar.Position += toTheHamlet * 5;
+        float nearestHome = float.MaxValue;
+        for (int arrow = 0; arrow < 4; arrow++)
+        {
+            Rig.Server.Use<Combat>().Hit(avatar, golem, new Blow(0, shot));
+            Pass(1.5);
+            Assert.False(
+                zone.IsSafe(golem.Position),
+                $"The golem followed the hero into the hamlet, to {golem.Position}."
+            );
+            nearestHome = MathF.Min(nearestHome, golem.DistanceTo(home));
+        }
+        Pass(10);
+        Assert.Null(golem.Target);
+        Assert.True(golem.DistanceTo(home) < nearestHome, "The golem did not turn home from the hamlet's edge.");
     }
 
     /// <summary>The western of the two golems, whose hill lies open toward the bandits' camp.</summary>
