@@ -96,7 +96,7 @@ public sealed class ClassStoryScenarios
             story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
             story.PressedFrom(FirstHardQuest, lifebarsAtLeast: 4);
-            story.Fights.FirstElitesHeldOut();
+            story.Fights.ElitesHeldOut();
             story.Fights.MetElitesOneAtATime();
             WearsAndShowsItsOwnGear(game);
             KeptEveryRewardInTheBag(game);

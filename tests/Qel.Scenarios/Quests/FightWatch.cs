@@ -12,13 +12,19 @@ public sealed class FightWatch
     /// <summary>Two of an elite's swings: one that has struck or been struck no longer than this ago is in the fight.</summary>
     private const double EngagedSeconds = 4;
 
-    // The story's first elites hold out about twice as long as the boars and wolves before them, and only scorch. Every
-    // class takes seven to fourteen seconds over one at their quest's level, and a warlock under Dark Pact five and a
-    // half or more; the band leaves room for other worlds' dice.
-    private const string FirstElite = "Ember Golem";
-    private const double FirstEliteFewestSeconds = 4.5;
-    private const double FirstEliteMostSeconds = 16;
-    private const int FirstEliteMostLifeTaken = 30;
+    // The story's elites, each with the seconds that one of them holds out and the share of the hero's life that it
+    // may take. The bands leave room for other worlds' dice.
+    private static readonly EliteBand[] Elites =
+    [
+        // The first elites hold out about twice as long as the boars and wolves before them, and only scorch. Every
+        // class takes seven to fourteen seconds over one at their quest's level, and a warlock under Dark Pact five and
+        // a half or more.
+        new("Ember Golem", 4.5, 16, 30),
+        // The pass's elites hold out about as long as the first, and bite: every class takes seven to sixteen seconds
+        // over one at their quest's level, and a third of his life or less, and a warlock under Dark Pact five and a
+        // half or more.
+        new("Ice Golem", 4, 18, 40),
+    ];
 
     private readonly Character _hero;
     private readonly ServerClock _clock;
@@ -123,29 +129,32 @@ public sealed class FightWatch
         _elitesEngaged[monster] = now;
     }
 
-    /// <summary>Each of the story's first elites that the hero felled held out for a time within their band.</summary>
-    public void FirstElitesHeldOut() =>
-        HeldOut(FirstElite, FirstEliteFewestSeconds, FirstEliteMostSeconds, FirstEliteMostLifeTaken);
+    /// <summary>
+    /// The hero felled each of the story's elites, and every one of them held out for a time within its band and took
+    /// no more than its share of his life.
+    /// </summary>
+    public void ElitesHeldOut()
+    {
+        var unmet = Elites.Where(elite => !_felled.ContainsKey(elite.Name)).Select(elite => elite.Name);
+        Assert.True(!unmet.Any(), $"The hero felled no {string.Join(" and no ", unmet)}.");
+        var off = Elites.SelectMany(elite => _felled[elite.Name].Where(elite.Misses).Select(elite.Describe));
+        Assert.Empty(off);
+    }
 
     /// <summary>
-    /// Each monster of the kind that the hero felled held out for a time within the band, and took no more than the
-    /// share of his life, in percent.
+    /// An elite's band: the fewest and most seconds that one holds out, and the most of the hero's life in percent that
+    /// it takes.
     /// </summary>
-    private void HeldOut(string name, double fewestSeconds, double mostSeconds, int mostLifeTaken)
+    private sealed record EliteBand(string Name, double FewestSeconds, double MostSeconds, int MostLifeTaken)
     {
-        var fights = _felled.GetValueOrDefault(name) ?? [];
-        Assert.True(fights.Count > 0, $"The hero felled no {name}.");
-        var off = fights
-            .Where(fight =>
-                fight.Seconds < fewestSeconds || fight.Seconds > mostSeconds || fight.LifeTaken > mostLifeTaken
-            )
-            .Select(fight =>
-                string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{name} at level {fight.Level}: {fight.Seconds:0.0} s, {fight.LifeTaken} % of his life"
-                )
+        public bool Misses(Fight fight) =>
+            fight.Seconds < FewestSeconds || fight.Seconds > MostSeconds || fight.LifeTaken > MostLifeTaken;
+
+        public string Describe(Fight fight) =>
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{Name} at level {fight.Level}: {fight.Seconds:0.0} s, {fight.LifeTaken} % of his life"
             );
-        Assert.Empty(off);
     }
 
     private sealed class Fight(double start, int level)

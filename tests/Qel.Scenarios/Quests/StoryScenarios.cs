@@ -435,7 +435,7 @@ public sealed class StoryScenarios
             Assert.Equal(0, COption.HpPotionAutoUseSelect);
             var lowest = story.Pace.LowestShareIn(MorvathsQuest);
             Assert.True(lowest >= 15, $"Morvath left him {lowest} % of his health");
-            story.Fights.FirstElitesHeldOut();
+            story.Fights.ElitesHeldOut();
         });
 
     /// <summary>
