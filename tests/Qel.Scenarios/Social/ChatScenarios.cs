@@ -704,16 +704,7 @@ public sealed partial class ChatScenarios
         Game.Play(game =>
         {
             const string Line = "on my way";
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.Command($"/warp {SampleMaps.Field}");
-            game.UntilIn(SampleMaps.Field);
-            game.TakeQuest(TuskAndTurnip);
-            game.Command("/goto 60 40");
-            game.Command("/questdone");
-            game.Wait(1);
-            if (!CQuestManager.s_Instance.QuestTargetOn)
-                game.Click(game.QuestRow(TuskAndTurnip));
-            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+            ComeBackToHobsTalk(game);
 
             game.Frames(framesAfterTheTalk);
             StrikeEnter();
@@ -731,6 +722,49 @@ public sealed partial class ChatScenarios
             game.Frames(30);
             Assert.StartsWith("It all comes back!", game.Find<CUIQuestDialogue>().m_TalkText.Text);
         });
+
+    /// <summary>
+    /// The slash, held a moment as a hand strikes it, begins a command as the talk opens: the line reads the one slash
+    /// and the words after it, the key's coming up turns no page, and the command sent, the talk opens at its first page.
+    /// </summary>
+    [Fact]
+    public void A_talk_that_opens_as_the_slash_is_held_waits_for_the_command() =>
+        Game.Play(game =>
+        {
+            ComeBackToHobsTalk(game);
+
+            InputFeed.KeyDown(Key.Slash);
+            InputFeed.Text("/");
+            game.Frames(5);
+            InputFeed.KeyUp(Key.Slash);
+            game.Frames(2);
+            foreach (char letter in "where")
+                TypeLetter(game, letter);
+            Assert.True(game.Chat.HasTheKeys, "The slash did not open the chat for typing.");
+            Assert.Equal("/where", game.Chat.m_InputFieldMsg.Text);
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk stayed over the line.");
+
+            game.Press(Key.Enter);
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 5);
+            game.Frames(30);
+            Assert.StartsWith("It all comes back!", game.Find<CUIQuestDialogue>().m_TalkText.Text);
+            game.Shot("talk-after-a-command-begun-as-it-opened");
+        });
+
+    /// <summary>The hero, on Hob's quest, is brought back to him, and his talk opens over the HUD.</summary>
+    private static void ComeBackToHobsTalk(Game game)
+    {
+        game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+        game.Command($"/warp {SampleMaps.Field}");
+        game.UntilIn(SampleMaps.Field);
+        game.TakeQuest(TuskAndTurnip);
+        game.Command("/goto 60 40");
+        game.Command("/questdone");
+        game.Wait(1);
+        if (!CQuestManager.s_Instance.QuestTargetOn)
+            game.Click(game.QuestRow(TuskAndTurnip));
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
+    }
 
     /// <summary>Escape puts the line away with the chat; its coming up neither skips nor closes the talk that waited.</summary>
     [Fact]
