@@ -12,7 +12,6 @@ public sealed class ActorScenarios
     private const uint Storekeeper = 1008;
     private const uint Villager = 1011;
     private const uint Scout = 1016;
-    private const uint ShortRations = 1000018;
     private const uint WarmScarf = 1100004;
     private const uint SunforgedRobe = 11403;
     private const int Hello = 1;
@@ -300,7 +299,7 @@ public sealed class ActorScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/quest {ShortRations}");
+            game.Command($"/quest {SampleQuests.ShortRations}");
             game.DeclineAQuestWarp();
             game.TakeQuest(WarmScarf);
             CQuestManager.s_Instance.EndQuest(0);
@@ -311,7 +310,7 @@ public sealed class ActorScenarios
             game.Shot("npc-quest-giver");
 
             // The story's quest goes on elsewhere, and the favour still waits at her.
-            game.AcceptQuest(ShortRations);
+            game.AcceptQuest(SampleQuests.ShortRations);
             CQuestManager.s_Instance.EndQuest(0);
             game.Wait(1);
             Assert.Equal([HT_QUEST_BUTTON], IconsOver(scout));

@@ -568,11 +568,10 @@ public sealed class PlateScenarios
     public void A_followed_quest_stops_at_talking_distance_and_its_mark_lies_on_no_other_name() =>
         Game.Play(game =>
         {
-            const uint AnAudience = 1000009;
             const uint KingAldric = 1015;
             const int TalkFrames = 60;
             game.EnterAs(Sample.Newcomer);
-            game.AcceptQuest(AnAudience);
+            game.AcceptQuest(SampleQuests.AnAudience);
             var king = game.Find<CActorNpcNormal>(npc => npc.TableIndex == KingAldric);
             var goal = CQuestManager.s_Instance.m_QuestTarget;
 
@@ -620,10 +619,9 @@ public sealed class PlateScenarios
     public void A_quest_givers_mark_in_front_of_the_hero_keeps_off_his_bars() =>
         Game.Play(game =>
         {
-            const uint AnAudience = 1000009;
             const uint LanternKeeperMirel = 1010;
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.AcceptQuest(AnAudience);
+            game.AcceptQuest(SampleQuests.AnAudience);
             game.ClaimReward();
             // The story walks him on to her, and she offers her quest, which he leaves for later.
             game.ReadDialogue();

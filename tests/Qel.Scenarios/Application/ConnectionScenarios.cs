@@ -9,7 +9,6 @@ public sealed class ConnectionScenarios
     private const string ReconnectQuestion = "The connection was lost. Try again?";
     private const uint HealthPotion = 1002;
     private const uint Kite = 1100001;
-    private const uint TuskAndTurnip = 1000011;
 
     // The veteran has long finished the story, whose last quest his tracker shows done; a new hero has it before him.
     private const string StoryOver = "Low Water";
@@ -391,7 +390,7 @@ public sealed class ConnectionScenarios
             game.Wait(2);
             game.Command("/questdone");
             game.ClaimReward();
-            game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(TuskAndTurnip));
+            game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(SampleQuests.TuskAndTurnip));
         });
 
     /// <summary>
@@ -412,13 +411,13 @@ public sealed class ConnectionScenarios
             game.Until(() => Net.NetState != ENetState.Login);
             UntilPlayingOn(game, server: 0);
             game.Until(
-                () => TrackedQuests().Order().SequenceEqual([TuskAndTurnip, Kite]),
+                () => TrackedQuests().Order().SequenceEqual([SampleQuests.TuskAndTurnip, Kite]),
                 seconds: 10,
                 what: "the tracker to show the boars and the favour"
             );
             game.Wait(2);
             Assert.True(quests.QuestTargetOn, "The hero no longer follows the boars.");
-            Assert.Equal(TuskAndTurnip, quests.QuestTargetQuestIndex);
+            Assert.Equal(SampleQuests.TuskAndTurnip, quests.QuestTargetQuestIndex);
         });
 
     /// <summary>A new paladin in the field, who has taken the boars' quest and follows it.</summary>
@@ -427,9 +426,9 @@ public sealed class ConnectionScenarios
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
         game.Command($"/warp {SampleMaps.Field}");
         game.UntilIn(SampleMaps.Field);
-        game.TakeQuest(TuskAndTurnip);
+        game.TakeQuest(SampleQuests.TuskAndTurnip);
         var quests = CQuestManager.s_Instance;
-        game.Until(() => quests.QuestTargetQuestIndex == TuskAndTurnip);
+        game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.TuskAndTurnip);
         return quests;
     }
 

@@ -2,7 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class ExitScenarios
 {
-    private const uint ShortRations = 1000018;
     private const string InFight =
         "You cannot leave during a fight. Switch AUTO off, click the quest that you follow or revive, then leave 10 seconds after the last blow.";
 
@@ -67,21 +66,21 @@ public sealed class ExitScenarios
             game.EnterAs(Sample.Veteran);
             game.Command($"/warp {SampleMaps.Frostpine}");
             game.UntilInMap(SampleMaps.Frostpine);
-            game.TakeQuest(ShortRations);
+            game.TakeQuest(SampleQuests.ShortRations);
             game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 90);
             game.Press(Key.Escape);
             game.UntilShown(InFight);
             Assert.False(game.Shows(Game.QuitQuestion));
 
             // The blow under way when the row is clicked may still land.
-            game.Click(game.QuestRow(ShortRations));
+            game.Click(game.QuestRow(SampleQuests.ShortRations));
             game.Until(() => !CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 14);
             game.Press(Key.Escape);
             game.UntilShown(Game.QuitQuestion);
             game.Click("Cancel");
 
             // A hero who falls in the fight stays in it until revived, and may leave then.
-            game.Click(game.QuestRow(ShortRations));
+            game.Click(game.QuestRow(SampleQuests.ShortRations));
             game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 60);
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));

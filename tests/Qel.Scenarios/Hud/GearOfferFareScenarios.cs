@@ -2,7 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class GearOfferFareScenarios
 {
-    private const uint TheSecondEmber = 1000020;
     private const uint GlacierRing = 13092;
     private const uint RiftCamp = 30003;
     private const uint Waykeeper = 1006;
@@ -25,8 +24,8 @@ public sealed class GearOfferFareScenarios
         Game.Play(game =>
         {
             var aim = EnterOffered(game);
-            game.Command($"/quest {TheSecondEmber}");
-            game.AcceptQuest(TheSecondEmber);
+            game.Command($"/quest {SampleQuests.TheSecondEmber}");
+            game.AcceptQuest(SampleQuests.TheSecondEmber);
             game.Until(() => CMessageBox.isVisible, 30, what: "the warp's fare");
             game.ClickAt(aim);
             Answer(game, answer);

@@ -3,8 +3,6 @@ namespace Qel.Scenarios;
 /// <summary>Gear offers across a change of server or a lost line, after which the bag is read again.</summary>
 public sealed class GearOfferPortalScenarios
 {
-    private const uint AnAudience = 1000009;
-    private const uint ATrailOfSparks = 1000010;
     private const uint IronCap = 13031;
     private const uint LeatherGloves = 13041;
     private const uint TravellersBoots = 13051;
@@ -22,13 +20,13 @@ public sealed class GearOfferPortalScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
             MoveToTheSecondChannel(game);
-            game.AcceptQuest(AnAudience);
+            game.AcceptQuest(SampleQuests.AnAudience);
             game.ClaimReward();
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 30);
             game.ReadDialogue();
             game.Until(() => game.CanClick("Accept"), 60);
             game.Click("Accept");
-            game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == ATrailOfSparks, 30);
+            game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == SampleQuests.ATrailOfSparks, 30);
             Assert.Equal(IronCap, GearOfferScenarios.Offered(game));
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
 

@@ -4,24 +4,18 @@ namespace Qel.Scenarios;
 
 public sealed class GearOfferScenarios
 {
-    private const uint AnAudience = 1000009;
-    private const uint ATrailOfSparks = 1000010;
     private const uint IronCap = 13031;
     private const uint LeatherGloves = 13041;
     private const uint TravellersBoots = 13051;
     private const uint SunforgedCrownHelm = 13033;
     private const uint PipsKite = 1100001;
-    private const uint LightFingers = 1000014;
     private const uint OrbOfTheDeepWinter = 13162;
-    private const uint Homecoming = 1000025;
     private const uint Aldmoor = 4;
     private const uint BoarsBite = 10001;
     private const uint UnquietBones = 1000022;
     private const uint AmberNecklace = 13081;
     private const uint FrostpineTatters = 12702;
     private const uint FrostpineTassets = 12602;
-    private const uint TheFirstEmber = 1000016;
-    private const uint TheSecondEmber = 1000020;
     private const uint GlacierRing = 13092;
 
     /// <summary>
@@ -33,7 +27,7 @@ public sealed class GearOfferScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.AcceptQuest(AnAudience);
+            game.AcceptQuest(SampleQuests.AnAudience);
             game.ClaimReward();
             var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
 
@@ -55,7 +49,7 @@ public sealed class GearOfferScenarios
             Assert.False(offer.Overlaps(question), $"The offer {offer} lies under the question's panel {question}.");
             game.Shot("hud-offer-under-quest-question");
             game.Click("Accept");
-            Assert.Equal(ATrailOfSparks, game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.Index);
+            Assert.Equal(SampleQuests.ATrailOfSparks, game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.Index);
 
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             Assert.InRange(timeLeft.Value, 0.5f, 1f);
@@ -122,7 +116,7 @@ public sealed class GearOfferScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
             var quests = CQuestManager.s_Instance;
-            game.Click(game.QuestRow(AnAudience));
+            game.Click(game.QuestRow(SampleQuests.AnAudience));
             game.Until(() => CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
             game.Command($"/give {IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
@@ -133,9 +127,9 @@ public sealed class GearOfferScenarios
             game.Click("Btn_EquipSuggestion", times: 2);
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
             Assert.True(quests.QuestTargetOn, "The second click ended the following.");
-            Assert.Equal(AnAudience, quests.QuestTargetQuestIndex);
+            Assert.Equal(SampleQuests.AnAudience, quests.QuestTargetQuestIndex);
             Assert.Equal(CActorMyPlayer.EAutoType.AT_QUEST, CActorMyPlayer.s_Instance.ProcessAuto);
-            game.Click(game.QuestRow(AnAudience));
+            game.Click(game.QuestRow(SampleQuests.AnAudience));
             Assert.False(quests.QuestTargetOn);
 
             game.Command($"/give {OrbOfTheDeepWinter}");
@@ -183,7 +177,7 @@ public sealed class GearOfferScenarios
                 if (!isTimeRunOut)
                 {
                     game.Command("/level 6");
-                    game.Command($"/quest {LightFingers}");
+                    game.Command($"/quest {SampleQuests.LightFingers}");
                     game.Until(() => game.CanClick("Accept"));
                     Assert.False(game.CanClick("Btn_EquipSuggestion"));
                     game.Shot("hud-offer-held-under-a-question");
@@ -385,10 +379,10 @@ public sealed class GearOfferScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.Command($"/quest {LightFingers}");
+            game.Command($"/quest {SampleQuests.LightFingers}");
             game.Click("Accept");
             var quests = CQuestManager.s_Instance;
-            game.Until(() => quests.QuestTargetQuestIndex == LightFingers);
+            game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.LightFingers);
 
             // Past the moment when the map change takes the following up again.
             game.UntilIn(SampleMaps.Field);
@@ -404,7 +398,7 @@ public sealed class GearOfferScenarios
                 seconds: 20,
                 what: "the hero to walk on towards the bandits"
             );
-            Assert.Equal(LightFingers, quests.QuestTargetQuestIndex);
+            Assert.Equal(SampleQuests.LightFingers, quests.QuestTargetQuestIndex);
         });
 
     /// <summary>
@@ -565,7 +559,7 @@ public sealed class GearOfferScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.TakeQuest(TheFirstEmber);
+            game.TakeQuest(SampleQuests.TheFirstEmber);
             game.Command("/questdone");
             game.ClaimReward();
             game.Until(() => game.CanClick("Accept"), 60);
@@ -625,8 +619,8 @@ public sealed class GearOfferScenarios
             game.Command($"/give {GlacierRing}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = EquipButton(game).Rect.ScreenRect.Center;
-            game.Command($"/quest {TheSecondEmber}");
-            game.AcceptQuest(TheSecondEmber);
+            game.Command($"/quest {SampleQuests.TheSecondEmber}");
+            game.AcceptQuest(SampleQuests.TheSecondEmber);
             game.Until(() => CMessageBox.isVisible, 30, what: "the warp's fare");
             game.Shot("hud-offer-under-a-warps-fare");
             game.ClickAt(aim);
@@ -662,10 +656,10 @@ public sealed class GearOfferScenarios
             game.Command("/level 14");
             game.Command($"/warp {SampleMaps.Crypt}");
             game.UntilIn(SampleMaps.Crypt);
-            game.Command($"/quest {Homecoming}");
+            game.Command($"/quest {SampleQuests.Homecoming}");
             game.Click("Accept");
             var quests = CQuestManager.s_Instance;
-            game.Until(() => quests.QuestTargetQuestIndex == Homecoming);
+            game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.Homecoming);
             game.Command($"/give {IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = EquipButton(game).Rect.ScreenRect.Center;
@@ -681,7 +675,7 @@ public sealed class GearOfferScenarios
             // Past the moment when the map change takes the following up again.
             game.Wait(3);
             Assert.True(quests.QuestTargetOn, "The hero stopped following the quest.");
-            Assert.Equal(Homecoming, quests.QuestTargetQuestIndex);
+            Assert.Equal(SampleQuests.Homecoming, quests.QuestTargetQuestIndex);
             var start = CActorMyPlayer.s_Instance.Transform.Position;
             game.Until(
                 () => Vector3.Distance(start, CActorMyPlayer.s_Instance.Transform.Position) > 5,

@@ -8,11 +8,8 @@ namespace Qel.Scenarios;
 public sealed class GearOfferTimingScenarios
 {
     private const uint TravellersBoots = 13051;
-    private const uint LightFingers = 1000014;
     private const uint IronCap = 13031;
     private const uint LeatherGloves = 13041;
-    private const uint AnAudience = 1000009;
-    private const uint TheLastOutpost = 1000017;
 
     /// <summary>A quest's question comes up over the boots' offer in the frames around the click.</summary>
     [Theory]
@@ -26,7 +23,7 @@ public sealed class GearOfferTimingScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
 
-            game.Server.Commands.Run(game.Player, $"/quest {LightFingers}");
+            game.Server.Commands.Run(game.Player, $"/quest {SampleQuests.LightFingers}");
             game.Frames(framesLater);
             game.ClickAt(aim);
             game.Until(() => game.CanClick("Accept"), 10);
@@ -56,7 +53,7 @@ public sealed class GearOfferTimingScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.AcceptQuest(AnAudience);
+            game.AcceptQuest(SampleQuests.AnAudience);
             game.ClaimReward();
             game.ReadDialogue();
             game.Until(() => game.CanClick("Accept"), 30);
@@ -81,7 +78,7 @@ public sealed class GearOfferTimingScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.TakeQuest(TheLastOutpost);
+            game.TakeQuest(SampleQuests.TheLastOutpost);
             game.Command($"/warp {SampleMaps.Frostpine}");
             game.UntilIn(SampleMaps.Frostpine);
             game.Command($"/give {TravellersBoots}");

@@ -159,7 +159,6 @@ public sealed class HudScenarios
     public void An_offer_is_taken_while_the_hero_follows_a_quest_and_one_left_to_run_out_closes() =>
         Game.Play(game =>
         {
-            const uint AnAudience = 1000009;
             const uint IronCap = 13031;
             const uint FrostpineMaul = 10602;
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
@@ -176,7 +175,7 @@ public sealed class HudScenarios
             Assert.NotEqual(FrostpineMaul, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
             Assert.Contains(CNetData.s_Instance.Inventory.Values, item => item.m_item_index == FrostpineMaul);
 
-            game.Click(game.QuestRow(AnAudience));
+            game.Click(game.QuestRow(SampleQuests.AnAudience));
             game.Until(() => CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
             game.Command($"/give {IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));

@@ -64,13 +64,12 @@ public sealed class PlayerScenarios
     public void Auto_hunt_goes_for_the_quests_monsters_first() =>
         Game.Play(game =>
         {
-            const uint MothsWithTeeth = 1000012;
             const uint Wolf = 4;
             game.EnterAs(Sample.Veteran);
-            game.Command($"/quest {MothsWithTeeth}");
+            game.Command($"/quest {SampleQuests.MothsWithTeeth}");
             game.Command("/warp 1");
             game.UntilIn(1);
-            game.AcceptQuest(MothsWithTeeth);
+            game.AcceptQuest(SampleQuests.MothsWithTeeth);
             game.Until(() => game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.State == EQuestState.QS_ING);
 
             game.GoToTheBoars();

@@ -2,12 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class TalkCloseUpScenarios
 {
-    private const uint AnAudience = 1000009;
-    private const uint TheFirstEmber = 1000016;
-    private const uint TheLastOutpost = 1000017;
-    private const uint NotRunningAway = 1000026;
-    private const uint TheBlackKnight = 1000027;
-
     /// <summary>More of a figure than this behind scenery, and the player misses whom the talk is with.</summary>
     private const float HiddenAtMost = 0.3f;
 
@@ -23,8 +17,8 @@ public sealed class TalkCloseUpScenarios
     /// nothing of the king, and only the hero's name showed on its wall.
     /// </summary>
     [Theory]
-    [InlineData(TheFirstEmber, true, SampleMaps.Field, "Hob", 5, "close-up-hob-return")]
-    [InlineData(NotRunningAway, false, SampleMaps.Town, "King Aldric", 6, "close-up-aldric")]
+    [InlineData(SampleQuests.TheFirstEmber, true, SampleMaps.Field, "Hob", 5, "close-up-hob-return")]
+    [InlineData(SampleQuests.NotRunningAway, false, SampleMaps.Town, "King Aldric", 6, "close-up-aldric")]
     public void The_close_up_fades_the_scenery_over_the_speaker_or_the_hero(
         uint quest,
         bool isDone,
@@ -47,8 +41,6 @@ public sealed class TalkCloseUpScenarios
             Assert.Empty(SceneryFaults(name, speaker).Concat(SceneryFaults("The hero", Me)));
         });
 
-    private const uint TuskAndTurnip = 1000011;
-
     /// <summary>On the road that crosses the bridge into Ford Hamlet, the way a new hero comes up to Hob.</summary>
     private static readonly Vector2 FordHamletRoad = new(18, 26);
 
@@ -66,9 +58,9 @@ public sealed class TalkCloseUpScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
             if (isDone)
-                game.TakeQuest(TuskAndTurnip);
+                game.TakeQuest(SampleQuests.TuskAndTurnip);
             else
-                game.Command($"/quest {TuskAndTurnip}");
+                game.Command($"/quest {SampleQuests.TuskAndTurnip}");
             game.Command($"/warp {SampleMaps.Field}");
             game.UntilIn(SampleMaps.Field);
             game.Until(() => Named(game, "Hob") is not null, 30);
@@ -169,9 +161,9 @@ public sealed class TalkCloseUpScenarios
     /// the whole talk with only his crown and face above. Right before the king, the swing that clears the hero is wider.
     /// </summary>
     [Theory]
-    [InlineData(AnAudience, -1.1f, -0.3f, "close-up-aldric-a-step-before-him")]
-    [InlineData(NotRunningAway, -1.3f, -0.3f, "close-up-aldric-off-the-line")]
-    [InlineData(NotRunningAway, -0.9f, 0, "close-up-aldric-right-before-him")]
+    [InlineData(SampleQuests.AnAudience, -1.1f, -0.3f, "close-up-aldric-a-step-before-him")]
+    [InlineData(SampleQuests.NotRunningAway, -1.3f, -0.3f, "close-up-aldric-off-the-line")]
+    [InlineData(SampleQuests.NotRunningAway, -0.9f, 0, "close-up-aldric-right-before-him")]
     public void The_hero_who_walked_up_to_king_aldric_leaves_his_figure_in_sight(
         uint quest,
         float beyond,
@@ -214,7 +206,7 @@ public sealed class TalkCloseUpScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
-            game.TakeQuest(NotRunningAway);
+            game.TakeQuest(SampleQuests.NotRunningAway);
             var king = StandBy(game, SampleMaps.Town, "King Aldric", -2, -0.6f);
             var townsman = StoppedInTown(game);
             Assert.Same(king, FollowToTheTalk(game));
@@ -255,8 +247,6 @@ public sealed class TalkCloseUpScenarios
             Assert.True(View.HoldsOnASpeaker, "The talk ended before the townsman had passed.");
         });
 
-    private const uint TheDarkLantern = 1000008;
-
     /// <summary>How much larger than the hero a figure shows that stands in the foreground of a close-up.</summary>
     private const float LargerThanTheHero = 1.2f;
 
@@ -271,7 +261,7 @@ public sealed class TalkCloseUpScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.TakeQuest(TheDarkLantern);
+            game.TakeQuest(SampleQuests.TheDarkLantern);
             var orrin = StandBy(game, SampleMaps.Town, "Orrin", -4, 0.4f);
             var stroller = StoppedInTown(game);
             Assert.Same(orrin, FollowToTheTalk(game));
@@ -352,7 +342,7 @@ public sealed class TalkCloseUpScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
-            game.TakeQuest(NotRunningAway);
+            game.TakeQuest(SampleQuests.NotRunningAway);
             var king = StandBy(game, SampleMaps.Town, "King Aldric", -4, 0.4f);
             game.FollowToItsTalk();
             game.ClaimReward();
@@ -363,7 +353,7 @@ public sealed class TalkCloseUpScenarios
             );
             game.Wait(1.5f);
             game.Shot("close-up-aldric-black-knight");
-            Assert.Equal(TheBlackKnight, game.Find<CUIQuestDialogue>().QuestIndex);
+            Assert.Equal(SampleQuests.TheBlackKnight, game.Find<CUIQuestDialogue>().QuestIndex);
             Assert.True(View.HoldsOnASpeaker, "The camera does not hold on the king.");
             Assert.Same(king, View.HoldSpeaker);
             Assert.True(Me.IsSelectedObject(king), "The king is not selected.");
@@ -407,7 +397,7 @@ public sealed class TalkCloseUpScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-            game.TakeQuest(TheLastOutpost);
+            game.TakeQuest(SampleQuests.TheLastOutpost);
             var edda = StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
             var speaker = FollowToTheTalk(game);
             game.Shot("close-up-edda");
@@ -621,7 +611,7 @@ public sealed class TalkCloseUpScenarios
     private static CObjectBase TalksWithHob(Game game, EPlayerClass job)
     {
         game.EnterAs(Sample.Newcomer, job);
-        game.Command($"/quest {TuskAndTurnip}");
+        game.Command($"/quest {SampleQuests.TuskAndTurnip}");
         var hob = StandBy(game, SampleMaps.Field, "Hob", -4, 0);
         Assert.Same(hob, FollowToTheTalk(game));
         return hob;
@@ -631,7 +621,7 @@ public sealed class TalkCloseUpScenarios
     private static void WalksUpToEdda(Game game)
     {
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
-        game.TakeQuest(TheLastOutpost);
+        game.TakeQuest(SampleQuests.TheLastOutpost);
         StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
     }
 

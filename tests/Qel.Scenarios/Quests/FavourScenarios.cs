@@ -7,12 +7,9 @@ public sealed class FavourScenarios
     private const uint SunleafSalve = 1100008;
     private const uint RoyalPudding = 1100005;
     private const uint WarmScarf = 1100004;
-    private const uint GlowingSack = 1000015;
     private const uint DoctorsOrders = 1100003;
-    private const uint SecondEmber = 1000020;
     private const uint Seasoned = 1100006;
     private const uint WeepingPool = 1100007;
-    private const uint LowWater = 1000028;
     private const uint Frostpine = 2;
     private const uint SmallHealthPotion = 1001;
     private const int HurtHp = 200;
@@ -79,15 +76,15 @@ public sealed class FavourScenarios
             game.Command("/level 10");
             game.Command("/warp 2");
             game.UntilInMap(Frostpine);
-            game.TakeQuest(SecondEmber);
-            game.Until(() => quests.QuestTargetQuestIndex == SecondEmber);
+            game.TakeQuest(SampleQuests.TheSecondEmber);
+            game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.TheSecondEmber);
             game.TakeQuest(DoctorsOrders);
             game.UntilShown("Heal with small potions (0/3)");
-            game.Until(() => quests.QuestTargetQuestIndex == SecondEmber, 10);
+            game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.TheSecondEmber, 10);
             game.Shot("doctors-orders-accepted");
 
             // The hunt keeps automatic play on.
-            game.Click(game.QuestRow(SecondEmber));
+            game.Click(game.QuestRow(SampleQuests.TheSecondEmber));
             game.Command("/warp 4");
             game.UntilInMap(Zones.Town);
             game.Click("Btn_Auto");
@@ -123,7 +120,7 @@ public sealed class FavourScenarios
             game.Command("/level 16");
             game.Until(() => log.Find(Seasoned)?.State == EQuestState.QS_COMPLETE);
 
-            log.Completed.Add(LowWater);
+            log.Completed.Add(SampleQuests.LowWater);
             game.Command("/level 17");
             game.Wait(2);
             Assert.Equal(Seasoned, log.Of(EQuestType.QT_SUB)?.Index);
@@ -141,11 +138,11 @@ public sealed class FavourScenarios
     /// <summary>Hands in the story's quest that the king waits for, and puts off the next one.</summary>
     private static void HandInTheGlowingSack(Game game)
     {
-        game.TakeQuest(GlowingSack);
+        game.TakeQuest(SampleQuests.TheGlowingSack);
         game.Command("/questdone");
         game.ReadDialogue();
         game.Click(QuestCaptions.ClaimReward);
-        game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(GlowingSack));
+        game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(SampleQuests.TheGlowingSack));
         game.ReadDialogue();
         game.Click("Later", game.Find<CUIQuestAgreePopup>());
     }

@@ -5,8 +5,6 @@ namespace Qel.Scenarios;
 /// <summary>What a new player meets first, with another class than the warrior of the other stories.</summary>
 public sealed class FirstHourScenarios
 {
-    private const uint TrailOfSparks = 1000010;
-    private const uint MothsWithTeeth = 1000012;
     private const uint IronCap = 13031;
     private const uint FrostpineStaff = 10402;
 
@@ -20,11 +18,11 @@ public sealed class FirstHourScenarios
         CQuestManager.s_Instance.ProcessAuto = true;
         game.Click(game.QuestRow(Story.FirstTownQuest));
         game.ReadDialogue();
-        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: < TrailOfSparks } quest)
+        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: < SampleQuests.ATrailOfSparks } quest)
             game.PlayOut(quest);
         LooksAtTheBagOnTheWayOut(game);
         var apprenticeStaff = WeaponOn(CActorMyPlayer.s_Instance);
-        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: <= MothsWithTeeth } quest)
+        while (game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is { Index: <= SampleQuests.MothsWithTeeth } quest)
             game.PlayOut(quest);
 
         // Four quests, boars and wolves bring a few levels, the king's cap and a better staff.

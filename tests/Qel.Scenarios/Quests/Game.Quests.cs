@@ -45,16 +45,13 @@ public sealed partial class Game
         AcceptQuest(quest);
     }
 
-    /// <summary>Hob's wolves, a hunt at Amber Ford whose reward is claimed in the field.</summary>
-    public const uint MothsWithTeeth = 1000012;
-
     /// <summary>Takes Hob's wolves by command and accepts them at Amber Ford, where they are hunted.</summary>
     public HeldQuest TakeMothsWithTeeth()
     {
-        Command($"/quest {MothsWithTeeth}");
+        Command($"/quest {SampleQuests.MothsWithTeeth}");
         Command("/warp 1");
         UntilIn(1);
-        AcceptQuest(MothsWithTeeth);
+        AcceptQuest(SampleQuests.MothsWithTeeth);
         var quest = Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
         Until(() => quest.State == EQuestState.QS_ING);
         return quest;

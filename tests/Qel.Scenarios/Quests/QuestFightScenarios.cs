@@ -308,8 +308,8 @@ public sealed class QuestFightScenarios
                 game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup) || popup.QuestIndex != claimed[^1]);
             }
 
-            Assert.Equal([Game.MothsWithTeeth, LampOil], claimed.Order());
-            game.Until(() => log.Completed.Contains(LampOil) && log.Completed.Contains(Game.MothsWithTeeth));
+            Assert.Equal([SampleQuests.MothsWithTeeth, LampOil], claimed.Order());
+            game.Until(() => log.Completed.Contains(LampOil) && log.Completed.Contains(SampleQuests.MothsWithTeeth));
         });
 
     /// <summary>
@@ -741,9 +741,9 @@ public sealed class QuestFightScenarios
     /// <summary>Taps the row of Moths with Teeth for its reward, from a row that is not selected.</summary>
     private static void AskForTheRewardByItsRow(Game game)
     {
-        if (game.QuestRow(Game.MothsWithTeeth).Select)
-            game.Click(game.QuestRow(Game.MothsWithTeeth));
-        game.Click(game.QuestRow(Game.MothsWithTeeth));
+        if (game.QuestRow(SampleQuests.MothsWithTeeth).Select)
+            game.Click(game.QuestRow(SampleQuests.MothsWithTeeth));
+        game.Click(game.QuestRow(SampleQuests.MothsWithTeeth));
         game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
     }
 

@@ -5,11 +5,9 @@ public sealed class QuestJournalScenarios
     private const uint Kite = 1100001;
     private const uint LampOil = 1300001;
     private const uint FrostBoars = 1000018;
-    private const uint AnAudience = 1000009;
     private const uint OrcishMaps = 1000019;
     private const uint RoyalPudding = 1100005;
     private const uint LongTable = 1300002;
-    private const uint LowWater = 1000028;
 
     /// <summary>
     /// In a window of 1024x600 the story's eight chapters do not all fit the list. It opens with the hero's chapter, the
@@ -45,8 +43,8 @@ public sealed class QuestJournalScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/quest {LowWater}");
-            game.AcceptQuest(LowWater);
+            game.Command($"/quest {SampleQuests.LowWater}");
+            game.AcceptQuest(SampleQuests.LowWater);
             game.AtWindowSize(new Vector2(1024, 600), () =>
             {
                 var list = OpenTheChapters(game);
@@ -55,9 +53,11 @@ public sealed class QuestJournalScenarios
                 AssertWhole(list, "Wayfarer's Glade");
                 var read = list.m_ScrollRect!.Content!.Offset;
 
-                var quest = game.Player.Saved<QuestLog>().Find(LowWater)!;
+                var quest = game.Player.Saved<QuestLog>().Find(SampleQuests.LowWater)!;
                 QuestProgress.SetCount(game.Player, quest, quest.Count + 1);
-                game.Until(() => CQuestManager.s_Instance.FindQuestData(LowWater)?.m_NetQuestData.m_nCnt == 1);
+                game.Until(() =>
+                    CQuestManager.s_Instance.FindQuestData(SampleQuests.LowWater)?.m_NetQuestData.m_nCnt == 1
+                );
                 game.Wait(1);
                 Assert.Equal(read, list.m_ScrollRect.Content.Offset);
 
@@ -66,8 +66,10 @@ public sealed class QuestJournalScenarios
                 game.Wait(1);
                 Assert.Equal(read, list.m_ScrollRect.Content.Offset);
 
-                game.Command($"/quest {LowWater}");
-                game.Until(() => CQuestManager.s_Instance.FindQuestData(LowWater)?.m_eQuestState == EQuestState.QS_NEW);
+                game.Command($"/quest {SampleQuests.LowWater}");
+                game.Until(() =>
+                    CQuestManager.s_Instance.FindQuestData(SampleQuests.LowWater)?.m_eQuestState == EQuestState.QS_NEW
+                );
                 game.Frames(3);
                 game.Shot("quest-chapters-held");
                 Assert.Equal(read, list.m_ScrollRect.Content.Offset);
@@ -220,7 +222,7 @@ public sealed class QuestJournalScenarios
             var quests = CQuestManager.s_Instance;
 
             // The king has been heard, and the festival asks for its oil.
-            game.Player.Saved<QuestLog>().Completed.Add(AnAudience);
+            game.Player.Saved<QuestLog>().Completed.Add(SampleQuests.AnAudience);
             game.Command("/level 9");
             game.QuestRow(LampOil);
             uint mirel = Quests.Table.Get(LampOil).UInt("Start_Id");

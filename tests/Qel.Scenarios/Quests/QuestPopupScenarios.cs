@@ -4,9 +4,7 @@ public sealed class QuestPopupScenarios
 {
     private const uint HastePotion = 1011;
     private const uint HasteBuff = 1000;
-    private const uint ShortRations = 1000018;
     private const uint TwelveKnights = 1000023;
-    private const uint AnAudience = 1000009;
 
     /// <summary>
     /// An offer that the player asked for waits for an answer, over a veil. While quests run by themselves the offer
@@ -21,7 +19,7 @@ public sealed class QuestPopupScenarios
             var quests = CQuestManager.s_Instance;
 
             // The veteran has finished the story: he is given one of its quests again.
-            game.Command($"/quest {ShortRations}");
+            game.Command($"/quest {SampleQuests.ShortRations}");
             game.DeclineAQuestWarp();
             uint quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!.Index;
             var bar = Hud.Main!.UIQuickSlotManager!;
@@ -116,7 +114,7 @@ public sealed class QuestPopupScenarios
             Assert.Equal(EQuestState.QS_COMPLETE, quest.State);
             Assert.False(game.Shows(Game.QuitQuestion), "Escape asked to quit.");
 
-            game.Click(game.QuestRow(Game.MothsWithTeeth));
+            game.Click(game.QuestRow(SampleQuests.MothsWithTeeth));
             game.ClaimReward();
             game.Until(() => quest.State == EQuestState.QS_DONE);
         });
@@ -157,7 +155,7 @@ public sealed class QuestPopupScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.Command($"/quest {AnAudience}");
+            game.Command($"/quest {SampleQuests.AnAudience}");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
             game.ReadDialogue();
             game.Until(() => game.CanClick("Accept"), 60);

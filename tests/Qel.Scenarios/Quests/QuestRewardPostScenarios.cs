@@ -3,7 +3,6 @@ namespace Qel.Scenarios;
 /// <summary>A quest's reward that a full bag cannot hold, as the player learns of it.</summary>
 public sealed class QuestRewardPostScenarios
 {
-    private const uint AnAudience = 1000009;
     private const uint IronCap = 13031;
 
     /// <summary>
@@ -17,7 +16,7 @@ public sealed class QuestRewardPostScenarios
             game.EnterAs(Sample.Newcomer);
             game.Command("/fillbag");
             game.UntilShown("100%", game.Find<CUIInvenButton>());
-            game.AcceptQuest(AnAudience);
+            game.AcceptQuest(SampleQuests.AnAudience);
             game.Command("/questdone");
             game.ClaimReward();
             game.UntilShown("Your bag is full. Sent to your post: Iron Cap.");

@@ -10,28 +10,13 @@ public sealed class QuestTrackerScenarios
 
     private const uint PipsKite = 1100001;
 
-    /// <summary>The quest that leads out of town, through its gate, to Ford Hamlet.</summary>
-    private const uint TrailOfSparks = 1000010;
-
     private const string NoRoad = "CNotice.AddLogText No road leads there from here.";
 
-    /// <summary>The elder's quest in town, which a new hero follows to him.</summary>
-    private const uint AnAudience = 1000009;
-
-    /// <summary>Old Finn's quest, whose hunt lies in Greywater Fen, beyond the town's south gate.</summary>
-    private const uint LowWater = 1000028;
-
     private const uint Greywater = 3;
-
-    /// <summary>Hob's quest to break the barricade across the road to the goblins' camp, at Amber Ford.</summary>
-    private const uint KnockLoudly = 1000013;
 
     private const uint AmberFord = 1;
 
     private const uint Snare = 205;
-
-    /// <summary>The town's errand about the dark lantern, which ends where the hero stands.</summary>
-    private const uint DarkLantern = 1000008;
 
     [Fact]
     public void A_lesson_whose_place_has_no_road_says_so_once_a_tap_and_follows_nothing() =>
@@ -98,13 +83,13 @@ public sealed class QuestTrackerScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 16");
-            game.TakeQuest(LowWater);
+            game.TakeQuest(SampleQuests.LowWater);
             game.Command("/questdone");
             var goal = CQuestManager.s_Instance.m_QuestTarget;
             game.Until(() => goal.QuestState == EQuestState.QS_COMPLETE);
             game.Command("/goto 70 24");
             if (!goal.On)
-                game.Click(game.QuestRow(LowWater));
+                game.Click(game.QuestRow(SampleQuests.LowWater));
 
             UntilNamedOutOfSight(game, "Old Finn");
             game.Shot("quest-followed-to-finn-out-of-sight");
@@ -120,7 +105,7 @@ public sealed class QuestTrackerScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 9");
-            game.Command($"/quest {KnockLoudly}");
+            game.Command($"/quest {SampleQuests.KnockLoudly}");
             game.Command($"/warp {AmberFord}");
             game.UntilIn(AmberFord);
             game.Until(() => game.CanClick("Accept"), 30);
@@ -128,7 +113,7 @@ public sealed class QuestTrackerScenarios
             game.Command("/goto 35 40");
             var goal = CQuestManager.s_Instance.m_QuestTarget;
             if (!goal.On)
-                game.Click(game.QuestRow(KnockLoudly));
+                game.Click(game.QuestRow(SampleQuests.KnockLoudly));
 
             UntilNamedOutOfSight(game, "Barricade");
             game.Shot("quest-followed-to-the-barricade-out-of-sight");
@@ -148,7 +133,7 @@ public sealed class QuestTrackerScenarios
             game.Command("/goto 30 20");
             var goal = CQuestManager.s_Instance.m_QuestTarget;
             if (!goal.On)
-                game.Click(game.QuestRow(Game.MothsWithTeeth));
+                game.Click(game.QuestRow(SampleQuests.MothsWithTeeth));
 
             UntilNamedOutOfSight(game, "Grey Wolf");
             game.Shot("quest-followed-to-the-wolves-out-of-sight");
@@ -177,7 +162,7 @@ public sealed class QuestTrackerScenarios
             const uint DrownedSoldier = 27;
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 16");
-            game.TakeQuest(LowWater);
+            game.TakeQuest(SampleQuests.LowWater);
             CQuestManager.s_Instance.EndQuest(0);
             CActorMyPlayer.s_Instance.ProcessAuto = CActorMyPlayer.EAutoType.AT_NONE;
             game.Command($"/warp {Greywater}");
@@ -194,7 +179,7 @@ public sealed class QuestTrackerScenarios
 
             var me = CActorMyPlayer.s_Instance;
             var goal = CQuestManager.s_Instance.m_QuestTarget;
-            game.Click(game.QuestRow(LowWater));
+            game.Click(game.QuestRow(SampleQuests.LowWater));
             game.Until(() => goal.On && me.IsTargetMoving, 10);
             var named = new Regex(@"\nDrowned Soldier \d+m$");
             List<string> misleading = [];
@@ -225,10 +210,12 @@ public sealed class QuestTrackerScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 16");
-            game.TakeQuest(LowWater);
+            game.TakeQuest(SampleQuests.LowWater);
             var quests = CQuestManager.s_Instance;
             var goal = quests.m_QuestTarget;
-            game.Until(() => goal.QuestIndex == LowWater && goal.QuestState == EQuestState.QS_ING && goal.HasPlace);
+            game.Until(() =>
+                goal.QuestIndex == SampleQuests.LowWater && goal.QuestState == EQuestState.QS_ING && goal.HasPlace
+            );
             game.Wait(1);
 
             // The metres under the hero are to the gate, which leads to the fen: the label names where it leads.
@@ -241,8 +228,10 @@ public sealed class QuestTrackerScenarios
             var ahead = here + Vector3.Normalize(goal.m_vMovePos - here) * 4;
             game.ClickWorld(ahead);
             Assert.False(quests.QuestTargetOn, "The hero follows the quest after a click on the ground.");
-            Assert.True(game.HasLogged($"Quest {LowWater} is no longer followed: CActorMyPlayer.Taps.TapGround"));
-            var row = game.QuestRow(LowWater);
+            Assert.True(
+                game.HasLogged($"Quest {SampleQuests.LowWater} is no longer followed: CActorMyPlayer.Taps.TapGround")
+            );
+            var row = game.QuestRow(SampleQuests.LowWater);
             Assert.True(row.m_Ing.IsActiveInScene, "The row does not show the quest paused.");
             game.Until(() => !me.IsMoving, 10);
             game.Wait(2);
@@ -251,7 +240,7 @@ public sealed class QuestTrackerScenarios
 
             game.Click(row);
             game.UntilIn(Greywater);
-            Assert.Equal(LowWater, quests.QuestTargetQuestIndex);
+            Assert.Equal(SampleQuests.LowWater, quests.QuestTargetQuestIndex);
         });
 
     /// <summary>
@@ -266,7 +255,7 @@ public sealed class QuestTrackerScenarios
             game.EnterAs(Sample.Newcomer);
             var quests = CQuestManager.s_Instance;
             var me = CActorMyPlayer.s_Instance;
-            var row = game.QuestRow(AnAudience);
+            var row = game.QuestRow(SampleQuests.AnAudience);
             game.Click(row);
             game.Until(() => me.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
 
@@ -280,13 +269,15 @@ public sealed class QuestTrackerScenarios
             Assert.False(quests.QuestTargetOn, "The quest is still followed while the hero stands at the shop.");
             Assert.False(row.Select);
             Assert.True(
-                game.HasLogged($"Quest {AnAudience} is no longer followed: CActorNpcNormal.Services.OnOpenNpcShop")
+                game.HasLogged(
+                    $"Quest {SampleQuests.AnAudience} is no longer followed: CActorNpcNormal.Services.OnOpenNpcShop"
+                )
             );
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Shop_Npc));
 
             game.Click(row);
-            Assert.Equal(AnAudience, quests.QuestTargetQuestIndex);
+            Assert.Equal(SampleQuests.AnAudience, quests.QuestTargetQuestIndex);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 60);
         });
 
@@ -299,7 +290,7 @@ public sealed class QuestTrackerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.TakeQuest(TrailOfSparks);
+            game.TakeQuest(SampleQuests.ATrailOfSparks);
             game.Click("Btn_Potion");
             var popup = game.Find<CUIAutoPotionPopup>();
             game.Until(() => popup.IsVisible());
@@ -324,10 +315,10 @@ public sealed class QuestTrackerScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 16");
-            game.Command($"/quest {LowWater}");
+            game.Command($"/quest {SampleQuests.LowWater}");
             var quests = CQuestManager.s_Instance;
             var me = CActorMyPlayer.s_Instance;
-            var row = game.QuestRow(LowWater);
+            var row = game.QuestRow(SampleQuests.LowWater);
             if (!row.Select)
                 game.Click(row);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 60);
@@ -337,7 +328,7 @@ public sealed class QuestTrackerScenarios
             game.Command($"/buff {Snare}");
             game.Until(() => me.StateWalkBlock);
             game.Click("Accept");
-            game.Until(() => quests.FindQuestData(LowWater)?.m_eQuestState == EQuestState.QS_ING);
+            game.Until(() => quests.FindQuestData(SampleQuests.LowWater)?.m_eQuestState == EQuestState.QS_ING);
             Assert.False(row.Select, "The row of a quest accepted under a snare shows it followed.");
             FollowedOnceFree(game, row);
 
@@ -363,8 +354,8 @@ public sealed class QuestTrackerScenarios
             game.Command($"/buff {Snare}");
             game.Until(() => me.StateWalkBlock);
 
-            game.Command($"/quest {LowWater}");
-            var row = game.QuestRow(LowWater);
+            game.Command($"/quest {SampleQuests.LowWater}");
+            var row = game.QuestRow(SampleQuests.LowWater);
             Assert.False(row.Select, "The row of a quest that came under a snare shows it followed.");
             FollowedOnceFree(game, row);
         });
@@ -379,15 +370,17 @@ public sealed class QuestTrackerScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.TakeQuest(DarkLantern);
+            game.TakeQuest(SampleQuests.TheDarkLantern);
             var quests = CQuestManager.s_Instance;
-            game.Until(() => quests.QuestTargetQuestIndex == DarkLantern, 10);
+            game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.TheDarkLantern, 10);
             var me = CActorMyPlayer.s_Instance;
             game.Command($"/buff {Snare}");
             game.Until(() => me.StateWalkBlock);
 
             game.Command("/questdone");
-            game.Until(() => quests.FindQuestData(DarkLantern)?.m_eQuestState == EQuestState.QS_COMPLETE);
+            game.Until(() =>
+                quests.FindQuestData(SampleQuests.TheDarkLantern)?.m_eQuestState == EQuestState.QS_COMPLETE
+            );
             game.Until(() => !me.StateWalkBlock, 10);
             var windows = CUIManager.s_Instance;
             game.Until(
@@ -424,7 +417,7 @@ public sealed class QuestTrackerScenarios
             Assert.False(row.Select);
             Assert.True(
                 game.HasLogged(
-                    $"Quest {AnAudience} is no longer followed: CUIBattleRecordDetailInfoPopup.Actions.MoveToFight"
+                    $"Quest {SampleQuests.AnAudience} is no longer followed: CUIBattleRecordDetailInfoPopup.Actions.MoveToFight"
                 )
             );
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.BattleWindow));
@@ -455,21 +448,23 @@ public sealed class QuestTrackerScenarios
             Assert.False(row.Select, "The row of a quest ended by a war's end shows it followed.");
             Assert.Equal(CActorMyPlayer.EAutoType.AT_NONE, CActorMyPlayer.s_Instance.ProcessAuto);
             Assert.True(
-                game.HasLogged($"Quest {AnAudience} is no longer followed: CNetHandler.ForcedMoves.HoldForWarResult")
+                game.HasLogged(
+                    $"Quest {SampleQuests.AnAudience} is no longer followed: CNetHandler.ForcedMoves.HoldForWarResult"
+                )
             );
 
             game.Click(row);
-            game.Until(() => quests.QuestTargetQuestIndex == AnAudience && row.Select, seconds: 5);
+            game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.AnAudience && row.Select, seconds: 5);
         });
 
     /// <summary>Gives the hero the elder's quest and follows it from its row, which is returned.</summary>
     private static CUIQuestHUDSlot FollowAnAudience(Game game)
     {
-        game.Command($"/quest {AnAudience}");
-        var row = game.QuestRow(AnAudience);
+        game.Command($"/quest {SampleQuests.AnAudience}");
+        var row = game.QuestRow(SampleQuests.AnAudience);
         if (!row.Select)
             game.Click(row);
-        game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == AnAudience);
+        game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == SampleQuests.AnAudience);
         return row;
     }
 
@@ -479,7 +474,7 @@ public sealed class QuestTrackerScenarios
         var me = CActorMyPlayer.s_Instance;
         Assert.True(me.StateWalkBlock);
         game.Until(() => !me.StateWalkBlock, 10);
-        game.Until(() => row.Select && CQuestManager.s_Instance.QuestTargetQuestIndex == LowWater, 1);
+        game.Until(() => row.Select && CQuestManager.s_Instance.QuestTargetQuestIndex == SampleQuests.LowWater, 1);
         Assert.Equal(CActorMyPlayer.EAutoType.AT_QUEST, me.ProcessAuto);
     }
 

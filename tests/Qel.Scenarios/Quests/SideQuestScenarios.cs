@@ -4,7 +4,6 @@ namespace Qel.Scenarios;
 public sealed class SideQuestScenarios
 {
     private const uint PipsKite = 1100001;
-    private const uint AnAudience = 1000009;
     private const uint GoodIron = 1100002;
     private const uint AmberFord = 1;
 
@@ -177,8 +176,8 @@ public sealed class SideQuestScenarios
             var quests = CQuestManager.s_Instance;
             if (followedTheStory)
             {
-                game.Click(game.QuestRow(AnAudience));
-                game.Until(() => quests.QuestTargetQuestIndex == AnAudience);
+                game.Click(game.QuestRow(SampleQuests.AnAudience));
+                game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.AnAudience);
             }
             game.AcceptQuest(PipsKite);
             game.Until(() => quests.QuestTargetQuestIndex == PipsKite);
@@ -194,7 +193,12 @@ public sealed class SideQuestScenarios
             game.Until(() => game.Player.Saved<QuestLog>().Completed.Contains(PipsKite));
 
             if (followedTheStory)
-                game.Until(() => quests.QuestTargetQuestIndex == AnAudience && game.QuestRow(AnAudience).Select, 10);
+                game.Until(
+                    () =>
+                        quests.QuestTargetQuestIndex == SampleQuests.AnAudience
+                        && game.QuestRow(SampleQuests.AnAudience).Select,
+                    10
+                );
             else
                 game.Wait(3);
             Assert.Equal(followedTheStory, quests.QuestTargetOn);

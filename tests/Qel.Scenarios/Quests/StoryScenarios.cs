@@ -4,29 +4,21 @@ namespace Qel.Scenarios;
 
 public sealed class StoryScenarios
 {
-    private const uint SecondEmber = 1000020;
-    private const uint NotRunningAway = 1000026;
-    private const uint BlackKnight = 1000027;
     private const uint DrownedVault = 7002;
     private const int VaultFare = 1200;
-    private const uint KnockLoudly = 1000013;
-    private const uint GlowingSack = 1000015;
     private const uint Bandit = 7;
     private const uint GoblinRaider = 5;
     private const uint GoblinShaman = 6;
     private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
     private const uint LargeHealthPotion = 1003;
-    private const uint LowWater = 1000028;
     private const uint Greywater = 3;
     private const uint DrownedSoldier = 27;
-    private const uint TheLastOutpost = 1000017;
     private const int RecentTab = 5;
     private const uint Morvath = 22;
     private const uint SilkAndSilence = 1000021;
     private const uint PineSpider = 13;
     private const uint MorvathsQuest = 1000024;
-    private const uint Homecoming = 1000025;
     private const uint HollowCrypt = 101;
 
     /// <summary>Two of the guard's arrows, and the step out of one of Morvath's heavy blows as the hero comes to him.</summary>
@@ -116,7 +108,7 @@ public sealed class StoryScenarios
     public void The_king_sends_the_hero_into_the_drowned_vault_and_then_tells_him_where_to_go_next() =>
         Game.Play(game =>
         {
-            TakeAsANewcomer(game, NotRunningAway, level: 15);
+            TakeAsANewcomer(game, SampleQuests.NotRunningAway, level: 15);
             game.UntilShown("So they were not running away.");
             game.Shot("story-the-king-on-his-captain");
             game.ReadDialogue();
@@ -132,7 +124,7 @@ public sealed class StoryScenarios
             game.Click("OK", game.Find<CMessageBox>());
             game.UntilInMap(DrownedVault);
             Assert.Equal(gold - VaultFare, wallet.Balance(game.Player, EPropertType.GOLD));
-            game.Until(() => game.QuestRow(BlackKnight).Select, 10);
+            game.Until(() => game.QuestRow(SampleQuests.TheBlackKnight).Select, 10);
 
             // The knight may have met him by then, and he fights the story's longest fight before he walks out.
             game.Command("/questdone");
@@ -151,7 +143,7 @@ public sealed class StoryScenarios
             Assert.Empty(game.QuestMarksOverOtherNames());
             game.ReadDialogue();
             game.Click(QuestCaptions.ClaimReward);
-            Assert.Contains(BlackKnight, game.Player.Saved<QuestLog>().Completed);
+            Assert.Contains(SampleQuests.TheBlackKnight, game.Player.Saved<QuestLog>().Completed);
             game.UntilShown("Low Water");
         });
 
@@ -165,9 +157,9 @@ public sealed class StoryScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 16");
-            game.OutfitAsTheStoryWouldBefore(LowWater);
+            game.OutfitAsTheStoryWouldBefore(SampleQuests.LowWater);
             CQuestManager.s_Instance.ProcessAuto = true;
-            game.Command($"/quest {LowWater}");
+            game.Command($"/quest {SampleQuests.LowWater}");
             var quest = game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
             var kills = 0;
             game.Server.Events.Listen<MonsterKilled>(kill =>
@@ -194,7 +186,7 @@ public sealed class StoryScenarios
 
             // The finished story gives its row to the all-clear text, and a tap on it starts no run.
             var tracker = Hud.Main!.UIQuestHUD!;
-            Assert.Null(tracker.FindQuestSlot(LowWater));
+            Assert.Null(tracker.FindQuestSlot(SampleQuests.LowWater));
             game.Click(tracker.FindQuestSlot(0)!);
             game.Frames(2);
             Assert.False(CQuestManager.s_Instance.QuestTargetOn, "The hero follows the finished story.");
@@ -224,11 +216,11 @@ public sealed class StoryScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/level 9");
-            var gear = game.GiveWhatTheStoryGaveBefore(TheLastOutpost);
+            var gear = game.GiveWhatTheStoryGaveBefore(SampleQuests.TheLastOutpost);
             game.LetEveryGearOfferGo();
             var power = game.Player.Abilities.Power;
 
-            var talk = FollowToTheScout(game, TheLastOutpost);
+            var talk = FollowToTheScout(game, SampleQuests.TheLastOutpost);
             while (!game.Shows("Auto-equip", talk))
                 game.Click("Btn_Next", talk);
             game.Shot("story-the-scout-on-auto-equip");
@@ -253,7 +245,7 @@ public sealed class StoryScenarios
             game.Click("m_btnAutoEquip");
             game.Until(() => bag.m_blAutoEquipDone, what: "the bag's auto-equip");
             var given = gear.Concat(
-                CGameTable.QuestData.GetValue(TheLastOutpost).MyRewardItems.Select(r => r.ItemIndex)
+                CGameTable.QuestData.GetValue(SampleQuests.TheLastOutpost).MyRewardItems.Select(r => r.ItemIndex)
             );
             game.Until(
                 () => gear.All(item => given.Contains(game.Player.Worn(SlotOf(item))?.Index ?? 0)),
@@ -323,7 +315,7 @@ public sealed class StoryScenarios
     public void A_hero_of_its_level_clears_the_bandit_camp_before_it_fills_again() =>
         Game.Play(game =>
         {
-            var sack = PlayToAndWaitInTheHamlet(game, "Warrior", "HeroWarr", GlowingSack);
+            var sack = PlayToAndWaitInTheHamlet(game, "Warrior", "HeroWarr", SampleQuests.TheGlowingSack);
             var camp = game.Player.Avatar.Zone!;
             game.Until(() => camp.All<Monster>().Count(bandit => bandit is { Index: Bandit, IsDead: false }) == 6, 200);
             Assert.Equal(EQuestState.QS_ING, sack.State);
@@ -349,7 +341,7 @@ public sealed class StoryScenarios
         Game.Play(game =>
         {
             // He waits in the hamlet while the camp fills, then finds himself in its middle, as hunting left him.
-            var barricade = PlayToAndWaitInTheHamlet(game, "Warlock", "HeroLock", KnockLoudly);
+            var barricade = PlayToAndWaitInTheHamlet(game, "Warlock", "HeroLock", SampleQuests.KnockLoudly);
             var zone = game.Player.Avatar.Zone!;
             game.Until(
                 () => zone.All<Monster>().Count(goblin => IsCampGoblin(goblin.Index) && !goblin.IsDead) == 9,
@@ -470,7 +462,7 @@ public sealed class StoryScenarios
 
             game.ReadDialogue();
             game.Click(QuestCaptions.ClaimReward);
-            game.AcceptQuest(Homecoming);
+            game.AcceptQuest(SampleQuests.Homecoming);
             game.Until(() => loot.All(drop => drop.Zone is null) || game.Player.MapId != HollowCrypt, 60);
             foreach (var drop in loot)
             {
@@ -513,7 +505,7 @@ public sealed class StoryScenarios
         game.EnterAs(Sample.Newcomer);
         game.Command("/warp 2");
         game.UntilInMap(2);
-        game.TakeQuest(SecondEmber);
+        game.TakeQuest(SampleQuests.TheSecondEmber);
     }
 
     /// <summary>A newcomer set at a level, outfitted as the story would have him, takes a story quest by command.</summary>
@@ -652,7 +644,7 @@ public sealed class StoryScenarios
         Game.Play(game =>
         {
             TakeTheSecondEmber(game);
-            var row = game.QuestRow(SecondEmber);
+            var row = game.QuestRow(SampleQuests.TheSecondEmber);
             game.Until(() => row.m_Warp.Node.IsActiveInScene && game.Shows("Defeat Ice Golems", row));
             game.Frames(2);
 

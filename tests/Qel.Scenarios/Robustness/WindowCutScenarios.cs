@@ -12,7 +12,6 @@ public sealed class WindowCutScenarios
     private const uint AshwoodBow = 10301;
     private const uint Corvin = 1009;
     private const long Deposit = 1_000;
-    private const uint AnAudience = 1000009;
 
     /// <summary>Long enough for the cut to come first.</summary>
     private const string SlowLine = "/lag 5 60";
@@ -77,7 +76,7 @@ public sealed class WindowCutScenarios
                     MakeADeposit(game);
                     break;
                 case Request.QuestReward:
-                    game.AcceptQuest(AnAudience);
+                    game.AcceptQuest(SampleQuests.AnAudience);
                     game.ReadDialogue();
                     CutWhileWaiting(game, Protocol.CS_QUEST_REWARD_REQ, () => game.Click(QuestCaptions.ClaimReward));
                     ShowsTheProgressMade(game);

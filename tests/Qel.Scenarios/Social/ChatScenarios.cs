@@ -5,8 +5,6 @@ namespace Qel.Scenarios;
 public sealed partial class ChatScenarios
 {
     private const uint PipsKite = 1100001;
-    private const uint ATrailOfSparks = 1000010;
-    private const uint TuskAndTurnip = 1000011;
 
     /// <summary>
     /// A line said nearby stands over the hero who said it, the player's own included, while the chat is open: in a
@@ -757,12 +755,12 @@ public sealed partial class ChatScenarios
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
         game.Command($"/warp {SampleMaps.Field}");
         game.UntilIn(SampleMaps.Field);
-        game.TakeQuest(TuskAndTurnip);
+        game.TakeQuest(SampleQuests.TuskAndTurnip);
         game.Command("/goto 60 40");
         game.Command("/questdone");
         game.Wait(1);
         if (!CQuestManager.s_Instance.QuestTargetOn)
-            game.Click(game.QuestRow(TuskAndTurnip));
+            game.Click(game.QuestRow(SampleQuests.TuskAndTurnip));
         game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 60);
     }
 
@@ -815,7 +813,7 @@ public sealed partial class ChatScenarios
     private static void OpenTheChatOnTheWayToFordHamlet(Game game)
     {
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
-        game.TakeQuest(ATrailOfSparks);
+        game.TakeQuest(SampleQuests.ATrailOfSparks);
         game.UntilIn(SampleMaps.Field);
         game.Until(() => game.CanClick("Btn_Chatting"));
         game.Press(Key.Enter);
