@@ -6,7 +6,6 @@ public sealed class ActorScenarios
 {
     private const uint GoblinRaider = 5;
     private const uint BoneArcher = 18;
-    private const uint IronSword = 10201;
     private const uint SlimeKing = 10;
     private const uint IronWill = 108;
     private const uint Storekeeper = 1008;
@@ -1090,12 +1089,12 @@ public sealed class ActorScenarios
     private static void AFightShowsClipsEffectsAndWords(Game game)
     {
         game.Command("/level 1");
-        game.Command($"/give {IronSword}");
+        game.Command($"/give {SampleItems.IronSword}");
         game.OpenBag();
         game.Click("Tab_Gear");
         game.Click(game.Slot("Iron Sword"));
         game.Click("Equip", game.Details());
-        game.Until(() => game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index == IronSword);
+        game.Until(() => game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index == SampleItems.IronSword);
         game.Press(Key.Escape);
         game.Command($"/spawn {BoneArcher}");
         // The archer falls within a few seconds, so the fight is watched from its first frame.

@@ -2,7 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class AuctionScenarios
 {
-    private const uint FrostpineBlade = 10202;
     private const uint Tusk = 1206;
     private const int RandomTaps = 200;
     private const string SellGuide = "Pick an item in your bag to put it up for sale.";
@@ -72,7 +71,7 @@ public sealed class AuctionScenarios
             game.Click("OK");
             game.Until(() =>
                 game.Player.Belongings.Items.Exists(item =>
-                    item is { Index: FrostpineBlade, Enchant: 2 } && !game.Player.Belongings.IsWorn(item)
+                    item is { Index: SampleItems.FrostpineBlade, Enchant: 2 } && !game.Player.Belongings.IsWorn(item)
                 )
             );
             Assert.Equal(diamonds - 140, game.Balance(EPropertType.DIA));
@@ -199,7 +198,7 @@ public sealed class AuctionScenarios
             if (isFound)
             {
                 game.UntilShown("+5 Frostpine Blade");
-                Assert.Equal(FrostpineBlade, CNetData.s_Instance.m_auctionOption.nItemIndex);
+                Assert.Equal(SampleItems.FrostpineBlade, CNetData.s_Instance.m_auctionOption.nItemIndex);
                 return;
             }
 
@@ -226,11 +225,11 @@ public sealed class AuctionScenarios
             game.Type("Frostpine Bl");
             game.Click("Frostpine Blade", game.Find<CUIAutoComboBox>());
             game.UntilShown("+5 Frostpine Blade");
-            Assert.Equal(FrostpineBlade, CNetData.s_Instance.m_auctionOption.nItemIndex);
+            Assert.Equal(SampleItems.FrostpineBlade, CNetData.s_Instance.m_auctionOption.nItemIndex);
             game.Shot("auction-search");
 
             game.Click(Row(game, "+5 Frostpine Blade").tgFavorite);
-            Assert.True(COption.GetAuctionFavorite(FrostpineBlade, 5));
+            Assert.True(COption.GetAuctionFavorite(SampleItems.FrostpineBlade, 5));
             game.Click("Btn_ClearSearch");
             game.Until(() => CNetData.s_Instance.m_currListType == CNetData.EAuctionListType.ALT_FAVORITE);
             game.UntilShown("+5 Frostpine Blade");

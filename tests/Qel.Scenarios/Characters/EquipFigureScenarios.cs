@@ -37,17 +37,14 @@ public sealed class EquipFigureScenarios
     public void Only_the_top_legs_and_weapon_dress_the_hero_in_the_world_and_in_the_window() =>
         Game.Play(game =>
         {
-            const uint IronCap = 13031;
-            const uint LeatherGloves = 13041;
-            const uint TravellersBoots = 13051;
             const uint FrostpinePlate = 11202;
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
             game.Server.Use<Bag>()
                 .Give(
                     game.Player,
-                    new Goods(IronCap),
-                    new Goods(LeatherGloves),
-                    new Goods(TravellersBoots),
+                    new Goods(SampleItems.IronCap),
+                    new Goods(SampleItems.LeatherGloves),
+                    new Goods(SampleItems.TravellersBoots),
                     new Goods(FrostpinePlate)
                 );
             var hero = CActorMyPlayer.s_Instance;
@@ -57,9 +54,9 @@ public sealed class EquipFigureScenarios
             int[] inWorld = [.. hero.GetPlayerPartIndex()];
             int[] onStage = [.. sheet.Player!.GetPlayerPartIndex()];
 
-            game.Wear(IES_HEAD, IronCap);
-            game.Wear(IES_GLOVE, LeatherGloves);
-            game.Wear(IES_FOOT, TravellersBoots);
+            game.Wear(IES_HEAD, SampleItems.IronCap);
+            game.Wear(IES_GLOVE, SampleItems.LeatherGloves);
+            game.Wear(IES_FOOT, SampleItems.TravellersBoots);
             game.Wait(0.5f);
             Assert.Equal(inWorld, hero.GetPlayerPartIndex());
             Assert.Equal(onStage, sheet.Player!.GetPlayerPartIndex());
@@ -85,10 +82,9 @@ public sealed class EquipFigureScenarios
     public void Gear_worn_from_the_bag_dresses_the_figure_in_the_open_window() =>
         Game.Play(game =>
         {
-            const uint FrostpineGown = 12402;
             const uint FrostpineRobe = 11402;
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
-            game.Server.Use<Bag>().Give(game.Player, new Goods(FrostpineGown), new Goods(FrostpineRobe));
+            game.Server.Use<Bag>().Give(game.Player, new Goods(SampleItems.FrostpineGown), new Goods(FrostpineRobe));
             game.OpenBag();
             var sheet = game.Find<CUIEquip>();
             game.Until(() => sheet.Player?.m_Resource.IsAlive == true);
@@ -119,11 +115,10 @@ public sealed class EquipFigureScenarios
     public void A_picked_items_name_keeps_off_the_hero(int width, int height) =>
         Game.Play(game =>
         {
-            const uint FrostpineBoots = 13052;
-            const uint FrostpineGown = 12402;
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
             Display.Size = new Vector2(width, height);
-            game.Server.Use<Bag>().Give(game.Player, new Goods(FrostpineGown), new Goods(FrostpineBoots));
+            game.Server.Use<Bag>()
+                .Give(game.Player, new Goods(SampleItems.FrostpineGown), new Goods(SampleItems.FrostpineBoots));
             var bag = game.OpenBag();
             var sheet = game.Find<CUIEquip>();
             game.Until(() => sheet.Player?.m_Resource.IsAlive == true);

@@ -4,8 +4,6 @@ public sealed class StatScenarios
 {
     private const int ResetItem = 1303;
     private const uint FledglingTitle = 4;
-    private const uint FrostpineHelm = 13032;
-    private const uint FrostpineGloves = 13042;
 
     [Fact]
     public void The_character_sheet_shows_the_figure_and_the_servers_values() =>
@@ -155,9 +153,10 @@ public sealed class StatScenarios
         {
             // Two pieces of the Frostpine set give 50 HP.
             game.EnterAs(Sample.Newcomer);
-            game.Server.Use<Bag>().Give(game.Player, new Goods(FrostpineHelm, 1), new Goods(FrostpineGloves, 1));
-            game.Wear(EItemEquipSlot.IES_HEAD, FrostpineHelm);
-            game.Wear(EItemEquipSlot.IES_GLOVE, FrostpineGloves);
+            game.Server.Use<Bag>()
+                .Give(game.Player, new Goods(SampleItems.FrostpineHelm, 1), new Goods(SampleItems.FrostpineGloves, 1));
+            game.Wear(EItemEquipSlot.IES_HEAD, SampleItems.FrostpineHelm);
+            game.Wear(EItemEquipSlot.IES_GLOVE, SampleItems.FrostpineGloves);
 
             game.OpenBag();
             game.Click("m_btnStatPopup");

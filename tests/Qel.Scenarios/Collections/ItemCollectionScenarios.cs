@@ -7,7 +7,6 @@ public sealed class ItemCollectionScenarios
     private const uint RoyalArsenal = 21;
     private const uint BoarTusk = 1206;
     private const int RandomTaps = 150;
-    private const uint SunforgedLongsword = 10203;
     private const uint SunforgedHarvester = 10703;
 
     [Fact]
@@ -132,17 +131,17 @@ public sealed class ItemCollectionScenarios
         bool InSight(uint item) =>
             game.All<CUIItemCollectReplacementSlot>(candidates)
                 .Exists(row => row.m_ItemIdx == item && list.Rect.ScreenRect.Contains(row.Rect.ScreenRect.Center));
-        game.Until(() => InSight(SunforgedLongsword));
+        game.Until(() => InSight(SampleItems.SunforgedLongsword));
         Assert.False(InSight(SunforgedHarvester));
 
         game.Wheel(list, -3);
         game.Until(() => InSight(SunforgedHarvester));
-        Assert.False(InSight(SunforgedLongsword));
+        Assert.False(InSight(SampleItems.SunforgedLongsword));
         game.Shot("collections-candidates-scrolled");
 
         Vector2 middle = list.Rect.ScreenRect.Center;
         game.Drag(middle + new Vector2(0, 120), middle - new Vector2(0, 120));
-        game.Until(() => InSight(SunforgedLongsword));
+        game.Until(() => InSight(SampleItems.SunforgedLongsword));
         game.Press(Key.Escape);
         game.Until(() => !candidates.ACTIVE);
     }

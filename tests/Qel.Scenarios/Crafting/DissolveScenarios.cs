@@ -2,8 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class DissolveScenarios
 {
-    private const uint AshwoodBow = 10301;
-    private const uint FrostpineBlade = 10202;
     private const uint ArcaneDust = 1201;
     private const uint ArcaneShard = 1202;
     private const int TapsInTheWindow = 200;
@@ -32,7 +30,7 @@ public sealed class DissolveScenarios
             game.Click("Close");
             game.UntilShown("2/30", window);
             Assert.Equal("210", window.m_txtPrice.Text);
-            game.Click(Row(game, window, FrostpineBlade));
+            game.Click(Row(game, window, SampleItems.FrostpineBlade));
             game.UntilShown("1/30", window);
             Assert.False(game.Slot("Frostpine Blade").IsSelect());
             game.Click(game.Slot("Frostpine Blade"));
@@ -45,7 +43,7 @@ public sealed class DissolveScenarios
             game.Until(() => game.All<CUIDissolveItemSlot>(window.m_scResults).Count == 2);
             game.UntilShown("0/30", window);
             Assert.Equal(1_000 - 210, game.Balance(EPropertType.GOLD));
-            Assert.Equal(0, game.Held(AshwoodBow));
+            Assert.Equal(0, game.Held(SampleItems.AshwoodBow));
             Assert.Equal(2, game.Held(ArcaneShard));
             Assert.InRange(game.Held(ArcaneDust), 7, 8);
             game.AssertBagAgrees();
@@ -62,7 +60,7 @@ public sealed class DissolveScenarios
             Assert.Equal("20", window.m_txtPrice.Text);
             game.Press(Key.Escape);
             game.Until(() => !window.IsVisible());
-            Assert.Equal(2, game.Held(AshwoodBow));
+            Assert.Equal(2, game.Held(SampleItems.AshwoodBow));
         });
 
     [Fact]
@@ -80,7 +78,7 @@ public sealed class DissolveScenarios
             game.AssertBagAgrees();
         });
 
-    private static bool IsBow(CUIItemSlot slot) => slot.ItemIndex == AshwoodBow;
+    private static bool IsBow(CUIItemSlot slot) => slot.ItemIndex == SampleItems.AshwoodBow;
 
     private static CUIDissolveItemSlot Row(Game game, CUIDissolve window, uint item) =>
         game.Find<CUIDissolveItemSlot>(row => row.ItemIndex == item, window.m_scItems);

@@ -2,8 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class ItemExchangeScenarios
 {
-    private const uint AshwoodBow = 10301;
-    private const uint IronSword = 10201;
     private const uint Striking = 1531;
     private const uint Precision = 1536;
     private const uint Fury = 1538;
@@ -14,7 +12,7 @@ public sealed class ItemExchangeScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/give {AshwoodBow}");
+            game.Command($"/give {SampleItems.AshwoodBow}");
             game.TalkUntilOpen(Game.Exchanger, UI_UID.ItemChange);
             var window = game.Find<CUIItemChange>();
             game.Until(() => window.IsVisible() && window.m_Obj_Notice.IsActive);
@@ -28,15 +26,15 @@ public sealed class ItemExchangeScenarios
             game.Click(game.Slot("Ashwood Bow"));
             game.UntilShown("Weapons: 3 left", window);
             var rows = window.m_listView.Entries<CUIShopSlot>().ToList();
-            Assert.Equal([IronSword], rows.Select(row => row.m_nItemIndex));
+            Assert.Equal([SampleItems.IronSword], rows.Select(row => row.m_nItemIndex));
             game.Click(rows[0]);
             game.UntilShown("20", window.m_Text_NeedDia);
             game.Shot("exchange-chosen");
 
-            int swords = game.Held(IronSword);
+            int swords = game.Held(SampleItems.IronSword);
             game.Click("Btn_Change", window);
-            game.Until(() => game.Held(IronSword) == swords + 1);
-            Assert.Equal(0, game.Held(AshwoodBow));
+            game.Until(() => game.Held(SampleItems.IronSword) == swords + 1);
+            Assert.Equal(0, game.Held(SampleItems.AshwoodBow));
             Assert.Equal(20_000 - 20, game.Balance(EPropertType.DIA));
             Assert.Equal(1, ItemExchange.CountsOf(game.Player).Used[2]);
             game.Until(() => window.m_Obj_Notice.IsActive && !window.m_Obj_TopSlotName.IsActive);
@@ -59,14 +57,14 @@ public sealed class ItemExchangeScenarios
             game.Click("Tab_Gear");
 
             // Without the diamonds nothing is sent.
-            game.Command($"/give {AshwoodBow}");
+            game.Command($"/give {SampleItems.AshwoodBow}");
             game.Server.Use<Wallet>().Set(game.Player, EPropertType.DIA, 10);
             game.Click(game.Slot("Ashwood Bow"));
             game.Click(window.m_listView.Entries<CUIShopSlot>().First());
             game.Until(() => window.m_Text_NeedDia.Color == new Color(1, 0, 0, 1));
             game.Click("Btn_Change", window);
             game.UntilShown("You do not have enough diamonds for this exchange.");
-            Assert.Equal(1, game.Held(AshwoodBow));
+            Assert.Equal(1, game.Held(SampleItems.AshwoodBow));
             game.Shot("exchange-short");
             game.Click("Btn_OK", game.Find<CMessageBox>());
 
@@ -80,7 +78,7 @@ public sealed class ItemExchangeScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/give {AshwoodBow}");
+            game.Command($"/give {SampleItems.AshwoodBow}");
             game.TalkUntilOpen(Game.Exchanger, UI_UID.ItemChange);
             var window = game.Find<CUIItemChange>();
             game.Until(window.IsVisible);

@@ -2,7 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class GearOfferFareScenarios
 {
-    private const uint GlacierRing = 13092;
     private const uint RiftCamp = 30003;
     private const uint Waykeeper = 1006;
 
@@ -115,7 +114,7 @@ public sealed class GearOfferFareScenarios
     /// <summary>Gives the ring, and gives where its offer's Equip stands once it is offered.</summary>
     private static Vector2 Offer(Game game)
     {
-        game.Command($"/give {GlacierRing}");
+        game.Command($"/give {SampleItems.GlacierRing}");
         game.Until(() => game.CanClick("Btn_EquipSuggestion"));
         return GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
     }
@@ -123,8 +122,8 @@ public sealed class GearOfferFareScenarios
     private static void WearTheRingOfferedAgain(Game game)
     {
         game.Until(() => game.CanClick("Btn_EquipSuggestion"), 20, what: "the ring offered again");
-        Assert.Equal(GlacierRing, GearOfferScenarios.Offered(game));
+        Assert.Equal(SampleItems.GlacierRing, GearOfferScenarios.Offered(game));
         game.Click("Btn_EquipSuggestion");
-        game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RING_L)?.Index == GlacierRing);
+        game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RING_L)?.Index == SampleItems.GlacierRing);
     }
 }

@@ -5,9 +5,6 @@ namespace Qel.Scenarios;
 /// <summary>The gear offer taken in a fight: under a stun, beside other pieces of one reward, and as blows fall.</summary>
 public sealed class GearOfferFightScenarios
 {
-    private const uint FrostpineHelm = 13032;
-    private const uint FrostpineGloves = 13042;
-    private const uint FrostpineBoots = 13052;
     private const uint Stunned = 201;
     private const uint BoarsBite = 10001;
 
@@ -21,7 +18,7 @@ public sealed class GearOfferFightScenarios
     public void An_offer_pressed_under_a_stun_says_why_and_comes_again_once_it_ends() =>
         Game.Play(game =>
         {
-            EnterAsArcherOffered(game, FrostpineBoots);
+            EnterAsArcherOffered(game, SampleItems.FrostpineBoots);
             game.Command($"/buff {Stunned}");
             game.Until(() => Me.StateItemUseBlock);
             game.Click("Btn_EquipSuggestion");
@@ -31,9 +28,9 @@ public sealed class GearOfferFightScenarios
 
             game.Until(() => !Me.StateItemUseBlock, 5);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(FrostpineBoots, Offered(game));
+            Assert.Equal(SampleItems.FrostpineBoots, Offered(game));
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == FrostpineBoots);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.FrostpineBoots);
         });
 
     /// <summary>
@@ -46,14 +43,17 @@ public sealed class GearOfferFightScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
             game.GoToTheBoars();
-            foreach (uint piece in (uint[])[FrostpineHelm, FrostpineBoots, FrostpineGloves])
+            foreach (
+                uint piece in (uint[])
+                    [SampleItems.FrostpineHelm, SampleItems.FrostpineBoots, SampleItems.FrostpineGloves]
+            )
                 game.Command($"/give {piece}");
 
             (uint Piece, GameDefine.EItemEquipSlot Slot)[] pieces =
             [
-                (FrostpineHelm, GameDefine.EItemEquipSlot.IES_HEAD),
-                (FrostpineBoots, GameDefine.EItemEquipSlot.IES_FOOT),
-                (FrostpineGloves, GameDefine.EItemEquipSlot.IES_GLOVE),
+                (SampleItems.FrostpineHelm, GameDefine.EItemEquipSlot.IES_HEAD),
+                (SampleItems.FrostpineBoots, GameDefine.EItemEquipSlot.IES_FOOT),
+                (SampleItems.FrostpineGloves, GameDefine.EItemEquipSlot.IES_GLOVE),
             ];
             foreach (var (piece, slot) in pieces)
             {
@@ -64,7 +64,7 @@ public sealed class GearOfferFightScenarios
                 game.Click("Btn_EquipSuggestion");
                 game.Until(() => game.Player.Worn(slot)?.Index == piece);
             }
-            Assert.Equal(FrostpineHelm, game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index);
-            Assert.Equal(FrostpineBoots, game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index);
+            Assert.Equal(SampleItems.FrostpineHelm, game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index);
+            Assert.Equal(SampleItems.FrostpineBoots, game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index);
         });
 }

@@ -2,8 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class GearOfferPlaceScenarios
 {
-    private const uint TravellersBoots = 13051;
-
     /// <summary>
     /// The boots are on offer as a quest's question comes up, and then a box that asks a warp's fare: the offer stands
     /// where it stood before either came, beside each and not under it, and where it stands once they have gone. A
@@ -17,7 +15,7 @@ public sealed class GearOfferPlaceScenarios
     public void An_offer_stands_in_one_place_whether_a_box_is_up_or_not(int width, int height) =>
         Game.PlayIn(Sample.Newcomer, width, height, game =>
         {
-            game.Command($"/give {TravellersBoots}");
+            game.Command($"/give {SampleItems.TravellersBoots}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.Frames(2);
             var offer = GearOfferScenarios.OfferPanel(game);
@@ -42,7 +40,9 @@ public sealed class GearOfferPlaceScenarios
             Assert.Equal(before, offer.ScreenRect);
 
             game.ClickAt(aim);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Until(() =>
+                game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots
+            );
         });
 
     /// <summary>Asks the fare of a quest's warp, in the box that such a warp asks it in.</summary>

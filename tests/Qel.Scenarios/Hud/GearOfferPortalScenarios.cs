@@ -3,10 +3,6 @@ namespace Qel.Scenarios;
 /// <summary>Gear offers across a change of server or a lost line, after which the bag is read again.</summary>
 public sealed class GearOfferPortalScenarios
 {
-    private const uint IronCap = 13031;
-    private const uint LeatherGloves = 13041;
-    private const uint TravellersBoots = 13051;
-
     /// <summary>
     /// The king's cap is on offer as the rogue, on the town's second channel, follows A Trail of Sparks through the gate
     /// to Amber Ford, whose first channel another server holds. A click aimed at Equip as the gate takes him, a frame or
@@ -27,7 +23,7 @@ public sealed class GearOfferPortalScenarios
             game.Until(() => game.CanClick("Accept"), 60);
             game.Click("Accept");
             game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == SampleQuests.ATrailOfSparks, 30);
-            Assert.Equal(IronCap, GearOfferScenarios.Offered(game));
+            Assert.Equal(SampleItems.IronCap, GearOfferScenarios.Offered(game));
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
 
             game.Until(() => CNetHandler.s_Instance.ZoneSelecting, 60, what: "the gate to Amber Ford");
@@ -36,7 +32,7 @@ public sealed class GearOfferPortalScenarios
             game.UntilIn(SampleMaps.Field);
             WearWhatIsOfferedAgain(
                 game,
-                IronCap,
+                SampleItems.IronCap,
                 GameDefine.EItemEquipSlot.IES_HEAD,
                 $"hud-offer-beyond-a-gate-{frames}"
             );
@@ -50,16 +46,18 @@ public sealed class GearOfferPortalScenarios
     public void The_piece_offered_after_another_is_still_offered_after_a_change_of_server() =>
         Game.Play(game =>
         {
-            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots, SampleItems.LeatherGloves);
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Until(() =>
+                game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots
+            );
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(LeatherGloves, GearOfferScenarios.Offered(game));
+            Assert.Equal(SampleItems.LeatherGloves, GearOfferScenarios.Offered(game));
 
             MoveToTheSecondChannel(game);
             WearWhatIsOfferedAgain(
                 game,
-                LeatherGloves,
+                SampleItems.LeatherGloves,
                 GameDefine.EItemEquipSlot.IES_GLOVE,
                 "hud-offer-on-the-second-channel"
             );
@@ -73,11 +71,14 @@ public sealed class GearOfferPortalScenarios
     public void An_offer_taken_while_the_line_is_down_is_worn_once_the_client_is_back() =>
         Game.Play(game =>
         {
-            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots);
+            GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots);
             game.Command("/silence 4");
             game.Until(() => !CNetHandler.s_Instance.IsConnected(), 10, what: "the line to go");
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 30);
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots,
+                30
+            );
         });
 
     private static void WearWhatIsOfferedAgain(Game game, uint piece, GameDefine.EItemEquipSlot slot, string shot)

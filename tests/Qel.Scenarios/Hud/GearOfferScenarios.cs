@@ -4,10 +4,6 @@ namespace Qel.Scenarios;
 
 public sealed class GearOfferScenarios
 {
-    private const uint IronCap = 13031;
-    private const uint LeatherGloves = 13041;
-    private const uint TravellersBoots = 13051;
-    private const uint SunforgedCrownHelm = 13033;
     private const uint PipsKite = 1100001;
     private const uint OrbOfTheDeepWinter = 13162;
     private const uint Aldmoor = 4;
@@ -16,7 +12,6 @@ public sealed class GearOfferScenarios
     private const uint AmberNecklace = 13081;
     private const uint FrostpineTatters = 12702;
     private const uint FrostpineTassets = 12602;
-    private const uint GlacierRing = 13092;
 
     /// <summary>
     /// The king's cap comes with the end of the audience, and the next quest's talk and its question follow at once. The
@@ -57,7 +52,7 @@ public sealed class GearOfferScenarios
             Assert.Equal(offer.X, OfferPanel(game).ScreenRect.X, 0.5);
             game.Shot("hud-offer-after-the-talks");
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap);
         });
 
     /// <summary>
@@ -70,10 +65,10 @@ public sealed class GearOfferScenarios
     public void A_click_aimed_at_an_offer_as_it_runs_out_does_not_take_the_next_one() =>
         Game.Play(game =>
         {
-            EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            EnterAsArcherOffered(game, SampleItems.TravellersBoots, SampleItems.LeatherGloves);
             var equip = EquipButton(game);
             var offer = OfferPanel(game);
-            Assert.Equal(TravellersBoots, Offered(game, offer));
+            Assert.Equal(SampleItems.TravellersBoots, Offered(game, offer));
             Assert.True(game.Shows("Traveller's Boots", offer));
             game.Shot("hud-offer-boots");
             var aim = equip.Rect.ScreenRect.Center;
@@ -86,14 +81,16 @@ public sealed class GearOfferScenarios
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT));
 
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(LeatherGloves, Offered(game, offer));
+            Assert.Equal(SampleItems.LeatherGloves, Offered(game, offer));
             Assert.True(game.Shows("Leather Gloves", offer));
             game.Shot("hud-offer-gloves");
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == SampleItems.LeatherGloves);
 
-            game.Command($"/give {SunforgedCrownHelm}");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered(game, offer) == SunforgedCrownHelm);
+            game.Command($"/give {SampleItems.SunforgedCrownHelm}");
+            game.Until(() =>
+                game.CanClick("Btn_EquipSuggestion") && Offered(game, offer) == SampleItems.SunforgedCrownHelm
+            );
             var name = game.Find<Label>(label => label.Node.Name == "ItemName", offer);
             Assert.StartsWith(
                 $"<color=#{CGameUtility.Color32ToHex(CGameUtility.GetItemGradeColor(EItemGrade.IG_EPIC))}>",
@@ -118,14 +115,14 @@ public sealed class GearOfferScenarios
             var quests = CQuestManager.s_Instance;
             game.Click(game.QuestRow(SampleQuests.AnAudience));
             game.Until(() => CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
-            game.Command($"/give {IronCap}");
+            game.Command($"/give {SampleItems.IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var equip = EquipButton(game);
             var aim = equip.Rect.ScreenRect.Center;
             var plate = OfferPanel(game);
             float capHeight = plate.ScreenRect.Height;
             game.Click("Btn_EquipSuggestion", times: 2);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap);
             Assert.True(quests.QuestTargetOn, "The second click ended the following.");
             Assert.Equal(SampleQuests.AnAudience, quests.QuestTargetQuestIndex);
             Assert.Equal(CActorMyPlayer.EAutoType.AT_QUEST, CActorMyPlayer.s_Instance.ProcessAuto);
@@ -147,10 +144,13 @@ public sealed class GearOfferScenarios
             game.Command("/goto 70 24");
             game.Wait(3);
             game.ClickAt(aim);
-            game.Command($"/give {TravellersBoots}");
+            game.Command($"/give {SampleItems.TravellersBoots}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.ClickAt(aim);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 2);
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots,
+                2
+            );
         });
 
     /// <summary>
@@ -164,7 +164,7 @@ public sealed class GearOfferScenarios
     public void An_offer_pressed_is_taken_on_release_whatever_came_between(bool isTimeRunOut) =>
         Game.Play(game =>
         {
-            EnterAsArcherOffered(game, TravellersBoots);
+            EnterAsArcherOffered(game, SampleItems.TravellersBoots);
             var equip = EquipButton(game);
             var offer = OfferPanel(game);
             var aim = equip.Rect.ScreenRect.Center;
@@ -184,7 +184,9 @@ public sealed class GearOfferScenarios
                 }
                 Assert.Equal(isTimeRunOut, !offer.Node.IsActive);
             });
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Until(() =>
+                game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots
+            );
             Assert.False(offer.Node.IsActive, "The offer taken is still on screen.");
         });
 
@@ -198,7 +200,7 @@ public sealed class GearOfferScenarios
     public void One_click_on_the_first_of_two_offers_wears_only_the_first(float held) =>
         Game.Play(game =>
         {
-            EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            EnterAsArcherOffered(game, SampleItems.TravellersBoots, SampleItems.LeatherGloves);
             var equip = EquipButton(game);
             var offer = OfferPanel(game);
 
@@ -206,11 +208,13 @@ public sealed class GearOfferScenarios
                 game.Hold(equip, held);
             else
                 game.Click(equip);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Until(() =>
+                game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots
+            );
             game.Wait(1);
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE));
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(LeatherGloves, Offered(game, offer));
+            Assert.Equal(SampleItems.LeatherGloves, Offered(game, offer));
         });
 
     /// <summary>
@@ -221,7 +225,7 @@ public sealed class GearOfferScenarios
     public void An_offer_that_follows_one_that_stepped_aside_stands_where_it_stood() =>
         Game.Play(game =>
         {
-            EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            EnterAsArcherOffered(game, SampleItems.TravellersBoots, SampleItems.LeatherGloves);
             var offer = OfferPanel(game);
             float home = offer.ScreenRect.X;
             game.Click("Btn_Menu");
@@ -237,8 +241,10 @@ public sealed class GearOfferScenarios
             var gap = game.Find<GoneCover>(cover => cover.Node.Name == "SuggestionGap");
             Assert.True(gap.IsHolding);
             Assert.Equal(aside, gap.Node.Rect.ScreenRect.X, 0.5);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
-            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered(game, offer) == LeatherGloves);
+            game.Until(() =>
+                game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots
+            );
+            game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered(game, offer) == SampleItems.LeatherGloves);
             Assert.Equal(aside, offer.ScreenRect.X, 0.5);
             game.Shot("hud-offer-after-one-aside");
         });
@@ -254,21 +260,27 @@ public sealed class GearOfferScenarios
     public void Equip_and_close_act_on_the_offer_the_plate_shows_whatever_leads_the_queue(string button) =>
         Game.Play(game =>
         {
-            EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            EnterAsArcherOffered(game, SampleItems.TravellersBoots, SampleItems.LeatherGloves);
             var offer = OfferPanel(game);
-            Assert.Equal(TravellersBoots, Offered(game, offer));
+            Assert.Equal(SampleItems.TravellersBoots, Offered(game, offer));
             var queue = OfferQueue();
-            Assert.Equal([TravellersBoots, LeatherGloves], queue.Select(queued => queued.m_nItemIndex));
+            Assert.Equal(
+                [SampleItems.TravellersBoots, SampleItems.LeatherGloves],
+                queue.Select(queued => queued.m_nItemIndex)
+            );
             queue.Reverse();
 
             game.Click(button);
             game.Wait(1);
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE));
             bool isEquip = button == "Btn_EquipSuggestion";
-            Assert.Equal(isEquip ? TravellersBoots : null, game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index);
+            Assert.Equal(
+                isEquip ? SampleItems.TravellersBoots : null,
+                game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index
+            );
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(LeatherGloves, Offered(game, offer));
-            Assert.Equal([LeatherGloves], OfferQueue().Select(queued => queued.m_nItemIndex));
+            Assert.Equal(SampleItems.LeatherGloves, Offered(game, offer));
+            Assert.Equal([SampleItems.LeatherGloves], OfferQueue().Select(queued => queued.m_nItemIndex));
         });
 
     /// <summary>The HUD's queue of offers, whose order the HUD alone keeps.</summary>
@@ -287,7 +299,7 @@ public sealed class GearOfferScenarios
     public void An_offer_pressed_as_another_window_takes_the_focus_is_not_taken() =>
         Game.Play(game =>
         {
-            EnterAsArcherOffered(game, TravellersBoots);
+            EnterAsArcherOffered(game, SampleItems.TravellersBoots);
             var equip = EquipButton(game);
 
             game.Hold(equip, 0.2f, meanwhile: InputFeed.LetGo);
@@ -295,7 +307,9 @@ public sealed class GearOfferScenarios
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT));
             Assert.True(game.CanClick("Btn_EquipSuggestion"), "The offer went with the press taken back.");
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Until(() =>
+                game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots
+            );
         });
 
     /// <summary>Longer than the offer stands while nothing lies over it.</summary>
@@ -312,7 +326,7 @@ public sealed class GearOfferScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
             game.GoToTheBoars();
-            game.Command($"/give {IronCap}");
+            game.Command($"/give {SampleItems.IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var offer = OfferPanel(game);
             var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
@@ -354,7 +368,7 @@ public sealed class GearOfferScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
             game.Command("/say Nyx Anyone for the crypt?");
-            game.Command($"/give {IronCap}");
+            game.Command($"/give {SampleItems.IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var offer = OfferPanel(game);
             float gap = 8 * (offer.RootCanvas?.Scale ?? 1);
@@ -387,10 +401,12 @@ public sealed class GearOfferScenarios
             // Past the moment when the map change takes the following up again.
             game.UntilIn(SampleMaps.Field);
             game.Wait(3);
-            game.Command($"/give {TravellersBoots}");
+            game.Command($"/give {SampleItems.TravellersBoots}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.Click("Btn_EquipSuggestion", times: 2);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots);
+            game.Until(() =>
+                game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots
+            );
             Assert.True(quests.QuestTargetOn, "The second click ended the following.");
             var arrival = CActorMyPlayer.s_Instance.Transform.Position;
             game.Until(
@@ -410,7 +426,7 @@ public sealed class GearOfferScenarios
     public void An_offer_taken_while_the_hero_crosses_to_another_server_is_worn_on_arrival() =>
         Game.Play(game =>
         {
-            SetOutForTheKiteOffered(game, IronCap);
+            SetOutForTheKiteOffered(game, SampleItems.IronCap);
             game.Command("/down 1 11");
 
             game.Until(() => game.Shows("The connection was lost. Try again?"), 30);
@@ -420,7 +436,7 @@ public sealed class GearOfferScenarios
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD));
             game.Click("OK");
 
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap, 30);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap, 30);
             Assert.Equal(SampleMaps.Field, CMapManager.s_Instance.MapID);
             var cap = game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)!;
             game.Until(() => CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(cap.Uid));
@@ -434,12 +450,15 @@ public sealed class GearOfferScenarios
     public void Two_offers_taken_while_the_hero_crosses_to_another_server_are_both_worn_on_arrival() =>
         Game.Play(game =>
         {
-            TakeBothWhileCrossing(game, IronCap, TravellersBoots);
+            TakeBothWhileCrossing(game, SampleItems.IronCap, SampleItems.TravellersBoots);
             game.Click("OK");
 
             game.Until(() => game.IsPlaying && CMapManager.IsMapStart, 40);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots, 5);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap, 5);
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots,
+                5
+            );
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap, 5);
             Assert.Equal(SampleMaps.Field, CMapManager.s_Instance.MapID);
         });
 
@@ -452,7 +471,7 @@ public sealed class GearOfferScenarios
     public void A_weaker_piece_taken_while_crossing_after_a_better_one_for_its_slot_is_not_worn_over_it() =>
         Game.Play(game =>
         {
-            TakeBothWhileCrossing(game, SunforgedCrownHelm, IronCap);
+            TakeBothWhileCrossing(game, SampleItems.SunforgedCrownHelm, SampleItems.IronCap);
             Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD));
             var town = game.Player.Session?.Connection;
             game.Click("OK");
@@ -461,9 +480,12 @@ public sealed class GearOfferScenarios
             game.Until(() => game.Player.Session?.Connection is { } field && field != town, 40);
             game.Player.Session!.Connection!.Lag = 3;
             game.Until(() => game.IsPlaying && CMapManager.IsMapStart, 40);
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SunforgedCrownHelm, 10);
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.SunforgedCrownHelm,
+                10
+            );
             game.Wait(5);
-            Assert.Equal(SunforgedCrownHelm, game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index);
+            Assert.Equal(SampleItems.SunforgedCrownHelm, game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index);
         });
 
     /// <summary>
@@ -616,7 +638,7 @@ public sealed class GearOfferScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
             game.Command("/level 13");
-            game.Command($"/give {GlacierRing}");
+            game.Command($"/give {SampleItems.GlacierRing}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = EquipButton(game).Rect.ScreenRect.Center;
             game.Command($"/quest {SampleQuests.TheSecondEmber}");
@@ -627,9 +649,9 @@ public sealed class GearOfferScenarios
             game.PayAQuestWarp();
             game.UntilIn(SampleMaps.Frostpine);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"), 10, what: "the ring offered again");
-            Assert.Equal(GlacierRing, Offered(game));
+            Assert.Equal(SampleItems.GlacierRing, Offered(game));
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RING_L)?.Index == GlacierRing);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RING_L)?.Index == SampleItems.GlacierRing);
         });
 
     internal static UiRect OfferPanel(Game game) => game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
@@ -660,7 +682,7 @@ public sealed class GearOfferScenarios
             game.Click("Accept");
             var quests = CQuestManager.s_Instance;
             game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.Homecoming);
-            game.Command($"/give {IronCap}");
+            game.Command($"/give {SampleItems.IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = EquipButton(game).Rect.ScreenRect.Center;
 
@@ -670,7 +692,7 @@ public sealed class GearOfferScenarios
                 Assert.Equal(SampleMaps.Crypt, CMapManager.s_Instance.MapID);
             game.ClickAt(aim);
 
-            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+            game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap);
             game.UntilIn(Aldmoor);
             // Past the moment when the map change takes the following up again.
             game.Wait(3);

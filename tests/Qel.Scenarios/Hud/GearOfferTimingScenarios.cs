@@ -7,10 +7,6 @@ namespace Qel.Scenarios;
 /// </summary>
 public sealed class GearOfferTimingScenarios
 {
-    private const uint TravellersBoots = 13051;
-    private const uint IronCap = 13031;
-    private const uint LeatherGloves = 13041;
-
     /// <summary>A quest's question comes up over the boots' offer in the frames around the click.</summary>
     [Theory]
     [InlineData(0)]
@@ -18,7 +14,7 @@ public sealed class GearOfferTimingScenarios
     public void Equip_clicked_as_a_question_comes_up_wears_the_boots_or_keeps_them_on_offer(int framesLater) =>
         Game.Play(game =>
         {
-            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots);
+            GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots);
             game.Command("/level 6");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
@@ -81,7 +77,7 @@ public sealed class GearOfferTimingScenarios
             game.TakeQuest(SampleQuests.TheLastOutpost);
             game.Command($"/warp {SampleMaps.Frostpine}");
             game.UntilIn(SampleMaps.Frostpine);
-            game.Command($"/give {TravellersBoots}");
+            game.Command($"/give {SampleItems.TravellersBoots}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
 
@@ -91,7 +87,9 @@ public sealed class GearOfferTimingScenarios
             game.Frames(framesLater);
             game.ClickAt(aim);
             game.Wait(1);
-            bool isOffered = GearOfferScenarios.OfferQueue().Exists(offer => offer.m_nItemIndex == TravellersBoots);
+            bool isOffered = GearOfferScenarios
+                .OfferQueue()
+                .Exists(offer => offer.m_nItemIndex == SampleItems.TravellersBoots);
             Assert.True(AreBootsWorn(game) || isOffered, "The boots are in the bag, and no longer on offer.");
         });
 
@@ -115,7 +113,7 @@ public sealed class GearOfferTimingScenarios
                 game.Command($"/channel {channel}");
                 game.Until(() => CNetHandler.s_Instance.ChannelID == channel && CMapManager.IsMapStart, 60);
             }
-            game.Command($"/give {IronCap}");
+            game.Command($"/give {SampleItems.IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
 
@@ -140,7 +138,7 @@ public sealed class GearOfferTimingScenarios
     public void Equip_clicked_as_something_else_happens_wears_the_boots(string what) =>
         Game.Play(game =>
         {
-            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots);
+            GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots);
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
 
             if (what == "chat")
@@ -161,10 +159,10 @@ public sealed class GearOfferTimingScenarios
     public void Equip_answered_late_wears_the_boots_and_then_offers_the_gloves(int lagSeconds) =>
         Game.Play(game =>
         {
-            GearOfferScenarios.EnterAsArcherOffered(game, TravellersBoots, LeatherGloves);
+            GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots, SampleItems.LeatherGloves);
             game.Command($"/lag {lagSeconds} 60");
             game.Click("Btn_EquipSuggestion");
-            var boots = game.Player.Belongings.Items.Single(item => item.Index == TravellersBoots);
+            var boots = game.Player.Belongings.Items.Single(item => item.Index == SampleItems.TravellersBoots);
             game.Until(
                 () => CNetData.s_Instance.m_MyPlayer.EquipItem.ContainsKey(boots.Uid),
                 lagSeconds + 5,
@@ -173,14 +171,15 @@ public sealed class GearOfferTimingScenarios
             game.Until(() => game.CanClick("Btn_EquipSuggestion"), lagSeconds + 15, what: "the gloves offered");
             game.Click("Btn_EquipSuggestion");
             game.Until(
-                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == LeatherGloves,
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == SampleItems.LeatherGloves,
                 lagSeconds + 5,
                 what: "the gloves worn"
             );
         });
 
     private static bool AreBootsWorn(Game game) =>
-        game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == TravellersBoots;
+        game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots;
 
-    private static bool IsCapWorn(Game game) => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == IronCap;
+    private static bool IsCapWorn(Game game) =>
+        game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap;
 }

@@ -5,9 +5,6 @@ namespace Qel.Scenarios;
 /// <summary>What a gear offer is weighed against: the piece worn, also one that is just being put on.</summary>
 public sealed class GearOfferWeighingScenarios
 {
-    private const uint FrostpineHelm = 13032;
-    private const uint SunforgedCrownHelm = 13033;
-
     private static int PowerOf(uint piece) => CGameUtility.GetItemPower(piece, 0, false);
 
     /// <summary>
@@ -21,8 +18,8 @@ public sealed class GearOfferWeighingScenarios
     public void An_offer_behind_an_unanswered_equip_waits_to_be_weighed_against_it(bool isCrownFirst) =>
         Game.Play(game =>
         {
-            uint first = isCrownFirst ? SunforgedCrownHelm : FrostpineHelm;
-            uint second = isCrownFirst ? FrostpineHelm : SunforgedCrownHelm;
+            uint first = isCrownFirst ? SampleItems.SunforgedCrownHelm : SampleItems.FrostpineHelm;
+            uint second = isCrownFirst ? SampleItems.FrostpineHelm : SampleItems.SunforgedCrownHelm;
             EnterAsArcherOffered(game, first, second);
             Assert.Equal(first, Offered(game));
             game.Command("/lag 3 10");
@@ -47,9 +44,12 @@ public sealed class GearOfferWeighingScenarios
             }
 
             game.Until(() => Watch() && secondGain is not null, 12);
-            Assert.Equal($"+{PowerOf(SunforgedCrownHelm) - PowerOf(FrostpineHelm)}", secondGain);
+            Assert.Equal(
+                $"+{PowerOf(SampleItems.SunforgedCrownHelm) - PowerOf(SampleItems.FrostpineHelm)}",
+                secondGain
+            );
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => IsWornAndCounted(SunforgedCrownHelm));
+            game.Until(() => IsWornAndCounted(SampleItems.SunforgedCrownHelm));
         });
 
     /// <summary>
@@ -62,8 +62,8 @@ public sealed class GearOfferWeighingScenarios
     public void An_offer_follows_a_piece_worn_from_the_bag_meanwhile(bool isCrownWorn) =>
         Game.Play(game =>
         {
-            uint worn = isCrownWorn ? SunforgedCrownHelm : FrostpineHelm;
-            uint offered = isCrownWorn ? FrostpineHelm : SunforgedCrownHelm;
+            uint worn = isCrownWorn ? SampleItems.SunforgedCrownHelm : SampleItems.FrostpineHelm;
+            uint offered = isCrownWorn ? SampleItems.FrostpineHelm : SampleItems.SunforgedCrownHelm;
             EnterAsArcherOffered(game, offered, worn);
             Assert.Equal(offered, Offered(game));
             Assert.Equal($"+{PowerOf(offered)}", GainShown(game));
@@ -76,10 +76,10 @@ public sealed class GearOfferWeighingScenarios
                 return;
             }
 
-            int gain = PowerOf(SunforgedCrownHelm) - PowerOf(FrostpineHelm);
+            int gain = PowerOf(SampleItems.SunforgedCrownHelm) - PowerOf(SampleItems.FrostpineHelm);
             game.Until(() => GainShown(game) == $"+{gain}", 1, what: $"the crown's plate to say +{gain}");
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => IsWornAndCounted(SunforgedCrownHelm));
+            game.Until(() => IsWornAndCounted(SampleItems.SunforgedCrownHelm));
         });
 
     /// <summary>Worn, and its answer in: the head's power counts it.</summary>

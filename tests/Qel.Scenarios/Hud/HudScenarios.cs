@@ -159,7 +159,6 @@ public sealed class HudScenarios
     public void An_offer_is_taken_while_the_hero_follows_a_quest_and_one_left_to_run_out_closes() =>
         Game.Play(game =>
         {
-            const uint IronCap = 13031;
             const uint FrostpineMaul = 10602;
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
             game.Command($"/give {FrostpineMaul}");
@@ -177,13 +176,13 @@ public sealed class HudScenarios
 
             game.Click(game.QuestRow(SampleQuests.AnAudience));
             game.Until(() => CActorMyPlayer.s_Instance.ProcessAuto == CActorMyPlayer.EAutoType.AT_QUEST);
-            game.Command($"/give {IronCap}");
+            game.Command($"/give {SampleItems.IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             game.Command("/give 10203");
             CNetHandler.s_Instance.cs_item_use_req(CNetData.s_Instance.FirstHpPotionUID);
             Assert.True(CActorMyPlayer.s_Instance.IsTargetMoving);
             game.Click("Btn_EquipSuggestion");
-            game.Until(() => game.Player.Worn(EItemEquipSlot.IES_HEAD)?.Index == IronCap);
+            game.Until(() => game.Player.Worn(EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap);
         });
 
     [Fact]

@@ -4,12 +4,10 @@ namespace Qel.Scenarios;
 
 public sealed class BagScenarios
 {
-    private const uint Longsword = 10203;
     private const uint HastePotion = 1011;
     private const uint SmallHealthPotion = 1001;
     private const uint HealthPotion = 1002;
     private const uint AlchemistsChoiceBox = 1412;
-    private const uint LeatherGloves = 13041;
     private const float TitleBarHeight = 56;
 
     [Fact]
@@ -35,15 +33,15 @@ public sealed class BagScenarios
             game.Shot("item-comparison");
 
             game.Click(game.Slot("Sunforged Longsword"));
-            Assert.Equal(Longsword, game.Player.Worn(IES_WEAPON)!.Index);
-            game.Until(() => WornIn(game, IES_WEAPON) == Longsword);
+            Assert.Equal(SampleItems.SunforgedLongsword, game.Player.Worn(IES_WEAPON)!.Index);
+            game.Until(() => WornIn(game, IES_WEAPON) == SampleItems.SunforgedLongsword);
             Assert.Empty(game.All<CUIItemInfo>());
 
             // The right button does at once what two clicks do: it takes off, puts on and uses.
             game.RightClick(game.Find<CUIEquipSlot>(slot => slot.m_eEquipSlot == IES_WEAPON));
             game.Until(() => game.Player.Worn(IES_WEAPON) is null);
             game.RightClick(game.Slot("Sunforged Longsword"));
-            game.Until(() => WornIn(game, IES_WEAPON) == Longsword);
+            game.Until(() => WornIn(game, IES_WEAPON) == SampleItems.SunforgedLongsword);
             game.RightClick(game.Slot("Potion of Haste"));
             game.Until(() => game.Slot("Potion of Haste").CoolTime > 0);
 
@@ -116,13 +114,15 @@ public sealed class BagScenarios
 
             game.Click(game.Slot("Sunforged Longsword"));
             game.Click("Btn_Lock", game.Details());
-            Assert.True(game.Player.Belongings.Items.Single(item => item.Index == Longsword).IsLocked);
+            Assert.True(
+                game.Player.Belongings.Items.Single(item => item.Index == SampleItems.SunforgedLongsword).IsLocked
+            );
             Assert.DoesNotContain(["Enchant", "Dissolve", "Delete"], caption => game.CanClick(caption, game.Details()));
             game.Shot("bag-selected-and-locked");
             game.Click("Btn_Lock", game.Details());
             game.Click("Delete");
             game.Click("OK");
-            Assert.Equal(0, Count(game, Longsword));
+            Assert.Equal(0, Count(game, SampleItems.SunforgedLongsword));
             game.AssertBagAgrees();
 
             game.PickBesideTheBag("Potion of Haste", game.Find<CUIEquip>());
@@ -251,7 +251,7 @@ public sealed class BagScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/give {LeatherGloves} 1");
+            game.Command($"/give {SampleItems.LeatherGloves} 1");
             game.Click("Btn_Inven");
             game.Until(CUIInven.InvenItemChangeDone);
             var gloves = game.Slot("Leather Gloves");
@@ -259,7 +259,7 @@ public sealed class BagScenarios
 
             game.Click(gloves);
             game.Click("Equip", game.Details());
-            game.Until(() => game.Player.Worn(IES_GLOVE)?.Index == LeatherGloves);
+            game.Until(() => game.Player.Worn(IES_GLOVE)?.Index == SampleItems.LeatherGloves);
             foreach (var tab in (string[])["Tab_Use", "Tab_New"])
                 game.Click(tab);
             Assert.True(gloves.Node.IsActiveInScene);

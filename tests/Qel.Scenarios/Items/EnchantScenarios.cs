@@ -2,9 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class EnchantScenarios
 {
-    private const uint Longsword = 10203;
-    private const uint IronSword = 10201;
-    private const uint FrostpineBlade = 10202;
     private const uint SoulScroll = 1122;
     private const int MultiEnchantAchievement = 1;
     private const int TapsInTheWindow = 300;
@@ -21,7 +18,7 @@ public sealed class EnchantScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command("/give 1111 20");
-            var sword = game.Player.Belongings.Items.First(item => item.Index == Longsword);
+            var sword = game.Player.Belongings.Items.First(item => item.Index == SampleItems.SunforgedLongsword);
             var window = game.EnchantWith(sword.Uid, WeaponScroll);
             game.Until(() => window.m_btnEnchant.Interactable);
             game.UntilShown("200", window);
@@ -95,7 +92,7 @@ public sealed class EnchantScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command("/give 1111 5");
-            var sword = game.Player.Belongings.Items.First(item => item.Index == Longsword);
+            var sword = game.Player.Belongings.Items.First(item => item.Index == SampleItems.SunforgedLongsword);
             var window = game.EnchantWith(sword.Uid, WeaponScroll);
             game.Until(() => window.m_btnEnchant.Interactable);
             int scrolls = game.Held(WeaponScroll);
@@ -127,8 +124,10 @@ public sealed class EnchantScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command($"/give {BlessedWeaponScroll} {SwordsToTry * (SafeLevel - 1)}");
-            game.Command($"/give {Longsword} {SwordsToTry}");
-            var swords = game.Player.Belongings.Items.Where(item => item.Index == Longsword && item.Enchant == 0);
+            game.Command($"/give {SampleItems.SunforgedLongsword} {SwordsToTry}");
+            var swords = game.Player.Belongings.Items.Where(item =>
+                item.Index == SampleItems.SunforgedLongsword && item.Enchant == 0
+            );
             var gainedTwo = false;
             foreach (var sword in swords.Take(SwordsToTry).ToList())
             {
@@ -165,8 +164,8 @@ public sealed class EnchantScenarios
             game.EnterAs(Sample.Veteran);
             game.Command($"/give {WeaponScroll} 10");
             game.Command($"/give {BlessedWeaponScroll} 1");
-            game.Command($"/give {Longsword} 1");
-            var sword = game.Player.Belongings.Items.Last(item => item.Index == Longsword);
+            game.Command($"/give {SampleItems.SunforgedLongsword} 1");
+            var sword = game.Player.Belongings.Items.Last(item => item.Index == SampleItems.SunforgedLongsword);
             var window = game.EnchantWith(sword.Uid, WeaponScroll);
             game.Click(window.m_btnSafeMaxBefore);
             game.Until(() => window.m_btnEnchant.Interactable);
@@ -192,8 +191,8 @@ public sealed class EnchantScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/give {IronSword} 1 3");
-            var sword = game.Player.Belongings.Items.First(item => item.Index == Longsword);
+            game.Command($"/give {SampleItems.IronSword} 1 3");
+            var sword = game.Player.Belongings.Items.First(item => item.Index == SampleItems.SunforgedLongsword);
             var window = game.EnchantWith(sword.Uid, WeaponScroll);
             var bag = game.Find<CUIInven>();
             game.Click("Gear", bag);
@@ -202,8 +201,13 @@ public sealed class EnchantScenarios
             UntilDone(game, window);
 
             // The next step of the sword that was just enchanted is not drawn over the iron sword picked after it.
-            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData is { m_item_index: IronSword, m_cPower: 3 }, bag));
-            game.Until(() => window.m_item?.m_item_index == IronSword);
+            game.Click(
+                game.Find<CUIItemSlot>(
+                    slot => slot.ItemData is { m_item_index: SampleItems.IronSword, m_cPower: 3 },
+                    bag
+                )
+            );
+            game.Until(() => window.m_item?.m_item_index == SampleItems.IronSword);
             game.Wait(1);
             Assert.Equal(("+3", "+4"), (window.m_txtEnchantCurrent.Text, window.m_txtEnchantNext.Text));
             game.Shot("enchant-picked-after-a-result");
@@ -222,8 +226,12 @@ public sealed class EnchantScenarios
 
             var window = game.Find<CUIEnchant>();
             game.Until(() => window.IsVisible() && window.m_material is not null);
-            game.Until(() => game.All<CUIItemSlot>(game.Find<CUIInven>()).Any(slot => IsItem(slot, Longsword)));
-            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), game.Find<CUIInven>()));
+            game.Until(() =>
+                game.All<CUIItemSlot>(game.Find<CUIInven>()).Any(slot => IsItem(slot, SampleItems.SunforgedLongsword))
+            );
+            game.Click(
+                game.Find<CUIItemSlot>(slot => IsItem(slot, SampleItems.SunforgedLongsword), game.Find<CUIInven>())
+            );
             game.Until(() => window.m_item is not null);
             game.UntilShown("200", window);
             Assert.False(window.m_btnEnchant.Interactable);
@@ -247,8 +255,8 @@ public sealed class EnchantScenarios
             var itemSlot = window.m_trItemSlot.Node.Children[0].Get<CUISlotBase>()!;
 
             // Armour scrolls do nothing for a sword, so the hint says that none in the bag fits it.
-            game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, Longsword)));
-            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), bag));
+            game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, SampleItems.SunforgedLongsword)));
+            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, SampleItems.SunforgedLongsword), bag));
             game.Until(() => window.m_item is not null);
             game.UntilShown(CLocalization.GetValue("Text_Enchant_NoFittingScrollGuide"), window);
             game.Shot("enchant-no-scroll-for-the-item");
@@ -260,7 +268,7 @@ public sealed class EnchantScenarios
             // Once a weapon scroll is in the bag, the hint asks for it in the scroll slot.
             game.Command($"/give {WeaponScroll} 1");
             game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, WeaponScroll)));
-            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), bag));
+            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, SampleItems.SunforgedLongsword), bag));
             game.Until(() => window.m_item is not null);
             game.UntilShown(CLocalization.GetValue("Text_Enchant_ScrollSlotGuide"), window);
         });
@@ -295,8 +303,8 @@ public sealed class EnchantScenarios
             }
 
             // A fresh sword has levels ahead that bring new stats, so the title shows over their lines.
-            game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, Longsword)));
-            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, Longsword), bag));
+            game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, SampleItems.SunforgedLongsword)));
+            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, SampleItems.SunforgedLongsword), bag));
             game.Until(() => window.m_item is not null);
             game.AssertNameBesideTheBag(window);
             game.Until(() => window.m_goExpectStatTitle.IsActive);
@@ -317,7 +325,12 @@ public sealed class EnchantScenarios
             game.Until(window.IsMultiEnchantView);
 
             var bag = game.Find<CUIInven>();
-            game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData is { m_item_index: IronSword, m_cPower: 5 }, bag));
+            game.Click(
+                game.Find<CUIItemSlot>(
+                    slot => slot.ItemData is { m_item_index: SampleItems.IronSword, m_cPower: 5 },
+                    bag
+                )
+            );
             game.Click("Btn_AddSame", window);
             game.Until(() => window.m_listItem.Count >= 6);
             game.Click(game.Find<CUIItemSlot>(IsScroll, bag));
@@ -365,7 +378,9 @@ public sealed class EnchantScenarios
             game.EnterAs(Sample.Veteran);
             game.Command("/give 10202 1 0");
             game.Command("/give 1122 3");
-            var blade = game.Player.Belongings.Items.Last(item => item is { Index: FrostpineBlade, Enchant: 0 });
+            var blade = game.Player.Belongings.Items.Last(item =>
+                item is { Index: SampleItems.FrostpineBlade, Enchant: 0 }
+            );
             var window = game.EnchantWith(blade.Uid, SoulScroll);
             game.Until(() => window.EnchantType == EEnchantType.ET_Soul && window.m_item is not null);
             game.UntilShown(CLocalization.GetValue("Text_SoulEnchantGuide"), window);
@@ -393,7 +408,7 @@ public sealed class EnchantScenarios
             game.Player.Saved<AchievementLog>().Counts[MultiEnchantAchievement] = 1;
             game.Command("/give 10201 4 6");
             game.Command("/give 1111 40");
-            var sword = game.Player.Belongings.Items.First(item => item.Index == IronSword);
+            var sword = game.Player.Belongings.Items.First(item => item.Index == SampleItems.IronSword);
             var window = game.EnchantWith(sword.Uid, WeaponScroll);
             game.TapAtRandom(new Random(29), TapsInTheWindow, window.IsVisible);
             game.FindTheWayIn(BoxButton.Last);

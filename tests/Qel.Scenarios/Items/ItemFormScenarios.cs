@@ -2,23 +2,21 @@ namespace Qel.Scenarios;
 
 public sealed class ItemFormScenarios
 {
-    private const uint Longsword = 10203;
     private const uint Rune = 1531;
-    private const uint IronCap = 13031;
 
     [Fact]
     public void The_detail_panel_shows_a_reward_a_rune_an_orb_and_a_listing() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            Window().OpenItemInfoPopup(CGameTable.ItemData.GetValue(Longsword)!, 3, 1, false);
+            Window().OpenItemInfoPopup(CGameTable.ItemData.GetValue(SampleItems.SunforgedLongsword)!, 3, 1, false);
             game.UntilShown("Sunforged Longsword");
             Assert.True(game.Shows("Rune sockets"));
             game.Shot("item-popup");
             game.Press(Key.Escape);
 
             // A helmet has no socket, and so no row of sockets either.
-            Window().OpenItemInfoPopup(CGameTable.ItemData.GetValue(IronCap)!, 0, 1, false);
+            Window().OpenItemInfoPopup(CGameTable.ItemData.GetValue(SampleItems.IronCap)!, 0, 1, false);
             game.UntilShown("Iron Cap");
             Assert.False(game.Shows("Rune sockets"));
             game.Press(Key.Escape);
@@ -40,7 +38,7 @@ public sealed class ItemFormScenarios
             var listing = new CNetData.CAuctionData
             {
                 lAuctionUID = 1,
-                nItemIndex = Longsword,
+                nItemIndex = SampleItems.SunforgedLongsword,
                 wItemPower = 5,
                 wCount = 1,
                 nPrice = 1250,
@@ -62,14 +60,14 @@ public sealed class ItemFormScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            CUIItemInfoPopup.Show(CGameTable.ItemData.GetValue(Longsword)!, 3, 1, false);
+            CUIItemInfoPopup.Show(CGameTable.ItemData.GetValue(SampleItems.SunforgedLongsword)!, 3, 1, false);
             game.UntilShown("Sunforged Longsword");
             game.Shot("item-info-popup");
             game.Click("Btn_Close");
             game.Until(() => !IsShown());
 
             // The panel hid itself by its button, and must come back with the next item alone.
-            CUIItemInfoPopup.Show(CGameTable.ItemData.GetValue(IronCap)!, 0, 1, false);
+            CUIItemInfoPopup.Show(CGameTable.ItemData.GetValue(SampleItems.IronCap)!, 0, 1, false);
             game.UntilShown("Iron Cap");
             Assert.False(game.Shows("Sunforged Longsword"));
             game.Press(Key.Escape);

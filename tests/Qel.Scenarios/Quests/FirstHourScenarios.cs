@@ -5,7 +5,6 @@ namespace Qel.Scenarios;
 /// <summary>What a new player meets first, with another class than the warrior of the other stories.</summary>
 public sealed class FirstHourScenarios
 {
-    private const uint IronCap = 13031;
     private const uint FrostpineStaff = 10402;
 
     [Fact]
@@ -41,7 +40,7 @@ public sealed class FirstHourScenarios
         game.Until(() => game.Player.Worn(IES_HEAD) is null);
         game.Click(game.Slot("Iron Cap"));
         game.Click("Equip", game.Details());
-        game.Until(() => game.Player.Worn(IES_HEAD)?.Index == IronCap);
+        game.Until(() => game.Player.Worn(IES_HEAD)?.Index == SampleItems.IronCap);
         var window = game.Find<CUIEquip>();
         game.Until(() => window.Player is { } figure && WeaponOn(figure).StartsWith(FrostpineStaffMesh));
         game.Shot("first-hour-equipment");
@@ -114,6 +113,6 @@ public sealed class FirstHourScenarios
         // The lobby writes the day of the last visit.
         Assert.Matches(@"^\d{1,2} June 2025$", game.Find<Label>(label => label.Text.EndsWith("June 2025")).Text);
         game.StartGame();
-        Assert.Equal(IronCap, game.Player.Worn(IES_HEAD)?.Index);
+        Assert.Equal(SampleItems.IronCap, game.Player.Worn(IES_HEAD)?.Index);
     }
 }

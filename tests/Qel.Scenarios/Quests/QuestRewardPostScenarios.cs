@@ -3,8 +3,6 @@ namespace Qel.Scenarios;
 /// <summary>A quest's reward that a full bag cannot hold, as the player learns of it.</summary>
 public sealed class QuestRewardPostScenarios
 {
-    private const uint IronCap = 13031;
-
     /// <summary>
     /// The king's iron cap finds the bag full (of the iron caps that fill it): the chat says at once that it went to the
     /// post, and the post holds it under a memo that says why, to be taken once there is room.
@@ -33,6 +31,6 @@ public sealed class QuestRewardPostScenarios
 
             game.Command("/emptybag");
             game.Click("Take", mail);
-            game.Until(() => game.Held(IronCap) == 1);
+            game.Until(() => game.Held(SampleItems.IronCap) == 1);
         });
 }

@@ -9,7 +9,6 @@ public sealed class TutorialScenarios
     private const uint ToadstoolsBeforeTheQuickSlotLesson = 1000004;
     private const uint QuickSlotLesson = 1000005;
     private const uint MapLesson = 1000006;
-    private const uint IronSword = 10201;
     private const uint WayOut = 1000007;
     private const uint TownScroll = 1102;
     private const uint PipsKite = 1100001;
@@ -137,7 +136,7 @@ public sealed class TutorialScenarios
             game.EnterAs(Sample.Veteran);
             var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
             Assert.NotNull(starter);
-            Assert.NotEqual(IronSword, starter.Index);
+            Assert.NotEqual(SampleItems.IronSword, starter.Index);
             game.Server.Use<Equipment>().TakeOffEverywhere(game.Player, starter);
             game.Until(() =>
                 CNetData.s_Instance.m_MyPlayer.EquipItem.Values.All(worn => worn.m_item_uid != starter.Uid)
@@ -145,7 +144,7 @@ public sealed class TutorialScenarios
             ReplayTheTutorial(game);
 
             // The gift opens the bag on its newest items, where the sword that he carries does not show.
-            game.Command($"/give {IronSword} 1");
+            game.Command($"/give {SampleItems.IronSword} 1");
             game.Command($"/quest {WeaponLesson}");
             game.UntilShown("It will do you little good in the bag.");
             game.ReadDialogue();
@@ -154,7 +153,7 @@ public sealed class TutorialScenarios
                 AssertHintFollowsItsLight(game, step);
                 ClickSpotlight(game, step);
             }
-            Assert.Equal(IronSword, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
+            Assert.Equal(SampleItems.IronSword, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
         });
 
     /// <summary>The newcomer wears the sword that the glade gives, the veteran a better one.</summary>
@@ -167,7 +166,7 @@ public sealed class TutorialScenarios
             game.EnterAs(sample);
             var starter = game.Player.Worn(EItemEquipSlot.IES_WEAPON);
             Assert.NotNull(starter);
-            var ironSwords = game.Player.Belongings.Items.Count(item => item.Index == IronSword);
+            var ironSwords = game.Player.Belongings.Items.Count(item => item.Index == SampleItems.IronSword);
             ReplayTheTutorial(game);
 
             // Sunleaf hands him an iron sword.
@@ -187,7 +186,10 @@ public sealed class TutorialScenarios
             game.Click(QuestCaptions.ClaimReward);
             Assert.Contains(WeaponLesson, game.Player.Saved<QuestLog>().Completed);
             Assert.Equal(starter!.Uid, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Uid);
-            Assert.Equal(ironSwords + 1, game.Player.Belongings.Items.Count(item => item.Index == IronSword));
+            Assert.Equal(
+                ironSwords + 1,
+                game.Player.Belongings.Items.Count(item => item.Index == SampleItems.IronSword)
+            );
             Assert.False(CUIManager.s_Instance.m_BackgroundLock.IsActive);
 
             // The story goes on with the next quest of the glade.
@@ -256,7 +258,7 @@ public sealed class TutorialScenarios
         {
             game.EnterAs(Sample.None);
             game.ReadDialogue();
-            game.Command($"/give {IronSword} 1");
+            game.Command($"/give {SampleItems.IronSword} 1");
             game.Command($"/quest {WeaponLesson}");
             game.ReadDialogue();
             ClickSpotlight(game, "Bag");

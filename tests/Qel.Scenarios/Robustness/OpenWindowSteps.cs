@@ -6,8 +6,6 @@ internal static class OpenWindowSteps
     private const uint GeneralGoodsKeeper = 1002;
     private const uint Banker = 1009;
     private const uint GivingTree = 1041;
-    private const uint Longsword = 10203;
-    private const uint AshwoodBow = 10301;
     private const uint WeaponScroll = 1111;
 
     /// <summary>
@@ -360,8 +358,8 @@ internal static class OpenWindowSteps
     /// </summary>
     private static void OpenDissolve(Game game)
     {
-        if (game.Held(AshwoodBow) == 0)
-            game.Command($"/give {AshwoodBow}");
+        if (game.Held(SampleItems.AshwoodBow) == 0)
+            game.Command($"/give {SampleItems.AshwoodBow}");
         var bag = game.OpenBag();
         game.Wait(1);
         if (game.All<CUIItemSlot>(bag).Exists(slot => slot.ItemData?.Row?.NameNormal == "Ashwood Bow"))
@@ -380,7 +378,7 @@ internal static class OpenWindowSteps
         var window = game.OpenFromMenu<CUIEnchant>("Btn_Enchant");
         game.Until(() => window.IsVisible() && game.All<CUIInven>(window).Count > 0);
         game.Frames(2);
-        foreach (var index in new[] { Longsword, WeaponScroll })
+        foreach (var index in new[] { SampleItems.SunforgedLongsword, WeaponScroll })
         {
             var slot = game.All<CUIItemSlot>(window).Find(slot => slot.ItemData?.m_item_index == index);
             if (slot is not null)

@@ -9,7 +9,6 @@ public sealed class WindowCutScenarios
 {
     private const uint Merchant = 1002;
     private const uint HealthPotion = 1002;
-    private const uint AshwoodBow = 10301;
     private const uint Corvin = 1009;
     private const long Deposit = 1_000;
 
@@ -55,8 +54,8 @@ public sealed class WindowCutScenarios
                     Buy(game, HealthPotion);
                     break;
                 case Request.Dissolve:
-                    game.Command($"/give {AshwoodBow}");
-                    game.Command($"/give {AshwoodBow}");
+                    game.Command($"/give {SampleItems.AshwoodBow}");
+                    game.Command($"/give {SampleItems.AshwoodBow}");
                     game.OpenBag();
                     var window = game.DissolveFromBag("Ashwood Bow");
                     CutWhileWaiting(game, Protocol.CS_ITEM_DISSOLVE_REQ, () => game.Click("Btn_Dissolve", window));
@@ -129,9 +128,9 @@ public sealed class WindowCutScenarios
     /// <summary>The window, opened again, dissolves the bow that is left; the one dissolved before the cut is gone.</summary>
     private static void DissolveABow(Game game)
     {
-        ulong kept = game.Player.Belongings.Items.Single(item => item.Index == AshwoodBow).Uid;
+        ulong kept = game.Player.Belongings.Items.Single(item => item.Index == SampleItems.AshwoodBow).Uid;
         var bag = game.OpenBag();
-        Assert.Single(game.All<CUIItemSlot>(bag), slot => slot.ItemData?.m_item_index == AshwoodBow);
+        Assert.Single(game.All<CUIItemSlot>(bag), slot => slot.ItemData?.m_item_index == SampleItems.AshwoodBow);
         game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == kept, bag));
         game.Click("Dissolve", game.Details());
         var window = game.Find<CUIDissolve>();

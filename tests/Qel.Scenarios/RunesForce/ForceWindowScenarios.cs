@@ -2,7 +2,6 @@ namespace Qel.Scenarios;
 
 public sealed class ForceWindowScenarios
 {
-    internal const uint AshwoodBow = 10301;
     private const uint IronWarhammer = 10601;
     private const uint SlimeJelly = 1204;
     private const int RandomTaps = 120;
@@ -12,7 +11,7 @@ public sealed class ForceWindowScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            game.Command($"/give {AshwoodBow} 5");
+            game.Command($"/give {SampleItems.AshwoodBow} 5");
             var window = game.OpenForce();
             game.UntilShown("Fighting Spirit Lv. 1", window.forceTabs[0]);
             game.UntilShown("Lv. 30", window.forceTabs[1]);
@@ -30,7 +29,7 @@ public sealed class ForceWindowScenarios
             game.UntilShown("200", panel);
             var spare = game.All<CUIItemSlot>(game.Find<CUIInven>())
                 .Where(slot => slot.ItemData is { } item && !panel.Materials.Contains(item.m_item_uid))
-                .Single(slot => slot.ItemIndex == AshwoodBow);
+                .Single(slot => slot.ItemIndex == SampleItems.AshwoodBow);
             game.Click(spare);
             game.AssertNameBesideTheBag(window);
             game.UntilShown("That item cannot be fed to the force now.");
@@ -42,7 +41,7 @@ public sealed class ForceWindowScenarios
             game.Click("Btn_ForceFeed", panel);
             game.Until(() => game.ForceOf(EForceType.FightingSpirit)!.Exp == 100);
             game.Until(() => panel.promotionButton.Node.IsActiveInScene);
-            Assert.Equal(1, game.Held(AshwoodBow));
+            Assert.Equal(1, game.Held(SampleItems.AshwoodBow));
             Assert.Equal(800, game.Balance(EPropertType.GOLD));
 
             // The promotion asks for a jelly or a cap, and any plain weapon.

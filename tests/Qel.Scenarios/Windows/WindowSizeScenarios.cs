@@ -45,7 +45,6 @@ public sealed partial class WindowSizeScenarios
     private const float SlotFrameRoom = 4;
 
     private const uint ParcelStamp = 1391;
-    private const uint SunforgedLongsword = 10203;
     private const uint SmallHealthPotion = 1001;
     private const uint Merchant = 1002;
     private const uint Blacksmith = 1003;
@@ -1031,7 +1030,7 @@ public sealed partial class WindowSizeScenarios
             game.Command($"/money dia {int.MaxValue}");
             game.Command($"/give {ParcelStamp} 3");
             // A long name of what a mail brings takes a second line.
-            game.Command($"/mail {SunforgedLongsword} 1");
+            game.Command($"/mail {SampleItems.SunforgedLongsword} 1");
             game.OpenFromMenu("Btn_Post");
             game.UntilShown("Mail 6/100");
             game.UntilShown("2,147,483,647 2,147,483,647", game.Find<CUIPostWindow>());
@@ -1745,7 +1744,7 @@ public sealed partial class WindowSizeScenarios
         {
             game.EnterAs(Sample.Newcomer);
             Display.Size = new Vector2(800, 600);
-            game.Command($"/give {ForceWindowScenarios.AshwoodBow} 5");
+            game.Command($"/give {SampleItems.AshwoodBow} 5");
             var window = game.OpenForce();
             SceneObject effects = window.Node.Descendant("Effects")!;
             game.Click("Btn_ForceEnchant");
@@ -2124,8 +2123,7 @@ public sealed partial class WindowSizeScenarios
             }
             else
             {
-                const uint ashwoodBow = 10301;
-                game.Command($"/give {ashwoodBow}");
+                game.Command($"/give {SampleItems.AshwoodBow}");
                 game.OpenBag();
                 game.DissolveFromBag("Ashwood Bow");
             }
@@ -2205,19 +2203,17 @@ public sealed partial class WindowSizeScenarios
     public void In_a_small_window_the_enchanting_reads_whole(int width, int height) =>
         Game.Play(game =>
         {
-            const uint longsword = 10203;
             const uint weaponScroll = 1111;
-            const uint frostpineBlade = 10202;
             const uint soulScroll = 1122;
             const int multiEnchantAchievement = 1;
             game.EnterAs(Sample.Veteran);
             game.Player.Saved<AchievementLog>().Counts[multiEnchantAchievement] = 1;
             game.Command($"/give {weaponScroll} 30");
             game.Command("/give 10201 6 5");
-            game.Command($"/give {frostpineBlade} 1 0");
+            game.Command($"/give {SampleItems.FrostpineBlade} 1 0");
             game.Command($"/give {soulScroll} 3");
             Display.Size = new Vector2(width, height);
-            var sword = game.Player.Belongings.Items.First(item => item.Index == longsword);
+            var sword = game.Player.Belongings.Items.First(item => item.Index == SampleItems.SunforgedLongsword);
             var window = game.EnchantWith(sword.Uid, weaponScroll);
             game.Until(() => window.m_btnEnchant.Interactable && window.m_goDirectEnchant.IsActive);
             LooksWhole(game, $"enchant-ready-{width}x{height}", width);
@@ -2249,7 +2245,9 @@ public sealed partial class WindowSizeScenarios
             // A soul scroll turns the window to the soul enchant, whose effects stand in rows of their own.
             var bag = game.Find<CUIInven>();
             game.Click("Tab_All", bag);
-            var blade = game.Player.Belongings.Items.Last(item => item is { Index: frostpineBlade, Enchant: 0 });
+            var blade = game.Player.Belongings.Items.Last(item =>
+                item is { Index: SampleItems.FrostpineBlade, Enchant: 0 }
+            );
             game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == blade.Uid, bag));
             game.Click(game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_index == soulScroll, bag));
             game.Until(() => window.EnchantType == EEnchantType.ET_Soul && window.m_item?.m_item_uid == blade.Uid);
@@ -2688,11 +2686,12 @@ public sealed partial class WindowSizeScenarios
             game.Press(Key.Escape);
             game.Until(() => !runes.IsVisible());
 
-            const uint ashwoodBow = 10301;
-            game.Command($"/give {ashwoodBow} 1 0");
+            game.Command($"/give {SampleItems.AshwoodBow} 1 0");
             var compose = game.OpenFromMenu<CUIItemComposeWindow>("Btn_ItemCompose");
             game.Until(compose.IsVisible);
-            var piece = game.Player.Belongings.Items.Last(held => held is { Enchant: 0, Index: ashwoodBow });
+            var piece = game.Player.Belongings.Items.Last(held =>
+                held is { Enchant: 0, Index: SampleItems.AshwoodBow }
+            );
             var bow = game.Find<CUIItemSlot>(slot => slot.ItemData?.m_item_uid == piece.Uid, game.Find<CUIInven>());
             game.Click(bow);
             game.Until(() => bow.IsSelect());
