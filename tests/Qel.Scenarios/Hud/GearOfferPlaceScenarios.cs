@@ -12,6 +12,7 @@ public sealed class GearOfferPlaceScenarios
     [InlineData(1280, 720)]
     [InlineData(1440, 900)]
     [InlineData(1024, 768)]
+    [InlineData(800, 600)]
     public void An_offer_stands_in_one_place_whether_a_box_is_up_or_not(int width, int height) =>
         Game.PlayIn(Sample.Newcomer, width, height, game =>
         {
