@@ -93,6 +93,7 @@ public sealed class ClassStoryScenarios
             story.HandedInNearTheirLevels();
             story.OnlyRoseInLevel();
             story.SwitchedOnEverySkill();
+            story.SwitchedOnSkillsAsTheyCame();
             story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
             story.PressedFrom(FirstHardQuest, lifebarsAtLeast: 4);

@@ -5,6 +5,9 @@ namespace Qel.Scenarios;
 /// <summary>What the sandbox saw of a hero's story: quests handed in, levels gained, skills used and buffs felt.</summary>
 public sealed class StoryWatch
 {
+    /// <summary>Longer than any talk that a hand-in opens: the bar comes back once the talk is read.</summary>
+    private const float LongestTalkSeconds = 30;
+
     private readonly Game _game;
     private readonly uint _firstQuest;
     private readonly int _firstLevel;
@@ -14,6 +17,10 @@ public sealed class StoryWatch
     private readonly HashSet<uint> _skillsUsed = [];
     private readonly HashSet<uint> _buffsFelt = [];
     private readonly Dictionary<uint, int> _switchedOnAtLevel = [];
+
+    // The skills that a quest's reward brought, and when each skill was switched on, as the number of quests handed in.
+    private readonly Dictionary<uint, int> _broughtByHandIn = [];
+    private readonly Dictionary<uint, int> _switchedOnAfterHandIns = [];
 
     public StoryWatch(Game game)
     {
@@ -51,6 +58,12 @@ public sealed class StoryWatch
         {
             if (use.Character == hero)
                 _skillsUsed.Add(use.Skill);
+        });
+        events.Listen<SkillLearnt>(learnt =>
+        {
+            // The reward's level comes while the quest is put away and before the next is given.
+            if (learnt.Character == hero && hero.Saved<QuestLog>().Of(EQuestType.QT_MAIN) is null)
+                _broughtByHandIn[learnt.Skill] = _handedIn.Count + 1;
         });
         events.Listen<BuffStarted>(buff =>
         {
@@ -104,21 +117,35 @@ public sealed class StoryWatch
 
     /// <summary>
     /// As a player would, switches on automatic use, with the right button, for each new skill on the quick slots,
-    /// turning the bar's page with the wheel to a skill that went to another page. A talk that opens meanwhile may
-    /// take the click, and the next call tries again.
+    /// turning the bar's page with the wheel to a skill that went to another page. The talk that a hand-in opens hides
+    /// the bar, or may take a click, so he waits for it to be read, for the new skill to reach the bar, and for the bar
+    /// to show every skill switched on.
     /// </summary>
     public void SwitchOnNewSkills()
     {
-        foreach (var button in SkillsWithoutAutomaticUse())
+        var giveUpAt = Clock.Time + LongestTalkSeconds;
+        while (true)
         {
-            TurnToThePageOf(button);
-            if (ClickTarget.On(button.Node).Obstacle is not null)
-                continue;
+            if (ShowsTheBar())
+                SwitchOnShownSkills();
+            if ((ShowsTheBar() && SkillsWithoutAutomaticUse().Count == 0) || Clock.Time > giveUpAt)
+                return;
 
-            _game.RightClick(button);
-            if (button.AutoUse)
-                _switchedOnAtLevel[button.DataIndex] = _game.Player.Level;
+            _game.PayAQuestWarp();
+            _game.Wait(0.5f);
         }
+    }
+
+    /// <summary>Each skill that a quest's reward brought was switched on before the next quest was handed in.</summary>
+    public void SwitchedOnSkillsAsTheyCame()
+    {
+        var late = _broughtByHandIn
+            .Where(brought => _switchedOnAfterHandIns.TryGetValue(brought.Key, out var after) && after > brought.Value)
+            .Select(brought => CGameTable.PlayerSkill.GetValue(brought.Key)!)
+            .Select(skill =>
+                $"{skill.Name}, of level {skill.Use_Level}, switched on at level {_switchedOnAtLevel[skill.Index]}"
+            );
+        Assert.Empty(late);
     }
 
     /// <summary>By the end, the switch has worked on every skill of the bar.</summary>
@@ -178,6 +205,38 @@ public sealed class StoryWatch
 
     private IEnumerable<CGameTable.SSkillData> SwitchedOn() =>
         _switchedOnAtLevel.Keys.Order().Select(index => CGameTable.PlayerSkill.GetValue(index)!);
+
+    private void SwitchOnShownSkills()
+    {
+        foreach (var button in SkillsWithoutAutomaticUse())
+        {
+            TurnToThePageOf(button);
+            if (ClickTarget.On(button.Node).Obstacle is not null)
+                continue;
+
+            _game.RightClick(button);
+            if (!button.AutoUse)
+                continue;
+
+            _switchedOnAtLevel[button.DataIndex] = _game.Player.Level;
+            _switchedOnAfterHandIns[button.DataIndex] = _handedIn.Count;
+        }
+    }
+
+    /// <summary>The bar is in sight and holds every skill that the sandbox has put on it, a new one a moment after its level.</summary>
+    private bool ShowsTheBar()
+    {
+        var shown = _game
+            .All<QuickSlotButton>(Hud.Main!.UIQuickSlotManager!)
+            .Where(button => button.Skill is not null)
+            .Select(button => button.DataIndex)
+            .ToHashSet();
+        var placed = _game
+            .Player.Saved<QuickBar>()
+            .Slots.Values.Where(slot => slot.Kind == QuickSlotKind.Skill)
+            .Select(slot => slot.Index);
+        return shown.Count > 0 && placed.All(shown.Contains);
+    }
 
     private List<QuickSlotButton> SkillsWithoutAutomaticUse() =>
         _game
