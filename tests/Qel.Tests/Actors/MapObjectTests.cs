@@ -4,7 +4,6 @@ public sealed class MapObjectTests : ActorTest
 {
     private const uint GuardStone = 1;
     private const uint Chest = 3;
-    private const uint BoarTusk = 1206;
 
     [Fact]
     public void A_stone_shows_each_damage_pose_once_and_then_breaks()
@@ -66,7 +65,7 @@ public sealed class MapObjectTests : ActorTest
     public void A_drop_that_has_an_owner_is_not_for_others(byte rootType, uint owner, bool canTake)
     {
         var drop = new SceneObject("Drop").Add<CDropitemBase>();
-        drop.InitDropitem("9", "Tusk", "", CGameTable.ItemData.Find(BoarTusk)!);
+        drop.InitDropitem("9", "Tusk", "", CGameTable.ItemData.Find(SampleItems.BoarTusk)!);
         drop.SetOwnerOID(rootType, owner, 0);
         Assert.Equal(canTake, drop.CanPicking());
 

@@ -6,7 +6,6 @@ namespace Qel.Tests;
 
 public sealed class SandboxAuctionTests() : OnePlayerSandboxTest("Trader", Sample.Veteran)
 {
-    private const uint FrostpineBlade = 10202;
     private const uint Tusk = 1206;
     private const uint SunforgedWarbow = 10303;
 
@@ -26,13 +25,13 @@ public sealed class SandboxAuctionTests() : OnePlayerSandboxTest("Trader", Sampl
     [Fact]
     public void A_purchase_costs_the_books_price_and_hands_over_the_goods_once()
     {
-        var listing = HeroListing(FrostpineBlade, 2);
+        var listing = HeroListing(SampleItems.FrostpineBlade, 2);
         long diamonds = Wallet.Balance(Player, EPropertType.DIA);
 
         Assert.Equal(ERR_SUCCESS, Buy(listing.Uid));
         Assert.Equal(diamonds - listing.Price, Wallet.Balance(Player, EPropertType.DIA));
         Assert.Contains(Player.Belongings.Items, item =>
-            item is { Index: FrostpineBlade, Enchant: 2 } && !Player.Belongings.IsWorn(item)
+            item is { Index: SampleItems.FrostpineBlade, Enchant: 2 } && !Player.Belongings.IsWorn(item)
         );
         Assert.Equal(ERR_AUCTION_COMPLETED_OR_CANCELED, Buy(listing.Uid));
         Assert.Equal(diamonds - listing.Price, Wallet.Balance(Player, EPropertType.DIA));
@@ -45,7 +44,7 @@ public sealed class SandboxAuctionTests() : OnePlayerSandboxTest("Trader", Sampl
         own.State = ListingState.OnSale;
         Assert.Equal(ERR_AUCTION_CANT_BUY_MINE, Buy(own.Uid));
 
-        var heros = HeroListing(FrostpineBlade, 2);
+        var heros = HeroListing(SampleItems.FrostpineBlade, 2);
         Assert.Equal(ERR_AUCTION_COMPLETED_OR_CANCELED, Answer(CS_AUCTION_CANCEL_REQ, heros.Uid));
         Assert.Contains(heros, Books.All);
 

@@ -9,8 +9,6 @@ public sealed class ItemCollectionViewTests : LoggedInTest
     private const uint HuntersTrophies = 2;
     private const uint SmithyStock = 3;
     private const uint GoblinPockets = 5;
-    private const uint BoarTusk = 1206;
-
     private CUIItemCollectView View => Window.m_ItemCollectView;
 
     private static CUIItemCollect Window => ItemWindows.Visible<CUIItemCollect>(UI_UID.ItemCollection)!;
@@ -21,7 +19,7 @@ public sealed class ItemCollectionViewTests : LoggedInTest
         Receive(new CNetMsg(SC_ITEM_COLLECTION_COMP_LIST_ACK).Add(3).Add(1).Add(MeadowGatherings));
         Open();
 
-        Receive(Part(isLast: false, (HuntersTrophies, BoarTusk)));
+        Receive(Part(isLast: false, (HuntersTrophies, SampleItems.BoarTusk)));
         Assert.False(Server.HasRequest);
         Assert.Empty(View.m_DicCollectData);
         Receive(Part(isLast: true, (HuntersTrophies, 1207)));
@@ -43,7 +41,14 @@ public sealed class ItemCollectionViewTests : LoggedInTest
         Receive(Part(isLast: true));
         Receive(new CNetMsg(SC_ITEM_COLLECTION_FAVORTE_LIST_ACK).Add(1).Add(SmithyStock));
 
-        Receive(new CNetMsg(SC_ITEM_COLLECTION_REGIST_ACK).Add(0).Add(HuntersTrophies).Add(BoarTusk).Add(1).Add(9UL));
+        Receive(
+            new CNetMsg(SC_ITEM_COLLECTION_REGIST_ACK)
+                .Add(0)
+                .Add(HuntersTrophies)
+                .Add(SampleItems.BoarTusk)
+                .Add(1)
+                .Add(9UL)
+        );
         Assert.True(View.m_DicCollectData[HuntersTrophies]._ItemData.GetItemSlotData(0)!.CompleteItem);
         Assert.Equal(1, Data.GetItemCollectRegistItemCnt());
 

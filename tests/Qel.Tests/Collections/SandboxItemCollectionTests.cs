@@ -9,9 +9,7 @@ public sealed class SandboxItemCollectionTests() : OnePlayerSandboxTest("Collect
     private const uint HuntersTrophies = 2;
     private const uint FirstSteel = 4;
     private const uint RoyalArsenal = 21;
-    private const uint BoarTusk = 1206;
     private const uint WolfPelt = 1207;
-    private const uint IronSword = 10201;
     private const uint Longsword = 10203;
     private const uint Undershirt = 13062;
 
@@ -25,13 +23,13 @@ public sealed class SandboxItemCollectionTests() : OnePlayerSandboxTest("Collect
     }
 
     [Theory]
-    [InlineData(HuntersTrophies, 0, BoarTusk, 0, Spoiler.None, ERR_SUCCESS)]
-    [InlineData(HuntersTrophies, 0, BoarTusk, 1, Spoiler.None, ERR_NO_ITEM_TYPE)]
+    [InlineData(HuntersTrophies, 0, SampleItems.BoarTusk, 0, Spoiler.None, ERR_SUCCESS)]
+    [InlineData(HuntersTrophies, 0, SampleItems.BoarTusk, 1, Spoiler.None, ERR_NO_ITEM_TYPE)]
     [InlineData(HuntersTrophies, 0, WolfPelt, 0, Spoiler.None, ERR_NO_ITEM_TYPE)]
-    [InlineData(HuntersTrophies, 3, BoarTusk, 0, Spoiler.None, ERR_INVALID_ITEM)]
-    [InlineData(HuntersTrophies, 0, BoarTusk, 0, Spoiler.TooFew, ERR_NO_ITEM_COUNT)]
-    [InlineData(HuntersTrophies, 0, BoarTusk, 0, Spoiler.Locked, ERR_IS_SAFELOCK_ITEM)]
-    [InlineData(FirstSteel, 0, IronSword, 0, Spoiler.None, ERR_ITEMCOLLECTION_ITEM_EQUIP)]
+    [InlineData(HuntersTrophies, 3, SampleItems.BoarTusk, 0, Spoiler.None, ERR_INVALID_ITEM)]
+    [InlineData(HuntersTrophies, 0, SampleItems.BoarTusk, 0, Spoiler.TooFew, ERR_NO_ITEM_COUNT)]
+    [InlineData(HuntersTrophies, 0, SampleItems.BoarTusk, 0, Spoiler.Locked, ERR_IS_SAFELOCK_ITEM)]
+    [InlineData(FirstSteel, 0, SampleItems.IronSword, 0, Spoiler.None, ERR_ITEMCOLLECTION_ITEM_EQUIP)]
     [InlineData(RoyalArsenal, 0, Longsword, 0, Spoiler.None, ERR_SUCCESS)]
     public void A_slot_takes_only_a_spare_item_that_it_accepts_in_the_count_it_needs(
         uint collection,
@@ -54,7 +52,7 @@ public sealed class SandboxItemCollectionTests() : OnePlayerSandboxTest("Collect
         Assert.Equal(code == ERR_SUCCESS, Book.IsRegistered(collection, slot));
         int taken =
             code != ERR_SUCCESS ? 0
-            : item == BoarTusk ? 3
+            : item == SampleItems.BoarTusk ? 3
             : 1;
         Assert.Equal(before - taken, Owned(item));
         if (code == ERR_SUCCESS)
@@ -79,7 +77,7 @@ public sealed class SandboxItemCollectionTests() : OnePlayerSandboxTest("Collect
         Assert.Equal(attack + 10, Player.Abilities[EEffectOptionType.EOT_Attack]);
 
         // Nothing more goes into a collection that is done.
-        Assert.Equal(ERR_INVALID_ITEM, Register(RoyalArsenal, UidOf(BoarTusk), 0, 0).GetResult());
+        Assert.Equal(ERR_INVALID_ITEM, Register(RoyalArsenal, UidOf(SampleItems.BoarTusk), 0, 0).GetResult());
     }
 
     [Fact]

@@ -7,7 +7,6 @@ namespace Qel.Tests;
 public sealed class ComposingRuleTests : TownNewcomerTests
 {
     private const long Fee = 5_000;
-    private const uint HealthPotion = 1002;
     private static readonly uint[] PlainGear = [10201, 10301, 10401, 10501, 10601, 10701];
 
     public enum Fault
@@ -62,7 +61,7 @@ public sealed class ComposingRuleTests : TownNewcomerTests
                 Fault.Worn => Player.Worn(EItemEquipSlot.IES_WEAPON)!.Uid,
                 Fault.Locked => Locked(Give(10701)).Uid,
                 Fault.Twice => uids[0],
-                Fault.NotGear => Give(HealthPotion).Uid,
+                Fault.NotGear => Give(SampleItems.HealthPotion).Uid,
                 _ => Give(10701).Uid,
             }
         );

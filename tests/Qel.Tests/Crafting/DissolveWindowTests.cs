@@ -4,10 +4,6 @@ namespace Qel.Tests;
 
 public sealed class DissolveWindowTests : LoggedInTest
 {
-    private const uint AshwoodBow = 10301;
-    private const uint FrostpineBlade = 10202;
-    private const uint ArcaneDust = 1201;
-
     public DissolveWindowTests()
     {
         var me = Data.m_MyPlayer;
@@ -39,8 +35,8 @@ public sealed class DissolveWindowTests : LoggedInTest
     public void A_dissolve_sends_each_stack_once_for_every_unit_and_empties_the_list()
     {
         var window = Open();
-        window.AddorUpdateSlot(Item(7, AshwoodBow, 20), false, 12);
-        window.AddorUpdateSlot(Item(8, AshwoodBow), false, 1);
+        window.AddorUpdateSlot(Item(7, SampleItems.AshwoodBow, 20), false, 12);
+        window.AddorUpdateSlot(Item(8, SampleItems.AshwoodBow), false, 1);
         Assert.Equal("13/30", window.m_txtRegistCount!.Text);
         Assert.Equal("130", window.m_txtPrice.Text);
 
@@ -62,7 +58,7 @@ public sealed class DissolveWindowTests : LoggedInTest
     public void Closing_the_window_before_the_request_drops_the_dissolve_and_lifts_the_cover()
     {
         var window = Open();
-        window.AddorUpdateSlot(Item(7, AshwoodBow), false, 1);
+        window.AddorUpdateSlot(Item(7, SampleItems.AshwoodBow), false, 1);
         window.m_btnDissolve.Clicked.Raise();
         Pass(window.m_fLeftEventDelay);
 
@@ -75,7 +71,7 @@ public sealed class DissolveWindowTests : LoggedInTest
         Assert.Equal("0/30", window.m_txtRegistCount!.Text);
 
         // The next dissolve is the first request that goes out.
-        window.AddorUpdateSlot(Item(8, AshwoodBow), false, 1);
+        window.AddorUpdateSlot(Item(8, SampleItems.AshwoodBow), false, 1);
         window.m_btnDissolve.Clicked.Raise();
         Pass(window.m_fLeftEventDelay + window.m_fRightEventDelay + Clock.FixedDelta);
         var request = Expect(Server, CS_ITEM_DISSOLVE_REQ);
@@ -86,7 +82,7 @@ public sealed class DissolveWindowTests : LoggedInTest
     public void The_same_item_again_takes_its_row_and_is_charged_once()
     {
         var window = Open();
-        var bow = Item(7, AshwoodBow, 20);
+        var bow = Item(7, SampleItems.AshwoodBow, 20);
         window.AddorUpdateSlot(bow, false, 12);
         window.AddorUpdateSlot(bow, false, 3);
 
@@ -102,7 +98,7 @@ public sealed class DissolveWindowTests : LoggedInTest
     {
         Data.m_PropertyData.Gold = 150;
         var window = Open();
-        window.AddorUpdateSlot(Item(9, FrostpineBlade), false, 1);
+        window.AddorUpdateSlot(Item(9, SampleItems.FrostpineBlade), false, 1);
 
         Assert.False(window.m_btnDissolve.Interactable);
         Assert.Equal(window.m_colorCostDisable, window.m_txtPrice.Color);
@@ -112,7 +108,7 @@ public sealed class DissolveWindowTests : LoggedInTest
     public void Materials_come_one_first_then_ten_at_a_time()
     {
         var window = Open();
-        var materials = Enumerable.Range(1, 25).Select(i => Item((ulong)(100 + i), ArcaneDust, i)).ToList();
+        var materials = Enumerable.Range(1, 25).Select(i => Item((ulong)(100 + i), SampleItems.ArcaneDust, i)).ToList();
         var listing = window.ResDissolve(materials);
 
         List<int> shown = [];

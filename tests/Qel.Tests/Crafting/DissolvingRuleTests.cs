@@ -6,12 +6,8 @@ namespace Qel.Tests;
 
 public sealed class DissolvingRuleTests : TownNewcomerTests
 {
-    private const uint AshwoodBow = 10301;
-    private const uint FrostpineBlade = 10202;
-    private const uint HealthPotion = 1002;
     private const uint CopperRing = 13091;
     private const uint RuneOfHallowing = 1540;
-    private const uint ArcaneDust = 1201;
     private const uint ArcaneShard = 1202;
     private const long NormalFee = 10;
     private const long RareFee = 200;
@@ -31,23 +27,25 @@ public sealed class DissolvingRuleTests : TownNewcomerTests
     [Fact]
     public void Dissolving_takes_every_unit_charges_its_fee_and_lists_what_the_bag_gained()
     {
-        var bows = new[] { Give(AshwoodBow), Give(AshwoodBow) };
-        var blade = Give(FrostpineBlade);
-        int dustBefore = Bag.Count(Player, ArcaneDust);
+        var bows = new[] { Give(SampleItems.AshwoodBow), Give(SampleItems.AshwoodBow) };
+        var blade = Give(SampleItems.FrostpineBlade);
+        int dustBefore = Bag.Count(Player, SampleItems.ArcaneDust);
 
         var answer = Dissolve(bows[0].Uid, blade.Uid, bows[1].Uid);
 
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         var materials = answer.GetList<CNetData.CItemData>(answer.GetUInt());
         Assert.Equal(1_000 - 2 * NormalFee - RareFee, Wallet.Balance(Player, EPropertType.GOLD));
-        Assert.DoesNotContain(Player.Belongings.Items, item => item.Index is AshwoodBow or FrostpineBlade);
+        Assert.DoesNotContain(Player.Belongings.Items, item =>
+            item.Index is SampleItems.AshwoodBow or SampleItems.FrostpineBlade
+        );
 
         // Two bows give 2 to 3 dust each; the blade 5 dust and 2 shards.
-        int dust = Bag.Count(Player, ArcaneDust) - dustBefore;
+        int dust = Bag.Count(Player, SampleItems.ArcaneDust) - dustBefore;
         Assert.InRange(dust, 2 * 2 + 5, 2 * 3 + 5);
         Assert.Equal(2, Bag.Count(Player, ArcaneShard));
         Assert.Equal(
-            [(ArcaneDust, dust), (ArcaneShard, 2)],
+            [(SampleItems.ArcaneDust, dust), (ArcaneShard, 2)],
             materials.Select(item => (item.m_item_index, (int)item.m_cCnt)).Order()
         );
     }
@@ -63,7 +61,7 @@ public sealed class DissolvingRuleTests : TownNewcomerTests
     [InlineData(true, 2, ERR_SUCCESS)]
     public void The_bags_room_is_judged_on_the_most_a_dissolve_can_give(bool isRune, int freeSlots, ErrorCode result)
     {
-        Assert.Equal((0, 0), (Bag.Count(Player, ArcaneDust), Bag.Count(Player, ArcaneShard)));
+        Assert.Equal((0, 0), (Bag.Count(Player, SampleItems.ArcaneDust), Bag.Count(Player, ArcaneShard)));
         ulong ring = isRune ? 0 : Give(CopperRing).Uid;
         Player.Belongings.Capacity = Player.Belongings.Items.Count + freeSlots;
 
@@ -91,13 +89,13 @@ public sealed class DissolvingRuleTests : TownNewcomerTests
     [InlineData(Fault.ShortOfGold, ERR_NO_GOLD)]
     public void A_refused_dissolve_takes_charges_and_gives_nothing(Fault fault, ErrorCode refusal)
     {
-        var bow = Give(AshwoodBow);
+        var bow = Give(SampleItems.AshwoodBow);
         ulong[] units = fault switch
         {
             Fault.Worn => [bow.Uid, Player.Worn(EItemEquipSlot.IES_WEAPON)!.Uid],
-            Fault.Locked => [Locked(Give(AshwoodBow)).Uid],
+            Fault.Locked => [Locked(Give(SampleItems.AshwoodBow)).Uid],
             Fault.Unknown => [bow.Uid, 987_654_321],
-            Fault.NotDissolvable => [bow.Uid, Give(HealthPotion).Uid],
+            Fault.NotDissolvable => [bow.Uid, Give(SampleItems.HealthPotion).Uid],
             Fault.MoreThanTheStack => [bow.Uid, bow.Uid],
             Fault.NoUnits => [],
             Fault.TooManyUnits => [.. Enumerable.Repeat(bow.Uid, Dissolving.MaxUnits + 1)],

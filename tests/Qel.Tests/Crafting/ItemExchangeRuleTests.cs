@@ -8,9 +8,6 @@ public sealed class ItemExchangeRuleTests : TownNewcomerTests
 {
     private const uint ExchangerBatch = 1033;
     private const uint MerchantBatch = 1002;
-    private const uint AshwoodBow = 10301;
-    private const uint IronSword = 10201;
-    private const uint FrostpineBlade = 10202;
     private const uint Striking = 1531;
     private const uint Precision = 1536;
 
@@ -27,14 +24,14 @@ public sealed class ItemExchangeRuleTests : TownNewcomerTests
     [Fact]
     public void A_bow_becomes_a_sword_at_its_enchant_level_for_the_price_of_that_level_and_counts_as_a_weapon()
     {
-        var bow = Give(AshwoodBow);
+        var bow = Give(SampleItems.AshwoodBow);
         bow.Enchant = 2;
         bow.IsSoulEnchanted = true;
 
-        Assert.Equal(ERR_SUCCESS, Exchange(bow.Uid, IronSword, 1, AshwoodBow));
+        Assert.Equal(ERR_SUCCESS, Exchange(bow.Uid, SampleItems.IronSword, 1, SampleItems.AshwoodBow));
 
         Assert.DoesNotContain(bow, Player.Belongings.Items);
-        var sword = Player.Belongings.Items.Last(item => item.Index == IronSword);
+        var sword = Player.Belongings.Items.Last(item => item.Index == SampleItems.IronSword);
         Assert.Equal((2, true), (sword.Enchant, sword.IsSoulEnchanted));
         Assert.Equal(1_000 - (60 + 100 + 40), Wallet.Balance(Player, EPropertType.DIA));
         Assert.Equal(1, ItemExchange.CountsOf(Player).Used[2]);
@@ -69,20 +66,20 @@ public sealed class ItemExchangeRuleTests : TownNewcomerTests
         ErrorCode code
     )
     {
-        var bow = Give(AshwoodBow);
+        var bow = Give(SampleItems.AshwoodBow);
         bow.IsLocked = how == Spoiled.Locked;
         if (how == Spoiled.UsedUp)
             ItemExchange.CountsOf(Player).Used[2] = 3;
         if (how == Spoiled.Poor)
             Wallet.Set(Player, EPropertType.DIA, 19);
         var worn = Player.Belongings.Find(Player.Belongings.Wearing[EItemEquipSlot.IES_WEAPON])!;
-        var (uid, source) = how == Spoiled.Worn ? (worn.Uid, worn.Index) : (bow.Uid, AshwoodBow);
+        var (uid, source) = how == Spoiled.Worn ? (worn.Uid, worn.Index) : (bow.Uid, SampleItems.AshwoodBow);
         uint target = how switch
         {
-            Spoiled.OtherGroup => FrostpineBlade,
-            Spoiled.Itself => AshwoodBow,
+            Spoiled.OtherGroup => SampleItems.FrostpineBlade,
+            Spoiled.Itself => SampleItems.AshwoodBow,
             Spoiled.Worn => 10601,
-            _ => IronSword,
+            _ => SampleItems.IronSword,
         };
         uint batch = how == Spoiled.Elsewhere ? MerchantBatch : ExchangerBatch;
 

@@ -4,14 +4,6 @@ namespace Qel.Tests;
 
 public sealed class ItemMakeWindowTests : LoggedInTest
 {
-    private const uint SmallHealthPotion = 1001;
-    private const uint HealthPotion = 1002;
-    private const uint SmallManaPotion = 1004;
-    private const uint PotionOfHaste = 1011;
-    private const uint IronSword = 10201;
-    private const uint AshwoodBow = 10301;
-    private const uint SlimeJelly = 1204;
-    private const uint SpottedCap = 1205;
     private const int Potions = 1;
     private const int Weapons = 2;
     private const int Limited = 8;
@@ -59,15 +51,18 @@ public sealed class ItemMakeWindowTests : LoggedInTest
     public void The_class_tabs_and_categories_choose_the_recipes_listed()
     {
         var window = OpenWindow();
-        Assert.Equal([SmallHealthPotion, HealthPotion, SmallManaPotion], Listed(window));
+        Assert.Equal(
+            [SampleItems.SmallHealthPotion, SampleItems.HealthPotion, SampleItems.SmallManaPotion],
+            Listed(window)
+        );
 
         window.OnClickItemCategory(Weapons, 1, true);
-        Assert.Equal([IronSword], Listed(window));
+        Assert.Equal([SampleItems.IronSword], Listed(window));
         var tabs = window.m_tgGrpClass.Node.Children.Select(tab => tab.Require<Toggle>()).ToList();
         tabs[(int)EPlayerClass.PC_ARCHER - 1].IsOn = true;
-        Assert.Equal([AshwoodBow], Listed(window));
+        Assert.Equal([SampleItems.AshwoodBow], Listed(window));
         tabs[(int)EPlayerClass.PC_COMMON - 1].IsOn = true;
-        Assert.Equal([IronSword, AshwoodBow], Listed(window));
+        Assert.Equal([SampleItems.IronSword, SampleItems.AshwoodBow], Listed(window));
 
         // A sub category that no recipe has lists nothing, and says so.
         window.OnClickItemCategory(Potions, 2, false);
@@ -79,33 +74,38 @@ public sealed class ItemMakeWindowTests : LoggedInTest
     [Fact]
     public void The_filter_keeps_the_recipes_whose_materials_are_all_in_the_bag()
     {
-        Own(SlimeJelly, 3);
-        Own(SpottedCap, 1);
+        Own(SampleItems.SlimeJelly, 3);
+        Own(SampleItems.SpottedCap, 1);
         var window = OpenWindow();
         var entries = window.m_scFilterPopup.FindAllBelow<CUIDropBoxSlot>(includeInactive: true);
 
         window.m_btnFilterEnableMake.Clicked.Raise();
         entries[1].Node.Require<Button>().Clicked.Raise();
-        Assert.Equal([SmallHealthPotion], Listed(window));
+        Assert.Equal([SampleItems.SmallHealthPotion], Listed(window));
         Assert.False(window.m_scFilterPopup.IsActive);
 
         entries[0].Node.Require<Button>().Clicked.Raise();
-        Assert.Equal([SmallHealthPotion, HealthPotion, SmallManaPotion], Listed(window));
+        Assert.Equal(
+            [SampleItems.SmallHealthPotion, SampleItems.HealthPotion, SampleItems.SmallManaPotion],
+            Listed(window)
+        );
     }
 
     [Fact]
     public void A_limited_row_counts_what_was_made_and_shuts_at_the_limit()
     {
         Own(1201, 20);
-        Own(SlimeJelly, 20);
-        Data.listCountData.Add(new CNetData.SCountData { m_nItemIndex = (int)PotionOfHaste, m_nMakeCount = 3 });
+        Own(SampleItems.SlimeJelly, 20);
+        Data.listCountData.Add(
+            new CNetData.SCountData { m_nItemIndex = (int)SampleItems.PotionOfHaste, m_nMakeCount = 3 }
+        );
         var window = OpenWindow();
         window.OnClickItemCategory(Limited, 1, true);
         Frame.Step(0);
 
         var row = window
             .m_scrollView.Content!.Node.Children.Select(child => child.Get<CUIItemMakeSlot>())
-            .First(slot => slot is { Node.IsActive: true, ItemIndex: PotionOfHaste })!;
+            .First(slot => slot is { Node.IsActive: true, ItemIndex: SampleItems.PotionOfHaste })!;
         Assert.EndsWith("(3 / 3)", row.m_txtMakeBtn.Text);
         Assert.False(row.m_btnMake.Interactable);
     }
@@ -113,9 +113,9 @@ public sealed class ItemMakeWindowTests : LoggedInTest
     [Fact]
     public void The_amount_wraps_between_one_and_the_most_that_the_bag_and_purse_allow()
     {
-        Own(SlimeJelly, 9);
-        Own(SpottedCap, 2);
-        var popup = OpenPopup(SmallHealthPotion);
+        Own(SampleItems.SlimeJelly, 9);
+        Own(SampleItems.SpottedCap, 2);
+        var popup = OpenPopup(SampleItems.SmallHealthPotion);
         Assert.Equal(2, popup.GetMaxAmount());
 
         popup.m_btnMinus.Clicked.Raise();
@@ -135,9 +135,9 @@ public sealed class ItemMakeWindowTests : LoggedInTest
     [Fact]
     public void Making_sends_after_the_bar_is_full_and_a_cancel_before_sends_nothing()
     {
-        Own(SlimeJelly, 6);
-        Own(SpottedCap, 2);
-        var popup = OpenPopup(SmallHealthPotion);
+        Own(SampleItems.SlimeJelly, 6);
+        Own(SampleItems.SpottedCap, 2);
+        var popup = OpenPopup(SampleItems.SmallHealthPotion);
         popup.SetMakeAmount(2);
 
         popup.m_btnMake.Clicked.Raise();
@@ -153,10 +153,10 @@ public sealed class ItemMakeWindowTests : LoggedInTest
         Assert.False(popup.m_btnCancel.Node.IsActive);
         Pass(popup.m_fMakeTime * 0.1f + Clock.FixedDelta);
         var request = Expect(Server, CS_ITEM_MAKE_REQ);
-        Assert.Equal((SmallHealthPotion, 0, 2), (request.GetUInt(), request.GetInt(), request.GetInt()));
+        Assert.Equal((SampleItems.SmallHealthPotion, 0, 2), (request.GetUInt(), request.GetInt(), request.GetInt()));
         Assert.Equal(2, request.GetInt());
         Assert.Equal(
-            (0, SlimeJelly, 1, SpottedCap),
+            (0, SampleItems.SlimeJelly, 1, SampleItems.SpottedCap),
             (request.GetInt(), request.GetUInt(), request.GetInt(), request.GetUInt())
         );
     }
@@ -164,20 +164,20 @@ public sealed class ItemMakeWindowTests : LoggedInTest
     [Fact]
     public void Closing_a_material_recipe_goes_back_to_the_recipe_shown_before()
     {
-        var popup = OpenPopup(HealthPotion);
-        CUIItemMakePopup.OpenRecipe(SmallHealthPotion, 0, null, false);
-        Assert.Equal((SmallHealthPotion, 1), (popup.ItemIndex, popup.HistoryCount));
+        var popup = OpenPopup(SampleItems.HealthPotion);
+        CUIItemMakePopup.OpenRecipe(SampleItems.SmallHealthPotion, 0, null, false);
+        Assert.Equal((SampleItems.SmallHealthPotion, 1), (popup.ItemIndex, popup.HistoryCount));
 
         popup.Close();
         Assert.True(popup.IsVisible());
-        Assert.Equal((HealthPotion, 0), (popup.ItemIndex, popup.HistoryCount));
+        Assert.Equal((SampleItems.HealthPotion, 0), (popup.ItemIndex, popup.HistoryCount));
     }
 
     [Fact]
     public void The_result_shows_a_row_for_each_kind_in_turn()
     {
         var result = StandInWindows.Manager().OpenWindow<CUIItemMakeResultPopup>(UI_UID.ItemMakeReslutPopup)!;
-        result.SetResult(SmallHealthPotion, 0, 3, 1, SmallHealthPotion, 1, 0, 0, false);
+        result.SetResult(SampleItems.SmallHealthPotion, 0, 3, 1, SampleItems.SmallHealthPotion, 1, 0, 0, false);
         Pass(result.m_fStartDelay + result.m_fDelayToAppear + Clock.FixedDelta);
         Assert.Equal([UI_RESULT_TYPE.Result_Success], result.ShownRows.Select(row => row.Kind));
 
@@ -191,9 +191,8 @@ public sealed class ItemMakeWindowTests : LoggedInTest
     [Fact]
     public void Where_to_get_lists_each_source_once_and_follows_a_source_item_and_back()
     {
-        const uint ArcaneDust = 1201;
         var popup = StandInWindows.Manager().OpenWindow<CUIItemMakeLocationPopup>(UI_UID.ItemLocationPopup)!;
-        popup.SetTargetItem(ArcaneDust, 0);
+        popup.SetTargetItem(SampleItems.ArcaneDust, 0);
         Assert.Empty(popup.ShownRows);
         Assert.True(popup.m_goNoLocation!.IsActive);
         Assert.False(popup.m_btnBack.Interactable);
@@ -205,18 +204,17 @@ public sealed class ItemMakeWindowTests : LoggedInTest
         Assert.False(rows[0].m_btnDissolveItem.Node.IsActive);
 
         rows[1].m_btnDissolveItem.Clicked.Raise();
-        Assert.Equal(AshwoodBow, popup.ItemIndex);
+        Assert.Equal(SampleItems.AshwoodBow, popup.ItemIndex);
         Assert.True(popup.m_btnBack.Interactable);
         popup.m_btnBack.Clicked.Raise();
-        Assert.Equal(ArcaneDust, popup.ItemIndex);
+        Assert.Equal(SampleItems.ArcaneDust, popup.ItemIndex);
     }
 
     [Fact]
     public void Where_to_get_lists_the_monsters_and_the_shop_that_sells_a_material()
     {
-        const uint IronIngot = 1211;
         var popup = StandInWindows.Manager().OpenWindow<CUIItemMakeLocationPopup>(UI_UID.ItemLocationPopup)!;
-        popup.SetTargetItem(IronIngot, 0);
+        popup.SetTargetItem(SampleItems.IronIngot, 0);
         Assert.Equal(["Roadside Bandit"], popup.ShownRows.Select(row => row.m_txtMonsterName.Text));
 
         popup.m_btnInfoBuy.Clicked.Raise();

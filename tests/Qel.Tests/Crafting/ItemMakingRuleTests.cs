@@ -6,16 +6,8 @@ namespace Qel.Tests;
 
 public sealed class ItemMakingRuleTests : TownNewcomerTests
 {
-    private const uint SmallHealthPotion = 1001;
-    private const uint PotionOfHaste = 1011;
-    private const uint IronSword = 10201;
-    private const uint AshwoodBow = 10301;
-    private const uint ArcaneDust = 1201;
-    private const uint SlimeJelly = 1204;
-    private const uint SpottedCap = 1205;
     private const uint WolfPelt = 1207;
     private const uint GoblinTrinket = 1208;
-    private const uint IronIngot = 1211;
 
     public enum Fault
     {
@@ -32,14 +24,14 @@ public sealed class ItemMakingRuleTests : TownNewcomerTests
     [Fact]
     public void Making_spends_the_materials_and_price_of_every_item_and_gives_what_the_answer_counts()
     {
-        Bag.Give(Player, new Goods(SlimeJelly, 7), new Goods(SpottedCap, 3));
-        int potionsBefore = Bag.Count(Player, SmallHealthPotion);
+        Bag.Give(Player, new Goods(SampleItems.SlimeJelly, 7), new Goods(SampleItems.SpottedCap, 3));
+        int potionsBefore = Bag.Count(Player, SampleItems.SmallHealthPotion);
 
-        var answer = Make(SmallHealthPotion, 2, (0, SlimeJelly), (1, SpottedCap));
+        var answer = Make(SampleItems.SmallHealthPotion, 2, (0, SampleItems.SlimeJelly), (1, SampleItems.SpottedCap));
 
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         var result = answer.GetRecord<CNetData.CItemMakeResult>();
-        Assert.Equal(SmallHealthPotion, result.m_makeItemIndex);
+        Assert.Equal(SampleItems.SmallHealthPotion, result.m_makeItemIndex);
         var (successes, bigSuccesses, failures, cancel, bonus) = (
             result.m_countInfo[0],
             result.m_countInfo[1],
@@ -49,21 +41,23 @@ public sealed class ItemMakingRuleTests : TownNewcomerTests
         );
         Assert.Equal((2, 0, 0), (successes + bigSuccesses + failures, failures, cancel));
         Assert.Equal(bigSuccesses, bonus);
-        Assert.Equal(successes + 2 * bigSuccesses, Bag.Count(Player, SmallHealthPotion) - potionsBefore);
-        Assert.Equal((1, 1), (Bag.Count(Player, SlimeJelly), Bag.Count(Player, SpottedCap)));
+        Assert.Equal(successes + 2 * bigSuccesses, Bag.Count(Player, SampleItems.SmallHealthPotion) - potionsBefore);
+        Assert.Equal((1, 1), (Bag.Count(Player, SampleItems.SlimeJelly), Bag.Count(Player, SampleItems.SpottedCap)));
         Assert.Equal(1_000 - 2 * 5, Wallet.Balance(Player, EPropertType.GOLD));
     }
 
     [Fact]
     public void A_slot_may_be_filled_with_its_alternative()
     {
-        Bag.Give(Player, new Goods(GoblinTrinket, 6), new Goods(WolfPelt, 1), new Goods(ArcaneDust, 5));
+        Bag.Give(Player, new Goods(GoblinTrinket, 6), new Goods(WolfPelt, 1), new Goods(SampleItems.ArcaneDust, 5));
 
-        var answer = Make(IronSword, 1, (0, GoblinTrinket), (1, WolfPelt), (2, ArcaneDust));
+        var answer = Make(SampleItems.IronSword, 1, (0, GoblinTrinket), (1, WolfPelt), (2, SampleItems.ArcaneDust));
 
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
         Assert.Equal(0, Bag.Count(Player, GoblinTrinket));
-        Assert.Contains(Player.Belongings.Items, item => item.Index == IronSword && !Player.Belongings.IsWorn(item));
+        Assert.Contains(Player.Belongings.Items, item =>
+            item.Index == SampleItems.IronSword && !Player.Belongings.IsWorn(item)
+        );
     }
 
     /// <summary>
@@ -77,10 +71,15 @@ public sealed class ItemMakingRuleTests : TownNewcomerTests
     public void The_bags_room_is_judged_on_the_most_a_make_can_give(int materialsLeft, int freeSlots, ErrorCode result)
     {
         var (trinkets, pelts, dust) = (6 + materialsLeft, 1 + materialsLeft, 5 + materialsLeft);
-        Bag.Give(Player, new Goods(GoblinTrinket, trinkets), new Goods(WolfPelt, pelts), new Goods(ArcaneDust, dust));
+        Bag.Give(
+            Player,
+            new Goods(GoblinTrinket, trinkets),
+            new Goods(WolfPelt, pelts),
+            new Goods(SampleItems.ArcaneDust, dust)
+        );
         Player.Belongings.Capacity = Player.Belongings.Items.Count + freeSlots;
 
-        var answer = Make(IronSword, 1, (0, GoblinTrinket), (1, WolfPelt), (2, ArcaneDust));
+        var answer = Make(SampleItems.IronSword, 1, (0, GoblinTrinket), (1, WolfPelt), (2, SampleItems.ArcaneDust));
 
         Assert.Equal(result, answer.GetResult());
         Assert.True(Player.Belongings.Items.Count <= Player.Belongings.Capacity);
@@ -97,23 +96,33 @@ public sealed class ItemMakingRuleTests : TownNewcomerTests
     [InlineData(Fault.ShortOfGold, ERR_NO_GOLD)]
     public void A_refused_make_takes_charges_and_gives_nothing(Fault fault, ErrorCode refusal)
     {
-        Bag.Give(Player, new Goods(SlimeJelly, 6), new Goods(SpottedCap, 2), new Goods(WolfPelt, 2));
+        Bag.Give(
+            Player,
+            new Goods(SampleItems.SlimeJelly, 6),
+            new Goods(SampleItems.SpottedCap, 2),
+            new Goods(WolfPelt, 2)
+        );
         if (fault == Fault.ShortOfGold)
             Wallet.Set(Player, EPropertType.GOLD, 9);
         long gold = Wallet.Balance(Player, EPropertType.GOLD);
         var bag = Player.Belongings.Items.Select(item => (item.Uid, item.Count)).ToList();
-        (int, uint)[] potion = [(0, SlimeJelly), (1, SpottedCap)];
+        (int, uint)[] potion = [(0, SampleItems.SlimeJelly), (1, SampleItems.SpottedCap)];
 
         var answer = fault switch
         {
-            Fault.UnknownRecipe => Make(SlimeJelly, 1, potion),
-            Fault.OtherClass => Make(AshwoodBow, 1, (0, WolfPelt), (1, 1206), (2, ArcaneDust)),
-            Fault.ShortOfMaterial => Make(SmallHealthPotion, 3, potion),
-            Fault.NotAnAlternative => Make(SmallHealthPotion, 1, (0, SpottedCap), (1, SpottedCap)),
-            Fault.SlotLeftOut => Make(SmallHealthPotion, 1, (0, SlimeJelly)),
-            Fault.NoAmount => Make(SmallHealthPotion, 0, potion),
-            Fault.SoulCopies => Make(SmallHealthPotion, 1, soulCopies: true, potion),
-            _ => Make(SmallHealthPotion, 2, potion),
+            Fault.UnknownRecipe => Make(SampleItems.SlimeJelly, 1, potion),
+            Fault.OtherClass => Make(SampleItems.AshwoodBow, 1, (0, WolfPelt), (1, 1206), (2, SampleItems.ArcaneDust)),
+            Fault.ShortOfMaterial => Make(SampleItems.SmallHealthPotion, 3, potion),
+            Fault.NotAnAlternative => Make(
+                SampleItems.SmallHealthPotion,
+                1,
+                (0, SampleItems.SpottedCap),
+                (1, SampleItems.SpottedCap)
+            ),
+            Fault.SlotLeftOut => Make(SampleItems.SmallHealthPotion, 1, (0, SampleItems.SlimeJelly)),
+            Fault.NoAmount => Make(SampleItems.SmallHealthPotion, 0, potion),
+            Fault.SoulCopies => Make(SampleItems.SmallHealthPotion, 1, soulCopies: true, potion),
+            _ => Make(SampleItems.SmallHealthPotion, 2, potion),
         };
 
         Assert.Equal(refusal, answer.GetResult());
@@ -124,13 +133,22 @@ public sealed class ItemMakingRuleTests : TownNewcomerTests
     [Fact]
     public void A_limited_recipe_counts_what_was_made_and_refuses_beyond_its_limit()
     {
-        Bag.Give(Player, new Goods(ArcaneDust, 20), new Goods(SlimeJelly, 25));
-        Assert.Equal(0, MadeCount(PotionOfHaste));
+        Bag.Give(Player, new Goods(SampleItems.ArcaneDust, 20), new Goods(SampleItems.SlimeJelly, 25));
+        Assert.Equal(0, MadeCount(SampleItems.PotionOfHaste));
 
-        Assert.Equal(ERR_SUCCESS, Make(PotionOfHaste, 2, (0, ArcaneDust), (1, SlimeJelly)).GetResult());
-        Assert.Equal(ERR_SUCCESS, Make(PotionOfHaste, 1, (0, ArcaneDust), (1, SlimeJelly)).GetResult());
-        Assert.Equal(ERR_CANT_MAKE_ANY_MORE, Make(PotionOfHaste, 1, (0, ArcaneDust), (1, SlimeJelly)).GetResult());
-        Assert.Equal(3, MadeCount(PotionOfHaste));
+        Assert.Equal(
+            ERR_SUCCESS,
+            Make(SampleItems.PotionOfHaste, 2, (0, SampleItems.ArcaneDust), (1, SampleItems.SlimeJelly)).GetResult()
+        );
+        Assert.Equal(
+            ERR_SUCCESS,
+            Make(SampleItems.PotionOfHaste, 1, (0, SampleItems.ArcaneDust), (1, SampleItems.SlimeJelly)).GetResult()
+        );
+        Assert.Equal(
+            ERR_CANT_MAKE_ANY_MORE,
+            Make(SampleItems.PotionOfHaste, 1, (0, SampleItems.ArcaneDust), (1, SampleItems.SlimeJelly)).GetResult()
+        );
+        Assert.Equal(3, MadeCount(SampleItems.PotionOfHaste));
 
         Peer.Send(new CNetMsg(CS_ITEM_MAKE_LIMIT_LIST_REQ));
         var list = Peer.Expect(SC_ITEM_MAKE_LIMIT_LIST_ACK);

@@ -10,9 +10,6 @@ public sealed class SandboxAttendanceTests : OnePlayerSandboxTest
     private const int Hunter = 102;
     private const int NewcomerWeek = 201;
     private const int Premium = 301;
-    private const uint SmallHealthPotion = 1001;
-    private const uint SmallManaPotion = 1004;
-    private const uint PotionOfHaste = 1011;
     private const uint BlessedScroll = 1112;
     private const uint CryptCoffer = 1403;
 
@@ -30,9 +27,9 @@ public sealed class SandboxAttendanceTests : OnePlayerSandboxTest
     {
         Assert.Equal([((int)EAttendanceType.NEWBIE, NewcomerWeek, 0, 0, 1)], _entered);
 
-        int potions = Count(SmallHealthPotion);
+        int potions = Count(SampleItems.SmallHealthPotion);
         Assert.Equal(((int)EAttendanceType.NEWBIE, NewcomerWeek, 1, 1, 0), CheckIn(NewcomerWeek));
-        Assert.Equal(potions + 20, Count(SmallHealthPotion));
+        Assert.Equal(potions + 20, Count(SampleItems.SmallHealthPotion));
         Assert.Equal(ErrorCode.ERR_ALREADY_CLEAR, Refusal(CS_PLAYER_ATTENDANCE_CHECK_REQ, NewcomerWeek));
 
         // The next day may be checked in once more, and pays its own reward.
@@ -64,9 +61,12 @@ public sealed class SandboxAttendanceTests : OnePlayerSandboxTest
         NextDay();
         CheckIn(Traveller);
         NextDay();
-        var before = (Count(SmallManaPotion), Count(PotionOfHaste));
+        var before = (Count(SampleItems.SmallManaPotion), Count(SampleItems.PotionOfHaste));
         Assert.Equal(((int)EAttendanceType.DAILY, Traveller, 3, 3, 0), CheckIn(Traveller));
-        Assert.Equal((before.Item1 + 10, before.Item2 + 2), (Count(SmallManaPotion), Count(PotionOfHaste)));
+        Assert.Equal(
+            (before.Item1 + 10, before.Item2 + 2),
+            (Count(SampleItems.SmallManaPotion), Count(SampleItems.PotionOfHaste))
+        );
     }
 
     [Fact]
@@ -107,12 +107,12 @@ public sealed class SandboxAttendanceTests : OnePlayerSandboxTest
     public void Items_that_a_full_bag_cannot_hold_go_to_the_post_and_gold_to_the_wallet()
     {
         // Potions would join a stack of them, so the bag holds none before it is filled.
-        Rig.Server.Use<Bag>().Take(Player, SmallHealthPotion, Count(SmallHealthPotion));
+        Rig.Server.Use<Bag>().Take(Player, SampleItems.SmallHealthPotion, Count(SampleItems.SmallHealthPotion));
         Rig.Server.Commands.Run(Player, "/fillbag");
         CheckIn(NewcomerWeek);
-        Assert.Equal(0, Count(SmallHealthPotion));
+        Assert.Equal(0, Count(SampleItems.SmallHealthPotion));
         var mail = Assert.Single(Player.Saved<Mailbox>().Mails, mail => mail.Memo == "Mail_Attendance");
-        Assert.Equal(new Goods(SmallHealthPotion, 20), mail.Goods);
+        Assert.Equal(new Goods(SampleItems.SmallHealthPotion, 20), mail.Goods);
 
         NextDay();
         long gold = Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);

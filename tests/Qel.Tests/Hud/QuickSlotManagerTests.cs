@@ -4,19 +4,17 @@ namespace Qel.Tests;
 
 public sealed class QuickSlotManagerTests : WidgetTest
 {
-    private const uint SmallHealthPotion = 1001;
-
     [Fact]
     public void Slots_that_come_before_the_bar_is_built_are_shown_and_kept_for_the_settings()
     {
         var bar = Assets.Load<Template>("UI/QuickSlotManager")!.Instantiate(Root.Node).Require<CUIQuickSlotManager>();
-        bar.SetQuickSlot(Record(5, ESlotType.ST_ITEM, SmallHealthPotion));
-        bar.SetQuickSlot(Record(40, ESlotType.ST_ITEM, SmallHealthPotion));
+        bar.SetQuickSlot(Record(5, ESlotType.ST_ITEM, SampleItems.SmallHealthPotion));
+        bar.SetQuickSlot(Record(40, ESlotType.ST_ITEM, SampleItems.SmallHealthPotion));
         Assert.Null(bar.GetQuickSlot(5));
 
         RunClock(0.5f);
 
-        Assert.Equal(SmallHealthPotion, bar.GetQuickSlot(5)?.DataIndex);
+        Assert.Equal(SampleItems.SmallHealthPotion, bar.GetQuickSlot(5)?.DataIndex);
         Assert.Equal([5, 40], bar.m_dicQuickslotData.Keys.Order());
     }
 

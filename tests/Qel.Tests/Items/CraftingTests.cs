@@ -5,8 +5,6 @@ namespace Qel.Tests;
 
 public sealed class CraftingTests : LoggedInTest
 {
-    private const uint IronSword = 10201;
-    private const uint ArcaneDust = 1201;
     private const uint ArcaneShard = 1202;
     private const uint ArcaneCrystal = 1203;
 
@@ -53,7 +51,7 @@ public sealed class CraftingTests : LoggedInTest
         const int level = 5;
         Assert.Equal(
             (next, gold),
-            (EnchantRules.LevelAfterStep(level, scroll), EnchantRules.StepPrice(IronSword, level, scroll))
+            (EnchantRules.LevelAfterStep(level, scroll), EnchantRules.StepPrice(SampleItems.IronSword, level, scroll))
         );
     }
 
@@ -71,12 +69,12 @@ public sealed class CraftingTests : LoggedInTest
     )
     {
         // Owned: 3 dust, 5 shards, 5 crystals, and 10 soul-enchanted crystals; the locked dust never counts.
-        Own(ArcaneDust, 3);
-        Own(ArcaneDust, 50, locked: true);
+        Own(SampleItems.ArcaneDust, 3);
+        Own(SampleItems.ArcaneDust, 50, locked: true);
         Own(ArcaneShard, 5);
         Own(ArcaneCrystal, 5);
         Own(ArcaneCrystal, 10, soulEnchanted: true);
-        var slot = Slot(needed, ArcaneDust, ArcaneShard, ArcaneCrystal);
+        var slot = Slot(needed, SampleItems.ArcaneDust, ArcaneShard, ArcaneCrystal);
 
         int found = CUIItemMakeWindow.FindAvailableIndex(
             slot,

@@ -11,12 +11,8 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     private const uint GeneralGoods = 1;
     private const uint MerchantBatch = 1002;
     private const uint HealthPotionGoods = 102;
-    private const uint SmallHealthPotion = 1001;
-    private const uint HealthPotion = 1002;
     private const uint ManaPotion = 1005;
     private const uint IronCap = 13031;
-    private const uint SlimeJelly = 1204;
-    private const uint SpottedCap = 1205;
     private const uint HuntersBundle = 102;
     private const int HuntersBundlePrice = 300;
 
@@ -28,7 +24,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         Assert.Equal(Capacity, CarryLimits.CapacityOf(Player));
         FillUpTo(Capacity - 5);
 
-        Assert.Equal(5, CarryLimits.LeftFor(Player, HealthPotion));
+        Assert.Equal(5, CarryLimits.LeftFor(Player, SampleItems.HealthPotion));
         var mana = CarryLimits.Carried(Player, EItemCountLimitType.ICLT_MP);
         Assert.Equal(Capacity - mana, CarryLimits.LeftFor(Player, ManaPotion));
     }
@@ -63,11 +59,11 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         const int Sold = 10;
         FillUpTo(Capacity);
         StandByTheMerchant();
-        var stack = Player.Belongings.Items.First(item => item.Index == HealthPotion && item.Count >= Sold);
+        var stack = Player.Belongings.Items.First(item => item.Index == SampleItems.HealthPotion && item.Count >= Sold);
         Peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(stack.Uid).Add(Sold));
         Assert.Equal(ERR_SUCCESS, Peer.Expect(SC_NPC_SHOP_SELL_LIST_ACK).GetResult());
         if (boughtMeanwhile > 0)
-            Bag.Grant(Player, new Goods(HealthPotion, boughtMeanwhile));
+            Bag.Grant(Player, new Goods(SampleItems.HealthPotion, boughtMeanwhile));
         Wallet.Set(Player, EPropertType.GOLD, 10_000);
 
         var sold = Player.Saved<ShopLedger>().Sold.Single();
@@ -110,7 +106,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         FillUpTo(Capacity - room);
         Rig.Server.Use<Levels>().SetLevel(Player, 50);
         Wallet.Set(Player, EPropertType.DIA, Price);
-        var (seller, potions) = (Rig.Server.Roster.Simulated[0], new Goods(HealthPotion, 50));
+        var (seller, potions) = (Rig.Server.Roster.Simulated[0], new Goods(SampleItems.HealthPotion, 50));
         var request = isParcel ? CS_PARCEL_PURCHASE_REQ : CS_AUCTION_BUY_REQ;
         Peer.Send(
             new CNetMsg(request).Add(isParcel ? Parcel(seller, potions, Price) : Listing(seller, potions, Price))
@@ -136,7 +132,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     public void Potions_taken_back_past_the_capacity_stay_for_sale(int request, int room, ErrorCode result)
     {
         FillUpTo(Capacity - room);
-        var potions = new Goods(HealthPotion, 50);
+        var potions = new Goods(SampleItems.HealthPotion, 50);
         var isParcel = request is CS_PARCEL_CANCEL_WAIT_REQ or CS_PARCEL_WITHDRAW_REQ;
         Func<bool> isStillForSale = isParcel ? OwnParcel(request, potions) : OwnListing(request, potions);
 
@@ -187,14 +183,14 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     /// no more potions than before.
     /// </summary>
     [Theory]
-    [InlineData(SmallHealthPotion, SlimeJelly, ERR_ITEM_HAVE_MAKE)]
-    [InlineData(HealthPotion, SmallHealthPotion, ERR_SUCCESS)]
+    [InlineData(SampleItems.SmallHealthPotion, SampleItems.SlimeJelly, ERR_ITEM_HAVE_MAKE)]
+    [InlineData(SampleItems.HealthPotion, SampleItems.SmallHealthPotion, ERR_SUCCESS)]
     public void Making_potions_past_the_capacity_is_refused(uint potion, uint firstMaterial, ErrorCode result)
     {
         FillUpTo(Capacity);
-        Bag.Give(Player, new Goods(SlimeJelly, 3), new Goods(SpottedCap, 2));
+        Bag.Give(Player, new Goods(SampleItems.SlimeJelly, 3), new Goods(SampleItems.SpottedCap, 2));
         var request = new CNetMsg(CS_ITEM_MAKE_REQ).Add(potion).Add(0).Add(1).Add(2);
-        Peer.Send(request.Add(0).Add(firstMaterial).Add(1).Add(SpottedCap).Add(0));
+        Peer.Send(request.Add(0).Add(firstMaterial).Add(1).Add(SampleItems.SpottedCap).Add(0));
 
         Assert.Equal(result, Peer.Expect(SC_ITEM_MAKE_ACK).GetResult());
         AssertWithinCapacity();
@@ -225,9 +221,9 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     {
         const int Amount = 5;
         FillUpTo(Capacity - room);
-        Bag.Give(Player, new Goods(SlimeJelly, 3 * Amount), new Goods(SpottedCap, Amount));
-        var request = new CNetMsg(CS_ITEM_MAKE_REQ).Add(SmallHealthPotion).Add(0).Add(Amount).Add(2);
-        Peer.Send(request.Add(0).Add(SlimeJelly).Add(1).Add(SpottedCap).Add(0));
+        Bag.Give(Player, new Goods(SampleItems.SlimeJelly, 3 * Amount), new Goods(SampleItems.SpottedCap, Amount));
+        var request = new CNetMsg(CS_ITEM_MAKE_REQ).Add(SampleItems.SmallHealthPotion).Add(0).Add(Amount).Add(2);
+        Peer.Send(request.Add(0).Add(SampleItems.SlimeJelly).Add(1).Add(SampleItems.SpottedCap).Add(0));
 
         Assert.Equal(result, Peer.Expect(SC_ITEM_MAKE_ACK).GetResult());
         AssertWithinCapacity();
@@ -242,7 +238,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
         const uint AlchemistsChoiceBox = 1412;
         FillUpTo(Capacity - room);
         var box = Give(AlchemistsChoiceBox);
-        Peer.Send(new CNetMsg(CS_ITEM_CHOICE_USE_REQ).Add(box.Uid).Add(HealthPotion).Add(1));
+        Peer.Send(new CNetMsg(CS_ITEM_CHOICE_USE_REQ).Add(box.Uid).Add(SampleItems.HealthPotion).Add(1));
 
         Assert.Equal(result, Peer.Expect(SC_ITEM_CHOICE_USE_ACK).GetResult());
         Assert.Equal(result != ERR_SUCCESS, Player.Belongings.Items.Contains(box));
@@ -275,7 +271,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     public void A_reward_past_the_capacity_sends_the_rest_by_post(bool isBagFull, string told)
     {
         FillUpTo(Capacity - 3);
-        List<Goods> reward = [new(HealthPotion, 10)];
+        List<Goods> reward = [new(SampleItems.HealthPotion, 10)];
         if (isBagFull)
         {
             Player.Belongings.Capacity = Player.Belongings.Items.Count;
@@ -285,7 +281,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
 
         Assert.Equal(Capacity, HealthPotionsCarried);
         var posted = Player.Saved<Mailbox>().Mails.Where(mail => mail.Memo == "Mail_Reward").ToList();
-        Assert.Contains(new Goods(HealthPotion, 7), posted.Select(mail => mail.Goods));
+        Assert.Contains(new Goods(SampleItems.HealthPotion, 7), posted.Select(mail => mail.Goods));
         Assert.StartsWith(told, Peer.ExpectChatLine());
     }
 
@@ -298,10 +294,10 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     {
         FillUpTo(Capacity - 3);
         Player.Belongings.Capacity = Player.Belongings.Items.Count + 1;
-        var bagRoom = Player.Belongings.RoomFor(new Goods(HealthPotion, 1));
-        Bag.Pay(Player, new Goods(HealthPotion, bagRoom + 1));
+        var bagRoom = Player.Belongings.RoomFor(new Goods(SampleItems.HealthPotion, 1));
+        Bag.Pay(Player, new Goods(SampleItems.HealthPotion, bagRoom + 1));
 
-        Assert.True(Player.Belongings.RoomFor(new Goods(HealthPotion, 1)) > 0);
+        Assert.True(Player.Belongings.RoomFor(new Goods(SampleItems.HealthPotion, 1)) > 0);
         Assert.StartsWith("Potion limit reached. Sent to your post:", Peer.ExpectChatLine());
     }
 
@@ -313,7 +309,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     {
         FillUpTo(Capacity + over);
         Rig.Server.Use<Vitals>().Set(Player, 1, 0);
-        var potion = Player.Belongings.Items.First(item => item.Index == HealthPotion);
+        var potion = Player.Belongings.Items.First(item => item.Index == SampleItems.HealthPotion);
         Peer.Send(new CNetMsg(CS_ITEM_USE_REQ).Add(potion.Uid));
 
         Assert.Equal(result, Peer.Expect(SC_ITEM_USE_ACK).GetResult());
@@ -329,7 +325,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     public void Taking_all_the_post_leaves_the_potions_past_the_capacity(bool isBagFull, ErrorCode result)
     {
         FillUpTo(Capacity);
-        Rig.Server.Use<PostBox>().Deliver(Player, new Goods(HealthPotion, 7), "Mail_Gift");
+        Rig.Server.Use<PostBox>().Deliver(Player, new Goods(SampleItems.HealthPotion, 7), "Mail_Gift");
         if (isBagFull)
         {
             Rig.Server.Use<PostBox>().Deliver(Player, new Goods(IronCap), "Mail_Gift");
@@ -339,7 +335,7 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
 
         Assert.Equal(result, Peer.Expect(SC_POST_BOX_RECEIVE_ALL_ACK).GetResult());
         Assert.Equal(Capacity, HealthPotionsCarried);
-        Assert.Contains(Player.Saved<Mailbox>().Mails, mail => mail.Goods == new Goods(HealthPotion, 7));
+        Assert.Contains(Player.Saved<Mailbox>().Mails, mail => mail.Goods == new Goods(SampleItems.HealthPotion, 7));
     }
 
     private void StandByTheMerchant() =>
@@ -365,6 +361,10 @@ public sealed class SandboxCarryLimitTests : TownNewcomerTests
     private void FillUpTo(int count)
     {
         var carried = HealthPotionsCarried;
-        Bag.Grant(Player, new Goods(HealthPotion, count - carried - 100), new Goods(SmallHealthPotion, 100));
+        Bag.Grant(
+            Player,
+            new Goods(SampleItems.HealthPotion, count - carried - 100),
+            new Goods(SampleItems.SmallHealthPotion, 100)
+        );
     }
 }

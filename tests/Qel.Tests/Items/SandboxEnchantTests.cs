@@ -6,13 +6,11 @@ namespace Qel.Tests;
 
 public sealed class SandboxEnchantTests : OnePlayerSandboxTest
 {
-    private const uint IronSword = 10201;
     private const uint IronCuirass = 11201;
     private const uint WeaponScroll = 1111;
     private const uint ArmourScroll = 1114;
     private const uint WardedScroll = 1121;
     private const uint SoulScroll = 1122;
-    private const uint FrostpineBlade = 10202;
     private const int SafeLevel = 6;
 
     public SandboxEnchantTests()
@@ -27,7 +25,7 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
     [Fact]
     public void A_step_below_the_safe_level_always_succeeds_for_its_gold_and_one_scroll()
     {
-        var sword = Fresh(IronSword, 2);
+        var sword = Fresh(SampleItems.IronSword, 2);
         int scrolls = Bag.Count(Player, WeaponScroll);
         long gold = Gold;
 
@@ -50,7 +48,7 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
         for (int tries = 0; tries < 40; tries++)
         {
             bool isWarded = tries % 2 == 1;
-            var sword = Fresh(IronSword, SafeLevel);
+            var sword = Fresh(SampleItems.IronSword, SafeLevel);
             var answer = Enchant(sword, isWarded ? WardedScroll : WeaponScroll);
             answer.Skip(2 * sizeof(int) + 2 * sizeof(ulong));
             bool failed = answer.GetInt() != 0;
@@ -80,9 +78,9 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
     }
 
     [Theory]
-    [InlineData(IronSword, 0, ArmourScroll, false, ERR_ITEM_CANNOT_ENCHANT)]
-    [InlineData(IronSword, 10, WeaponScroll, false, ERR_MAX_ENCHANT_LEVEL)]
-    [InlineData(IronSword, 0, WeaponScroll, true, ERR_IS_SAFELOCK_ITEM)]
+    [InlineData(SampleItems.IronSword, 0, ArmourScroll, false, ERR_ITEM_CANNOT_ENCHANT)]
+    [InlineData(SampleItems.IronSword, 10, WeaponScroll, false, ERR_MAX_ENCHANT_LEVEL)]
+    [InlineData(SampleItems.IronSword, 0, WeaponScroll, true, ERR_IS_SAFELOCK_ITEM)]
     [InlineData(IronCuirass, 0, WeaponScroll, false, ERR_ITEM_CANNOT_ENCHANT)]
     public void A_step_the_scroll_cannot_make_is_refused_and_costs_nothing(
         uint index,
@@ -108,7 +106,7 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
     public void Without_the_gold_nothing_is_taken()
     {
         Rig.Server.Use<Wallet>().Set(Player, EPropertType.GOLD, 100);
-        var sword = Fresh(IronSword, 0);
+        var sword = Fresh(SampleItems.IronSword, 0);
         var answer = Enchant(sword, WeaponScroll);
         answer.Skip(sizeof(int));
 
@@ -122,7 +120,7 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
     [InlineData(4, 4, ERR_NOT_ENCHANT_POWER)]
     public void A_direct_enchant_reaches_the_safe_level_at_most(int level, int target, ErrorCode expected)
     {
-        var sword = Fresh(IronSword, level);
+        var sword = Fresh(SampleItems.IronSword, level);
         int scrolls = Bag.Count(Player, WeaponScroll);
         long gold = Gold;
 
@@ -139,11 +137,11 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
     public void Multi_enchant_opens_after_the_first_enchant_and_drops_what_breaks()
     {
         Assert.Equal(ERR_NOT_ENOUGH_CONDITION, OpenCheck());
-        Enchant(Fresh(IronSword, 0), WeaponScroll);
+        Enchant(Fresh(SampleItems.IronSword, 0), WeaponScroll);
         Assert.Equal(ERR_SUCCESS, OpenCheck());
 
         Bag.Give(Player, WeaponScroll, 60);
-        var swords = Enumerable.Range(0, 8).Select(_ => Fresh(IronSword, 5)).ToList();
+        var swords = Enumerable.Range(0, 8).Select(_ => Fresh(SampleItems.IronSword, 5)).ToList();
         var request = new CNetMsg(CS_MULTI_ENCHANT_REQ).Add((short)8).Add(Uid(WeaponScroll)).Add(0UL).Add(swords.Count);
         swords.ForEach(sword => request.Add(sword.Uid));
         Peer.Send(request);
@@ -164,8 +162,8 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
     [Fact]
     public void Multi_enchant_refuses_mixed_kinds_and_too_few_scrolls()
     {
-        Enchant(Fresh(IronSword, 0), WeaponScroll);
-        var sword = Fresh(IronSword, 0);
+        Enchant(Fresh(SampleItems.IronSword, 0), WeaponScroll);
+        var sword = Fresh(SampleItems.IronSword, 0);
         var cuirass = Fresh(IronCuirass, 0);
 
         Assert.Equal(ERR_ITEM_CANNOT_ENCHANT, EnchantMany(5, WeaponScroll, sword, cuirass));
@@ -182,7 +180,7 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
         List<ErrorCode> results = [];
         for (int tries = 0; tries < 12; tries++)
         {
-            var blade = Fresh(FrostpineBlade, 0);
+            var blade = Fresh(SampleItems.FrostpineBlade, 0);
             long gold = Gold;
             Peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(blade.Uid).Add(Uid(SoulScroll)));
             var result = Peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult();
@@ -197,7 +195,7 @@ public sealed class SandboxEnchantTests : OnePlayerSandboxTest
         int scrolls = Bag.Count(Player, SoulScroll);
         Peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(marked.Uid).Add(Uid(SoulScroll)));
         Assert.Equal(ERR_ALREADY_SOUL_ENCHANT, Peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult());
-        Peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(Fresh(IronSword, 0).Uid).Add(Uid(SoulScroll)));
+        Peer.Send(new CNetMsg(CS_ITEM_SOUL_ENCHANT_REQ).Add(Fresh(SampleItems.IronSword, 0).Uid).Add(Uid(SoulScroll)));
         Assert.Equal(ERR_ITEM_CANNOT_ENCHANT, Peer.Expect(SC_ITEM_SOUL_ENCHANT_ACK).GetResult());
         Assert.Equal(scrolls, Bag.Count(Player, SoulScroll));
     }

@@ -14,8 +14,6 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
 
     private const uint GoldCoins = 1;
 
-    private const uint BoarTusk = 1206;
-
     private const uint FrostpineFangs = 10502;
 
     private const int StackSize = 9999;
@@ -73,7 +71,8 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         Player.Belongings.Capacity = held;
         var gold = Rig.Server.Use<Wallet>().Balance(Player, EPropertType.GOLD);
 
-        Rig.Server.Use<Bag>().Pay(Player, new Goods(IronCap), new Goods(BoarTusk, 3), new Goods(GoldCoins, 50));
+        Rig.Server.Use<Bag>()
+            .Pay(Player, new Goods(IronCap), new Goods(SampleItems.BoarTusk, 3), new Goods(GoldCoins, 50));
         Rig.Server.Use<DungeonClears>().Grant(Player, [(ERewardType.ITEM, IronCap, 1), (ERewardType.GOLD, 0, 7)]);
 
         // The bag shows nothing of what went to the post, so each payout tells the player once, naming all of it, in
@@ -86,7 +85,7 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
         Assert.Equal("Your bag is full. Sent to your post:", Peer.ExpectChatLine());
         Assert.Equal("Frostpine Fangs.", Peer.ExpectChatLine());
         // Fifty letters, which a chat line carries but the chat strip does not show whole, split at the opening too.
-        Rig.Server.Use<Bag>().Pay(Player, new Goods(BoarTusk, 3));
+        Rig.Server.Use<Bag>().Pay(Player, new Goods(SampleItems.BoarTusk, 3));
         Assert.Equal("Your bag is full. Sent to your post:", Peer.ExpectChatLine());
         Assert.Equal("Boar Tusk x3.", Peer.ExpectChatLine());
 
@@ -106,18 +105,21 @@ public sealed class SandboxFullBagRewardTests() : OnePlayerSandboxTest("Ada", Sa
     [InlineData(StackSize, 30)]
     public void A_payout_into_a_full_bag_stacks_what_stacks_and_posts_only_the_rest(int paid, int posted)
     {
-        Rig.Server.Use<Bag>().Grant(Player, new Goods(BoarTusk, 30));
+        Rig.Server.Use<Bag>().Grant(Player, new Goods(SampleItems.BoarTusk, 30));
         var held = Player.Belongings.Items.Count;
         Player.Belongings.Capacity = held;
-        var tusks = Assert.Single(Player.Belongings.Items, item => item.Index == BoarTusk);
+        var tusks = Assert.Single(Player.Belongings.Items, item => item.Index == SampleItems.BoarTusk);
 
-        Rig.Server.Use<Bag>().Pay(Player, new Goods(IronCap), new Goods(BoarTusk, paid));
+        Rig.Server.Use<Bag>().Pay(Player, new Goods(IronCap), new Goods(SampleItems.BoarTusk, paid));
 
         Assert.Equal(held, Player.Belongings.Items.Count);
         Assert.Equal(Math.Min(StackSize, 30 + paid), tusks.Count);
         var mails = Player.Saved<Mailbox>().Mails.Where(mail => mail.Memo == "Mail_Reward").ToList();
         Assert.Single(mails, mail => mail.Goods.Index == IronCap);
-        Assert.Equal(posted, mails.Where(mail => mail.Goods.Index == BoarTusk).Sum(mail => mail.Goods.Count));
+        Assert.Equal(
+            posted,
+            mails.Where(mail => mail.Goods.Index == SampleItems.BoarTusk).Sum(mail => mail.Goods.Count)
+        );
     }
 
     [Fact]

@@ -16,15 +16,18 @@ public sealed class SandboxItemTests() : OnePlayerSandboxTest("Hoarder", Sample.
     public void Stacks_fill_up_before_a_full_bag_refuses()
     {
         // Iron ingots, which a hero may carry any number of, unlike potions.
-        const uint IronIngot = 1211;
-        const uint BoarTusk = 1206;
-        Bag.Give(Player, IronIngot);
+        Bag.Give(Player, SampleItems.IronIngot);
         Player.Belongings.Capacity = Player.Belongings.Items.Count;
-        Bag.Give(Player, IronIngot, 9999 - Bag.Count(Player, IronIngot));
-        var tusks = Bag.Count(Player, BoarTusk);
+        Bag.Give(Player, SampleItems.IronIngot, 9999 - Bag.Count(Player, SampleItems.IronIngot));
+        var tusks = Bag.Count(Player, SampleItems.BoarTusk);
 
-        Assert.Throws<Refusal>(() => Bag.Give(Player, new Goods(BoarTusk), new Goods(IronIngot)));
-        Assert.Equal((9999, tusks), (Bag.Count(Player, IronIngot), Bag.Count(Player, BoarTusk)));
+        Assert.Throws<Refusal>(() =>
+            Bag.Give(Player, new Goods(SampleItems.BoarTusk), new Goods(SampleItems.IronIngot))
+        );
+        Assert.Equal(
+            (9999, tusks),
+            (Bag.Count(Player, SampleItems.IronIngot), Bag.Count(Player, SampleItems.BoarTusk))
+        );
     }
 
     [Fact]

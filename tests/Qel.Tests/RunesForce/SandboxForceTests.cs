@@ -6,10 +6,7 @@ namespace Qel.Tests;
 
 public sealed class SandboxForceTests() : OnePlayerSandboxTest("Forcewright", Sample.Newcomer)
 {
-    private const uint AshwoodBow = 10301;
     private const uint SunforgedWarbow = 10303;
-    private const uint SlimeJelly = 1204;
-    private const uint BoarTusk = 1206;
     private const uint IronWarhammer = 10601;
     private const EForceType Spirit = EForceType.FightingSpirit;
 
@@ -68,7 +65,7 @@ public sealed class SandboxForceTests() : OnePlayerSandboxTest("Forcewright", Sa
         ErrorCode code
     )
     {
-        var bow = Give(AshwoodBow);
+        var bow = Give(SampleItems.AshwoodBow);
         var type = how == Spoiled.Closed ? EForceType.WillPower : Spirit;
         List<ulong> uids = how switch
         {
@@ -89,7 +86,7 @@ public sealed class SandboxForceTests() : OnePlayerSandboxTest("Forcewright", Sa
     [Fact]
     public void Feeding_fills_the_level_and_stops_there_until_the_kind_is_promoted()
     {
-        var bows = Enumerable.Range(0, 5).Select(_ => Give(AshwoodBow).Uid).ToList();
+        var bows = Enumerable.Range(0, 5).Select(_ => Give(SampleItems.AshwoodBow).Uid).ToList();
 
         var answer = Feed(Spirit, bows);
         Assert.Equal(ERR_SUCCESS, answer.GetResult());
@@ -98,7 +95,7 @@ public sealed class SandboxForceTests() : OnePlayerSandboxTest("Forcewright", Sa
         Assert.Equal(1_000 - 5 * 50, Gold);
         Assert.DoesNotContain(Player.Belongings.Items, item => bows.Contains(item.Uid));
 
-        Assert.Equal(ERR_NOT_ENOUGH_CONDITION, Feed(Spirit, [Give(AshwoodBow).Uid]).GetResult());
+        Assert.Equal(ERR_NOT_ENOUGH_CONDITION, Feed(Spirit, [Give(SampleItems.AshwoodBow).Uid]).GetResult());
     }
 
     [Fact]
@@ -109,17 +106,17 @@ public sealed class SandboxForceTests() : OnePlayerSandboxTest("Forcewright", Sa
         Assert.Equal(ERR_NO_FORCEUP_MATERIAL_LIST, Promote().GetResult());
 
         // Each slot takes one of its items at the enchant level it names, once.
-        var tusk = Give(BoarTusk);
-        var jelly = Give(SlimeJelly);
+        var tusk = Give(SampleItems.BoarTusk);
+        var jelly = Give(SampleItems.SlimeJelly);
         var enchanted = Give(IronWarhammer);
         enchanted.Enchant = 1;
         Assert.Equal(ERR_NO_MATERIAL, Register(0, tusk));
         Assert.Equal(ERR_NO_MATERIAL, Register(1, enchanted));
         Assert.Equal(ERR_WRONG_PARAMETER, Register(2, jelly));
         Assert.Equal(ERR_SUCCESS, Register(0, jelly));
-        Assert.Equal([SlimeJelly, 0u], Kind.Materials.Take(2));
+        Assert.Equal([SampleItems.SlimeJelly, 0u], Kind.Materials.Take(2));
         Assert.DoesNotContain(jelly, Player.Belongings.Items);
-        Assert.Equal(ERR_WRONG_PARAMETER, Register(0, Give(SlimeJelly)));
+        Assert.Equal(ERR_WRONG_PARAMETER, Register(0, Give(SampleItems.SlimeJelly)));
         enchanted.Enchant = 0;
         Assert.Equal(ERR_SUCCESS, Register(1, enchanted));
 

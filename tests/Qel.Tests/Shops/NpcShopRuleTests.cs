@@ -11,8 +11,6 @@ public sealed class NpcShopRuleTests : TownNewcomerTests
     private const uint PawnShop = 7;
     private const uint MerchantBatch = 1002;
     private const uint BlacksmithBatch = 1003;
-    private const uint HealthPotion = 1002;
-    private const uint IronIngot = 1211;
 
     [Fact]
     public void A_purchase_charges_the_taxed_price_of_every_unit_and_gives_the_goods()
@@ -26,7 +24,7 @@ public sealed class NpcShopRuleTests : TownNewcomerTests
             (GeneralGoods, 1, 102u, 11),
             (answer.GetUInt(), answer.GetInt(), answer.GetUInt(), answer.GetInt())
         );
-        Assert.Equal(11, Bag.Count(Player, HealthPotion));
+        Assert.Equal(11, Bag.Count(Player, SampleItems.HealthPotion));
         Assert.Equal(1_000 - 11 * 63, Wallet.Balance(Player, EPropertType.GOLD));
     }
 
@@ -74,7 +72,7 @@ public sealed class NpcShopRuleTests : TownNewcomerTests
         Rig.Server.Use<Calendar>().Skip(TimeSpan.FromDays(1));
         Assert.Equal([(202, 0)], Log());
         Assert.Equal(ERR_SUCCESS, Buy(BlacksmithBatch, Blacksmith, (202, 5)).GetResult());
-        Assert.Equal(8, Bag.Count(Player, IronIngot));
+        Assert.Equal(8, Bag.Count(Player, SampleItems.IronIngot));
     }
 
     [Fact]
@@ -82,7 +80,7 @@ public sealed class NpcShopRuleTests : TownNewcomerTests
     {
         StandBy(MerchantBatch);
         Buy(MerchantBatch, GeneralGoods, (102, 10)); // 630 gold
-        var stack = Player.Belongings.Items.Single(item => item.Index == HealthPotion);
+        var stack = Player.Belongings.Items.Single(item => item.Index == SampleItems.HealthPotion);
 
         // Sell price 6: 4 of them make 24, less 7% is 22.32.
         Peer.Send(new CNetMsg(CS_NPC_SHOP_SELL_LIST_REQ).Add(PawnShop).Add(1).Add(stack.Uid).Add(4));
@@ -91,14 +89,14 @@ public sealed class NpcShopRuleTests : TownNewcomerTests
         Assert.Equal(6, stack.Count);
 
         var sold = SoldList();
-        Assert.Equal([(HealthPotion, 4)], sold.Select(item => (item.m_item_index, (int)item.m_cCnt)));
+        Assert.Equal([(SampleItems.HealthPotion, 4)], sold.Select(item => (item.m_item_index, (int)item.m_cCnt)));
         Assert.NotEqual(stack.Uid, sold[0].m_item_uid);
 
         // 24 and 2% is 24.48.
         Peer.Send(new CNetMsg(CS_NPC_SHOP_REBUY_REQ).Add(PawnShop).Add(1).Add(sold[0].m_item_uid));
         var rebuy = Peer.Expect(SC_NPC_SHOP_REBUY_ACK);
         Assert.Equal((ERR_SUCCESS, 392L - 24), (rebuy.GetResult(), rebuy.GetLong()));
-        Assert.Equal(10, Bag.Count(Player, HealthPotion));
+        Assert.Equal(10, Bag.Count(Player, SampleItems.HealthPotion));
         Assert.Empty(SoldList());
     }
 

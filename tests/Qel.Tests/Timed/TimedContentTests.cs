@@ -3,11 +3,7 @@ namespace Qel.Tests;
 public sealed class TimedContentTests : EngineTest
 {
     private const uint WarCry = 101;
-    private const uint SmallHealthPotion = 1001;
-    private const uint HealthPotion = 1002;
     private const uint LargeHealthPotion = 1003;
-    private const uint SmallManaPotion = 1004;
-
     private readonly CTimeContentManager _timed;
 
     public TimedContentTests()
@@ -44,33 +40,35 @@ public sealed class TimedContentTests : EngineTest
     public void Nothing_ends_while_a_scene_loads_and_it_ends_on_the_first_frame_after()
     {
         CSceneLoadManager.s_blLoading = true;
-        _timed.AddItemCoolTime(SmallHealthPotion, 1);
+        _timed.AddItemCoolTime(SampleItems.SmallHealthPotion, 1);
         Run(3);
-        Assert.True(_timed.IsItemCoolTime(SmallHealthPotion));
+        Assert.True(_timed.IsItemCoolTime(SampleItems.SmallHealthPotion));
 
         CSceneLoadManager.s_blLoading = false;
         Run(EngineTest.FrameSeconds);
-        Assert.False(_timed.IsItemCoolTime(SmallHealthPotion));
+        Assert.False(_timed.IsItemCoolTime(SampleItems.SmallHealthPotion));
     }
 
     [Fact]
     public void A_cool_down_covers_its_group_and_shows_the_longest_of_it()
     {
-        _timed.AddItemCoolTime(SmallHealthPotion, 2);
-        var small = _timed.GetItemCoolTime(SmallHealthPotion);
-        Assert.True(_timed.IsItemCoolTime(HealthPotion));
-        Assert.Same(small, _timed.GetItemCoolTime(HealthPotion));
-        Assert.False(_timed.IsItemCoolTime(SmallManaPotion));
+        _timed.AddItemCoolTime(SampleItems.SmallHealthPotion, 2);
+        var small = _timed.GetItemCoolTime(SampleItems.SmallHealthPotion);
+        Assert.True(_timed.IsItemCoolTime(SampleItems.HealthPotion));
+        Assert.Same(small, _timed.GetItemCoolTime(SampleItems.HealthPotion));
+        Assert.False(_timed.IsItemCoolTime(SampleItems.SmallManaPotion));
 
         _timed.AddItemCoolTime(LargeHealthPotion, 5);
-        Assert.Same(_timed.GetItemCoolTime(LargeHealthPotion), _timed.GetItemCoolTime(HealthPotion));
-        Assert.Same(_timed.GetItemCoolTime(LargeHealthPotion), _timed.GetItemCoolTime(SmallHealthPotion));
+        Assert.Same(_timed.GetItemCoolTime(LargeHealthPotion), _timed.GetItemCoolTime(SampleItems.HealthPotion));
+        Assert.Same(_timed.GetItemCoolTime(LargeHealthPotion), _timed.GetItemCoolTime(SampleItems.SmallHealthPotion));
 
         Run(2.5f);
-        Assert.Null(_timed.GetContent(CTimeContentManager.EAContentType.CT_ITEM_COOLTIME, SmallHealthPotion));
-        Assert.True(_timed.IsItemCoolTime(SmallHealthPotion));
+        Assert.Null(
+            _timed.GetContent(CTimeContentManager.EAContentType.CT_ITEM_COOLTIME, SampleItems.SmallHealthPotion)
+        );
+        Assert.True(_timed.IsItemCoolTime(SampleItems.SmallHealthPotion));
         Run(3);
-        Assert.False(_timed.IsItemCoolTime(HealthPotion));
+        Assert.False(_timed.IsItemCoolTime(SampleItems.HealthPotion));
     }
 
     /// <summary>The game's clock is read once a frame, before the countdown.</summary>
