@@ -57,6 +57,18 @@ public sealed partial class Game
         return quest;
     }
 
+    /// <summary>A newcomer warped to the second map takes the quest of its ember by command, and accepts it.</summary>
+    public HeldQuest TakeTheSecondEmber()
+    {
+        EnterAs(Sample.Newcomer);
+        Command("/warp 2");
+        UntilInMap(2);
+        TakeQuest(SampleQuests.TheSecondEmber);
+        var quest = Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!;
+        Until(() => quest.State == EQuestState.QS_ING);
+        return quest;
+    }
+
     /// <summary>Follows a new quest to its giver, hears out what there is to say, and accepts.</summary>
     public void AcceptQuest(uint quest)
     {

@@ -728,6 +728,93 @@ public sealed class QuestFightScenarios
             game.UntilShown(refusal);
         });
 
+    /// <summary>
+    /// The Second Ember is done in the field while a golem strikes the hero, and its talk waits for the fight. A tap on
+    /// its row opens the talk, and the reward that the talk ends in is what the player asked for too: it comes at the
+    /// talk's end whatever the fight, where it waited for the fight to end, and under automatic play, which fights back,
+    /// never came.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_after_a_talk_asked_for_by_its_row_comes_in_the_fight(bool isAutoPlaying) =>
+        Game.Play(game =>
+        {
+            var quest = game.TakeTheSecondEmber();
+            var golem = StrikeTheHero(game, IceGolem);
+            Hud.Main!.UIBattleControl!.AutoAttack = isAutoPlaying;
+            game.Command("/questdone");
+            game.Until(() => quest.State == EQuestState.QS_COMPLETE);
+            KeepStriking(game, golem, seconds: 1);
+            Assert.False(Windows.IsVisible(UI_UID.QuestDialogue), "The talk came under the monster's blows.");
+
+            AskForTheTalkByItsRow(game, SampleQuests.TheSecondEmber);
+            ReadTheTalkUnderBlows(game, golem);
+            KeepStriking(game, golem, seconds: 2);
+            Assert.True(
+                Windows.IsVisible(UI_UID.QuestCompletePopup),
+                "The reward after the talk waited for the fight."
+            );
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>
+    /// The reward of The Second Ember steps aside at a golem's blow, and the player taps the row, which opens the talk
+    /// again. Once the golem falls, the reward that waited does not come over its own talk, which, turned on, would
+    /// close it unclaimed: it comes as the talk ends.
+    /// </summary>
+    [Fact]
+    public void A_reward_put_aside_does_not_come_over_its_own_talk() =>
+        Game.Play(game =>
+        {
+            var quest = game.TakeTheSecondEmber();
+            game.Command("/questdone");
+            game.ReadDialogue();
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 5);
+            var golem = StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+
+            AskForTheTalkByItsRow(game, SampleQuests.TheSecondEmber);
+            Fell(game, golem);
+            var until = Clock.Time + FightBackSecondsAndMore;
+            while (Clock.Time < until)
+            {
+                Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward came over its own talk.");
+                game.Frames(1);
+            }
+
+            Assert.True(Windows.IsVisible(UI_UID.QuestDialogue), "The talk went.");
+            game.ReadDialogue();
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 5, "the reward at the talk's end");
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>Longer than a held box waits for a hero who is struck to fight back.</summary>
+    private const float FightBackSecondsAndMore = 6;
+
+    /// <summary>Taps the quest's row for its talk, from a row that is not selected.</summary>
+    private static void AskForTheTalkByItsRow(Game game, uint quest)
+    {
+        if (game.QuestRow(quest).Select)
+            game.Click(game.QuestRow(quest));
+        game.Click(game.QuestRow(quest));
+        game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 2);
+    }
+
+    /// <summary>Turns the open talk's pages to its end while the monster goes on striking.</summary>
+    private static void ReadTheTalkUnderBlows(Game game, Monster foe)
+    {
+        var talk = game.Find<CUIQuestDialogue>();
+        while (Windows.IsVisible(UI_UID.QuestDialogue))
+        {
+            KeepStriking(game, foe, seconds: CUIQuestDialogue.OPEN_GUARD_TIME + 0.1f);
+            Assert.True(Windows.IsVisible(UI_UID.QuestDialogue), "The talk asked for stepped aside at a blow.");
+            game.Click("Btn_Next", talk);
+        }
+    }
+
     /// <summary>A newcomer who has hunted the wolves of Moths with Teeth, with its reward on screen and no monster near.</summary>
     private static HeldQuest ShowTheReward(Game game)
     {

@@ -499,15 +499,6 @@ public sealed class StoryScenarios
             game.Shot("morvath-felled-again");
         });
 
-    /// <summary>A newcomer warped to the second map takes the quest of its ember by command.</summary>
-    private static void TakeTheSecondEmber(Game game)
-    {
-        game.EnterAs(Sample.Newcomer);
-        game.Command("/warp 2");
-        game.UntilInMap(2);
-        game.TakeQuest(SampleQuests.TheSecondEmber);
-    }
-
     /// <summary>A newcomer set at a level, outfitted as the story would have him, takes a story quest by command.</summary>
     private static void TakeAsANewcomer(Game game, uint quest, int level)
     {
@@ -609,7 +600,7 @@ public sealed class StoryScenarios
     public void The_rewards_of_a_quest_stand_above_the_popup_of_the_next() =>
         Game.Play(game =>
         {
-            TakeTheSecondEmber(game);
+            game.TakeTheSecondEmber();
             game.Command("/questdone");
             game.ReadDialogue();
             int potions = game.Held(LargeHealthPotion);
@@ -643,7 +634,7 @@ public sealed class StoryScenarios
     public void A_long_quest_name_ends_before_the_tracker_button_beside_it() =>
         Game.Play(game =>
         {
-            TakeTheSecondEmber(game);
+            game.TakeTheSecondEmber();
             var row = game.QuestRow(SampleQuests.TheSecondEmber);
             game.Until(() => row.m_Warp.Node.IsActiveInScene && game.Shows("Defeat Ice Golems", row));
             game.Frames(2);

@@ -129,11 +129,16 @@ public sealed partial class CQuestManager
     {
         TurnFromSpeaker();
         m_QuestTarget.m_Target = null;
+        bool wasAsked = m_nAskedTalk == _nQuestIdx;
+        m_nAskedTalk = 0;
         if (FindQuestData(_nQuestIdx) is not { } quest || quest.m_nQuestIndex != _nQuestIdx)
             return;
 
         switch (quest.m_eQuestState)
         {
+            case QS_COMPLETE when wasAsked:
+                AsThePlayersAsk(_nQuestIdx, () => ShowQuestCompletePopup(_nQuestIdx));
+                break;
             case QS_COMPLETE:
                 ShowQuestCompletePopup(_nQuestIdx);
                 break;
@@ -235,7 +240,7 @@ public sealed partial class CQuestManager
     {
         if (FindQuestData(index) is not { } quest)
             return;
-        bool isHeld = (!ProcessAuto && IsFightInTheWay(index)) || IsAnotherQuestShown(index);
+        bool isHeld = (!ProcessAuto && IsFightInTheWay(index)) || IsAnotherQuestShown(index) || IsItsTalkOn(index);
         if (quest.m_nQuestIndex == index && isHeld)
             PopupLater(uid, quest);
         else

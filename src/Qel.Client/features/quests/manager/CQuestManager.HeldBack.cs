@@ -74,6 +74,24 @@ public sealed partial class CQuestManager
     private bool IsAskedFor(uint questIndex) => questIndex != 0 && questIndex == m_nAskedQuest;
 
     /// <summary>
+    /// The quest whose open talk the player asked for by a tap on its row; 0 while none is open. The reward that ends
+    /// the talk is what he asked for too: held for the fight that his tap was made in, it would never come.
+    /// </summary>
+    private uint m_nAskedTalk;
+
+    /// <summary>
+    /// Whether the quest's own talk shows, or waits to come again. The popup that ends the talk comes as it closes:
+    /// before that, it would stand over the talk, and the talk, coming again, would close it unclaimed.
+    /// </summary>
+    private bool IsItsTalkOn(uint questIndex) =>
+        ItemWindows.Visible<CUIQuestDialogue>(UI_UID.QuestDialogue)?.QuestIndex == questIndex
+        || (
+            m_HeldTalks.TryGetValue(questIndex, out var held)
+            && held.Box.IsWaiting
+            && !HasMovedOn(questIndex, held.State)
+        );
+
+    /// <summary>
     /// Whether the chat, if it is waited for, or the fight still holds back a talk or a popup. Automatic play that is
     /// struck and does not answer, because it cannot reach its foe or is told not to, would otherwise stand under the
     /// blows for as long as they go on, so there the fight holds it only while the hero fights back, or for a moment of
@@ -247,6 +265,7 @@ public sealed partial class CQuestManager
         ResumeAtItsPage(talk, state);
         m_TalkUnderWatch?.Stop();
         uint questIndex = talk.QuestIndex;
+        m_nAskedTalk = IsAskedFor(questIndex) ? questIndex : 0;
         m_TalkThatMayMakeWay = isOverTheHud && MakesWayForTheChat(questIndex) ? (questIndex, state) : null;
         if (StepsAsideAtABlow(questIndex))
             m_TalkUnderWatch = Run(PutAsideAtABlow(talk, questIndex, state));
@@ -308,7 +327,10 @@ public sealed partial class CQuestManager
     {
         var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: false, box);
         bool IsHeld() =>
-            (!ProcessAuto && isStillHeld()) || IsAnotherQuestShown(questIndex) || IsBehindAnother(questIndex, box);
+            (!ProcessAuto && isStillHeld())
+            || IsAnotherQuestShown(questIndex)
+            || IsItsTalkOn(questIndex)
+            || IsBehindAnother(questIndex, box);
         yield return Wait.Until(() => HasFallen || !IsHeld());
         m_HeldPopups.Remove(questIndex);
         if (!HasFallen && !HasMovedOn(questIndex, state))
