@@ -77,6 +77,23 @@ public sealed class QuestJournalScenarios
             });
         });
 
+    /// <summary>A tab without quests shows its notice alone, without an empty chapters panel beside it.</summary>
+    [Fact]
+    public void An_empty_tab_shows_no_chapters_panel() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var journal = game.OpenChallenges("Season").m_QuestMainView;
+            game.Until(() => journal.m_QuestNotice.IsActiveInScene, what: "the empty journal's notice");
+            game.Shot("quest-journal-empty");
+            Assert.False(journal.m_UICategoryToggleGroup.Node.IsActiveInScene, "An empty chapters panel shows.");
+
+            game.Click("Story");
+            game.Until(() => game.Chapter("Wayfarer's Glade") is not null, what: "the story's chapters");
+            Assert.True(journal.m_UICategoryToggleGroup.Node.IsActiveInScene);
+            Assert.False(journal.m_QuestNotice.IsActiveInScene);
+        });
+
     /// <summary>Opens the story's chapters, once laid out with the last of them.</summary>
     private static CUIDictionaryView OpenTheChapters(Game game)
     {

@@ -78,6 +78,7 @@ public sealed class CUIQuestMainView : CUIGroupView
             yield break;
 
         QuestDataClear();
+        ShowChapterPanel(true);
         ShowChapter(quest.Main_Category);
         CUIQuestMainCategorySlot? questsChapter = null;
         foreach (var (chapter, quests) in Chapters)
@@ -135,12 +136,19 @@ public sealed class CUIQuestMainView : CUIGroupView
         }
 
         QuestDataClear();
+        ShowChapterPanel(false);
         if (NoticeOf(GroupViewID) is not { } notice)
             return;
 
         m_QuestNoticeText.Text = CLocalization.GetValue(notice);
         m_QuestNotice.SetActive(true);
     }
+
+    /// <summary>
+    /// A tab without quests has no chapters either: their panel steps aside, and the journal with its notice stands alone.
+    /// The chapters' toggle group lives on the panel itself.
+    /// </summary>
+    private void ShowChapterPanel(bool show) => m_UICategoryToggleGroup.Node.SetActive(show);
 
     /// <summary>What an empty tab says. The season tab says it too, so that its empty lists are not left unexplained.</summary>
     private static string? NoticeOf(int tab) =>
