@@ -203,6 +203,29 @@ public sealed class PostScenarios
         return ((UiRect)price.m_PropertyIcon!.Transform).ScreenRect;
     }
 
+    /// <summary>At 800x600 the welcome letters wrap to three lines, which their boxes show whole, without a scroll bar.</summary>
+    [Fact]
+    public void A_three_line_message_shows_whole_without_a_scroll_bar() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.AtWindowSize(new Vector2(800, 600), () =>
+            {
+                OpenPost(game);
+                game.UntilShown("Mail 2/100");
+                game.Wait(0.5f);
+                game.Shot("post-800x600");
+                Assert.All(game.All<CUIPostSlot>(), row =>
+                {
+                    var box = row.Node.FindAllBelow<ScrollView>().Single();
+                    Assert.False(
+                        box.VerticalBar!.Node.IsActiveInScene,
+                        $"\"{row.m_txtMessage.Text}\" has a scroll bar."
+                    );
+                });
+            });
+        });
+
     private static void OpenPost(Game game)
     {
         game.OpenFromMenu("Btn_Post");
