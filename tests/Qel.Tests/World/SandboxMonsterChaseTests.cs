@@ -164,8 +164,13 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
         var toTheHamlet = Vector3.Normalize((FordHamlet - home) with { Y = 0 });
         avatar.Position = home + toTheHamlet * BowReach;
         var shot = golem.MaxHp / 100;
+        var (start, toTheMiddle) = (avatar.Position, ((FordHamlet - avatar.Position) with { Y = 0 }).Length());
         while (!zone.IsSafe(avatar.Position))
         {
+            Assert.True(
+                ((avatar.Position - start) with { Y = 0 }).Length() <= toTheMiddle,
+                $"The hero passed the hamlet's middle and stands at {avatar.Position}, outside it still."
+            );
             Rig.Server.Use<Combat>().Hit(avatar, golem, new Blow(0, shot));
             Pass(1.5);
             Assert.True(golem.Target == avatar, $"The golem gave up a hero {avatar.DistanceTo(home):0.0} m from home.");
