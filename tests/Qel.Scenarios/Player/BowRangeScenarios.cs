@@ -43,6 +43,12 @@ public sealed class BowRangeScenarios
             Go(game, shown, how);
             game.Until(() => shotFrom.HasValue, 10, "the first shot");
             Assert.InRange(shotFrom!.Value, nearest, farthest + 0.5f);
+            var hero = game.Player.Avatar;
+            game.Until(
+                () => boar.DistanceTo(hero) <= boar.Radius + MonsterMinds.MeleeReach + 1,
+                5,
+                "the boar at the hero"
+            );
         });
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
