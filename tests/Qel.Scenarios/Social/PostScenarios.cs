@@ -217,6 +217,7 @@ public sealed class PostScenarios
                 game.Shot("post-800x600");
                 Assert.All(game.All<CUIPostSlot>(), row =>
                 {
+                    Assert.Equal(3, row.m_txtMessage.LineCount);
                     var box = row.Node.FindAllBelow<ScrollView>().Single();
                     Assert.False(
                         box.VerticalBar!.Node.IsActiveInScene,
