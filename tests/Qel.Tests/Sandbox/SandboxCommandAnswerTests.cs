@@ -15,6 +15,7 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
     [InlineData("/occupypoints 500", "Only in battle, on an occupy war's field.")]
     [InlineData("/quest 7", "No quest 7. The story begins with 1000001.")]
     [InlineData("/warp nowhere", "No map \"nowhere\". /warp alone lists them.")]
+    [InlineData("/spawn 3", "You are not on a map yet.")]
     public void A_typed_command_is_answered_in_one_line(string line, string answer)
     {
         Type(line);
@@ -38,6 +39,14 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
         Peer.Expect(Protocol.SC_ZONE_PLAYER_MOVE_FORCE_ACK);
         Type("/where");
         Assert.StartsWith("Aldmoor", Peer.ExpectChatLine());
+    }
+
+    [Fact]
+    public void A_monster_is_called_by_its_number_once_on_a_map()
+    {
+        SandboxWorldTests.Enter(Peer, map: 1);
+        Type("/spawn 999");
+        Assert.StartsWith("Monsters are numbered 1 to ", Peer.ExpectChatLine());
     }
 
     /// <summary>The help answer ends each explanation with its own full stop.</summary>

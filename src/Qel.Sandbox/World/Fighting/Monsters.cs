@@ -136,7 +136,10 @@ public sealed class Monsters : Feature
         const float Radius = 4;
         const int MostAtOnce = 50;
         var index = (uint)args.Int(0);
-        if (Monster.Table.Find(index) is null || player.Avatar.Zone is not { } zone)
+        // A hero who has signed in stands on no map until his client has entered it.
+        if (player.Avatar.Zone is not { } zone)
+            throw new CommandException("You are not on a map yet.");
+        if (Monster.Table.Find(index) is null)
             throw new CommandException($"Monsters are numbered 1 to {Monster.Table.Count}.");
 
         for (var left = Math.Min(args.IntOr(1, 1), MostAtOnce); left > 0; left--)
