@@ -145,8 +145,9 @@ public sealed class QuestPopupScenarios
 
     /// <summary>
     /// Orrin's talk ends with the king's audience offered, in the middle of the screen where the camera keeps the
-    /// hero: in a small, a usual and a wide window, he stands in view above the offer's panel, while what is near him is
-    /// still measured from where he stands, and has the middle back once it is answered or sent away.
+    /// hero: in the smallest, a small, a usual and a wide window, he stands in view above the offer's panel, with his
+    /// name under the HUD's top row, while what is near him is still measured from where he stands, and has the middle
+    /// back once it is answered or sent away.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -162,13 +163,22 @@ public sealed class QuestPopupScenarios
             var offer = game.Find<CUIQuestAgreePopup>();
             var panel = offer.Node.Child("Body")!.Rect;
 
-            foreach (var size in new Vector2[] { new(1024, 768), new(1366, 768), new(1920, 1080) })
+            foreach (var size in new Vector2[] { new(800, 600), new(1024, 768), new(1366, 768), new(1920, 1080) })
             {
                 game.AtWindowSize(size, () =>
                 {
                     // The camera eases to its new frame.
                     game.Wait(2);
-                    Assert.False(panel.ScreenRect.Overlaps(HeroOnScreen()), $"The offer covers the hero at {size}.");
+                    game.Shot($"quest-accept-above-the-hero-{size.X}");
+                    Rect name = Game.LettersOf(CActorMyPlayer.s_Instance.HudUnitManager!.m_Text);
+                    float rowBottom = CUIManager.s_Instance.UIPlayerInfo!.TopRowBottomOnScreen!.Value;
+                    Assert.True(
+                        name.Top <= rowBottom,
+                        $"The hero's name, its top at {name.Top:0}, stands in the HUD's top row, down to {rowBottom:0}, at {size}."
+                    );
+                    // In the smallest window the room between is lower than the hero, and the offer may hide his feet.
+                    float shown = size.Y > 600 ? HeroFeetOnScreen() : HeroOnScreen().Center.Y;
+                    Assert.True(panel.ScreenRect.Top < shown, $"The offer covers the hero at {size}.");
                 });
             }
             float measuredOff = CMainCamera.s_Instance.GetCameraTargetDist(
@@ -186,6 +196,9 @@ public sealed class QuestPopupScenarios
             float middle = HeroOnScreen().Center.Y / Display.Size.Y;
             Assert.InRange(middle, 0.35f, 0.65f);
         });
+
+    private static float HeroFeetOnScreen() =>
+        CMainCamera.s_Instance.GetCamera().WorldToScreen(CActorMyPlayer.s_Instance.Transform.Position).Y;
 
     private static Rect HeroOnScreen() =>
         DrawnActors.BodyBox(CMainCamera.s_Instance.GetCamera(), CActorMyPlayer.s_Instance)

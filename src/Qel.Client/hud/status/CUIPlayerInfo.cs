@@ -47,6 +47,21 @@ public sealed partial class CUIPlayerInfo : CUIWindow
         }
     }
 
+    /// <summary>
+    /// How far down the screen the HUD's top row reaches beside the middle, where the purses stand, in window pixels from
+    /// the bottom; the player's own panel's where they are hidden, and none while the HUD hides both. A hero framed over
+    /// a popup, in the middle, stands under it.
+    /// </summary>
+    public float? TopRowBottomOnScreen
+    {
+        get
+        {
+            if (!m_goShown.IsActiveInScene)
+                return null;
+            return (PursesOnScreen ?? m_InfoButton.Node.Rect.ScreenRect).Y;
+        }
+    }
+
     public override void OnEdit(bool isApply)
     {
         if (isApply)

@@ -11,7 +11,10 @@ public partial class CMainCamera
     /// </summary>
     private const float FramesBothWithin = 6;
 
-    /// <summary>The share of the screen's height that a talk's panel covers at the bottom, eased to and from.</summary>
+    /// <summary>
+    /// The share of the screen's height that a talk's panel covers at the bottom, eased to and from; while the hero is
+    /// framed above a popup's panel, the share that the look point goes down by, which stands him in the room left.
+    /// </summary>
     private float m_fHoldCover;
 
     /// <summary>
@@ -25,6 +28,12 @@ public partial class CMainCamera
     /// the hero, such as a quest's question after its talk: the hero is framed in the room above it. 0 for none.
     /// </summary>
     public float FollowCoverBelow { get; set; }
+
+    /// <summary>
+    /// The share of the screen's height, from the top, that the HUD's top row reaches down to while the hero is framed
+    /// above a popup's panel: he stands in the room between the two.
+    /// </summary>
+    public float FollowCoverAbove { get; set; }
 
     /// <summary>The hero, while a hold on a speaker frames him beside the speaker: when he stands near.</summary>
     private CActorMyPlayer? FramedHero
@@ -103,15 +112,37 @@ public partial class CMainCamera
     /// </summary>
     private Vector3 LiftOver(Quaternion view)
     {
-        float wanted = LooksAtHoldPoint ? HoldCoverBelow : FollowCoverBelow;
+        float wanted = LooksAtHoldPoint ? HoldCoverBelow : FramedHeroLift();
         m_fHoldCover = Approach(m_fHoldCover, wanted, HoldRate);
         return LiftOver(view, m_fPrevCamDist, m_fHoldCover);
+    }
+
+    /// <summary>
+    /// The share that stands the hero, from his feet to his name, in the middle of the room between a popup's panel and
+    /// the HUD's top row; where the room is lower than he is, his name stands just under the row, and the panel's top
+    /// edge may hide his feet rather than the row his face. 0 while no popup frames him.
+    /// </summary>
+    private float FramedHeroLift()
+    {
+        if (FollowCoverBelow <= 0 || Me is not { } me || m_Camera is not { } camera)
+            return FollowCoverBelow;
+
+        float height = camera.PixelSize.Y;
+        float low = FollowCoverBelow * height;
+        float high = (1 - FollowCoverAbove) * height;
+        Vector3 feet = me.Transform.Position;
+        float focus = camera.WorldToScreen(feet + (Vector3.Up * m_fBaseCamHeight)).Y;
+        float under = Math.Max(focus - camera.WorldToScreen(feet).Y, 0);
+        float over = SubjectOnScreen(camera, me) is { IsEmpty: false } hero ? Math.Max(hero.Top - focus, 0) : 0;
+
+        float placed = high - low >= over + under ? (low + under + high - over) / 2 : high - over;
+        return (2 * placed / height) - 1;
     }
 
     /// <summary>The same for a view from so far off, over a window that covers such a share.</summary>
     private Vector3 LiftOver(Quaternion view, float distance, float cover)
     {
-        if (cover < 1e-4f || m_Camera is not { } camera)
+        if (MathF.Abs(cover) < 1e-4f || m_Camera is not { } camera)
             return Vector3.Zero;
 
         // The picture is this tall where the framed point stands, and the point goes up by half the covered share.

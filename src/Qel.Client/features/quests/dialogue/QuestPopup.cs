@@ -165,11 +165,25 @@ public abstract class QuestPopup : CUIPopup
         {
             Rect screen = panel.RootCanvas?.Rect.ScreenRect ?? default;
             if (screen.Height > 0)
+            {
                 camera.FollowCoverBelow = (panel.ScreenRect.Top - screen.Bottom) / screen.Height;
+                camera.FollowCoverAbove = TopRowCover(screen);
+            }
         }
         else
             LetTheViewGo();
         m_blFramesTheHero = HoldsThePlayer;
+    }
+
+    /// <summary>
+    /// The share of the screen's height, from the top, that the HUD's top row covers: in a small window the room above
+    /// the panel is little more than the row's, and the hero framed in the middle of it stood under the row.
+    /// </summary>
+    private static float TopRowCover(Rect screen)
+    {
+        if (CUIManager.s_Instance.IfAlive?.UIPlayerInfo?.TopRowBottomOnScreen is not { } rowBottom)
+            return 0;
+        return Math.Clamp((screen.Top - rowBottom) / screen.Height, 0, 1);
     }
 
     protected override void OnDisable()
@@ -181,7 +195,7 @@ public abstract class QuestPopup : CUIPopup
     private void LetTheViewGo()
     {
         if (m_blFramesTheHero && CMainCamera.HasInstance)
-            CMainCamera.s_Instance.FollowCoverBelow = 0;
+            (CMainCamera.s_Instance.FollowCoverBelow, CMainCamera.s_Instance.FollowCoverAbove) = (0, 0);
         m_blFramesTheHero = false;
     }
 
