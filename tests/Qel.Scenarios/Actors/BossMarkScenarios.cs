@@ -5,8 +5,9 @@ public sealed class BossMarkScenarios
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     /// <summary>
-    /// A boss's mark sits just over its head, a slime's or a dragon's, and rises over its name once it is picked. The
-    /// hero stands a few metres short of the boss, which the camera then shows straight ahead.
+    /// A boss's mark sits just over its head, a slime's, a dragon's or a golem's under its crystals, and rises over its
+    /// name once it is picked. The hero stands a few metres short of the boss, which the camera then shows straight
+    /// ahead.
     /// </summary>
     [Theory]
     [InlineData(SlimeKing, 1, "34 126")]
@@ -36,7 +37,7 @@ public sealed class BossMarkScenarios
 
             // The plate's point lies a little over the head: the mark rests on it, not on a line of a hidden name. The
             // map's banner, which would hide it, goes first.
-            float Head() => ScreenHeight(actor, actor.m_fBBoxHeight);
+            float Head() => ScreenHeight(actor, actor.m_fCrownHeight);
             float Gap() => mark.Rect.ScreenRect.Bottom - Head();
             float Lift() => ScreenHeight(actor, plate.m_fHeightOffset) - Head();
             game.Until(() => game.All<CUINoticeZonePopup>().Count == 0, 30);

@@ -34,7 +34,7 @@ public partial class CActorBase
         else if (!IsWindowModel)
             PlayNaturalClip();
 
-        ReadyLabel?.SetHeightOffset(m_fBBoxHeight + (IsMyPlayer ? 0.5f : 0.3f));
+        ReadyLabel?.SetHeightOffset(m_fCrownHeight + (IsMyPlayer ? 0.5f : 0.3f));
     }
 
     public override void RestoreResource()

@@ -15,6 +15,12 @@ public partial class CObjectBase
     public float m_fBBoxRadius = DefaultRadius;
     public float m_fBBoxHeight = DefaultHeight;
     public Vector3 m_vBBoxSize = Vector3.One;
+
+    /// <summary>
+    /// How high the top of the figure's head stands, which its name hangs over; its box's height where the model marks
+    /// no head below its top, as a figure that holds nothing up.
+    /// </summary>
+    public float m_fCrownHeight = DefaultHeight;
     public float m_fLocalScale = 1;
 
     /// <summary>The model's own scale; zero until the first model is attached.</summary>
@@ -106,6 +112,7 @@ public partial class CObjectBase
         m_Renderers = null;
         m_fBBoxRadius = DefaultRadius;
         m_fBBoxHeight = DefaultHeight;
+        m_fCrownHeight = DefaultHeight;
         m_vBBoxSize = Vector3.One;
         m_fLocalScale = 1;
         m_vBackupScale = Vector3.Zero;
@@ -159,5 +166,20 @@ public partial class CObjectBase
         m_fBBoxRadius = MathF.Max(m_vBBoxSize.X, m_vBBoxSize.Z) / 2;
         m_fBBoxHeight = m_vBBoxSize.Y;
         box.SetActive(false);
+        m_fCrownHeight = CrownHeight(owner) ?? m_fBBoxHeight;
+    }
+
+    /// <summary>
+    /// The height over the feet of the speck that the model sets on top of an upright figure's head, where its top is a
+    /// sword held up or crystals on its back.
+    /// </summary>
+    private static float? CrownHeight(SceneObject owner)
+    {
+        if (owner.Child("Crown") is not { } crown)
+            return null;
+
+        crown.SetActive(false);
+        float top = crown.Get<MeshRenderer>()?.Mesh?.Bounds.Max.Y ?? 0;
+        return top * crown.Transform.WorldScale.Y;
     }
 }

@@ -36,10 +36,14 @@ public sealed class Figure
     public ArtModel Model(bool fine)
     {
         // The box that is clicked and collided with stays the size of the full figure.
-        (Vector3 min, Vector3 max) = Posed(Mesh(fine ? Detail.Fine : Detail.World)).Extent;
+        ArtMesh posed = Posed(Mesh(fine ? Detail.Fine : Detail.World));
+        (Vector3 min, Vector3 max) = posed.Extent;
         float radius = _statement.Number("radius", MathF.Min(max.X - min.X, max.Z - min.Z) / 2);
         ModelPart box = BoundingBox.Of(_statement.Number("width", radius), max.Y, radius);
-        return new ArtModel([Body(fine), box])
+        List<ModelPart> parts = [Body(fine), box];
+        if (Crown.Of(Armature, posed, max.Y) is { } crown)
+            parts.Add(crown);
+        return new ArtModel(parts)
         {
             Armature = Armature,
             Clips = Clips,
