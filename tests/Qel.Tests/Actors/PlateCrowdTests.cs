@@ -1221,4 +1221,41 @@ public sealed class PlateCrowdTests
         crowd.Arrange(isClear);
         Assert.True(crowd.IsHidden(0), $"The name slid by {crowd.ShiftOf(0)}.");
     }
+
+    /// <summary>
+    /// A townsman's two lines, 140 by 40 at the origin, and a party member's plate over them: bars 80 by 10 whose bottom
+    /// is given, and her name 20 high 2 over them. Bars drawn onto his title, or a few pixels over it, read as his: the
+    /// farther plate steps clear of the other or fades. A line's room over his letters, both are read where they hang.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 36f, true, true, 0f, 8f)] // her bars touch his letters: she steps up a line's room
+    [InlineData(false, 28f, true, false, 0f, 0f)] // her bars lie on his title, too far to step: she fades
+    [InlineData(true, 36f, true, true, -8f, 0f)] // she is nearer: he steps down
+    [InlineData(true, 28f, false, true, 0f, 0f)] // she is nearer, her bars on his title: he fades
+    [InlineData(false, 42f, true, true, 0f, 0f)] // a line's room apart
+    [InlineData(false, 50f, true, true, 0f, 0f)] // well apart
+    public void A_party_members_bars_keep_a_lines_room_from_a_townsmans_letters(
+        bool memberIsNearer,
+        float barsBottom,
+        bool townsmanIsClear,
+        bool memberIsClear,
+        float townsmanSlideY,
+        float memberSlideY
+    )
+    {
+        var crowd = new PlateCrowd();
+        var townsman = new Rect(0, 0, 140, 40);
+        crowd.Add(townsman, 10, isEmphasised: false, words: townsman);
+        var bars = new Rect(30, barsBottom, 80, 10);
+        var words = new Rect(20, bars.Top + 2, 100, 20);
+        var member = words with { Y = bars.Y, Height = words.Top - bars.Y };
+        crowd.Add(member, memberIsNearer ? 5 : 15, isEmphasised: false, words: words, bars: bars);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal(
+            (townsmanIsClear, memberIsClear, townsmanSlideY, memberSlideY),
+            (isClear[0], isClear[1], crowd.ShiftOf(0).Y, crowd.ShiftOf(1).Y)
+        );
+    }
 }

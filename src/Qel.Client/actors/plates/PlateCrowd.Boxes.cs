@@ -73,7 +73,10 @@ public sealed partial class PlateCrowd
     /// <summary>The letters with the room along their line that keeps another name's letters apart from them.</summary>
     private static Rect AlongTheLine(Rect letters) => Shrunk(letters, new Vector2(-TextGap, 0));
 
-    /// <summary>The letters with the room over and under them that keeps another name's lines apart from them.</summary>
+    /// <summary>
+    /// The letters, or the bars under a name, with the room over and under them that keeps another name's lines apart
+    /// from them.
+    /// </summary>
     private static Rect OverAndUnder(Rect letters) => Shrunk(letters, new Vector2(0, -LineGap));
 
     /// <summary>The box less its blank margins.</summary>

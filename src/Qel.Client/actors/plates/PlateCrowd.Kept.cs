@@ -59,6 +59,29 @@ public sealed partial class PlateCrowd
             _ownKept++;
     }
 
+    /// <summary>
+    /// Whether the bars under the name, such as a party member's health, come within a line's room over or under a
+    /// kept name's letters, or the name's letters so near a kept name's bars. A bar is drawn to the edges of its box,
+    /// with no blank margin to share with the room over a line: a member's bars touching "Lantern Keeper" under them
+    /// read as the townsman's own.
+    /// </summary>
+    private bool BarsLieByKeptLetters(PlateSpot spot)
+    {
+        Rect letters = Letters(spot.Words);
+        Rect bars = spot.Bars.IsEmpty ? default : OverAndUnder(spot.Bars);
+        _keptReach.Near(Reach(spot.Area, letters).Expanded(LineGap), _kept.Count, _keptNear);
+        foreach (int i in _keptNear)
+        {
+            if (_keptIsMark[i])
+                continue;
+            if (!bars.IsEmpty && _keptLetters[i].Overlaps(bars))
+                return true;
+            if (!_keptBars[i].IsEmpty && OverAndUnder(_keptBars[i]).Overlaps(letters))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether the name would hide some of the player's own, or be hidden by it.</summary>
     private bool LiesOverOwn(PlateSpot spot) =>
         LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept, spot.Icons, LinesOf(spot));

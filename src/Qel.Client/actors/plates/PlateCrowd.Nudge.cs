@@ -59,7 +59,12 @@ public sealed partial class PlateCrowd
             AddSlidesPastLines(_keptIcons[kept], lines);
         }
         if (!_keptBars[kept].IsEmpty)
+        {
             AddSlidesPast(_keptBars[kept], spot.Icons.IsEmpty ? lines.First : spot.Icons);
+            AddSlidesPast(OverAndUnder(_keptBars[kept]), Letters(spot.Words));
+        }
+        if (!spot.Bars.IsEmpty && !_keptIsMark[kept])
+            AddSlidesPast(OverAndUnder(_keptLetters[kept]), spot.Bars);
         if (!spot.Icons.IsEmpty)
             AddSlidesPast(AsALineOfAPlate(_keptLetters[kept]), spot.Icons);
     }

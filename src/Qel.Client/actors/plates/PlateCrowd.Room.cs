@@ -29,6 +29,7 @@ public sealed partial class PlateCrowd
     private bool IsClearWhereItHangs(PlateSpot spot) =>
         !LiesOverKept(spot.Area, spot.Words, isMark: false, spot.Icons, LinesOf(spot))
         && !ReadsAsAKeptLine(spot)
+        && !BarsLieByKeptLetters(spot)
         && !LiesOnTheFigure(spot);
 
     /// <summary>
