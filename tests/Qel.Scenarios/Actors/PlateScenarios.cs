@@ -333,6 +333,66 @@ public sealed class PlateScenarios
         });
 
     /// <summary>
+    /// An archer hunts by herself, her label under her feet saying so, and shoots the wolves that stand just before
+    /// her, on the camera's side: a wolf's name hangs over its head, close by her label, and the label makes way once it
+    /// has faded. Under the name it read as the wolf's second line, "Auto-hunting" under "Grey Wolf".
+    /// </summary>
+    [Fact]
+    public void The_heros_label_makes_way_for_her_targets_name_close_over_or_under_it() =>
+        Game.Play(game =>
+        {
+            const uint GreyWolf = 4;
+            const int FadeFrames = 8;
+            // An archer shoots from where she stands.
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.GoToTheBoars();
+            game.Wait(1);
+            var avatar = game.Player.Avatar;
+            Vector3 toCamera = (CMainCamera.s_Instance.GetCameraPos() - Me.Transform.Position).Flat.Normalized;
+            // A pack, each waiting on the spot for its turn, so that the fight lasts.
+            Vector3 before = avatar.Zone!.Ground.At(avatar.Position + (toCamera * 2.6f));
+            for (int i = 0; i < 5; i++)
+                game.SpawnAt(GreyWolf, before).BusyUntil = double.MaxValue;
+            game.Click("Btn_Auto");
+
+            int close = 0;
+            int closeRun = 0;
+            for (int frame = 0; frame < 600; frame++)
+            {
+                game.FramesDrawn(1);
+                var label = Me.UILabelBottom!;
+                if (label.GetLabelText() == "" || !CloseToTheTargetsName(Game.LettersOf(label.m_Text)))
+                {
+                    closeRun = 0;
+                    continue;
+                }
+
+                close++;
+                if (++closeRun <= FadeFrames)
+                    continue;
+                if (closeRun == FadeFrames + 1)
+                    game.Shot("label-makes-way-for-the-target", settleSeconds: 0);
+                Assert.True(
+                    label.CrowdAlpha == 0,
+                    $"Frame {frame}: the hero's label, alpha {label.CrowdAlpha:0.00}, reads as a line of the target's name."
+                );
+            }
+            Assert.True(close >= 10, $"The target's name came close to the hero's label in {close} frames only.");
+        });
+
+    /// <summary>Whether the letters lie within two lines' room over or under the target's name, as wide as it is.</summary>
+    private static bool CloseToTheTargetsName(Rect letters)
+    {
+        if (Me.AttackTargetObject is not { HudUnitManager: { Active: true, CrowdAlpha: > 0 } name })
+            return false;
+
+        Rect target = Game.LettersOf(name.m_Text);
+        // A pixel less, for rounding.
+        float room = ((2 * PlateCrowd.OwnRoom) - 1) * name.m_Text.Rect.RootCanvas!.Scale;
+        return new Rect(target.X, target.Y - room, target.Width, target.Height + (2 * room)).Overlaps(letters);
+    }
+
+    /// <summary>
     /// Where the hero stands on the screen, as wide as the bars of its plate: from its feet up to a line over its name,
     /// where another would read as its title.
     /// </summary>

@@ -131,7 +131,8 @@ public partial class CUILabel
         for (int i = 0; i < labels.Count; i++)
         {
             bool isAtOnce = s_crowd.IsHidden(i) || s_crowd.LiesOnOwn(i);
-            float alpha = LiesOnTheSpeaker(labels[i], me, speaker) ? 0 : AlphaOf(i, labels[i].ShowsOnlyMarks);
+            bool makesWay = LiesOnTheSpeaker(labels[i], me, speaker) || MakesWayForThePicked(labels, i, me);
+            float alpha = makesWay ? 0 : AlphaOf(i, labels[i].ShowsOnlyMarks);
             labels[i].FadeTo(alpha, isAtOnce);
             labels[i].ShowButtons(!s_crowd.AreButtonsHidden(i));
             labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
