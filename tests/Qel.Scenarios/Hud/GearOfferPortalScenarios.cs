@@ -1,40 +1,56 @@
 namespace Qel.Scenarios;
 
-/// <summary>Gear offers across a change of server or a lost line, after which the bag is read again.</summary>
+/// <summary>Gear offers across a gate, a change of server or a lost line, after which the bag may be read again.</summary>
 public sealed class GearOfferPortalScenarios
 {
     /// <summary>
-    /// The king's cap is on offer as the rogue, on the town's second channel, follows A Trail of Sparks through the gate
-    /// to Amber Ford, whose first channel another server holds. A click aimed at Equip as the gate takes him, a frame or
-    /// a few into the fade, takes nothing; the cap is offered again beyond, where the bag is read anew, and worn.
+    /// The king's cap is on offer, and boots wait behind it, as the rogue follows A Trail of Sparks through the gate to
+    /// Amber Ford: on the town's first channel, whose server also holds the ford's, or on its second, whose server does
+    /// not. A click aimed at Equip as the gate takes him, a frame or a few into the fade, while the plate still shows
+    /// through it, is taken: the cap is worn beyond the gate, once the ford has started and the bag has been read, and the
+    /// boots are offered there next.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(4)]
-    public void An_offer_clicked_as_a_gate_to_another_server_takes_the_hero_is_offered_again_beyond_it(int frames) =>
+    [InlineData(1, 1)]
+    [InlineData(1, 6)]
+    [InlineData(1, 12)]
+    [InlineData(2, 1)]
+    [InlineData(2, 6)]
+    public void An_offer_clicked_in_a_gates_fade_is_worn_beyond_it_and_the_next_offered_there(
+        int channel,
+        int frames
+    ) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
-            MoveToTheSecondChannel(game);
+            if (channel == 2)
+                MoveToTheSecondChannel(game);
             game.AcceptQuest(SampleQuests.AnAudience);
             game.ClaimReward();
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 30);
             game.ReadDialogue();
             game.Until(() => game.CanClick("Accept"), 60);
             game.Click("Accept");
+            game.Command($"/give {SampleItems.TravellersBoots}");
             game.Until(() => CQuestManager.s_Instance.QuestTargetQuestIndex == SampleQuests.ATrailOfSparks, 30);
             Assert.Equal(SampleItems.IronCap, GearOfferScenarios.Offered(game));
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
 
             game.Until(() => CNetHandler.s_Instance.ZoneSelecting, 60, what: "the gate to Amber Ford");
             game.Frames(frames);
+            Assert.InRange(CGameManager.s_Instance.CoverOpacity, 0.01f, 0.99f);
             game.ClickAt(aim);
             game.UntilIn(SampleMaps.Field);
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap,
+                10,
+                what: "the cap clicked in the fade to be worn"
+            );
             WearWhatIsOfferedAgain(
                 game,
-                SampleItems.IronCap,
-                GameDefine.EItemEquipSlot.IES_HEAD,
-                $"hud-offer-beyond-a-gate-{frames}"
+                SampleItems.TravellersBoots,
+                GameDefine.EItemEquipSlot.IES_FOOT,
+                $"hud-offer-after-a-gates-fade-{channel}-{frames}"
             );
         });
 

@@ -523,11 +523,11 @@ public sealed class GearOfferScenarios
     /// <summary>
     /// A necklace and leggings come to the warlock as he follows his quest to the crypt's gate in Frostpine Pass. He
     /// wears the necklace; the leggings are offered next, and the gate takes him as he clicks their Equip. The click
-    /// falls on the loading screen and takes nothing, and the leggings are offered again in the crypt, with the time
-    /// they had left, for a click there.
+    /// falls on the fade as it begins, through which the plate still shows: it is taken, and the leggings are worn in
+    /// the crypt.
     /// </summary>
     [Fact]
-    public void An_offer_clicked_as_a_portal_takes_the_hero_is_offered_again_beyond_it() =>
+    public void An_offer_clicked_as_a_portal_takes_the_hero_is_worn_beyond_it() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARLOCK);
@@ -556,17 +556,12 @@ public sealed class GearOfferScenarios
 
             game.Until(() => CNetHandler.s_Instance.ZoneSelecting, 30, what: "the crypt's gate");
             Assert.True(offer.Node.IsActive, "The leggings ran out before the gate.");
-            var timeLeft = game.Find<Slider>(bar => bar.Node.Name == "TimeLeft");
-            float atTheGate = timeLeft.Value;
             game.ClickAt(aim);
             game.UntilIn(SampleMaps.Crypt);
-            Assert.NotEqual(FrostpineTatters, game.Player.Worn(GameDefine.EItemEquipSlot.IES_LOWER)?.Index);
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            Assert.Equal(FrostpineTatters, Offered(game, offer));
-            Assert.InRange(timeLeft.Value, atTheGate - 0.1f, atTheGate);
-            game.Shot("hud-offer-beyond-a-portal");
-            game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_LOWER)?.Index == FrostpineTatters);
+            game.Until(() => CMapManager.IsMapStart && game.IsPlaying);
+            Assert.False(offer.Node.IsActive, "The leggings worn are offered again.");
+            game.Shot("hud-offer-worn-beyond-a-portal");
         });
 
     /// <summary>

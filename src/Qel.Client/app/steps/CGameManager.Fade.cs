@@ -31,6 +31,9 @@ public sealed partial class CGameManager
     public EFadeType FadeType => m_eFadeType;
     public bool Fading => m_blFading;
 
+    /// <summary>How much of the screen the cover hides: 0 while there is no fade, 1 once it is black.</summary>
+    public float CoverOpacity => m_eFadeType == EFadeType.FT_NONE ? 0f : m_fFadeValue;
+
     /// <summary>Takes the cover and the loading screen away at once.</summary>
     public void FadeNone()
     {

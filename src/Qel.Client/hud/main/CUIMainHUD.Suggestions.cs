@@ -214,7 +214,10 @@ public sealed partial class CUIMainHUD
         slot?.Rect.Anchor = Anchor.Fill;
         slot?.Rect.Offset = Vector2.Zero;
         m_sEquipItem.m_EquipItemSlot = slot;
-        m_sEquipItem.m_EquipButton.Node.GetOrAdd<PressWatch>().Pressed += OnEquipPressed;
+        var pressWatch = m_sEquipItem.m_EquipButton.Node.GetOrAdd<PressWatch>();
+        pressWatch.Pressed += OnEquipPressed;
+        // A click aimed at Equip as a gate's fade begins is taken, and the piece worn once the next map has started.
+        pressWatch.CountsThroughFade = true;
         OnEquipItemCloseAll();
         // Also while the story hides the HUD, so that the release is seen in its own frame.
         this.EachFrame(whileInactive: true).Where(_ => m_Pressed is not null).Subscribe(_ => WatchPressedOffer());
