@@ -97,6 +97,36 @@ public sealed class GearOfferPortalScenarios
             );
         });
 
+    /// <summary>
+    /// The archer clicks the boots' Equip on a slow line, which breaks after the server has put them on and before its
+    /// answer has come. Back in the world, the client shows the boots worn, as the server has them, and not in the bag.
+    /// </summary>
+    [Fact]
+    public void An_equip_whose_answer_a_cut_line_swallowed_shows_worn_once_the_client_is_back() =>
+        Game.Play(game =>
+        {
+            GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots);
+            var line = game.Player.Session!.Connection;
+            line.Lag = 3;
+            game.Click("Btn_EquipSuggestion");
+            var boots = game.Player.Belongings.Items.Single(item => item.Index == SampleItems.TravellersBoots);
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT) == boots,
+                2,
+                what: "the boots put on"
+            );
+            line.Drop();
+
+            game.Until(() => game.Player.Session?.Connection is { } again && again != line, 20, what: "a new line");
+            game.Until(() => CMapManager.IsMapStart && CNetHandler.s_Instance.IsListRecvDone, 20);
+            var me = CNetData.s_Instance.m_MyPlayer;
+            game.Until(() => me.EquipItem.ContainsKey(boots.Uid), 5, what: "the client to show the boots worn");
+            Assert.Equal(
+                GameDefine.EItemEquipSlot.IES_FOOT,
+                CNetData.s_Instance.m_dicInvenItem[boots.Uid].m_eEquipSlot
+            );
+        });
+
     private static void WearWhatIsOfferedAgain(Game game, uint piece, GameDefine.EItemEquipSlot slot, string shot)
     {
         game.Until(() => game.CanClick("Btn_EquipSuggestion"), 20, what: "the piece offered again");

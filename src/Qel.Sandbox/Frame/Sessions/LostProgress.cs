@@ -5,7 +5,8 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The messages of a character's own progress that a lost line swallowed. No request of the client asks for them again,
-/// so they go again once it is back in its zone: else a quest finished or a level reached meanwhile would never show.
+/// so they go again once it is back in its zone: else a quest finished, a level reached or a piece put on meanwhile
+/// would never show.
 /// </summary>
 internal sealed class LostProgress
 {
@@ -26,6 +27,18 @@ internal sealed class LostProgress
         SC_QUEST_COMPL_LIST_ACK,
         SC_PLAYER_LEVELUP_INFO_ACK,
         SC_SKILL_NEW_ACK,
+        SC_ITEM_EQUIP_ACK,
+        SC_ITEM_UNEQUIP_ACK,
+        SC_ITEM_UNEQUIP_PARTSET_ACK,
+    ];
+
+    /// <summary>Those that everyone in sight hears of too, and that begin with the player they name.</summary>
+    private static readonly HashSet<int> NamingIds =
+    [
+        SC_PLAYER_LEVELUP_INFO_ACK,
+        SC_ITEM_EQUIP_ACK,
+        SC_ITEM_UNEQUIP_ACK,
+        SC_ITEM_UNEQUIP_PARTSET_ACK,
     ];
 
     private readonly List<CNetMsg> _kept = [];
@@ -51,8 +64,9 @@ internal sealed class LostProgress
         if (!ProgressIds.Contains(message.MsgID))
             return false;
 
-        // Everyone who sees a player is told of its level-up; only the player's own is its progress.
-        return message.MsgID != SC_PLAYER_LEVELUP_INFO_ACK || FirstUInt(message) == player.Id;
+        // Everyone who sees a player is told of its level-up and its gear; only the player's own is its progress. A
+        // refusal names nobody, and changed nothing.
+        return !NamingIds.Contains(message.MsgID) || FirstUInt(message) == player.Id;
     }
 
     private static uint FirstUInt(CNetMsg message)

@@ -44,6 +44,8 @@ public partial class CNetHandler
             EndItemAnswerWait();
     }
 
+    private bool IsOwn(EquipChange change) => change.PlayerUID == m_Data.m_MyPlayer.m_nPlayerUID;
+
     [Handles(SC_ITEM_EQUIP_ACK)]
     private void sc_item_equip_ack(CNetMsg rmg)
     {
@@ -84,6 +86,11 @@ public partial class CNetHandler
     private IEnumerator EEquipItem()
     {
         while (ItemWindows.Visible<CUIEnchant>(UI_UID.Enchant) is { IsEndEnchantEvent: false })
+            yield return null;
+
+        // After a reconnect the bag is emptied and read again, and the server sends once more the changes that the lost
+        // line swallowed: applied before the bag is whole, an own change would name an item that is not there yet.
+        while (!IsListRecvDone && waitingEquipChanges.Any(IsOwn))
             yield return null;
 
         while (waitingEquipChanges.TryDequeue(out EquipChange? change))
