@@ -5,6 +5,7 @@ public sealed class QuestPopupScenarios
     private const uint HastePotion = 1011;
     private const uint HasteBuff = 1000;
     private const uint TwelveKnights = 1000023;
+    private const uint Seasoned = 1100006;
 
     /// <summary>
     /// An offer that the player asked for waits for an answer, over a veil. While quests run by themselves the offer
@@ -58,6 +59,39 @@ public sealed class QuestPopupScenarios
             game.Until(() => game.Server.Use<Buffs>().Has(game.Player, HasteBuff));
             game.Until(() => !offer.IsVisible(), 5);
             Assert.Equal(EQuestState.QS_ING, game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)!.State);
+        });
+
+    /// <summary>
+    /// Ysolde's Seasoned asks only for a level, on no map: its offer names no area, and its mission stands alone in the
+    /// middle of its well, with no empty line under it. An offer on a map names the area under the mission.
+    /// </summary>
+    [Theory]
+    [InlineData(Seasoned, null)]
+    [InlineData(SampleQuests.TuskAndTurnip, "Area : Amber Ford")]
+    public void An_offer_names_its_area_only_when_it_has_one(uint index, string? area) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
+            var record = new CNetData.CQuestData { m_nQuestIdx = index };
+            var quest = new CQuestManager.QuestData(record, CGameTable.s_QuestData.Find(index)!);
+            var offer = CUIManager.s_Instance.OpenWindow<CUIQuestAgreePopup>(UI_UID.QuestAgreePopup)!;
+            offer.SetQuest(quest);
+            game.UntilShown("Accept", offer);
+            game.Frames(2);
+            game.Shot($"quest-offer-area-{index}");
+
+            Rect mission = offer.m_MissionText.Rect.ScreenRect;
+            Rect well = offer.m_MissionText.Node.Parent!.Rect.ScreenRect;
+            if (area is null)
+            {
+                Assert.False(game.Shows("Area :", offer), "The offer names an area that it has not.");
+                Assert.InRange(mission.Center.Y - well.Center.Y, -1, 1);
+            }
+            else
+            {
+                Assert.True(game.Shows(area, offer), $"The offer does not name {area}.");
+                Assert.True(mission.Center.Y > well.Center.Y + 4, "The mission does not stand over the area.");
+            }
         });
 
     /// <summary>

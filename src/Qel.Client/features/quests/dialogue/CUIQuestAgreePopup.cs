@@ -11,6 +11,8 @@ public sealed class CUIQuestAgreePopup : QuestPopup
         var row = questData.m_QuestTable;
         var hasMap = row.Mission_Map_Id != 0;
         m_Arrow.SetActive(hasMap);
+        // An empty line would leave the mission high in its well, over a gap.
+        m_ZoneLine.SetActive(hasMap);
         m_ZoneText.Text = hasMap
             ? Captioned("text_quest_zone", CGameTable.MapData.GetValue(row.Mission_Map_Id).Name)
             : "";

@@ -9,6 +9,9 @@ public abstract class QuestPopup : CUIPopup
 
     public Label m_TitleText;
     public Label m_ZoneText;
+
+    /// <summary>The zone's line under the mission, left out where the mission names no map.</summary>
+    public SceneObject m_ZoneLine;
     public Label m_MissionText;
     public Label m_TimeText;
     public UIPropertyView m_GoldView;
