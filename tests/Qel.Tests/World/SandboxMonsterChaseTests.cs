@@ -13,6 +13,8 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     private const uint Boar = 3;
     private const uint Bandit = 7;
     private const uint EmberGolem = 9;
+    private const uint Wraith = 19;
+    private const uint DrownedVault = 7002;
     private const double Step = 0.1;
 
     /// <summary>How far a hero's bow or bolt carries, past the body of what it strikes.</summary>
@@ -26,6 +28,9 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
 
     /// <summary>The middle of the ford's hamlet, where no monster strikes, south-west below the golems' hill.</summary>
     private static readonly Vector3 FordHamlet = new(66, 0, 67);
+
+    /// <summary>In the vault's dry entry, a step from the passage where the wraiths haunt.</summary>
+    private static readonly Vector3 VaultEntry = new(27.5f, 2, 21);
 
     [Theory]
     [InlineData(1)]
@@ -195,13 +200,47 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
         Assert.True(golem.DistanceTo(home) < nearestHome, "The golem did not turn home from the hamlet's edge.");
     }
 
+    /// <summary>
+    /// A hero who stands in the vault's dry entry and shoots a wraith in the passage behind it, where no monster may
+    /// follow him, wears it down: what he takes off it stays off, and it stays at home.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_pack_monster_shot_from_a_safe_place_keeps_its_wounds(int seed)
+    {
+        Reseed(seed);
+        using var peer = EnterUnharmedAndAlone(DrownedVault, level: 17);
+        var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
+
+        avatar.Position = VaultEntry;
+        Assert.True(zone.IsSafe(avatar.Position), $"The hero stands at {avatar.Position}, outside the entry.");
+        var wraith = zone.All<Monster>().Where(monster => monster.Index == Wraith).MinBy(avatar.DistanceTo)!;
+        var shot = wraith.MaxHp / 5;
+        for (var arrow = 0; arrow < 4; arrow++)
+        {
+            Assert.True(
+                wraith.DistanceTo(avatar) < BowReach,
+                $"The wraith stands {wraith.DistanceTo(avatar):0.0} m off."
+            );
+            Rig.Server.Use<Combat>().Hit(avatar, wraith, new Blow(0, shot));
+            Pass(1.5);
+        }
+
+        Assert.Equal(wraith.MaxHp - 4 * shot, wraith.Hp);
+        Assert.True(wraith.DistanceTo(wraith.Spawn.Center) <= wraith.Spawn.Radius, "The wraith left its passage.");
+    }
+
     /// <summary>The western of the two golems, whose hill lies open toward the bandits' camp.</summary>
     private static float WestOnTheHill(Monster golem) => golem.Spawn.Center.X;
 
-    /// <summary>A hero on the field whom no blow harms, and whom the simulated heroes leave to his fights.</summary>
-    private TestPeer EnterUnharmedAndAlone()
+    /// <summary>A hero on the field, or another map, whom no blow harms, and whom the simulated heroes leave to his fights.</summary>
+    private TestPeer EnterUnharmedAndAlone(uint map = Field, int? level = null)
     {
-        var peer = SandboxWorldTests.Enter(Rig.Play("Ada"), Field);
+        var play = Rig.Play("Ada");
+        if (level is { } grown)
+            Rig.Server.Use<Levels>().SetLevel(play.Character, grown);
+        var peer = SandboxWorldTests.Enter(play, map);
         var avatar = peer.Character.Avatar;
         Rig.Server.Events.Listen<BlowLanding>(blow =>
         {

@@ -77,7 +77,9 @@ public sealed class MonsterMinds : Feature
         if (hit.Target is not Monster { IsDead: false } monster)
             return;
 
-        if (monster.Target is null)
+        // A foe who strikes from a safe place is one that it may not follow there. Taken up, he would be given up at
+        // once, and a monster at home would be whole again before his next blow, however many he struck.
+        if (monster.Target is null && !monster.Zone!.IsSafe(hit.Attacker.Position))
             (monster.Target, monster.IsReturning) = (hit.Attacker, false);
         if (monster.Target == hit.Attacker)
             monster.StruckByFoeAt = Time.Seconds;
