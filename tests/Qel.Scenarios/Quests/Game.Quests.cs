@@ -57,6 +57,25 @@ public sealed partial class Game
         return quest;
     }
 
+    /// <summary>A newcomer who has hunted the wolves of Moths with Teeth, with its reward on screen and no monster near.</summary>
+    public HeldQuest EnterWithTheWolvesReward()
+    {
+        EnterAs(Sample.Newcomer);
+        var quest = TakeMothsWithTeeth();
+        Command("/questdone");
+        Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup), 10);
+        return quest;
+    }
+
+    /// <summary>Taps the row of Moths with Teeth for its reward, from a row that is not selected.</summary>
+    public void AskForTheWolvesRewardByItsRow()
+    {
+        if (QuestRow(SampleQuests.MothsWithTeeth).Select)
+            Click(QuestRow(SampleQuests.MothsWithTeeth));
+        Click(QuestRow(SampleQuests.MothsWithTeeth));
+        Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestCompletePopup), 2);
+    }
+
     /// <summary>A newcomer warped to the second map takes the quest of its ember by command, and accepts it.</summary>
     public HeldQuest TakeTheSecondEmber()
     {

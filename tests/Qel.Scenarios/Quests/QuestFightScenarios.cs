@@ -245,7 +245,7 @@ public sealed class QuestFightScenarios
             KeepStriking(game, golem, seconds: 1);
             Assert.False(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward came under the monster's blows.");
 
-            AskForTheRewardByItsRow(game);
+            game.AskForTheWolvesRewardByItsRow();
             KeepStriking(game, golem, seconds: 3);
             Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward asked for stepped aside at a blow.");
             game.Shot("reward-asked-for-in-a-fight");
@@ -261,11 +261,11 @@ public sealed class QuestFightScenarios
     public void A_reward_asked_for_in_a_lull_stays_when_a_monster_comes_to_strike() =>
         Game.Play(game =>
         {
-            var quest = ShowTheReward(game);
+            var quest = game.EnterWithTheWolvesReward();
             game.Press(Key.Escape);
             game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup));
 
-            AskForTheRewardByItsRow(game);
+            game.AskForTheWolvesRewardByItsRow();
             var golem = StrikeTheHero(game, IceGolem);
             KeepStriking(game, golem, seconds: 3);
             Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward asked for stepped aside at a blow.");
@@ -436,7 +436,7 @@ public sealed class QuestFightScenarios
     public void A_reward_put_aside_under_blows_does_not_start_the_hunt_by_itself() =>
         Game.Play(game =>
         {
-            var quest = ShowTheReward(game);
+            var quest = game.EnterWithTheWolvesReward();
             var battle = Hud.Main!.UIBattleControl!;
             game.Wait(CGameTable.GameConfig.QuestAutoBattleTime / 2f);
 
@@ -477,7 +477,7 @@ public sealed class QuestFightScenarios
     public void A_reward_put_aside_lets_no_hunt_go_on_while_the_player_fights_by_hand(HandPlay play) =>
         Game.Play(game =>
         {
-            ShowTheReward(game);
+            game.EnterWithTheWolvesReward();
             var battle = Hud.Main!.UIBattleControl!;
             var me = CActorMyPlayer.s_Instance;
             var golem = StrikeTheHero(game, IceGolem);
@@ -536,7 +536,7 @@ public sealed class QuestFightScenarios
     public void A_claim_pressed_as_a_blow_lands_claims_the_reward() =>
         Game.Play(game =>
         {
-            var quest = ShowTheReward(game);
+            var quest = game.EnterWithTheWolvesReward();
             var reward = Windows.GetWindow<CUIQuestCompletePopup>(UI_UID.QuestCompletePopup)!;
             game.Wait(SecondClick.Seconds);
 
@@ -607,7 +607,7 @@ public sealed class QuestFightScenarios
     public void An_enter_struck_as_a_blow_puts_the_reward_aside_leaves_the_chat_shut() =>
         Game.Play(game =>
         {
-            var quest = ShowTheReward(game);
+            var quest = game.EnterWithTheWolvesReward();
             game.Wait(SecondClick.Seconds);
 
             var golem = StrikeTheHero(game, IceGolem);
@@ -634,7 +634,7 @@ public sealed class QuestFightScenarios
     public void A_space_struck_as_a_blow_puts_the_reward_aside_attacks(bool isHeldThrough) =>
         Game.Play(game =>
         {
-            ShowTheReward(game);
+            game.EnterWithTheWolvesReward();
             var attacks = CountAttacks(game);
             game.Wait(SecondClick.Seconds);
             if (isHeldThrough)
@@ -813,25 +813,6 @@ public sealed class QuestFightScenarios
             Assert.True(Windows.IsVisible(UI_UID.QuestDialogue), "The talk asked for stepped aside at a blow.");
             game.Click("Btn_Next", talk);
         }
-    }
-
-    /// <summary>A newcomer who has hunted the wolves of Moths with Teeth, with its reward on screen and no monster near.</summary>
-    private static HeldQuest ShowTheReward(Game game)
-    {
-        game.EnterAs(Sample.Newcomer);
-        var quest = game.TakeMothsWithTeeth();
-        game.Command("/questdone");
-        game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10);
-        return quest;
-    }
-
-    /// <summary>Taps the row of Moths with Teeth for its reward, from a row that is not selected.</summary>
-    private static void AskForTheRewardByItsRow(Game game)
-    {
-        if (game.QuestRow(SampleQuests.MothsWithTeeth).Select)
-            game.Click(game.QuestRow(SampleQuests.MothsWithTeeth));
-        game.Click(game.QuestRow(SampleQuests.MothsWithTeeth));
-        game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
     }
 
     /// <summary>A blow of the monster's every half second, for a while.</summary>

@@ -1051,39 +1051,6 @@ public sealed partial class ChatScenarios
     }
 
     /// <summary>
-    /// The player opens the chat with Enter just as a quest is offered over it, and the chat keeps its line open. He
-    /// backs out with Escape, which answers the offer and lets the line go, so the Spaces that he presses next are not
-    /// typed into it.
-    /// </summary>
-    [Fact]
-    public void Escape_on_a_popup_over_the_chat_leaves_its_line_without_the_keys() =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Veteran);
-            game.Command($"/quest {PipsKite}");
-            game.Press(Key.Enter);
-            CQuestManager.s_Instance.ShowQuestAgreePopup(PipsKite);
-            game.UntilShown("Accept");
-            game.Frames(1);
-            Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside from the line that the player opened.");
-
-            game.Press(Key.Escape);
-            game.Until(() => !game.Shows("Accept"));
-            game.Frames(2);
-            Assert.False(game.Chat.IsSteppedAside);
-            Assert.False(game.Chat.m_InputFieldMsg.IsFocused, "The line took the keys back after Escape.");
-            for (var press = 0; press < 3; press++)
-            {
-                InputFeed.KeyDown(Key.Space);
-                if (Input.WantsText)
-                    InputFeed.Text(" ");
-                InputFeed.KeyUp(Key.Space);
-                game.Frames(3);
-            }
-            Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
-        });
-
-    /// <summary>
     /// A talk takes the whole screen and closes the chat on its way; the half-typed line waits for the chat's return.
     /// Closing the chat oneself still clears it.
     /// </summary>

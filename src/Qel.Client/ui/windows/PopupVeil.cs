@@ -24,8 +24,17 @@ public sealed class PopupVeil : UiComponent
 
     private double m_dShownAt;
 
-    /// <summary>The popup came up too lately for the player to have seen it before the keys of this frame.</summary>
-    public bool IsUnseen => Clock.PreciseRealTime - m_dShownAt < UnseenBoxes.Seconds;
+    /// <summary>
+    /// The popup answers the player's own click on the HUD, as the question that one of its buttons asks: he looks for
+    /// it, and the Enter that he strikes at once is meant for it.
+    /// </summary>
+    private bool m_blIsAskedFor;
+
+    /// <summary>
+    /// The popup came by surprise, too lately for the player to have seen it before the keys of this frame. One that he
+    /// asked for is no surprise.
+    /// </summary>
+    public bool IsUnseen => !m_blIsAskedFor && Clock.PreciseRealTime - m_dShownAt < UnseenBoxes.Seconds;
 
     /// <summary>
     /// The button that Enter presses while nothing lies over it, as the confirm button of a box within a window; none
@@ -102,6 +111,7 @@ public sealed class PopupVeil : UiComponent
         s_Shown.Add(this);
         ShownFrame = Clock.FrameNumber;
         m_dShownAt = Clock.PreciseRealTime;
+        m_blIsAskedFor = UnseenBoxes.IsAnswerToAHudClick();
         m_Reach.Follow();
         SecondClick.GuardLastPress();
     }

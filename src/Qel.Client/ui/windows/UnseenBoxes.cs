@@ -11,11 +11,15 @@ namespace Qel;
 public sealed class UnseenBoxes
 {
     /// <summary>
-    /// How long a box is on screen before a player can answer it. He takes a fifth to a quarter of a second to act on
-    /// what has just come up, and within that time a key that he meant for what lay there before is struck all the
-    /// same.
+    /// How long a box that came by surprise is on screen before a player can answer it. He takes a fifth to a quarter
+    /// of a second to see what has just come up, and as long again to stop the keys that he had begun to strike for
+    /// what lay there before, as the Enter and the first letters of a line; nor has he read the box by then. A key
+    /// wrongly kept from the box costs him one more Enter, and one wrongly given to it answers it unread.
     /// </summary>
-    public const float Seconds = 0.25f;
+    public const float Seconds = 0.6f;
+
+    /// <summary>How soon after the click that sent a request its answer comes, as a box that the click asked for.</summary>
+    private const double AnswerSeconds = 0.5;
 
     private readonly List<UI_UID> m_Windows = [];
 
@@ -38,6 +42,16 @@ public sealed class UnseenBoxes
             return false;
         return CUIManager.s_Instance.TopBeneath(windows) is UI_UID.MainHUD or UI_UID.Chat;
     }
+
+    /// <summary>
+    /// Whether a box coming up now answers the player's click on a control of the HUD, at once or with a request's
+    /// answer. A click on another box, as the claim that brings the next quest's offer, asks for nothing that follows.
+    /// </summary>
+    public static bool IsAnswerToAHudClick() =>
+        Clock.PreciseRealTime - LastClick.At < AnswerSeconds
+        && LastClick.Control is { IsDestroyed: false } control
+        && control.FindAbove<CUIMainHUD>() is not null
+        && control.FindAbove<PopupVeil>() is null;
 
     /// <summary>The windows of the boxes that <see cref="HoldTheKeysAlone"/> last found.</summary>
     public IReadOnlyList<UI_UID> Windows => m_Windows;

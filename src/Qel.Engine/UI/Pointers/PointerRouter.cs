@@ -33,6 +33,7 @@ internal static class PointerRouter
     {
         s_trackers.Clear();
         SecondClick.Reset();
+        LastClick.Reset();
     }
 
     private static void Route(Pointer pointer)

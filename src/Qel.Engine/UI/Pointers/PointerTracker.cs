@@ -76,6 +76,8 @@ internal sealed class PointerTracker(int id)
     {
         SceneObject? clicked = Handlers.Nearest<IClickHandler>(Event.Over) == _clickTarget ? _clickTarget : null;
         EndPress();
+        if (clicked is not null)
+            LastClick.Note(clicked);
         Handlers.Call<IClickHandler>(clicked, Event, static (handler, e) => handler.OnClicked(e));
         if (Event.Dragged is not null)
         {
