@@ -231,20 +231,77 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
         Assert.True(wraith.DistanceTo(wraith.Spawn.Center) <= wraith.Spawn.Radius, "The wraith left its passage.");
     }
 
+    /// <summary>
+    /// An ember golem that gave up a hero who struck it a moment before, as when he fell or fled into the ford's hamlet,
+    /// takes a second hero near its home as any new foe: it follows him no further than its chase, where it would follow
+    /// one who struck it still.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_elite_that_gave_up_a_striker_follows_the_next_hero_only_as_far_as_its_chase(bool fleesToTheHamlet)
+    {
+        Reseed(1);
+        using var first = EnterUnharmedAndAlone(name: "Ada", mayFall: !fleesToTheHamlet);
+        using var second = EnterUnharmedAndAlone(name: "Bo");
+        var (striker, next, zone) = (first.Character.Avatar, second.Character.Avatar, first.Character.Avatar.Zone!);
+
+        var golem = zone.All<Monster>().Where(monster => monster.Index == EmberGolem).MinBy(WestOnTheHill)!;
+        var home = golem.Spawn.Center;
+        var back = new Vector3(0, 0, -1);
+        striker.Position = golem.Position + back * 2;
+        next.Position = home - back * 2;
+        Rig.Server.Use<Combat>().Hit(striker, golem, new Blow(0, golem.MaxHp / 40));
+        Pass(Step);
+        Assert.Equal(striker, golem.Target);
+
+        if (fleesToTheHamlet)
+            striker.Position = FordHamlet;
+        else
+        {
+            Rig.Server.Use<Combat>().Hit(golem, striker, new Blow(0, striker.MaxHp));
+            Assert.True(striker.IsDead);
+        }
+        var ticks = 0;
+        while (golem.Target != next)
+        {
+            Assert.True(
+                ticks++ < 20,
+                $"The golem never came at the hero by its home; it stands {golem.DistanceTo(next):0.0} m off."
+            );
+            Pass(Step);
+        }
+
+        next.Position = home + back * (golem.Spawn.Radius + FarBeyondTheChase);
+        Pass(0.5);
+        Assert.True(
+            golem.Target != next,
+            $"The golem follows a hero {next.DistanceTo(home):0.0} m from home who never struck it."
+        );
+    }
+
     /// <summary>The western of the two golems, whose hill lies open toward the bandits' camp.</summary>
     private static float WestOnTheHill(Monster golem) => golem.Spawn.Center.X;
 
-    /// <summary>A hero on the field, or another map, whom no blow harms, and whom the simulated heroes leave to his fights.</summary>
-    private TestPeer EnterUnharmedAndAlone(uint map = Field, int? level = null)
+    /// <summary>
+    /// A hero on the field, or another map, whom no blow harms, unless he may fall to one that would kill him, and whom
+    /// the simulated heroes leave to his fights.
+    /// </summary>
+    private TestPeer EnterUnharmedAndAlone(
+        uint map = Field,
+        int? level = null,
+        string name = "Ada",
+        bool mayFall = false
+    )
     {
-        var play = Rig.Play("Ada");
+        var play = Rig.Play(name);
         if (level is { } grown)
             Rig.Server.Use<Levels>().SetLevel(play.Character, grown);
         var peer = SandboxWorldTests.Enter(play, map);
         var avatar = peer.Character.Avatar;
         Rig.Server.Events.Listen<BlowLanding>(blow =>
         {
-            if (blow.Target == avatar)
+            if (blow.Target == avatar && !(mayFall && blow.Damage >= avatar.Hp))
                 blow.Damage = 0;
         });
         foreach (var other in avatar.Zone!.All<Avatar>().Where(other => other.Character.IsSimulated))

@@ -45,8 +45,15 @@ public sealed class Monster(uint id, SpawnPlan spawn)
 
     internal double NextStroll { get; set; }
 
-    /// <summary>When its foe last struck it.</summary>
-    internal double StruckByFoeAt { get; set; } = double.NegativeInfinity;
+    /// <summary>The foe who last struck it, and when.</summary>
+    internal (Creature? Foe, double At) LastStrike { get; set; } = (null, double.NegativeInfinity);
+
+    /// <summary>
+    /// Whether this foe struck it within the seconds given. A mark left by a foe it gave up holds nothing for the next
+    /// one it takes on, who has yet to strike it.
+    /// </summary>
+    internal bool WasStruckBy(Creature foe, double now, double withinSeconds) =>
+        LastStrike.Foe == foe && now - LastStrike.At <= withinSeconds;
 
     /// <summary>
     /// The plain blows it has swung since its last slow, wound-up one. It starts as if long past one, so that the

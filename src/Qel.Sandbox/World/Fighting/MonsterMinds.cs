@@ -82,7 +82,7 @@ public sealed class MonsterMinds : Feature
         if (monster.Target is null && !monster.Zone!.IsSafe(hit.Attacker.Position))
             (monster.Target, monster.IsReturning) = (hit.Attacker, false);
         if (monster.Target == hit.Attacker)
-            monster.StruckByFoeAt = Time.Seconds;
+            monster.LastStrike = (hit.Attacker, Time.Seconds);
     }
 
     private bool IsPrey(Monster monster, Creature other) =>
@@ -104,7 +104,7 @@ public sealed class MonsterMinds : Feature
         !monster.IsLeftToPlayers
         && other == monster.Target
         && !other.IsMoving
-        && Time.Seconds - monster.StruckByFoeAt <= StrikerHeldSeconds
+        && monster.WasStruckBy(other, Time.Seconds, StrikerHeldSeconds)
         && other.DistanceTo(monster.Spawn.Center) <= monster.Spawn.Radius + HeldGroundChase;
 
     /// <summary>
@@ -113,7 +113,9 @@ public sealed class MonsterMinds : Feature
     /// stops striking and walks on leaves it behind at its chase.
     /// </summary>
     private bool IsFightingOn(Monster monster, Creature other) =>
-        monster.IsLeftToPlayers && other == monster.Target && Time.Seconds - monster.StruckByFoeAt <= FightHeldSeconds;
+        monster.IsLeftToPlayers
+        && other == monster.Target
+        && monster.WasStruckBy(other, Time.Seconds, FightHeldSeconds);
 
     private static float ChaseRangeOf(Monster monster) =>
         monster.IsLeftToPlayers ? monster.Spawn.Radius + HeldGroundChase : ChaseRange;
