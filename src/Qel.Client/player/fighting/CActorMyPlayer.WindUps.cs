@@ -5,7 +5,7 @@ namespace Qel;
 // steps out of the marked ground by itself, as a player would, and takes the fight up again once the blow has fallen.
 public sealed partial class CActorMyPlayer
 {
-    /// <summary>How far automatic fighting steps away: past the reach of the heaviest monster's blow.</summary>
+    /// <summary>How far automatic fighting steps: past the reach of the heaviest monster's blow.</summary>
     private const float WindUpStepOut = 5;
 
     /// <summary>How soon a hero still held by his own swing tries again to step out.</summary>
@@ -17,9 +17,21 @@ public sealed partial class CActorMyPlayer
     /// </summary>
     private const float WindUpLongestSeconds = 4;
 
-    /// <summary>The turns, in degrees, tried in this order where the ground straight away is blocked.</summary>
-    private static readonly int[] StepOutTurns = [0, 30, -30, 60, -60, 90, -90];
+    /// <summary>
+    /// How far from every other monster that would come at him a step out ends, where the ground lets it: past the few
+    /// metres within which one notices a hero, so that stepping out of one blow does not bring the next pack into the
+    /// fight.
+    /// </summary>
+    private const float StepOutClearOfOthers = 8;
 
+    /// <summary>
+    /// The turns from straight away, in degrees, tried in this order. He steps round the monster first, as a player
+    /// does: one who stepped straight back and shot on from there would draw it a step each blow the same way, and a
+    /// long fight would leave its hall. A turn further round than square would leave him in the blow's reach.
+    /// </summary>
+    private static readonly int[] StepOutTurns = [90, -90, 60, -60, 30, -30, 0];
+
+    private readonly List<CActorMonster> m_MonstersAround = [];
     private CActorMonster? m_WindingUpMonster;
     private uint m_nWindUpSkill;
     private bool m_blFightsThroughWindUp;
@@ -48,21 +60,44 @@ public sealed partial class CActorMyPlayer
     }
 
     /// <summary>
-    /// A point the distance given straight away from the monster, or turned aside from that where the way is blocked;
-    /// none where every way is.
+    /// A point the distance given round the monster, or turned further away from it where the way is blocked or another
+    /// monster given stands near its end; the first open one where every open way ends near one, and none where every
+    /// way is blocked.
     /// </summary>
-    public static Vector3? StepOutPoint(Vector3 from, Vector3 monster, float distance, Func<Vector3, bool> isOpen)
+    public static Vector3? StepOutPoint(
+        Vector3 from,
+        Vector3 monster,
+        float distance,
+        Func<Vector3, bool> isOpen,
+        IReadOnlyList<Vector3>? others = null
+    )
     {
         var away = (from - monster).Flat;
         away = away.Length() > 0.01f ? away.Normalized : Vector3.UnitZ;
+        Vector3? firstOpen = null;
         foreach (var degrees in StepOutTurns)
         {
             var point = from + Quaternion.Euler(0, degrees, 0).Rotate(away) * distance;
-            if (isOpen(point))
+            if (!isOpen(point))
+                continue;
+            if (others is null || IsClearOf(others, point))
                 return point;
+
+            firstOpen ??= point;
         }
 
-        return null;
+        return firstOpen;
+    }
+
+    private static bool IsClearOf(IReadOnlyList<Vector3> others, Vector3 point)
+    {
+        foreach (var other in others)
+        {
+            if ((other - point).Flat.Length() < StepOutClearOfOthers)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -98,8 +133,18 @@ public sealed partial class CActorMyPlayer
         }
 
         var from = Position;
-        var point = StepOutPoint(from, monster.Transform.Position, WindUpStepOut, to => IsOpenGround(from, to));
+        var others = OtherMonstersThatComeAt(monster);
+        var point = StepOutPoint(from, monster.Transform.Position, WindUpStepOut, to => IsOpenGround(from, to), others);
         m_blSteppedOutOfWindUp = point is { } open && WalkTo(open, findPath: true);
+    }
+
+    /// <summary>Where the living monsters stand, but the one winding up, that come at a hero who nears them.</summary>
+    private List<Vector3> OtherMonstersThatComeAt(CActorMonster windingUp)
+    {
+        m_MonstersAround.Clear();
+        if (CResManager.HasInstance)
+            CResManager.s_Instance.GetMonsterList(m_MonstersAround, false, [windingUp], _AttackFirst: true);
+        return m_MonstersAround.ConvertAll(other => other.Transform.Position);
     }
 
     /// <summary>
