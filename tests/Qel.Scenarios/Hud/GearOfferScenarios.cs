@@ -218,8 +218,10 @@ public sealed class GearOfferScenarios
         });
 
     /// <summary>
-    /// The boots' offer steps aside from the open menu, and stays there once the menu is closed. The gloves that follow
-    /// the boots stand where the boots stood, under the player's hand, rather than a step away.
+    /// The boots' offer steps aside from the open menu, and stays there once the menu is closed. Where the menu leaves
+    /// no room for the offer beside it, as at 800x600, the offer waits under the menu and stands where it stood before
+    /// once the menu is closed. The gloves that follow the boots stand where the boots stood, under the player's hand,
+    /// rather than a step away.
     /// </summary>
     [Fact]
     public void An_offer_that_follows_one_that_stepped_aside_stands_where_it_stood() =>
@@ -230,24 +232,53 @@ public sealed class GearOfferScenarios
             float home = offer.ScreenRect.X;
             game.Click("Btn_Menu");
             game.Frames(2);
-            float aside = offer.ScreenRect.X;
-            Assert.NotEqual(home, aside, 0.5);
+            Rect menu = Hud.Main!.UIMainMenu!.ShownPanel!.Value;
+            // Where the boots stand once the menu is closed.
+            float stood = home;
+            if (MenuLeavesRoomBeside(game, menu, offer))
+            {
+                stood = offer.ScreenRect.X;
+                Assert.NotEqual(home, stood, 0.5);
+                Assert.False(
+                    menu.Overlaps(offer.ScreenRect),
+                    $"The menu {menu} lies over the offer {offer.ScreenRect}."
+                );
+            }
+            else
+            {
+                // Half a pixel allows for the rounding of the window's scale at the menu's edge.
+                Assert.True(
+                    menu.Expanded(0.5f).Contains(offer.ScreenRect),
+                    $"The offer {offer.ScreenRect} shows past the menu {menu}."
+                );
+            }
             game.Click("Btn_Menu");
             game.Frames(2);
-            Assert.Equal(aside, offer.ScreenRect.X, 0.5);
+            Assert.Equal(stood, offer.ScreenRect.X, 0.5);
 
             // The place that the boots leave is covered where they stood, so that a second click there lands on nothing.
             game.Click("Btn_EquipSuggestion");
             var gap = game.Find<GoneCover>(cover => cover.Node.Name == "SuggestionGap");
             Assert.True(gap.IsHolding);
-            Assert.Equal(aside, gap.Node.Rect.ScreenRect.X, 0.5);
+            Assert.Equal(stood, gap.Node.Rect.ScreenRect.X, 0.5);
             game.Until(() =>
                 game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots
             );
             game.Until(() => game.CanClick("Btn_EquipSuggestion") && Offered(game, offer) == SampleItems.LeatherGloves);
-            Assert.Equal(aside, offer.ScreenRect.X, 0.5);
+            Assert.Equal(stood, offer.ScreenRect.X, 0.5);
             game.Shot("hud-offer-after-one-aside");
         });
+
+    /// <summary>
+    /// Whether a place at the offer's height, a gap clear on either side, lies between the party's panel on the left and
+    /// the open menu, which stands at the right edge.
+    /// </summary>
+    private static bool MenuLeavesRoomBeside(Game game, Rect menu, UiRect offer)
+    {
+        Rect party = game.Find<UiRect>(rect => rect.Node.Name == "Party").ScreenRect;
+        float gap = 8 * (offer.RootCanvas?.Scale ?? 1);
+        return menu.Left - party.Right >= offer.ScreenRect.Width + (2 * gap);
+    }
 
     /// <summary>
     /// The plate shows the boots while the gloves have come to lead the queue behind it, as a player once saw the plate
