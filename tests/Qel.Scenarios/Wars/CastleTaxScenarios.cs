@@ -66,6 +66,21 @@ public sealed class CastleTaxScenarios
             game.Until(() => !window.IsVisible());
         });
 
+    [Fact]
+    public void Without_a_guild_the_castle_tax_says_to_join_one_without_speaking_of_domains() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = SiegeWarScenarios.OpenSiegeWar(game);
+            game.Click("Castle tax", window);
+            var view = window.GetView<CUISiegeWarTaxDistributionView>(3)!;
+            game.Until(() => view.IsVisible() && view.m_goHaveNoDomain.IsActiveInScene);
+            var text = view.m_goHaveNoDomain.FindBelow<Label>()!.Text;
+            Assert.Equal(CLocalization.GetValue("Text_CantDomainContensNoGuild"), text);
+            Assert.DoesNotContain("domain", text, StringComparison.OrdinalIgnoreCase);
+            game.Shot("castle-tax-no-guild");
+        });
+
     /// <summary>
     /// In a window 1024 pixels across, whose screens have their least room, the member table keeps every column: each
     /// pair of diamonds and gold stands one above the other, in the rows as under the heads, and each figure stays
