@@ -17,8 +17,8 @@ public sealed class FightWatch
     private static readonly EliteBand[] Elites =
     [
         // The first elites hold out about twice as long as the boars and wolves before them, and only scorch. Every
-        // class takes seven to fourteen seconds over one at their quest's level, and a warlock under Dark Pact five and
-        // a half or more.
+        // other class takes seven to fourteen seconds over one at their quest's level, and a warlock under Dark Pact as
+        // little as four and a half.
         new("Ember Golem", 4.5, 16, 30),
         // The pass's elites hold out about as long as the first, and bite: every class takes seven to sixteen seconds
         // over one at their quest's level, and a third of his life or less, and a warlock under Dark Pact five and a
