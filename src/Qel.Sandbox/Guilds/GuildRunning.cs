@@ -56,22 +56,31 @@ public sealed class GuildRunning : Feature
 
     private static string Text(CNetMsg request, uint width) => request.GetString(width).Trim();
 
-    private void Introduce(Character player, CNetMsg request)
-    {
-        string text = Text(request, GreetingWidth);
-        var (guild, member) = Membership(player);
-        GuildRules.RequireRight(member, "Message_Release");
-        guild.Greeting = text;
-        player.Send(Success(SC_GUILD_INTRO_UPDATE_ACK).Add(text, GreetingWidth));
-    }
+    private void Introduce(Character player, CNetMsg request) =>
+        Release(player, request, GreetingWidth, "Message_Release", SC_GUILD_INTRO_UPDATE_ACK, (guild, text) =>
+            guild.Greeting = text
+        );
 
-    private void Announce(Character player, CNetMsg request)
+    private void Announce(Character player, CNetMsg request) =>
+        Release(player, request, NoticeWidth, "Notice_Release", SC_GUILD_NOTICE_UPDATE_ACK, (guild, text) =>
+            guild.Notice = text
+        );
+
+    /// <summary>Puts up one of the guild's texts, for a sender whose position has the right to release it.</summary>
+    private void Release(
+        Character player,
+        CNetMsg request,
+        uint width,
+        string right,
+        int answer,
+        Action<Guild, string> keep
+    )
     {
-        string text = Text(request, NoticeWidth);
+        string text = Text(request, width);
         var (guild, member) = Membership(player);
-        GuildRules.RequireRight(member, "Notice_Release");
-        guild.Notice = text;
-        player.Send(Success(SC_GUILD_NOTICE_UPDATE_ACK).Add(text, NoticeWidth));
+        GuildRules.RequireRight(member, right);
+        keep(guild, text);
+        player.Send(Success(answer).Add(text, width));
     }
 
     private void Greet(Character player, CNetMsg request)
