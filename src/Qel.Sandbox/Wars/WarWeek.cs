@@ -27,7 +27,7 @@ public abstract class WarWeek : Feature
     public long StageEnd => StageStart + _length;
 
     /// <summary>How long the wait between the bidding and the war lasts.</summary>
-    protected int BiddingOverSeconds => Week[1].Seconds;
+    private int BiddingOverSeconds => Week[1].Seconds;
 
     /// <summary>The next bidding's start and planned end, or this one's while it runs.</summary>
     public (long Start, long End) Bidding()
@@ -40,6 +40,15 @@ public abstract class WarWeek : Feature
             start += Week[place].Seconds;
         return (start, start + Week[0].Seconds);
     }
+
+    /// <summary>The war stage's start: the next one, or the present one while it runs.</summary>
+    public long WarStart() =>
+        Stage switch
+        {
+            SiegeStage.War => StageStart,
+            SiegeStage.BiddingOver => StageEnd,
+            _ => Bidding().End + BiddingOverSeconds,
+        };
 
     protected internal override void SetUp() =>
         Listen<ServerStarted>(

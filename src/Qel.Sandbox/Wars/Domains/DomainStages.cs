@@ -29,15 +29,6 @@ public sealed class DomainStages : WarWeek
 
     private int BattleSeconds => SecondsOf(SiegeStage.War);
 
-    /// <summary>The battles' start: the next one, or the present one while they run.</summary>
-    public long BattleStart() =>
-        Stage switch
-        {
-            SiegeStage.War => StageStart,
-            SiegeStage.BiddingOver => StageEnd,
-            _ => Bidding().End + BiddingOverSeconds,
-        };
-
     protected internal override void SetUp()
     {
         base.SetUp();

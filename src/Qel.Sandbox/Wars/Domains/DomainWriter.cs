@@ -19,7 +19,7 @@ internal sealed class DomainWriter(DomainStages stages, GuildRoll guilds)
         message.Add((int)StateOf(own)).Add(own is null ? 0 : domain.RankOf(own)).Add(own?.LateBids ?? 0);
         message.Add((int)stages.Stage).Add(domain.ExtendedEnd != 0);
         message.Add(own?.Gold ?? 0).Add(domain.LastWeekTaxGold).Add(domain.LastWeekTaxDia);
-        message.Add(domain.LastWeekRewardGold).Add(stages.Bidding().Start).Add(bidEnd).Add(stages.BattleStart());
+        message.Add(domain.LastWeekRewardGold).Add(stages.Bidding().Start).Add(bidEnd).Add(stages.WarStart());
         message.Add(owner?.Name ?? "", Widths.Name);
         WriteRanking(message, domain);
         message.Add(domain.Bids.Count(bid => !bid.Refunded));

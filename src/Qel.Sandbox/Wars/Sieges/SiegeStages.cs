@@ -27,15 +27,6 @@ public sealed class SiegeStages : WarWeek
 
     public bool IsWarCalled => Stage is SiegeStage.BiddingOver or SiegeStage.War;
 
-    /// <summary>The war's start: the next one, or the present one while it runs.</summary>
-    public long WarStart() =>
-        Stage switch
-        {
-            SiegeStage.War => StageStart,
-            SiegeStage.BiddingOver => StageEnd,
-            _ => Bidding().End + BiddingOverSeconds,
-        };
-
     /// <summary>The war's planned end: the next one's, or the present one's while it runs.</summary>
     public long WarEnd() => Stage == SiegeStage.War ? StageEnd : WarStart() + SecondsOf(SiegeStage.War);
 
