@@ -74,6 +74,26 @@ public sealed class BagScenarios
         });
 
     [Fact]
+    public void The_name_of_a_picked_item_goes_with_its_details_on_Escape() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenBag();
+            var equip = game.Find<CUIEquip>();
+            game.PickBesideTheBag("Sunforged Longsword", equip);
+            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+            game.Frames(3);
+            Assert.True(name.IsActiveInScene && CUIManager.s_Instance.IsVisible(UI_UID.ItemInfo));
+
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.ItemInfo));
+            game.Frames(3);
+            Assert.False(name.IsActiveInScene, "the name stays after its details closed");
+            Assert.True(equip.IsVisible());
+            game.Shot("bag-name-after-escape");
+        });
+
+    [Fact]
     public void A_sorted_bag_is_shown_from_its_first_row() =>
         Game.Play(game =>
         {

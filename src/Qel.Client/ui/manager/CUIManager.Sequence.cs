@@ -146,6 +146,9 @@ public sealed partial class CUIManager
         CloseAllWindow(opened);
     }
 
+    /// <summary>The window last opened of those that the back key closes, if any is open.</summary>
+    public CUIWindow? TopOpenWindow => m_OpenSequence is [.., var last] ? GetWindow(last) : null;
+
     /// <summary>Offers the back key to the window on top; false when nothing took it.</summary>
     public bool OnEscape()
     {

@@ -22,6 +22,16 @@ public sealed class CUIItemNameTooltip : Component
     [Transient]
     private SceneObject? m_goUnder;
 
+    /// <summary>
+    /// The popup that the tap naming the item opened over the icon's window, such as the item's details beside the bag.
+    /// The name belongs to that look at the item, so it goes when Escape or its X closes the popup.
+    /// </summary>
+    [Transient]
+    private CUIWindow? m_wndOpenedWithIt;
+
+    [Transient]
+    private bool m_blLookedForPopup;
+
     public void SetTarget(UiRect _transform)
     {
         m_goMainObject.SetActive(true);
@@ -45,9 +55,11 @@ public sealed class CUIItemNameTooltip : Component
         else
         {
             m_goUnder ??= SurfaceUnder();
+            LookForThePopupOpenedWithIt();
         }
 
-        bool lostItsPlace = m_goUnder is { IsActiveInScene: false };
+        bool lostItsPlace =
+            m_goUnder is { IsActiveInScene: false } || m_wndOpenedWithIt is { } popup && !popup.IsVisible();
         if (
             lostItsPlace
             || m_trTarget.IfAlive is not { Node.IsActiveInScene: true } icon
@@ -55,6 +67,16 @@ public sealed class CUIItemNameTooltip : Component
             || IsCovered(icon)
         )
             SetActive(false);
+    }
+
+    private void LookForThePopupOpenedWithIt()
+    {
+        if (m_blLookedForPopup || !CUIManager.HasInstance)
+            return;
+
+        m_blLookedForPopup = true;
+        if (CUIManager.s_Instance.TopOpenWindow is { } top && top.IsVisible() && m_trTarget.IfAlive is { } icon)
+            m_wndOpenedWithIt = icon.Node.IsWithin(top.Node) ? null : top;
     }
 
     private SceneObject? SurfaceUnder()
@@ -68,6 +90,8 @@ public sealed class CUIItemNameTooltip : Component
         m_trTarget = null;
         m_placeAgain = null;
         m_goUnder = null;
+        m_wndOpenedWithIt = null;
+        m_blLookedForPopup = false;
         m_lastSprite = null;
         m_vLastPosition = Vector2.Zero;
     }
