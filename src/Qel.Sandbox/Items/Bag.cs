@@ -94,7 +94,7 @@ public sealed class Bag : Feature
         foreach (var each in posted)
             Use<PostBox>().Deliver(player, each, memo);
         if (posted.Count > 0)
-            TellPosted(player, isBagFull ? BagFullOpening : CarryLimitOpening, [.. posted.Select(Describe)]);
+            TellList(player, isBagFull ? BagFullOpening : CarryLimitOpening, posted);
     }
 
     private const string BagFullOpening = "Your bag is full. Sent to your post:";
@@ -103,11 +103,12 @@ public sealed class Bag : Feature
     private const string CarryLimitOpening = "Potion limit reached. Sent to your post:";
 
     /// <summary>
-    /// In one chat line when it fits; else the names stand one to a line under the opening, so that no name is broken
-    /// over two lines.
+    /// Names the goods after the opening: in one chat line when it fits; else one to a line under it, so that no name is
+    /// broken over two lines.
     /// </summary>
-    private static void TellPosted(Character player, string opening, List<string> names)
+    public static void TellList(Character player, string opening, IEnumerable<Goods> goods)
     {
+        List<string> names = [.. goods.Select(Describe)];
         var whole = $"{opening} {string.Join(", ", names)}.";
         if (ChatText.Fits(whole))
         {

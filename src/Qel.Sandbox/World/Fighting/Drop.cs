@@ -12,6 +12,9 @@ public sealed class Drop(uint id, uint item, int count, long droppedAt)
     /// <summary>The id of the only character or party that may take it, or 0.</summary>
     public uint Owner { get; internal set; }
 
+    /// <summary>The character or party whose fight dropped it, or 0; it stays when the drop is freed.</summary>
+    public uint Winner { get; init; }
+
     protected override void AddDetails(CNetMsg record) =>
         record
             .Add(item)

@@ -40,10 +40,8 @@ public sealed class Drops : Feature
     private Drop Place(ZoneObject source, uint item, int count, Character? owner, Random dice)
     {
         var zone = source.Zone!;
-        var drop = new Drop(Use<Zones>().NewId(), item, count, Time.Now)
-        {
-            Owner = owner is null ? 0 : Use<Parties>().LootOwner(owner),
-        };
+        var lootOwner = owner is null ? 0 : Use<Parties>().LootOwner(owner);
+        var drop = new Drop(Use<Zones>().NewId(), item, count, Time.Now) { Owner = lootOwner, Winner = lootOwner };
         Use<Sight>().Reveal(zone.Add(drop, zone.Ground.Near(source.Position, Scatter, dice)));
         return drop;
     }

@@ -79,6 +79,8 @@ public sealed class ZoneClear : Feature
     private void Announce(Character player, Zone zone, CNetMsg notice, uint home, int closingSeconds)
     {
         player.Send(notice.Add(closingSeconds));
+        // A second ahead, so that the boss's loot, which lasts as long as a won run's close, is still there.
+        After(closingSeconds - 1, () => Use<LeftLoot>().Gather(player, zone));
         After(closingSeconds, () => SendHome(player.Avatar, zone, home));
     }
 
