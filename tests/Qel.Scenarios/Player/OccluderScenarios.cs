@@ -12,6 +12,8 @@ public sealed class OccluderScenarios
     /// <summary>Across the picture, to the right.</summary>
     private static readonly Vector3 Right = new Vector3(1, 0, -1).Normalized;
 
+    private const uint Barrow = 7001;
+
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
     private static CMainCamera View => CMainCamera.s_Instance;
@@ -129,8 +131,49 @@ public sealed class OccluderScenarios
             Assert.Empty(missed);
         });
 
+    /// <summary>
+    /// A blow, a skill's step or the server sets the hero down a little way off, behind a wall of the Old Barrow or a
+    /// tree by the bandits' camp, with no step of his own: what hides him there goes once the view has followed him.
+    /// </summary>
+    [Fact]
+    public void Scenery_that_hides_the_hero_where_he_is_set_down_goes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var cases = new (uint Map, Vector3 From, Vector3 To, string Shot)[]
+            {
+                (Barrow, new(46.1f, 0, 41.1f), new(45.5f, 0, 40.5f), "occluder-barrow-doorway"),
+                (Barrow, new(38.6f, 0, 41.6f), new(38, 0, 41), "occluder-barrow-hall-wall"),
+                (SampleMaps.Field, new(108.57f, 0, 77.34f), new(109.28f, 0, 77.34f), "occluder-camp-tree"),
+            };
+            var missed = new List<string>();
+            foreach (var (map, from, to, shot) in cases)
+            {
+                GoTo(game, map, from);
+                float before = HiddenShare(ShownFaders());
+                Assert.True(before < PlainlyHidden, $"{shot}: scenery hides {before:P0} of him before he is moved.");
+                game.Server.Use<Travel>().Teleport(game.Player, to);
+                game.Until(() => Vector3.Distance(Me.Transform.Position.Flat, to.Flat) < 0.1f);
+                game.Wait(1);
+                game.Shot(shot);
+                float hidden = HiddenShare(ShownFaders());
+                if (hidden >= PlainlyHidden)
+                    missed.Add($"{shot}: scenery hides {hidden:P0} of him where he was set down.");
+            }
+            Assert.Empty(missed);
+        });
+
     /// <summary>Puts the hero at a place near a map's object that fades, with the view settled, and gives its fader.</summary>
     private static CObjectAlpha StandBeyond(Game game, uint map, string prop, Vector3 near, Vector3 place)
+    {
+        GoTo(game, map, place);
+        return game.All<CObjectAlpha>()
+            .Where(fader => fader.Node.Parent?.Name == prop)
+            .MinBy(fader => Vector3.Distance(fader.Transform.Position.Flat, near.Flat))!;
+    }
+
+    /// <summary>Puts the hero at a place on a map, with the monsters held and the view settled.</summary>
+    private static void GoTo(Game game, uint map, Vector3 place)
     {
         if (CMapManager.s_Instance.MapID != map)
         {
@@ -147,16 +190,19 @@ public sealed class OccluderScenarios
         game.Server.Use<Travel>().Teleport(game.Player, place);
         game.Until(() => Vector3.Distance(Me.Transform.Position.Flat, place.Flat) < 0.1f);
         game.Wait(1);
-        return game.All<CObjectAlpha>()
-            .Where(fader => fader.Node.Parent?.Name == prop)
-            .MinBy(fader => Vector3.Distance(fader.Transform.Position.Flat, near.Flat))!;
     }
 
+    /// <summary>The scenery that could fade and is drawn now.</summary>
+    private static List<CObjectAlpha> ShownFaders() =>
+        [.. CObjectAlpha.s_listObjectAlpha.Where(fader => fader.Node.IsActiveInScene && !fader.Hide)];
+
+    private static float HiddenShare(CObjectAlpha fader) => HiddenShare([fader]);
+
     /// <summary>
-    /// The share of the corners of the hero's figure from his knees up, as he stands now, that lie behind the object
-    /// as the camera sees them.
+    /// The share of the corners of the hero's figure from his knees up, as he stands now, that lie behind any of the
+    /// objects as the camera sees them.
     /// </summary>
-    private static float HiddenShare(CObjectAlpha fader)
+    private static float HiddenShare(IReadOnlyList<CObjectAlpha> faders)
     {
         const int Stride = 5;
         const float Knees = 0.4f;
@@ -174,7 +220,7 @@ public sealed class OccluderScenarios
                 if (point.Y < knees)
                     continue;
                 corners++;
-                if (fader.Crosses(eye, point))
+                if (faders.Any(fader => fader.Crosses(eye, point)))
                     hidden++;
             }
         }

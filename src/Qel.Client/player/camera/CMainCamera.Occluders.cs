@@ -11,6 +11,9 @@ public partial class CMainCamera
     /// <summary>Further than a frame's walk or ease: the camera or the player was put somewhere else.</summary>
     private const float JumpDistance = 1;
 
+    /// <summary>Nearer than this to where the last pass saw from, the view has come to rest there.</summary>
+    private const float RestDistance = 0.05f;
+
     /// <summary>
     /// The share of the figure's points that an object must hide to be taken out of the way: a leg, an arm or a
     /// shoulder is more. Once out of the way it stays so while it would hide any of them, so that a hero walking along
@@ -87,9 +90,15 @@ public partial class CMainCamera
     private void UpdateOccluders()
     {
         // A camera held on a talking partner does not follow the player, so the player standing still says nothing.
-        bool standsStill = Me is { IsMoved: false } me && ReferenceEquals(m_Target, me.Transform) && !LooksAtHoldPoint;
+        // Nor does he while the view still moves: it eases on after his last step, and follows him where a blow, a
+        // skill or the server set him down, and what comes between there was never looked for.
+        bool standsStill =
+            Me is { IsMoved: false } me
+            && ReferenceEquals(m_Target, me.Transform)
+            && !LooksAtHoldPoint
+            && !HasMovedSincePass(RestDistance);
         bool isDue = !standsStill && Clock.RealTime - m_fUpdateObjectAlpha >= OccluderInterval;
-        if (!isDue && !m_blForcedUpdateObjectAlpha && !HasJumped())
+        if (!isDue && !m_blForcedUpdateObjectAlpha && !HasMovedSincePass(JumpDistance))
             return;
 
         SwitchFadersByRange();
@@ -103,12 +112,13 @@ public partial class CMainCamera
     }
 
     /// <summary>
-    /// Whether the view stands elsewhere than at the last pass, as after a warp, a map's arrival, a revive or a turn.
-    /// A player standing still there would otherwise keep whatever the last pass saw from the old place.
+    /// Whether the view stands further than the distance from where it stood at the last pass: beyond a jump, as after
+    /// a warp, a map's arrival, a revive or a turn, a player standing still there would otherwise keep whatever the last
+    /// pass saw from the old place, and the pass runs at once.
     /// </summary>
-    private bool HasJumped() =>
-        Vector3.Distance(m_vCurrPos, m_vPassPos) > JumpDistance
-        || Vector3.Distance(m_vCurrTarget, m_vPassTarget) > JumpDistance;
+    private bool HasMovedSincePass(float distance) =>
+        Vector3.Distance(m_vCurrPos, m_vPassPos) > distance
+        || Vector3.Distance(m_vCurrTarget, m_vPassTarget) > distance;
 
     private void SwitchFadersByRange()
     {
