@@ -353,6 +353,34 @@ public sealed class PlateCrowdTests
         Assert.Equal((hidden, new Vector2(0, slideY)), (crowd.IsHidden(name), crowd.ShiftOf(name)));
     }
 
+    /// <summary>
+    /// A notice's band, 72 high, lies across a name and the marks over it, well over the player's own plate: a
+    /// monster's name is hidden, as no short slide takes it past the band, while the name of the one the player fights
+    /// slides up past the band with its marks, and is read.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_targets_name_slides_past_a_notice_with_its_marks(bool isTarget, bool isHidden)
+    {
+        var crowd = new PlateCrowd();
+        var band = new Rect(-200, 140, 400, 72);
+        crowd.AddCover(band);
+        AddOwnPlateAtTheOrigin(crowd);
+        var words = new Rect(0, 155, 100, 20);
+        var marks = new Rect(40, 185, 26, 26);
+        crowd.Add(Rect.FromMinMax(words.Min, marks.Max), 8, isTarget, stacks: isTarget, words: words, icons: marks);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal(isHidden, crowd.IsHidden(1));
+        if (!isHidden)
+            Assert.True(
+                words.Y + crowd.ShiftOf(1).Y > band.Top,
+                $"Slid by {crowd.ShiftOf(1)}, the name lies on the band."
+            );
+    }
+
     /// <summary>The player's own plate, 100 by 32: his name over bars 12 high, at the origin.</summary>
     private static void AddOwnPlateAtTheOrigin(PlateCrowd crowd) =>
         crowd.Add(

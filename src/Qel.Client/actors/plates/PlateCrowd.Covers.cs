@@ -68,6 +68,9 @@ public sealed partial class PlateCrowd
     /// <summary>
     /// Zero for a name whose letters and bars lie clear of the cutters; else the shortest slide, up, down or aside and
     /// within <see cref="CoverReach"/>, that leaves them clear of the HUD and the name clear of those kept; else nothing.
+    /// The name of what the hero fights reaches further, by its own height and its marks': a notice in the middle of the
+    /// screen, as a boss's warning, is a band higher than a line, and a name that did not get past it with its marks
+    /// would be hidden, and the hero lose sight of whom he fights.
     /// </summary>
     private Vector2? SlideOffCovers(PlateSpot spot, Vector2 placed, Rect buttons)
     {
@@ -78,6 +81,7 @@ public sealed partial class PlateCrowd
             return Vector2.Zero;
 
         float reachAside = Math.Max(CoverReach, whole.Width / 2);
+        float reachUpOrDown = IsPicked(spot) ? CoverReach + whole.Height + spot.Icons.Height : CoverReach;
 
         Vector2? best = null;
         foreach (Rect cover in _cutters.Boxes)
@@ -109,7 +113,7 @@ public sealed partial class PlateCrowd
         void Consider(Vector2 slide)
         {
             float length = slide.Length();
-            float reach = slide.X == 0 ? CoverReach : reachAside;
+            float reach = slide.X == 0 ? reachUpOrDown : reachAside;
             if (length > reach || (best is { } shorter && shorter.Length() <= length))
                 return;
 
