@@ -45,14 +45,15 @@ public sealed partial class ChatScenarios
 
     /// <summary>
     /// The player has the chat's line open, empty or half written, as a box comes up over it: a quest's offer, or a
-    /// question of the message box. Escape in the line leaves the line, as in any field, and with it the chat, whose
-    /// whole use it is: the box stays, and the next Escape answers it. The Spaces pressed after are typed nowhere.
+    /// question of the message box. Escape answers what lies uppermost first, so it answers the box and lets the line
+    /// go: the chat stays open and in its place, and the Spaces pressed after are typed nowhere. The next Escape closes
+    /// the chat, and asks nothing about quitting.
     /// </summary>
     [Theory]
     [InlineData(false, "")]
     [InlineData(false, "Back ")]
     [InlineData(true, "Back ")]
-    public void Escape_in_the_line_under_a_box_closes_the_chat_before_the_box(bool isMessageBox, string written) =>
+    public void Escape_in_the_line_under_a_box_answers_the_box_first(bool isMessageBox, string written) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -71,18 +72,19 @@ public sealed partial class ChatScenarios
             Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside from the line that the player opened.");
 
             game.Press(Key.Escape);
+            game.Until(() => !game.Shows(answer));
             game.Frames(2);
-            Assert.False(game.Chat.IsVisible(), "The line's Escape left the chat open.");
-            Assert.True(game.Shows(answer), "The line's Escape answered the box.");
             if (!isMessageBox && written == "")
                 game.Shot("escape-from-the-line-under-a-question");
-
-            game.Press(Key.Escape);
-            game.Until(() => !game.Shows(answer));
-            Assert.False(game.Chat.IsVisible(), "The box's Escape opened the chat again.");
+            Assert.True(game.Chat.IsVisible(), "The box's Escape also closed the chat.");
+            Assert.False(game.Chat.IsSteppedAside);
+            Assert.False(game.Chat.m_InputFieldMsg.IsFocused, "The line took the keys back after Escape.");
             for (var press = 0; press < 3; press++)
                 TypeLetter(game, ' ');
-            Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
-            Assert.False(game.Shows(Game.QuitQuestion), "The second Escape also asked to quit.");
+            Assert.Equal(written, game.Chat.m_InputFieldMsg.Text);
+
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+            Assert.False(game.Shows(Game.QuitQuestion), "The chat's Escape also asked to quit.");
         });
 }

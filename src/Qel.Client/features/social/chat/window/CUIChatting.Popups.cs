@@ -62,20 +62,6 @@ public sealed partial class CUIChatting
             GiveTheKeysBack();
     }
 
-    /// <summary>
-    /// Escape in the line leaves it, as in any field, and with it the chat. A box in front of the chat, as a question
-    /// that came up while the line was open, would take the key's going back first, and a player who meant only to
-    /// leave his line would have answered it unread: the chat takes the key itself, and the box waits.
-    /// </summary>
-    private void LeaveTheLineBeforeTheBox(string _)
-    {
-        if (!Input.WasPressed(Key.Escape) || IsInFront)
-            return;
-
-        Input.Swallow(Key.Escape);
-        Escape();
-    }
-
     private void GiveTheKeysBack()
     {
         bool wasTyping = m_blWasTyping;

@@ -55,7 +55,6 @@ public sealed partial class CUIChatting : CUIPopup
         m_InputFieldMsg.MaxLength = CGameTable.GameConfig.ChattingMsgLimit;
         // The chat opens ready for typing, so Escape puts the line away together with the chat.
         m_InputFieldMsg.EscapeAlsoGoesBack = true;
-        m_InputFieldMsg.EditEnded.Add(LeaveTheLineBeforeTheBox);
         MacroView.InitCreateMacroSlot();
         BlockView.UpdateSlot();
         ChangeChatCategory(EChatType.CT_DEFAULT, true);
