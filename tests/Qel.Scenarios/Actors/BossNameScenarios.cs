@@ -14,7 +14,7 @@ public sealed class BossNameScenarios
     /// A warrior fights a boss in melee, or a sorceress from where her spells reach, and the boss comes up to her: he
     /// stands close beside the hero, his name at the height of hers. From the frame it first shows, his name's letters
     /// show in every frame of the fight, whole and on the screen, and so does the hero's own name: one of the two
-    /// steps aside rather than either going.
+    /// steps aside rather than either going, and so does a notice's band across the middle of the screen.
     /// </summary>
     [Theory]
     [InlineData(BlackKnight, EPlayerClass.PC_WARRIOR, 2560, 1440)]
@@ -54,6 +54,10 @@ public sealed class BossNameScenarios
                     game.Server.Use<Vitals>().Restore(game.Player);
                     if (Me.AttackTargetObject != seen)
                         game.Press(Key.Space);
+                    // The first skill, pressed again while it cools down, brings up its notice in the middle of the
+                    // screen, as a player who mashes it in a fight does.
+                    if (frame % 15 == 0)
+                        game.Press(Key.Digit1);
                     if (!NameShows(seen.HudUnitManager, out string why))
                     {
                         if (shown > 0)

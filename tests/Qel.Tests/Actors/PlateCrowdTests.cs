@@ -381,6 +381,28 @@ public sealed class PlateCrowdTests
             );
     }
 
+    /// <summary>
+    /// The target's name, with its marks over it, hangs on the player's own plate, and a notice's band lies close over
+    /// the plate: slid up clear of the plate, the marks would lie under the band. The name goes under the plate
+    /// instead, a line's room from the bars, and is read.
+    /// </summary>
+    [Fact]
+    public void The_targets_name_squeezed_between_the_players_plate_and_a_notice_goes_under_the_plate()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(-200, 70, 400, 130));
+        AddOwnPlateAtTheOrigin(crowd);
+        var words = new Rect(10, 20, 100, 20);
+        var marks = new Rect(50, 40, 26, 26);
+        crowd.Add(Rect.FromMinMax(words.Min, marks.Max), 8, true, stacks: true, words: words, icons: marks);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.False(crowd.IsHidden(1));
+        float top = words.Top + crowd.ShiftOf(1).Y;
+        Assert.True(top <= -PlateCrowd.OwnRoom, $"Slid by {crowd.ShiftOf(1)}, the name lies by the player's bars.");
+    }
+
     /// <summary>The player's own plate, 100 by 32: his name over bars 12 high, at the origin.</summary>
     private static void AddOwnPlateAtTheOrigin(PlateCrowd crowd) =>
         crowd.Add(

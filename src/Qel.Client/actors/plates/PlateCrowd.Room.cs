@@ -95,6 +95,22 @@ public sealed partial class PlateCrowd
     /// </summary>
     private Vector2? NearestClearSlide(PlateSpot spot)
     {
+        GatherSlidesForThePicked(spot);
+        foreach (float slide in _slides)
+        {
+            var shift = new Vector2(0, slide);
+            if (IsClearForThePicked(spot, shift))
+                return shift;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The slides that take a picked name past the edges of the names kept before it, within
+    /// <see cref="StackRows"/> of its own rows, the shortest first.
+    /// </summary>
+    private void GatherSlidesForThePicked(PlateSpot spot)
+    {
         Rect inner = Inner(spot.Area);
         Rect letters = Letters(spot.Words);
         _slides.Clear();
@@ -108,12 +124,26 @@ public sealed partial class PlateCrowd
                 AddSlidesPastOwn(i, letters);
         }
         SortSlidesWithin(StackRows * (spot.Area.Height + Gap));
+    }
 
-        foreach (float slide in _slides)
+    /// <summary>
+    /// For a picked name that the HUD cuts where its nearest clear slide takes it, and that no slide off the HUD leaves
+    /// read from there, the next clear slide, shortest first, from which one does: squeezed up between a notice's band
+    /// and the player's own plate, the boss's name finds its room under the plate instead. Nothing where none does.
+    /// </summary>
+    private Vector2? PickedSlideClearOfTheHud(int spot, Vector2 tried)
+    {
+        PlateSpot plate = _spots[spot];
+        GatherSlidesForThePicked(plate);
+        _pickedSlides.Clear();
+        _pickedSlides.AddRange(_slides);
+        foreach (float slide in _pickedSlides)
         {
             var shift = new Vector2(0, slide);
-            if (IsClearForThePicked(spot, shift))
-                return shift;
+            if (shift == tried || !IsClearForThePicked(plate, shift))
+                continue;
+            if (SlideOffCoversOrHideButtons(spot, shift) is { } offTheHud)
+                return shift + offTheHud;
         }
         return null;
     }

@@ -84,6 +84,9 @@ public sealed partial class PlateCrowd
     /// <summary>The slides that a picked name tries, which are worked out afresh for each one.</summary>
     private readonly List<float> _slides = [];
 
+    /// <summary>The slides of a picked name, kept while each is tried off the HUD, which gathers slides of its own.</summary>
+    private readonly List<float> _pickedSlides = [];
+
     private readonly List<bool> _isHidden = [];
     private readonly List<bool> _isOnOwn = [];
     private readonly List<bool> _areButtonsHidden = [];
@@ -274,6 +277,8 @@ public sealed partial class PlateCrowd
         if (shift is { } free)
         {
             shift = free + SlideOffCoversOrHideButtons(spot, free);
+            if (shift is null && IsPicked(_spots[spot]))
+                shift = PickedSlideClearOfTheHud(spot, free);
             if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
                 shift = null;
             _isHidden[spot] = shift is null;
