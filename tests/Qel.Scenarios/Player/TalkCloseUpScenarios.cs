@@ -211,17 +211,17 @@ public sealed class TalkCloseUpScenarios
             var townsman = StoppedInTown(game);
             Assert.Same(king, FollowToTheTalk(game));
 
-            // Across the way from the camera to the king, some steps before him.
+            // Across the way from the camera to the king, some steps before him, within the throne room's walls.
             Vector3 toKing = (king.Transform.Position - View.GetCameraPos()).Flat.Normalized;
             Vector3 across = Vector3.Cross(Vector3.Up, toKing);
-            Vector3 crossing = king.Transform.Position - toKing * 4;
-            game.Server.Use<Travel>().Teleport(townsman, crossing - across * 4);
+            Vector3 crossing = king.Transform.Position - toKing * 3;
+            game.Server.Use<Travel>().Teleport(townsman, crossing - across * 3);
             game.Until(() =>
                 game.All<CActorPlayer>().Any(player => player.m_nID == townsman.Id && player.m_Renderers is not null)
             );
             var passerby = game.All<CActorPlayer>().First(player => player.m_nID == townsman.Id);
             Assert.True(
-                townsman.Avatar.GoTo(crossing + across * 4, 2, run: false),
+                townsman.Avatar.GoTo(crossing + across * 3, 2, run: false),
                 "The townsman finds no way across."
             );
 

@@ -179,10 +179,15 @@ public sealed partial class CQuestManager
             camera.CameraHold = false;
     }
 
+    /// <summary>
+    /// The speaker turns to the hero as it is selected, and the hero turns to the speaker over the next frames: a talk
+    /// that opens where he stands, or as his walk reaches the speaker, would leave him with his back or his side to them.
+    /// </summary>
     private static void TurnTo(CObjectBase speaker)
     {
         if (speaker is CActorBase actor && actor.IsAlive())
             Me?.SelectedObject(actor);
+        Me?.LookAtTargetDir(speaker.Transform.Position);
         if (MainCamera is not { CameraHold: false } camera)
             return;
 
