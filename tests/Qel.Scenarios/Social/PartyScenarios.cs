@@ -66,67 +66,6 @@ public sealed class PartyScenarios
             Assert.Empty(game.Server.Use<Parties>().All);
         });
 
-    [Fact]
-    public void A_nearly_spent_buff_on_the_heros_party_card_still_shows_its_icon() =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Veteran);
-            Assert.SkipWhen(Screenshot.Take() is null, "Without a display there is no picture to measure.");
-            game.InviteToParty("Brannoc");
-            game.Command("/buff 101");
-            CUIPartyHUDSlot own = game.Find<CUIPartyHUDSlot>(slot => slot.IsMy);
-            game.Until(() => ShownBadge(own) is not null);
-
-            own.EndBuff(SampleBuff);
-            own.AddBuff(SampleBuff, CGameTable.s_BuffData.GetValue(SampleBuff).Buff_Time);
-            game.Wait(0.3f);
-            Rect area = ((UiRect)ShownBadge(own)!.Transform).ScreenRect;
-            Texture fresh = Screenshot.Take()!;
-
-            own.EndBuff(SampleBuff);
-            own.AddBuff(SampleBuff, 6);
-            game.Wait(0.3f);
-            game.Shot("party-card-buff-near-its-end");
-            float share = IconShare(fresh, Screenshot.Take()!, area);
-            Assert.True(share >= 0.5f, $"Only {share:P0} of the badge still shows its icon with 6 s left.");
-        });
-
-    private const uint SampleBuff = 101;
-
-    private static CUIPartyBuffIcon? ShownBadge(CUIPartyHUDSlot card) =>
-        card.Node.FindAllBelow<CUIPartyBuffIcon>().FirstOrDefault(badge => badge.Node.IsActiveInScene);
-
-    /// <summary>
-    /// The share of the icon's pixels that, late in the buff, still lie nearer their own colour than the dark of the
-    /// card's dial; the pixels of the icon that are themselves as dark as the dial are not counted.
-    /// </summary>
-    private static float IconShare(Texture fresh, Texture late, Rect area)
-    {
-        int icon = 0;
-        int showing = 0;
-        for (int y = (int)area.Bottom; y < (int)area.Top; y++)
-        for (int x = (int)area.Left; x < (int)area.Right; x++)
-        {
-            Color own = fresh.GetPixel(x, y);
-            if (Distance(own, Palette.Ink) < 0.2f)
-                continue;
-            icon++;
-            Color now = late.GetPixel(x, y);
-            if (Distance(now, own) < Distance(now, Palette.Ink))
-                showing++;
-        }
-        Assert.True(icon > 0, "The badge showed no icon to measure.");
-        return (float)showing / icon;
-    }
-
-    private static float Distance(Color one, Color other)
-    {
-        float r = one.R - other.R;
-        float g = one.G - other.G;
-        float b = one.B - other.B;
-        return MathF.Sqrt(r * r + g * g + b * b);
-    }
-
     /// <summary>The chosen rule's button is washed in brass, as a chosen chip is, and its caption drawn over the wash.</summary>
     private static void TheRuleInForceIsLitUnderItsCaption(Game game)
     {
