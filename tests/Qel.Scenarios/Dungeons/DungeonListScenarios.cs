@@ -126,7 +126,7 @@ public sealed class DungeonListScenarios
         });
 
     [Fact]
-    public void A_hero_leaves_the_barrow_by_its_exit_and_the_back_key_asks_the_same_instead_of_quitting() =>
+    public void A_hero_leaves_the_barrow_by_its_exit_and_the_back_key_asks_the_same_instead_of_quitting_and_takes_Enter_once_seen() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -141,9 +141,24 @@ public sealed class DungeonListScenarios
             game.UntilGone(leave);
             Assert.Equal(Barrow, CMapManager.s_Instance.MapID);
 
+            // Enter struck as the question comes up, too soon for it to have been seen, is the chat's: the player
+            // meant the back key for something else.
+            game.Press(Key.Escape);
+            game.UntilShown(leave);
+            InputFeed.KeyDown(Key.Enter);
+            InputFeed.KeyUp(Key.Enter);
+            game.Frames(3);
+            Assert.True(game.Chat.IsVisible(), "The Enter struck as the question came up did not open the chat.");
+            Assert.True(game.Shows(leave), "The Enter struck as the question came up answered it.");
+            game.Click("Cancel");
+            game.UntilGone(leave);
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+
+            // Once seen, Enter answers it, as it answers any box.
             game.Click("Btn_Exit", Hud.Main!.UIQuickMenu);
             game.UntilShown(leave);
-            game.Click("OK");
+            game.Press(Key.Enter);
             game.UntilInMap(Zones.Town);
         });
 

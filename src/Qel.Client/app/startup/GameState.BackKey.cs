@@ -54,7 +54,7 @@ public sealed partial class GameState
         if (IsInMapWithExit)
             Ask(CLocalization.GetValue("msg_dun_out"), LeaveDungeon);
         else if (IsPossibleGameQuit())
-            Ask(CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgGameQuit), ApplicationQuit);
+            Ask(CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgGameQuit), ApplicationQuit, isQuit: true);
     }
 
     /// <summary>Tells the player why, when quitting is not allowed.</summary>
@@ -91,11 +91,17 @@ public sealed partial class GameState
 
     private static void Toast(string key) => CNotice.Show(CLocalization.GetValue(key), false);
 
-    /// <summary>No other quit question opens while this one is pending.</summary>
-    private static void Ask(string question, Action onOk)
+    /// <summary>
+    /// No other quit question opens while this one is pending. Enter answers a question to leave a place, as it does
+    /// any box, once the player can have seen it come up; the question to quit the game wants a click.
+    /// </summary>
+    private static void Ask(string question, Action onOk, bool isQuit = false)
     {
         s_blGameQuitting = true;
-        ShowLeaveQuestion(question, OnAnswer);
+        if (isQuit)
+            ShowQuitQuestion(question, OnAnswer);
+        else
+            Show(question, EButtonType.OkCancel, OnAnswer);
 
         void OnAnswer(EButtonResult answer)
         {

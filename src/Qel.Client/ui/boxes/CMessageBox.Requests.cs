@@ -15,10 +15,10 @@ public sealed partial class CMessageBox
     public static uint Show(string msg, EButtonType type, Answer? result) => Add(new(type, msg, result));
 
     /// <summary>
-    /// Whether to leave the game or a place. The back key asks it, and Enter, which also opens the chat, does not answer
-    /// it: back key then Enter to chat would end the game unseen.
+    /// Whether to quit the game. The back key asks it, and Enter, which also opens the chat, does not answer it: back key
+    /// then Enter to chat would end the game unseen.
     /// </summary>
-    public static uint ShowLeaveQuestion(string msg, Answer result) =>
+    public static uint ShowQuitQuestion(string msg, Answer result) =>
         Add(new(EButtonType.OkCancel, msg, result) { isEnterRefused = true });
 
     public static uint ShowOneButton(string msg, string OneButtonName, Answer? result) =>
