@@ -110,7 +110,7 @@ public sealed class PartyPlateScenarios
         if (member.HudBar is not { Node.IsActiveInScene: true } bar)
             return null;
 
-        Rect bars = bar.Node.Rect.ScreenRect;
+        Rect bars = BarsOnScreen(bar);
         float? nearest = null;
         foreach (Rect letters in LettersOnScreen(other))
         {
@@ -122,6 +122,17 @@ public sealed class PartyPlateScenarios
                 nearest = gap;
         }
         return nearest;
+    }
+
+    /// <summary>The bars with the party number to their left, which is read as a part of them.</summary>
+    private static Rect BarsOnScreen(CHudBar bar)
+    {
+        Rect bars = bar.Node.Rect.ScreenRect;
+        if (bar.m_PlayerNum.Text == "")
+            return bars;
+
+        Rect number = Game.LettersOf(bar.m_PlayerNum);
+        return Rect.FromMinMax(Vector2.Min(bars.Min, number.Min), Vector2.Max(bars.Max, number.Max));
     }
 
     /// <summary>Each line of the plate where its letters are drawn, less the blank room over and under them.</summary>

@@ -290,6 +290,30 @@ public sealed class PlateTests : WidgetTest
     }
 
     /// <summary>
+    /// A party member's number, "2P", stands out to the left of the bars under her name. It is read as a part of them:
+    /// the names around keep clear of it, and the HUD does not cut it, as they do the bars.
+    /// </summary>
+    [Fact]
+    public void The_names_around_keep_clear_of_a_party_members_number_beside_her_bars()
+    {
+        var plate = NamePlate("Sylvi");
+        plate.Node.Rect.Offset = new Vector2(30, -20);
+        var bar = plate.SetHudBar(2, 100, 80, 50, 50)!;
+        Step();
+
+        Rect number = LettersOnScreen(bar.m_PlayerNum);
+        Rect area = OnScreen(plate.CrowdArea());
+        Rect bars = OnScreen(plate.BarsArea());
+        Assert.True(Holds(area, number), $"The plate's box {area} leaves out the number {number}.");
+        Assert.True(Holds(bars, number), $"The bars' box {bars} leaves out the number {number}.");
+
+        // Alone, as the player's own bars show, they keep only their own room.
+        bar.SetPlayerNum(0);
+        Step();
+        Assert.Equal(bar.Node.Rect.ScreenRect.X, OnScreen(plate.BarsArea()).X, 1);
+    }
+
+    /// <summary>
     /// A monster whose name is hidden may still show a quest's mark over its head. The mark has its box among the
     /// names, so that it fades behind a name in front of it rather than lying on that name's letters.
     /// </summary>

@@ -234,7 +234,7 @@ public sealed partial class CHudUnitManager : CUILabel
         if (LocalIconsBox(onlyButtons: false) is { IsEmpty: false } icons)
             area = Joined(area, icons);
         if (HudBar is { Node.IsActiveInScene: true } bar)
-            area = Joined(area, LocalBox(bar.Node.Rect));
+            area = Joined(area, LocalBarsBox(bar));
         foreach (EHUD_TYPE type in MarksBeside)
         {
             if (FindUnit<CHudUnit>(type)?.Node.FindBelow<Image>() is { Enabled: true, Node.IsActiveInScene: true } mark)
@@ -278,8 +278,18 @@ public sealed partial class CHudUnitManager : CUILabel
         if (m_Text.Text == "" || HudBar is not { Node.IsActiveInScene: true } bar)
             return default;
 
-        Rect box = LocalBox(bar.Node.Rect);
+        Rect box = LocalBarsBox(bar);
         return new Rect(box.Min + DrawnPoint, box.Size);
+    }
+
+    /// <summary>The bars with the party number that stands out to their left, "2P", which is read as a part of them.</summary>
+    private Rect LocalBarsBox(CHudBar bar)
+    {
+        Rect box = LocalBox(bar.Node.Rect);
+        Label number = bar.m_PlayerNum;
+        if (number.Text == "" || !number.Node.IsActiveInScene)
+            return box;
+        return Joined(box, LocalBox(number.Rect));
     }
 
     /// <summary>The plate's buttons, such as the hand that picks up loot, which must be clicked where they are drawn.</summary>
