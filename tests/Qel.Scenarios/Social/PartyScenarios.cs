@@ -66,6 +66,99 @@ public sealed class PartyScenarios
             Assert.Empty(game.Server.Use<Parties>().All);
         });
 
+    [Fact]
+    public void A_nearly_spent_buff_on_the_heros_party_card_still_shows_its_icon() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Assert.SkipWhen(Screenshot.Take() is null, "Without a display there is no picture to measure.");
+            game.InviteToParty("Brannoc");
+            game.Command("/buff 101");
+            CUIPartyHUDSlot own = game.Find<CUIPartyHUDSlot>(slot => slot.IsMy);
+            game.Until(() => ShownBadge(own) is not null);
+
+            GiveBadgeTimeLeft(game, own, CGameTable.s_BuffData.GetValue(SampleBuff).Buff_Time);
+            Rect area = ShownBadge(own)!.Node.Child("Icon")!.Get<UiRect>()!.ScreenRect;
+            Texture fresh = Screenshot.Take()!;
+
+            // The widest count, then one near the end.
+            TheCountStandsBesideItsIcon(CountDownFrom(game, own, 16), "15");
+            TheCountStandsBesideItsIcon(CountDownFrom(game, own, 6), "5");
+            TheBuffBadgesStandBelowTheBars(game);
+            game.Shot("party-card-buff-near-its-end");
+            float share = IconShare(fresh, Screenshot.Take()!, area);
+            Assert.True(share >= 0.5f, $"Only {share:P0} of the badge still shows its icon with 6 s left.");
+        });
+
+    private const uint SampleBuff = 101;
+
+    private static CUIPartyBuffIcon? ShownBadge(CUIPartyHUDSlot card) =>
+        card.Node.FindAllBelow<CUIPartyBuffIcon>().FirstOrDefault(badge => badge.Node.IsActiveInScene);
+
+    private static void GiveBadgeTimeLeft(Game game, CUIPartyHUDSlot card, float seconds)
+    {
+        card.EndBuff(SampleBuff);
+        card.AddBuff(SampleBuff, seconds);
+        game.Wait(0.3f);
+    }
+
+    /// <summary>The card's badge with that much time left, once the clock's next tick has counted it down.</summary>
+    private static CUIPartyBuffIcon CountDownFrom(Game game, CUIPartyHUDSlot card, float seconds)
+    {
+        GiveBadgeTimeLeft(game, card, seconds);
+        CUIPartyBuffIcon badge = ShownBadge(card)!;
+        game.Until(() => CountOf(badge).Text != "");
+        game.Wait(0.1f);
+        return badge;
+    }
+
+    private static Label CountOf(CUIPartyBuffIcon badge) => badge.Node.FindAllBelow<Label>().Single();
+
+    /// <summary>The count lies right of its icon, on it nowhere, and inside the row that clips the badges.</summary>
+    private static void TheCountStandsBesideItsIcon(CUIPartyBuffIcon badge, string count)
+    {
+        Label label = CountOf(badge);
+        Assert.Equal(count, label.Text);
+        Rect icon = badge.Node.Child("Icon")!.Get<UiRect>()!.ScreenRect;
+        Rect text = label.Rect.ScreenRect;
+        Rect row = badge.Node.Parent!.Get<UiRect>()!.ScreenRect;
+        Assert.True(
+            text.Left >= icon.Right && text.Right <= row.Right,
+            $"The count {text} does not stand beside its icon {icon} inside the row {row}."
+        );
+    }
+
+    /// <summary>
+    /// The share of the icon's pixels that, late in the buff, still lie nearer their own colour than the dark of the
+    /// card's dial; the pixels of the icon that are themselves as dark as the dial are not counted.
+    /// </summary>
+    private static float IconShare(Texture fresh, Texture late, Rect area)
+    {
+        int icon = 0;
+        int showing = 0;
+        for (int y = (int)area.Bottom; y < (int)area.Top; y++)
+        for (int x = (int)area.Left; x < (int)area.Right; x++)
+        {
+            Color own = fresh.GetPixel(x, y);
+            if (Distance(own, Palette.Ink) < 0.2f)
+                continue;
+            icon++;
+            Color now = late.GetPixel(x, y);
+            if (Distance(now, own) < Distance(now, Palette.Ink))
+                showing++;
+        }
+        Assert.True(icon > 0, "The badge showed no icon to measure.");
+        return (float)showing / icon;
+    }
+
+    private static float Distance(Color one, Color other)
+    {
+        float r = one.R - other.R;
+        float g = one.G - other.G;
+        float b = one.B - other.B;
+        return MathF.Sqrt(r * r + g * g + b * b);
+    }
+
     /// <summary>The chosen rule's button is washed in brass, as a chosen chip is, and its caption drawn over the wash.</summary>
     private static void TheRuleInForceIsLitUnderItsCaption(Game game)
     {
@@ -84,7 +177,7 @@ public sealed class PartyScenarios
     {
         foreach (CUIPartyBuffIcon badge in game.All<CUIPartyBuffIcon>())
         {
-            Rect area = badge.Node.Get<Image>()!.Rect.ScreenRect;
+            Rect area = badge.Node.Get<UiRect>()!.ScreenRect;
             CUIPartyHUDSlot slot = badge.Node.FindAbove<CUIPartyHUDSlot>()!;
             Rect card = slot.Node.Get<Image>()!.Rect.ScreenRect;
             Assert.True(card.Contains(area), $"The badge {area} leaves its card {card}.");
