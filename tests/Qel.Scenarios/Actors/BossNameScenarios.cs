@@ -14,7 +14,9 @@ public sealed class BossNameScenarios
     /// A warrior fights a boss in melee, or a sorceress from where her spells reach, and the boss comes up to her: he
     /// stands close beside the hero, his name at the height of hers. From the frame it first shows, his name's letters
     /// show in every frame of the fight, whole and on the screen, and so does the hero's own name: one of the two
-    /// steps aside rather than either going, and so does a notice's band across the middle of the screen.
+    /// steps aside rather than either going, and so does a notice's band across the middle of the screen. His name glides
+    /// where the crowd moves it, as past the band as a notice comes and goes, rather than jumping there, but where its way
+    /// would cross the hero's plate.
     /// </summary>
     [Theory]
     [InlineData(BlackKnight, EPlayerClass.PC_WARRIOR, 2560, 1440)]
@@ -48,6 +50,7 @@ public sealed class BossNameScenarios
                 game.Until(() => Me.AttackTargetObject == seen, what: "the boss taken as the target");
 
                 int shown = 0;
+                (Vector2 Shift, Rect Letters, int Frame)? before = null;
                 for (int frame = 0; frame < 900 && !fought.IsDead; frame++)
                 {
                     game.FramesDrawn(1);
@@ -60,6 +63,7 @@ public sealed class BossNameScenarios
                         game.Press(Key.Digit1);
                     if (!NameShows(seen.HudUnitManager, out string why))
                     {
+                        before = null;
                         if (shown > 0)
                         {
                             game.Shot("boss-name-gone", settleSeconds: 0);
@@ -71,6 +75,17 @@ public sealed class BossNameScenarios
                         NameShows(Me.HudUnitManager, out string whyOwn),
                         $"Frame {frame}: the hero's name {whyOwn}."
                     );
+                    var now = (
+                        ShiftOf(seen.HudUnitManager!),
+                        Game.LettersOf(seen.HudUnitManager!.m_Text),
+                        Clock.FrameNumber
+                    );
+                    if (before is { } was && Jumps(was, now))
+                    {
+                        game.Shot("boss-name-jumped", settleSeconds: 0);
+                        Assert.Fail($"Frame {frame}: the boss's name jumped from {was.Shift} to {now.Item1}.");
+                    }
+                    before = now;
                     if (++shown == 60)
                         game.Shot($"boss-name-{boss}-{job}-{width}x{height}", settleSeconds: 0);
                 }
@@ -81,6 +96,54 @@ public sealed class BossNameScenarios
                 RandomInput.Resize(StartSize.Value);
             }
         });
+
+    /// <summary>
+    /// Canvas units that a name may move in a frame as it glides, and two for the crowd's own small steps as the figures
+    /// about it move.
+    /// </summary>
+    private static float MostGlideStep => (CUILabel.GlideSpeed * Clock.Delta) + 2;
+
+    /// <summary>
+    /// Whether the name moved further than it glides in the frames between, a key's press taking a few, where its way
+    /// did not cross the hero's plate.
+    /// </summary>
+    private static bool Jumps(
+        (Vector2 Shift, Rect Letters, int Frame) before,
+        (Vector2 Shift, Rect Letters, int Frame) now
+    )
+    {
+        if (Vector2.Distance(before.Shift, now.Shift) <= MostGlideStep * (now.Frame - before.Frame))
+            return false;
+
+        var way = Rect.FromMinMax(
+            Vector2.Min(before.Letters.Min, now.Letters.Min),
+            Vector2.Max(before.Letters.Max, now.Letters.Max)
+        );
+        return !way.Overlaps(OwnPlateOnScreen());
+    }
+
+    /// <summary>The hero's name and bars on the screen, with the room that other names keep from them.</summary>
+    private static Rect OwnPlateOnScreen()
+    {
+        var plate = Me.HudUnitManager!;
+        Rect box = Game.LettersOf(plate.m_Text);
+        if (plate.HudBar is { Node.IsActiveInScene: true } bar)
+        {
+            Rect bars = bar.Node.Rect.ScreenRect;
+            box = Rect.FromMinMax(Vector2.Min(box.Min, bars.Min), Vector2.Max(box.Max, bars.Max));
+        }
+        return box.Expanded(PlateCrowd.OwnRoom * plate.m_Text.Rect.RootCanvas!.Scale);
+    }
+
+    /// <summary>How far the crowd has moved the name from where it hangs over its object.</summary>
+    private static Vector2 ShiftOf(CUILabel name)
+    {
+        Vector2 offset = name.Node.Rect.Offset;
+        name.CalcLocalPosition();
+        Vector2 home = name.Node.Rect.Offset;
+        name.Node.Rect.Offset = offset;
+        return offset - home;
+    }
 
     /// <summary>Whether the plate's name shows, fully there and on the screen; else why not.</summary>
     private static bool NameShows(CHudUnitManager? plate, out string why)

@@ -128,6 +128,7 @@ public partial class CUILabel
             Array.Resize(ref s_isClear, labels.Count * 2);
         s_crowd.Arrange(s_isClear);
         Rect speaker = isTalk ? SpeakerFigure(labels, me) : default;
+        Rect own = OwnPlateWithRoom(labels, me);
         for (int i = 0; i < labels.Count; i++)
         {
             bool isAtOnce = s_crowd.IsHidden(i) || s_crowd.LiesOnOwn(i);
@@ -135,8 +136,37 @@ public partial class CUILabel
             float alpha = makesWay ? 0 : AlphaOf(i, labels[i].ShowsOnlyMarks);
             labels[i].FadeTo(alpha, isAtOnce);
             labels[i].ShowButtons(!s_crowd.AreButtonsHidden(i));
-            labels[i].Node.Rect.Offset += s_crowd.ShiftOf(i);
+            labels[i].Node.Rect.Offset += ShownShift(labels[i], i, isAtOnce, own, me);
         }
+    }
+
+    /// <summary>The crowd's shift of the name; the picked name's glides there.</summary>
+    private static Vector2 ShownShift(CUILabel label, int i, bool isAtOnce, Rect own, CActorMyPlayer me)
+    {
+        Vector2 shift = s_crowd.ShiftOf(i);
+        if (isAtOnce || label.m_eObjectBaseType == OT_MY_EXCEPTION || !label.IsPicked(me))
+            return shift;
+        return label.GlideTo(shift, LettersIn(label.AreasNow().Words), own);
+    }
+
+    /// <summary>
+    /// Where the letters and bars of the player's own plate stand as the crowd placed them, with the room that names
+    /// keep from them.
+    /// </summary>
+    private static Rect OwnPlateWithRoom(List<CUILabel> labels, CActorMyPlayer me)
+    {
+        for (int i = 0; i < labels.Count; i++)
+        {
+            if (labels[i] is not CHudUnitManager || labels[i].m_Target != me)
+                continue;
+
+            PlateAreas areas = labels[i].AreasNow();
+            Rect letters = LettersIn(areas.Words);
+            Rect own = areas.Bars.IsEmpty || letters.IsEmpty ? letters : Union(letters, areas.Bars);
+            // A unit less, so that a name that keeps the room just does not meet it.
+            return own.IsEmpty ? own : Moved(own, s_crowd.ShiftOf(i)).Expanded(PlateCrowd.OwnRoom - 1);
+        }
+        return default;
     }
 
     /// <summary>
@@ -224,6 +254,18 @@ public partial class CUILabel
         PlateAreas areas = label.AreasNow();
         return Meets(areas.Crowd, speaker) || Meets(areas.Bars, speaker);
     }
+
+    /// <summary>Where the letters lie in the box of a plate's words, less its blank margins.</summary>
+    private static Rect LettersIn(Rect words)
+    {
+        if (words.IsEmpty)
+            return words;
+
+        var margin = new Vector2(PlateCrowd.LetterSlack, PlateCrowd.Slack);
+        return new Rect(words.Min + margin, Vector2.Max(words.Size - (2 * margin), Vector2.Zero));
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static bool Meets(Rect area, Rect other) => !area.IsEmpty && area.Overlaps(other);
 
