@@ -74,6 +74,37 @@ public class MapSceneTests : EngineTest
         Assert.Contains("crypt-wall", faded);
     }
 
+    /// <summary>
+    /// The camera lets nothing but actors cast a shadow of its own, and the trees and houses that fade out of its way
+    /// stand apart from the merged scenery: each casts its shadow from an unseen copy in that scenery.
+    /// </summary>
+    [Fact]
+    public void EachOccluderCastsItsShadowFromTheMergedScenery()
+    {
+        MountContent();
+        var field = Assets.Load<Template>("Scenes/Map_1")!.Root;
+
+        var occluders = field
+            .FindAllBelow<CObjectAlpha>(includeInactive: true)
+            .Select(fader => fader.Node.Parent!)
+            .ToList();
+        var scenery = field.FindBelow<StaticScenery>(includeInactive: true)!.Node;
+        var shadows = scenery
+            .FindAllBelow<MeshRenderer>(includeInactive: true)
+            .Where(renderer => renderer.ShadowOnly)
+            .ToList();
+
+        Assert.Contains(occluders, occluder => occluder.Name == "oak");
+        Assert.Equal(occluders.Count, shadows.Count);
+        Assert.All(occluders, occluder =>
+            Assert.Contains(shadows, shadow =>
+                shadow.Node.Name == $"{occluder.Name}_Shadow"
+                && Vector3.Distance(shadow.Transform.Position, occluder.Transform.Position) < 0.01f
+                && shadow.BakesShadow
+            )
+        );
+    }
+
     /// <summary>The map window opens on the area of the player's map, as a town where the scene marks one.</summary>
     [Fact]
     public void EachMapThatTheMapWindowOpensOnHasAnAreaWithAPicture()

@@ -5,7 +5,7 @@ namespace Qel.Content;
 /// <summary>A named mesh directly under a model's root. A rigid part ignores the model's bones.</summary>
 public sealed record ModelPart(string Name, ArtMesh Mesh, bool Rigid = false)
 {
-    /// <summary>Settings of the node that the importer reads: "active", "layer", "static", "castShadows".</summary>
+    /// <summary>Settings of the node that the importer reads: "active", "layer", "static", "castShadows", "shadowOnly".</summary>
     public JsonObject? Extras { get; init; }
 
     /// <summary>A lighter mesh of the same paints, drawn instead while the figure is small on the screen.</summary>

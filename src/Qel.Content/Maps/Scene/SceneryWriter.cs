@@ -24,7 +24,7 @@ internal static class SceneryWriter
         [
             Lighting("Directional Light", "Light", land.Map.First("sun")),
             Lighting("Atmosphere", "Atmosphere", land.Map.First("air")),
-            Model(SceneryNode, [ground, .. parts[false]]),
+            Model(SceneryNode, [ground, .. parts[false], .. OccluderShadows(land)]),
             Model(UndergrowthNode, [.. parts[true]]),
             .. land
                 .Props.Where(placed => placed.Fades)
@@ -56,6 +56,23 @@ internal static class SceneryWriter
     }
 
     private static JsonObject Shadowless => new() { ["castShadows"] = false };
+
+    /// <summary>
+    /// The camera lets nothing outside an actor cast a shadow of its own, and an occluder stands apart from the merged
+    /// scenery so as to fade. Each therefore casts its shadow from an unseen copy in the scenery, which the sun's
+    /// lasting shadow takes in, and which stays while the occluder is faded out of the camera's way.
+    /// </summary>
+    private static IEnumerable<ModelPart> OccluderShadows(Landscape land) =>
+        land
+            .Props.Where(placed => placed.Fades)
+            .GroupBy(placed => placed.Prop)
+            .Select(copies =>
+                PartOf(copies) with
+                {
+                    Name = $"{copies.Key.Statement.Name}_Shadow",
+                    Extras = new() { ["shadowOnly"] = true },
+                }
+            );
 
     private static ModelPart PartOf(IGrouping<Prop, PlacedProp> copies) =>
         new(copies.Key.Statement.Name, copies.Key.Mesh)

@@ -73,6 +73,7 @@ public sealed class GltfModel
             Renderer renderer = node.Skin is null ? AddRigid(node, made, castsShadows) : AddSkinned(node, made);
             renderer.SharedMaterials = [.. node.Mesh.Primitives.Select(part => _materials.Get(part.Material))];
             renderer.CastsShadows = castsShadows;
+            renderer.ShadowOnly = (bool?)extras["shadowOnly"] ?? false;
         }
 
         if (extras["particles"] is JsonObject particles)
