@@ -41,6 +41,56 @@ public sealed class TalkCloseUpScenarios
             Assert.Empty(SceneryFaults(name, speaker).Concat(SceneryFaults("The hero", Me)));
         });
 
+    /// <summary>
+    /// Hob's talk opens as the zone's banner comes up, as it does when the hero walks into Ford Hamlet and up to him: as
+    /// the close-up pulls in, his name rises by the banner. It shows whole or not at all, never a faint ghost beside it.
+    /// </summary>
+    [Fact]
+    public void The_speakers_name_shows_whole_or_not_at_all_by_the_zone_banner() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            game.Command($"/quest {SampleQuests.TuskAndTurnip}");
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilIn(SampleMaps.Field);
+            game.Until(() => Named(game, "Hob") is not null, 30);
+            var hob = Named(game, "Hob")!;
+            var road = new Vector3(FordHamletRoad.X, hob.Transform.Position.Y, FordHamletRoad.Y);
+            game.Server.Use<Travel>().Teleport(game.Player, road);
+            game.Wait(1);
+            CQuestManager.s_Instance.ProcessAuto = true;
+            game.Until(() => View.HoldsOnASpeaker, 120, what: "Hob's talk");
+            Hud.Main!.UINoticeZonePopup!.SetZoneName(EZoneType.ZT_NORMAL, "Ford Hamlet");
+
+            var faint = new List<string>();
+            int hidden = 0;
+            int whole = 0;
+            for (int frame = 0; frame < 90; frame++)
+            {
+                game.FramesDrawn(1);
+                float alpha = hob.HudUnitManager!.CrowdAlpha;
+                if (alpha == 0)
+                {
+                    hidden++;
+                }
+                else if (alpha < 1)
+                {
+                    if (faint.Count == 0)
+                        game.Shot("close-up-hob-name-faint", settleSeconds: 0);
+                    faint.Add($"frame {frame}: {alpha:0.00}");
+                }
+                else if (hidden > 0 && whole++ == 0)
+                {
+                    game.Shot("close-up-hob-name-back", settleSeconds: 0);
+                }
+            }
+            Assert.True(faint.Count == 0, "Hob's name showed faint: " + string.Join(", ", faint));
+            Assert.True(
+                hidden > 0 && whole > 0,
+                $"Hob's name was hidden in {hidden} frames, and whole in {whole} after."
+            );
+        });
+
     /// <summary>On the road that crosses the bridge into Ford Hamlet, the way a new hero comes up to Hob.</summary>
     private static readonly Vector2 FordHamletRoad = new(18, 26);
 

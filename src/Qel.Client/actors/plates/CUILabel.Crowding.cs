@@ -131,7 +131,10 @@ public partial class CUILabel
         Rect own = OwnPlateWithRoom(labels, me);
         for (int i = 0; i < labels.Count; i++)
         {
-            bool isAtOnce = s_crowd.IsHidden(i) || s_crowd.LiesOnOwn(i);
+            // The speaker's name, kept over his head, only goes under the HUD, as under a zone's banner that the talk
+            // opened by: it comes back whole as it goes, where easing in it showed faint beside the banner.
+            bool isSpeaker = isTalk && labels[i].m_eObjectBaseType != OT_MY_EXCEPTION && labels[i].IsPicked(me);
+            bool isAtOnce = s_crowd.IsHidden(i) || s_crowd.LiesOnOwn(i) || isSpeaker;
             bool makesWay = LiesOnTheSpeaker(labels[i], me, speaker) || MakesWayForThePicked(labels, i, me);
             float alpha = makesWay ? 0 : AlphaOf(i, labels[i].ShowsOnlyMarks);
             labels[i].FadeTo(alpha, isAtOnce);
