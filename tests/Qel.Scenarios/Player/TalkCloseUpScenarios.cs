@@ -51,13 +51,7 @@ public sealed class TalkCloseUpScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
             game.Command($"/quest {SampleQuests.TuskAndTurnip}");
-            game.Command($"/warp {SampleMaps.Field}");
-            game.UntilIn(SampleMaps.Field);
-            game.Until(() => Named(game, "Hob") is not null, 30);
-            var hob = Named(game, "Hob")!;
-            var road = new Vector3(FordHamletRoad.X, hob.Transform.Position.Y, FordHamletRoad.Y);
-            game.Server.Use<Travel>().Teleport(game.Player, road);
-            game.Wait(1);
+            var hob = OnTheRoadToHob(game);
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Until(() => View.HoldsOnASpeaker, 120, what: "Hob's talk");
             Hud.Main!.UINoticeZonePopup!.SetZoneName(EZoneType.ZT_NORMAL, "Ford Hamlet");
@@ -94,6 +88,19 @@ public sealed class TalkCloseUpScenarios
     /// <summary>On the road that crosses the bridge into Ford Hamlet, the way a new hero comes up to Hob.</summary>
     private static readonly Vector2 FordHamletRoad = new(18, 26);
 
+    /// <summary>Takes the hero to the field and onto <see cref="FordHamletRoad"/>; Hob, whom he comes up to.</summary>
+    private static CObjectBase OnTheRoadToHob(Game game)
+    {
+        game.Command($"/warp {SampleMaps.Field}");
+        game.UntilIn(SampleMaps.Field);
+        game.Until(() => Named(game, "Hob") is not null, 30);
+        var hob = Named(game, "Hob")!;
+        var road = new Vector3(FordHamletRoad.X, hob.Transform.Position.Y, FordHamletRoad.Y);
+        game.Server.Use<Travel>().Teleport(game.Player, road);
+        game.Wait(1);
+        return hob;
+    }
+
     /// <summary>
     /// Hob's talks on his boars, given and handed in, with a warrior who walked up to him from the bridge, sent by the
     /// quest: the hero stays in the picture beside him from the talk's first frame, where he stood on the line to Hob's
@@ -111,13 +118,7 @@ public sealed class TalkCloseUpScenarios
                 game.TakeQuest(SampleQuests.TuskAndTurnip);
             else
                 game.Command($"/quest {SampleQuests.TuskAndTurnip}");
-            game.Command($"/warp {SampleMaps.Field}");
-            game.UntilIn(SampleMaps.Field);
-            game.Until(() => Named(game, "Hob") is not null, 30);
-            var hob = Named(game, "Hob")!;
-            var road = new Vector3(FordHamletRoad.X, hob.Transform.Position.Y, FordHamletRoad.Y);
-            game.Server.Use<Travel>().Teleport(game.Player, road);
-            game.Wait(1);
+            var hob = OnTheRoadToHob(game);
             if (isDone)
                 game.Command("/questdone");
             CQuestManager.s_Instance.ProcessAuto = true;
