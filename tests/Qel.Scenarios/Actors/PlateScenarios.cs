@@ -380,6 +380,87 @@ public sealed class PlateScenarios
             Assert.True(close >= 10, $"The target's name came close to the hero's label in {close} frames only.");
         });
 
+    /// <summary>
+    /// Five slimes fall by the paddock's gate in Amber Ford, and the hero walks slowly past the gate and their loot: the
+    /// names of the heap, the gate's among them, step aside from his plate and from one another, and keep the step that
+    /// they took while it has room. None leaps to another place and back within a few frames, as the whole heap traded
+    /// places to and fro as he walked.
+    /// </summary>
+    [Fact]
+    public void The_names_of_a_heap_keep_their_steps_as_the_hero_walks_by() =>
+        Game.Play(game =>
+        {
+            const uint MossSlime = 1;
+            const int FlipFrames = 12;
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilIn(SampleMaps.Field);
+            var zone = game.Player.Avatar.Zone!;
+            for (int i = 0; i < 5; i++)
+            {
+                var slime = game.SpawnAt(MossSlime, zone.Ground.At(new Vector3(37 + (i * 0.6f), 0, 50 - (i % 2))));
+                game.Server.Use<Combat>().Hit(game.Player.Avatar, slime, new Blow(0, slime.Hp));
+            }
+            game.Wait(2);
+
+            var steps = new Dictionary<CUILabel, List<(int Frame, Vector2 Shift)>>();
+            var flips = new List<string>();
+            int gateAside = 0;
+            for (float x = 33; x <= 44; x += 0.1f)
+            {
+                var spot = zone.Ground.At(new Vector3(x, 0, 47.5f));
+                game.Server.Use<Travel>().Teleport(game.Player, spot);
+                game.Until(() => Vector3.Distance(Me.Transform.Position, spot) < 0.1f);
+                for (int frame = 0; frame < 3; frame++)
+                {
+                    game.FramesDrawn(1);
+                    foreach (CUILabel name in HeapNames(game))
+                    {
+                        Vector2 shift = name.Node.Rect.Offset - HangsAt(name);
+                        if (name.GetLabelText() == "Paddock Gate" && shift != Vector2.Zero)
+                            gateAside++;
+                        var seen = steps.TryGetValue(name, out var list) ? list : steps[name] = [];
+                        if (FlippedBack(seen, shift, FlipFrames) is { } was)
+                        {
+                            if (flips.Count == 0)
+                                game.Shot("heap-name-flipped", settleSeconds: 0);
+                            flips.Add($"\"{name.GetLabelText()}\" at {x:0.0} m: {was} and back to {shift}");
+                        }
+                        seen.Add((Clock.FrameNumber, shift));
+                    }
+                }
+            }
+            Assert.True(gateAside >= 10, $"The gate's name stood aside in {gateAside} frames only.");
+            Assert.True(flips.Count == 0, string.Join('\n', flips));
+        });
+
+    /// <summary>The names of loot and of things to open that show, which stack.</summary>
+    private static IEnumerable<CUILabel> HeapNames(Game game) =>
+        game.All<CUILabel>()
+            .Where(name =>
+                name.m_eObjectBaseType
+                    is GameDefine.EObjectBaseType.OT_DROP_ITEM
+                        or GameDefine.EObjectBaseType.OT_OBJECT_INTERACTION
+            )
+            .Where(name => name.Active && name.CrowdAlpha == 1 && name.GetLabelText() != "");
+
+    /// <summary>
+    /// Where the name stood a moment ago, if it leapt from there by more than a line and is back there now, within the
+    /// frames given; nothing else.
+    /// </summary>
+    private static Vector2? FlippedBack(List<(int Frame, Vector2 Shift)> seen, Vector2 now, int frames)
+    {
+        for (int i = seen.Count - 1; i > 0; i--)
+        {
+            if (Clock.FrameNumber - seen[i].Frame > frames)
+                break;
+            bool leapt = Vector2.Distance(seen[i].Shift, seen[i - 1].Shift) > 20;
+            if (leapt && Vector2.Distance(seen[i - 1].Shift, now) < 3 && Vector2.Distance(seen[^1].Shift, now) > 20)
+                return seen[^1].Shift;
+        }
+        return null;
+    }
+
     /// <summary>Whether the letters lie within two lines' room over or under the target's name, as wide as it is.</summary>
     private static bool CloseToTheTargetsName(Rect letters)
     {

@@ -116,7 +116,8 @@ public partial class CUILabel
                 areas.Buttons,
                 areas.Icons,
                 areas.Bars,
-                areas.Lines
+                areas.Lines,
+                label.LastStackShift
             );
         }
 
@@ -140,6 +141,7 @@ public partial class CUILabel
             labels[i].FadeTo(alpha, isAtOnce);
             labels[i].ShowButtons(!s_crowd.AreButtonsHidden(i));
             labels[i].Node.Rect.Offset += ShownShift(labels[i], i, isAtOnce, own, me);
+            labels[i].NoteStackShift(s_isClear[i] && !s_crowd.IsHidden(i) ? s_crowd.ShiftOf(i) : null);
         }
     }
 

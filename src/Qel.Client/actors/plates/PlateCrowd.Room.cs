@@ -72,6 +72,8 @@ public sealed partial class PlateCrowd
         Rect area = spot.Area;
         if (IsRoomForAStack(spot, Vector2.Zero, offFigures))
             return Vector2.Zero;
+        if (LastMove(spot) is { } again && IsRoomForAStack(spot, again, offFigures))
+            return again;
 
         bool isOnAFigure = offFigures && LiesOnAnyFigure(Inner(area));
         if (isOnAFigure && ByTheFeet(spot) is { } underneath)
@@ -283,6 +285,21 @@ public sealed partial class PlateCrowd
                 return shift;
         }
         return null;
+    }
+
+    /// <summary>
+    /// The step of the heap that a name that stacks took last frame, as far as its slides off the HUD and nudges past
+    /// other names leave it to be told; nothing where it stood in its own place.
+    /// </summary>
+    private static Vector2? LastMove(PlateSpot spot)
+    {
+        if (spot.LastShift is not { } last)
+            return null;
+
+        Vector2 step = StackStep(spot.Area);
+        var move = new Vector2(MathF.Round(last.X / step.X), MathF.Round(last.Y / step.Y));
+        bool isAMove = move != Vector2.Zero && MathF.Abs(move.X) <= StackColumns && MathF.Abs(move.Y) <= StackRows;
+        return isAMove ? move * step : null;
     }
 
     private static Vector2[] StackMoves(int rows, int columns)

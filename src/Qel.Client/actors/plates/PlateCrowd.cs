@@ -130,6 +130,10 @@ public sealed partial class PlateCrowd
     /// Where the name's own line and its title's lie, each as wide as its text, for a name that shows a title: the
     /// room at the ends of the narrower is free for another name's letters.
     /// </param>
+    /// <param name="lastShift">
+    /// For a name that stacks, where it stood last frame from its own place, if it stood aside: it takes the same step of
+    /// the heap while there is room, rather than trade places with the names of its heap as the hero walks by.
+    /// </param>
     public void Add(
         Rect area,
         float depth,
@@ -141,7 +145,8 @@ public sealed partial class PlateCrowd
         Rect buttons = default,
         Rect icons = default,
         Rect bars = default,
-        (Rect Name, Rect Title) lines = default
+        (Rect Name, Rect Title) lines = default,
+        Vector2? lastShift = null
     )
     {
         var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark)
@@ -150,6 +155,7 @@ public sealed partial class PlateCrowd
             Icons = icons,
             Bars = bars,
             Lines = lines.Name.IsEmpty || lines.Title.IsEmpty ? default : lines,
+            LastShift = stacks ? lastShift : null,
         };
         _spots.Add(spot);
     }
@@ -368,5 +374,8 @@ public sealed partial class PlateCrowd
 
         /// <summary>The name's own line and its title's; empty for a name of one line.</summary>
         public (Rect Name, Rect Title) Lines { get; init; }
+
+        /// <summary>Where a name that stacks stood aside last frame; nothing where it stood in its own place.</summary>
+        public Vector2? LastShift { get; init; }
     }
 }
