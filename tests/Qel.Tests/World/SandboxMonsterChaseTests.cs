@@ -1,3 +1,4 @@
+using Qel.Content;
 using Qel.Sandbox;
 
 namespace Qel.Tests;
@@ -14,6 +15,7 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     private const uint Bandit = 7;
     private const uint EmberGolem = 9;
     private const uint Wraith = 19;
+    private const uint DrownedArcher = 28;
     private const uint DrownedVault = 7002;
     private const double Step = 0.1;
 
@@ -29,8 +31,11 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     /// <summary>The middle of the ford's hamlet, where no monster strikes, south-west below the golems' hill.</summary>
     private static readonly Vector3 FordHamlet = new(66, 0, 67);
 
-    /// <summary>In the vault's dry entry, a step from the passage where the wraiths haunt.</summary>
-    private static readonly Vector3 VaultEntry = new(27.5f, 2, 21);
+    /// <summary>The edge of the vault's dry entry toward the passage where the wraiths haunt.</summary>
+    private static readonly Vector3 VaultEntryEdge = new(28, 0, 20);
+
+    /// <summary>In the middle of that passage, some 4 m from the entry.</summary>
+    private static readonly Vector3 VaultPassage = new(32, 0, 20);
 
     [Theory]
     [InlineData(1)]
@@ -201,34 +206,68 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     }
 
     /// <summary>
-    /// A hero who stands in the vault's dry entry and shoots a wraith in the passage behind it, where no monster may
-    /// follow him, wears it down: what he takes off it stays off, and it stays at home.
+    /// A hero who stands in the vault's dry entry and strikes a monster in the passage behind it, where it may not follow
+    /// him, draws it to the entry's edge: it strikes back if he stands within its reach from there, or once he steps
+    /// out. One that cannot reach him gives him up after a while and goes home, his blows doing nothing on its way, and
+    /// is whole there.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_pack_monster_shot_from_a_safe_place_keeps_its_wounds(int seed)
+    [InlineData(Wraith, 0.5f, false, true)]
+    [InlineData(Wraith, 5f, false, false)]
+    [InlineData(Wraith, 5f, true, true)]
+    [InlineData(DrownedArcher, 0.5f, false, true)]
+    [InlineData(DrownedArcher, 5f, false, true)]
+    public void A_monster_struck_from_safe_ground_comes_to_its_edge(
+        uint index,
+        float depth,
+        bool stepsOut,
+        bool strikesBack
+    )
     {
-        Reseed(seed);
+        Reseed(1);
         using var peer = EnterUnharmedAndAlone(DrownedVault, level: 17);
         var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
-
-        avatar.Position = VaultEntry;
+        foreach (var other in zone.All<Monster>())
+            zone.Remove(other);
+        var plan = new SpawnPlan(0, index, VaultPassage, 1, 1, RespawnSeconds: 0);
+        var monster = Rig.Server.Use<Monsters>().Spawn(zone, plan);
+        avatar.Position = zone.Ground.At(VaultEntryEdge - new Vector3(depth, 0, 0));
         Assert.True(zone.IsSafe(avatar.Position), $"The hero stands at {avatar.Position}, outside the entry.");
-        var wraith = zone.All<Monster>().Where(monster => monster.Index == Wraith).MinBy(avatar.DistanceTo)!;
-        var shot = wraith.MaxHp / 5;
-        for (var arrow = 0; arrow < 4; arrow++)
+        var blowsAtHim = 0;
+        Rig.Server.Events.Listen<BlowLanding>(blow => blowsAtHim += blow.Attacker == monster ? 1 : 0);
+        var shot = monster.MaxHp / 10;
+
+        Rig.Server.Use<Combat>().Hit(avatar, monster, new Blow(0, shot));
+        for (var passed = 0.0; passed < 4; passed += Step)
         {
-            Assert.True(
-                wraith.DistanceTo(avatar) < BowReach,
-                $"The wraith stands {wraith.DistanceTo(avatar):0.0} m off."
-            );
-            Rig.Server.Use<Combat>().Hit(avatar, wraith, new Blow(0, shot));
-            Pass(1.5);
+            if (stepsOut && passed >= 2 && zone.IsSafe(avatar.Position))
+                avatar.Position = zone.Ground.At(VaultEntryEdge + new Vector3(1, 0, 0));
+            Pass(Step);
+            Assert.False(zone.IsSafe(monster.Position), $"The monster stepped into the entry, to {monster.Position}.");
         }
 
-        Assert.Equal(wraith.MaxHp - 4 * shot, wraith.Hp);
-        Assert.True(wraith.DistanceTo(wraith.Spawn.Center) <= wraith.Spawn.Radius, "The wraith left its passage.");
+        Assert.Equal(strikesBack, blowsAtHim > 0);
+        Assert.Equal(avatar, monster.Target);
+        if (strikesBack)
+            return;
+
+        Assert.True(
+            monster.DistanceTo(VaultEntryEdge) < 1.5f,
+            $"The monster waits {monster.DistanceTo(avatar):0.0} m off."
+        );
+        var waited = 4.0;
+        while (monster.Target is not null)
+        {
+            Assert.True(waited < 6, $"The monster still waits for the hero after {waited:0.0} s.");
+            Pass(Step);
+            waited += Step;
+        }
+        var wounded = monster.Hp;
+        Rig.Server.Use<Combat>().Hit(avatar, monster, new Blow(0, shot));
+        Assert.Equal(wounded, monster.Hp);
+        Pass(4);
+        Assert.True(monster.DistanceTo(plan.Center) <= plan.Radius + 1, "The monster did not go home.");
+        Assert.Equal(monster.MaxHp, monster.Hp);
     }
 
     /// <summary>

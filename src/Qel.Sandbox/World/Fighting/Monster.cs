@@ -43,6 +43,15 @@ public sealed class Monster(uint id, SpawnPlan spawn)
     /// <summary>It has given up a chase and takes no new one until it is home.</summary>
     internal bool IsReturning { get; set; }
 
+    /// <summary>
+    /// It gave up a foe who stood out of its reach on safe ground, and is on its way home: it takes up no fight, and no
+    /// blow harms it, until it is there.
+    /// </summary>
+    internal bool IsEvading { get; set; }
+
+    /// <summary>The foe it fights, and when it last stood within its reach of him, or he out of safety.</summary>
+    internal (Creature? Foe, double At) LastInReach { get; set; } = (null, double.NegativeInfinity);
+
     internal double NextStroll { get; set; }
 
     /// <summary>The foe who last struck it, and when.</summary>

@@ -36,6 +36,13 @@ public sealed class MonsterMinds : Feature
     /// </summary>
     private const double StrikerHeldSeconds = 2.5;
 
+    /// <summary>
+    /// How long a monster waits at the edge of safe ground for a foe who stands on it out of its reach, before it gives
+    /// him up and goes home: time for a hero who struck it from there to step out and fight, and too short for one who
+    /// stays to wear down more than a little of a monster of his level.
+    /// </summary>
+    private const double UnreachedSeconds = 5;
+
     /// <summary>The share of its life that a pack's monster mends each second on its way home.</summary>
     private const float HomewardMendPerSecond = 0.25f;
 
@@ -70,6 +77,14 @@ public sealed class MonsterMinds : Feature
     {
         Listen<ZoneTicked>(tick => Think(tick.Zone, tick.Seconds));
         Listen<CreatureHit>(Retaliate);
+        Listen<BlowLanding>(SpareTheEvading);
+    }
+
+    /// <summary>A monster that gave up a foe out of its reach on safe ground takes no harm on its way home.</summary>
+    private static void SpareTheEvading(BlowLanding blow)
+    {
+        if (blow.Target is Monster { IsEvading: true })
+            blow.Damage = 0;
     }
 
     private void Retaliate(CreatureHit hit)
@@ -77,18 +92,27 @@ public sealed class MonsterMinds : Feature
         if (hit.Target is not Monster { IsDead: false } monster)
             return;
 
-        // A foe who strikes from a safe place is one that it may not follow there. Taken up, he would be given up at
-        // once, and a monster at home would be whole again before his next blow, however many he struck.
-        if (monster.Target is null && !monster.Zone!.IsSafe(hit.Attacker.Position))
-            (monster.Target, monster.IsReturning) = (hit.Attacker, false);
+        // One who strikes from safe ground is taken up too: the monster comes as near him as it may.
+        if (monster.Target is null && !monster.IsEvading)
+            TakeUp(monster, hit.Attacker);
         if (monster.Target == hit.Attacker)
             monster.LastStrike = (hit.Attacker, Time.Seconds);
     }
 
+    private void TakeUp(Monster monster, Creature foe)
+    {
+        (monster.Target, monster.IsReturning) = (foe, false);
+        monster.LastInReach = (foe, Time.Seconds);
+    }
+
+    /// <summary>
+    /// A monster notices nobody on safe ground, but the foe it fights stays its foe there until it has waited out its
+    /// time at the edge.
+    /// </summary>
     private bool IsPrey(Monster monster, Creature other) =>
         other.Zone == monster.Zone
         && !other.IsDead
-        && !monster.Zone!.IsSafe(other.Position)
+        && (!monster.Zone!.IsSafe(other.Position) || other == monster.Target && !HasWaitedOut(monster, other))
         && (
             other.DistanceTo(monster.Spawn.Center) <= ChaseRangeOf(monster)
             || IsShootingFromAfar(monster, other)
@@ -117,8 +141,25 @@ public sealed class MonsterMinds : Feature
         && other == monster.Target
         && monster.WasStruckBy(other, Time.Seconds, FightHeldSeconds);
 
+    /// <summary>Its foe has stood on safe ground, out of its reach, for as long as it waits for him there.</summary>
+    private bool HasWaitedOut(Monster monster, Creature foe) =>
+        monster.Zone!.IsSafe(foe.Position)
+        && monster.LastInReach.Foe == foe
+        && Time.Seconds - monster.LastInReach.At >= UnreachedSeconds;
+
     private static float ChaseRangeOf(Monster monster) =>
         monster.IsLeftToPlayers ? monster.Spawn.Radius + HeldGroundChase : ChaseRange;
+
+    /// <summary>
+    /// A monster that waited out a foe on safe ground evades on its way home: it takes no harm, and a pack's monster
+    /// mends as on any way home, so that a hero who stays there neither fells it at no risk nor finds it worn down
+    /// when he comes out.
+    /// </summary>
+    private void GiveUp(Monster monster)
+    {
+        monster.IsEvading = monster.Target is { } foe && HasWaitedOut(monster, foe);
+        GoHome(monster);
+    }
 
     private void GoHome(Monster monster)
     {
@@ -151,7 +192,7 @@ public sealed class MonsterMinds : Feature
             if (Time.Seconds >= monster.BusyUntil)
                 Decide(monster, players, seconds);
             else if (IsLeftBehindBetweenSwings(monster))
-                GoHome(monster);
+                GiveUp(monster);
         }
     }
 
@@ -164,13 +205,14 @@ public sealed class MonsterMinds : Feature
         if (monster.IsReturning)
             return;
 
-        monster.Target ??= Notice(monster, players);
+        if (monster.Target is null && Notice(monster, players) is { } noticed)
+            TakeUp(monster, noticed);
         if (monster.Target is not { } target)
             Stroll(monster);
         else if (IsPrey(monster, target))
             Hunt(monster, target);
         else
-            GoHome(monster);
+            GiveUp(monster);
     }
 
     /// <summary>
@@ -203,10 +245,10 @@ public sealed class MonsterMinds : Feature
     /// </summary>
     private static void ComeHome(Monster monster)
     {
-        monster.IsReturning = false;
         bool isHome = monster.DistanceTo(monster.Spawn.Center) <= monster.Spawn.Radius + HomeSlack;
         if (isHome && !monster.IsLeftToPlayers)
             monster.Wounds = 0;
+        (monster.IsReturning, monster.IsEvading) = (false, false);
     }
 
     /// <summary>
@@ -243,7 +285,11 @@ public sealed class MonsterMinds : Feature
         var shoots = monster.Row.Enum<EFightType>("Attack_Type") == EFightType.LONG_RANGE;
         var reach = monster.Radius + (shoots ? ShootingReach : MeleeReach);
         monster.BusyUntil = Time.Seconds + RethinkSeconds;
-        switch (Approach(monster, target, reach))
+        var progress = Approach(monster, target, reach);
+        bool isFreshFoe = monster.LastInReach.Foe != target;
+        if (isFreshFoe || progress == StrikingPlaces.Progress.InPlace || !monster.Zone!.IsSafe(target.Position))
+            monster.LastInReach = (target, Time.Seconds);
+        switch (progress)
         {
             case StrikingPlaces.Progress.InPlace:
                 if (ChooseSkill(monster) is not { } chosen)
@@ -267,11 +313,15 @@ public sealed class MonsterMinds : Feature
         }
     }
 
-    /// <summary>A rooted monster strikes only from where it stands.</summary>
+    /// <summary>A rooted monster strikes only from where it stands, and none sets foot on safe ground.</summary>
     private StrikingPlaces.Progress Approach(Monster monster, Creature target, float reach)
     {
-        if (!monster.Afflictions.IsRooted(Time.Seconds))
-            return StrikingPlaces.Approach(monster, target, reach, RunSpeed * RunPace(monster));
+        var speed = RunSpeed * RunPace(monster);
+        bool isRooted = monster.Afflictions.IsRooted(Time.Seconds);
+        if (!isRooted && monster.Zone!.IsSafe(target.Position))
+            return SafeGroundEdge.Approach(monster, target, reach, speed);
+        if (!isRooted)
+            return StrikingPlaces.Approach(monster, target, reach, speed);
 
         return monster.DistanceTo(target) <= reach ? StrikingPlaces.Progress.InPlace : StrikingPlaces.Progress.OnItsWay;
     }

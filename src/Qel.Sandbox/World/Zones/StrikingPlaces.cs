@@ -231,7 +231,8 @@ internal static class StrikingPlaces
             );
     }
 
-    private static Vector3 Away(Creature fighter, Creature foe)
+    /// <summary>From the foe toward the fighter, over the ground.</summary>
+    internal static Vector3 Away(Creature fighter, Creature foe)
     {
         var away = (fighter.Position - foe.Position) with { Y = 0 };
         return away.LengthSquared() > 0 ? Vector3.Normalize(away) : Vector3.UnitX;
