@@ -271,6 +271,41 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     }
 
     /// <summary>
+    /// A hero who stays deep in the vault's entry and strikes a wraith again as soon as it has evaded him and is home
+    /// whole, as automatic play does, keeps it at the entry's edge while he strikes it, and wears it down there; once
+    /// he stops, it goes home again.
+    /// </summary>
+    [Fact]
+    public void A_monster_that_evaded_a_hero_on_safe_ground_waits_for_him_while_he_strikes_it_again()
+    {
+        Reseed(1);
+        using var peer = EnterUnharmedAndAlone(DrownedVault, level: 17);
+        var (avatar, zone) = (peer.Character.Avatar, peer.Character.Avatar.Zone!);
+        avatar.Position = zone.Ground.At(VaultEntryEdge - new Vector3(5, 0, 0));
+        var wraith = zone.All<Monster>().Where(monster => monster.Index == Wraith).MinBy(avatar.DistanceTo)!;
+        var shot = wraith.MaxHp / 20;
+        Rig.Server.Use<Combat>().Hit(avatar, wraith, new Blow(0, shot));
+        Pass(8);
+        Assert.Null(wraith.Target);
+        Assert.Equal(wraith.MaxHp, wraith.Hp);
+
+        for (var arrow = 1; arrow <= 8; arrow++)
+        {
+            Rig.Server.Use<Combat>().Hit(avatar, wraith, new Blow(0, shot));
+            Pass(1.5);
+            Assert.True(wraith.Target == avatar, $"The wraith gave the hero up again after {arrow} arrows.");
+        }
+        Assert.Equal(wraith.MaxHp - 8 * shot, wraith.Hp);
+        Assert.True(
+            wraith.DistanceTo(VaultEntryEdge) < 1.5f,
+            $"The wraith waits {wraith.DistanceTo(avatar):0.0} m off."
+        );
+
+        Pass(6);
+        Assert.Null(wraith.Target);
+    }
+
+    /// <summary>
     /// An ember golem that gave up a hero who struck it a moment before, as when he fell or fled into the ford's hamlet,
     /// takes a second hero near its home as any new foe: it follows him no further than its chase, where it would follow
     /// one who struck it still.

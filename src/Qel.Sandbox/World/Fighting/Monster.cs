@@ -49,6 +49,9 @@ public sealed class Monster(uint id, SpawnPlan spawn)
     /// </summary>
     internal bool IsEvading { get; set; }
 
+    /// <summary>The foe on safe ground that it last evaded, and when.</summary>
+    internal (Creature? Foe, double At) LastEvaded { get; set; } = (null, double.NegativeInfinity);
+
     /// <summary>The foe it fights, and when it last stood within its reach of him, or he out of safety.</summary>
     internal (Creature? Foe, double At) LastInReach { get; set; } = (null, double.NegativeInfinity);
 

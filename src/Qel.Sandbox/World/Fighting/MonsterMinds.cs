@@ -43,6 +43,12 @@ public sealed class MonsterMinds : Feature
     /// </summary>
     private const double UnreachedSeconds = 5;
 
+    /// <summary>
+    /// How long after it evaded a foe on safe ground a monster does not evade him again while he strikes it. Automatic
+    /// play shoots on at its target whatever it does, and would shoot at one that evaded each time for ever.
+    /// </summary>
+    private const double EvadedOnceSeconds = 30;
+
     /// <summary>The share of its life that a pack's monster mends each second on its way home.</summary>
     private const float HomewardMendPerSecond = 0.25f;
 
@@ -141,11 +147,21 @@ public sealed class MonsterMinds : Feature
         && other == monster.Target
         && monster.WasStruckBy(other, Time.Seconds, FightHeldSeconds);
 
-    /// <summary>Its foe has stood on safe ground, out of its reach, for as long as it waits for him there.</summary>
-    private bool HasWaitedOut(Monster monster, Creature foe) =>
-        monster.Zone!.IsSafe(foe.Position)
-        && monster.LastInReach.Foe == foe
-        && Time.Seconds - monster.LastInReach.At >= UnreachedSeconds;
+    /// <summary>
+    /// Its foe has stood on safe ground, out of its reach, for as long as it waits for him there. One that it evaded a
+    /// moment ago it waits for while he strikes it still, so that a hero who stays there and shoots on, as automatic
+    /// play does, fells it in the end rather than shoot at it for ever.
+    /// </summary>
+    private bool HasWaitedOut(Monster monster, Creature foe)
+    {
+        if (!monster.Zone!.IsSafe(foe.Position) || monster.LastInReach.Foe != foe)
+            return false;
+        if (Time.Seconds - monster.LastInReach.At < UnreachedSeconds)
+            return false;
+
+        bool hasJustEvaded = monster.LastEvaded.Foe == foe && Time.Seconds - monster.LastEvaded.At < EvadedOnceSeconds;
+        return !hasJustEvaded || !monster.WasStruckBy(foe, Time.Seconds, FightHeldSeconds);
+    }
 
     private static float ChaseRangeOf(Monster monster) =>
         monster.IsLeftToPlayers ? monster.Spawn.Radius + HeldGroundChase : ChaseRange;
@@ -158,6 +174,8 @@ public sealed class MonsterMinds : Feature
     private void GiveUp(Monster monster)
     {
         monster.IsEvading = monster.Target is { } foe && HasWaitedOut(monster, foe);
+        if (monster.IsEvading)
+            monster.LastEvaded = (monster.Target, Time.Seconds);
         GoHome(monster);
     }
 
