@@ -24,8 +24,6 @@ internal static class SafeGroundEdge
     /// <summary>Close enough to its place to stand and wait there.</summary>
     private const float AtThePlace = 0.5f;
 
-    private static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
-
     /// <summary>
     /// Sends the fighter toward the edge nearest its foe, by a way that keeps off the safe ground, unless it stands
     /// within its reach of him already. Where no way there is, it waits where it stands.
@@ -40,14 +38,13 @@ internal static class SafeGroundEdge
         if (PlaceToStand(fighter, foe, reach) is not { } place)
             return StrikingPlaces.Progress.NoWay;
 
-        bool isThere = fighter.DistanceTo(place) <= AtThePlace;
-        bool isGoingThere = fighter.IsMoving && Ground.Distance(fighter.WayEnd, place) <= AtThePlace;
-        if (isThere || isGoingThere)
+        if (fighter.DistanceTo(place) <= AtThePlace)
         {
-            if (isThere)
-                fighter.Stop();
+            fighter.Stop();
             return StrikingPlaces.Progress.OnItsWay;
         }
+        if (fighter.IsMoving && Ground.Distance(fighter.WayEnd, place) <= AtThePlace)
+            return StrikingPlaces.Progress.OnItsWay;
 
         var way = zone.Ground.Way(fighter.Position, place, zone.IsSafe);
         if (way.Count == 0)
@@ -65,7 +62,7 @@ internal static class SafeGroundEdge
     {
         var places = new List<(Vector3 Place, float Edge)>();
         var away = StrikingPlaces.Away(fighter, foe);
-        foreach (var turn in Turns)
+        foreach (var turn in StrikingPlaces.Turns)
         {
             if (PlaceOut(fighter, foe, Ground.Turned(away, turn), reach) is { } found)
                 places.Add(found);

@@ -11,7 +11,8 @@ internal static class StrikingPlaces
     /// <summary>How far inside its reach a fighter stands: first, and where the nearer ring is taken.</summary>
     private static readonly float[] ReachShares = [0.7f, 0.9f];
 
-    private static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+    /// <summary>The directions round the foe that places are looked for in, from the fighter's own side on.</summary>
+    internal static readonly float[] Turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
     /// <summary>How far behind the outer ring, in the room that two of its bodies keep, a fighter waits its turn.</summary>
     private static readonly float[] WaitingRows = [1, 2];
