@@ -76,33 +76,27 @@ public class MapSceneTests : EngineTest
 
     /// <summary>
     /// The camera lets nothing but actors cast a shadow of its own, and the trees and houses that fade out of its way
-    /// stand apart from the merged scenery: each casts its shadow from an unseen copy in that scenery.
+    /// stand apart from the merged scenery. Each casts its shadow from an unseen copy merged on its own into the sun's
+    /// lasting shadow, which lies among what its fader takes out of the way, so that no shadow is left without its
+    /// tree or house.
     /// </summary>
     [Fact]
-    public void EachOccluderCastsItsShadowFromTheMergedScenery()
+    public void EachOccluderCastsAShadowThatGoesWithIt()
     {
         MountContent();
         var field = Assets.Load<Template>("Scenes/Map_1")!.Root;
+        var faders = field.FindAllBelow<CObjectAlpha>(includeInactive: true);
 
-        var occluders = field
-            .FindAllBelow<CObjectAlpha>(includeInactive: true)
-            .Select(fader => fader.Node.Parent!)
-            .ToList();
-        var scenery = field.FindBelow<StaticScenery>(includeInactive: true)!.Node;
-        var shadows = scenery
-            .FindAllBelow<MeshRenderer>(includeInactive: true)
-            .Where(renderer => renderer.ShadowOnly)
-            .ToList();
-
-        Assert.Contains(occluders, occluder => occluder.Name == "oak");
-        Assert.Equal(occluders.Count, shadows.Count);
-        Assert.All(occluders, occluder =>
-            Assert.Contains(shadows, shadow =>
-                shadow.Node.Name == $"{occluder.Name}_Shadow"
-                && Vector3.Distance(shadow.Transform.Position, occluder.Transform.Position) < 0.01f
-                && shadow.BakesShadow
-            )
-        );
+        Assert.Contains(faders, fader => fader.Node.Parent!.Name == "oak");
+        Assert.All(faders, fader =>
+        {
+            var shadow = Assert.Single(
+                fader.m_ChildObjects.SelectMany(child => child.FindAllBelow<MeshRenderer>(includeInactive: true)),
+                renderer => renderer.ShadowOnly
+            );
+            Assert.True(shadow.BakesShadow);
+            Assert.NotNull(shadow.Node.Get<StaticScenery>());
+        });
     }
 
     /// <summary>The map window opens on the area of the player's map, as a town where the scene marks one.</summary>

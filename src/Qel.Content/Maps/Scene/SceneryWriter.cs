@@ -24,7 +24,7 @@ internal static class SceneryWriter
         [
             Lighting("Directional Light", "Light", land.Map.First("sun")),
             Lighting("Atmosphere", "Atmosphere", land.Map.First("air")),
-            Model(SceneryNode, [ground, .. parts[false], .. OccluderShadows(land)]),
+            Model(SceneryNode, [ground, .. parts[false]]),
             Model(UndergrowthNode, [.. parts[true]]),
             .. land
                 .Props.Where(placed => placed.Fades)
@@ -57,23 +57,6 @@ internal static class SceneryWriter
 
     private static JsonObject Shadowless => new() { ["castShadows"] = false };
 
-    /// <summary>
-    /// The camera lets nothing outside an actor cast a shadow of its own, and an occluder stands apart from the merged
-    /// scenery so as to fade. Each therefore casts its shadow from an unseen copy in the scenery, which the sun's
-    /// lasting shadow takes in, and which stays while the occluder is faded out of the camera's way.
-    /// </summary>
-    private static IEnumerable<ModelPart> OccluderShadows(Landscape land) =>
-        land
-            .Props.Where(placed => placed.Fades)
-            .GroupBy(placed => placed.Prop)
-            .Select(copies =>
-                PartOf(copies) with
-                {
-                    Name = $"{copies.Key.Statement.Name}_Shadow",
-                    Extras = new() { ["shadowOnly"] = true },
-                }
-            );
-
     private static ModelPart PartOf(IGrouping<Prop, PlacedProp> copies) =>
         new(copies.Key.Statement.Name, copies.Key.Mesh)
         {
@@ -84,7 +67,10 @@ internal static class SceneryWriter
     private static IEnumerable<XElement> Occluders(IGrouping<Prop, PlacedProp> copies, string asset, StepOutput output)
     {
         string name = copies.Key.Statement.Name;
-        output.Write($"{asset}_{name}.glb", GlbWriter.Write(new ArtModel([new ModelPart(name, copies.Key.Mesh)])));
+        output.Write(
+            $"{asset}_{name}.glb",
+            GlbWriter.Write(new ArtModel([new ModelPart(name, copies.Key.Mesh), ShadowOf(name, copies.Key.Mesh)]))
+        );
         (Vector3 min, Vector3 max) = copies.Key.Mesh.Extent;
         // The camera switches faders off far from the player, so the fader is a child and the model stays in sight.
         return copies.Select(placed => new XElement(
@@ -103,6 +89,17 @@ internal static class SceneryWriter
             )
         ));
     }
+
+    /// <summary>
+    /// The camera lets nothing outside an actor cast a shadow of its own, so an occluder casts its shadow from an
+    /// unseen copy merged on its own into the sun's lasting shadow. The copy lies within the model, so that it goes
+    /// with the occluder when the camera takes that out of the way, and comes back with it.
+    /// </summary>
+    private static ModelPart ShadowOf(string name, ArtMesh mesh) =>
+        new($"{name}_Shadow", mesh)
+        {
+            Extras = new() { ["shadowOnly"] = true, ["static"] = true },
+        };
 
     /// <summary>A line's options are the component's own settings, but for the way it is turned.</summary>
     private static XElement Lighting(string name, string component, Statement line) =>
