@@ -120,6 +120,39 @@ public sealed class SeasonWindowScenarios
             game.Until(() => !window.IsAlive || !window.IsVisible());
         });
 
+    /// <summary>
+    /// In a window 800 pixels across an achievement's claim stands whole within its row and the list, beside its goal
+    /// and reward, and a click on it takes the reward.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_an_achievements_claim_stays_in_its_row() =>
+        Game.PlayIn(Sample.Veteran, 800, 600, game =>
+        {
+            game.Server.Events.Raise(new Deed(game.Player, null, ACH_KILL_ALL, Amount: 50));
+            var window = OpenSeason(game);
+            var achievements = window.seasonAchievement;
+            game.UntilShown("The Season's Hunt ( 1 ★ )", achievements);
+            var hunt = Row<SeasonAchievementContent>(game, achievements, SeasonsHunt);
+            game.Until(() => hunt.buttonMissionReward.Node.IsActive);
+            game.Shot("season-achievements-800x600");
+
+            Rect claim = hunt.buttonMissionReward.Node.Rect.ScreenRect;
+            Rect row = hunt.Node.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+            Rect list = achievements.uiContentView.m_ScrollRect!.Viewport!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+            Assert.True(
+                row.Contains(claim),
+                $"The claim ends at {claim.Right:F0} px, out of its row, which ends at {row.Right:F0}."
+            );
+            Assert.True(
+                list.Contains(claim),
+                $"The claim ends at {claim.Right:F0} px, out of the list, which ends at {list.Right:F0}."
+            );
+
+            game.Click(hunt.buttonMissionReward);
+            game.UntilShown("The Season's Hunt ( 2 ★ )", achievements);
+            Assert.Equal(100, game.Balance(EPropertType.SEASON_SCORE));
+        });
+
     [Fact]
     public void Random_taps_in_the_season_window_break_nothing() =>
         Game.Play(game =>
