@@ -689,15 +689,17 @@ public sealed partial class ChatScenarios
         });
 
     /// <summary>
-    /// The player strikes Enter to write as the hero comes back to Hob and his talk opens, too lately to have been seen.
-    /// The Enter opens the chat, and the talk waits for the line: the words go into it, their Space does not close the
-    /// talk unread, and once the line is sent the talk opens at its first page. The Enter had turned no page and opened
-    /// no chat, and the words' Space closed the talk's one page for the reward behind it.
+    /// The player strikes Enter to write as the hero comes back to Hob and his talk opens, too lately to have been seen:
+    /// up to half a second after, as quick as a hand that has not yet seen the talk goes on. The Enter opens the chat,
+    /// and the talk waits for the line: the words go into it, their Space does not close the talk unread, and once the
+    /// line is sent the talk opens at its first page. The Enter had turned no page and opened no chat, and the words'
+    /// Space closed the talk's one page for the reward behind it; half a second after, the Enter turned the page.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(8)]
+    [InlineData(15)]
     public void A_talk_that_opens_as_Enter_is_struck_to_write_waits_for_the_line(int framesAfterTheTalk) =>
         Game.Play(game =>
         {

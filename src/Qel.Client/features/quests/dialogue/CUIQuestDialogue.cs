@@ -63,10 +63,11 @@ public sealed class CUIQuestDialogue : CUIWindow
     private float m_fOpenedAt = float.NegativeInfinity;
 
     /// <summary>
-    /// Whether the talk opened so lately that a key struck now was meant for what lay there before, as Enter for the
-    /// chat: it is the moment in which the page is held back.
+    /// Whether the talk opened too lately for the player to have seen it when he struck a key, as a box that comes up
+    /// over the HUD is: Enter or the slash struck then was meant for the chat. It outlasts the moment in which the page
+    /// is held back, since he begins to stop his hand only once he has seen what came.
     /// </summary>
-    private bool IsJustOpened => Clock.Time - m_fOpenedAt < OPEN_GUARD_TIME;
+    private bool IsUnseen => Clock.Time - m_fOpenedAt < UnseenBoxes.Seconds;
 
     /// <summary>
     /// Whether a finger or the mouse button is down on the talk, whose page turns, or whose Skip ends it, as the press
@@ -204,7 +205,7 @@ public sealed class CUIQuestDialogue : CUIWindow
     private bool TakesALineFirst()
     {
         bool isStartingLine = Input.WasPressed(Key.Enter);
-        if (!IsJustOpened || !(isStartingLine || Input.WasPressed(Key.Slash)))
+        if (!IsUnseen || !(isStartingLine || Input.WasPressed(Key.Slash)))
             return false;
         return CQuestManager.s_Instance.TryPutTalkAsideForTheChat(this, () =>
             CUISmallChat.OpenForALine(isCommand: !isStartingLine)
