@@ -2581,6 +2581,30 @@ public sealed partial class WindowSizeScenarios
         });
 
     /// <summary>
+    /// After a fall the reminder to recover the losses stands beside the buffs, and a player chosen on the party panel
+    /// shows his name and actions clear of it, in the least room too.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 600)]
+    [InlineData(1280, 720)]
+    public void A_chosen_players_panel_keeps_clear_of_the_reminder_to_recover(int width, int height) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            game.InviteToParty("Liora");
+            game.Command("/die");
+            game.UntilShown("You can revive in");
+            game.Click("Btn_Revive");
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            game.Until(() => game.CanClick("Btn_RecoverAlarm"));
+
+            game.Click("Liora", CUIPartyHUD.s_Instance);
+            game.UntilShown("Liora", Hud.Main!.UIPlayerSelectInfo!);
+            game.Shot($"hud-chosen-player-after-a-fall-{width}x{height}");
+            AssertApart(game.Find<CUIMainHUD>().Node);
+        });
+
+    /// <summary>
     /// A first fall earns an achievement while the report of it is up: the toast stands clear of the report, of the
     /// quick slots under it and of the screen's edges, or waits unseen until it has room, and shows once the report
     /// has gone.
@@ -2751,6 +2775,7 @@ public sealed partial class WindowSizeScenarios
         "Joystick",
         "TargetInfo",
         "SelectedPlayer",
+        "Btn_RecoverAlarm",
         "RepeatMessage",
         "QuickMenu",
         "TopMenu",
