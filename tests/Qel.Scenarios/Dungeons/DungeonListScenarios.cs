@@ -155,6 +155,23 @@ public sealed class DungeonListScenarios
             game.Press(Key.Escape);
             game.Until(() => !game.Chat.IsVisible());
 
+            // A click on the HUD just before the back key did not ask for the question: the key did.
+            game.Click("Btn_QuestShow", Hud.Main!);
+            game.Press(Key.Escape);
+            game.UntilShown(leave);
+            InputFeed.KeyDown(Key.Enter);
+            InputFeed.KeyUp(Key.Enter);
+            game.Frames(3);
+            Assert.True(game.Shows(leave), "The Enter struck after a click and the back key answered the question.");
+            Assert.True(
+                game.Chat.IsVisible(),
+                "The Enter struck after a click and the back key did not open the chat."
+            );
+            game.Click("Cancel");
+            game.UntilGone(leave);
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+
             // Once seen, Enter answers it, as it answers any box.
             game.Click("Btn_Exit", Hud.Main!.UIQuickMenu);
             game.UntilShown(leave);

@@ -20,6 +20,7 @@ public sealed partial class GameState
 
     public void OnEscape()
     {
+        UnseenBoxes.NoteBackKey();
         // Every Escape uses up the one meant for a chat that went, whatever else takes it.
         bool isMeantForTheChat = IsMeantForAChatThatWent();
         if (

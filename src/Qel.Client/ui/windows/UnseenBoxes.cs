@@ -29,7 +29,15 @@ public sealed class UnseenBoxes
     /// <summary>The frame in which a talk last gave the keys back to what lay under it.</summary>
     private static int s_nTalkEndFrame = int.MinValue;
 
-    static UnseenBoxes() => Frame.WasReset += () => s_nTalkEndFrame = int.MinValue;
+    /// <summary>The real time of the last back key, as <see cref="Clock.PreciseRealTime"/> gives it.</summary>
+    private static double s_dBackKeyAt = double.NegativeInfinity;
+
+    static UnseenBoxes() =>
+        Frame.WasReset += () =>
+        {
+            s_nTalkEndFrame = int.MinValue;
+            s_dBackKeyAt = double.NegativeInfinity;
+        };
 
     /// <summary>
     /// Whether a box that the player has not yet seen stands over the HUD or the chat, where a key struck at it is the
@@ -46,9 +54,12 @@ public sealed class UnseenBoxes
     /// <summary>
     /// Whether a box coming up now answers the player's click on a control of the HUD, at once or with a request's
     /// answer. A click on another box, as the claim that brings the next quest's offer, asks for nothing that follows.
+    /// Nor does a click that the back key followed: what comes up then, as the question to leave a dungeon, answers
+    /// the key, which the player may have struck for a window that he took to be open.
     /// </summary>
     public static bool IsAnswerToAHudClick() =>
         Clock.PreciseRealTime - LastClick.At < AnswerSeconds
+        && LastClick.At > s_dBackKeyAt
         && LastClick.Control is { IsDestroyed: false } control
         && control.FindAbove<CUIMainHUD>() is not null
         && control.FindAbove<PopupVeil>() is null;
@@ -62,6 +73,9 @@ public sealed class UnseenBoxes
         if (areFree)
             m_nKeysFreeFrame = Clock.FrameNumber;
     }
+
+    /// <summary>Called as the back key comes up, before anything that it opens.</summary>
+    public static void NoteBackKey() => s_dBackKeyAt = Clock.PreciseRealTime;
 
     /// <summary>
     /// Called as a talk closes. Its keys only turn its pages, and with its last page they go back to what lay under it:
