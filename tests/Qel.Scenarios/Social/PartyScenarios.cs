@@ -90,6 +90,45 @@ public sealed class PartyScenarios
             Assert.True(share >= 0.5f, $"Only {share:P0} of the badge still shows its icon with 6 s left.");
         });
 
+    /// <summary>
+    /// A card full of effects near their ends: every debuff, which is short and so always counts down, shows whole
+    /// with its count, and the buffs keep what room is left.
+    /// </summary>
+    [Fact]
+    public void A_party_card_full_of_effects_counting_down_shows_every_debuff() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.InviteToParty("Brannoc");
+            CUIPartyHUDSlot own = game.Find<CUIPartyHUDSlot>(slot => slot.IsMy);
+            foreach (uint buff in new uint[] { 101, 102, 106, 107 })
+                own.AddBuff(buff, 12);
+            foreach (uint debuff in new uint[] { 202, 204, 206 })
+                own.AddBuff(debuff, 10);
+            game.Wait(1.5f);
+            game.Shot("party-card-many-effects");
+
+            Rect card = own.Node.Get<Image>()!.Rect.ScreenRect;
+            SceneObject debuffRow = own.Node.Descendant("Debuffs")!;
+            Rect row = debuffRow.Get<UiRect>()!.ScreenRect;
+            var debuffs = debuffRow
+                .FindAllBelow<CUIPartyBuffIcon>()
+                .Where(badge => badge.Node.IsActiveInScene)
+                .ToList();
+            Assert.Equal(3, debuffs.Count);
+            foreach (CUIPartyBuffIcon debuff in debuffs)
+            {
+                Rect whole = debuff.Node.Get<UiRect>()!.ScreenRect;
+                Assert.NotEqual("", CountOf(debuff).Text);
+                Assert.True(
+                    row.Expanded(0.5f).Contains(whole) && card.Contains(whole),
+                    $"The debuff {whole} is cut by its row {row}."
+                );
+            }
+            Rect buffs = own.Node.Descendant("Buffs")!.Get<UiRect>()!.ScreenRect;
+            Assert.False(buffs.Overlaps(row), $"The buffs {buffs} run into the debuffs {row}.");
+        });
+
     private const uint SampleBuff = 101;
 
     private static CUIPartyBuffIcon? ShownBadge(CUIPartyHUDSlot card) =>

@@ -30,6 +30,18 @@ public sealed class CUIPartyBuffIcon : Component
         bool isTimed = total >= 1;
         m_imgRemainTimeBlind.FillAmount = isTimed ? Math.Clamp(1 - remain / total, 0, 1) : 0;
         m_txtRemainTime.Text = isTimed && remain <= CountFrom ? remain.ToString("n0") : "";
+        KeepWhole();
+    }
+
+    /// <summary>
+    /// A full row squeezes what has no width of its own, and the count would then be drawn over the next badge: the
+    /// badge keeps the width of its icon and count, and the row cuts off the badges that find no room.
+    /// </summary>
+    private void KeepWhole()
+    {
+        UiRect badge = Node.Rect;
+        badge.MinWidth = 0;
+        badge.MinWidth = badge.PreferredWidth;
     }
 
     public void Clear()
