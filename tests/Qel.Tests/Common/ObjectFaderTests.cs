@@ -60,6 +60,47 @@ public class ObjectFaderTests : EngineTest
         Assert.Equal(may, _fader.MayCross(from, to, reach));
     }
 
+    /// <summary>
+    /// A tree casts its shadow from an unseen copy merged on its own. The copy stands apart here, so that a line
+    /// through it alone would find it if the fader looked at it.
+    /// </summary>
+    [Fact]
+    public void LeavesAShadowCopyToTheObjectThatItGoesWith()
+    {
+        var model = new SceneObject("model");
+        new SceneObject("tree", model).Add(new MeshRenderer { Mesh = Shapes.Cube, Material = new Material() });
+        var copy = new SceneObject("tree_Shadow", model);
+        copy.Transform.Position = new Vector3(5, 0, 0);
+        var shadow = copy.Add(
+            new MeshRenderer
+            {
+                Mesh = Shapes.Cube,
+                Material = new Material(),
+                ShadowOnly = true,
+            }
+        );
+        copy.Add<StaticScenery>();
+        var fader = new SceneObject("fader").Add(
+            new CObjectAlpha { m_ChildObjects = [model], m_blUseCenterPos = true }
+        );
+        Step();
+
+        Assert.False(fader.Crosses(new Vector3(3, 0.1f, 0), new Vector3(7, 0.1f, 0)));
+        Assert.True(fader.Crosses(new Vector3(-2, 0.1f, 0), new Vector3(2, 0.1f, 0)));
+        Assert.Null(copy.Get<BoxCollider>());
+        Assert.Equal(Vector3.Zero, fader.Position);
+
+        fader.On = true;
+        fader.OnGoingIn();
+        Assert.DoesNotContain(Renderer.All, renderer => renderer.ShadowOnly);
+
+        fader.On = false;
+        fader.OnGoingOut();
+        var drawn = Assert.Single(Renderer.All, renderer => renderer.ShadowOnly);
+        Assert.NotSame(shadow, drawn);
+        Assert.True(drawn is MeshRenderer { IsStatic: true });
+    }
+
     [Fact]
     public void AFadeThatIsTurnedRoundRestoresTheMaterial()
     {

@@ -163,12 +163,17 @@ public class CObjectAlpha : Component
         s_listObjectAlpha.Add(this);
     }
 
+    /// <summary>
+    /// An unseen shadow copy is neither hidden nor looked at: it lies within a child object, with which it goes and
+    /// comes back, and the merged scenery that draws it has switched its own renderer off for good.
+    /// </summary>
     protected override void OnStart()
     {
         var added = m_ChildObjects
             .Where(child => child.IsAlive)
             .Append(Node)
             .SelectMany(root => root.Transform.GetRenderersRecursively())
+            .Where(renderer => !renderer.ShadowOnly)
             .Except(m_dicRendererInfo.Keys)
             .ToList();
         added.ForEach(TakeControl);
