@@ -179,6 +179,31 @@ public sealed class DungeonListScenarios
             game.UntilInMap(Zones.Town);
         });
 
+    /// <summary>
+    /// The back key over the report of the hero's fall in the barrow asks whether to leave. The timer that revives him
+    /// takes him to the town meanwhile, and the question goes with the barrow: it no longer asks about where he is.
+    /// </summary>
+    [Fact]
+    public void The_question_to_leave_the_barrow_goes_as_the_fallen_hero_is_revived_in_the_town() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/warp 7001");
+            game.UntilInMap(Barrow);
+            string leave = CLocalization.GetValue("msg_dun_out");
+            game.Command("/die");
+            game.UntilShown("You can revive in");
+            game.Press(Key.Escape);
+            game.UntilShown(leave);
+
+            game.Until(
+                () => CMapManager.HasInstance && CMapManager.s_Instance.MapID == Zones.Town && CMapManager.IsMapStart,
+                60
+            );
+            Assert.False(game.Shows(leave), "The question to leave the barrow stayed over the town.");
+            Assert.False(GameState.IsGameQuitting(), "The back key still waits for the answer to a question gone.");
+        });
+
     [Fact]
     public void Entries_run_out_and_the_arena_waits_for_its_opening_then_shows_its_ranks() =>
         Game.Play(game =>

@@ -14,6 +14,9 @@ public sealed partial class GameState
     private static CUIQuickMenu? QuickMenu =>
         CUIManager.HasInstance ? CUIManager.s_Instance.m_UIMainHUD.IfAlive?.UIQuickMenu.IfAlive : null;
 
+    /// <summary>The box that asks whether to leave the place the hero is in; 0 while none is pending.</summary>
+    private static uint s_nLeaveQuestion;
+
     private static bool IsInMapWithExit => CMapManager.HasInstance && QuickMenu?.IsExitButton() == true;
     private static bool IsInBattleMode => CActorMyPlayer.HasInstance && CActorMyPlayer.s_Instance.m_blBattleMode;
     private static EMonarchWarState WarState => CNetData.s_Instance.MonarchWar.m_eState.Value;
@@ -102,14 +105,29 @@ public sealed partial class GameState
         if (isQuit)
             ShowQuitQuestion(question, OnAnswer);
         else
-            Show(question, EButtonType.OkCancel, OnAnswer);
+            s_nLeaveQuestion = Show(question, EButtonType.OkCancel, OnAnswer);
 
         void OnAnswer(EButtonResult answer)
         {
+            s_nLeaveQuestion = 0;
             s_blGameQuitting = s_blGameQuit;
             if (answer == EButtonResult.Ok)
                 onOk();
         }
+    }
+
+    /// <summary>
+    /// A question to leave a place goes as the hero leaves it another way, as when the timer that revives him takes him
+    /// to the town: it asks about where he no longer is.
+    /// </summary>
+    private static void DropTheQuestionOfAPlaceLeft()
+    {
+        if (s_nLeaveQuestion == 0 || !CSceneLoadManager.Loading)
+            return;
+
+        ClosePopupIndex(s_nLeaveQuestion);
+        s_nLeaveQuestion = 0;
+        s_blGameQuitting = s_blGameQuit;
     }
 
     private static void LeaveDungeon()

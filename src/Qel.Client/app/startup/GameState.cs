@@ -73,7 +73,11 @@ public sealed partial class GameState : MonoSingleton<GameState>
 
     protected override void OnStart() => Run(StartUp());
 
-    protected override void OnUpdate() => GameTimer.UpdateTime();
+    protected override void OnUpdate()
+    {
+        GameTimer.UpdateTime();
+        DropTheQuestionOfAPlaceLeft();
+    }
 
     protected override void OnEnable() => m_blGameEnable = true;
 
