@@ -76,7 +76,7 @@ public sealed class BossNameScenarios
                         $"Frame {frame}: the hero's name {whyOwn}."
                     );
                     var now = (
-                        ShiftOf(seen.HudUnitManager!),
+                        Game.ShiftOf(seen.HudUnitManager!),
                         Game.LettersOf(seen.HudUnitManager!.m_Text),
                         Clock.FrameNumber
                     );
@@ -133,16 +133,6 @@ public sealed class BossNameScenarios
             box = Rect.FromMinMax(Vector2.Min(box.Min, bars.Min), Vector2.Max(box.Max, bars.Max));
         }
         return box.Expanded(PlateCrowd.OwnRoom * plate.m_Text.Rect.RootCanvas!.Scale);
-    }
-
-    /// <summary>How far the crowd has moved the name from where it hangs over its object.</summary>
-    private static Vector2 ShiftOf(CUILabel name)
-    {
-        Vector2 offset = name.Node.Rect.Offset;
-        name.CalcLocalPosition();
-        Vector2 home = name.Node.Rect.Offset;
-        name.Node.Rect.Offset = offset;
-        return offset - home;
     }
 
     /// <summary>Whether the plate's name shows, fully there and on the screen; else why not.</summary>

@@ -118,6 +118,16 @@ public sealed partial class Game
         return null;
     }
 
+    /// <summary>How far the crowd has moved the name from where it hangs over its object; the name stays where it is.</summary>
+    public static Vector2 ShiftOf(CUILabel name)
+    {
+        Vector2 offset = name.Node.Rect.Offset;
+        name.CalcLocalPosition();
+        Vector2 home = name.Node.Rect.Offset;
+        name.Node.Rect.Offset = offset;
+        return offset - home;
+    }
+
     /// <summary>
     /// Frames as the window runs them, each one drawn: the HUD's drawing tells the names when something of it has moved.
     /// Elsewhere a scenario draws only its shots.

@@ -94,7 +94,7 @@ public sealed class PlateScenarios
             game.Command("/goto 47 32");
             game.Wait(2);
             Assert.False(name.m_Text.Rect.ScreenRect.Overlaps(ColumnOfTheHero()));
-            Assert.Equal(Vector2.Zero, name.Node.Rect.Offset - HangsAt(name));
+            Assert.Equal(Vector2.Zero, Game.ShiftOf(name));
         });
 
     /// <summary>
@@ -138,7 +138,7 @@ public sealed class PlateScenarios
             {
                 game.FramesDrawn(1);
                 Assert.True(
-                    name.Node.Rect.Offset == HangsAt(name),
+                    Game.ShiftOf(name) == Vector2.Zero,
                     $"Frame {frame++}: \"{name.GetLabelText()}\" stepped from its place as the bandit walked across it."
                 );
             }
@@ -172,10 +172,7 @@ public sealed class PlateScenarios
                 game.FramesDrawn(1);
 
                 AssertOffTheFigure(name, figure, $"Frame {frame}, step {step}");
-                Assert.True(
-                    name.Node.Rect.Offset != HangsAt(name),
-                    $"Frame {frame}: the name went back onto its place."
-                );
+                Assert.True(Game.ShiftOf(name) != Vector2.Zero, $"Frame {frame}: the name went back onto its place.");
                 if (frame == 120)
                     game.Shot($"drop-name-off-a-shuffling-monster-{monster}", settleSeconds: 0);
             }
@@ -326,7 +323,7 @@ public sealed class PlateScenarios
                     letters.Y - feet.Y <= highest,
                     $"Frame {frame}: \"{name.GetLabelText()}\" at {letters} hangs more than {highest:0} over its feet at {feet.Y:0}."
                 );
-                if (name.Node.Rect.Offset != HangsAt(name) && ++stepped == 10)
+                if (Game.ShiftOf(name) != Vector2.Zero && ++stepped == 10)
                     game.Shot("target-name-stepped-clear", settleSeconds: 0);
             }
             Assert.True(stepped >= 10, $"The target's name stepped clear of the hero's in {stepped} frames only.");
@@ -416,7 +413,7 @@ public sealed class PlateScenarios
                     game.FramesDrawn(1);
                     foreach (CUILabel name in HeapNames(game))
                     {
-                        Vector2 shift = name.Node.Rect.Offset - HangsAt(name);
+                        Vector2 shift = Game.ShiftOf(name);
                         if (name.GetLabelText() == "Paddock Gate" && shift != Vector2.Zero)
                             gateAside++;
                         var seen = steps.TryGetValue(name, out var list) ? list : steps[name] = [];
@@ -493,16 +490,6 @@ public sealed class PlateScenarios
         float room = (PlateCrowd.OwnRoom - 1) * bars.RootCanvas!.Scale;
         Rect box = bars.ScreenRect;
         return new Rect(box.X, box.Y - room, box.Width, box.Height + (2 * room));
-    }
-
-    /// <summary>Where a name hangs over its object, before it steps aside.</summary>
-    private static Vector2 HangsAt(CUILabel name)
-    {
-        Vector2 offset = name.Node.Rect.Offset;
-        name.CalcLocalPosition();
-        Vector2 home = name.Node.Rect.Offset;
-        name.Node.Rect.Offset = offset;
-        return home;
     }
 
     private const float LineGap = 5;

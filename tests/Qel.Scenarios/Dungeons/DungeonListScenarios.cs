@@ -143,34 +143,20 @@ public sealed class DungeonListScenarios
 
             // Enter struck as the question comes up, too soon for it to have been seen, is the chat's: the player
             // meant the back key for something else.
-            game.Press(Key.Escape);
-            game.UntilShown(leave);
-            InputFeed.KeyDown(Key.Enter);
-            InputFeed.KeyUp(Key.Enter);
-            game.Frames(3);
+            AskAndStrikeEnterAsItComesUp(game, leave);
             Assert.True(game.Chat.IsVisible(), "The Enter struck as the question came up did not open the chat.");
             Assert.True(game.Shows(leave), "The Enter struck as the question came up answered it.");
-            game.Click("Cancel");
-            game.UntilGone(leave);
-            game.Press(Key.Escape);
-            game.Until(() => !game.Chat.IsVisible());
+            CancelAndCloseTheChat(game, leave);
 
             // A click on the HUD just before the back key did not ask for the question: the key did.
             game.Click("Btn_QuestShow", Hud.Main!);
-            game.Press(Key.Escape);
-            game.UntilShown(leave);
-            InputFeed.KeyDown(Key.Enter);
-            InputFeed.KeyUp(Key.Enter);
-            game.Frames(3);
+            AskAndStrikeEnterAsItComesUp(game, leave);
             Assert.True(game.Shows(leave), "The Enter struck after a click and the back key answered the question.");
             Assert.True(
                 game.Chat.IsVisible(),
                 "The Enter struck after a click and the back key did not open the chat."
             );
-            game.Click("Cancel");
-            game.UntilGone(leave);
-            game.Press(Key.Escape);
-            game.Until(() => !game.Chat.IsVisible());
+            CancelAndCloseTheChat(game, leave);
 
             // Once seen, Enter answers it, as it answers any box.
             game.Click("Btn_Exit", Hud.Main!.UIQuickMenu);
@@ -373,6 +359,25 @@ public sealed class DungeonListScenarios
                 $"The list ends at {list.Bottom}, its last row at {lastBottom}"
             );
         });
+
+    /// <summary>The back key asks the question, and Enter is struck as it comes up, before it can have been seen.</summary>
+    private static void AskAndStrikeEnterAsItComesUp(Game game, string question)
+    {
+        game.Press(Key.Escape);
+        game.UntilShown(question);
+        InputFeed.KeyDown(Key.Enter);
+        InputFeed.KeyUp(Key.Enter);
+        game.Frames(3);
+    }
+
+    /// <summary>The question is let go, and the chat that the Enter opened is closed.</summary>
+    private static void CancelAndCloseTheChat(Game game, string question)
+    {
+        game.Click("Cancel");
+        game.UntilGone(question);
+        game.Press(Key.Escape);
+        game.Until(() => !game.Chat.IsVisible());
+    }
 
     private static CUIDungeonSlot Row(Game game, uint map) =>
         game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == map && slot.Node.IsActive);
