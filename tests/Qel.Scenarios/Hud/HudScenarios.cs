@@ -40,6 +40,9 @@ public sealed class HudScenarios
             game.Until(() => panel.HurryUP);
             panel.SetBuffKind(true, false, false, false, false, false);
             game.Shot("hud-low-health");
+            panel.SetBuffKind(false, false, false, false, false, true);
+            game.Shot("hud-frozen-health");
+            AssertHealthStaysRed(game, panel);
             game.Command("/heal");
             game.Until(() => !panel.HurryUP);
             CUIExp exp = game.Find<CUIExp>();
@@ -609,6 +612,18 @@ public sealed class HudScenarios
 
     private static List<SceneObject> FiguresOver(CUIRewardFX gains, Rect panel) =>
         Rising(gains).FindAll(figure => figure.Rect.ScreenRect.Overlaps(panel));
+
+    /// <summary>
+    /// Frost over the health bar keeps it the red of health, where a pale blue bar read as the mana bar under it. The
+    /// sample is the left end of the fill, clear of the figures.
+    /// </summary>
+    private static void AssertHealthStaysRed(Game game, CUIPlayerInfo panel)
+    {
+        Texture picture = Screenshot.TakeUi();
+        Rect bar = game.Find<Image>(image => image.Node.Name == "HP", panel).Rect.ScreenRect;
+        Color fill = picture.GetPixel((int)(bar.Left + bar.Width * 0.08f), (int)bar.Center.Y);
+        Assert.True(fill.R > fill.B + 0.15f, $"The frozen health bar is {fill}.");
+    }
 
     /// <summary>The marks of the level's rewards along the experience bar.</summary>
     private static int RewardMarks(Game game, CUIExp bar) =>

@@ -27,11 +27,21 @@ internal static class ControlDrawings
         theme["thumb"] = Capsule(4, "white", "clear");
         theme["bar"] = Bar("#070B13", "black 70%");
         theme["bar-health"] = Bar("#F06A58 > #AE2730");
+        theme["bar-health-frozen"] = new(64, 16, FrozenHealth) { Border = (3, 3) };
         theme["bar-mana"] = Bar("#58AEF2 > #2360B4");
         theme["bar-experience"] = Bar("#F6DF9C > #C2943C");
         theme["bar-progress"] = Bar("#7FDD96 > #2E9658");
         theme["bar-trail"] = Bar("#FFE1B8");
         theme["bar-white"] = Bar("white > #A8A8A8");
+    }
+
+    /// <summary>Health under frost keeps the red of health, so as never to read as mana, with rime and an icy rim.</summary>
+    private static void FrozenHealth(Painter painter)
+    {
+        SKRect box = painter.Box;
+        painter.Fill(box.Rounded(2), "#E06A62 > #9C2A3A");
+        painter.Fill(box.Rounded(2), "#E4F8FF 35% > #E4F8FF 0%");
+        painter.Stroke(box.Inset(1).Rounded(1.5f), "#BFEFFF", 2);
     }
 
     private static void Switch(Painter painter, string track, string edge, float knobX, string knob)
