@@ -8,10 +8,12 @@ public sealed class PartyDungeons : Feature
 {
     protected internal override void SetUp() => Listen<PickingInstance>(ShareWithParty);
 
+    public static bool IsDungeon(uint mapId) =>
+        Zones.Maps.Find(mapId)?.Enum<EMapType>("MapType") == EMapType.MT_DUNGEON;
+
     private void ShareWithParty(PickingInstance picking)
     {
-        var isDungeon = Zones.Maps.Find(picking.MapId)?.Enum<EMapType>("MapType") == EMapType.MT_DUNGEON;
-        if (isDungeon && Use<Parties>().Of(picking.Character) is { } party)
+        if (IsDungeon(picking.MapId) && Use<Parties>().Of(picking.Character) is { } party)
             picking.Instance = (int)party.Id;
     }
 }

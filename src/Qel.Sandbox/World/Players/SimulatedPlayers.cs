@@ -24,6 +24,12 @@ public sealed class SimulatedPlayers : Feature
 
     private const int PlacingTries = 10;
 
+    /// <summary>How far from the player a hero who keeps beside him lets him go before she runs after him.</summary>
+    private const float BesideDistance = 4;
+
+    /// <summary>How near the player a foe must be for the hero beside him to fall on it.</summary>
+    private const float BesideFightRadius = 12;
+
     private static Table Cast => TableSet.Sample["SimulatedPlayer"];
 
     /// <summary>Those in a fight to the end that another feature leads: their wounds are not softened.</summary>
@@ -31,6 +37,9 @@ public sealed class SimulatedPlayers : Feature
 
     /// <summary>Those that another feature has taken into a fight of its own, until it sends them home.</summary>
     private readonly HashSet<uint> _lent = [];
+
+    /// <summary>The player that each lent hero keeps beside, by the hero.</summary>
+    private readonly Dictionary<uint, Avatar> _companions = [];
 
     private Random? _strollDice;
 
@@ -95,10 +104,17 @@ public sealed class SimulatedPlayers : Feature
         }
     }
 
+    /// <summary>
+    /// A lent hero keeps beside the player given, fights the foes round him and runs after him when he walks on, until
+    /// <see cref="SendHome"/>.
+    /// </summary>
+    public void KeepBeside(Character hero, Avatar player) => _companions[hero.Id] = player;
+
     /// <summary>Brings a lent hero back to its own map, alive and out of any fight.</summary>
     public void SendHome(Character hero, float spread)
     {
         _lent.Remove(hero.Id);
+        _companions.Remove(hero.Id);
         Use<Zones>().Leave(hero);
         hero.Avatar.Target = null;
         FightToTheEnd(hero, fighting: false);
@@ -227,14 +243,54 @@ public sealed class SimulatedPlayers : Feature
             if (_fightingToTheEnd.Contains(avatar.Character.Id))
                 continue;
 
-            if (avatar.Target is not Monster { IsDead: false, Zone: not null })
+            var companion = _companions.GetValueOrDefault(avatar.Character.Id);
+            if (companion?.Zone != zone)
+                companion = null;
+
+            if (companion is not null)
+                avatar.Target = FoeBeside(companion, avatar.Target, zone);
+            else if (avatar.Target is not Monster { IsDead: false, Zone: not null })
                 avatar.Target = ChoosePrey(avatar, zone);
+
+            if (avatar.Target is null && companion is not null)
+            {
+                KeepUp(avatar, companion);
+                continue;
+            }
 
             if (avatar.Target is Monster prey)
                 Hunt(avatar, prey, Dice, LentBlows(avatar, prey));
             else
                 Stroll(avatar, zone);
         }
+    }
+
+    /// <summary>
+    /// The foe that the player fights, or the one that the hero fights beside him, or else the one nearest him: a foe
+    /// that he has left behind is left to itself, or she would stay behind with it.
+    /// </summary>
+    private static Monster? FoeBeside(Avatar player, Creature? fought, Zone zone)
+    {
+        if (player.Target is Monster { IsDead: false } foe && foe.Zone == zone)
+            return foe;
+        if (fought is Monster { IsDead: false } own && own.Zone == zone && player.DistanceTo(own) <= BesideFightRadius)
+            return own;
+
+        var near = zone.Around<Monster>(player.Position, BesideFightRadius).Where(monster => !monster.IsDead);
+        return near.MinBy(monster => player.DistanceTo(monster));
+    }
+
+    /// <summary>Runs to a place beside the player once he has walked away from her.</summary>
+    private void KeepUp(Avatar hero, Avatar player)
+    {
+        hero.BusyUntil = Time.Seconds + RethinkSeconds;
+        if (Ground.Distance(hero.WayEnd, player.Position) <= BesideDistance)
+            return;
+
+        var ground = hero.Zone!.Ground;
+        var way = ground.Way(hero.Position, ground.Near(player.Position, BesideDistance / 2, StrollDice));
+        if (way.Count > 0)
+            hero.Move(way, Vector3.Zero, hero.Character.Abilities.RunSpeed, run: true);
     }
 
     /// <summary>A share of the monster's life, whatever their levels, makes every fight last long enough to be watched.</summary>

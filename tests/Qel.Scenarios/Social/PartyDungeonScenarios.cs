@@ -1,0 +1,37 @@
+namespace Qel.Scenarios;
+
+public sealed class PartyDungeonScenarios
+{
+    private const uint OldBarrow = 7001;
+
+    /// <summary>
+    /// Isolde, a simulated hero of the hero's party, stands beside him as he goes into the Old Barrow: she comes in
+    /// with him, her card shows her there, and she goes when he leaves.
+    /// </summary>
+    [Fact]
+    public void A_simulated_member_beside_the_hero_goes_through_a_dungeon_with_him() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilInMap(SampleMaps.Frostpine);
+            game.InviteToParty("Isolde");
+            var isolde = game.Server.Roster.Find("Isolde")!;
+            Assert.Same(isolde, game.Server.Use<Parties>().Of(game.Player)?.Members.Find(member => member.IsSimulated));
+            game.Server.Use<Travel>().Teleport(isolde, game.Player.Avatar.Position + new Vector3(3, 0, 3));
+
+            game.Command($"/warp {OldBarrow}");
+            game.UntilInMap(OldBarrow);
+            var card = game.Find<CUIPartyHUDSlot>(slot => slot.PlayerName == "Isolde");
+            game.Until(() => !card.Node.Descendant("OutOfRange")!.IsActive);
+            game.Until(() => CResManager.s_Instance.FindPlayer(isolde.Id) is not null);
+            Assert.Equal(OldBarrow, isolde.Avatar.Zone?.MapId);
+            game.Until(() => Ground.Distance(isolde.Avatar.Position, game.Player.Avatar.Position) < 8);
+            game.Shot("party-member-in-the-dungeon");
+
+            game.Command($"/warp {SampleMaps.Town}");
+            game.UntilInMap(SampleMaps.Town);
+            game.Until(() => isolde.Avatar.Zone?.MapId == SampleMaps.Frostpine);
+            game.Until(() => card.Node.Descendant("OutOfRange")!.IsActive);
+        });
+}

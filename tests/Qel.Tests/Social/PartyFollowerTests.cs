@@ -1,0 +1,101 @@
+using Qel.Sandbox;
+using static Qel.Protocol;
+
+namespace Qel.Tests;
+
+/// <summary>Ann, a player, and Isolde, a simulated hero, are a party in the fields where Isolde hunts.</summary>
+public sealed class PartyFollowerTests : OnePlayerSandboxTest
+{
+    private const uint Fields = 2;
+    private const uint OldBarrow = 7001;
+
+    public PartyFollowerTests()
+        : base(rig => SandboxWorldTests.Enter(rig.Play("Ann", Sample.Veteran), Fields))
+    {
+        Rig.Server.Use<Parties>().Join(Player, Isolde);
+        Assert.Equal(Fields, Isolde.Avatar.Zone?.MapId);
+    }
+
+    private Character Isolde => Rig.Server.Roster.Find("Isolde")!;
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(PartyFollowers.Reach - 5, true)]
+    [InlineData(PartyFollowers.Reach + 10, false)]
+    public void A_hero_near_the_player_follows_him_into_the_dungeon_and_one_far_away_stays(float apart, bool follows)
+    {
+        StandApart(apart);
+        SandboxWorldTests.Enter(Peer, OldBarrow);
+
+        var barrow = Player.Avatar.Zone!;
+        Assert.Equal(follows, Isolde.Avatar.Zone == barrow);
+        Assert.Equal(follows ? OldBarrow : Fields, Isolde.Avatar.Zone?.MapId);
+    }
+
+    [Fact]
+    public void The_hero_fights_beside_the_player_keeps_up_with_him_and_goes_home_when_he_leaves()
+    {
+        StandApart(0);
+        SandboxWorldTests.Enter(Peer, OldBarrow);
+        var barrow = Player.Avatar.Zone!;
+        Assert.Same(barrow, Isolde.Avatar.Zone);
+
+        // The foe that he strikes is hers, however far off it stands.
+        var foe = barrow.All<Monster>().MaxBy(Isolde.Avatar.DistanceTo)!;
+        Player.Avatar.Target = foe;
+        Pass(1);
+        Assert.Same(foe, Isolde.Avatar.Target);
+        Player.Avatar.Target = null;
+
+        // He walks off into the dungeon: she runs after him.
+        var ahead = barrow.Ground.Plan.Monsters.Select(spawn => spawn.Center).MaxBy(Player.Avatar.DistanceTo);
+        Command($"goto {(int)ahead.X} {(int)ahead.Z}");
+        Pass(20);
+        Assert.InRange(Isolde.Avatar.DistanceTo(Player.Avatar), 0, 15);
+
+        SandboxWorldTests.Enter(Peer, Fields);
+        Assert.Equal(Fields, Isolde.Avatar.Zone?.MapId);
+        Assert.False(Rig.Server.Use<PartyFollowers>().IsFollowing(Isolde));
+        Assert.False(Rig.Server.Use<SimulatedPlayers>().IsLent(Isolde));
+    }
+
+    [Fact]
+    public void The_hero_goes_home_when_the_party_ends_in_the_dungeon()
+    {
+        StandApart(0);
+        SandboxWorldTests.Enter(Peer, OldBarrow);
+        Assert.Equal(OldBarrow, Isolde.Avatar.Zone?.MapId);
+
+        Peer.Send(new CNetMsg(CS_PARTY_LEAVE_REQ));
+        Peer.Expect(SC_PARTY_LEAVE_ACK);
+        Rig.Server.Step(2);
+
+        Assert.Null(Rig.Server.Use<Parties>().Of(Player));
+        Assert.Equal(Fields, Isolde.Avatar.Zone?.MapId);
+        Assert.Equal(OldBarrow, Player.Avatar.Zone?.MapId);
+    }
+
+    private void Pass(double seconds)
+    {
+        for (var passed = 0.0; passed < seconds; passed += 0.1)
+            Rig.Server.Step(0.1);
+    }
+
+    /// <summary>Puts Isolde this far from Ann, on the ground of the fields.</summary>
+    private void StandApart(float apart)
+    {
+        var zone = Isolde.Avatar.Zone!;
+        var spot = zone.Ground.Near(Player.Avatar.Position, 0, new Random(1));
+        if (apart > 0)
+        {
+            var far = zone
+                .Ground.Plan.Monsters.Select(spawn => spawn.Center)
+                .Where(zone.Ground.IsWalkable)
+                .MinBy(center => Math.Abs(Ground.Distance(center, Player.Avatar.Position) - apart));
+            spot = far;
+        }
+        zone.Remove(Isolde.Avatar);
+        zone.Add(Isolde.Avatar, spot);
+        Assert.InRange(Ground.Distance(Isolde.Avatar.Position, Player.Avatar.Position), apart - 8, apart + 8);
+    }
+}
