@@ -68,6 +68,36 @@ public sealed class TalkFacingScenarios
         });
 
     /// <summary>
+    /// A talk that opens as the hero is still on his way, here across Hob's front as a blow's end hands the next step to
+    /// the quest, stops him where he is and turns him to Hob, where the walk went on under the talk and its end left him
+    /// facing along it.
+    /// </summary>
+    [Fact]
+    public void The_hero_on_his_way_as_the_talk_opens_stops_and_faces_the_speaker() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
+            game.Command($"/quest {SampleQuests.TuskAndTurnip}");
+            var hob = BackTo(game, SampleMaps.Field, "Hob", 2);
+
+            Vector3 toHob = (hob.Transform.Position - Me.Transform.Position).Flat.Normalized;
+            Vector3 across = Vector3.Cross(Vector3.Up, toHob);
+            Me.MoveTargetPosition(Me.Transform.Position + across * 3, 0, false);
+            Assert.True(Me.IsTargetMoving, "The hero does not set off across Hob's front.");
+            Me.ProcessAuto = CActorMyPlayer.EAutoType.AT_QUEST;
+            Me.OnProcessAuto();
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "Hob's talk does not open on the way.");
+            Vector3 opened = Me.Transform.Position;
+            game.Wait(1.5f);
+            game.Shot("talk-facing-hob-on-the-way");
+
+            Assert.True(Vector3.Distance(opened, Me.Transform.Position) < 0.5f, "The hero walks on under the talk.");
+            Vector3 toSpeaker = (hob.Transform.Position - Me.Transform.Position).Flat;
+            float off = Vector3.Angle(Me.Transform.Forward.Flat, toSpeaker);
+            Assert.True(off < FacingAtMost, $"The hero stands {off:F0} degrees off Hob in the talk.");
+        });
+
+    /// <summary>
     /// Puts the hero some steps before the speaker, as the camera looks, with his back to him, and holds him there: the
     /// quest that he follows would walk him up at once.
     /// </summary>

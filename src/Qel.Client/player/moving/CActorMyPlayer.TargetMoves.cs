@@ -74,6 +74,16 @@ public sealed partial class CActorMyPlayer
     private bool WalkTo(Vector3 point, float stoppingDistance = 0, bool findPath = false) =>
         MoveTargetPosition(point, stoppingDistance, findPath) != ETargetMoving.TM_NONE;
 
+    /// <summary>
+    /// Stops where he is and turns to the one he talks to. A walk left under way would take him on under the talk, and
+    /// its end would keep the facing that it left him in, his side or his back to the speaker.
+    /// </summary>
+    public void TurnToTalk(Vector3 speaker)
+    {
+        StopWalking();
+        LookAtTargetDir(speaker);
+    }
+
     private void StopWalking()
     {
         if (IsMoving)

@@ -180,14 +180,14 @@ public sealed partial class CQuestManager
     }
 
     /// <summary>
-    /// The speaker turns to the hero as it is selected, and the hero turns to the speaker over the next frames: a talk
-    /// that opens where he stands, or as his walk reaches the speaker, would leave him with his back or his side to them.
+    /// The speaker turns to the hero as it is selected, and the hero stops and turns to the speaker over the next frames:
+    /// a talk that opens where he stands, or on his way, would leave him with his back or his side to them.
     /// </summary>
     private static void TurnTo(CObjectBase speaker)
     {
         if (speaker is CActorBase actor && actor.IsAlive())
             Me?.SelectedObject(actor);
-        Me?.LookAtTargetDir(speaker.Transform.Position);
+        Me?.TurnToTalk(speaker.Transform.Position);
         if (MainCamera is not { CameraHold: false } camera)
             return;
 
