@@ -62,9 +62,7 @@ public sealed class TalkFacingScenarios
             game.Wait(1.5f);
             game.Shot(shot);
 
-            Vector3 toSpeaker = (speaker.Transform.Position - Me.Transform.Position).Flat;
-            float off = Vector3.Angle(Me.Transform.Forward.Flat, toSpeaker);
-            Assert.True(off < FacingAtMost, $"The hero stands {off:F0} degrees off {name} in the talk.");
+            AssertFaces(speaker, name);
         });
 
     /// <summary>
@@ -92,9 +90,7 @@ public sealed class TalkFacingScenarios
             game.Shot("talk-facing-hob-on-the-way");
 
             Assert.True(Vector3.Distance(opened, Me.Transform.Position) < 0.5f, "The hero walks on under the talk.");
-            Vector3 toSpeaker = (hob.Transform.Position - Me.Transform.Position).Flat;
-            float off = Vector3.Angle(Me.Transform.Forward.Flat, toSpeaker);
-            Assert.True(off < FacingAtMost, $"The hero stands {off:F0} degrees off Hob in the talk.");
+            AssertFaces(hob, "Hob");
         });
 
     /// <summary>
@@ -117,6 +113,13 @@ public sealed class TalkFacingScenarios
         Me.LookAtTarget(Me.Transform.Position - away);
         game.Wait(0.5f);
         return speaker;
+    }
+
+    private static void AssertFaces(CObjectBase speaker, string name)
+    {
+        Vector3 toSpeaker = (speaker.Transform.Position - Me.Transform.Position).Flat;
+        float off = Vector3.Angle(Me.Transform.Forward.Flat, toSpeaker);
+        Assert.True(off < FacingAtMost, $"The hero stands {off:F0} degrees off {name} in the talk.");
     }
 
     /// <summary>Lets the followed quest walk the hero on, as it did before he was held.</summary>
