@@ -109,9 +109,7 @@ public sealed class GuildRelationsScenarios
 
             // Killed by a hero, the founder asks the guild for revenge from the battle record.
             game.Command("/fight lost");
-            game.Until(() => game.CanClick("Btn_Revive"), seconds: 30);
-            game.Click("Btn_Revive");
-            game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), seconds: 30);
+            game.Revive();
             var record = game.OpenBattleRecord(fights: 1);
             game.Click(
                 game.Find<CUIBattleRecordSlot>(row => row.Node.IsActive, record.m_RecordView.m_listViewBattleRecord)

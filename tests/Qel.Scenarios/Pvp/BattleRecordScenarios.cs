@@ -145,9 +145,7 @@ public sealed class BattleRecordScenarios
     {
         game.Command("/fight won");
         game.Command("/fight lost");
-        game.Until(() => game.CanClick("Btn_Revive"), seconds: 30);
-        game.Click("Btn_Revive");
-        game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), seconds: 30);
+        game.Revive();
     }
 
     private static CUIBattleRecordSlot Row(

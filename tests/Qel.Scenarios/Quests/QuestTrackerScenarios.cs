@@ -400,9 +400,7 @@ public sealed class QuestTrackerScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.Command("/fight lost");
-            game.Until(() => game.CanClick("Btn_Revive"), seconds: 30);
-            game.Click("Btn_Revive");
-            game.Until(() => CActorMyPlayer.s_Instance.IsAlive(), seconds: 30);
+            game.Revive();
             var quests = CQuestManager.s_Instance;
             var row = FollowAnAudience(game);
 

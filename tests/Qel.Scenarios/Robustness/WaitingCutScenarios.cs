@@ -73,8 +73,7 @@ public sealed class WaitingCutScenarios
                 break;
             case CutMoment.RevivalFadingIn:
                 game.Command("/die");
-                game.Until(() => game.CanClick("Btn_Revive"), seconds: 30);
-                game.Click("Btn_Revive");
+                game.ClickRevive();
                 UntilTheArrivalFades(game);
                 break;
             case CutMoment.Asleep:
