@@ -20,12 +20,12 @@ public sealed class Monsters : Feature
         Command("despawn", "Sends the monsters around you away", Dismiss);
     }
 
-    public Monster Spawn(Zone zone, SpawnPlan plan)
+    public Monster Spawn(Zone zone, SpawnPlan plan) =>
+        Spawn(zone, plan, zone.Ground.Near(plan.Center, plan.Radius, Dice));
+
+    private Monster Spawn(Zone zone, SpawnPlan plan, Vector3 place)
     {
-        var monster = zone.Add(
-            new Monster(Use<Zones>().NewId(), plan),
-            zone.Ground.Near(plan.Center, plan.Radius, Dice)
-        );
+        var monster = zone.Add(new Monster(Use<Zones>().NewId(), plan), place);
         monster.Yaw = Dice.Next(360);
         Use<Sight>().Reveal(monster);
         if (monster.Row.UInt("Respawn_Notice_Name") is not 0 and var talk)
@@ -133,17 +133,24 @@ public sealed class Monsters : Feature
 
     private void Summon(Character player, Arguments args)
     {
-        const float Radius = 4;
         const int MostAtOnce = 50;
+        // A called monster strolls about its place, not back onto the hero.
+        const float StrollRadius = 1;
         var index = (uint)args.Int(0);
+        var hero = player.Avatar;
         // A hero who has signed in stands on no map until his client has entered it.
-        if (player.Avatar.Zone is not { } zone)
+        if (hero.Zone is not { } zone)
             throw new CommandException("You are not on a map yet.");
-        if (Monster.Table.Find(index) is null)
+        if (Monster.Table.Find(index) is not { } row)
             throw new CommandException($"Monsters are numbered 1 to {Monster.Table.Count}.");
 
         for (var left = Math.Min(args.IntOr(1, 1), MostAtOnce); left > 0; left--)
-            Spawn(zone, new SpawnPlan(0, index, player.Avatar.Position, Radius, 1, RespawnSeconds: 0));
+        {
+            var others = zone.Around<Creature>(hero.Position, Sight.Range).Where(other => !other.IsDead).ToList();
+            if (SummonPlaces.Find(zone.Ground, zone.IsSafe, hero, row.Float("Radius"), others) is not { } place)
+                throw new CommandException("No room near you outside a safe zone.");
+            Spawn(zone, new SpawnPlan(0, index, place, StrollRadius, 1, RespawnSeconds: 0), place);
+        }
     }
 
     private void Dismiss(Character player, Arguments args)

@@ -16,7 +16,10 @@ internal static class Bodies
     /// <summary>How much nearer a way may come than it set off, as its corners lie on the ground's grid.</summary>
     public const float Slack = 0.05f;
 
-    public static float Room(Creature one, Creature other) => Of(one) + Of(other) + Margin;
+    public static float Room(Creature one, Creature other) => Room(one, Of(other));
+
+    /// <summary>The room between one and a body of this radius that is not yet on the ground.</summary>
+    public static float Room(Creature one, float body) => Of(one) + body + Margin;
 
     /// <summary>How near one may pass another: a client's copy steps round only a body that it would touch.</summary>
     public static float Passing(Creature one, Creature other) => Of(one) + Of(other);
