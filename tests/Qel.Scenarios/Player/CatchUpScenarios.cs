@@ -36,7 +36,8 @@ public sealed class CatchUpScenarios
             game.Wait(3);
             game.Command($"/goto {ByTheFountain.X} {ByTheFountain.Z}");
             game.Wait(1);
-            var boar = game.SpawnBeside(Game.Boar);
+            // Called to a point, as a monster called by command keeps out of the town.
+            var boar = game.SpawnAt(Game.Boar, new Vector3(ByTheFountain.X + 2, 0, ByTheFountain.Z));
 
             // Neither the boar nor the other players, who would fell it, stir.
             foreach (var creature in game.Player.Avatar.Zone!.All<Creature>().Where(one => one != game.Player.Avatar))

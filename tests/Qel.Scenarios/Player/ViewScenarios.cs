@@ -431,7 +431,8 @@ public sealed class ViewScenarios
 
             // A boar picked by the heap, wherever it stands round it: the names keep clear of the whole strip behind its
             // name, which reaches past its letters.
-            game.Command($"/spawn {Game.Boar}");
+            // Called to a point beside the heap, as a monster called by command keeps out of the town.
+            game.SpawnAt(Game.Boar, game.Player.Avatar.Position + new Vector3(-3, 0, -1));
             game.Wait(2);
             var boar = game.All<CActorMonster>().MinBy(Me.CalcTargetDist)!;
             var monster = (Monster)game.Player.Avatar.Zone!.Find(boar.m_nID)!;

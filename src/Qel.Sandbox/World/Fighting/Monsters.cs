@@ -144,12 +144,14 @@ public sealed class Monsters : Feature
         if (Monster.Table.Find(index) is not { } row)
             throw new CommandException($"Monsters are numbered 1 to {Monster.Table.Count}.");
 
+        Vector3? pack = null;
         for (var left = Math.Min(args.IntOr(1, 1), MostAtOnce); left > 0; left--)
         {
             var others = zone.Around<Creature>(hero.Position, Sight.Range).Where(other => !other.IsDead).ToList();
-            if (SummonPlaces.Find(zone.Ground, zone.IsSafe, hero, row.Float("Radius"), others) is not { } place)
+            if (SummonPlaces.Find(zone, hero, row.Float("Radius"), others, pack, Dice) is not { } place)
                 throw new CommandException("No room near you outside a safe zone.");
             Spawn(zone, new SpawnPlan(0, index, place, StrollRadius, 1, RespawnSeconds: 0), place);
+            pack ??= place;
         }
     }
 
