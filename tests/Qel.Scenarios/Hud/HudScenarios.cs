@@ -584,9 +584,8 @@ public sealed class HudScenarios
         game.Command("/warp 1");
         game.UntilIn(1);
         game.Command("/goto 32 32");
-        // The simulated heroes about, who would join the fight and fell the hero's target, keep to themselves.
-        foreach (var other in game.Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
-            other.BusyUntil = double.MaxValue;
+        // Those who would join the fight fell the hero's target before its name is read.
+        game.KeepTheSimulatedPlayersAway();
         game.Command("/despawn");
         game.Command($"/spawn 8 {count}");
         game.Wait(2);

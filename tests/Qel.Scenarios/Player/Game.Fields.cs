@@ -34,9 +34,15 @@ public sealed partial class Game
         Command($"/warp {SampleMaps.Field}");
         UntilIn(SampleMaps.Field);
         Command("/goto 54 32");
+        KeepTheSimulatedPlayersAway();
+        Wait(2);
+    }
+
+    /// <summary>The simulated players in the hero's map keep to themselves, and join none of his fights.</summary>
+    public void KeepTheSimulatedPlayersAway()
+    {
         foreach (var other in Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
             other.BusyUntil = double.MaxValue;
-        Wait(2);
     }
 
     /// <summary>A newcomer's warlock at level 7, who has Shadow Bolt and Harvest, among the boars.</summary>
