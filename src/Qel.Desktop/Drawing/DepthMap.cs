@@ -32,6 +32,10 @@ internal sealed class DepthMap : IDisposable
     public (int Left, int Bottom, int Right, int Top) TexelsOf(Rect share) =>
         (Texel(share.Min.X, -1), Texel(share.Min.Y, -1), Texel(share.Max.X, 2), Texel(share.Max.Y, 2));
 
+    /// <summary>The rectangle from 0 to 1 that texels cover, the opposite of <see cref="TexelsOf"/>.</summary>
+    public Rect ShareOf((int Left, int Bottom, int Right, int Top) texels) =>
+        Rect.FromMinMax(new Vector2(texels.Left, texels.Bottom) / _size, new Vector2(texels.Right, texels.Top) / _size);
+
     public void Dispose()
     {
         Gl.DeleteFramebuffer(_framebuffer);

@@ -33,6 +33,10 @@ internal sealed class SunShadows(int size) : IDisposable
     /// <summary>Where moving things were last drawn, which the next frame restores from the scenery's map.</summary>
     private readonly DrawnPatches _drawn = new();
 
+    /// <summary>Where scenery came or went since the map was kept, which alone is drawn again while it stays put.</summary>
+    private readonly List<Bounds> _changed = [];
+    private readonly DrawnPatches _changedPatches = new();
+
     public uint Handle => _everything.Handle;
     public Matrix4x4 WorldToMap => _worldToClip * ClipToTexture;
 
@@ -65,11 +69,15 @@ internal sealed class SunShadows(int size) : IDisposable
         var wanted = (_worldToClip, StaticScenery.Version, camera.CullingMask);
         if (_keptFor != wanted)
         {
+            _changed.Clear();
+            bool isInPlace = _keptFor.WorldToClip == _worldToClip && _keptFor.Mask == camera.CullingMask;
+            bool isKnown = isInPlace && SceneryChanges.Since(_keptFor.Version, _changed);
             _keptFor = wanted;
             _scenery.Bind();
-            Gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(camera, painter, isStatic: true);
-            _drawn.AddWhole();
+            if (isKnown)
+                DrawSceneryWhereChanged(camera, painter);
+            else
+                DrawSceneryWhole(camera, painter);
         }
 
         _everything.Bind();
@@ -83,6 +91,43 @@ internal sealed class SunShadows(int size) : IDisposable
         _scenery.Dispose();
         _everything.Dispose();
         _copier.Dispose();
+    }
+
+    private void DrawSceneryWhole(Camera camera, MeshPainter painter)
+    {
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCasters(camera, painter, isStatic: true);
+        _drawn.AddWhole();
+    }
+
+    /// <summary>
+    /// Clears only the patches under the scenery that came or went, and draws there again every piece of scenery
+    /// that reaches them. The depths left there are those that drawing the whole map would leave.
+    /// </summary>
+    private void DrawSceneryWhereChanged(Camera camera, MeshPainter painter)
+    {
+        _changedPatches.Clear();
+        var outline = new MapOutline(WorldToMap);
+        foreach (var box in _changed)
+            _changedPatches.Add(outline.Of(box));
+
+        Gl.Enable(EnableCap.ScissorTest);
+        var patches = _changedPatches.Patches;
+        for (int i = 0; i < patches.Count; i++)
+        {
+            var (left, bottom, right, top) = _scenery.TexelsOf(patches[i]);
+            if (right <= left || top <= bottom)
+                continue;
+
+            Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+
+            // A texel wider all round than the scissor, so that no rounding in the outlines leaves out a caster.
+            var reached = _scenery.ShareOf((left - 1, bottom - 1, right + 1, top + 1));
+            DrawCasters(camera, painter, isStatic: true, reached);
+            _drawn.Add(patches[i]);
+        }
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
     private void Prepare(ShaderProgram program)
@@ -116,9 +161,11 @@ internal sealed class SunShadows(int size) : IDisposable
         renderer is ParticleEmitter { SharedMaterials: { Length: > 0 } materials }
         && Array.TrueForAll(materials, static material => material.Blend is Blend.Alpha or Blend.Additive);
 
-    private void DrawCasters(Camera camera, MeshPainter painter, bool isStatic)
+    /// <param name="within">Where merged scenery is drawn again, when not the whole map.</param>
+    private void DrawCasters(Camera camera, MeshPainter painter, bool isStatic, Rect? within = null)
     {
         var covered = new Frustum(_worldToClip);
+        var outline = new MapOutline(WorldToMap);
         var seen = camera.Frustum;
         var view = Viewpoint.Of(camera.Transform.Rotation) with { ForShadows = true };
         _casters.Clear();
@@ -139,15 +186,17 @@ internal sealed class SunShadows(int size) : IDisposable
             var withShadow = new Bounds(reach.Center, reach.Size + new Vector3(reach.Size.Y * 2));
             if (!covered.Touches(reach) || (!isStatic && !seen.Touches(withShadow)))
                 continue;
+            if (within is { } part && !outline.Of(reach).Overlaps(part))
+                continue;
 
             if (isStatic)
-                CollectBaking((MeshRenderer)renderer, view);
+                CollectBaking((MeshRenderer)renderer, view, new BakingPieces(outline, renderer.MeshToWorld, within));
             else
             {
                 int first = _casters.Count;
                 DrawItem.Collect(renderer, view, 0, _casters);
                 if (_casters.Count > first)
-                    MarkDrawn(DrawnBox(renderer, _casters[first].Mesh));
+                    _drawn.Add(outline.Of(DrawnBox(renderer, _casters[first].Mesh)));
             }
         }
 
@@ -164,12 +213,12 @@ internal sealed class SunShadows(int size) : IDisposable
     }
 
     /// <summary>Merged scenery shares its meshes with the ground, which casts no shadow.</summary>
-    private void CollectBaking(MeshRenderer scenery, Viewpoint view)
+    private void CollectBaking(MeshRenderer scenery, Viewpoint view, BakingPieces baking)
     {
         _found.Clear();
         DrawItem.Collect(scenery, view, 0, _found);
         foreach (var item in _found)
-            SceneryRuns.Add(item, scenery, new BakingPieces(), _casters);
+            SceneryRuns.Add(item, scenery, baking, _casters);
     }
 
     /// <summary>
@@ -178,21 +227,4 @@ internal sealed class SunShadows(int size) : IDisposable
     /// </summary>
     private static Bounds DrawnBox(Renderer renderer, Mesh caster) =>
         renderer is SkinnedRenderer figure ? figure.PosedBounds(caster) : renderer.Reach;
-
-    /// <summary>
-    /// Notes the part of the map that a box may have been drawn on: its outline as the sun sees it. Each half size
-    /// reaches across the map as far as its axis leans onto the map's, which for a tall figure is much less than a
-    /// ball around it would take, and so leaves less to restore.
-    /// </summary>
-    private void MarkDrawn(Bounds box)
-    {
-        var toMap = WorldToMap;
-        var centre = Vector3.Transform(box.Center, toMap).AsVector2();
-        var half = box.Size / 2;
-        var extent = new Vector2(
-            Vector3.Dot(Vector3.Abs(new Vector3(toMap.M11, toMap.M21, toMap.M31)), half),
-            Vector3.Dot(Vector3.Abs(new Vector3(toMap.M12, toMap.M22, toMap.M32)), half)
-        );
-        _drawn.Add(Rect.FromMinMax(centre - extent, centre + extent));
-    }
 }

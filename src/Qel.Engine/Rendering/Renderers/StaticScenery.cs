@@ -12,8 +12,13 @@ public sealed class StaticScenery : Component
     /// <summary>Where each cell comes in that count, by rows from the square's lower corner.</summary>
     private static readonly int[] CellOrder = [0, 3, 4, 5, 1, 2, 7, 6, 14, 13, 8, 9, 15, 12, 11, 10];
 
-    /// <summary>Grows whenever merged scenery appears or goes, so that kept shadows are drawn again.</summary>
+    /// <summary>
+    /// Grows whenever merged scenery appears or goes, so that kept shadows are drawn again. <see cref="SceneryChanges"/>
+    /// tells where.
+    /// </summary>
     public static int Version { get; private set; }
+
+    private readonly List<MeshRenderer> _chunks = [];
 
     /// <summary>
     /// The direction in the world along which the scenery is usually seen, or zero. The triangles that face away
@@ -21,9 +26,9 @@ public sealed class StaticScenery : Component
     /// </summary>
     public Vector3 UsualView { get; set; }
 
-    protected override void OnEnable() => Version++;
+    protected override void OnEnable() => NoteChange();
 
-    protected override void OnDisable() => Version++;
+    protected override void OnDisable() => NoteChange();
 
     protected override void OnStart()
     {
@@ -42,7 +47,18 @@ public sealed class StaticScenery : Component
             var mesh = chunk.Finish(key.IsFaceted, pieces).Trim();
             AddRenderer(key, mesh, pieces, chunk.ReceivesShadows);
         }
+        NoteChange();
+    }
+
+    /// <summary>Before its start the scenery has no chunks, and its sources cast no lasting shadow.</summary>
+    private void NoteChange()
+    {
         Version++;
+        foreach (var chunk in _chunks)
+        {
+            if (chunk.BakesShadow)
+                SceneryChanges.Note(Version, chunk.Reach);
+        }
     }
 
     private IEnumerable<MeshRenderer> SourcesAt(SceneObject node)
@@ -130,6 +146,7 @@ public sealed class StaticScenery : Component
         renderer.ReceivesShadows = receivesShadows;
         renderer.ShadowOnly = key.ShadowOnly;
         renderer.Pieces = pieces;
+        _chunks.Add(renderer);
     }
 
     private readonly record struct ChunkKey(
