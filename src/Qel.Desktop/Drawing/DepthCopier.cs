@@ -30,24 +30,50 @@ internal sealed class DepthCopier : IDisposable
         if (patches.Count == 0)
             return;
 
+        Begin(from, Vector2.Zero, 0);
+        // By index: an enumerator behind the interface would be garbage in every frame that shadows are drawn.
+        for (int i = 0; i < patches.Count; i++)
+            Fill(from.TexelsOf(patches[i]));
+        End();
+    }
+
+    /// <summary>
+    /// Fills texels of the bound map with those of the other map that lie a whole number of texels away, and puts
+    /// each depth that much deeper.
+    /// </summary>
+    public void CopyMoved(DepthMap from, (int Left, int Bottom, int Right, int Top) texels, Vector2 shift, float deeper)
+    {
+        Begin(from, shift, deeper);
+        Fill(texels);
+        End();
+    }
+
+    private void Begin(DepthMap from, Vector2 shift, float deeper)
+    {
         _program.Use();
         _program.SetTexture("depths", Unit, from.Handle);
+        _program.Set("shift", shift);
+        _program.Set("deeper", deeper);
         Gl.BindSampler(Unit, _sampler);
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.DepthTest);
         Gl.DepthMask(true);
         Gl.DepthFunc(DepthFunction.Always);
         Gl.Enable(EnableCap.ScissorTest);
-        // By index: an enumerator behind the interface would be garbage in every frame that shadows are drawn.
-        for (int i = 0; i < patches.Count; i++)
-        {
-            var (left, bottom, right, top) = from.TexelsOf(patches[i]);
-            if (right <= left || top <= bottom)
-                continue;
+    }
 
-            Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
-            FillViewport();
-        }
+    private static void Fill((int Left, int Bottom, int Right, int Top) texels)
+    {
+        var (left, bottom, right, top) = texels;
+        if (right <= left || top <= bottom)
+            return;
+
+        Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        FillViewport();
+    }
+
+    private static void End()
+    {
         Gl.Disable(EnableCap.ScissorTest);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.BindSampler(Unit, 0);

@@ -4,8 +4,8 @@ using static Qel.Desktop.Device;
 namespace Qel.Desktop;
 
 /// <summary>
-/// The sun's shadows in front of one camera. Those of merged scenery are kept until the camera has moved on; each
-/// frame only the moving things are drawn over a copy of them.
+/// The sun's shadows in front of one camera. Those of merged scenery are kept, and drawn again only where scenery
+/// came or went or the map moved on to; each frame only the moving things are drawn over a copy of them.
 /// </summary>
 internal sealed class SunShadows(int size) : IDisposable
 {
@@ -18,8 +18,9 @@ internal sealed class SunShadows(int size) : IDisposable
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
-    private readonly DepthMap _scenery = new(size);
-    private readonly DepthMap _everything = new(size);
+    // The two change places when the map moves, as what is kept moves from one to the other.
+    private DepthMap _scenery = new(size);
+    private DepthMap _everything = new(size);
     private readonly DepthCopier _copier = new();
     private readonly List<DrawItem> _casters = [];
     private readonly List<DrawItem> _found = [];
@@ -36,6 +37,9 @@ internal sealed class SunShadows(int size) : IDisposable
     /// <summary>Where scenery came or went since the map was kept, which alone is drawn again while it stays put.</summary>
     private readonly List<Bounds> _changed = [];
     private readonly DrawnPatches _changedPatches = new();
+
+    /// <summary>How far along the light the kept scenery reaches, which decides whether it may move with the map.</summary>
+    private DepthSpan _keptDepths = DepthSpan.None;
 
     public uint Handle => _everything.Handle;
     public Matrix4x4 WorldToMap => _worldToClip * ClipToTexture;
@@ -70,14 +74,17 @@ internal sealed class SunShadows(int size) : IDisposable
         if (_keptFor != wanted)
         {
             _changed.Clear();
-            bool isInPlace = _keptFor.WorldToClip == _worldToClip && _keptFor.Mask == camera.CullingMask;
-            bool isKnown = isInPlace && SceneryChanges.Since(_keptFor.Version, _changed);
+            bool isKnown = _keptFor.Mask == camera.CullingMask && SceneryChanges.Since(_keptFor.Version, _changed);
+            var move = MoveSince(_keptFor.WorldToClip);
             _keptFor = wanted;
-            _scenery.Bind();
-            if (isKnown)
-                DrawSceneryWhereChanged(camera, painter);
-            else
+            if (!isKnown || move is null)
                 DrawSceneryWhole(camera, painter);
+            else
+            {
+                if (move.Value != MapMove.None)
+                    MoveScenery(camera, painter, move.Value);
+                DrawSceneryWhereChanged(camera, painter);
+            }
         }
 
         _everything.Bind();
@@ -95,15 +102,44 @@ internal sealed class SunShadows(int size) : IDisposable
 
     private void DrawSceneryWhole(Camera camera, MeshPainter painter)
     {
+        _scenery.Bind();
+        _keptDepths = DepthSpan.None;
         Gl.Clear(ClearBufferMask.DepthBufferBit);
         DrawCasters(camera, painter, isStatic: true);
         _drawn.AddWhole();
     }
 
     /// <summary>
-    /// Clears only the patches under the scenery that came or went, and draws there again every piece of scenery
-    /// that reaches them. The depths left there are those that drawing the whole map would leave.
+    /// How the map moved since it held what is kept, when that can be moved with it, or null when the map must be
+    /// drawn whole.
     /// </summary>
+    private MapMove? MoveSince(Matrix4x4 kept)
+    {
+        if (kept == _worldToClip)
+            return MapMove.None;
+        if (MapMove.Between(kept, _worldToClip, size) is not { } move)
+            return null;
+        return _keptDepths.IsInside && _keptDepths.MovedDeeper(move.Deeper).IsInside ? move : null;
+    }
+
+    /// <summary>
+    /// Moves what both placings of the map share into the other map, which then keeps the scenery, and draws the
+    /// scenery that came under the map along its sides.
+    /// </summary>
+    private void MoveScenery(Camera camera, MeshPainter painter, MapMove move)
+    {
+        _everything.Bind();
+        _copier.CopyMoved(_scenery, move.Kept(size), -move.Across, move.Deeper);
+        (_scenery, _everything) = (_everything, _scenery);
+        _keptDepths = _keptDepths.MovedDeeper(move.Deeper);
+        _drawn.AddWhole();
+
+        _scenery.Bind();
+        DrawSceneryIn(camera, painter, move.NewColumns(size));
+        DrawSceneryIn(camera, painter, move.NewRows(size));
+    }
+
+    /// <summary>Draws again only the patches under the scenery that came or went.</summary>
     private void DrawSceneryWhereChanged(Camera camera, MeshPainter painter)
     {
         _changedPatches.Clear();
@@ -111,22 +147,32 @@ internal sealed class SunShadows(int size) : IDisposable
         foreach (var box in _changed)
             _changedPatches.Add(outline.Of(box));
 
-        Gl.Enable(EnableCap.ScissorTest);
+        _scenery.Bind();
         var patches = _changedPatches.Patches;
         for (int i = 0; i < patches.Count; i++)
         {
-            var (left, bottom, right, top) = _scenery.TexelsOf(patches[i]);
-            if (right <= left || top <= bottom)
-                continue;
-
-            Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
-            Gl.Clear(ClearBufferMask.DepthBufferBit);
-
-            // A texel wider all round than the scissor, so that no rounding in the outlines leaves out a caster.
-            var reached = _scenery.ShareOf((left - 1, bottom - 1, right + 1, top + 1));
-            DrawCasters(camera, painter, isStatic: true, reached);
+            DrawSceneryIn(camera, painter, _scenery.TexelsOf(patches[i]));
             _drawn.Add(patches[i]);
         }
+    }
+
+    /// <summary>
+    /// Clears texels of the kept map, and draws there again every piece of scenery that reaches them. The depths left
+    /// there are those that drawing the whole map would leave.
+    /// </summary>
+    private void DrawSceneryIn(Camera camera, MeshPainter painter, (int Left, int Bottom, int Right, int Top) texels)
+    {
+        var (left, bottom, right, top) = texels;
+        if (right <= left || top <= bottom)
+            return;
+
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        // A texel wider all round than the scissor, so that no rounding in the outlines leaves out a caster.
+        var reached = _scenery.ShareOf((left - 1, bottom - 1, right + 1, top + 1));
+        DrawCasters(camera, painter, isStatic: true, reached);
         Gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -144,7 +190,11 @@ internal sealed class SunShadows(int size) : IDisposable
         var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, up);
 
         float step = 2 * radius * Step;
-        var centre = Vector3.Round(Vector3.Transform(focus, turn) / step) * step;
+
+        // Along the light it moves by whole units of the map's depths, so that a kept depth can move with it exactly.
+        float depthStep = MathF.Round(step / Depth * MapMove.DepthUnits) / MapMove.DepthUnits * Depth;
+        var steps = new Vector3(step, step, depthStep);
+        var centre = Vector3.Round(Vector3.Transform(focus, turn) / steps) * steps;
         return turn * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 2 / Depth);
     }
 
@@ -181,12 +231,15 @@ internal sealed class SunShadows(int size) : IDisposable
             if (!Casts(renderer, isStatic) || !camera.Draws(renderer.Node.Layer))
                 continue;
 
-            // A shadow is taken to reach as far from a moving thing as the thing is large.
             var reach = renderer.Reach;
+            if (within is { } part && !outline.Of(reach).Overlaps(part))
+                continue;
+            if (isStatic && covered.TouchesSides(reach))
+                _keptDepths = _keptDepths.With(reach, _worldToClip);
+
+            // A shadow is taken to reach as far from a moving thing as the thing is large.
             var withShadow = new Bounds(reach.Center, reach.Size + new Vector3(reach.Size.Y * 2));
             if (!covered.Touches(reach) || (!isStatic && !seen.Touches(withShadow)))
-                continue;
-            if (within is { } part && !outline.Of(reach).Overlaps(part))
                 continue;
 
             if (isStatic)

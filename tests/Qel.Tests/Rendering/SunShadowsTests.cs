@@ -55,6 +55,61 @@ public sealed class SunShadowsTests : EngineTest
         AssertSameDepths(whole, withItAgain);
     }
 
+    [Fact]
+    public void A_map_that_moves_on_with_the_camera_keeps_what_both_places_share_as_drawing_it_whole_would()
+    {
+        using var _ = WindowProbe.OpenOrSkip();
+
+        // Props all over the ground that the map takes in at either place, some across the sides it moves over.
+        for (int i = 0; i < 40; i++)
+        {
+            var foot = new Vector3(i % 8 * 4.1f - 15, 0, i / 8 * 5.3f - 11);
+            Prop(foot, new Vector3(1 + i % 3, 1.5f + i % 5, 1 + i % 2));
+        }
+        var inBoth = Prop(new Vector3(1, 0, 2), new Vector3(1, 2, 1));
+        Step();
+        var painter = new MeshPainter(new DeviceStore());
+        using var kept = new SunShadows(Size);
+        Draw(kept, painter);
+
+        // Texels that both places share are moved over, not drawn again: a change the map is not told of stays.
+        foreach (var step in (Vector3[])[new(3.3f, 0, 2.2f), new(-5.1f, 0, 1.4f), new(0.4f, 0, -6.2f)])
+        {
+            SwitchUnannounced(inBoth, false);
+            _camera.Transform.Position += step;
+            var moved = Draw(kept, painter);
+            SwitchUnannounced(inBoth, true);
+            AssertSameDepths(DrawnWhole(painter), moved);
+        }
+    }
+
+    [Fact]
+    public void A_map_whose_scenery_reaches_past_its_near_end_is_drawn_whole_when_it_moves_on()
+    {
+        using var _ = WindowProbe.OpenOrSkip();
+
+        // A beam that lies almost along the light, and so over a few texels, far beyond either end of the map.
+        var beam = Prop(Vector3.Zero, new Vector3(0.5f, 300, 0.5f)).FindAllBelow<MeshRenderer>()[0].Transform;
+        var along = Vector3.Normalize(ToSun + new Vector3(0.03f, 0, 0));
+        var turn = Quaternion.CreateFromAxisAngle(
+            Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along)),
+            MathF.Acos(Vector3.Dot(Vector3.UnitY, along))
+        );
+        beam.SetLocal(new Vector3(-2, 1, 3), turn, new Vector3(0.5f, 300, 0.5f));
+        Prop(new Vector3(2, 0, 1), new Vector3(2, 2, 2));
+        Step();
+        var painter = new MeshPainter(new DeviceStore());
+        using var kept = new SunShadows(Size);
+        Draw(kept, painter);
+
+        // Towards the sun and away from it, so that one of the moves takes the near end down the beam.
+        foreach (var step in (Vector3[])[new(4.4f, 0, -3.1f), new(-8.8f, 0, 6.2f)])
+        {
+            _camera.Transform.Position += step;
+            AssertSameDepths(DrawnWhole(painter), Draw(kept, painter));
+        }
+    }
+
     /// <summary>A box of scenery on the ground, merged on its own, as the shadow of a prop that fades is.</summary>
     private static SceneObject Prop(Vector3 foot, Vector3 size)
     {
