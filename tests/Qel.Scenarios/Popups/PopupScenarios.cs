@@ -102,6 +102,29 @@ public sealed class PopupScenarios
             });
     }
 
+    /// <summary>
+    /// The level's banner stands in the middle of the top, where the gold and diamonds beside the menu reach in a window
+    /// of four by three: it comes down below them there, rather than lie over the gold's coin.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1152, 864)]
+    [InlineData(1280, 720)]
+    public void The_level_banner_keeps_clear_of_the_currencies(int width, int height) =>
+        Game.PlayIn(Sample.Newcomer, width, height, game =>
+        {
+            game.Command("/level 10");
+            game.Until(() => Windows.IsVisible(UI_UID.LevelupFX_1));
+            game.Wait(0.5f);
+            game.Shot($"level-up-{width}x{height}");
+            var banner = Windows.GetWindow(UI_UID.LevelupFX_1)!.Node.Rect.ScreenRect;
+            var purses = game.Find<Button>(button => button.Node.Name == "Btn_CashPanel").Rect.ScreenRect;
+            Assert.False(
+                banner.Overlaps(purses),
+                $"At {width}x{height} the banner {banner} lies over the currencies {purses}."
+            );
+        });
+
     [Fact]
     public void The_pad_keeps_to_its_limits_and_notices_close_by_themselves() =>
         Game.Play(game =>
