@@ -289,6 +289,11 @@ public sealed class AuctionScenarios
             game.Shot("auction-from-bag");
             game.Press(Key.Escape);
             game.Until(() => !seller.IsOpenSellPopup);
+            // The listings, looked at next, begin at their first page as they do when the auction opens on them.
+            game.Click("Browse");
+            game.UntilShown("Frostpine Blade");
+            // The list requests keep 1.5 s apart: the souls' page below is asked for after that.
+            game.Wait(1.5f);
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Auction));
 

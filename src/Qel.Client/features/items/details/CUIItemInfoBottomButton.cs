@@ -10,7 +10,6 @@ public sealed class CUIItemInfoBottomButton : Component
     private const string OffSuffix = "_off";
     private const float BubbleRise = 30;
     private const int LevelsPerStoneGrade = 5;
-    private const int AuctionSellViewID = 2;
     private const int ParcelViewID = 2;
 
     public Button m_btnWarehouse;
@@ -133,8 +132,11 @@ public sealed class CUIItemInfoBottomButton : Component
             row.World_Auction_Check
             && ProjectSetting.IsOnContentDefine(ContentDefine.CONTENT_WORLD_AUCTION_REGISTER)
             && CNetData.s_Instance.GetMyPlayerLevel() >= AuctionData.Open_Level_Inter;
+        // The listings show first and skip their default page, which the cleared flag asks for once; the listing
+        // panel then turns the window to the sell tab. Opened on that tab, the flag stayed, and the listings were
+        // blank when looked at next.
         window.m_blReqList = false;
-        CUIManager.s_Instance.OpenGroupWindow(UI_UID.Auction, AuctionSellViewID);
+        CUIManager.s_Instance.OpenGroupWindow(UI_UID.Auction, (int)CUIAuctionWindow.ETab.List);
         window.OpenRegistWindow(item.m_item_uid, isForWorld ? 1 : 0);
     }
 
