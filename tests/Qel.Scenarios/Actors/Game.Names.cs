@@ -118,6 +118,18 @@ public sealed partial class Game
         return null;
     }
 
+    /// <summary>The button of this kind over an NPC's name, if it wears one.</summary>
+    public static CHudButton? IconOver(CActorNpcNormal npc, CHudUnitManager.EHUD_TYPE type) =>
+        npc.HudUnitManager?.FindUnit<CHudButton>(type);
+
+    /// <summary>Clicks a button over a name as a hand does: the pointer comes to it, rests, and presses a moment.</summary>
+    public void ClickLikeAHand(CHudButton icon)
+    {
+        MoveMouse(((UiRect)icon.m_Button.Transform).ScreenRect.Center);
+        Wait(0.3f);
+        Hold(icon.m_Button, 0.15f);
+    }
+
     /// <summary>How far the crowd has moved the name from where it hangs over its object; the name stays where it is.</summary>
     public static Vector2 ShiftOf(CUILabel name)
     {

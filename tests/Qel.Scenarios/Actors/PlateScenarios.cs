@@ -825,7 +825,7 @@ public sealed class PlateScenarios
             game.Command("/goto 57 33");
             game.Wait(3);
             var villager = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Villager);
-            ClickLikeAHand(game, IconOver(villager, HT_NPC_TALK_BUTTON)!);
+            game.ClickLikeAHand(Game.IconOver(villager, HT_NPC_TALK_BUTTON)!);
             game.UntilShown("The pumpkins");
             Assert.True(Me.IsSelectedObject(villager));
             game.Shot("npc-talk-icon");
@@ -837,19 +837,10 @@ public sealed class PlateScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Wait(3);
-            var giver = game.All<CActorNpcNormal>().First(npc => IconOver(npc, HT_QUEST_BUTTON) is { ACTIVE: true });
-            ClickLikeAHand(game, IconOver(giver, HT_QUEST_BUTTON)!);
+            var giver = game.All<CActorNpcNormal>()
+                .First(npc => Game.IconOver(npc, HT_QUEST_BUTTON) is { ACTIVE: true });
+            game.ClickLikeAHand(Game.IconOver(giver, HT_QUEST_BUTTON)!);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), seconds: 20);
             game.Shot("npc-quest-icon");
         });
-
-    private static CHudButton? IconOver(CActorNpcNormal npc, CHudUnitManager.EHUD_TYPE type) =>
-        npc.HudUnitManager?.FindUnit<CHudButton>(type);
-
-    private static void ClickLikeAHand(Game game, CHudButton icon)
-    {
-        game.MoveMouse(((UiRect)icon.m_Button.Transform).ScreenRect.Center);
-        game.Wait(0.3f);
-        game.Hold(icon.m_Button, 0.15f);
-    }
 }

@@ -105,7 +105,7 @@ public sealed partial class CActorNpcNormal : CActorNpc
             return;
 
         if (IsQustObject())
-            CQuestManager.s_Instance.StartQuest(m_nQuestIndex);
+            CQuestManager.s_Instance.TalkToPickedSpeaker(m_nQuestIndex, this);
         else
             base.OnOpenTalk();
     }

@@ -39,6 +39,7 @@ public sealed partial class CQuestManager
 
         NoteWayBack(quest);
         m_QuestTarget.SetQuest(quest, _slot);
+        m_PickedSpeaker = null;
         if (!IsStepHere)
         {
             if (quest is not { m_eQuestState: QS_COMPLETE, m_QuestTable.Mission_Type: QMT_DUNGEON_CLEAR })
@@ -92,6 +93,7 @@ public sealed partial class CQuestManager
         if (QuestTargetOn)
             Log.Info($"Quest {QuestTargetQuestIndex} is no longer followed: {by}");
         m_QuestTarget.Clear();
+        m_PickedSpeaker = null;
     }
 
     public void StartTalk(uint _nQuestIdx, EQuestState _eQuestState)

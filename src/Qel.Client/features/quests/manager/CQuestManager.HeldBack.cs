@@ -8,10 +8,10 @@ namespace Qel;
 // goes on at its page. A hero in automatic play who does not fight back, as one whose striker no walk reaches, is not
 // held for ever: his talk or popup comes all the same, and stays. A player in control who does not fight back is
 // fleeing, or chooses not to, and his waits for the blows to end. What the player opens himself, by a tap on the quest's
-// row, does not wait at all, and stays; if another quest's talk or popup shows, it waits for that alone, and then comes
-// as it would have at the tap. Each quest's talk and popup waits on its own, and one that comes while another quest's
-// talk or popup shows waits for it to close: it would take its window, or a talk would close it, and the other would be
-// lost. They come in the order that they began to wait in, one that stepped aside first.
+// row or on its speaker, does not wait at all, and stays; if another quest's talk or popup shows, it waits for that
+// alone, and then comes as it would have at the tap. Each quest's talk and popup waits on its own, and one that comes
+// while another quest's talk or popup shows waits for it to close: it would take its window, or a talk would close it,
+// and the other would be lost. They come in the order that they began to wait in, one that stepped aside first.
 public sealed partial class CQuestManager
 {
     /// <summary>How long a held talk or popup waits for a hero who is struck to fight back.</summary>

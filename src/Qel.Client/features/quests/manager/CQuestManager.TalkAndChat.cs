@@ -17,8 +17,8 @@ public sealed partial class CQuestManager
         CUIManager.HasInstance && CUIManager.s_Instance.m_eVisibleWindow == UI_UID.MainHUD && !CMessageBox.isVisible;
 
     /// <summary>
-    /// A lesson's talk is what the player is doing, and one that he opened himself by a tap on its row he saw coming:
-    /// neither makes way.
+    /// A lesson's talk is what the player is doing, and one that he opened himself, by a tap on its row or on its
+    /// speaker, he saw coming: neither makes way.
     /// </summary>
     private bool MakesWayForTheChat(uint questIndex) =>
         !(HeldQuest(questIndex)?.m_QuestTable is { } row && IsLesson(row)) && !IsAskedFor(questIndex);

@@ -62,7 +62,17 @@ public sealed partial class CQuestManager
         if (!QuestTargetOn || !m_QuestTarget.HasPlace)
             return;
 
+        bool isAtPickedSpeaker = TakePickedSpeaker();
         m_QuestTarget.HeadFor(CGameUtility.s_vInvalidPos);
+        if (isAtPickedSpeaker)
+            AsThePlayersAsk(m_QuestTarget.QuestIndex, OpenTheStep);
+        else
+            OpenTheStep();
+    }
+
+    /// <summary>Opens what the step reached says: its talk, or its popup.</summary>
+    private void OpenTheStep()
+    {
         var (index, state) = (m_QuestTarget.QuestIndex, m_QuestTarget.QuestState);
         bool isHere = m_QuestTarget.CurMapIndex == Map?.MapID;
         bool isSilent = state == QS_ING && m_QuestTarget.MissionType != EQuestMissionType.QMT_TALK;
