@@ -831,6 +831,59 @@ public sealed class PlateScenarios
             game.Shot("npc-talk-icon");
         });
 
+    /// <summary>
+    /// A hit word is drawn over the names about it, as over the hand and the name of a drop in its way: the word of a
+    /// blow at the goblin that the hero fights, and the word of the final blow, which has left its name, over the loot
+    /// that comes down as the goblin falls. Drawn under them, the hand lay over the word's first letters.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hit_word_is_drawn_over_the_loot_about_it(bool isFinalBlow) =>
+        Game.Play(game =>
+        {
+            const uint GoblinRaider = 5;
+            const uint BoarTusk = 1206;
+            game.EnterAs(Sample.Newcomer);
+            game.GoToTheBoars();
+            COption.AcquisitionAutoEtcItem = false;
+            // The goblin stands beyond the hero, so that the loot at the hero's feet is nearer to the camera.
+            Vector3 away = Vector3.Normalize(Camera.Main!.Transform.Forward with { Y = 0 });
+            var goblin = game.SpawnAt(GoblinRaider, game.Player.Avatar.Position + (away * 3));
+            Me.SelectedObject(CResManager.s_Instance.FindMonster(goblin.Id)!);
+            if (!isFinalBlow)
+                LootAtTheHero(game, BoarTusk);
+
+            var blow = new Blow(0, isFinalBlow ? goblin.Hp : 1, EDamageType.DT_EXCELLENT);
+            game.Server.Use<Combat>().Hit(game.Player.Avatar, goblin, blow);
+            game.Until(() => game.All<CHudDamage>().Exists(word => word.m_Excellent.IsActiveInScene), 5);
+            var word = game.All<CHudDamage>().Find(word => word.m_Excellent.IsActiveInScene)!;
+            var loot = isFinalBlow ? LootAtTheHero(game, BoarTusk, within: 0.5f) : game.All<CDropitemBase>()[0];
+            game.Frames(2);
+
+            SceneObject root = CUIManager.s_Instance.m_LabelRoot;
+            int wordAt = PlaceUnder(root, word.Node);
+            int lootAt = PlaceUnder(root, loot.HudUnitManager!.Node);
+            Assert.True(wordAt > lootAt, $"The word is drawn at {wordAt} under the loot's name at {lootAt}.");
+            game.Shot(isFinalBlow ? "hit-word-of-a-final-blow-over-loot" : "hit-word-over-loot", settleSeconds: 0);
+        });
+
+    /// <summary>A drop about where the hero stands, once its name shows, within so many seconds.</summary>
+    private static CDropitemBase LootAtTheHero(Game game, uint item, float within = 5)
+    {
+        var placed = game.Server.Use<Drops>().Place(game.Player.Avatar, item, count: 1, game.Player);
+        game.Until(() => CResManager.s_Instance.FindDropitem(placed.Id)?.HudUnitManager is { Active: true }, within);
+        return CResManager.s_Instance.FindDropitem(placed.Id)!;
+    }
+
+    /// <summary>Where among the root's children the one that holds the node comes, which is the order they are drawn in.</summary>
+    private static int PlaceUnder(SceneObject root, SceneObject node)
+    {
+        while (node.Parent != root)
+            node = node.Parent!;
+        return node.SiblingIndex;
+    }
+
     [Fact]
     public void The_quest_icon_over_a_name_opens_the_quest() =>
         Game.Play(game =>

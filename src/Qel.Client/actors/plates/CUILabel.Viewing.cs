@@ -15,6 +15,12 @@ public partial class CUILabel
 
     private static readonly Comparison<CUILabel> FartherFirst = (a, b) => b.m_fViewDepth.CompareTo(a.m_fViewDepth);
 
+    private static readonly Comparison<CUILabel> RisingWordsLastThenFartherFirst = (a, b) =>
+        a.m_blRaisesAWord == b.m_blRaisesAWord ? FartherFirst(a, b) : a.m_blRaisesAWord.CompareTo(b.m_blRaisesAWord);
+
+    /// <summary>Whether a hit word rises from the name, read whole, in this frame.</summary>
+    private bool m_blRaisesAWord;
+
     /// <summary>How far in front of the camera the plate's point was when it was last placed.</summary>
     private float m_fViewDepth;
 
@@ -67,14 +73,74 @@ public partial class CUILabel
         s_listShown.Sort(FartherFirst);
     }
 
-    /// <summary>Where names crowd, the nearer one is drawn over the farther, as the objects themselves are.</summary>
+    /// <summary>
+    /// Where names crowd, the nearer one is drawn over the farther, as the objects themselves are. The hit words are
+    /// drawn over them all, as over the hand and the name of a drop in their way: a name read whole comes after the
+    /// others while a word rises from it, and a word that a final blow took off its name comes after every name, as
+    /// the loot that the blow brings down comes after it.
+    /// </summary>
     private static void DrawNearerOverFarther()
     {
-        if (s_listShown.Count == 0 || IsInDrawingOrder(s_listShown, s_listShown[0].Node.Parent!))
+        if (s_listShown.Count == 0)
             return;
 
+        SceneObject root = s_listShown[0].Node.Parent!;
+        NoteRisingWords();
+        s_listShown.Sort(RisingWordsLastThenFartherFirst);
+        if (!IsInDrawingOrder(s_listShown, root))
+        {
+            foreach (var label in s_listShown)
+                label.Node.MoveToLast();
+        }
+        DrawLoneWordsLast(root);
+    }
+
+    /// <summary>Marks the names read whole that a hit word rises from now.</summary>
+    private static void NoteRisingWords()
+    {
         foreach (var label in s_listShown)
-            label.Node.MoveToLast();
+            label.m_blRaisesAWord = false;
+        foreach (CHudDamage word in CHudDamage.Shown)
+        {
+            if (word.IsAlive && word.Plate is { CrowdAlpha: >= 1 } plate && !word.LettersShown().IsEmpty)
+                plate.m_blRaisesAWord = true;
+        }
+    }
+
+    /// <summary>
+    /// The words that a final blow took off their names hang on the root itself, and are moved after every name, once
+    /// one has come after them.
+    /// </summary>
+    private static void DrawLoneWordsLast(SceneObject root)
+    {
+        int lone = 0;
+        foreach (CHudDamage word in CHudDamage.Shown)
+        {
+            if (IsLoneOn(word, root))
+                lone++;
+        }
+        if (lone == 0 || AreLoneWordsLast(root, lone))
+            return;
+
+        foreach (CHudDamage word in CHudDamage.Shown)
+        {
+            if (IsLoneOn(word, root))
+                word.Node.MoveToLast();
+        }
+    }
+
+    private static bool IsLoneOn(CHudDamage word, SceneObject root) =>
+        word.IsAlive && word.Plate is null && word.Node.Parent == root;
+
+    private static bool AreLoneWordsLast(SceneObject root, int lone)
+    {
+        var children = root.Children;
+        for (int i = children.Count - lone; i < children.Count; i++)
+        {
+            if (children[i].Get<CHudDamage>() is not { Plate: null })
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
