@@ -17,12 +17,7 @@ public sealed partial class ChatScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Until(() => game.CanClick("Btn_Chatting"));
-            StrikeEscape();
-            game.Frames(6);
-            StrikeEnter();
-            game.UntilShown(Game.QuitQuestion);
-            game.Until(() => game.Chat.HasTheKeys);
+            OpenTheChatUnderTheQuitQuestion(game);
             Assert.False(game.Chat.IsSteppedAside, "The chat stepped aside from the line that the player opened.");
 
             game.Wait(1);
@@ -59,13 +54,7 @@ public sealed partial class ChatScenarios
             game.EnterAs(Sample.Veteran);
             game.Until(() => game.CanClick("Btn_Chatting"));
             if (isQuestionFirst)
-            {
-                StrikeEscape();
-                game.Frames(6);
-                StrikeEnter();
-                game.UntilShown(Game.QuitQuestion);
-                game.Until(() => game.Chat.HasTheKeys);
-            }
+                OpenTheChatUnderTheQuitQuestion(game);
             else
             {
                 game.Press(Key.Enter);
@@ -88,9 +77,15 @@ public sealed partial class ChatScenarios
             Assert.Equal(!isQuestionFirst, game.Shows(Game.QuitQuestion));
         });
 
-    private static void StrikeEscape()
+    /// <summary>Escape, and a tenth of a second later the Enter to write, which opens the chat under the question.</summary>
+    private static void OpenTheChatUnderTheQuitQuestion(Game game)
     {
+        game.Until(() => game.CanClick("Btn_Chatting"));
         InputFeed.KeyDown(Key.Escape);
         InputFeed.KeyUp(Key.Escape);
+        game.Frames(6);
+        StrikeEnter();
+        game.UntilShown(Game.QuitQuestion);
+        game.Until(() => game.Chat.HasTheKeys);
     }
 }
