@@ -100,6 +100,7 @@ public sealed class AuctionScenarios
             game.Click("Settle");
             game.UntilShown("Collect all");
             game.Shot("auction-to-collect");
+            AssertPricedInDiamonds(game.Find<CUIAuctionRecordSlot>(row => row.m_auctionData is not null));
             game.Click("Collect all");
             game.UntilShown("No sale is waiting to be collected");
             game.UntilShown(CLocalization.GetValue("Text_Auction_NothingToCollectHint"));
@@ -379,6 +380,24 @@ public sealed class AuctionScenarios
         Open(game);
         game.UntilShown("Dawnbreaker");
         game.Click("Btn_Search");
+    }
+
+    /// <summary>Both of a sale's prices have the diamond just before them, as the total under the list has.</summary>
+    private static void AssertPricedInDiamonds(CUIAuctionRecordSlot sale)
+    {
+        string? diamondName = GameDefine.Propert.ItemIcon(EPropertType.DIA)?.Name;
+        foreach (Label price in new[] { sale.m_txtTradePrice, sale.m_txtTakePrice })
+        {
+            Vector2 textStart = price.Rect.LocalToScreen(price.TextBounds.Min);
+            Vector2 textEnd = price.Rect.LocalToScreen(price.TextBounds.Max);
+            var diamond = price
+                .Node.Parent!.Children.Select(child => child.Get<Image>())
+                .SingleOrDefault(image => image is { Node.IsActiveInScene: true } && image.Sprite?.Name == diamondName);
+            Assert.True(diamond is not null, $"The price {price.Text} has no diamond beside it.");
+            Rect icon = diamond.Rect.ScreenRect;
+            Assert.InRange(textStart.X - icon.Right, 0, 12);
+            Assert.InRange(icon.Center.Y - ((textStart.Y + textEnd.Y) / 2), -4, 4);
+        }
     }
 
     /// <summary>Once the listing goes on sale, a buyer in the sandbox takes it.</summary>
