@@ -153,6 +153,25 @@ public sealed class SeasonWindowScenarios
             Assert.Equal(100, game.Balance(EPropertType.SEASON_SCORE));
         });
 
+    /// <summary>In a window 800 pixels across a title's name takes a second line for its state, which stays whole.</summary>
+    [Fact]
+    public void In_a_narrow_window_a_titles_state_stays_whole_within_its_brackets() =>
+        Game.PlayIn(Sample.Veteran, 800, 600, game =>
+        {
+            var window = OpenSeason(game);
+            game.Click("Titles", window);
+            var titles = window.seasonTitle;
+            game.UntilShown("Season Contender", titles);
+            Label name = titles.m_titleInfo!.m_ui.txtName;
+            game.Until(() => name.PlainText.EndsWith(')'));
+            game.Shot("season-titles-800x600");
+
+            string shown = name.PlainText;
+            float opening = name.CaretAt(shown.IndexOf('(')).Y;
+            float closing = name.CaretAt(shown.IndexOf(')')).Y;
+            Assert.True(opening == closing, $"\"{shown}\" breaks within its brackets.");
+        });
+
     [Fact]
     public void Random_taps_in_the_season_window_break_nothing() =>
         Game.Play(game =>

@@ -6,6 +6,8 @@ namespace Qel;
 /// <summary>The chosen title: how it is obtained, what wearing it grants, and the button that fits its state.</summary>
 public sealed partial class CUITitleInfo : Component
 {
+    private const char NoBreak = '\u00A0';
+
     public SUINormalWidget m_ui = new();
     public SUIDay m_uiDay = new();
     public SUIOption m_uiOption = new();
@@ -32,12 +34,15 @@ public sealed partial class CUITitleInfo : Component
         var row = CGameTable.TitleData.GetValue(index);
         var state = TitleHelper.GetTitleState(index);
         m_ui.txtGetPath.Text = TitleHelper.GetTitlePathString(row);
-        m_ui.txtName.Text =
-            $"{TitleHelper.GetTitleNameWithColor(row.Name, row.Grade)} ({TitleHelper.TitleStateToString(state)})";
+        m_ui.txtName.Text = $"{TitleHelper.GetTitleNameWithColor(row.Name, row.Grade)} {Bracketed(state)}";
         ShowEndDay(row.Effective_End_Day);
         ShowButtons(state, row.Get_Type);
         ShowOptions(index);
     }
+
+    /// <summary>A long name wraps before the state in brackets, which so never breaks within them.</summary>
+    private static string Bracketed(TitleHelper.ETitleState state) =>
+        $"({TitleHelper.TitleStateToString(state)})".Replace(' ', NoBreak);
 
     private void ShowEndDay(DateTime end)
     {
