@@ -114,6 +114,51 @@ public sealed class HudScenarios
             game.UntilShown(CLocalization.GetValue("msg_goto_lobby"));
         });
 
+    /// <summary>
+    /// The menu's entries whose contents open at a later level bear a lock until the hero reaches it, and a click on one
+    /// still says at which level it opens.
+    /// </summary>
+    [Fact]
+    public void Entries_that_open_at_a_later_level_bear_a_lock_until_then() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var menu = OpenMenu(game);
+            Assert.Equal(["Btn_Exchange", "Btn_Schedule"], LockedEntries(game, menu));
+            game.Shot("hud-menu-locks");
+            int scheduleLevel = CGameTable.s_GameConfig.Schedule_Open_Level;
+            game.Click("Btn_Schedule", menu);
+            game.UntilShown(CLocalization.Format("msg_err_open_schedule", scheduleLevel));
+
+            LevelTo(game, CGameTable.AuctionData.OpenLevel);
+            Assert.Equal(["Btn_Schedule"], LockedEntries(game, OpenMenu(game)));
+            game.Press(Key.Escape);
+            LevelTo(game, scheduleLevel);
+            Assert.Empty(LockedEntries(game, OpenMenu(game)));
+        });
+
+    private static CUIMainMenu OpenMenu(Game game)
+    {
+        game.Click("Btn_Menu");
+        var menu = game.Find<CUIMainMenu>();
+        game.UntilShown("Dungeons", menu);
+        return menu;
+    }
+
+    private static void LevelTo(Game game, int level)
+    {
+        game.Command($"/level {level}");
+        game.Until(() => CNetData.s_Instance.GetMyPlayerLevel() == level);
+    }
+
+    private static List<string> LockedEntries(Game game, CUIMainMenu menu) =>
+        [
+            .. game.All<Button>(menu)
+                .Where(entry => entry.Node.Child("Lock") is { IsActiveInScene: true })
+                .Select(entry => entry.Name)
+                .Order(StringComparer.Ordinal),
+        ];
+
     [Fact]
     public void A_double_click_on_an_offer_equips_that_item_only_and_the_next_offer_waits_for_its_own_click() =>
         Game.Play(game =>

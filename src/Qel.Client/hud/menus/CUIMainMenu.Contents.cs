@@ -136,10 +136,12 @@ public sealed partial class CUIMainMenu
             Windows.OpenGroupWindow(UI_UID.Map, WorldMapView);
     }
 
+    private static int ScheduleOpenLevel =>
+        CGameTable.s_GameConfig.Schedule_Open_Level is > 0 and var level ? level : DefaultScheduleLevel;
+
     private static void OpenHuntSchedule()
     {
-        int configured = CGameTable.s_GameConfig.Schedule_Open_Level;
-        int level = configured > 0 ? configured : DefaultScheduleLevel;
+        int level = ScheduleOpenLevel;
         if (Data.m_MyPlayer.m_bLevel < level)
             CNotice.Show(CLocalization.Format("msg_err_open_schedule", level));
         else

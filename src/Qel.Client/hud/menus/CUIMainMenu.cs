@@ -78,6 +78,7 @@ public sealed partial class CUIMainMenu : CUIPopup
         base.Open();
         m_TopMenu.SetActive(true);
         CheckUnActiveMainMenu();
+        ShowLevelLocks();
         On = true;
         StopFollowingEvents();
         SeasonPassHelper.s_Instance.m_OnSeasonPassServerDataUpdate += RefreshEventIconUI;
