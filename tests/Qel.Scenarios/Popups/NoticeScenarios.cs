@@ -182,10 +182,44 @@ public sealed class NoticeScenarios
             Assert.False(banner.Overlaps(panel), $"The banner {banner} lies over the open panel {panel}.");
         });
 
+    /// <summary>
+    /// After a fall the reminder of the losses to recover stands beside the middle of the top, and in a window no wider
+    /// than 4:3 under the level's banner. A level gained meanwhile has the banner's words stand clear of the reminder, so
+    /// that the reminder reads and takes a click while the banner plays.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_levels_banner_leaves_the_reminder_of_losses_clear(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.EnterAs(Sample.Veteran);
+            game.Command("/die");
+            game.Revive();
+            game.Until(() => game.CanClick("Btn_RecoverAlarm") && !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            Rect reminder = game.Find<UiRect>(rect => rect.Node.Name == "Btn_RecoverAlarm", Hud.Main).ScreenRect;
+
+            Rect banner = ShowsTheLevelsBanner(
+                game,
+                $"level-up-beside-the-reminder-{width}x{height}",
+                game.Player.Level + 1
+            );
+            Assert.False(banner.Overlaps(reminder), $"The banner {banner} lies over the reminder {reminder}.");
+            Assert.True(game.CanClick("Btn_RecoverAlarm"));
+
+            // The new skill's notice, where the banner that stepped down leaves it no room, shows once the banner goes.
+            var skill = game.Find<CUISkillGain>();
+            game.Until(() => skill.IsVisible() && !skill.Node.Get<ToastClearance>()!.IsUnseen, 10, what: "the skill");
+            Assert.StartsWith("You have learnt", skill.m_txtSkill.Text);
+        });
+
     /// <summary>Levels the hero up and tells where the level's banner shows, without its faded ends.</summary>
-    private static Rect ShowsTheLevelsBanner(Game game, string shot)
+    private static Rect ShowsTheLevelsBanner(Game game, string shot, int level = 10)
     {
-        game.Command("/level 10");
+        game.Command($"/level {level}");
         game.Until(CUILevelupFX.IsShown);
         game.FramesDrawn(2);
         game.Shot(shot, settleSeconds: 0);

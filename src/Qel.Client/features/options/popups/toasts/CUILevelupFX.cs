@@ -20,6 +20,12 @@ public sealed class CUILevelupFX : CUIWindow
     /// </summary>
     private const float ReadShare = 0.5f;
 
+    /// <summary>The share of the banner's width over which its picture fades in, at either end.</summary>
+    private const float FadedShare = 1f / 8;
+
+    /// <summary>The room kept between the banner and a panel of the HUD that it steps below.</summary>
+    private const float PanelGap = 8;
+
     /// <summary>When the banner last opened, on the game's clock.</summary>
     private float m_fOpenedAt;
 
@@ -80,9 +86,38 @@ public sealed class CUILevelupFX : CUIWindow
         UiRect banner = Node.Rect;
         float least = m_fLeastWidth ??= banner.MinWidth;
         BesideOpenPanels.Take(banner, BesideOpenPanels.Room(banner, least, ContentWidth(), m_listPanels), least);
+        StepBelowPanelsUnderItsMiddle(banner);
         s_LastPlace = banner.ScreenRect;
         if (WouldCoverTheTalk())
             StepAside();
+    }
+
+    /// <summary>
+    /// A panel of the HUD under the banner's words, such as the reminder of losses to recover in a window no wider than
+    /// 4:3, would be hidden by them: the banner steps just below it, and back to its place once it has gone. Its step
+    /// is a top margin, since the narrow room gives it its offset. A panel beside its faded ends only stays readable,
+    /// and the banner keeps its place for it.
+    /// </summary>
+    private void StepBelowPanelsUnderItsMiddle(UiRect banner)
+    {
+        if (Node.Get<ToastClearance>() is not { } clearance)
+            return;
+
+        float scale = banner.RootCanvas?.Scale ?? 1;
+        Edges margin = banner.Margin;
+        Rect laidOut = clearance.LaidOutBox;
+        var middle = new Rect(
+            laidOut.X + (laidOut.Width * FadedShare),
+            laidOut.Y + (margin.Top * scale),
+            laidOut.Width * (1 - (2 * FadedShare)),
+            laidOut.Height
+        );
+        float step = -StepBelowPanels.Shift(clearance, middle, PanelGap * scale, m_listPanels) / scale;
+        if (margin.Top == step)
+            return;
+
+        banner.Margin = margin with { Top = step };
+        Ui.LayoutNow();
     }
 
     /// <summary>Goes, to play again from its start once what it stepped aside for is over, unless it has been read.</summary>

@@ -57,8 +57,7 @@ public sealed class CUINoticeZonePopup : FadingToast
     /// <summary>
     /// The HUD has been laid out by now. A panel level with the banner, such as the reminder of losses to recover or
     /// the target's plate, would lie over the banner's faded end or its letters, so the banner steps just below it,
-    /// and back to its place once it has gone. It reaches no further down than its own height: under a panel that
-    /// long, such as a popup's, it would stand over the hero.
+    /// and back to its place once it has gone.
     /// </summary>
     protected override void OnOverlay()
     {
@@ -68,17 +67,14 @@ public sealed class CUINoticeZonePopup : FadingToast
         UiRect band = clearance.Rect;
         Vector2 place = m_vPlace ??= band.Offset;
         float scale = m_txtZoneName.PixelScale;
-        Rect atPlace = Moved(clearance.LaidOutBox, (place.Y - band.Offset.Y) * scale);
-        float lowest = atPlace.Y - atPlace.Height;
-        List<Rect> panels = HudCovers.PanelsBeside(band.ScreenRect, m_listPanels);
-        float? shift = ClearPlace.Shift(panels, atPlace, PanelGap * scale, lowest, atPlace.Top);
+        Rect laidOut = clearance.LaidOutBox;
+        Rect atPlace = laidOut with { Y = laidOut.Y + ((place.Y - band.Offset.Y) * scale) };
+        float shift = StepBelowPanels.Shift(clearance, atPlace, PanelGap * scale, m_listPanels);
 
-        var offset = new Vector2(place.X, place.Y + ((shift ?? 0) / scale));
+        var offset = new Vector2(place.X, place.Y + (shift / scale));
         if (band.Offset != offset)
             band.Offset = offset;
     }
-
-    private static Rect Moved(Rect box, float up) => new(box.X, box.Y + up, box.Width, box.Height);
 
     protected override void OnFaded()
     {
