@@ -23,6 +23,9 @@ public sealed class GuildGiftScenarios
                 $"{Text("Text_Store_EveryWeek")}, 0/3",
                 view.m_GoodsList.m_dicGoodsSlots[Sigils].m_txtLimit.Text
             );
+            // The guild's gold that pays for them stands in the title bar while the gifts are open, and only then.
+            var window = game.Find<CUIGuild_New>();
+            game.UntilShown("100,000", within: window);
             game.Shot("guild-gifts");
 
             // The settings tab, opened first, keeps members without enemy-guild fights among the receivers.
@@ -60,8 +63,10 @@ public sealed class GuildGiftScenarios
 
             // A fund short of the total shows the total in red and buys nothing.
             guild.Funds = 5_000;
-            game.Click(Text("Text_Guild_Tab_Info"), game.Find<CUIGuild_New>());
+            game.Click(Text("Text_Guild_Tab_Info"), window);
+            Assert.False(window.m_goGuildFund.IsActiveInScene);
             view = game.OpenGuildGifts();
+            game.UntilShown("5,000", within: window.m_goGuildFund.Get<PropertyComponent>()!);
             game.Until(() => CNetData.s_Instance.m_PropertyData.GuildFund == 5_000);
             game.Click(view.m_GoodsList.m_dicGoodsSlots[Sigils].m_btnBuy);
             game.Until(() => popup.IsVisible() && popup.m_listMember.Count == guild.Members.Count);

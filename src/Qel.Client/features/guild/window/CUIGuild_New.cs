@@ -29,6 +29,12 @@ public sealed partial class CUIGuild_New : CUIGroupWindow
     /// <summary>Every relation of the guild in one list, opened from the relations page.</summary>
     public CUIGuildRelationView m_UIGuildRelationView;
 
+    /// <summary>
+    /// The guild's gold in the title bar, shown with the gifts. The HUD's own counter that the gifts bind to it lies
+    /// under this window.
+    /// </summary>
+    public SceneObject m_goGuildFund;
+
     public enum ETap
     {
         GuildList = 1,
@@ -114,6 +120,7 @@ public sealed partial class CUIGuild_New : CUIGroupWindow
             return;
 
         base.OpenView(uid);
+        m_goGuildFund.SetActive(uid == (int)ETap.GuildReward);
         if (uid != (int)ETap.GuildReward && ItemWindows.PlayerInfo is { } info)
         {
             info.m_propOther.Clear();
