@@ -8,6 +8,7 @@ public sealed class PartyFollowerTests : OnePlayerSandboxTest
 {
     private const uint Fields = 2;
     private const uint OldBarrow = 7001;
+    private const uint HollowCrypt = 101;
 
     public PartyFollowerTests()
         : base(rig => SandboxWorldTests.Enter(rig.Play("Ann", Sample.Veteran), Fields))
@@ -30,6 +31,23 @@ public sealed class PartyFollowerTests : OnePlayerSandboxTest
         var barrow = Player.Avatar.Zone!;
         Assert.Equal(follows, Isolde.Avatar.Zone == barrow);
         Assert.Equal(follows ? OldBarrow : Fields, Isolde.Avatar.Zone?.MapId);
+    }
+
+    /// <summary>The crypt is open to all, and the dungeon list offers it beside the party's own dungeons.</summary>
+    [Theory]
+    [InlineData(OldBarrow)]
+    [InlineData(HollowCrypt)]
+    public void A_hero_beside_the_player_follows_him_into_a_party_dungeon_or_an_open_one_and_back_out(uint dungeon)
+    {
+        StandApart(0);
+        SandboxWorldTests.Enter(Peer, dungeon);
+
+        Assert.Equal(dungeon, Player.Avatar.Zone?.MapId);
+        Assert.Same(Player.Avatar.Zone, Isolde.Avatar.Zone);
+
+        SandboxWorldTests.Enter(Peer, Fields);
+        Assert.Equal(Fields, Isolde.Avatar.Zone?.MapId);
+        Assert.False(Rig.Server.Use<SimulatedPlayers>().IsLent(Isolde));
     }
 
     [Fact]

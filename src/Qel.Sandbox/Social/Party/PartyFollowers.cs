@@ -29,7 +29,12 @@ public sealed class PartyFollowers : Feature
     /// <summary>Whether the hero is in a dungeon with a player of her party.</summary>
     public bool IsFollowing(Character hero) => _followers.ContainsKey(hero);
 
-    private static bool IsDungeon(Zone zone) => PartyDungeons.IsDungeon(zone.MapId);
+    /// <summary>
+    /// A party's own dungeon, or an open one such as the crypt, which the dungeon list offers alike: a hero follows
+    /// into either.
+    /// </summary>
+    private static bool IsDungeon(Zone zone) =>
+        zone.Map.Enum<EMapType>("MapType") is EMapType.MT_DUNGEON or EMapType.MT_OPEN_DUNGEON;
 
     private void Departed(ZoneLeft left)
     {
