@@ -1164,6 +1164,44 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// In a narrow window the siege's button stands beside the reminder of losses, and reaches lower. Walking on into
+    /// the barrow's halls, the zone's name of one line steps below both, rather than lie over them where it could not
+    /// step within its own height.
+    /// </summary>
+    [Fact]
+    public void In_a_narrow_window_the_zones_name_steps_below_the_reminder_and_a_wars_button() =>
+        Game.PlayIn(Sample.Veteran, 800, 600, game =>
+        {
+            const uint barrow = 7001;
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            game.Until(() => !banner.IsVisible());
+            game.Command("/siege 60");
+            game.Command("/die");
+            game.Revive();
+            game.OpenDungeons();
+            game.Click(
+                game.Find<CUIDungeonSlot>(slot => slot.m_nMapIndex == barrow && slot.Node.IsActive).m_SlotButton
+            );
+            game.Press(Key.Enter);
+            game.Until(
+                () => game.IsSceneShown && banner.IsVisible() && banner.m_txtZoneName.Text == "Barrow Steps",
+                30
+            );
+            game.Until(() => !banner.IsVisible());
+
+            game.Command("/goto 32 20");
+            game.Until(() => banner.IsVisible() && banner.m_txtZoneName.Text == "The Old Barrow", 30);
+            game.Frames(2);
+            game.Shot("zone-name-below-the-reminder-and-the-siege-800x600", settleSeconds: 0);
+            Rect shown = banner.Node.Get<ToastClearance>()!.LaidOutBox;
+            foreach (string panel in (string[])["Btn_RecoverAlarm", "Btn_JoinSiege"])
+            {
+                Rect covered = game.Find<UiRect>(rect => rect.Node.Name == panel, Hud.Main).ScreenRect;
+                Assert.False(shown.Overlaps(covered), $"The zone's name {shown} lies over {panel} at {covered}.");
+            }
+        });
+
+    /// <summary>
     /// A notice that comes while the zone's banner shows stands clear below it, and goes back to its place once the
     /// banner has faded.
     /// </summary>

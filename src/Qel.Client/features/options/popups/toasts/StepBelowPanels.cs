@@ -2,8 +2,9 @@ namespace Qel;
 
 /// <summary>
 /// How far a banner steps down from its place to stand just below the HUD's panels level with it, such as the reminder
-/// of losses to recover. It steps no further than its own height: under a panel that long, such as a popup's, it would
-/// stand over the hero.
+/// of losses to recover, and a war's button beside it in a narrow window. It steps as far as its own height, or to the
+/// top of the ground kept clear for the fight where that lies lower: under a panel that long, such as a popup's, it
+/// would stand over the hero.
 /// </summary>
 internal static class StepBelowPanels
 {
@@ -16,8 +17,13 @@ internal static class StepBelowPanels
     {
         HudCovers.PanelsBeside(banner.Rect.ScreenRect, panels);
         LeaveOutOtherBanners(banner, panels);
-        return ClearPlace.Shift(panels, atPlace, gap, atPlace.Y - atPlace.Height, atPlace.Top) ?? 0;
+        float lowest = Math.Min(atPlace.Y - atPlace.Height, FightTop(banner));
+        return ClearPlace.Shift(panels, atPlace, gap, lowest, atPlace.Top) ?? 0;
     }
+
+    /// <summary>Where the ground kept clear for the fight begins, in window pixels from the bottom.</summary>
+    private static float FightTop(ToastClearance banner) =>
+        Display.Height - (ToastStack.FightTop * (banner.Rect.RootCanvas?.Scale ?? 1));
 
     /// <summary>
     /// The pictures of the other banners and toasts shown, such as a new skill's icon under a new level, are among the
