@@ -379,7 +379,7 @@ public sealed class WindowTourScenarios
     }
 
     /// <summary>A label that shrinks to fit may go down to the smallest caption, and no further.</summary>
-    private static bool ShrunkBelowReadable(Label label) =>
+    internal static bool ShrunkBelowReadable(Label label) =>
         label.ShownFontSize < Math.Min(label.FontSize, SmallestReadable) - FontSizeTolerance;
 
     internal static List<Toggle> Tabs(Game game, CUIWindow window)
