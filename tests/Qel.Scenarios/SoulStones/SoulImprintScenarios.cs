@@ -24,6 +24,16 @@ public sealed class SoulImprintScenarios
             game.Until(() => game.All<CUISoulImprintInfoSlot>(window).Count == 3);
             Assert.True(game.All<CUISoulImprintInfoSlot>(window)[0].m_Object_Arrow.IsActive);
             game.Shot("soulimprint-window");
+            // The arrow on the next step keeps a room of its own, so the steps' numbers stand in one column.
+            float[] numbers =
+            [
+                .. game.All<CUISoulImprintInfoSlot>(window)
+                    .Select(slot => slot.m_Text_SoulImprintCount.Rect.ScreenRect.Left),
+            ];
+            Assert.True(
+                numbers.Max() - numbers.Min() < 1,
+                $"The steps' numbers start at {string.Join(", ", numbers)}."
+            );
 
             // The first step costs a point and adds between 1 and 10.
             game.Click("Btn_Imprint", window);
