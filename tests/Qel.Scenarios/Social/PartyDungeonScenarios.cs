@@ -6,7 +6,7 @@ public sealed class PartyDungeonScenarios
 
     /// <summary>
     /// Isolde, a simulated hero of the hero's party, stands beside him as he goes into the Old Barrow: she comes in
-    /// with him, her card shows her there, and she goes when he leaves.
+    /// with him, her card shows her there, her name shows over her, and she goes when he leaves.
     /// </summary>
     [Fact]
     public void A_simulated_member_beside_the_hero_goes_through_a_dungeon_with_him() =>
@@ -27,6 +27,9 @@ public sealed class PartyDungeonScenarios
             game.Until(() => CResManager.s_Instance.FindPlayer(isolde.Id) is not null);
             Assert.Equal(OldBarrow, isolde.Avatar.Zone?.MapId);
             game.Until(() => Ground.Distance(isolde.Avatar.Position, game.Player.Avatar.Position) < 8);
+            // She stands off him, where her name does not lie on his and fade.
+            var her = CResManager.s_Instance.FindPlayer(isolde.Id)!;
+            game.Until(() => her.HudUnitManager is { Active: true, CrowdAlpha: 1 });
             game.Shot("party-member-in-the-dungeon");
 
             game.Command($"/warp {SampleMaps.Town}");

@@ -27,6 +27,12 @@ public sealed class SimulatedPlayers : Feature
     /// <summary>How far from the player a hero who keeps beside him lets him go before she runs after him.</summary>
     private const float BesideDistance = 4;
 
+    /// <summary>
+    /// How near the player a hero who keeps beside him stands at the least: clear of his body, and her name clear of
+    /// his, which would hide it.
+    /// </summary>
+    private const float BesideRoom = 3;
+
     /// <summary>How near the player a foe must be for the hero beside him to fall on it.</summary>
     private const float BesideFightRadius = 12;
 
@@ -280,17 +286,29 @@ public sealed class SimulatedPlayers : Feature
         return near.MinBy(monster => player.DistanceTo(monster));
     }
 
-    /// <summary>Runs to a place beside the player once he has walked away from her.</summary>
+    /// <summary>Runs to a place beside the player once he has walked away from her, or steps off him as he comes to her.</summary>
     private void KeepUp(Avatar hero, Avatar player)
     {
         hero.BusyUntil = Time.Seconds + RethinkSeconds;
-        if (Ground.Distance(hero.WayEnd, player.Position) <= BesideDistance)
+        if (IsBeside(hero.WayEnd, player))
             return;
 
         var ground = hero.Zone!.Ground;
-        var way = ground.Way(hero.Position, ground.Near(player.Position, BesideDistance / 2, StrollDice));
+        var way = ground.Way(hero.Position, PlaceBeside(ground, player));
         if (way.Count > 0)
             hero.Move(way, Vector3.Zero, hero.Character.Abilities.RunSpeed, run: true);
+    }
+
+    private static bool IsBeside(Vector3 place, Avatar player) =>
+        Ground.Distance(place, player.Position) is >= BesideRoom and <= BesideDistance;
+
+    /// <summary>A place round the player, out of his room where the ground allows one.</summary>
+    private Vector3 PlaceBeside(Ground ground, Avatar player)
+    {
+        var place = ground.Near(player.Position, BesideDistance, StrollDice);
+        for (var attempt = 1; attempt < PlacingTries && !IsBeside(place, player); attempt++)
+            place = ground.Near(player.Position, BesideDistance, StrollDice);
+        return place;
     }
 
     /// <summary>A share of the monster's life, whatever their levels, makes every fight last long enough to be watched.</summary>
