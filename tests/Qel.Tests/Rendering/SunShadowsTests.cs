@@ -60,12 +60,7 @@ public sealed class SunShadowsTests : EngineTest
     {
         using var _ = WindowProbe.OpenOrSkip();
 
-        // Props all over the ground that the map takes in at either place, some across the sides it moves over.
-        for (int i = 0; i < 40; i++)
-        {
-            var foot = new Vector3(i % 8 * 4.1f - 15, 0, i / 8 * 5.3f - 11);
-            Prop(foot, new Vector3(1 + i % 3, 1.5f + i % 5, 1 + i % 2));
-        }
+        PropsAllOver();
         var inBoth = Prop(new Vector3(1, 0, 2), new Vector3(1, 2, 1));
         Step();
         var painter = new MeshPainter(new DeviceStore());
@@ -75,6 +70,46 @@ public sealed class SunShadowsTests : EngineTest
         // Texels that both places share are moved over, not drawn again: a change the map is not told of stays.
         foreach (var step in (Vector3[])[new(3.3f, 0, 2.2f), new(-5.1f, 0, 1.4f), new(0.4f, 0, -6.2f)])
         {
+            SwitchUnannounced(inBoth, false);
+            _camera.Transform.Position += step;
+            var moved = Draw(kept, painter);
+            SwitchUnannounced(inBoth, true);
+            AssertSameDepths(DrawnWhole(painter), moved);
+        }
+    }
+
+    [Fact]
+    public void Scenery_that_fades_while_the_map_moves_on_is_drawn_again_where_the_map_now_has_it()
+    {
+        using var _ = WindowProbe.OpenOrSkip();
+        PropsAllOver();
+
+        // One near the middle, and a ring of them about the map's edges. The first two steps each take away one that
+        // then lies across an edge, the second brings back one that is then off the map, and the last takes away the
+        // middle one and brings back one well inside.
+        List<SceneObject> fading = [Prop(new Vector3(0.5f, 0, 1), new Vector3(1.5f, 3, 1.5f))];
+        for (int i = 0; i < 8; i++)
+        {
+            float turn = i * MathF.PI / 4;
+            var foot = new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * 11.5f;
+            fading.Add(Prop(foot, new Vector3(1.2f, 2.5f, 1.2f)));
+        }
+        fading[3].SetActive(false);
+        var inBoth = Prop(new Vector3(-4, 0, -3), new Vector3(1, 2, 1));
+        Step();
+        var painter = new MeshPainter(new DeviceStore());
+        using var kept = new SunShadows(Size);
+        Draw(kept, painter);
+
+        // Two fade in the same frame as the map moves, one going and one coming back. A change the map is not told of
+        // stays, which shows that the map moved rather than being drawn whole.
+        foreach (
+            var (step, going, coming) in (ValueTuple<Vector3, int, int>[])
+                [(new(2.6f, 0, 1.7f), 7, 3), (new(-1.9f, 0, 3.2f), 5, 7), (new(0.3f, 0, -4.4f), 0, 5)]
+        )
+        {
+            fading[going].SetActive(false);
+            fading[coming].SetActive(true);
             SwitchUnannounced(inBoth, false);
             _camera.Transform.Position += step;
             var moved = Draw(kept, painter);
@@ -107,6 +142,16 @@ public sealed class SunShadowsTests : EngineTest
         {
             _camera.Transform.Position += step;
             AssertSameDepths(DrawnWhole(painter), Draw(kept, painter));
+        }
+    }
+
+    /// <summary>Props all over the ground that the map takes in at either place, some across the sides it moves over.</summary>
+    private static void PropsAllOver()
+    {
+        for (int i = 0; i < 40; i++)
+        {
+            var foot = new Vector3(i % 8 * 4.1f - 15, 0, i / 8 * 5.3f - 11);
+            Prop(foot, new Vector3(1 + i % 3, 1.5f + i % 5, 1 + i % 2));
         }
     }
 
