@@ -77,6 +77,24 @@ public sealed class PartyFollowerTests : OnePlayerSandboxTest
         Assert.False(Rig.Server.Use<SimulatedPlayers>().IsLent(Isolde));
     }
 
+    /// <summary>Blows on her soften as she weakens, so without a potion her card would read near empty for good.</summary>
+    [Fact]
+    public void The_hero_drinks_a_potion_when_her_life_runs_low_in_a_fight()
+    {
+        StandApart(0);
+        SandboxWorldTests.Enter(Peer, OldBarrow);
+        var vitals = Rig.Server.Use<Vitals>();
+        vitals.Set(Isolde, 1, Isolde.Mp);
+
+        Pass(2);
+        Assert.InRange(Isolde.Hp, Isolde.Abilities.MaxHp / 3, Isolde.Abilities.MaxHp);
+
+        // A second potion waits a while.
+        vitals.Set(Isolde, 1, Isolde.Mp);
+        Pass(2);
+        Assert.InRange(Isolde.Hp, 1, Isolde.Abilities.MaxHp / 4);
+    }
+
     [Fact]
     public void The_hero_goes_home_when_the_party_ends_in_the_dungeon()
     {

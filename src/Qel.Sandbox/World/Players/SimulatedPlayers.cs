@@ -36,6 +36,14 @@ public sealed class SimulatedPlayers : Feature
     /// <summary>How near the player a foe must be for the hero beside him to fall on it.</summary>
     private const float BesideFightRadius = 12;
 
+    /// <summary>
+    /// The share of her life below which a hero drinks a potion, as a player would: the blows on her soften as she
+    /// weakens, so without one she would fight on at the edge of falling, and her party's card would read near empty.
+    /// </summary>
+    private const float DrinkBelowShare = 0.3f;
+
+    private const double DrinkSeconds = 10;
+
     private static Table Cast => TableSet.Sample["SimulatedPlayer"];
 
     /// <summary>Those in a fight to the end that another feature leads: their wounds are not softened.</summary>
@@ -46,6 +54,9 @@ public sealed class SimulatedPlayers : Feature
 
     /// <summary>The player that each lent hero keeps beside, by the hero.</summary>
     private readonly Dictionary<uint, Avatar> _companions = [];
+
+    /// <summary>When each hero may drink her next potion, by the hero.</summary>
+    private readonly Dictionary<uint, double> _nextDrinks = [];
 
     private Random? _strollDice;
 
@@ -249,6 +260,7 @@ public sealed class SimulatedPlayers : Feature
             if (_fightingToTheEnd.Contains(avatar.Character.Id))
                 continue;
 
+            DrinkWhenLow(avatar);
             var companion = _companions.GetValueOrDefault(avatar.Character.Id);
             if (companion?.Zone != zone)
                 companion = null;
@@ -269,6 +281,16 @@ public sealed class SimulatedPlayers : Feature
             else
                 Stroll(avatar, zone);
         }
+    }
+
+    private void DrinkWhenLow(Avatar hero)
+    {
+        var id = hero.Character.Id;
+        if (hero.IsDead || hero.Hp >= hero.MaxHp * DrinkBelowShare || Time.Seconds < _nextDrinks.GetValueOrDefault(id))
+            return;
+
+        _nextDrinks[id] = Time.Seconds + DrinkSeconds;
+        Use<Vitals>().Change(hero.Character, hp: hero.MaxHp / 2);
     }
 
     /// <summary>
