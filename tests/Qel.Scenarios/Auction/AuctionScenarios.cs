@@ -293,11 +293,10 @@ public sealed class AuctionScenarios
             // The listings, looked at next, begin at their first page as they do when the auction opens on them.
             game.Click("Browse");
             game.UntilShown("Frostpine Blade");
-            // The list requests keep 1.5 s apart: the souls' page below is asked for after that.
-            game.Wait(1.5f);
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Auction));
 
+            // The auction opens again on the listings, looked at last, and at once on the souls' page.
             game.Click("Btn_Soul");
             game.Click("Btn_Exchange", game.Find<CUISoulPopup>());
             game.UntilShown("Soul Shard");

@@ -105,9 +105,13 @@ public sealed class CUISoulPopup : CUIPopup
             ? CGameTable.EffectData.GetValue(effect).Option_Value / EffectUnitsPerPercent
             : 0;
 
+    /// <summary>
+    /// The window opens itself on the category: opened first, its listings would ask for their first page, and the
+    /// category's own request, too soon after it, would be dropped.
+    /// </summary>
     private static void OpenAuction() =>
         Windows
-            .OpenWindow<CUIAuctionWindow>(UI_UID.Auction)
+            .GetCreateWindow<CUIAuctionWindow>(UI_UID.Auction)
             ?.OpenCurCategoryList(SoulAuctionCategory, SoulAuctionSubCategory);
 
     private void ShowCount(UIBar bar, int count)
