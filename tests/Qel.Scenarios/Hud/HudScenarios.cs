@@ -130,8 +130,10 @@ public sealed class HudScenarios
             game.Click("Btn_Schedule", menu);
             game.UntilShown(CLocalization.Format("msg_err_open_schedule", scheduleLevel));
 
+            // A level gained with the menu open unlocks its entry there and then.
+            menu = OpenMenu(game);
             LevelTo(game, CGameTable.AuctionData.OpenLevel);
-            Assert.Equal(["Btn_Schedule"], LockedEntries(game, OpenMenu(game)));
+            game.Until(() => LockedEntries(game, menu) is ["Btn_Schedule"]);
             game.Press(Key.Escape);
             LevelTo(game, scheduleLevel);
             Assert.Empty(LockedEntries(game, OpenMenu(game)));

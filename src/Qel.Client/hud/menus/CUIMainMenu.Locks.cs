@@ -7,6 +7,10 @@ public sealed partial class CUIMainMenu
 {
     private const string LockName = "Lock";
 
+    /// <summary>A level gained while the menu is open, as the hunt goes on under it, unlocks its entries at once.</summary>
+    private void WatchLevelLocks() =>
+        this.Watch(() => HasData ? Data.GetMyPlayerLevel() : 0).Subscribe(_ => ShowLevelLocks());
+
     private void ShowLevelLocks()
     {
         if (!HasData)

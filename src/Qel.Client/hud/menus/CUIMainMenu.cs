@@ -70,6 +70,7 @@ public sealed partial class CUIMainMenu : CUIPopup
         base.UIInitial();
         Close();
         this.Watch(Windows.IsFullWindowOpen).Subscribe(MakeWayForFullWindow);
+        WatchLevelLocks();
         m_Btn_Sponsor?.SetActive(CGameTable.s_GameConfig.Sponsor_Menu);
     }
 
