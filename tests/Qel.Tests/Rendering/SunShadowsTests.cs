@@ -70,11 +70,7 @@ public sealed class SunShadowsTests : EngineTest
         // Texels that both places share are moved over, not drawn again: a change the map is not told of stays.
         foreach (var step in (Vector3[])[new(3.3f, 0, 2.2f), new(-5.1f, 0, 1.4f), new(0.4f, 0, -6.2f)])
         {
-            SwitchUnannounced(inBoth, false);
-            _camera.Transform.Position += step;
-            var moved = Draw(kept, painter);
-            SwitchUnannounced(inBoth, true);
-            AssertSameDepths(DrawnWhole(painter), moved);
+            AssertMovesOnAsDrawnWhole(kept, painter, inBoth, step);
         }
     }
 
@@ -110,11 +106,7 @@ public sealed class SunShadowsTests : EngineTest
         {
             fading[going].SetActive(false);
             fading[coming].SetActive(true);
-            SwitchUnannounced(inBoth, false);
-            _camera.Transform.Position += step;
-            var moved = Draw(kept, painter);
-            SwitchUnannounced(inBoth, true);
-            AssertSameDepths(DrawnWhole(painter), moved);
+            AssertMovesOnAsDrawnWhole(kept, painter, inBoth, step);
         }
     }
 
@@ -171,6 +163,19 @@ public sealed class SunShadowsTests : EngineTest
     {
         foreach (var chunk in prop.FindAllBelow<MeshRenderer>().Where(renderer => renderer.IsStatic))
             chunk.Enabled = enabled;
+    }
+
+    /// <summary>
+    /// Moves the camera by a step and checks that the kept map matches one drawn afresh. The prop lying in both places is
+    /// switched off without the map being told, so a map drawn whole rather than moved over would lose its shadow.
+    /// </summary>
+    private void AssertMovesOnAsDrawnWhole(SunShadows kept, MeshPainter painter, SceneObject inBoth, Vector3 step)
+    {
+        SwitchUnannounced(inBoth, false);
+        _camera.Transform.Position += step;
+        var moved = Draw(kept, painter);
+        SwitchUnannounced(inBoth, true);
+        AssertSameDepths(DrawnWhole(painter), moved);
     }
 
     private ushort[] DrawnWhole(MeshPainter painter)
