@@ -1,4 +1,5 @@
 using Qel.Content;
+using Qel.Sandbox;
 using static Qel.CHudUnitManager.EHUD_TYPE;
 
 namespace Qel.Scenarios;
@@ -81,6 +82,54 @@ public sealed partial class ChatScenarios
             game.Wait(1);
             Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), "The talk stepped aside at the blow.");
         });
+
+    /// <summary>
+    /// The player clicks the button over Hob's name from across the field, and a goblin strikes the hero on his way.
+    /// The fight came between: the talk that his arrival brings comes as one by surprise does, once the goblin is down,
+    /// and an Enter struck as it comes is the chat's. The Enter was the talk's, as if the player had just asked for it.
+    /// </summary>
+    [Fact]
+    public void A_talk_picked_before_a_fight_on_the_way_comes_as_unasked() =>
+        Game.Play(game =>
+        {
+            var hob = StandByHobWithHisBoarsDone(game);
+            StandAcrossTheField(game, hob);
+            bool IsTalking() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue);
+            game.ClickLikeAHand(Game.IconOver(hob, HT_QUEST_BUTTON)!);
+            game.Frames(2);
+            Assert.False(IsTalking(), "The talk opened before the hero walked up to Hob.");
+
+            StrikeTheHero(game);
+            game.Until(IsTalking, 30);
+            StrikeEnter();
+            game.Frames(2);
+            Assert.True(game.Chat.HasTheKeys, "The Enter did not open the chat.");
+            Assert.False(IsTalking(), "The talk stayed over the line.");
+        });
+
+    /// <summary>Sends the hero a walk away from Hob, within sight of the button over his name.</summary>
+    private static void StandAcrossTheField(Game game, CActorNpcNormal hob)
+    {
+        const float Away = 10;
+        var ground = game.Player.Avatar.Zone!.Ground;
+        Vector3 from = hob.Transform.Position;
+        for (int degrees = 0; degrees < 360; degrees += 15)
+        {
+            Vector3 spot = from + (Ground.Turned(Vector3.UnitX, degrees) * Away);
+            var (x, z) = ((int)MathF.Round(spot.X), (int)MathF.Round(spot.Z));
+            if (!ground.IsWalkable(new Vector3(x, 0, z)))
+                continue;
+            game.Command($"/goto {x} {z}");
+            game.Until(() => HeroDistanceTo(from) > Away - 1 && CActorMyPlayer.s_Instance.CanMove());
+            game.Wait(1);
+            return;
+        }
+
+        throw new ScenarioFailure("No open ground around Hob.");
+    }
+
+    private static float HeroDistanceTo(Vector3 point) =>
+        Vector3.Distance(CActorMyPlayer.s_Instance.Transform.Position.Flat, point.Flat);
 
     /// <summary>A goblin beside the hero, once the client shows it, that strikes him once.</summary>
     private static Monster StrikeTheHero(Game game)

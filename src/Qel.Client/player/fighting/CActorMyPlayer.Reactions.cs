@@ -18,6 +18,9 @@ public sealed partial class CActorMyPlayer
     /// <summary>The real time of the hero's last swing at a monster.</summary>
     private float m_fLastSwingAtMonster = float.NegativeInfinity;
 
+    /// <summary>The real time of the last blow that a monster landed on the hero.</summary>
+    private float m_fLastBlowFromMonster = float.NegativeInfinity;
+
     /// <summary>Until then a hit does not stagger, or a pack could hold the player for ever.</summary>
     private float m_fReactTypeTime;
 
@@ -42,6 +45,9 @@ public sealed partial class CActorMyPlayer
     public bool IsFightingBack => Clock.RealTime - m_fLastSwingAtMonster < FoeMemory;
 
     private void NoteSwingAtMonster() => m_fLastSwingAtMonster = Clock.RealTime;
+
+    /// <summary>Whether he has struck a monster, or been struck by one, since that real time.</summary>
+    public bool HasFoughtSince(float realTime) => m_fLastSwingAtMonster > realTime || m_fLastBlowFromMonster > realTime;
 
     protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
@@ -99,6 +105,7 @@ public sealed partial class CActorMyPlayer
         m_AttackerMonster = monster;
         m_fAttackerMonstertime = AttackerMemory;
         m_Strikers[monster] = Clock.RealTime;
+        m_fLastBlowFromMonster = Clock.RealTime;
         PerformanceChecker?.UpdateMyPlayerReact(
             monster.m_nID,
             monster.BatchIndex,
