@@ -1,3 +1,5 @@
+using Qel.Content;
+
 namespace Qel.Tests;
 
 public sealed class QuestManagerTests : WidgetTest
@@ -76,6 +78,23 @@ public sealed class QuestManagerTests : WidgetTest
     [Fact]
     public void Pages_are_trimmed_and_empty_ones_kept() =>
         Assert.Equal(["Hello", "", "there"], CGameTable.SQuestTalkData.SplitPages("Hello <@><@> \r\nthere"));
+
+    /// <summary>Scout Edda stands in Aldmoor as well as at her outpost, and only the outpost's Edda asks for Rimewing.</summary>
+    [Fact]
+    public void A_quest_marks_its_speaker_and_not_her_copy_in_another_map()
+    {
+        const uint Rimewing = 1400001;
+        const uint Edda = 1016;
+        const uint Frostpine = 2;
+        const uint Aldmoor = 4;
+        string built = ContentBuilder.EnsureBuilt();
+        uint EddaIn(uint map) => MapPlan.Find(built, map)!.Fixtures.Single(npc => npc.Index == Edda).Batch;
+
+        Manager.AddMainQuest(Record(Rimewing, EQuestState.QS_NEW), false);
+
+        Assert.Equal(Rimewing, Manager.GetQustIndexOfObject(EddaIn(Frostpine)));
+        Assert.Equal(0u, Manager.GetQustIndexOfObject(EddaIn(Aldmoor)));
+    }
 
     private static CNetData.CQuestData Record(uint index, EQuestState state) =>
         new() { m_nQuestIdx = index, State = state };
