@@ -230,7 +230,9 @@ public sealed class ViewScenarios
             {
                 game.Command($"/goto {place}");
                 game.Wait(4);
-                game.ClickWorld(CMapManager.s_Instance.FindNpc(npc)!.Transform.Position + Vector3.Up);
+                // By the townsman's own number: his placement's batch is the town's own, apart from his copies elsewhere.
+                var townsman = game.Find<CActorNpcNormal>(shown => shown.TableIndex == npc);
+                game.ClickWorld(townsman.Transform.Position + Vector3.Up);
                 game.UntilShown(words);
                 game.Shot($"view-talk-{npc}");
             }
