@@ -42,14 +42,24 @@ public sealed class Forces : Feature
         if (_draws.TryGetValue(player.Id, out var dice))
             return dice;
 
-        int nameSeed = unchecked((int)XxHash32.HashToUInt32(Encoding.UTF8.GetBytes(player.Name)));
-        return _draws[player.Id] = OwnDice(nameSeed);
+        return _draws[player.Id] = OwnDice(NameSeed(player));
     }
 
+    /// <summary>
+    /// What a character is made with is drawn from its name alone, so that a sample hero starts with the same options,
+    /// and so the same battle power, in every world, and not with whatever unseeded dice gave on that run.
+    /// </summary>
+    private static Random StartingDraws(Character player) => new(NameSeed(player));
+
+    private static int NameSeed(Character player) =>
+        unchecked((int)XxHash32.HashToUInt32(Encoding.UTF8.GetBytes(player.Name)));
+
     /// <summary>An option for a slot, drawn by the rates of its value groups and then of their effects.</summary>
-    public ForceOption Draw(Character player, EForceType type, int slot, uint? keepValueId = null)
+    public ForceOption Draw(Character player, EForceType type, int slot, uint? keepValueId = null) =>
+        Draw(DrawsFor(player), type, slot, keepValueId);
+
+    private static ForceOption Draw(Random dice, EForceType type, int slot, uint? keepValueId = null)
     {
-        var dice = DrawsFor(player);
         var groups = ForceTables
             .GroupRows(type, slot)
             .Where(row => keepValueId is null || row.UInt("ForceValueID") == keepValueId);
@@ -91,34 +101,37 @@ public sealed class Forces : Feature
 
     private void Furnish(Character player)
     {
-        OpenReached(player, tell: false);
+        var dice = StartingDraws(player);
+        OpenReached(player, dice, tell: false);
         if (player.Sample != Sample.Veteran)
             return;
 
         foreach (var (kind, level) in StateOf(player).Kinds.Zip(VeteranLevels))
         {
             for (int slot = kind.Level + 1; slot <= level; slot++)
-                kind.Options.Add(Draw(player, kind.Type, slot));
+                kind.Options.Add(Draw(dice, kind.Type, slot));
             kind.Level = level;
         }
     }
 
     private void Enter(Character player)
     {
-        OpenReached(player, tell: false);
+        OpenReached(player, DrawsFor(player), tell: false);
         SendState(player);
         foreach (var kind in StateOf(player).Kinds)
             SendMaterials(player, kind);
     }
 
     /// <summary>Opens every kind whose level the character has reached, at level 1 with the option of slot 1.</summary>
-    private void OpenReached(Character player, bool tell = true)
+    private void OpenReached(Character player) => OpenReached(player, DrawsFor(player), tell: true);
+
+    private void OpenReached(Character player, Random dice, bool tell)
     {
         var state = StateOf(player);
         var reached = ForceTables.Kinds.Where(type =>
             state.Find(type) is null && player.Level >= ForceTables.OpenLevel(type)
         );
-        var opened = reached.Select(type => new ForceKind { Type = type, Options = [Draw(player, type, 1)] }).ToList();
+        var opened = reached.Select(type => new ForceKind { Type = type, Options = [Draw(dice, type, 1)] }).ToList();
         if (opened.Count == 0)
             return;
 

@@ -32,6 +32,19 @@ public sealed class SandboxCharacterTests : SandboxTest
     }
 
     [Fact]
+    public void A_sample_veteran_starts_with_the_same_options_and_battle_power_whatever_the_worlds_dice()
+    {
+        using var other = new SandboxRig(seed: 2);
+        using var here = Rig.Play("Gearwright", Sample.Veteran);
+        using var there = other.Play("Gearwright", Sample.Veteran);
+
+        static IEnumerable<uint> ForceOptions(Character hero) =>
+            Forces.StateOf(hero).Kinds.SelectMany(kind => kind.Options).Select(option => option.Effect);
+        Assert.Equal(ForceOptions(here.Character), ForceOptions(there.Character));
+        Assert.Equal(here.Character.Abilities.Power, there.Character.Abilities.Power);
+    }
+
+    [Fact]
     public void One_gain_may_bring_several_levels_with_their_points_and_skills()
     {
         using var peer = Rig.Play("Mirel");
