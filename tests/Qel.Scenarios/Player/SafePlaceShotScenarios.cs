@@ -90,6 +90,7 @@ public sealed class SafePlaceShotScenarios
         game.Command("/level 17");
         game.Command($"/warp {DrownedVault}");
         game.UntilIn(DrownedVault);
+        WithoutForceOptions(game);
         var avatar = game.Player.Avatar;
         var zone = avatar.Zone!;
         var stand = zone.Ground.At(place);
@@ -101,6 +102,17 @@ public sealed class SafePlaceShotScenarios
         game.Until(() => CResManager.s_Instance.FindMonster(wraith.Id) is not null, what: "the wraith in sight");
         Me.SetAttackTarget(CResManager.s_Instance.FindMonster(wraith.Id)!, false);
         return (wraith, zone);
+    }
+
+    /// <summary>
+    /// Takes the forces that the new level opened, so that the archer's arrows carry only what his level and class
+    /// give: with his rolled options five seconds of them may fell a wraith before it ever gives up on him.
+    /// </summary>
+    private static void WithoutForceOptions(Game game)
+    {
+        Forces.StateOf(game.Player).Kinds.Clear();
+        game.Server.Use<Forces>().SendState(game.Player);
+        game.Server.Use<Stats>().Refresh(game.Player);
     }
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
