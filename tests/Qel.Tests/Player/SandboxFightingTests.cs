@@ -126,7 +126,10 @@ public sealed class SandboxFightingTests : OnePlayerSandboxTest
     [Fact]
     public void The_death_command_names_no_killer_though_a_monster_stands_beside()
     {
+        var deaths = new List<CharacterDied>();
+        Rig.Server.Events.Listen<CharacterDied>(deaths.Add);
         Command("/die");
+        Assert.Null(Assert.Single(deaths).Killer);
         var report = Peer.Expect(SC_PLAYER_DEAD_ACK).GetRecord<CNetData.CDeathInfo>();
         Assert.True(Avatar.IsDead);
         Assert.Equal((0u, ""), (report.nKillerMonsterIndex, report.strKillerPlayerName));

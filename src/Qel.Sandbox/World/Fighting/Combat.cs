@@ -101,8 +101,9 @@ public sealed class Combat : Feature
         creature.Stop();
         creature.Target = null;
         Raise(new CreatureDied(creature, killer));
+        // A hero who dies by his own hand, as by the death command, falls to no player.
         if (creature is Avatar avatar)
-            Raise(new CharacterDied(avatar.Character, (killer as Avatar)?.Character));
+            Raise(new CharacterDied(avatar.Character, killer == avatar ? null : (killer as Avatar)?.Character));
     }
 
     private void Slay(Character player, Arguments args)
