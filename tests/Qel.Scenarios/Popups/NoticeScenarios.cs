@@ -905,9 +905,9 @@ public sealed class NoticeScenarios
                 game.Until(() => !CUIManager.s_Instance.IsFullWindowOpen());
             }
 
-            // The first fall earns an achievement, whose toast would take the room above the death report: the band
-            // takes it instead, off the report and the quick slots, and the toast, where the room holds not both, waits
-            // for it to go. The bars, the recovery's button and the currencies level with it there leave too little
+            // A hundred potions given to the fallen hero earn an achievement, whose toast would take the room above the
+            // death report: the band takes it instead, off the report and the quick slots, and the toast, where the room
+            // holds not both, waits for it to go. The bars, the recovery's button and the currencies level with it there leave too little
             // room for these two lines, so its text grows taller instead of the band lying over them. In a window
             // 1024 pixels across, where the taller band would rise level with the currencies, its text takes a smaller
             // size in three lines instead, or, where the reminder of the losses stands level with it, in more lines
@@ -918,6 +918,7 @@ public sealed class NoticeScenarios
             // slots: there it waits from the first.
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            game.Command("/give 1001 100");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup), 3);
             band = ShowsWhole(game, refusal, "beside-the-death-report-and-a-toast");
             Rect report = PopupVeil.Shown[^1].Panel!.ScreenRect;
@@ -983,6 +984,7 @@ public sealed class NoticeScenarios
             string refusal = CLocalization.GetValue("msg_battlemode_not_gameout");
             game.Command("/die");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup));
+            game.Command("/give 1001 100");
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.MissionAchievePopup), 3);
             Sprite ground = Theme.Get("popup");
             ShowsWhole(game, refusal, "on-its-ground-1024x768");

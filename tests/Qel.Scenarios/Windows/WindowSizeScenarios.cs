@@ -2617,7 +2617,7 @@ public sealed partial class WindowSizeScenarios
         Game.PlayIn(Sample.Veteran, width, height, game =>
         {
             game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
-            game.Command("/die");
+            game.FallToARival();
             game.UntilShown("You can revive in");
             var slots = game.Find<CUIQuickSlotManager>().Rect;
             var screen = CUIManager.s_Instance.m_Canvas.Rect.ScreenRect;
