@@ -79,7 +79,7 @@ public sealed class PartyFollowerTests : OnePlayerSandboxTest
 
     /// <summary>Blows on her soften as she weakens, so without a potion her card would read near empty for good.</summary>
     [Fact]
-    public void The_hero_drinks_a_potion_when_her_life_runs_low_in_a_fight()
+    public void The_hero_drinks_a_potion_when_her_life_runs_low_and_waits_before_the_next()
     {
         StandApart(0);
         SandboxWorldTests.Enter(Peer, OldBarrow);
