@@ -11,6 +11,9 @@ public static class Input
     internal static readonly HashSet<Key> Swallowed = [];
     internal static readonly HashSet<Key> KeptBack = [];
 
+    /// <summary>Held keys whose press was typed into a field: they were letters, not steps, until they come up.</summary>
+    internal static readonly HashSet<Key> PressedInField = [];
+
     /// <summary>The pressed pointers, and those that were lifted in this frame.</summary>
     public static IReadOnlyList<Pointer> Pointers => PointerList;
 
@@ -51,7 +54,10 @@ public static class Input
 
     public static bool AnythingReleased => AnyPointerEnded || Released.Count > 0;
 
-    /// <summary>WASD and the arrows, each axis -1, 0 or 1; zero while text is being typed.</summary>
+    /// <summary>
+    /// WASD and the arrows, each axis -1, 0 or 1; zero while text is being typed. A key that went down in a field does
+    /// not steer once the field lets the keys go, while it stays down: the player pressed a letter, not a step.
+    /// </summary>
     public static Vector2 MoveAxes =>
         WantsText
             ? Vector2.Zero
@@ -80,6 +86,7 @@ public static class Input
     internal static void Forget(Key key)
     {
         Held.Remove(key);
+        PressedInField.Remove(key);
         Pressed.Remove(key);
         Typed.Remove(key);
         Swallowed.Remove(key);
@@ -91,5 +98,7 @@ public static class Input
     /// <summary>The press and the repeats of the key in this frame, of which a stall may have queued several.</summary>
     public static int TimesTyped(Key key) => Typed.GetValueOrDefault(key);
 
-    private static float Either(Key first, Key second) => IsHeld(first) || IsHeld(second) ? 1f : 0f;
+    private static float Either(Key first, Key second) => Steers(first) || Steers(second) ? 1f : 0f;
+
+    private static bool Steers(Key key) => IsHeld(key) && !PressedInField.Contains(key);
 }

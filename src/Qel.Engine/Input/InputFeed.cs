@@ -79,6 +79,7 @@ public static class InputFeed
         s_pressedWithoutField = Key.None;
         Input.PointerList.Clear();
         Input.Held.Clear();
+        Input.PressedInField.Clear();
         Input.Swallowed.Clear();
         RunOnTyping.Reset();
         AnswerKeys.Reset();
@@ -173,6 +174,7 @@ public static class InputFeed
         }
         // Their releases go to the other window.
         Input.Held.Clear();
+        Input.PressedInField.Clear();
         Input.Swallowed.Clear();
         RunOnTyping.Reset();
         AnswerKeys.Reset();
@@ -193,7 +195,11 @@ public static class InputFeed
         if (RunOnTyping.Hides(key) || AnswerKeys.Hides(key))
             return true;
         if (Input.Held.Add(key))
+        {
             Input.Pressed.Add(key);
+            if (Input.WantsText)
+                Input.PressedInField.Add(key);
+        }
         Input.Typed[key] = Input.TimesTyped(key) + 1;
         s_lastTyped = key;
         if (Input.WantsText)
@@ -206,6 +212,7 @@ public static class InputFeed
         bool isModifierInUse = key >= Key.Shift && Input.Typed.Count > 0;
         if (Input.Pressed.Contains(key) || isModifierInUse)
             return false;
+        Input.PressedInField.Remove(key);
         // Each keeps its own hidden presses, so both are asked.
         bool isHidden = RunOnTyping.HidesRelease(key);
         if (AnswerKeys.HidesRelease(key) || isHidden)

@@ -325,6 +325,36 @@ public sealed class DesktopInputScenarios
         });
 
     /// <summary>
+    /// A letter that goes down in the chat's line is a letter: held as Escape closes the chat, or as Enter sends the
+    /// line and then Escape closes the chat, it walks the hero nowhere. Pressed again, it walks him.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Key.Escape })]
+    [InlineData(new[] { Key.Enter, Key.Escape })]
+    public void A_key_held_from_the_chat_walks_the_hero_only_once_pressed_again(Key[] closing) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Press(Key.Enter);
+            game.Type("on my wa");
+            InputFeed.KeyDown(Key.D);
+            InputFeed.Text("d");
+            foreach (var key in closing)
+                game.Press(key);
+            game.Until(() => !game.Chat.IsVisible());
+            var start = Me.Transform.Position;
+            game.Wait(1);
+            Assert.True(
+                Vector3.Distance(start, Me.Transform.Position) < 0.1f,
+                "The key held from the chat walked him."
+            );
+
+            InputFeed.KeyUp(Key.D);
+            game.Press(Key.D, seconds: 1);
+            Assert.True(Vector3.Distance(start, Me.Transform.Position) > 1, "A new press did not walk him.");
+        });
+
+    /// <summary>
     /// The captions and figures that hang below the HUD's round buttons are theirs: a click on the soul count, below
     /// the button's ring, opens the souls and does not walk the hero. A click on the ring just after a tap on the world
     /// beside it, as quick as a double-click's second, presses the button that stood there all along.

@@ -71,6 +71,36 @@ public sealed class InputTests : EngineTest
     }
 
     /// <summary>
+    /// A letter that goes down in a field is typed, and is still a letter when the field lets the keys go while it is
+    /// down: it walks nobody until it comes up and goes down again. A key held since before the field took the keys
+    /// steers again once they are given back.
+    /// </summary>
+    [Fact]
+    public void AKeyPressedInAFieldDoesNotSteerOnceTheFieldLetsGo()
+    {
+        InputFeed.KeyDown(Key.D);
+        Step();
+        Input.WantsText = true;
+        InputFeed.KeyDown(Key.A);
+        InputFeed.Text("a");
+        Step();
+        Assert.Equal((Vector2.Zero, "a"), (Input.MoveAxes, Input.TypedText));
+
+        Input.WantsText = false;
+        Step();
+        Assert.Equal(new Vector2(1, 0), Input.MoveAxes);
+        InputFeed.KeyUp(Key.D);
+        Step();
+        Assert.Equal(Vector2.Zero, Input.MoveAxes);
+
+        InputFeed.KeyUp(Key.A);
+        Step();
+        InputFeed.KeyDown(Key.A);
+        Step();
+        Assert.Equal(new Vector2(-1, 0), Input.MoveAxes);
+    }
+
+    /// <summary>
     /// A stall queues a held key's repeats one behind another. They come in one frame, counted, and hold back neither
     /// the release nor the click queued after them.
     /// </summary>
