@@ -31,18 +31,35 @@ public sealed class VistaStep() : ArtStep("*.map", "vista")
         foreach (Statement line in statement.Children.Where(line => line.Keyword != Also))
             mesh.Add(FigureOf(line, library, land.Terrain));
 
-        (Vector3 eye, Vector3 target) = (statement.Vector("eye"), statement.Vector("target"));
-        Vector2 size = statement.Pair("size", UsualSize);
-        Vector2 large = size * Oversampling;
-        var view = new Viewpoint(eye, target, statement.Number("fov", 40), (int)large.X, (int)large.Y);
+        Vector2 size = SizeOf(statement);
+        Viewpoint view = ViewOf(statement, size * Oversampling);
         float reach = statement.Number("shadows", 110);
-        var painter = new LandPainter(mesh, land.Map.First("sun"), land.Map.First("air"), target, reach);
+        var painter = new LandPainter(
+            mesh,
+            land.Map.First("sun"),
+            land.Map.First("air"),
+            statement.Vector("target"),
+            reach
+        );
         using SKBitmap painted = painter.Paint(view, statement.Number("haze", 0));
         using SKBitmap picture = painted.Resize(new SKSizeI((int)size.X, (int)size.Y), new(SKFilterMode.Linear));
         var png = Png.Of(picture);
         foreach (string path in OtherPathsOf(statement).Append(statement.Name))
             output.Write($"{path}.png", png);
     }
+
+    /// <summary>Where a point of the land lies on the finished picture, in shares of its width and height, and how near.</summary>
+    public static Vector3 Placing(Statement vista, Vector3 point)
+    {
+        Vector2 size = SizeOf(vista);
+        Vector3 seen = ViewOf(vista, size).Project(point);
+        return new Vector3(seen.X / size.X, seen.Y / size.Y, seen.Z);
+    }
+
+    private static Vector2 SizeOf(Statement vista) => vista.Pair("size", UsualSize);
+
+    private static Viewpoint ViewOf(Statement vista, Vector2 size) =>
+        new(vista.Vector("eye"), vista.Vector("target"), vista.Number("fov", 40), (int)size.X, (int)size.Y);
 
     /// <summary>An <c>also</c> line gives the picture a further name, or with <c>count=</c> several numbered ones.</summary>
     private static IEnumerable<string> OtherPathsOf(Statement statement) =>
