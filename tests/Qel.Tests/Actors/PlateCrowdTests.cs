@@ -228,17 +228,58 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A button 40 by 40, or a panel 300 by 100, and a name 100 by 20 given by its corner, whose letters lie 1 inside its
+    /// box's ends. Beside a picture, on its rows, a name reads as its label; a caption's room beside a button, or a
+    /// panel's room beside a panel, it reads as a name in the world, and so does one that only meets a corner.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 42, 110, 23, 0)] // just right of a button, on its row: it moves a caption's room aside
+    [InlineData(40, -102, 110, -23, 0)] // just left of it
+    [InlineData(40, 66, 110, 0, 0)] // a caption's room beside it already
+    [InlineData(40, 42, 134, 0, 0)] // by its upper corner, over its rows
+    [InlineData(300, 301, 140, 12, 0)] // just right of a panel, on its rows: it moves a panel's room aside
+    [InlineData(300, 301, 196, 4, 0)] // by the panel's upper corner: only the least room from the panel
+    public void A_name_beside_a_picture_of_the_HUD_on_its_rows_keeps_clear_of_it(
+        float coverWidth,
+        float left,
+        float bottom,
+        float slideX,
+        float slideY
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 100, coverWidth, coverWidth == 40 ? 40 : 100));
+        Assert.Equal((false, true, new Vector2(slideX, slideY)), ArrangeAlone(crowd, new Rect(left, bottom, 100, 20)));
+    }
+
+    /// <summary>
+    /// The buffs' icons under the player's panel, with the quests' panel under them, as the HUD lies on a screen of 1280
+    /// by 720. The name of an ore vein that stands behind them, just right of the last icon on their row, would read as
+    /// that buff's caption: it moves off the row's end.
+    /// </summary>
+    [Fact]
+    public void A_name_beside_the_buffs_icons_reads_as_no_caption_of_them()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(15, 632, 304, 73));
+        crowd.AddCover(new Rect(16, 592, 31, 31));
+        crowd.AddCover(new Rect(52, 592, 31, 31));
+        crowd.AddCover(new Rect(16, 377, 248, 207));
+        Assert.Equal((false, true, new Vector2(24, 0)), ArrangeAlone(crowd, new Rect(84, 599, 60, 23)));
+    }
+
+    /// <summary>
     /// A panel 300 wide and 100 high at the screen's top left; names 100 wide and 20 high, given by their corner. The
     /// panel would cut them: "eral Goods" under the player's panel reads as another word. A name that slides keeps
     /// some room from the panel, so as not to read as its caption.
     /// </summary>
     [Theory]
     [InlineData(250, -10, 0, -18, false)] // reaching a little under the bottom: it drops clear, a panel's room down
-    [InlineData(290, 30, 15, 0, false)] // a little under the right edge: it moves aside
-    [InlineData(260, 30, 45, 0, false)] // well under it: aside, it may move until its middle reaches its end
+    [InlineData(290, 30, 23, 0, false)] // a little under the right edge: it moves aside, a panel's room off it
+    [InlineData(265, 30, 48, 0, false)] // well under it: aside, it may move until its middle reaches its end
     [InlineData(255, 30, 0, 0, true)] // further: it would no longer span its head, so it goes
-    [InlineData(297, 30, 8, 0, false)] // its first letter just under the edge: that letter would read cut
-    [InlineData(301, 30, 4, 0, false)] // pressed against the edge
+    [InlineData(297, 30, 16, 0, false)] // its first letter just under the edge: that letter would read cut
+    [InlineData(301, 30, 12, 0, false)] // pressed against the edge, where it would read as a line of the panel
     [InlineData(150, 6, 0, -28, false)] // at the most a line down, with only the least room
     [InlineData(150, 10, 0, 0, true)] // further under the panel: it goes
     [InlineData(-50, 30, 0, 0, true)] // far under the panel from the side
@@ -451,7 +492,7 @@ public sealed class PlateCrowdTests
         AddNames(nudge: 0);
         var isClear = new bool[4];
         crowd.Arrange(isClear);
-        Assert.Equal((new Vector2(15, 0), new Vector2(0, -16)), (crowd.ShiftOf(0), crowd.ShiftOf(3)));
+        Assert.Equal((new Vector2(23, 0), new Vector2(0, -16)), (crowd.ShiftOf(0), crowd.ShiftOf(3)));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < 100; frame++)
@@ -858,7 +899,7 @@ public sealed class PlateCrowdTests
 
     [Theory]
     [InlineData(320, 0)] // the icon's box reaches under the panel, the letters do not
-    [InlineData(280, 25)] // the letters do, or come closer to it than a panel keeps names
+    [InlineData(280, 33)] // the letters do, or come closer to it than a panel keeps names
     public void Only_the_letters_of_a_name_must_lie_clear_of_the_HUD_not_the_icon_over_them(
         float wordsLeft,
         float slideX

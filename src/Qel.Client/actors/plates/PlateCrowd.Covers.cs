@@ -21,6 +21,7 @@ public sealed partial class PlateCrowd
                 continue;
 
             bool isPill = cover.Height <= ButtonSize && cover.Width > ButtonSize && cover.Width <= PillLength;
+            bool isOnScreen = _screen.IsEmpty || _screen.Contains(cover.Center);
             if (cover.Width > ButtonSize || cover.Height > ButtonSize)
             {
                 // A long button is as square at its ends as a panel, and has a caption's room under it all the same.
@@ -29,14 +30,17 @@ public sealed partial class PlateCrowd
                 _keptOut.Add(panel);
                 if (isPill)
                     KeepCaptionRoom(cover);
-                else if (_screen.IsEmpty || _screen.Contains(cover.Center))
+                else if (isOnScreen)
                     _panelRooms.Add(cover.Expanded(PanelRoom));
+                if (isOnScreen)
+                    KeepSideRoom(cover, isPill ? CaptionRoom : PanelRoom);
                 continue;
             }
 
             _keptOut.Add(cover);
             _buttons.Add(cover);
             KeepCaptionRoom(cover);
+            KeepSideRoom(cover, CaptionRoom);
         }
 
         // A text on a panel or a button is kept clear of with it.
@@ -63,6 +67,23 @@ public sealed partial class PlateCrowd
         _keptOut.Add(caption);
         _cutters.Add(title);
         _keptOut.Add(title);
+    }
+
+    /// <summary>
+    /// Keeps the room beside the picture, on its rows: a name that stands there reads as its label, as "Ore Vein" beside
+    /// the buffs' icons, or as a line of the panel, as the target's name beside the player's own. One that only meets
+    /// the picture's corner, above or below its rows, is read beside it. The screen's edges have no such room.
+    /// </summary>
+    private void KeepSideRoom(Rect cover, float room)
+    {
+        float bottom = cover.Y + Slack;
+        float height = Math.Max(cover.Height - (2 * Slack), 0);
+        var left = new Rect(cover.X - room, bottom, room, height);
+        var right = new Rect(cover.Right, bottom, room, height);
+        _cutters.Add(left);
+        _keptOut.Add(left);
+        _cutters.Add(right);
+        _keptOut.Add(right);
     }
 
     /// <summary>
