@@ -22,7 +22,8 @@ public sealed class NpcShopScenarios
             game.UntilShown("Tax 5%", shop);
             game.Shot("shop-goods");
 
-            // However narrow the window leaves the keeper's column, the dial under him shows whole or not at all.
+            // However narrow the window leaves the keeper's column, the dial round his head shows whole: he and the
+            // dial are drawn smaller in a slim one.
             foreach (var size in (Vector2[])[new(1024, 768), new(1280, 720)])
             {
                 game.AtWindowSize(size, () =>
@@ -31,8 +32,8 @@ public sealed class NpcShopScenarios
                     Rect dial = shop.m_imgDial.Rect.ScreenRect;
                     bool isWhole = dial.Left >= column.Left && dial.Right <= column.Right;
                     Assert.True(
-                        !shop.m_imgDial.Enabled || isWhole,
-                        $"At {size} the keeper's column {column} cuts the dial {dial}."
+                        shop.m_imgDial.Enabled && isWhole,
+                        $"At {size} the keeper's column {column} cuts the dial {dial}, or it is hidden."
                     );
                 });
             }

@@ -11,6 +11,8 @@ public sealed class CUIBank : CUIWindow
     public Image m_imgNpc;
     public SceneObject m_SpineNpc;
     public Image m_imgBg;
+    public Transform m_trKeeper;
+    public Image m_imgDial;
 
     private SceneObject? m_SpineGraphic;
 
@@ -22,7 +24,11 @@ public sealed class CUIBank : CUIWindow
         UID = UI_UID.Bank;
         UseEscape = true;
         base.UIInitial();
+        m_trKeeper.Node.Rect.Resized.Add(FitTheKeeper);
     }
+
+    private void FitTheKeeper(Vector2 column) =>
+        KeeperPortrait.FitToColumn(column, m_imgDial.Rect, m_SpineNpc.Rect, m_imgNpc.Rect);
 
     public override void Open()
     {

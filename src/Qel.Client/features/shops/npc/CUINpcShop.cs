@@ -114,17 +114,14 @@ public sealed partial class CUINpcShop : CUIWindow, IDocksTheBag
         m_btn100.Clicked.Add(() => AddReserveItem(100));
         m_btnMax.Clicked.Add(() => AddReserveItem(MaxPressCount()));
         m_btnBuy.Clicked.Add(OnBuyButton);
-        m_trKeeper.Node.Rect.Resized.Add(ShowTheDialWhereItFits);
+        m_trKeeper.Node.Rect.Resized.Add(FitTheKeeper);
         m_imgPriceIcon.SetActive(false);
         m_txtPrice.Text = "";
         ChangeMaxButtonText(true);
     }
 
-    /// <summary>
-    /// A narrow window leaves the keeper's column slimmer than the dial under him, which it would cut into two stray
-    /// arcs: the dial shows only where it fits whole.
-    /// </summary>
-    private void ShowTheDialWhereItFits(Vector2 column) => m_imgDial.Enabled = column.X >= m_imgDial.Rect.Size.X;
+    private void FitTheKeeper(Vector2 column) =>
+        KeeperPortrait.FitToColumn(column, m_imgDial.Rect, m_SpineNpc.Rect, m_imgNpc.Rect);
 
     /// <summary>Readies the window for one shop and asks for its tax, whose answer lists the goods.</summary>
     public void SetNpcShop(
