@@ -44,18 +44,21 @@ public sealed partial class Game
 
     /// <summary>
     /// The name of an item just picked from a bag docked beside a window lies on none of the bag's items in sight,
-    /// the picked one included, on none of what the window keeps in sight, and across the edge of none of its panels and
-    /// wells.
+    /// the picked one included, but those level with it in one row, where the room beside the bag is too slim for it
+    /// and it stands beside its tile; on none of what the window keeps in sight, and across the edge of none of its
+    /// panels and wells.
     /// </summary>
     public void AssertNameBesideTheBag(IDocksTheBag window)
     {
         SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
         Until(() => name.IsActiveInScene, what: "the item's name to show");
         Rect shown = name.Rect.ScreenRect;
-        var coveredItems = All<CUISlotBase>(Find<CUIInven>())
-            .Where(slot => Covers(slot.Transform))
-            .Select(slot => $"item {slot.ItemIndex}");
-        Assert.Empty(coveredItems);
+        var covered = All<CUISlotBase>(Find<CUIInven>()).Where(slot => Covers(slot.Transform)).ToList();
+        bool isLevelWithThem = covered.TrueForAll(slot => Math.Abs(slot.Rect.ScreenRect.Center.Y - shown.Center.Y) < 1);
+        Assert.True(
+            isLevelWithThem,
+            $"The name lies on {string.Join(", ", covered.Select(slot => $"item {slot.ItemIndex}"))} of the bag."
+        );
         Assert.DoesNotContain(window.KeptInSight, part => part.Node.IsActiveInScene && Covers(part));
         Assert.DoesNotContain(window.KeptRound, part =>
             part.Node.IsActiveInScene && MeetsTheDisc(DrawnSquare(NameBesideTheBag.ShownRectOf(part)), shown)

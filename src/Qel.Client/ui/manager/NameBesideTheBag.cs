@@ -8,14 +8,18 @@ namespace Qel;
 /// round one, such as the dial that the subject stands on. It lies wholly inside a panel beside the bag or wholly
 /// between panels, never across a panel's edge, where it would read as part of neither, nor across the edge of a well
 /// sunk in a panel. Where no such place lies level with the bag, as while a comparison of two items fills the column
-/// beside it, the name stands in the bag's heading, between its title and its count; failing that, it stays where it
-/// was put.
+/// beside it, or where the room beside the bag is too slim for the name, the name stands beside its tile on the bag,
+/// level with it; where the bag is too narrow for that, in the bag's heading, between its title and its count; failing
+/// that, it stays where it was put.
 /// </summary>
 public static class NameBesideTheBag
 {
     /// <summary>Between the name and the bag's edge, and between the name and what it steps clear of.</summary>
     private const float Gap = 12;
     private const float ScreenMargin = 16;
+
+    /// <summary>Between the name and its tile, where it stands on the bag beside it.</summary>
+    private const float TileGap = 8;
 
     /// <summary>A step up or down costs this many steps over: level with its tile, the name reads as the tile's.</summary>
     private const float UpOrDownCost = 2;
@@ -67,8 +71,30 @@ public static class NameBesideTheBag
             .OrderBy(place => Distance(place.Min - beside))
             .Select(place => (Rect?)place)
             .FirstOrDefault();
-        if ((free ?? InTheHeading(tile, box.Size)) is { } place)
+        if ((free ?? BesideItsTile(tile, box.Size, bag, towardsTheLeft) ?? InTheHeading(tile, box.Size)) is { } place)
             name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + place.Min - box.Min);
+    }
+
+    /// <summary>
+    /// Level with the tile, just beside it within the bag, towards the window's panels first: where nothing beside the
+    /// bag holds the name, it covers the tiles beside its own rather than stand apart from it, where it would read as
+    /// no tile's. Nothing where neither side of the bag's list has the room, or where the tile is half scrolled out of
+    /// it, as the name would then lie across the bag's edge.
+    /// </summary>
+    private static Rect? BesideItsTile(UiRect tile, Vector2 size, Rect bag, bool towardsTheLeft)
+    {
+        Rect own = tile.ScreenRect;
+        float bottom = own.Center.Y - (size.Y / 2);
+        float left = own.Left - TileGap - size.X;
+        float right = own.Right + TileGap;
+        float[] lefts = towardsTheLeft ? [left, right] : [right, left];
+        foreach (float x in lefts)
+        {
+            var place = new Rect(new Vector2(x, bottom), size);
+            if (bag.Contains(place))
+                return place;
+        }
+        return null;
     }
 
     /// <summary>
