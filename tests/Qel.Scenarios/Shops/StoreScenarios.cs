@@ -322,13 +322,8 @@ public sealed class StoreScenarios
     public void A_safebox_closed_before_its_list_comes_leaves_no_busy_circle() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command("/siege 1");
-            game.Wait(2);
-            var store = game.OpenStore();
-            game.Command("/lag 2");
-            CNetHandler.s_Instance.cs_guild_siegewarfare_can_enter_req();
-            game.Wait(1);
+            var store = OpenStoreDuringASiege(game);
+            AskForTheSiegeOnASlowLine(game);
             game.Click("Btn_Storage", store);
             game.Until(() => CLoading.Circle);
 
@@ -341,6 +336,49 @@ public sealed class StoreScenarios
             game.Until(() => !CLoading.Circle, seconds: 10, what: "the busy circle gone");
             game.FindTheWayIn();
         });
+
+    /// <summary>
+    /// On a slow line the siege's question, asked for just before a purchase, comes while the purchase waits for its
+    /// answer. Its answer opens the siege window in the store's place, which closes the buy popup; the purchase still
+    /// goes through, and its answer takes away the busy circle that the purchase raised.
+    /// </summary>
+    [Fact]
+    public void A_purchase_whose_popup_closed_before_its_answer_leaves_no_busy_circle() =>
+        Game.Play(game =>
+        {
+            var store = OpenStoreDuringASiege(game);
+            var popup = game.OpenPurchase(store, CryptCofferBundle);
+            long dia = game.Balance(EPropertType.DIA);
+            AskForTheSiegeOnASlowLine(game);
+            game.Click("Btn_Confirm", popup);
+            Assert.True(CLoading.Circle);
+
+            game.UntilShown("See who is hiring?");
+            game.Click("OK");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.SiegeBattle));
+            Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Store_BuyPopup));
+            Assert.True(CLoading.Circle, "The purchase's answer came before the siege window.");
+            game.Until(() => game.Balance(EPropertType.DIA) < dia, what: "the purchase paid");
+            game.Until(() => !CLoading.Circle, seconds: 10, what: "the busy circle gone");
+            game.FindTheWayIn();
+        });
+
+    /// <summary>The veteran, who has no guild in the siege, opens the store while a siege is under way.</summary>
+    private static CUIStoreWindow OpenStoreDuringASiege(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.Command("/siege 1");
+        game.Wait(2);
+        return game.OpenStore();
+    }
+
+    /// <summary>Asks whether the player may enter the siege, on a line that holds its question for two seconds.</summary>
+    private static void AskForTheSiegeOnASlowLine(Game game)
+    {
+        game.Command("/lag 2");
+        CNetHandler.s_Instance.cs_guild_siegewarfare_can_enter_req();
+        game.Wait(1);
+    }
 
     /// <summary>
     /// A newcomer's bundles cost more diamonds than he has, so their prices are red; the diamonds that he takes out of

@@ -45,7 +45,7 @@ public sealed partial class CUIStorePopupBuyInfo
             }
         }
 
-        CLoading.Circle = true;
+        s_awaitingAnswer.Raise();
         if (goods.Use_Money_Type == EPropertType.KRW)
             BuyForRealMoney(goods);
         else
@@ -59,6 +59,7 @@ public sealed partial class CUIStorePopupBuyInfo
     {
         if (!m_blOpened || m_storeData is not { } goods)
         {
+            s_awaitingAnswer.Lower();
             Close();
             return;
         }
@@ -70,7 +71,7 @@ public sealed partial class CUIStorePopupBuyInfo
         };
         Log.Info($"ResBuyGoods() m_storeData.m_nBuyCount = {goods.m_nBuyCount}");
         ShopWindows.VisibleStore?.UpdateCategory();
-        CLoading.Circle = false;
+        s_awaitingAnswer.Lower();
 
         // Pet picks stay open for another draw.
         if (goods is not CGameTable.SStoreDataInMoney { Pet_Pick_ID: not 0 })
@@ -106,14 +107,14 @@ public sealed partial class CUIStorePopupBuyInfo
             && !store.CheckEnableBuyStepupGoods(realMoney)
         )
         {
-            CLoading.Circle = false;
+            s_awaitingAnswer.Lower();
             CNotice.Show(CLocalization.GetValue("ERR_SHOP_CANT_BUY_STEP"));
             return;
         }
 
         if (realMoney?.MarketType != (int)ProjectSetting.MaketType)
         {
-            CLoading.Circle = false;
+            s_awaitingAnswer.Lower();
             return;
         }
 
@@ -133,7 +134,7 @@ public sealed partial class CUIStorePopupBuyInfo
         long price = (long)m_nItemCount * goods.Use_Money_Amount;
         if (!CNetData.s_Instance.m_PropertyData.PropertyCheck(goods.Use_Money_Type, price))
         {
-            CLoading.Circle = false;
+            s_awaitingAnswer.Lower();
             string key = goods.Use_Money_Type switch
             {
                 EPropertType.DIA => "Text_Buy_NotEnoughCash",
@@ -147,6 +148,9 @@ public sealed partial class CUIStorePopupBuyInfo
         switch (goods.Buy_Type)
         {
             case EStoreBuyType.SBT_WORLD_MOVE:
+                // The transfer's answer never reaches this popup, and lowers the circle itself.
+                s_awaitingAnswer.Lower();
+                CLoading.Circle = true;
                 CNetHandler.s_Instance.cs_store_world_move_buy_req(
                     goods.Index,
                     m_nItemCount,

@@ -44,6 +44,10 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
     private string m_strMaketIDforJapan = "";
     private uint m_nEditorIDforJapan;
 
+    // The purchase's own share of the busy circle. Its answer lowers it even when the popup was closed meanwhile, as when
+    // another window took the store's place, and the answer then finds a popup made afresh.
+    private static readonly CircleHold s_awaitingAnswer = new();
+
     public CGameTable.SStoreBase? Goods => m_blOpened ? m_storeData : null;
 
     public int ItemCount => m_nItemCount;
