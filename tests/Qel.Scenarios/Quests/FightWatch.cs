@@ -28,6 +28,22 @@ public sealed class FightWatch
         new("Ice Golem", 3, 18, 40),
     ];
 
+    // The fewest blows that each class strikes at one of the story's elites, on the mean of all its fights with them.
+    // Golems with half their life still held out three seconds and more, as a fight's seconds also hold the hero's walk
+    // in, his steps out of a shouted blow and the buffs that he casts there; the blows that their life asks for part the
+    // two. One fight's blows vary with the skills that he chose, and so the floor holds their mean: sound golems took
+    // each class a fifth more blows than its floor at the least, and golems at half their life fewer than the floor.
+    // Each class's floor moves with its damage.
+    private static readonly Dictionary<EPlayerClass, double> FewestBlows = new()
+    {
+        [EPlayerClass.PC_WARRIOR] = 6.5,
+        [EPlayerClass.PC_ARCHER] = 6.5,
+        [EPlayerClass.PC_SORCERESS] = 10,
+        [EPlayerClass.PC_ROGUE] = 13.5,
+        [EPlayerClass.PC_PALADIN] = 6.25,
+        [EPlayerClass.PC_WARLOCK] = 5,
+    };
+
     private readonly Character _hero;
     private readonly ServerClock _clock;
     private readonly Dictionary<Creature, Fight> _underWay = [];
@@ -133,7 +149,7 @@ public sealed class FightWatch
 
     /// <summary>
     /// The hero felled each of the story's elites, and every one of them held out for a time within its band and took
-    /// no more than its share of his life.
+    /// no more than its share of his life; and they took him no fewer blows, on the mean, than his class's floor.
     /// </summary>
     public void ElitesHeldOut()
     {
@@ -141,6 +157,17 @@ public sealed class FightWatch
         Assert.True(!unmet.Any(), $"The hero felled no {string.Join(" and no ", unmet)}.");
         var off = Elites.SelectMany(elite => _felled[elite.Name].Where(elite.Misses).Select(elite.Describe));
         Assert.Empty(off);
+
+        var fights = Elites.SelectMany(elite => _felled[elite.Name].Select(elite.Describe)).ToList();
+        var meanBlows = Elites.SelectMany(elite => _felled[elite.Name]).Average(fight => fight.Blows);
+        var fewest = FewestBlows[_hero.Class];
+        Assert.True(
+            meanBlows >= fewest,
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"The {_hero.ClassRow().Text("Name")} struck the elites {meanBlows:0.00} blows each on the mean, under {fewest}: {string.Join("; ", fights)}"
+            )
+        );
     }
 
     /// <summary>
@@ -155,7 +182,7 @@ public sealed class FightWatch
         public string Describe(Fight fight) =>
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Name} at level {fight.Level}: {fight.Seconds:0.0} s, {fight.LifeTaken} % of his life"
+                $"{Name} at level {fight.Level}: {fight.Seconds:0.0} s, {fight.Blows} blows, {fight.LifeTaken} % of his life"
             );
     }
 
