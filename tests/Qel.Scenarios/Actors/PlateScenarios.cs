@@ -645,6 +645,58 @@ public sealed class PlateScenarios
     }
 
     /// <summary>
+    /// The hero walks along the slope below an ore vein on Frostpine Pass, where its name comes to lie just right of
+    /// the buffs' icons under the player's panel, on their row. There it would read as the last buff's caption, "Ore
+    /// Vein" beside the blessing's star: the name keeps a caption's room from the icons, or goes.
+    /// </summary>
+    [Fact]
+    public void A_name_by_the_buffs_icons_keeps_a_captions_room_from_them() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilIn(SampleMaps.Frostpine);
+            var buffs = Hud.Main!.UIBuffIconList!;
+            game.Until(() => game.All<CUIBuffIcon>(buffs).Any(icon => icon.Node.IsActiveInScene), what: "the buffs");
+            game.Wait(1);
+            var icons = game.All<CUIBuffIcon>(buffs)
+                .Where(icon => icon.Node.IsActiveInScene)
+                .Select(icon => icon.Rect.ScreenRect)
+                .ToList();
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            float room = PlateCrowd.CaptionRoom * scale;
+            float inset = PlateCrowd.Slack * scale;
+
+            int near = 0;
+            var beside = new List<string>();
+            var ground = game.Player.Avatar.Zone!.Ground;
+            for (float x = 96; x <= 99; x += 0.5f)
+            {
+                game.Server.Use<Travel>().Teleport(game.Player, ground.At(new Vector3(x, 0, 43)));
+                game.Wait(0.8f);
+                game.FramesDrawn(2);
+                var vein = game.All<CHudUnitManager>().Single(name => name.GetLabelText() == "Ore Vein");
+                if (!vein.Active || vein.CrowdAlpha <= 0)
+                    continue;
+
+                Rect letters = Game.LettersOf(vein.m_Text);
+                foreach (Rect icon in icons)
+                {
+                    bool isOnItsRow = letters.Top > icon.Y + inset && letters.Y < icon.Top - inset;
+                    float apart = Math.Max(icon.Left - letters.Right, letters.Left - icon.Right);
+                    if (isOnItsRow && apart < 2 * room)
+                        near++;
+                    if (isOnItsRow && apart < room - 1)
+                        beside.Add($"at {x}: {apart:0} px beside the icon at {icon.Min}");
+                }
+                if (near == 1)
+                    game.Shot("ore-vein-by-the-buffs", settleSeconds: 0);
+            }
+            Assert.Empty(beside);
+            Assert.True(near > 0, "The vein's name never came by the buffs' icons.");
+        });
+
+    /// <summary>
     /// The hero walks on past some loot, until the loot lies by the party's cards: a drop's name may come close to a
     /// card, but the hand that picks it up never slides under the card, where a click would land on the card instead.
     /// </summary>
