@@ -187,7 +187,7 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
             Net.cs_quest_ing_req(row.Index);
         else if (row.GetGuideType() || (isWaiting && (row.Index == FIRST_QUEST_INDEX || followsOn)))
         {
-            Tracker?.OnClickSlot(slot.Node);
+            Tracker?.TapByItself(slot.Node);
             FollowOnceFree(row.Index);
         }
     }

@@ -79,6 +79,12 @@ public sealed class CUIQuestHUD : CUIWindow
         CQuestManager.s_Instance.AsThePlayersAsk(tapped.QuestIndex, () => Follow(tapped));
     }
 
+    /// <summary>
+    /// The tap that the manager makes on the row of a quest that starts by itself. The player asked for nothing: the
+    /// talk that it opens came by surprise, as one that the following reaches does.
+    /// </summary>
+    public void TapByItself(SceneObject rowObject) => Follow(rowObject.Require<CUIQuestHUDSlot>());
+
     private void Follow(CUIQuestHUDSlot tapped)
     {
         // The all-clear row and a finished quest's have no step to follow; a tap on them would only unselect the
