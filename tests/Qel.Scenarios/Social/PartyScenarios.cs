@@ -67,6 +67,24 @@ public sealed class PartyScenarios
         });
 
     [Fact]
+    public void A_chosen_members_card_stays_chosen_as_another_joins_so_a_click_on_it_lets_go() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.InviteToParty("Liora");
+            game.Click("Liora", Party);
+            Assert.True(game.CanClick("Btn_Kick", Party));
+
+            game.InviteToParty("Brannoc");
+            Assert.True(game.Find<CUIPartyHUDSlot>(slot => slot.PlayerName == "Liora").Select);
+            Assert.True(game.CanClick("Btn_Kick", Party));
+
+            game.Click("Liora", Party);
+            Assert.False(game.CanClick("Btn_Kick", Party));
+            Assert.False(game.Find<CUIPartyHUDSlot>(slot => slot.PlayerName == "Liora").Select);
+        });
+
+    [Fact]
     public void A_nearly_spent_buff_on_the_heros_party_card_still_shows_its_icon() =>
         Game.Play(game =>
         {

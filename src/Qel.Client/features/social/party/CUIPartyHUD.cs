@@ -169,7 +169,12 @@ public sealed partial class CUIPartyHUD : CUIWindow
             Hud.BattleControl?.ShowFirstTargetMember(member.m_SlotIndex, true, false);
 
         SceneObject slot = m_PartyListView.AddObject(uid);
-        slot.Require<CUIPartyHUDSlot>().SetPartyPlayer(member);
+        var card = slot.Require<CUIPartyHUDSlot>();
+        card.SetPartyPlayer(member);
+
+        // A fresh record clears the mark, but the member whose actions stand open stays the chosen one, so that a
+        // click on his card still closes them.
+        card.Select = uid == m_nSelectPartyMemberUID && m_ButtonList.Node.IsActive;
         slot.MoveToLast();
         ShowOnBattleControl(member);
         MarkActor(member);
