@@ -12,6 +12,9 @@ public static class SampleMaps
     /// <summary>Frostpine Pass, the second field, where the story goes after Amber Ford.</summary>
     public const uint Frostpine = 2;
 
+    /// <summary>Greywater Fen, the third field, beyond the town's south gate.</summary>
+    public const uint Greywater = 3;
+
     /// <summary>The Hollow Crypt, where the old kings lie.</summary>
     public const uint Crypt = 101;
 }

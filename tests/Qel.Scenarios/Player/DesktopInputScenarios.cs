@@ -88,6 +88,33 @@ public sealed class DesktopInputScenarios
             game.Until(() => bag.Count(game.Player, BoarTusk) == had + 3, 10);
         });
 
+    /// <summary>
+    /// An item drops by the hero as he follows Old Finn's quest to the south gate, and the player clicks its name. That
+    /// is no walk of his own, as a click on the road is: the hero picks it up, and the quest, still followed, takes him
+    /// on through the gate.
+    /// </summary>
+    [Fact]
+    public void A_click_on_loot_while_a_quest_is_followed_picks_it_up_and_the_quest_goes_on() =>
+        Game.Play(game =>
+        {
+            const uint BoarTusk = 1206;
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 16");
+            game.TakeQuest(SampleQuests.LowWater);
+            var quests = CQuestManager.s_Instance;
+            game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.LowWater && Me.IsTargetMoving);
+            COption.AcquisitionAutoEtcItem = false;
+            var bag = game.Server.Use<Bag>();
+            int had = bag.Count(game.Player, BoarTusk);
+
+            var loot = DropNearby(game, BoarTusk);
+            game.ClickAt(Middle(loot.HudUnitManager!));
+            game.Until(() => bag.Count(game.Player, BoarTusk) == had + 1, 10);
+            Assert.True(quests.QuestTargetOn, "The quest is no longer followed after the pick-up.");
+            Assert.True(game.QuestRow(SampleQuests.LowWater).Select, "The row does not show the quest followed.");
+            game.UntilIn(SampleMaps.Greywater);
+        });
+
     /// <summary>Drops an item by the hero, for him, and waits until its name shows.</summary>
     private static CDropitemBase DropNearby(Game game, uint item) =>
         Shown(game, game.Server.Use<Drops>().Place(game.Player.Avatar, item, count: 1, game.Player));
