@@ -7,6 +7,8 @@ public sealed class DesktopInputScenarios
 
     private static Camera View => CMainCamera.s_Instance.GetCamera();
 
+    private const uint BoarTusk = 1206;
+
     /// <summary>
     /// The merchant stands between the camera and the hero, his figure under the quick-slot bar and his name over it:
     /// a click on his name picks him, which opens his shop. Where the shop then puts its goods under his name, the second
@@ -61,7 +63,6 @@ public sealed class DesktopInputScenarios
     public void A_click_on_a_dropped_item_or_on_its_name_picks_it_up() =>
         Game.Play(game =>
         {
-            const uint BoarTusk = 1206;
             game.EnterAs(Sample.Newcomer);
             game.GoToTheBoars();
             COption.AcquisitionAutoEtcItem = false;
@@ -97,13 +98,7 @@ public sealed class DesktopInputScenarios
     public void A_click_on_loot_while_a_quest_is_followed_picks_it_up_and_the_quest_goes_on() =>
         Game.Play(game =>
         {
-            const uint BoarTusk = 1206;
-            game.EnterAs(Sample.Newcomer);
-            game.Command("/level 16");
-            game.TakeQuest(SampleQuests.LowWater);
-            var quests = CQuestManager.s_Instance;
-            game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.LowWater && Me.IsTargetMoving);
-            COption.AcquisitionAutoEtcItem = false;
+            var quests = FollowOldFinnToTheGate(game);
             var bag = game.Server.Use<Bag>();
             int had = bag.Count(game.Player, BoarTusk);
 
@@ -114,6 +109,42 @@ public sealed class DesktopInputScenarios
             Assert.True(game.QuestRow(SampleQuests.LowWater).Select, "The row does not show the quest followed.");
             game.UntilIn(SampleMaps.Greywater);
         });
+
+    /// <summary>
+    /// The player clicks the name of an item that dropped by the hero as he follows Old Finn's quest, and the item goes
+    /// just before the click ends, as when the hero has picked it up by himself. The click was meant for the item: it
+    /// is no click on the road, and the quest is still followed. A moment later, a click there is one on the road, which
+    /// ends the following.
+    /// </summary>
+    [Fact]
+    public void A_click_on_loot_that_has_just_gone_does_not_end_the_followed_quest() =>
+        Game.Play(game =>
+        {
+            var quests = FollowOldFinnToTheGate(game);
+
+            var placed = game.Server.Use<Drops>().Place(game.Player.Avatar, BoarTusk, count: 1, game.Player);
+            var point = Middle(Shown(game, placed).HudUnitManager!);
+            placed.Zone!.Remove(placed);
+            game.Until(() => CResManager.s_Instance.FindDropitem(placed.Id) is null);
+            game.ClickAt(point);
+            Assert.True(quests.QuestTargetOn, "The click on the item that went ended the following.");
+
+            game.Wait(1);
+            game.ClickAt(point);
+            Assert.False(quests.QuestTargetOn, "A click on the ground, a moment after the item went, was still its.");
+        });
+
+    /// <summary>A newcomer follows Old Finn's quest towards the south gate; the items that drop are left to the player.</summary>
+    private static CQuestManager FollowOldFinnToTheGate(Game game)
+    {
+        game.EnterAs(Sample.Newcomer);
+        game.Command("/level 16");
+        game.TakeQuest(SampleQuests.LowWater);
+        var quests = CQuestManager.s_Instance;
+        game.Until(() => quests.QuestTargetQuestIndex == SampleQuests.LowWater && Me.IsTargetMoving);
+        COption.AcquisitionAutoEtcItem = false;
+        return quests;
+    }
 
     /// <summary>Drops an item by the hero, for him, and waits until its name shows.</summary>
     private static CDropitemBase DropNearby(Game game, uint item) =>

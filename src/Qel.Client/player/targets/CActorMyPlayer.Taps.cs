@@ -43,6 +43,10 @@ public sealed partial class CActorMyPlayer
         if (DrawnActors.NearestTo(screenPoint) is { } near && IsSelectable(near) && TapObject(near))
             return;
 
+        // So was an item that went from under the pointer, picked up or run out, just before the click ended.
+        if (GoneDrops.LayAt(screenPoint))
+            return;
+
         bool isFree = Inited && IsAlive() && !IsReacting && !IsAttackRequested;
         if (!isSwiped && isFree && FindWalkableGround(screenPoint) is { } point)
             TapGround(point);

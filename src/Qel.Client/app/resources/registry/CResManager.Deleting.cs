@@ -47,8 +47,12 @@ public sealed partial class CResManager
     public bool DeleteNpcAction(uint _nID) =>
         Delete(m_dicEnterNpcAction, _nID, "DeleteNpcAction ", c_strBaseResPathNpcAction, OT_ACTOR_NPC_ACTION);
 
-    public bool DeleteDropitem(uint _nID) =>
-        Delete(m_dicEnterDropitem, _nID, "DeleteDropitem ", c_strBaseResPathDropitem, OT_DROP_ITEM);
+    public bool DeleteDropitem(uint _nID)
+    {
+        if (FindDropitem(_nID) is { } drop)
+            GoneDrops.Note(drop);
+        return Delete(m_dicEnterDropitem, _nID, "DeleteDropitem ", c_strBaseResPathDropitem, OT_DROP_ITEM);
+    }
 
     public bool DeleteAreaObject(uint _nID) =>
         Delete(m_dicEnterArea, _nID, "DeleteArea ", c_strBaseResPathAreaObject, OT_OBJECT_AREA);
