@@ -385,6 +385,39 @@ public sealed class ActorScenarios
             game.Shot("name-under-the-party-card", settleSeconds: 0);
         });
 
+    /// <summary>A line whose speaker stands by the screen's top would reach past it: it waits unseen, as one beyond the
+    /// side edge does, rather than show its last words only.</summary>
+    [Fact]
+    public void A_line_of_speech_that_would_reach_past_the_screens_top_is_not_shown_cut() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible());
+            var (liora, her) = HeldStill(game, "Liora");
+            float height = her.HudUnitManager!.m_fHeightOffset;
+            float unit = game.Find<CUIQuestHUD>().Rect.RootCanvas!.Scale;
+            const string Line = "Has anyone seen a kite? Pip lost his in the square, and he has cried since noon.";
+
+            var top = new Vector2(Display.Size.X / 2, Display.Size.Y - (24 * unit));
+            var plate = LineOf(game, liora, PlaceWhoseNameHangsAt(top, height), Line);
+            Rect name = plate.m_Text.Rect.ScreenRect;
+            Assert.True(
+                name.Top <= Display.Size.Y && name.Top > Display.Size.Y - (60 * unit),
+                $"Her name stands at {name}."
+            );
+            var bubble = game.Find<CSpeechBubble>(within: plate);
+            Rect box = bubble.m_LayoutGroup.Rect.ScreenRect;
+            Assert.False(IsDrawn(bubble) && box.Top > Display.Size.Y, $"The line is cut by the top, at {box}.");
+            game.Shot("speech-by-the-screen-top", 0);
+
+            // Lower down, away from the hero's own name, the same line shows whole.
+            var lower = new Vector2(Display.Size.X * 0.7f, Display.Size.Y * 0.65f);
+            plate = LineOf(game, liora, PlaceWhoseNameHangsAt(lower, height), Line);
+            Assert.True(IsDrawn(game.Find<CSpeechBubble>(within: plate)));
+
+            static bool IsDrawn(CSpeechBubble bubble) => ShownBubbles().Contains(bubble);
+        });
+
     private static UiRect? LioraCard() =>
         CUIPartyHUD
             .s_Instance.Slots.FirstOrDefault(slot => slot.PlayerName == "Liora" && slot.Node.IsActiveInScene)

@@ -103,7 +103,8 @@ public sealed class CSpeechBubble : CHudUnit
     /// as it can, and then goes along them: the player's own hero stands in the middle of the screen, which an open
     /// chat reaches nearly to in a small window, and a tail kept to the middle would leave its line no room there. Where none is free, as beside the quest tracker while a
     /// banner lies over the rest of the way, the line waits, hidden, for the room to come back within its time: under the
-    /// panel it would read cut. A speaker beyond the screen's edge shows no bubble, as it would point at no one.
+    /// panel it would read cut. A speaker beyond the screen's edge shows no bubble, as it would point at no one; nor does
+    /// one so near its top that the line would reach past it, which would show its last words only.
     /// </summary>
     /// <param name="covers">The pictures of the HUD, in window pixels.</param>
     /// <param name="speaker">Where its speaker's name and title lie in window pixels; empty where unknown.</param>
@@ -112,8 +113,9 @@ public sealed class CSpeechBubble : CHudUnit
         float scale = Node.Rect.RootCanvas?.Scale ?? 1;
         Rect home = HomeBox(scale);
         bool isSpeakerOnScreen = home.Center.X >= 0 && home.Center.X <= Display.Size.X;
-        Shown.Alpha = isSpeakerOnScreen ? 1 : 0;
-        if (!isSpeakerOnScreen)
+        bool isUnderTheTop = home.Top <= Display.Size.Y;
+        Shown.Alpha = isSpeakerOnScreen && isUnderTheTop ? 1 : 0;
+        if (Shown.Alpha == 0)
             return;
 
         m_fWordsReach = Math.Max(0, (speaker.Width / 2) - (NameInset * scale)) / scale;
