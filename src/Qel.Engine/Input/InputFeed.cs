@@ -191,6 +191,8 @@ public static class InputFeed
             return false;
         if (text != "" && (MayBeOpeningField() || Input.Typed.Keys.Any(IsEditing)))
             return false;
+        if (MayBeClosingField() && !isRepeatInTurn)
+            return false;
         s_pressedWithoutField = Input.WantsText ? Key.None : key;
         if (RunOnTyping.Hides(key) || AnswerKeys.Hides(key))
             return true;
@@ -251,6 +253,12 @@ public static class InputFeed
     /// after it waits for the next frame, so that it reaches that field and not the game.
     /// </summary>
     private static bool MayBeOpeningField() => !Input.WantsText && Input.Pressed.Count > 0;
+
+    /// <summary>
+    /// An editing key typed into a field may close it in this frame, as Escape and Enter do. A key pressed after it
+    /// waits for the next frame, where it is a letter only if the field still takes the keys.
+    /// </summary>
+    private static bool MayBeClosingField() => Input.WantsText && Input.Typed.Keys.Any(IsEditing);
 
     private static bool IsEditing(Key key) => key is >= Key.Escape and <= Key.PageDown and not Key.Space;
 }

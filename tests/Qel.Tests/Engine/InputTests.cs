@@ -101,6 +101,29 @@ public sealed class InputTests : EngineTest
     }
 
     /// <summary>
+    /// A key that comes in the same frame as the Escape or Enter that closes the field waits for the field to be done
+    /// with it. Its letter no longer reaches the field, so it is a step: it walks the hero while it is held.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.D, "d", 1f, 0f)]
+    [InlineData(Key.Up, "", 0f, 1f)]
+    public void AKeyQueuedBehindTheKeyThatClosesAFieldSteers(Key key, string text, float x, float y)
+    {
+        Input.WantsText = true;
+        InputFeed.KeyDown(Key.Escape);
+        InputFeed.KeyDown(key);
+        if (text != "")
+            InputFeed.Text(text);
+        Step();
+        Assert.True(Input.WasPressed(Key.Escape));
+
+        // The field took the Escape and closed.
+        Input.WantsText = false;
+        Step();
+        Assert.Equal(new Vector2(x, y), Input.MoveAxes);
+    }
+
+    /// <summary>
     /// A stall queues a held key's repeats one behind another. They come in one frame, counted, and hold back neither
     /// the release nor the click queued after them.
     /// </summary>
