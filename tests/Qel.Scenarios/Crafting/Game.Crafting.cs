@@ -44,21 +44,21 @@ public sealed partial class Game
 
     /// <summary>
     /// The name of an item just picked from a bag docked beside a window lies on none of the bag's items in sight,
-    /// the picked one included, but those level with it in one row, where the room beside the bag is too slim for it
-    /// and it stands beside its tile; on none of what the window keeps in sight, and across the edge of none of its
-    /// panels and wells.
+    /// the picked one included, on none of what the window keeps in sight, and across the edge of none of its panels and
+    /// wells. Only where the caller knows the room beside the bag may be too slim for it may it stand on the bag, and
+    /// then just beside the picked <paramref name="tile"/> and level with it, on no items but those of its row.
     /// </summary>
-    public void AssertNameBesideTheBag(IDocksTheBag window)
+    public void AssertNameBesideTheBag(IDocksTheBag window, CUISlotBase? tile = null)
     {
         SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
         Until(() => name.IsActiveInScene, what: "the item's name to show");
         Rect shown = name.Rect.ScreenRect;
         var covered = All<CUISlotBase>(Find<CUIInven>()).Where(slot => Covers(slot.Transform)).ToList();
-        bool isLevelWithThem = covered.TrueForAll(slot => Math.Abs(slot.Rect.ScreenRect.Center.Y - shown.Center.Y) < 1);
-        Assert.True(
-            isLevelWithThem,
-            $"The name lies on {string.Join(", ", covered.Select(slot => $"item {slot.ItemIndex}"))} of the bag."
-        );
+        string coveredItems = string.Join(", ", covered.Select(slot => $"item {slot.ItemIndex}"));
+        if (tile is null || covered.Count == 0)
+            Assert.True(covered.Count == 0, $"The name lies on {coveredItems} of the bag.");
+        else
+            AssertBesideItsTile(shown, tile.Rect.ScreenRect, covered, coveredItems);
         Assert.DoesNotContain(window.KeptInSight, part => part.Node.IsActiveInScene && Covers(part));
         Assert.DoesNotContain(window.KeptRound, part =>
             part.Node.IsActiveInScene && MeetsTheDisc(DrawnSquare(NameBesideTheBag.ShownRectOf(part)), shown)
@@ -78,6 +78,19 @@ public sealed partial class Game
             Rect seen = NameBesideTheBag.ShownRectOf(part);
             return !seen.IsEmpty && seen.Overlaps(shown);
         }
+    }
+
+    /// <summary>Level with the tile and a small gap off its side, so that it reads as that tile's, on its row alone.</summary>
+    private static void AssertBesideItsTile(Rect shown, Rect own, List<CUISlotBase> covered, string coveredItems)
+    {
+        const float MostGap = 12;
+        float gap = Math.Max(own.Left - shown.Right, shown.Left - own.Right);
+        Assert.True(
+            Math.Abs(shown.Center.Y - own.Center.Y) < 1 && gap >= 0 && gap <= MostGap,
+            $"The name at {shown} does not stand beside its tile at {own}."
+        );
+        bool isOnItsRow = covered.TrueForAll(slot => Math.Abs(slot.Rect.ScreenRect.Center.Y - own.Center.Y) < 1);
+        Assert.True(isOnItsRow, $"The name lies on {coveredItems} of the bag, off its tile's row.");
     }
 
     /// <summary>The square that a round picture keeping its aspect is drawn in, in the middle of its box.</summary>

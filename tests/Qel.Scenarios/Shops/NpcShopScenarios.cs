@@ -169,7 +169,7 @@ public sealed class NpcShopScenarios
                     new Rect(Vector2.Zero, Display.Size).Contains(shown),
                     $"The name at {shown} is off the screen."
                 );
-                game.AssertNameBesideTheBag(shop);
+                game.AssertNameBesideTheBag(shop, tile);
                 game.Shot($"shop-name-beside-its-tile-{(tile == top ? "top" : "lower")}");
             }
         });

@@ -8,9 +8,9 @@ namespace Qel;
 /// round one, such as the dial that the subject stands on. It lies wholly inside a panel beside the bag or wholly
 /// between panels, never across a panel's edge, where it would read as part of neither, nor across the edge of a well
 /// sunk in a panel. Where no such place lies level with the bag, as while a comparison of two items fills the column
-/// beside it, or where the room beside the bag is too slim for the name, the name stands beside its tile on the bag,
-/// level with it; where the bag is too narrow for that, in the bag's heading, between its title and its count; failing
-/// that, it stays where it was put.
+/// beside it, the name stands in the bag's heading, between its title and its count. Where the room beside the bag is
+/// too slim for the name, it stands beside its tile on the bag instead, level with it, if the bag holds it there.
+/// Failing all of these, it stays where it was put.
 /// </summary>
 public static class NameBesideTheBag
 {
@@ -71,14 +71,38 @@ public static class NameBesideTheBag
             .OrderBy(place => Distance(place.Min - beside))
             .Select(place => (Rect?)place)
             .FirstOrDefault();
-        if ((free ?? BesideItsTile(tile, box.Size, bag, towardsTheLeft) ?? InTheHeading(tile, box.Size)) is { } place)
+        Rect? besideItsTile = IsRoomBesideTooSlim(bagPanel, panelsBeside, tile.ScreenRect, box.Size, towardsTheLeft)
+            ? BesideItsTile(tile, box.Size, bag, towardsTheLeft)
+            : null;
+        if ((free ?? besideItsTile ?? InTheHeading(tile, box.Size)) is { } place)
             name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + place.Min - box.Min);
     }
 
     /// <summary>
-    /// Level with the tile, just beside it within the bag, towards the window's panels first: where nothing beside the
-    /// bag holds the name, it covers the tiles beside its own rather than stand apart from it, where it would read as
-    /// no tile's. Nothing where neither side of the bag's list has the room, or where the tile is half scrolled out of
+    /// Whether the room between the bag's panel and the next panel on the side of the window's panels, on the tile's
+    /// rows, is too slim for the name, as the keeper's column of a shop in a narrow window is. Where the room is wide
+    /// but what the window keeps in sight fills it, as the dial of the enchanting does, the name goes to the bag's
+    /// heading rather than over the tiles beside its own, which the player is choosing among.
+    /// </summary>
+    private static bool IsRoomBesideTooSlim(
+        Rect bagPanel,
+        List<Rect> panelsBeside,
+        Rect tile,
+        Vector2 size,
+        bool towardsTheLeft
+    )
+    {
+        var onItsRows = panelsBeside.Where(panel => panel.Bottom <= tile.Center.Y && panel.Top >= tile.Center.Y);
+        var rooms = towardsTheLeft
+            ? onItsRows.Where(panel => panel.Right <= bagPanel.Left).Select(panel => bagPanel.Left - panel.Right)
+            : onItsRows.Where(panel => panel.Left >= bagPanel.Right).Select(panel => panel.Left - bagPanel.Right);
+        return rooms.DefaultIfEmpty(float.PositiveInfinity).Min() < size.X + (2 * Gap);
+    }
+
+    /// <summary>
+    /// Level with the tile, just beside it within the bag, towards the window's panels first: where the room beside the
+    /// bag is too slim for the name, it covers the tiles beside its own rather than stand apart from it, where it would
+    /// read as no tile's. Nothing where neither side of the bag's list has the room, or where the tile is half scrolled out of
     /// it, as the name would then lie across the bag's edge.
     /// </summary>
     private static Rect? BesideItsTile(UiRect tile, Vector2 size, Rect bag, bool towardsTheLeft)
