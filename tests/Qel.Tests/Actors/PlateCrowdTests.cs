@@ -301,6 +301,29 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A panel 300 by 100 at the screen's top left, and a name 100 by 20 under its right end, so far in that a slide a
+    /// panel's room off its side would take the name's middle past the panel's end. Another name goes; the name of what
+    /// the hero fights slides clear of the panel itself, though nearer to it than that room, as the hero would else lose
+    /// whom he fights.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 45)]
+    public void The_picked_name_gives_up_the_room_beside_a_panel_rather_than_go(
+        bool isPicked,
+        bool hidden,
+        float slideX
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(0, 0, 300, 100));
+        crowd.Add(new Rect(260, 30, 100, 20), 5, isEmphasised: isPicked);
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((hidden, !hidden, new Vector2(slideX, 0)), (crowd.IsHidden(0), isClear[0], crowd.ShiftOf(0)));
+    }
+
+    /// <summary>
     /// A bar 500 wide and 60 high at the screen's bottom, as the quick slots are, and a name 100 by 20 given by its
     /// corner, whose letters lie 4 inside its box. Resting a few pixels over the bar, the name would read as the bar's
     /// title: it rises to a panel's room from it, where there is that room and the name still stands by its head.

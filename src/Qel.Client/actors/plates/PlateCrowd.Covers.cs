@@ -14,6 +14,8 @@ public sealed partial class PlateCrowd
         _cutters.Clear();
         _buttons.Clear();
         _keptOut.Clear();
+        _cuttersBesideFree.Clear();
+        _keptOutBesideFree.Clear();
         _panelRooms.Clear();
         foreach (Rect cover in _covers)
         {
@@ -26,8 +28,7 @@ public sealed partial class PlateCrowd
             {
                 // A long button is as square at its ends as a panel, and has a caption's room under it all the same.
                 Rect panel = cover.Expanded(PanelGap);
-                _cutters.Add(panel);
-                _keptOut.Add(panel);
+                Cut(panel);
                 if (isPill)
                     KeepCaptionRoom(cover);
                 else if (isOnScreen)
@@ -37,7 +38,7 @@ public sealed partial class PlateCrowd
                 continue;
             }
 
-            _keptOut.Add(cover);
+            KeepOut(cover);
             _buttons.Add(cover);
             KeepCaptionRoom(cover);
             KeepSideRoom(cover, CaptionRoom);
@@ -50,9 +51,32 @@ public sealed partial class PlateCrowd
                 continue;
 
             var room = new Rect(text.X - TextGap, text.Y, text.Width + (2 * TextGap), text.Height);
-            _cutters.Add(room);
-            _keptOut.Add(room);
+            Cut(room);
         }
+    }
+
+    /// <summary>Where no letters may lie, with or without the rooms beside the pictures.</summary>
+    private void Cut(Rect box)
+    {
+        _cutters.Add(box);
+        _cuttersBesideFree.Add(box);
+        KeepOut(box);
+    }
+
+    private void KeepOut(Rect box)
+    {
+        _keptOut.Add(box);
+        _keptOutBesideFree.Add(box);
+    }
+
+    /// <summary>
+    /// Trades the covers for those without the rooms beside the pictures, or back: the picked name tries there last,
+    /// and the names after it are placed against the whole again.
+    /// </summary>
+    private void SwapTheRoomsBeside()
+    {
+        (_cutters, _cuttersBesideFree) = (_cuttersBesideFree, _cutters);
+        (_keptOut, _keptOutBesideFree) = (_keptOutBesideFree, _keptOut);
     }
 
     /// <summary>
@@ -63,16 +87,15 @@ public sealed partial class PlateCrowd
     {
         var caption = new Rect(button.X, button.Y - CaptionRoom, button.Width, CaptionRoom);
         var title = new Rect(button.X + (button.Width / 4), button.Top, button.Width / 2, TitleRoom);
-        _cutters.Add(caption);
-        _keptOut.Add(caption);
-        _cutters.Add(title);
-        _keptOut.Add(title);
+        Cut(caption);
+        Cut(title);
     }
 
     /// <summary>
     /// Keeps the room beside the picture, on its rows: a name that stands there reads as its label, as "Ore Vein" beside
     /// the buffs' icons, or as a line of the panel, as the target's name beside the player's own. One that only meets
-    /// the picture's corner, above or below its rows, is read beside it. The screen's edges have no such room.
+    /// the picture's corner, above or below its rows, is read beside it. The screen's edges have no such room. The picked
+    /// name keeps it only where it can.
     /// </summary>
     private void KeepSideRoom(Rect cover, float room)
     {

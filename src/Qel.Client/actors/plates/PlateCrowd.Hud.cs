@@ -42,7 +42,7 @@ public sealed partial class PlateCrowd
     /// Where no name's letters may lie: the panels and the room under each button. A name over a button itself is
     /// read beside its rim, as most buttons are round.
     /// </summary>
-    private readonly RectIndex _cutters = new();
+    private RectIndex _cutters = new();
 
     /// <summary>
     /// The buttons, which are round: a name's letters may lie over the corners of a button's box, beside its rim, but
@@ -54,7 +54,14 @@ public sealed partial class PlateCrowd
     /// Where a name that slides may not go: the cutters, and the buttons. Only covers that lie within no larger one
     /// count, as a name clear of these is clear of them all.
     /// </summary>
-    private readonly RectIndex _keptOut = new();
+    private RectIndex _keptOut = new();
+
+    /// <summary>
+    /// The cutters and the kept out but for the room beside each picture, which the picked name gives up rather than go:
+    /// beside a panel it reads as no line of it for long, as the hero fights it, where gone it is lost to him.
+    /// </summary>
+    private RectIndex _cuttersBesideFree = new();
+    private RectIndex _keptOutBesideFree = new();
 
     /// <summary>The panels on the screen, each with the room that a name keeps from it where it can.</summary>
     private readonly RectIndex _panelRooms = new();
@@ -71,6 +78,8 @@ public sealed partial class PlateCrowd
         _cutters.Clear();
         _buttons.Clear();
         _keptOut.Clear();
+        _cuttersBesideFree.Clear();
+        _keptOutBesideFree.Clear();
         _panelRooms.Clear();
         _screen = default;
         _isKeptOutFound = false;

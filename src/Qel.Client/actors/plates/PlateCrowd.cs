@@ -284,7 +284,7 @@ public sealed partial class PlateCrowd
         {
             shift = free + SlideOffCoversOrHideButtons(spot, free);
             if (shift is null && IsPicked(_spots[spot]))
-                shift = PickedSlideClearOfTheHud(spot, free);
+                shift = PickedSlideClearOfTheHud(spot, free) ?? PickedSlideBesideTheHud(spot, free);
             if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
                 shift = null;
             _isHidden[spot] = shift is null;
@@ -318,6 +318,24 @@ public sealed partial class PlateCrowd
             Keep(_spots[spot], move);
         else if (!outcome.IsHidden)
             NoteFadedLetters(_spots[spot]);
+    }
+
+    /// <summary>
+    /// For a picked name that keeps the room beside the HUD's pictures nowhere within its reach, the slide that leaves it
+    /// clear of the pictures themselves: the hero would lose whom he fights, where a name beside a panel reads as its
+    /// line only at a glance.
+    /// </summary>
+    private Vector2? PickedSlideBesideTheHud(int spot, Vector2 free)
+    {
+        SwapTheRoomsBeside();
+        try
+        {
+            return free + SlideOffCoversOrHideButtons(spot, free) ?? PickedSlideClearOfTheHud(spot, free);
+        }
+        finally
+        {
+            SwapTheRoomsBeside();
+        }
     }
 
     /// <summary>
