@@ -6,7 +6,7 @@ public sealed partial class ChatScenarios
     /// The player claims the wolves' reward by a click and, a third of a second later, strikes Enter to write. Hob's talk
     /// for the barricade comes up by itself as the reward goes, too lately for him to have seen it: his Enter opens the
     /// chat, and the letters that he types go into the line rather than turning the talk's page and working the HUD's
-    /// keys under the offer that follows it.
+    /// keys under the offer that follows it. The talk waits for the line, and comes again once it is sent.
     /// </summary>
     [Theory]
     [InlineData(4)]
@@ -27,5 +27,9 @@ public sealed partial class ChatScenarios
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Map), "The M of the line opened the map.");
             Assert.True(game.Chat.HasTheKeys, "The Enter did not open the chat for typing.");
             Assert.Equal(Line, game.Chat.m_InputFieldMsg.Text);
+
+            StrikeEnter();
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 5, what: "the talk after the line");
+            Assert.False(game.Chat.HasTheKeys, "The chat kept the keys under the talk.");
         });
 }
