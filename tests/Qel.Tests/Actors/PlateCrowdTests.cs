@@ -302,18 +302,13 @@ public sealed class PlateCrowdTests
 
     /// <summary>
     /// A panel 300 by 100 at the screen's top left, and a name 100 by 20 under its right end, so far in that a slide a
-    /// panel's room off its side would take the name's middle past the panel's end. Another name goes; the name of what
-    /// the hero fights slides clear of the panel itself, though nearer to it than that room, as the hero would else lose
-    /// whom he fights.
+    /// panel's room off its side would take the name's middle past the panel's end. It slides clear of the panel itself,
+    /// though nearer to it than that room, as a townsman's or the name of what the hero fights would else be lost.
     /// </summary>
     [Theory]
-    [InlineData(false, true, 0)]
+    [InlineData(false, false, 45)]
     [InlineData(true, false, 45)]
-    public void The_picked_name_gives_up_the_room_beside_a_panel_rather_than_go(
-        bool isPicked,
-        bool hidden,
-        float slideX
-    )
+    public void A_name_gives_up_the_room_beside_a_panel_rather_than_go(bool isPicked, bool hidden, float slideX)
     {
         var crowd = new PlateCrowd();
         crowd.AddCover(new Rect(0, 0, 300, 100));

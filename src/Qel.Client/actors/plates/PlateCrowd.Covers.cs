@@ -33,15 +33,17 @@ public sealed partial class PlateCrowd
                     KeepCaptionRoom(cover);
                 else if (isOnScreen)
                     _panelRooms.Add(cover.Expanded(PanelRoom));
-                if (isOnScreen)
-                    KeepSideRoom(cover, isPill ? CaptionRoom : PanelRoom);
+                if (isOnScreen && isPill)
+                    KeepSideRoom(cover, CaptionRoom, mayBeGivenUp: false);
+                else if (isOnScreen)
+                    KeepSideRoom(cover, PanelRoom, mayBeGivenUp: true);
                 continue;
             }
 
             KeepOut(cover);
             _buttons.Add(cover);
             KeepCaptionRoom(cover);
-            KeepSideRoom(cover, CaptionRoom);
+            KeepSideRoom(cover, CaptionRoom, mayBeGivenUp: false);
         }
 
         // A text on a panel or a button is kept clear of with it.
@@ -55,7 +57,7 @@ public sealed partial class PlateCrowd
         }
     }
 
-    /// <summary>Where no letters may lie, with or without the rooms beside the pictures.</summary>
+    /// <summary>Where no letters may lie, with or without the rooms beside the panels.</summary>
     private void Cut(Rect box)
     {
         _cutters.Add(box);
@@ -70,7 +72,7 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// Trades the covers for those without the rooms beside the pictures, or back: the picked name tries there last,
+    /// Trades the covers for those without the rooms beside the panels, or back: a name tries there last,
     /// and the names after it are placed against the whole again.
     /// </summary>
     private void SwapTheRoomsBeside()
@@ -94,19 +96,28 @@ public sealed partial class PlateCrowd
     /// <summary>
     /// Keeps the room beside the picture, on its rows: a name that stands there reads as its label, as "Ore Vein" beside
     /// the buffs' icons, or as a line of the panel, as the target's name beside the player's own. One that only meets
-    /// the picture's corner, above or below its rows, is read beside it. The screen's edges have no such room. The picked
-    /// name keeps it only where it can.
+    /// the picture's corner, above or below its rows, is read beside it. The screen's edges have no such room. A
+    /// name keeps a panel's only where it can, as one beside a panel reads as its line only at a glance; a button's it
+    /// always keeps, as a name there reads as its caption.
     /// </summary>
-    private void KeepSideRoom(Rect cover, float room)
+    private void KeepSideRoom(Rect cover, float room, bool mayBeGivenUp)
     {
         float bottom = cover.Y + Slack;
         float height = Math.Max(cover.Height - (2 * Slack), 0);
         var left = new Rect(cover.X - room, bottom, room, height);
         var right = new Rect(cover.Right, bottom, room, height);
-        _cutters.Add(left);
-        _keptOut.Add(left);
-        _cutters.Add(right);
-        _keptOut.Add(right);
+        if (mayBeGivenUp)
+        {
+            _cutters.Add(left);
+            _keptOut.Add(left);
+            _cutters.Add(right);
+            _keptOut.Add(right);
+        }
+        else
+        {
+            Cut(left);
+            Cut(right);
+        }
     }
 
     /// <summary>

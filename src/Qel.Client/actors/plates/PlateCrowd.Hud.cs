@@ -57,8 +57,8 @@ public sealed partial class PlateCrowd
     private RectIndex _keptOut = new();
 
     /// <summary>
-    /// The cutters and the kept out but for the room beside each picture, which the picked name gives up rather than go:
-    /// beside a panel it reads as no line of it for long, as the hero fights it, where gone it is lost to him.
+    /// The cutters and the kept out but for the room beside each panel, which a name gives up rather than go:
+    /// beside a panel it reads as a line of it only at a glance, where gone it is lost.
     /// </summary>
     private RectIndex _cuttersBesideFree = new();
     private RectIndex _keptOutBesideFree = new();

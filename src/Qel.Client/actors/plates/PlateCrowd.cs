@@ -284,7 +284,8 @@ public sealed partial class PlateCrowd
         {
             shift = free + SlideOffCoversOrHideButtons(spot, free);
             if (shift is null && IsPicked(_spots[spot]))
-                shift = PickedSlideClearOfTheHud(spot, free) ?? PickedSlideBesideTheHud(spot, free);
+                shift = PickedSlideClearOfTheHud(spot, free);
+            shift ??= SlideBesideTheHud(spot, free);
             if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
                 shift = null;
             _isHidden[spot] = shift is null;
@@ -321,16 +322,19 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// For a picked name that keeps the room beside the HUD's pictures nowhere within its reach, the slide that leaves it
-    /// clear of the pictures themselves: the hero would lose whom he fights, where a name beside a panel reads as its
-    /// line only at a glance.
+    /// For a name that keeps the room beside the HUD's panels nowhere within its reach, the slide that leaves it clear
+    /// of the panels themselves: a name beside a panel reads as its line only at a glance, where gone it is lost, as
+    /// the healer's beside the quest list or the name of whom the hero fights.
     /// </summary>
-    private Vector2? PickedSlideBesideTheHud(int spot, Vector2 free)
+    private Vector2? SlideBesideTheHud(int spot, Vector2 free)
     {
         SwapTheRoomsBeside();
         try
         {
-            return free + SlideOffCoversOrHideButtons(spot, free) ?? PickedSlideClearOfTheHud(spot, free);
+            Vector2? slide = free + SlideOffCoversOrHideButtons(spot, free);
+            if (slide is null && IsPicked(_spots[spot]))
+                slide = PickedSlideClearOfTheHud(spot, free);
+            return slide;
         }
         finally
         {
