@@ -87,9 +87,13 @@ public sealed partial class Game
         Targets.Named(what, within?.Node).Exists(node => ClickTarget.On(node).Obstacle is null);
 
     /// <param name="meanwhile">What to look at before the button comes up.</param>
-    public void Hold(Component control, float seconds, Action? meanwhile = null)
+    public void Hold(Component control, float seconds, Action? meanwhile = null) =>
+        Hold(Aim(control).Point, seconds, meanwhile);
+
+    /// <summary>Holds the button down at a window pixel, counted from the bottom left.</summary>
+    /// <param name="meanwhile">What to look at before the button comes up.</param>
+    public void Hold(Vector2 point, float seconds, Action? meanwhile = null)
     {
-        var point = Aim(control).Point;
         InputFeed.PointerDown(Mouse, point);
         Wait(seconds);
         meanwhile?.Invoke();

@@ -113,8 +113,8 @@ public sealed class DesktopInputScenarios
     /// <summary>
     /// The player clicks the name of an item that dropped by the hero as he follows Old Finn's quest, and the item goes
     /// just before the click ends, as when the hero has picked it up by himself. The click was meant for the item: it
-    /// is no click on the road, and the quest is still followed. A moment later, a click there is one on the road, which
-    /// ends the following.
+    /// is no click on the road, and the quest is still followed. A click begun there after the item went is one on the
+    /// road, which ends the following.
     /// </summary>
     [Fact]
     public void A_click_on_loot_that_has_just_gone_does_not_end_the_followed_quest() =>
@@ -124,14 +124,16 @@ public sealed class DesktopInputScenarios
 
             var placed = game.Server.Use<Drops>().Place(game.Player.Avatar, BoarTusk, count: 1, game.Player);
             var point = Middle(Shown(game, placed).HudUnitManager!);
-            placed.Zone!.Remove(placed);
-            game.Until(() => CResManager.s_Instance.FindDropitem(placed.Id) is null);
-            game.ClickAt(point);
+            game.Hold(point, 0.1f, () =>
+            {
+                placed.Zone!.Remove(placed);
+                game.Until(() => CResManager.s_Instance.FindDropitem(placed.Id) is null);
+            });
             Assert.True(quests.QuestTargetOn, "The click on the item that went ended the following.");
 
-            game.Wait(1);
+            // Pressed after the item went, the click aims at the ground that it left.
             game.ClickAt(point);
-            Assert.False(quests.QuestTargetOn, "A click on the ground, a moment after the item went, was still its.");
+            Assert.False(quests.QuestTargetOn, "A click begun after the item went was still its.");
         });
 
     /// <summary>A newcomer follows Old Finn's quest towards the south gate; the items that drop are left to the player.</summary>

@@ -46,6 +46,9 @@ public static class DrawnActors
         }
     }
 
+    /// <summary>When the last pointer went down, in the frame after the one that the player saw.</summary>
+    public static float PressedAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>
     /// Keeps what was on the screen when a pointer went down, which the click that it ends in is meant for. The press
     /// is heard in the frame after the one that the player saw.
@@ -63,6 +66,7 @@ public static class DrawnActors
             s_listAtPress.Clear();
             s_listAtPress.AddRange(s_listDrawn);
             s_vPressPoint = pointer.Position;
+            PressedAt = Clock.Time;
         }
     }
 
@@ -151,5 +155,6 @@ public static class DrawnActors
         s_listDrawn.Clear();
         s_listAtPress.Clear();
         s_vPressPoint = null;
+        PressedAt = float.NegativeInfinity;
     }
 }

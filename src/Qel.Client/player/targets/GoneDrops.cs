@@ -5,7 +5,8 @@ namespace Qel;
 /// <summary>
 /// Where the dropped items that left the world a moment ago were drawn. The hero picks up what he comes by, so an item
 /// that the player clicks can go from under the pointer, picked up or run out, just before the click ends. The click was
-/// meant for the item: falling through to the ground behind, it would walk the hero there and end his quest.
+/// meant for the item: falling through to the ground behind, it would walk the hero there and end his quest. Only a
+/// click pressed while the item was still drawn is meant for it: one begun after it went aims at the ground it left.
 /// </summary>
 public static class GoneDrops
 {
@@ -42,6 +43,9 @@ public static class GoneDrops
         Ray? ray = CMainCamera.HasInstance ? CMainCamera.s_Instance.GetCamera().ScreenToRay(point) : null;
         foreach (var gone in s_listGone)
         {
+            // An item that went before the click began was no longer there to aim at.
+            if (gone.GoneAt < DrawnActors.PressedAt)
+                continue;
             if (IsNear(gone.Name, point) || IsNear(gone.Hand, point))
                 return true;
             if (ray is { } line && gone.Figure is { } figure && figure.IsHit(line.Origin, line.Direction, out _))
