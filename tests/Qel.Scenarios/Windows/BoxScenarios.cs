@@ -209,9 +209,20 @@ public sealed class BoxScenarios
             );
             game.Click("m_MultiLineInputField", box);
             game.UntilShown("Hello!");
+            game.Shot("box-offered-text");
+            // The offered words give way to what the player types, as keys and not as a replaced text.
+            InputFeed.Text("Hi Foxfire");
+            game.UntilShown("Hi Foxfire");
+            game.Click("Btn_OK", box);
+
+            CSearchMessageBox.Show("Join", "Say hello.", 0, "", "Hello!", LineMode.EnterBreaks, Record);
             CUIResources.s_Instance.CloseAllActivePopup();
             Assert.Equal(
-                [(CSearchMessageBox.EButtonResult.Ok, "Mirel"), (CSearchMessageBox.EButtonResult.Cancel, "")],
+                [
+                    (CSearchMessageBox.EButtonResult.Ok, "Mirel"),
+                    (CSearchMessageBox.EButtonResult.Ok, "Hi Foxfire"),
+                    (CSearchMessageBox.EButtonResult.Cancel, ""),
+                ],
                 answers
             );
         });

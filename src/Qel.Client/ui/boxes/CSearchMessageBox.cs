@@ -214,7 +214,8 @@ public sealed class CSearchMessageBox : CUIPopup
         if (m_eUseType != EUseType.e_GuildJoin || m_MultiLineInputField.Text != "")
             return;
 
+        // Offered, not imposed: selected, so that the first key typed replaces it and OK takes it as it stands.
         m_MultiLineInputField.Text = m_strInputMsg;
-        m_MultiLineInputField.Caret = m_MultiLineInputField.Text.Length;
+        m_MultiLineInputField.SelectAll();
     }
 }

@@ -107,6 +107,13 @@ public partial class TextField : Control, IFocusHandler, IDragHandler
 
     public void Blur() => UiFocus.Drop(Node);
 
+    /// <summary>Selects the whole text, caret at its end, so that what is typed next replaces it.</summary>
+    public void SelectAll()
+    {
+        _buffer.SelectAll();
+        ShowText();
+    }
+
     public override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);
