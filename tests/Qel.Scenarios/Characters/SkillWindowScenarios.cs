@@ -18,6 +18,8 @@ public sealed class SkillWindowScenarios
 
             game.Click(Row(game, IronWill));
             Assert.Null(window.SelSkillSlot);
+            // A skill still locked says when it comes, not that it was learnt.
+            Assert.Equal("Usable from : Lv. 71", Row(game, IronWill).m_SkillLevelText.Text);
             game.Click(Row(game, Swiftness));
             game.Click(Row(game, SecondWind));
             Assert.Equal((false, SecondWind), (Row(game, Swiftness).Select, window.SelSkillSlot!.SkillIndex));
