@@ -104,7 +104,7 @@ public sealed class CUISmallChat : CUIWindow
             && !EnterKeyPress.IsBoxShown;
         var areKeysFree = areKeysFreeButForTheChat && !isChatInFront;
         bool mayOpen = areKeysFree && m_wereKeysFreeButForTheChat;
-        m_UnseenBoxes.NoteKeysFree(mayOpen);
+        m_UnseenBoxes.NoteKeysFree(AreWindowsAway(isChatInFront));
         bool isStartingLine = Input.WasPressed(Key.Enter);
         bool isLineKey = isStartingLine || Input.WasPressed(Key.Slash);
         bool isUnderUnseenBoxes =
@@ -127,6 +127,14 @@ public sealed class CUISmallChat : CUIWindow
         m_wereKeysFreeButForTheChat = areKeysFreeButForTheChat;
         HideUnderCover();
     }
+
+    /// <summary>
+    /// Whether no window or field holds the keys, even in the frame just after a box has gone, which keeps the key that
+    /// answered it from the chat. A box that comes in the next frame, as the next quest's offer comes after a claim
+    /// clicked, came by surprise all the same: the keys were the HUD's as it came.
+    /// </summary>
+    private static bool AreWindowsAway(bool isChatInFront) =>
+        !Input.WantsText && !isChatInFront && CUIManager.HasInstance && !CUIManager.s_Instance.IsAnyWindowOpen();
 
     private static bool IsChatInFront() =>
         CUIManager.HasInstance && CUIManager.s_Instance.m_eVisibleWindow == UI_UID.Chat && !CMessageBox.isVisible;
