@@ -36,10 +36,12 @@ public sealed partial class Game
     }
 
     /// <summary>Picks an item in the bag docked beside a window, and checks where its name shows.</summary>
-    public void PickBesideTheBag(string itemName, IDocksTheBag window)
+    /// <param name="mayStandOnTheBag">The room beside the bag may be too slim for the name, as in a narrow window.</param>
+    public void PickBesideTheBag(string itemName, IDocksTheBag window, bool mayStandOnTheBag = false)
     {
-        Click(Slot(itemName));
-        AssertNameBesideTheBag(window);
+        var tile = Slot(itemName);
+        Click(tile);
+        AssertNameBesideTheBag(window, mayStandOnTheBag ? tile : null);
     }
 
     /// <summary>

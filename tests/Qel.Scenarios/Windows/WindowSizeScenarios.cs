@@ -794,13 +794,13 @@ public sealed partial class WindowSizeScenarios
             shop = game.VisitShop(Blacksmith);
             game.UntilShown("Daily, (0/5)", shop);
             LooksWhole(game, $"shop-blacksmith-{width}x{height}", width);
-            game.PickBesideTheBag("Sunforged Longsword", shop);
+            game.PickBesideTheBag("Sunforged Longsword", shop, mayStandOnTheBag: true);
             LooksWhole(game, $"shop-blacksmith-pick-{width}x{height}", width);
             game.Press(Key.Escape);
             game.Until(() => !shop.IsVisible());
 
             shop = game.VisitShop(Pawnbroker);
-            game.PickBesideTheBag("Boar Tusk", shop);
+            game.PickBesideTheBag("Boar Tusk", shop, mayStandOnTheBag: true);
             LooksWhole(game, $"pawnbroker-sell-{width}x{height}", width);
             game.Click("Btn_Buy", shop);
             game.Until(() => shop.m_dicWithdrawItems.Count > 0);
