@@ -6,13 +6,26 @@ namespace Qel.Sandbox;
 /// <summary>Counts what a player does toward the missions of its quests.</summary>
 public sealed class QuestProgress : Feature
 {
+    /// <summary>How near a party's kill a player must stand for it to count toward his quests.</summary>
+    public const float PartyKillReach = 40;
+
     /// <summary>The missions that count the work done on a device.</summary>
     public static readonly EQuestMissionType[] WorkMissions = [QMT_ACTION, QMT_ACTION_ITEM_GET];
+
+    /// <summary>The missions that count a kill of their monster.</summary>
+    private static readonly EQuestMissionType[] KillMissions =
+    [
+        QMT_KILL,
+        QMT_KILL_ALL,
+        QMT_KILL_SCENE,
+        QMT_QUEST_ITEM_GET,
+    ];
 
     protected internal override void SetUp()
     {
         On(CS_QUEST_GUIDE_QUEST_COMP_REQ, FinishGuide);
         Listen<MonsterKilled>(CountKill);
+        Listen<CreatureDied>(CountPartyKill);
         Listen<CreatureDied>(CountWreck);
         Listen<DeviceOperated>(e => Count(e.Character, e.Device.Plan.Index, WorkMissions));
         Listen<RegionEntered>(e => Count(e.Character, e.Region, QMT_ENTER_ZONE));
@@ -65,8 +78,29 @@ public sealed class QuestProgress : Feature
         return (wanted == 0 || wanted == target) && (map == 0 || map == player.MapId);
     }
 
-    private static void CountKill(MonsterKilled kill) =>
-        Count(kill.Character, kill.MonsterIndex, QMT_KILL, QMT_KILL_ALL, QMT_KILL_SCENE, QMT_QUEST_ITEM_GET);
+    private static void CountKill(MonsterKilled kill) => Count(kill.Character, kill.MonsterIndex, KillMissions);
+
+    /// <summary>
+    /// A foe felled by a party member, a simulated hero too, counts toward the quests of the party's other players
+    /// who stand alive near it, so that a boss the party beats counts for the one who needs it.
+    /// </summary>
+    private void CountPartyKill(CreatureDied death)
+    {
+        if (death is not { Creature: Monster { Zone: { } zone } monster, Killer: Avatar killer })
+            return;
+        if (Use<Parties>().Of(killer.Character) is not { } party)
+            return;
+
+        foreach (var member in party.Members.Where(member => SharesKill(member, killer.Character, monster, zone)))
+            Count(member, monster.Index, KillMissions);
+    }
+
+    private static bool SharesKill(Character member, Character killer, Monster monster, Zone zone) =>
+        member != killer
+        && !member.IsSimulated
+        && member.Avatar is { IsDead: false } avatar
+        && avatar.Zone == zone
+        && avatar.DistanceTo(monster) <= PartyKillReach;
 
     private static void CountWreck(CreatureDied death)
     {

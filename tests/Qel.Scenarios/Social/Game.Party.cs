@@ -34,4 +34,16 @@ public sealed partial class Game
         Assert.True(CUIPartyHUD.s_Instance.IsInviting);
         Until(() => !CUIPartyHUD.s_Instance.IsInviting);
     }
+
+    /// <summary>A veteran in Frostpine Pass, where Isolde, a simulated hero, hunts, invites her into his party.</summary>
+    public Character PartyWithIsoldeInFrostpine()
+    {
+        EnterAs(Sample.Veteran);
+        Command($"/warp {SampleMaps.Frostpine}");
+        UntilInMap(SampleMaps.Frostpine);
+        InviteToParty("Isolde");
+        var isolde = Server.Roster.Find("Isolde")!;
+        Assert.Same(isolde, Server.Use<Parties>().Of(Player)?.Members.Find(member => member.IsSimulated));
+        return isolde;
+    }
 }

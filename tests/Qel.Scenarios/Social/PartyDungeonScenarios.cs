@@ -12,12 +12,7 @@ public sealed class PartyDungeonScenarios
     public void A_simulated_member_beside_the_hero_goes_through_a_dungeon_with_him() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {SampleMaps.Frostpine}");
-            game.UntilInMap(SampleMaps.Frostpine);
-            game.InviteToParty("Isolde");
-            var isolde = game.Server.Roster.Find("Isolde")!;
-            Assert.Same(isolde, game.Server.Use<Parties>().Of(game.Player)?.Members.Find(member => member.IsSimulated));
+            var isolde = game.PartyWithIsoldeInFrostpine();
             game.Server.Use<Travel>().Teleport(isolde, game.Player.Avatar.Position + new Vector3(3, 0, 3));
 
             game.Command($"/warp {OldBarrow}");
