@@ -11,6 +11,9 @@ public sealed class PartyScenarios
             game.EnterAs(Sample.Veteran);
             game.InviteToParty("Nyx");
             Assert.False(Party.IsParty());
+            // A rogue says why he refuses, so that the player need not keep asking.
+            game.UntilShown("I hunt alone.", game.Find<CUISmallChat>());
+            game.Shot("party-rogue-refuses");
 
             game.InviteToParty("Liora");
             game.InviteToParty("Tamsin");

@@ -5,7 +5,7 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// Invitations. Inviting a member of another party asks its master to be let in. Simulated players say yes, except the
-/// rogues. One left unanswered lapses after as long as the invited player's client shows it, so that the inviter hears
+/// rogues, who whisper the inviter why as they refuse, so that he need not keep asking. One left unanswered lapses after as long as the invited player's client shows it, so that the inviter hears
 /// of it then, even while the other's client keeps it out of sight.
 /// </summary>
 public sealed class PartyInvitations : Feature
@@ -14,6 +14,8 @@ public sealed class PartyInvitations : Feature
     public const double AnswerSeconds = 20;
 
     private const double ThinkingSeconds = 1.5;
+
+    private const string RogueRefusal = "I hunt alone.";
 
     private readonly Dictionary<(Character From, Character To), Alarm> _pending = [];
 
@@ -67,7 +69,15 @@ public sealed class PartyInvitations : Feature
         var invitation = Naming(new CNetMsg(SC_PARTY_INVITE_REQ), from).Add((byte)from.Class);
         to.Send(AtPeace(invitation.Add(0u).Add("", Widths.Name).Add((short)0).Add(asksToJoin)));
         if (to.IsSimulated)
-            After(ThinkingSeconds, () => Settle(from, to, to.Class != EPlayerClass.PC_ROGUE));
+            After(ThinkingSeconds, () => AnswerFor(from, to));
+    }
+
+    private void AnswerFor(Character from, Character simulated)
+    {
+        var accepts = simulated.Class != EPlayerClass.PC_ROGUE;
+        if (!accepts && _pending.ContainsKey((from, simulated)))
+            Use<Chat>().Whisper(simulated, from, RogueRefusal);
+        Settle(from, simulated, accepts);
     }
 
     private void Answer(Character player, CNetMsg request)
