@@ -659,13 +659,7 @@ public sealed class PlateScenarios
             var buffs = Hud.Main!.UIBuffIconList!;
             game.Until(() => game.All<CUIBuffIcon>(buffs).Any(icon => icon.Node.IsActiveInScene), what: "the buffs");
             game.Wait(1);
-            var icons = game.All<CUIBuffIcon>(buffs)
-                .Where(icon => icon.Node.IsActiveInScene)
-                .Select(icon => icon.Rect.ScreenRect)
-                .ToList();
-            float scale = CUIManager.s_Instance.m_Canvas.Scale;
-            float room = PlateCrowd.CaptionRoom * scale;
-            float inset = PlateCrowd.Slack * scale;
+            var icons = ShownBuffIcons(game);
 
             int near = 0;
             var beside = new List<string>();
@@ -679,22 +673,92 @@ public sealed class PlateScenarios
                 if (!vein.Active || vein.CrowdAlpha <= 0)
                     continue;
 
-                Rect letters = Game.LettersOf(vein.m_Text);
-                foreach (Rect icon in icons)
-                {
-                    bool isOnItsRow = letters.Top > icon.Y + inset && letters.Y < icon.Top - inset;
-                    float apart = Math.Max(icon.Left - letters.Right, letters.Left - icon.Right);
-                    if (isOnItsRow && apart < 2 * room)
-                        near++;
-                    if (isOnItsRow && apart < room - 1)
-                        beside.Add($"at {x}: {apart:0} px beside the icon at {icon.Min}");
-                }
+                near += CountByTheIcons(Game.LettersOf(vein.m_Text), icons, $"at {x}", beside);
                 if (near == 1)
                     game.Shot("ore-vein-by-the-buffs", settleSeconds: 0);
             }
             Assert.Empty(beside);
             Assert.True(near > 0, "The vein's name never came by the buffs' icons.");
         });
+
+    /// <summary>
+    /// Quest boars stand on the slope ahead of the hero and to his left, where their marks come to lie by the buffs'
+    /// icons under the player's panel. A boar's name is not shown, but the crosshair over it is, and beside the icons,
+    /// on their row, it would read as one more buff: the mark keeps a caption's room from the icons, as a name does, or
+    /// goes.
+    /// </summary>
+    [Fact]
+    public void A_quest_monsters_mark_by_the_buffs_icons_keeps_a_captions_room_from_them() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            var buffs = Hud.Main!.UIBuffIconList!;
+            game.Until(() => game.All<CUIBuffIcon>(buffs).Any(icon => icon.Node.IsActiveInScene), what: "the buffs");
+            Vector3 start = game.Player.Avatar.Position;
+            Vector3 right = Vector3.Normalize(Camera.Main!.Transform.Right with { Y = 0 });
+            Vector3 ahead = Vector3.Normalize(Camera.Main.Transform.Forward with { Y = 0 });
+            var ground = game.Player.Avatar.Zone!.Ground;
+            var figures = new List<CActorMonster>();
+            for (float far = 6; far <= 16; far += 2)
+            {
+                for (float aside = -26; aside <= -4; aside += 2)
+                {
+                    var boar = game.SpawnAt(WildBoar, ground.At(start + (ahead * far) + (right * aside)));
+                    boar.BusyUntil = double.MaxValue;
+                    var figure = CResManager.s_Instance.FindMonster(boar.Id)!;
+                    figure.SetQustObject(SampleQuests.MothsWithTeeth);
+                    figures.Add(figure);
+                }
+            }
+            game.Wait(1);
+            game.FramesDrawn(2);
+            var icons = ShownBuffIcons(game);
+            var root = LabelRootOnScreen.Now()!.Value;
+
+            int near = 0;
+            var beside = new List<string>();
+            foreach (var figure in figures)
+            {
+                var plate = figure.HudUnitManager!;
+                if (!plate.Active || plate.CrowdAlpha <= 0 || plate.IconsArea().IsEmpty)
+                    continue;
+
+                Rect mark = root.Place(plate.IconsArea());
+                near += CountByTheIcons(mark, icons, $"the mark at {mark.Min}", beside);
+            }
+            game.Shot("quest-marks-by-the-buffs", settleSeconds: 0);
+            Assert.Empty(beside);
+            Assert.True(near > 0, "No boar's mark came by the buffs' icons.");
+        });
+
+    private static List<Rect> ShownBuffIcons(Game game) =>
+        game.All<CUIBuffIcon>(Hud.Main!.UIBuffIconList!)
+            .Where(icon => icon.Node.IsActiveInScene)
+            .Select(icon => icon.Rect.ScreenRect)
+            .ToList();
+
+    /// <summary>
+    /// How many of the buffs' icons the box lies by, on their row and within two captions' room; one closer than a
+    /// caption's room is noted as beside it.
+    /// </summary>
+    private static int CountByTheIcons(Rect box, List<Rect> icons, string where, List<string> beside)
+    {
+        float scale = CUIManager.s_Instance.m_Canvas.Scale;
+        float room = PlateCrowd.CaptionRoom * scale;
+        float inset = PlateCrowd.Slack * scale;
+        int near = 0;
+        foreach (Rect icon in icons)
+        {
+            bool isOnItsRow = box.Top > icon.Y + inset && box.Y < icon.Top - inset;
+            float apart = Math.Max(icon.Left - box.Right, box.Left - icon.Right);
+            if (isOnItsRow && apart < 2 * room)
+                near++;
+            if (isOnItsRow && apart < room - 1)
+                beside.Add($"{where}: {apart:0} px beside the icon at {icon.Min}");
+        }
+        return near;
+    }
 
     /// <summary>
     /// The hero walks on past some loot, until the loot lies by the party's cards: a drop's name may come close to a
