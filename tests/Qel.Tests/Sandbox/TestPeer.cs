@@ -75,9 +75,11 @@ public sealed class TestPeer : IDisposable
     }
 
     /// <summary>The text of the next line that the sandbox writes to the player's chat.</summary>
-    public string ExpectChatLine()
+    public string ExpectChatLine() => ChatText(Expect(Protocol.SC_CHAT_NOTI));
+
+    /// <summary>The text of a line of chat.</summary>
+    public static string ChatText(CNetMsg line)
     {
-        var line = Expect(Protocol.SC_CHAT_NOTI);
         line.GetByte();
         line.GetByte();
         line.GetInt();

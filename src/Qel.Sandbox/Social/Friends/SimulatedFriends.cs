@@ -1,6 +1,9 @@
 namespace Qel.Sandbox;
 
-/// <summary>Gives the veteran some acquaintances, and lets simulated players answer requests. Rogues decline.</summary>
+/// <summary>
+/// Gives the veteran some acquaintances, and lets simulated players answer requests. The loners decline, and whisper
+/// the asker why.
+/// </summary>
 public sealed class SimulatedFriends : Feature
 {
     /// <summary>Long enough to withdraw a request.</summary>
@@ -52,12 +55,12 @@ public sealed class SimulatedFriends : Feature
 
         void Answer()
         {
-            if (target.Circle.To(asker) == Relation.AskedBy)
-                Friends.Reply(
-                    target,
-                    asker,
-                    accepts: target.Class != EPlayerClass.PC_ROGUE && Friends.HaveRoom(asker, target)
-                );
+            if (target.Circle.To(asker) != Relation.AskedBy)
+                return;
+
+            if (Loners.IsLoner(target))
+                Use<Chat>().Whisper(target, asker, Loners.Refusal);
+            Friends.Reply(target, asker, accepts: !Loners.IsLoner(target) && Friends.HaveRoom(asker, target));
         }
     }
 }

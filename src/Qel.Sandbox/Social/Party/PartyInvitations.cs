@@ -5,8 +5,8 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// Invitations. Inviting a member of another party asks its master to be let in. Simulated players say yes, except the
-/// rogues, who whisper the inviter why as they refuse, so that he need not keep asking. One left unanswered lapses after as long as the invited player's client shows it, so that the inviter hears
-/// of it then, even while the other's client keeps it out of sight.
+/// loners, who whisper the inviter why as they refuse. One left unanswered lapses after as long as the invited player's
+/// client shows it, so that the inviter hears of it then, even while the other's client keeps it out of sight.
 /// </summary>
 public sealed class PartyInvitations : Feature
 {
@@ -14,8 +14,6 @@ public sealed class PartyInvitations : Feature
     public const double AnswerSeconds = 20;
 
     private const double ThinkingSeconds = 1.5;
-
-    private const string RogueRefusal = "I hunt alone.";
 
     private readonly Dictionary<(Character From, Character To), Alarm> _pending = [];
 
@@ -74,9 +72,9 @@ public sealed class PartyInvitations : Feature
 
     private void AnswerFor(Character from, Character simulated)
     {
-        var accepts = simulated.Class != EPlayerClass.PC_ROGUE;
+        var accepts = !Loners.IsLoner(simulated);
         if (!accepts && _pending.ContainsKey((from, simulated)))
-            Use<Chat>().Whisper(simulated, from, RogueRefusal);
+            Use<Chat>().Whisper(simulated, from, Loners.Refusal);
         Settle(from, simulated, accepts);
     }
 
