@@ -1,4 +1,5 @@
 using Qel.Content;
+using static Qel.GameDefine.EMapType;
 
 namespace Qel.Sandbox;
 
@@ -36,9 +37,23 @@ public sealed class SimulatedTalk : Feature
     {
         var script = TableSet.Sample["SimulatedTalk"].ToList();
         var line = script[_turn++ % script.Count];
-        if (Roster.Find(line.Text("Speaker")) is { IsSimulated: true } speaker)
-            Chat.Say(speaker, line.Bool("World") ? ChatChannel.World : ChatChannel.Nearby, line.Text("Text"));
+        if (Roster.Find(line.Text("Speaker")) is not { IsSimulated: true } speaker)
+            return;
+
+        var text = IsBelow(speaker) && line.Text("Below") is { Length: > 0 } below ? below : line.Text("Text");
+        Chat.Say(speaker, line.Bool("World") ? ChatChannel.World : ChatChannel.Nearby, text);
     }
+
+    /// <summary>Whether the speaker stands within a dungeon's walls, the crypt's or a tower's, out of the open air.</summary>
+    private static bool IsBelow(Character speaker) =>
+        speaker.Avatar.Zone?.Map.Enum<EMapType>("MapType")
+            is MT_DUNGEON
+                or MT_OPEN_DUNGEON
+                or MT_GUILD_DUNGEON
+                or MT_TOWER_OF_CHALLENGE
+                or MT_STYLE_DUNGEON
+                or MT_SEASON_DUNGEON
+                or MT_CROSSWORLD_CHAOS;
 
     private void Answer(LineHeard line)
     {
