@@ -163,6 +163,32 @@ public sealed class StyleDungeonScenarios
             game.Shot("style-king-counts");
         });
 
+    /// <summary>
+    /// The master asks for his guild's members to invite. On a slow line his death comes before them and closes the
+    /// windows, the invitation's with them, which takes its busy circle away: the members that come after find no
+    /// popup, and he can revive.
+    /// </summary>
+    [Fact]
+    public void A_guild_list_for_the_invitation_that_comes_after_a_death_leaves_no_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAsWarGuildMaster();
+            var window = game.OpenStyleDungeons();
+            var room = game.CreateStyleRoom(window, "Tg_CountMid", isOpen: false);
+            game.Click("Btn_Invite", room);
+            var invite = game.Find<CUIStyleInvitePopup>();
+            game.UntilShown("Brannoc", invite);
+            game.Command("/lag 2");
+            game.Command("/die");
+            game.Click(invite.m_tgGuild);
+            Assert.True(CLoading.Circle);
+
+            game.Until(() => !CActorMyPlayer.s_Instance.IsAlive());
+            game.Until(() => !invite.IsAlive);
+            game.Until(() => !CLoading.Circle, seconds: 10, what: "the busy circle gone");
+            game.Revive();
+        });
+
     [Fact]
     public void A_friend_joins_by_the_invitation_and_goes_in_with_the_leader_without_a_busy_circle_left() =>
         Game.PlayTogether(LeaderInvites, FriendJoins);

@@ -28,6 +28,10 @@ public sealed class CUIStyleInvitePopup : CUIStylePopup
     private readonly ReactiveProperty<EState> m_rpState = new(EState.NONE);
     private List<CUIStyleRoomInviteSlot>? m_listCreateSlot;
 
+    // The wait for the guild's members. A popup that goes with its window, as when the hero falls, never hears them,
+    // so it takes its circle with it.
+    private readonly CircleHold m_AwaitingMembers = new();
+
     public override EPopupType PopupType => EPopupType.PT_INVITE;
 
     public EState State => m_rpState.Value;
@@ -87,9 +91,9 @@ public sealed class CUIStyleInvitePopup : CUIStylePopup
     public void OnChangedState(EState state)
     {
         if (state == EState.WAIT_MEMBER_INFO_ACK)
-            CLoading.Circle = true;
+            m_AwaitingMembers.Raise();
         else if (state == EState.END)
-            CLoading.Circle = false;
+            m_AwaitingMembers.Lower();
     }
 
     public EInviteTab GetCurrentTab() => m_tgFriend.IsOn ? EInviteTab.FRIEND : EInviteTab.GUILD;
@@ -99,6 +103,12 @@ public sealed class CUIStyleInvitePopup : CUIStylePopup
     {
         if (StyleDungeonHelper.AmIEnteredRoom() && StyleWindow.IsAlive)
             StyleWindow.m_popup.OpenPopup(EPopupType.PT_ROOM, new CStylePopupDataRoomInfo());
+    }
+
+    protected override void OnDestroy()
+    {
+        m_AwaitingMembers.Lower();
+        base.OnDestroy();
     }
 
     private void OpenOnTurn(UIToggle tab, EInviteTab which) =>
