@@ -191,6 +191,33 @@ public sealed class PostScenarios
             game.Until(() => form.m_txtSeperateCostValue.Text == "333,333.33");
         });
 
+    /// <summary>
+    /// The guild's members are asked for as recipients of a parcel. On a slow line the news of the player's own place in
+    /// the guild comes first, and asks for the members once more, for the HUD; the list that answers the first question
+    /// still fills the recipients, and takes its busy circle away.
+    /// </summary>
+    [Fact]
+    public void Guild_recipients_asked_for_while_the_guild_asks_again_come_and_leave_no_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAsWarGuildMaster();
+            game.Command($"/give {Stamp} 3");
+            OpenPost(game);
+            game.Click("Parcels");
+            game.Click("Sent");
+            game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
+            game.Click(game.Slot("Boar Tusk"));
+            game.Click("Btn_Recipient");
+            game.UntilShown("Brannoc");
+
+            game.Command("/lag 2");
+            game.Server.Use<GuildMembership>().SendMyInfo(game.Player);
+            game.Click("Guild");
+            Assert.True(CLoading.Circle);
+            game.Until(() => !CLoading.Circle, seconds: 10, what: "the busy circle gone");
+            game.UntilShown("Liora");
+        });
+
     internal static CUIParcelSlot Row(Game game, string item) =>
         game.Find<CUIParcelSlot>(row => row.m_txtItemName.Text.Contains(item));
 

@@ -9,11 +9,15 @@ public partial class CNetHandler
 {
     private SceneObject? m_goGuildListReceiver;
 
-    /// <param name="_goReceiver">A parcel or invitation popup that wants the list too.</param>
+    /// <param name="_goReceiver">
+    /// A parcel or invitation popup that wants the list too. A request that names none, as the guild's own news sends,
+    /// leaves a popup that still waits for its list: the popup holds the busy circle until the list comes.
+    /// </param>
     public void cs_guild_member_list_req(SceneObject? _goReceiver = null)
     {
         m_Data.DicGuildMember.Clear();
-        m_goGuildListReceiver = _goReceiver;
+        if (_goReceiver is not null)
+            m_goGuildListReceiver = _goReceiver;
         Send(CS_GUILD_MEMBER_LIST_REQ);
     }
 

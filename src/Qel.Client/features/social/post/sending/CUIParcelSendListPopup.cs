@@ -25,6 +25,9 @@ public sealed class CUIParcelSendListPopup : Component
     [Transient]
     private bool m_blAwaitingGuild;
 
+    // The wait for the guild's members. Lists that others ask for come here too, and lower no circle of theirs.
+    private readonly CircleHold m_GuildCircle = new();
+
     public enum ParcelSendListType
     {
         PSLT_Friend,
@@ -58,7 +61,7 @@ public sealed class CUIParcelSendListPopup : Component
         }
 
         List([]);
-        CLoading.Circle = true;
+        m_GuildCircle.Raise();
         if (Data.m_GuildMyData.m_nGuildUID == 0)
             ResGuildList(null);
         else
@@ -67,7 +70,7 @@ public sealed class CUIParcelSendListPopup : Component
 
     public void ResGuildList(List<CNetData.CGuildMember>? members)
     {
-        CLoading.Circle = false;
+        m_GuildCircle.Lower();
         m_blAwaitingGuild = false;
         if (m_eSendListType == ParcelSendListType.PSLT_Guild)
             List((members ?? []).Select(ParcelRecipient.Of).Where(member => member.UID != Data.GetMyPlayerUID()));
