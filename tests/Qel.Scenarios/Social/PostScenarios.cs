@@ -179,12 +179,7 @@ public sealed class PostScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            game.Command($"/give {Stamp} 3");
-            OpenPost(game);
-            game.Click("Parcels");
-            game.Click("Sent");
-            game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
-            game.Click(game.Slot("Boar Tusk"));
+            StartAParcelOfTusks(game);
             game.TypeNumber("Btn_Amount", 3);
             game.TypeNumber("Btn_Price", 1_000_000);
             var form = game.Find<CUIParcelSendWindow>();
@@ -193,7 +188,7 @@ public sealed class PostScenarios
 
     /// <summary>
     /// The guild's members are asked for as recipients of a parcel. On a slow line the news of the player's own place in
-    /// the guild comes first, and asks for the members once more, for the HUD; the list that answers the first question
+    /// the guild comes first, and asks for the members once more; the list that answers the first question
     /// still fills the recipients, and takes its busy circle away.
     /// </summary>
     [Fact]
@@ -201,12 +196,7 @@ public sealed class PostScenarios
         Game.Play(game =>
         {
             game.EnterAsWarGuildMaster();
-            game.Command($"/give {Stamp} 3");
-            OpenPost(game);
-            game.Click("Parcels");
-            game.Click("Sent");
-            game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
-            game.Click(game.Slot("Boar Tusk"));
+            StartAParcelOfTusks(game);
             game.Click("Btn_Recipient");
             game.UntilShown("Brannoc");
 
@@ -257,6 +247,17 @@ public sealed class PostScenarios
     private static void OpenPost(Game game)
     {
         game.OpenFromMenu("Btn_Post");
+    }
+
+    /// <summary>Gives stamps, and puts the bag's boar tusks in a new parcel from the first free slot of those sent.</summary>
+    private static void StartAParcelOfTusks(Game game)
+    {
+        game.Command($"/give {Stamp} 3");
+        OpenPost(game);
+        game.Click("Parcels");
+        game.Click("Sent");
+        game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
+        game.Click(game.Slot("Boar Tusk"));
     }
 
     private static void Fill(Game game, int amount, int price)
