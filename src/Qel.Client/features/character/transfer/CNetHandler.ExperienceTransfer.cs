@@ -8,6 +8,9 @@ public partial class CNetHandler
     // A paid transfer ends the session, so only an answer to this client's own purchase may do that.
     private bool m_bExpTransferBuying;
 
+    // The purchase waits for its answer under the busy circle, whether the store's popup or the transfer's own sent it.
+    private readonly CircleHold m_ExpTransferCircle = new();
+
     public void cs_player_exp_transfer_condition_check_req(uint nStoreIndex) =>
         Send(FreeSendMsg(CS_PLAYER_EXP_TRNASFER_CONDITION_CHECK_REQ).Add(nStoreIndex));
 
@@ -30,6 +33,7 @@ public partial class CNetHandler
         request.Add(nStoreIndex).Add(nBuyCount).Add(byTransferType).Add(byTargerSlotIndex);
         request.Add(isAchieve).Add(isTransferSoulImprint).Add(isStoneEngrave).Add(isForceOpen).Add(isRune);
         m_bExpTransferBuying = true;
+        m_ExpTransferCircle.Raise();
         Send(request);
     }
 
@@ -77,6 +81,7 @@ public partial class CNetHandler
         }
 
         m_bExpTransferBuying = false;
+        m_ExpTransferCircle.Lower();
         if (!Refused(rmg, asToast: false))
             ShowQuitBox("ERR_LOGOUT_FOR_EXP_TRANSFER");
     }

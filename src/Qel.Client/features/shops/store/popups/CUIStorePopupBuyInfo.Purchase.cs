@@ -158,6 +158,8 @@ public sealed partial class CUIStorePopupBuyInfo
                 );
                 break;
             case EStoreBuyType.SBT_EXP_MOVE:
+                // Nor does the transfer's answer, and its request holds a circle of its own.
+                s_awaitingAnswer.Lower();
                 if (CUIManager.s_Instance.GetWindow(UI_UID.ExperienceMovePopup) is CUIExperienceMovePopup transfer)
                     transfer.BuyExpTransferReq();
                 break;
