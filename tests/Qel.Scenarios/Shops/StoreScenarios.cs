@@ -363,6 +363,28 @@ public sealed class StoreScenarios
             game.FindTheWayIn();
         });
 
+    /// <summary>
+    /// Diamonds are bought with money on a slow line, and something else waits under the busy circle meanwhile. The
+    /// market's verdict takes away the purchase's own share of the circle, and leaves the other's.
+    /// </summary>
+    [Fact]
+    public void A_purchase_for_money_lowers_only_its_own_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var store = game.OpenStore("Tab_Money");
+            game.UntilShown("1,200 Diamonds", store);
+            var popup = game.OpenPurchase(store, SackOfDiamonds);
+            game.Command("/lag 2");
+            game.Click("Btn_Confirm", popup);
+            var otherWait = CLoading.HoldCircle();
+
+            game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage), what: "the verdict");
+            Assert.True(CLoading.Circle, "The verdict took the other wait's circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
     /// <summary>The veteran, who has no guild in the siege, opens the store while a siege is under way.</summary>
     private static CUIStoreWindow OpenStoreDuringASiege(Game game)
     {

@@ -112,12 +112,12 @@ public sealed partial class CUIStorePopupBuyInfo
             return;
         }
 
+        s_awaitingAnswer.Lower();
         if (realMoney?.MarketType != (int)ProjectSetting.MaketType)
-        {
-            s_awaitingAnswer.Lower();
             return;
-        }
 
+        // The market's verdict, or its failure, lowers the circle without this popup, as the world transfer's does.
+        CLoading.Circle = true;
         if (!ProjectSetting.IsPaymentServer())
         {
             CNetHandler.s_Instance.cs_store_buy_paid_req(realMoney.Index, "", "", "");
