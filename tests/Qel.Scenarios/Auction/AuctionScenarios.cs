@@ -346,6 +346,36 @@ public sealed class AuctionScenarios
             Assert.Equal(tusks, game.Held(Tusk));
         });
 
+    /// <summary>
+    /// A listing is put up on a slow line, and something else waits under the busy circle meanwhile. The listing's
+    /// answer takes away its own share of the circle, and leaves the other's.
+    /// </summary>
+    [Fact]
+    public void A_listings_answer_lowers_only_its_own_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            int tusks = game.Held(Tusk);
+            Open(game);
+            game.Click("Sell");
+            game.UntilShown("Tax 9%");
+            game.Click(game.Slot("Boar Tusk"));
+            game.TypeNumber("Btn_Price", 30);
+            game.Click("Btn_Register");
+            game.Command("/lag 2");
+            game.Click("Btn_ConfirmListing");
+            var otherWait = CLoading.HoldCircle();
+
+            // The answer closes the listing panel, after the listing itself has come.
+            var view = game.Find<CUIAuctionViewSell>();
+            game.Until(() => !view.m_goSellObject.IsActive, what: "the listing's answer");
+            Assert.True(game.Shows("Waiting to go on sale"));
+            Assert.Equal(tusks - 1, game.Held(Tusk));
+            Assert.True(CLoading.Circle, "The listing's answer took the other wait's circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
     [Fact]
     public void Random_taps_in_the_auction_house_break_nothing_and_every_diamond_is_accounted_for() =>
         Game.Play(game =>

@@ -31,9 +31,10 @@ public partial class CNetHandler
     [Handles(SC_AUCTION_REGISTER_ACK, SC_WORLDAUCTION_REGISTER_ACK)]
     private void sc_auction_register_ack(CNetMsg rmg)
     {
+        // The listing raised the circle once, in either auction, and this answer lowers it once, whether or not the
+        // sell view is still there to close its panel.
         var result = rmg.GetResult();
-        if (!HouseOf(rmg).IsWorld)
-            CLoading.Circle = false;
+        CLoading.Circle = false;
 
         ulong item = AuctionWindows.Selling?.GetSelectedItemUID() ?? 0;
         AuctionWindows.Selling?.ResItemRegist();

@@ -287,11 +287,7 @@ public sealed partial class CUIAuctionViewSell
         }
     }
 
-    public void ResItemRegist()
-    {
-        CLoading.Circle = false;
-        SetRegistPopup(false);
-    }
+    public void ResItemRegist() => SetRegistPopup(false);
 
     private void BindPanel()
     {
