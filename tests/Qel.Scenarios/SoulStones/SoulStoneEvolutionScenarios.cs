@@ -50,6 +50,37 @@ public sealed class SoulStoneEvolutionScenarios
             game.Until(() => view.SlotStoneForEvolution.ItemData is null && view.SlotMaterial.ItemData is null);
         });
 
+    /// <summary>
+    /// A stone evolves on a slow line, and something else waits under the busy circle meanwhile. The evolution's
+    /// answer, and the view's return to rest after it, take away the evolution's own share of the circle alone.
+    /// </summary>
+    [Fact]
+    public void An_evolution_lowers_only_its_own_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/give 1 2000");
+            var window = game.OpenSoulStones();
+            game.Click("Tab_Evolution");
+            var view = game.Find<CUISoulStoneViewEvolution>();
+            game.Click(game.StoneCell(window, "Emerald Soul Stone", enchant: 3));
+            game.Click("Set as target", window.RightInfo);
+            game.Until(() => view.SlotStoneForEvolution.ItemData is not null);
+            game.Click(game.StoneCell(window, "Emerald Soul Stone"));
+            game.Click("Set as material", window.RightInfo);
+            game.Until(() => view.m_btnEvolution.Interactable);
+
+            game.Command("/lag 2");
+            game.Click("Btn_Evolution", view);
+            game.Until(() => view.m_rpState.Value == CUISoulStoneViewEvolution.EState.ACK_WAIT);
+            var otherWait = CLoading.HoldCircle();
+            game.Until(() => game.Shows("The stone has evolved!") || game.Shows("The evolution failed."));
+            game.Until(() => view.m_rpState.Value == CUISoulStoneViewEvolution.EState.NONE);
+            Assert.True(CLoading.Circle, "The evolution took the other wait's circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
     private static IEnumerable<string?> ListedNames(CUISoulStoneWindow window) =>
         window
             .m_stoneInven.GetSlots()

@@ -55,6 +55,46 @@ public sealed class SoulStoneRegrantScenarios
             Assert.Null(view.SlotStoneForRegrant.ItemData);
         });
 
+    /// <summary>
+    /// A stone is rolled again on a slow line, and something else waits under the busy circle while each answer comes.
+    /// The roll's answer and the choice's each take away their own share of the circle alone.
+    /// </summary>
+    [Fact]
+    public void A_roll_and_its_choice_lower_only_their_own_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenSoulStones();
+            game.Click("Tab_Regrant");
+            var view = game.Find<CUISoulStoneViewRegrant>();
+            game.Until(() => ListedNames(window).Count() == 7);
+            game.Click(game.StoneCell(window, "Ruby of the Old Kings", enchant: 10));
+            game.Click(game.StoneCell(window, "Soul Stone Renewal Scroll"));
+            game.Until(() => view.m_btns.btnRegrant.Interactable);
+
+            game.Command("/lag 2");
+            game.Click("Btn_Regrant", view);
+            LeavesAnotherWaitsCircle(game, view, CUISoulStoneViewRegrant.EState.AFTER_REGRANT_REQ, "The roll");
+            game.Click("Btn_Keep", view);
+            LeavesAnotherWaitsCircle(game, view, CUISoulStoneViewRegrant.EState.NONE, "The choice");
+        });
+
+    /// <summary>Something else waits under the busy circle while the request's answer comes; the answer leaves it.</summary>
+    private static void LeavesAnotherWaitsCircle(
+        Game game,
+        CUISoulStoneViewRegrant view,
+        CUISoulStoneViewRegrant.EState answered,
+        string request
+    )
+    {
+        game.Until(() => view.State == CUISoulStoneViewRegrant.EState.ACK_WAIT);
+        var otherWait = CLoading.HoldCircle();
+        game.Until(() => view.State == answered);
+        Assert.True(CLoading.Circle, $"{request} took the other wait's circle away too.");
+        otherWait.Dispose();
+        Assert.False(CLoading.Circle);
+    }
+
     private static IEnumerable<string?> ListedNames(CUISoulStoneWindow window) =>
         window
             .m_stoneInven.GetSlots()

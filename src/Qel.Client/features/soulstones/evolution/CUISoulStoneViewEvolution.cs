@@ -214,8 +214,7 @@ public sealed partial class CUISoulStoneViewEvolution : CUISoulStoneView
         if (SoulStoneWindow is not { } window)
             return;
 
+        // The answer lowers the circle that the request raised. Rest follows the answer, or comes with no request at all.
         window.m_uiEff.SetBlock(state != NONE);
-        if (state == NONE)
-            CLoading.Circle = false;
     }
 }

@@ -70,10 +70,9 @@ public sealed partial class CUISoulStoneViewRegrant
         if (SoulStoneWindow is not { } window)
             return;
 
+        // Each answer lowers the circle that its request raised. Rest follows the answers, or comes with no request.
         bool isBlocked = state is EFFECT_PLAY or ACK_WAIT or AFTER_REGRANT_REQ;
         window.m_uiEff.SetBlock(isBlocked);
-        if (state is NONE or SELECTED_TARGET_STONE)
-            CLoading.Circle = false;
 
         ViewSlot.Refresh(SlotStoneForRegrant);
         ViewSlot.Refresh(SlotMaterial);
