@@ -604,6 +604,26 @@ public sealed class PetScenarios
             Assert.All(game.Player.Saved<PetStable>().LastFusion, pet => Assert.Equal(0u, pet));
         });
 
+    /// <summary>
+    /// The re-pick popup asks for its list on a slow line, as a fusion result's button opens it, and something else
+    /// waits under the busy circle meanwhile. The list takes away the popup's own share of the circle alone.
+    /// </summary>
+    [Fact]
+    public void The_repick_list_lowers_only_its_own_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/lag 2");
+            var repick = CUIManager.s_Instance.OpenWindow<CUIPetRepickPopup>(UI_UID.PetRepickPopup)!;
+            var shown = repick.m_listPetRepickData;
+            var otherWait = CLoading.HoldCircle();
+
+            game.Until(() => !ReferenceEquals(repick.m_listPetRepickData, shown), what: "the re-pick list");
+            Assert.True(CLoading.Circle, "The list took the other wait's circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
     [Fact]
     public void Random_taps_in_the_pet_window_break_nothing_and_the_pets_stay_as_many() =>
         Game.Play(game =>

@@ -48,9 +48,9 @@ public sealed class CUIPetRepickPopup : CUIPopup
         return true;
     }
 
+    /// <summary>The list's answer, which has lowered the circle that the opening raised.</summary>
     public void SetPetRepickListData(List<CNetData.CPetRepickInfo> _list)
     {
-        CLoading.Circle = false;
         m_listPetRepickData = _list;
         ShowRows();
     }
