@@ -312,13 +312,8 @@ public sealed class AuctionScenarios
     public void An_expired_listing_is_taken_back_and_a_price_too_high_is_refused_by_the_pad() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            OfferATusk(game, price: 2000000);
             int tusks = game.Held(Tusk);
-            Open(game);
-            game.Click("Sell");
-            game.UntilShown("Tax 9%");
-            game.Click(game.Slot("Boar Tusk"));
-            game.TypeNumber("Btn_Price", 2000000);
             game.UntilShown("The price is above the highest allowed.");
 
             // The back key takes back the question alone, and Enter answers it.
@@ -354,13 +349,8 @@ public sealed class AuctionScenarios
     public void A_listings_answer_lowers_only_its_own_busy_circle() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
+            OfferATusk(game, price: 30);
             int tusks = game.Held(Tusk);
-            Open(game);
-            game.Click("Sell");
-            game.UntilShown("Tax 9%");
-            game.Click(game.Slot("Boar Tusk"));
-            game.TypeNumber("Btn_Price", 30);
             game.Click("Btn_Register");
             game.Command("/lag 2");
             game.Click("Btn_ConfirmListing");
@@ -400,6 +390,17 @@ public sealed class AuctionScenarios
     {
         game.OpenFromMenu("Btn_Exchange");
         game.Find<CUIAuctionWindow>();
+    }
+
+    /// <summary>The veteran opens the sell view and puts one of his boar tusks in its panel at the price.</summary>
+    private static void OfferATusk(Game game, int price)
+    {
+        game.EnterAs(Sample.Veteran);
+        Open(game);
+        game.Click("Sell");
+        game.UntilShown("Tax 9%");
+        game.Click(game.Slot("Boar Tusk"));
+        game.TypeNumber("Btn_Price", price);
     }
 
     /// <summary>A veteran with the auction's whole list shown and its item name box open.</summary>
