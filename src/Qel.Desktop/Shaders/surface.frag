@@ -47,6 +47,44 @@ float ripples()
     return (swell.x + swell.y) * 0.035 + smoothstep(2.15, 2.4, crests.x + crests.y + crests.z) * 0.45;
 }
 
+#ifdef SHADOWED
+// How much the map's depth grows across it, along the surface: a look beside the point compares the depth that the
+// surface has there, so that a surface the light grazes does not shadow itself in stripes.
+vec2 depthSlope()
+{
+    vec3 right = dFdx(shadowPoint.xyz);
+    vec3 up = dFdy(shadowPoint.xyz);
+    float area = right.x * up.y - right.y * up.x;
+    if (abs(area) < 1e-12)
+        return vec2(0.0);
+    vec2 slope = vec2(up.y * right.z - right.y * up.z, right.x * up.z - up.x * right.z) / area;
+    // Where a quad straddles two faces the slope means nothing. A face that the light grazes closer than this is as
+    // good as unlit anyway.
+    float steepest = 8.0;
+    float length = max(abs(slope.x), abs(slope.y));
+    return length > steepest ? slope * (steepest / length) : slope;
+}
+
+float look(vec2 offset, vec2 slope)
+{
+    return texture(shadows, vec3(shadowPoint.xy + offset, shadowPoint.z + dot(slope, offset)));
+}
+
+// How much sun reaches the surface: four looks half a texel apart, each blended by the hardware from the two by two
+// texels nearest, follow an edge over three texels, so that a thin caster, a rail or a pole, casts no edge that steps
+// with the map's texels. The blend is narrowed to one look's width, so the edge stays as crisp as one look's would, and
+// is wholly lit or wholly shadowed wherever all nine texels agree. Every pixel takes all four: a software renderer
+// runs both sides of a branch for a block of pixels, so one look that settled most of them would only add to it.
+float sunlight()
+{
+    vec2 slope = depthSlope();
+    vec2 halfTexel = 0.5 / vec2(textureSize(shadows, 0));
+    float tent = look(-halfTexel, slope) + look(halfTexel, slope);
+    tent += look(vec2(-halfTexel.x, halfTexel.y), slope) + look(vec2(halfTexel.x, -halfTexel.y), slope);
+    return clamp(tent * 0.5 - 0.5, 0.0, 1.0);
+}
+#endif
+
 void main()
 {
 #ifdef SILHOUETTE
@@ -58,7 +96,7 @@ void main()
 #ifdef SHADOWED
     vec2 fromCentre = abs(shadowPoint.xy - 0.5);
     float inside = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 14.0, 0.0, 1.0);
-    surface.rgb = mix(sunlit.rgb, shaded, (1.0 - texture(shadows, shadowPoint.xyz)) * inside * shadowStrength);
+    surface.rgb = mix(sunlit.rgb, shaded, (1.0 - sunlight()) * inside * shadowStrength);
 #endif
 
 #ifdef LAMPS

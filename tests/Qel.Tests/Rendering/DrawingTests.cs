@@ -209,6 +209,71 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(At(new Vector3(3, -2, 0)).R, 0.4f, 0.8f);
     }
 
+    [Fact]
+    public void A_shadows_edge_that_runs_slantwise_over_the_maps_texels_stays_straight()
+    {
+        Display.Size = new Vector2(640, 480);
+        _capture = WindowProbe.OpenOrSkip();
+        _capture.SmoothsEdges = false;
+        AddFloorUnderShadows();
+        new SceneObject("Sun").Add<Light>().Transform.Rotation = Quaternion.Euler(90, 0, 0);
+
+        // Seen from 2 m above the floor, under a map as wide as the game's, each of the map's texels covers some seven
+        // pixels. The caster hangs behind the camera, so that only its shadow's edge is seen.
+        _camera.Far = 90;
+        const float MapWidth = 72;
+        _camera.Transform.SetLocal(Vector3.Zero, Quaternion.Euler(90, 0, 0), Vector3.One);
+        _cube.Transform.SetLocal(new Vector3(-1.7f, 1, 0), Quaternion.Euler(0, 20, 0), new Vector3(3, 1, 8));
+        Step();
+        var picture = _capture.Take();
+
+        var edge = ShadowEdge(picture);
+        Assert.True(edge.Count > picture.Height / 2, $"the edge crosses {edge.Count} rows of {picture.Height}");
+
+        // Filtered by one look each, the texels leave a sawtooth that strays half a texel; followed over three texels,
+        // the edge strays some three tenths.
+        var (floor, texel) = (
+            new Vector3(0, -2, 0),
+            new Vector3(MapWidth / SunShadows.SizeFor(ShadowDetail.Medium), 0, 0)
+        );
+        float texelPixels = Vector3.Distance(_camera.WorldToScreen(floor), _camera.WorldToScreen(floor + texel));
+        Assert.InRange(StraySideways(edge) / texelPixels, 0, 0.4f);
+    }
+
+    /// <summary>Where, in each row, the floor turns from shadowed on the left to lit on the right, to parts of a pixel.</summary>
+    private static List<Vector2> ShadowEdge(Texture picture)
+    {
+        var edge = new List<Vector2>();
+        for (int y = 0; y < picture.Height; y++)
+        {
+            float shadowed = picture.GetPixel(0, y).R;
+            float lit = picture.GetPixel(picture.Width - 1, y).R;
+            float middle = (shadowed + lit) / 2;
+            if (lit - shadowed < 0.2f)
+                continue;
+            for (int x = 1; x < picture.Width; x++)
+            {
+                float left = picture.GetPixel(x - 1, y).R;
+                float right = picture.GetPixel(x, y).R;
+                if (left >= middle || right < middle)
+                    continue;
+                edge.Add(new Vector2(x - 1 + (middle - left) / (right - left), y));
+                break;
+            }
+        }
+        return edge;
+    }
+
+    /// <summary>How far, in pixels, the farthest point of an edge lies to the side of the straight line through it.</summary>
+    private static float StraySideways(List<Vector2> edge)
+    {
+        var mean = edge.Aggregate(Vector2.Zero, (sum, point) => sum + point) / edge.Count;
+        float slope =
+            edge.Sum(point => (point.Y - mean.Y) * (point.X - mean.X))
+            / edge.Sum(point => MathF.Pow(point.Y - mean.Y, 2));
+        return edge.Max(point => MathF.Abs(point.X - mean.X - slope * (point.Y - mean.Y)));
+    }
+
     /// <summary>A wide floor 2 below the cube, which shadows fall on and which casts none of its own.</summary>
     private static void AddFloorUnderShadows()
     {
