@@ -189,6 +189,55 @@ public sealed class StyleDungeonScenarios
             game.Revive();
         });
 
+    /// <summary>
+    /// The master changes the room's start count on a slow line, and something else waits under the busy circle
+    /// meanwhile. The answer takes away the change's share of the circle; the notice of the new count, which every
+    /// member gets, takes nothing.
+    /// </summary>
+    [Fact]
+    public void A_new_start_count_lowers_only_its_own_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            var room = game.CreateStyleRoom(window, "Tg_CountMid");
+            var settings = room.m_uiOpenToggle;
+            int before = CNetData.s_Instance.StyleDungeonData.MyRoom.m_nAutoPlayerCount;
+            game.Click(settings.m_btnSetAutoCount);
+            game.Command("/lag 2");
+            game.Click(settings.m_tgAutoCountMax);
+            var otherWait = CLoading.HoldCircle();
+
+            game.Until(() => CNetData.s_Instance.StyleDungeonData.MyRoom.m_nAutoPlayerCount != before);
+            Assert.True(CLoading.Circle, "The new count took the other wait's circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
+    /// <summary>
+    /// A room on the list is gone by the time the player enters it, on a slow line, and something else waits under the
+    /// busy circle meanwhile. The refusal asks for the rooms afresh; the entry's answer and the fresh list each take
+    /// away only their own share of the circle.
+    /// </summary>
+    [Fact]
+    public void A_gone_rooms_refusal_and_the_fresh_list_lower_only_their_own_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            var list = game.OpenStyleRoomList(window);
+            var oswin = game.Find<CUIStyleRoomSlot>(slot => slot.m_uiWidget.txtRoomMasterName.Text == "Oswin", list);
+            game.Server.Use<WaitRooms>().Leave(game.Server.Roster.Find("Oswin")!);
+            game.Command("/lag 2");
+            game.Click(oswin.m_uiWidget.btnEnter);
+            var otherWait = CLoading.HoldCircle();
+
+            game.Until(() => !game.Shows("Oswin", list), what: "the fresh list");
+            Assert.True(CLoading.Circle, "The refusal or the list took the other wait's circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
     [Fact]
     public void A_friend_joins_by_the_invitation_and_goes_in_with_the_leader_without_a_busy_circle_left() =>
         Game.PlayTogether(LeaderInvites, FriendJoins);

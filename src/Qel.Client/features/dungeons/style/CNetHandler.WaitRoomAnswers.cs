@@ -130,9 +130,13 @@ public partial class CNetHandler
         CUIStyleDungeonWindow? window = DungeonWindows.Style;
         if (result != ErrorCode.ERR_SUCCESS)
         {
-            // The room may have filled up or gone, so the player is offered the others.
+            // The room may have filled up or gone, so the player is offered the others. Their list's answer lowers
+            // the circle, as it does for the list button.
             if (result != ErrorCode.ERR_NO_STYLE_DUNGEON_TIME && window is not null)
+            {
+                CLoading.Circle = true;
                 cs_waitroom_list_req(window.SelectedMapIndex);
+            }
             ShowRoomRefusal(rmg, result);
             return;
         }

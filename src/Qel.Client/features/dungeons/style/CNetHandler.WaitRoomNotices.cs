@@ -43,10 +43,10 @@ public partial class CNetHandler
             WaitRooms.MyRoom = room with { m_nMasterOID = master };
     }
 
+    /// <summary>Every member hears it, the master after his own answer, which lowered his circle already.</summary>
     [Handles(SC_WAITROOM_AUTO_COUNT_CHANGE_NOTI)]
     private void sc_waitroom_auto_count_change_noti(CNetMsg rmg)
     {
-        CLoading.Circle = false;
         var (map, _) = ReadRoomAddress(rmg);
         int count = rmg.GetInt();
         if (map == WaitRooms.MyRoom.m_nMapIndex)
