@@ -354,16 +354,12 @@ public sealed class AuctionScenarios
             game.Click("Btn_Register");
             game.Command("/lag 2");
             game.Click("Btn_ConfirmListing");
-            var otherWait = CLoading.HoldCircle();
 
             // The answer closes the listing panel, after the listing itself has come.
             var view = game.Find<CUIAuctionViewSell>();
-            game.Until(() => !view.m_goSellObject.IsActive, what: "the listing's answer");
+            game.LeavesAnotherWaitsCircle(() => !view.m_goSellObject.IsActive, "The listing's answer");
             Assert.True(game.Shows("Waiting to go on sale"));
             Assert.Equal(tusks - 1, game.Held(Tusk));
-            Assert.True(CLoading.Circle, "The listing's answer took the other wait's circle away too.");
-            otherWait.Dispose();
-            Assert.False(CLoading.Circle);
         });
 
     [Fact]

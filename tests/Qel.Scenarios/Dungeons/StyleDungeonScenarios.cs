@@ -206,12 +206,10 @@ public sealed class StyleDungeonScenarios
             game.Click(settings.m_btnSetAutoCount);
             game.Command("/lag 2");
             game.Click(settings.m_tgAutoCountMax);
-            var otherWait = CLoading.HoldCircle();
-
-            game.Until(() => CNetData.s_Instance.StyleDungeonData.MyRoom.m_nAutoPlayerCount != before);
-            Assert.True(CLoading.Circle, "The new count took the other wait's circle away too.");
-            otherWait.Dispose();
-            Assert.False(CLoading.Circle);
+            game.LeavesAnotherWaitsCircle(
+                () => CNetData.s_Instance.StyleDungeonData.MyRoom.m_nAutoPlayerCount != before,
+                "The new count"
+            );
         });
 
     /// <summary>
@@ -230,12 +228,7 @@ public sealed class StyleDungeonScenarios
             game.Server.Use<WaitRooms>().Leave(game.Server.Roster.Find("Oswin")!);
             game.Command("/lag 2");
             game.Click(oswin.m_uiWidget.btnEnter);
-            var otherWait = CLoading.HoldCircle();
-
-            game.Until(() => !game.Shows("Oswin", list), what: "the fresh list");
-            Assert.True(CLoading.Circle, "The refusal or the list took the other wait's circle away too.");
-            otherWait.Dispose();
-            Assert.False(CLoading.Circle);
+            game.LeavesAnotherWaitsCircle(() => !game.Shows("Oswin", list), "The refusal or the fresh list");
         });
 
     [Fact]

@@ -616,12 +616,7 @@ public sealed class PetScenarios
             game.Command("/lag 2");
             var repick = CUIManager.s_Instance.OpenWindow<CUIPetRepickPopup>(UI_UID.PetRepickPopup)!;
             var shown = repick.m_listPetRepickData;
-            var otherWait = CLoading.HoldCircle();
-
-            game.Until(() => !ReferenceEquals(repick.m_listPetRepickData, shown), what: "the re-pick list");
-            Assert.True(CLoading.Circle, "The list took the other wait's circle away too.");
-            otherWait.Dispose();
-            Assert.False(CLoading.Circle);
+            game.LeavesAnotherWaitsCircle(() => !ReferenceEquals(repick.m_listPetRepickData, shown), "The list");
         });
 
     [Fact]

@@ -377,12 +377,10 @@ public sealed class StoreScenarios
             var popup = game.OpenPurchase(store, SackOfDiamonds);
             game.Command("/lag 2");
             game.Click("Btn_Confirm", popup);
-            var otherWait = CLoading.HoldCircle();
-
-            game.Until(() => UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage), what: "the verdict");
-            Assert.True(CLoading.Circle, "The verdict took the other wait's circle away too.");
-            otherWait.Dispose();
-            Assert.False(CLoading.Circle);
+            game.LeavesAnotherWaitsCircle(
+                () => UISignal.IsSignal(UISignal.ESignalType.Tap_Store_Storage),
+                "The market's verdict"
+            );
         });
 
     /// <summary>The veteran, who has no guild in the siege, opens the store while a siege is under way.</summary>

@@ -73,12 +73,11 @@ public sealed class SoulStoneEvolutionScenarios
             game.Command("/lag 2");
             game.Click("Btn_Evolution", view);
             game.Until(() => view.m_rpState.Value == CUISoulStoneViewEvolution.EState.ACK_WAIT);
-            var otherWait = CLoading.HoldCircle();
-            game.Until(() => game.Shows("The stone has evolved!") || game.Shows("The evolution failed."));
-            game.Until(() => view.m_rpState.Value == CUISoulStoneViewEvolution.EState.NONE);
-            Assert.True(CLoading.Circle, "The evolution took the other wait's circle away too.");
-            otherWait.Dispose();
-            Assert.False(CLoading.Circle);
+            game.LeavesAnotherWaitsCircle(
+                () => view.m_rpState.Value == CUISoulStoneViewEvolution.EState.NONE,
+                "The evolution"
+            );
+            Assert.True(game.Shows("The stone has evolved!") || game.Shows("The evolution failed."));
         });
 
     private static IEnumerable<string?> ListedNames(CUISoulStoneWindow window) =>

@@ -74,26 +74,15 @@ public sealed class SoulStoneRegrantScenarios
 
             game.Command("/lag 2");
             game.Click("Btn_Regrant", view);
-            LeavesAnotherWaitsCircle(game, view, CUISoulStoneViewRegrant.EState.AFTER_REGRANT_REQ, "The roll");
+            game.Until(() => view.State == CUISoulStoneViewRegrant.EState.ACK_WAIT);
+            game.LeavesAnotherWaitsCircle(
+                () => view.State == CUISoulStoneViewRegrant.EState.AFTER_REGRANT_REQ,
+                "The roll"
+            );
             game.Click("Btn_Keep", view);
-            LeavesAnotherWaitsCircle(game, view, CUISoulStoneViewRegrant.EState.NONE, "The choice");
+            game.Until(() => view.State == CUISoulStoneViewRegrant.EState.ACK_WAIT);
+            game.LeavesAnotherWaitsCircle(() => view.State == CUISoulStoneViewRegrant.EState.NONE, "The choice");
         });
-
-    /// <summary>Something else waits under the busy circle while the request's answer comes; the answer leaves it.</summary>
-    private static void LeavesAnotherWaitsCircle(
-        Game game,
-        CUISoulStoneViewRegrant view,
-        CUISoulStoneViewRegrant.EState answered,
-        string request
-    )
-    {
-        game.Until(() => view.State == CUISoulStoneViewRegrant.EState.ACK_WAIT);
-        var otherWait = CLoading.HoldCircle();
-        game.Until(() => view.State == answered);
-        Assert.True(CLoading.Circle, $"{request} took the other wait's circle away too.");
-        otherWait.Dispose();
-        Assert.False(CLoading.Circle);
-    }
 
     private static IEnumerable<string?> ListedNames(CUISoulStoneWindow window) =>
         window
