@@ -455,6 +455,29 @@ public sealed class QuestFightScenarios
             game.Until(() => quest.State == EQuestState.QS_DONE);
         });
 
+    /// <summary>
+    /// The reward steps aside at a golem's blow, and comes again once the golem is down. A raider that strikes the hero
+    /// as the player reaches for it then leaves it where it stands, so that his click claims it, where it stepped aside
+    /// again at each new foe and took no click until the whole fight was over.
+    /// </summary>
+    [Fact]
+    public void A_reward_that_came_again_after_stepping_aside_stays_for_the_next_foe() =>
+        Game.Play(game =>
+        {
+            var quest = game.EnterWithTheWolvesReward();
+            var golem = StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            Fell(game, golem);
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10, "the reward again");
+
+            var raider = StrikeTheHero(game);
+            KeepStriking(game, raider, seconds: 1);
+            Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward stepped aside a second time.");
+            game.Shot("reward-come-again-stays");
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
     /// <summary>What a player fighting by hand does while a hunt's reward is put aside.</summary>
     public enum HandPlay
     {

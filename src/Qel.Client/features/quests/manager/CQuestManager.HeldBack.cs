@@ -5,13 +5,14 @@ namespace Qel;
 // A talk or a quest's popup that comes while the player cannot heed it waits: for the line that he is writing in the
 // chat, or for the monsters that strike his hero, whose blows he could not answer behind it. A talk, or a popup behind
 // its veil, that a monster comes to strike him in steps aside until the fight is over, and then comes again; a talk
-// goes on at its page. A hero in automatic play who does not fight back, as one whose striker no walk reaches, is not
-// held for ever: his talk or popup comes all the same, and stays. A player in control who does not fight back is
-// fleeing, or chooses not to, and his waits for the blows to end. What the player opens himself, by a tap on the quest's
-// row or on its speaker, does not wait at all, and stays; if another quest's talk or popup shows, it waits for that
-// alone, and then comes as it would have at the tap. Each quest's talk and popup waits on its own, and one that comes
-// while another quest's talk or popup shows waits for it to close: it would take its window, or a talk would close it,
-// and the other would be lost. They come in the order that they began to wait in, one that stepped aside first.
+// goes on at its page, and a popup stays at the next foe's blow. A hero in automatic play who does not fight back, as
+// one whose striker no walk reaches, is not held for ever: his talk or popup comes all the same, and stays. A player in
+// control who does not fight back is fleeing, or chooses not to, and his waits for the blows to end. What the player
+// opens himself, by a tap on the quest's row or on its speaker, does not wait at all, and stays; if another quest's
+// talk or popup shows, it waits for that alone, and then comes as it would have at the tap. Each quest's talk and popup
+// waits on its own, and one that comes while another quest's talk or popup shows waits for it to close: it would take
+// its window, or a talk would close it, and the other would be lost. They come in the order that they began to wait in,
+// one that stepped aside first.
 public sealed partial class CQuestManager
 {
     /// <summary>How long a held talk or popup waits for a hero who is struck to fight back.</summary>
@@ -333,18 +334,37 @@ public sealed partial class CQuestManager
             || IsBehindAnother(questIndex, box);
         yield return Wait.Until(() => HasFallen || !IsHeld());
         m_HeldPopups.Remove(questIndex);
-        if (!HasFallen && !HasMovedOn(questIndex, state))
+        if (HasFallen || HasMovedOn(questIndex, state))
+            yield break;
+
+        m_nPopupBack = box.HasSteppedAside ? questIndex : 0;
+        try
+        {
             OpenAsAsked(questIndex, box, () => OpenPopup(uid, questIndex, HeldQuest(questIndex)!));
+        }
+        finally
+        {
+            m_nPopupBack = 0;
+        }
     }
 
     /// <summary>
+    /// The quest whose popup comes again after it stepped aside, while it opens; 0 at any other time. It stays at the
+    /// next foe's blow: the player has seen it go once, and reaches for it now, where each new foe took it from under his
+    /// pointer again and a fight of many foes one after another left it no moment to be claimed.
+    /// </summary>
+    private uint m_nPopupBack;
+
+    /// <summary>
     /// A popup that waits for the player's answer behind its veil is put aside at a monster's blow, as a talk is, unless
-    /// he is pressing it. One that answers itself in a moment leaves the HUD in reach, and stays.
+    /// he is pressing it. One that answers itself in a moment leaves the HUD in reach, and stays, as does one that comes
+    /// again after it stepped aside.
     /// </summary>
     private void PopupOpened(UI_UID uid, QuestPopup popup, QuestData quest)
     {
         m_PopupUnderWatch?.Stop();
-        if (popup.HoldsThePlayer && StepsAsideAtABlow(quest.m_nQuestIndex))
+        bool hasComeBack = quest.m_nQuestIndex == m_nPopupBack;
+        if (popup.HoldsThePlayer && StepsAsideAtABlow(quest.m_nQuestIndex) && !hasComeBack)
             m_PopupUnderWatch = Run(PutPopupAsideAtABlow(uid, popup, quest));
     }
 

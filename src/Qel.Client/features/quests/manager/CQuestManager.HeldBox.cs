@@ -14,6 +14,9 @@ public sealed partial class CQuestManager
         /// </summary>
         public bool IsAsked { get; set; } = isAsked;
 
+        /// <summary>It was on screen, and stepped aside for a fight: it comes before all those that wait.</summary>
+        public bool HasSteppedAside => Order < 0;
+
         public Routine? Wait { get; set; }
 
         /// <summary>Still waiting; one whose wait is being started is.</summary>
