@@ -297,6 +297,7 @@ public sealed class LobbyScenarios
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
     [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
     public void The_lobby_keeps_its_text_readable_and_its_hero_clear_of_its_panels(int width, int height) =>
         Game.Play(game =>
         {
@@ -332,12 +333,20 @@ public sealed class LobbyScenarios
             }
         });
 
-    /// <summary>The name box, asked for by Create, leaves the whole hero in sight, and goes again by its cross.</summary>
+    /// <summary>
+    /// The name box, asked for by Create, leaves the whole hero in sight, comes up where Create was, its Confirm under
+    /// the pointer that clicked Create, and goes again by its cross.
+    /// </summary>
     private static void NameBoxKeepsClear(Game game, CUILobby lobby, CUILobbyCreate create, string? shot)
     {
+        var createButton = Targets.Named("m_btnCreate", create.Node).Single();
+        Vector2 clicked = createButton.Rect.ScreenRect.Center;
         game.Click("m_btnCreate");
         var naming = Targets.Named("m_goNickName", create.Node).Single();
         game.Until(() => naming.IsActiveInScene);
+        Assert.False(createButton.IsActiveInScene, "Create shows beside the name box.");
+        Rect confirm = Targets.Named("m_btnNickNameOK", create.Node).Single().Rect.ScreenRect;
+        Assert.True(confirm.Contains(clicked), $"Confirm lies at {confirm}, away from Create's click at {clicked}.");
         KeepsClearOf(game, lobby, [Targets.Named("Body", naming).Single()], IdleSeconds);
         // The box is at its narrowest beside the hero: a hint that wraps there leaves a word alone on its second line.
         string hintText = CLocalization.GetValue("Text_Lobby_NameHint");
