@@ -93,23 +93,48 @@ public sealed class WarehouseScenarios
         }
     }
 
-    /// <summary>A narrow strip that shows three slots slides on to a fourth pick, so that it shows whole.</summary>
+    /// <summary>A narrow strip that shows four slots slides on to a fifth pick, so that it shows whole.</summary>
     private static void AssertLastPickSlidesIntoSight(Game game, CUIStorage window)
+    {
+        PickGear(game, 5);
+        var last = window.m_scReserve.Content!.Node.Children[4];
+        Rect view = window.m_scReserve.Viewport!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+        // The slide takes half a second at most.
+        game.Wait(1);
+        Assert.True(view.Contains(last.Rect.ScreenRect), "The fifth pick is out of sight.");
+        AssertReserveSlotsWhole(window);
+        game.Shot("warehouse-fifth-pick-1024", 0);
+    }
+
+    /// <summary>
+    /// In a window 800 pixels across the strip's slots shrink, as the bag's do, so that four picks show whole at once,
+    /// where two showed and the others waited out of sight.
+    /// </summary>
+    [Fact]
+    public void In_a_small_window_four_picks_show_at_once() => Game.PlayIn(Sample.Veteran, 800, 600, game =>
+        {
+            var window = game.OpenWarehouse();
+            PickGear(game, 4);
+            game.Wait(1);
+            Rect view = window.m_scReserve.Viewport!.Rect.ScreenRect.Expanded(Screen.HalfAPixel);
+            var picks = window.m_scReserve.Content!.Node.Children.Take(4);
+            Assert.All(picks, pick =>
+                Assert.True(view.Contains(pick.Rect.ScreenRect), $"Pick {pick.Name} is out of sight.")
+            );
+            AssertReserveSlotsWhole(window);
+            game.Shot("warehouse-four-picks-800x600", 0);
+        });
+
+    /// <summary>Picks the first pieces of gear in the bag for the strip.</summary>
+    private static void PickGear(Game game, int count)
     {
         var gear = game.All<CUIItemSlot>(game.Find<CUIInven>())
             .Where(slot => slot.ItemData is { } item && CGameUtility.IsEquipment(item.m_item_index))
-            .Take(4)
+            .Take(count)
             .ToList();
+        Assert.Equal(count, gear.Count);
         foreach (var slot in gear)
             game.Click(slot);
-
-        var last = window.m_scReserve.Content!.Node.Children[gear.Count - 1];
-        Rect view = window.m_scReserve.Viewport!.Rect.ScreenRect;
-        // The slide takes half a second at most.
-        game.Wait(1);
-        Assert.True(view.Contains(last.Rect.ScreenRect), "The fourth pick is out of sight.");
-        AssertReserveSlotsWhole(window);
-        game.Shot("warehouse-fourth-pick-1024", 0);
     }
 
     private static void UntilCountShown(Game game) => game.UntilShown($"{game.Player.Warehouse.Items.Count}/25");

@@ -11,6 +11,9 @@ public sealed partial class CUIStorage
     private const float ReserveSlotSide = 64;
     private const float ReserveSlotGap = 8;
 
+    /// <summary>How far the strip's slots shrink, with their gaps, to show more of them whole in a narrow room.</summary>
+    private const float LeastReserveScale = 0.7f;
+
     public ScrollView m_scReserve;
     public Button m_btnDeposit;
     public Button m_btnWithdraw;
@@ -21,6 +24,7 @@ public sealed partial class CUIStorage
     private float m_fScrollStart;
     private float m_fScrollSeconds;
     private int m_nShownReserveSlots = HORIZONTAL_COUNT;
+    private float m_fReserveScale = 1;
 
     private SceneObject Strip => m_scReserve.Content!.Node;
 
@@ -94,7 +98,7 @@ public sealed partial class CUIStorage
     public void SetPosition(int _nSlotIndex)
     {
         int page = _nSlotIndex / m_nShownReserveSlots;
-        float pageStart = page * m_nShownReserveSlots * (ReserveSlotSide + ReserveSlotGap);
+        float pageStart = page * m_nShownReserveSlots * (ReserveSlotSide + ReserveSlotGap) * m_fReserveScale;
         float beyondView = m_scReserve.Content!.Width - m_scReserve.Viewport!.Width;
         m_fScrollDest = beyondView <= 0 ? 0 : Math.Min(1, pageStart / beyondView);
         m_fScrollStart = m_scReserve.HorizontalPosition;
@@ -133,12 +137,29 @@ public sealed partial class CUIStorage
         FitReserveTo(room.Size);
     }
 
-    /// <summary>Narrows the strip to the whole slots that its room holds, so that none shows cut at its end.</summary>
+    /// <summary>
+    /// Narrows the strip to the whole slots that its room holds, so that none shows cut at its end. In a narrow room the
+    /// slots shrink, as the bag's do, so that more of them show: in a window 800 pixels across, four picks rather than
+    /// two.
+    /// </summary>
     private void FitReserveTo(Vector2 room)
     {
         float step = ReserveSlotSide + ReserveSlotGap;
-        m_nShownReserveSlots = Math.Clamp((int)((room.X + ReserveSlotGap) / step), 1, HORIZONTAL_COUNT);
-        m_scReserve.Rect.FixedWidth = (m_nShownReserveSlots * step) - ReserveSlotGap;
+        float leastStep = step * LeastReserveScale;
+        m_nShownReserveSlots = Math.Clamp(
+            (int)((room.X + (ReserveSlotGap * LeastReserveScale)) / leastStep),
+            1,
+            HORIZONTAL_COUNT
+        );
+        m_fReserveScale = Math.Clamp((room.X + ReserveSlotGap) / (m_nShownReserveSlots * step), LeastReserveScale, 1);
+
+        float side = ReserveSlotSide * m_fReserveScale;
+        float gap = ReserveSlotGap * m_fReserveScale;
+        Strip.Require<StackLayout>().Gap = gap;
+        foreach (SceneObject slot in Strip.Children)
+            slot.Rect.FixedWidth = side;
+        m_scReserve.Rect.FixedWidth = (m_nShownReserveSlots * (side + gap)) - gap;
+        m_scReserve.Rect.ParentRect!.FixedHeight = side;
     }
 
     private int PlaceOf(CNetData.CItemData item) =>
