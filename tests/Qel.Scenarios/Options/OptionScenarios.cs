@@ -320,6 +320,42 @@ public sealed class OptionScenarios
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
         });
 
+    /// <summary>
+    /// In a window of 800 by 600 every switch keeps to its row: a volume's beside its slider, with the name above them,
+    /// and a long name's beside the name, which takes a second line, where each went down to a line of its own.
+    /// </summary>
+    [Fact]
+    public void In_a_small_window_each_switch_stays_on_its_row() => Game.PlayIn(Sample.Veteran, 800, 600, game =>
+        {
+            Open(game);
+            foreach (string tab in new[] { "Hunting", "Graphics & sound", "Alerts", "Display" })
+            {
+                game.Click(tab, game.Find<CUIOption>());
+                game.Frames(2);
+                game.Shot($"options-800x600-{tab}", 0);
+                foreach (var row in game.All<CUIOptionSlideOnOffSlot>(game.Find<CUIOption>()))
+                    SwitchStaysOnItsRow(row);
+            }
+        });
+
+    /// <summary>The row's switch stands beside another part of the row, its name or its slider, not alone below them.</summary>
+    private static void SwitchStaysOnItsRow(CUIOptionSlideOnOffSlot row)
+    {
+        if (row.Node.FindAllBelow<UIToggle>().FirstOrDefault() is not { Node.IsActiveInScene: true } toggle)
+            return;
+
+        Rect shown = toggle.Node.Rect.ScreenRect;
+        var beside = row
+            .Node.FindAllBelow<UiRect>()
+            .Where(part => part.Node.IsActiveInScene && !part.Node.IsWithin(toggle.Node))
+            .Where(part => part.Node.Get<Label>() is not null || part.Node.Get<Slider>() is not null)
+            .Select(part => part.ScreenRect);
+        Assert.True(
+            beside.Any(part => part.Bottom < shown.Top && part.Top > shown.Bottom),
+            $"The switch {toggle.Node.Name} stands on a line of its own."
+        );
+    }
+
     private static void Open(Game game)
     {
         game.OpenFromMenu("Btn_Option");
