@@ -82,6 +82,24 @@ public sealed class AttendanceScenarios
         });
 
     /// <summary>The thumb under the week's row, which shows that more days lie beyond its ends.</summary>
+    /// <summary>
+    /// Opening the window checks the newcomer in, on a slow line, while something else waits under the busy circle.
+    /// The check-in's answer takes away its own share of the circle alone, and so does the popup's OK after it.
+    /// </summary>
+    [Fact]
+    public void A_check_in_lowers_only_its_own_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/lag 2");
+            var window = game.OpenAttendance();
+            var popup = window.m_uiPopupEvent;
+            game.LeavesAnotherWaitsCircle(() => popup.IsVisible(), "The check-in's answer");
+
+            game.Click("Btn_Ok", popup);
+            game.LeavesAnotherWaitsCircle(() => !popup.IsVisible(), "The popup's OK");
+        });
+
     private static Scrollbar RowThumb(CUIAttendanceEventPopup popup) =>
         popup.m_scroll.Node.FindBelow<Scrollbar>(includeInactive: true)!;
 

@@ -8,6 +8,12 @@ public sealed class AttendanceHelper : Singleton<AttendanceHelper>
 
     internal static CUIAttendance? Window => ItemWindows.Existing<CUIAttendance>(UI_UID.Attendance);
 
+    /// <summary>
+    /// The wait for a check-in's answer, and for the next check-in once a check-in's popup is closed. Raised once and
+    /// lowered once, so that a check-in that the window sends by itself takes no other wait's share of the circle.
+    /// </summary>
+    public CircleHold CheckInWait { get; } = new();
+
     public IEnumerable<int> GetDailyGroupIdx() => GroupsOf(EAttendanceType.DAILY).Select(group => group.Group_Index);
 
     /// <summary>The premium group on offer now, or 0.</summary>
@@ -23,7 +29,14 @@ public sealed class AttendanceHelper : Singleton<AttendanceHelper>
 
     public CUIAttendance.EState GetCurrentAttState() => Window?.State ?? CUIAttendance.EState.NONE;
 
-    public void NextAttend() => ItemWindows.Visible<CUIAttendance>(UI_UID.Attendance)?.NextAttend();
+    /// <summary>Sends the next check-in, or ends the wait when no window is on show to send it.</summary>
+    public void NextAttend()
+    {
+        if (ItemWindows.Visible<CUIAttendance>(UI_UID.Attendance) is { } window)
+            window.NextAttend();
+        else
+            CheckInWait.Lower();
+    }
 
     private static IEnumerable<CGameTable.SAttendanceGroupSet> GroupsOf(EAttendanceType type) =>
         CGameTable

@@ -4,8 +4,11 @@ namespace Qel;
 
 public partial class CNetHandler
 {
-    public void cs_player_attendance_check_req(int nGroupIdx) =>
+    public void cs_player_attendance_check_req(int nGroupIdx)
+    {
+        AttendanceHelper.s_Instance.CheckInWait.Raise();
         Send(FreeSendMsg(CS_PLAYER_ATTENDANCE_CHECK_REQ).Add(nGroupIdx));
+    }
 
     public void cs_player_attendance_group_select_req(int nAttendanceGroupIndex) =>
         Send(FreeSendMsg(CS_PLAYER_ATTENDANCE_GROUP_SELECT_REQ).Add(nAttendanceGroupIndex));
@@ -28,7 +31,7 @@ public partial class CNetHandler
     [Handles(SC_PLAYER_ATTENDANCE_CHECK_ACK)]
     private void sc_player_attendance_check_ack(CNetMsg rmg)
     {
-        CLoading.Circle = false;
+        AttendanceHelper.s_Instance.CheckInWait.Lower();
         var window = WaitingAttendanceWindow();
         window?.HideEventPopup();
         if (ReadAttendance(rmg, window) is not { } record)
