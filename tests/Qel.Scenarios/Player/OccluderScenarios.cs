@@ -163,6 +163,30 @@ public sealed class OccluderScenarios
             Assert.Empty(missed);
         });
 
+    /// <summary>
+    /// By the boars of Amber Ford a crown stands low at the edge of the far view. Zoomed in, the eye comes down beside
+    /// it, and it would fill half the picture: it is gone from the second frame of the zoom on, at either frame rate,
+    /// not a blink of orange later.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_crown_that_the_zoom_brings_the_eye_against_goes_at_once(int framesPerSecond) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran, EPlayerClass.PC_ROGUE);
+            CMainCamera.BaseCamZoom = CMainCamera.c_fBaseCamMaxDist;
+            GoTo(game, SampleMaps.Field, new(54, 0, 32));
+            CMainCamera.BaseCamZoom = CMainCamera.c_fBaseCamMinDist;
+            game.Frames(2, framesPerSecond);
+            game.Shot($"occluder-zoomed-in-at-{framesPerSecond}", 0);
+            List<CObjectAlpha> goneAtOnce = [.. CObjectAlpha.s_listObjectAlpha.Where(fader => fader.Hide)];
+            game.Wait(1);
+            List<CObjectAlpha> gone = [.. CObjectAlpha.s_listObjectAlpha.Where(fader => fader.Hide)];
+            Assert.NotEmpty(gone);
+            Assert.All(gone, fader => Assert.True(goneAtOnce.Contains(fader), $"{fader.Node.Parent?.Name} went late."));
+        });
+
     /// <summary>Puts the hero at a place near a map's object that fades, with the view settled, and gives its fader.</summary>
     private static CObjectAlpha StandBeyond(Game game, uint map, string prop, Vector3 near, Vector3 place)
     {

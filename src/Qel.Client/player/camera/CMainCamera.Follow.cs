@@ -31,6 +31,9 @@ public partial class CMainCamera
 
     private Vector3 m_vCurrPos;
     private Vector3 m_vCurrTarget;
+
+    /// <summary>Where the eye comes to rest once the zoom's ease has run its course, over the look point of now.</summary>
+    private Vector3 m_vRestPos;
     private float m_fTempDistOffset;
     private float m_fTempDistTime;
     private float m_fShakeStrength;
@@ -179,20 +182,25 @@ public partial class CMainCamera
             return;
         }
 
-        EaseDistanceAndPitch();
+        var (restDistance, restPitch) = EaseDistanceAndPitch();
         Vector3 focus = (LooksAtHoldPoint ? HeldFocus() : m_Target.Position) + Vector3.Up * m_fBaseCamHeight;
         // A hold keeps the base turn: a swipe's turn would swing a talk's close-up off the speaker.
         float yaw = m_blCameraHold ? m_fBaseCamRotY : m_fBaseCamRotY + m_fCamRotYOffset;
-        var view = Quaternion.Euler(m_fPrevCamRotX, yaw + EaseSpeakerSwing(focus, yaw), 0);
+        yaw += EaseSpeakerSwing(focus, yaw);
+        var view = Quaternion.Euler(m_fPrevCamRotX, yaw, 0);
         Vector3 lift = LiftOver(view);
         m_vCurrPos = focus + lift - view.Rotate(Vector3.UnitZ) * m_fPrevCamDist;
+        var restView = Quaternion.Euler(restPitch, yaw, 0);
+        m_vRestPos =
+            focus + LiftOver(restView, restDistance, m_fHoldCover) - restView.Rotate(Vector3.UnitZ) * restDistance;
         // What is near the hero is measured from what the view frames, not from the room it leaves above a window.
         m_vCurrTarget = focus + StepShake();
         Transform.Position = m_vCurrPos;
         Transform.LookAt(m_vCurrTarget + lift);
     }
 
-    private void EaseDistanceAndPitch()
+    /// <summary>Eases the distance and the pitch one frame toward where they are going, and gives where that is.</summary>
+    private (float Distance, float Pitch) EaseDistanceAndPitch()
     {
         float distance = s_fBaseCamDist + m_fCamDistOffset;
         if (m_fTempDistTime > 0)
@@ -205,12 +213,12 @@ public partial class CMainCamera
         {
             m_fPrevCamDist = Approach(m_fPrevCamDist, c_fBaseCamMinDist, HoldRate);
             m_fPrevCamRotX = Approach(m_fPrevCamRotX, c_fBaseCamMinRotX, HoldRate);
+            return (c_fBaseCamMinDist, c_fBaseCamMinRotX);
         }
-        else
-        {
-            m_fPrevCamDist = Approach(m_fPrevCamDist, distance, DistanceRate);
-            m_fPrevCamRotX = Approach(m_fPrevCamRotX, s_fBaseCamRotX, PitchRate);
-        }
+
+        m_fPrevCamDist = Approach(m_fPrevCamDist, distance, DistanceRate);
+        m_fPrevCamRotX = Approach(m_fPrevCamRotX, s_fBaseCamRotX, PitchRate);
+        return (distance, s_fBaseCamRotX);
     }
 
     /// <summary>This frame's jolt of the look point: one at every step, to alternating sides, and none between.</summary>

@@ -230,10 +230,19 @@ public partial class CMainCamera
         // Whatever stands on the camera's side is looked for behind the camera too; what stands beyond him only
         // reaches over him. The camera's own sight counts as well: the lines from far behind it pass a metre or more
         // beside a roof that it looks down through, when the figure stands off the middle of the picture.
+        // Where a zoom's ease is taking the eye counts too: the pass that the zoom's first step sets off would
+        // otherwise leave a crown that the eye is coming up against in its face until the next pass.
         bool standsBefore = StandsBefore(fader, sight);
+        bool eyeEases = Vector3.Distance(m_vRestPos, m_vCurrPos) > RestDistance;
+        Vector3 restStart = m_vRestPos - (m_vCurrTarget - m_vRestPos).Normalized * m_fObjectAlphaDirOffset;
         foreach (var figure in m_listWatched)
         {
             if (HidesFrom(fader, m_vCurrPos, figure) || standsBefore && HidesFrom(fader, rayStart, figure))
+                return true;
+            if (
+                eyeEases
+                && (HidesFrom(fader, m_vRestPos, figure) || standsBefore && HidesFrom(fader, restStart, figure))
+            )
                 return true;
         }
         return false;
