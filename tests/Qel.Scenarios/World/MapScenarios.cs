@@ -177,6 +177,7 @@ public sealed class MapScenarios
             game.EnterAs(Sample.Veteran);
             game.Command("/gold 350");
             game.TalkUntilOpen(1006, UI_UID.NpcTeleport);
+            AssertEveryRowShows(game, game.Find<CUINpcTeleport>(), rows: 5);
             game.Click("Hollow Crypt", game.Find<CUINpcTeleport>());
             Assert.False(game.CanClick("Btn_Ok"));
             game.Click("Frostpine Pass", game.Find<CUINpcTeleport>());
@@ -411,6 +412,16 @@ public sealed class MapScenarios
                 rect.ScreenRect.Overlaps(well),
                 $"The {name} at {rect.ScreenRect} lie over the picture {well}."
             );
+    }
+
+    /// <summary>The teleport list shows each of its rows whole, with no scroll to reach the last.</summary>
+    private static void AssertEveryRowShows(Game game, CUINpcTeleport popup, int rows)
+    {
+        game.Frames(2);
+        Rect view = popup.m_ListView.m_ScrollRect!.Viewport!.ScreenRect.Expanded(Screen.HalfAPixel);
+        var shown = popup.m_ListView.Entries<Toggle>().Select(row => row.Node.Rect.ScreenRect).ToList();
+        Assert.Equal(rows, shown.Count);
+        Assert.All(shown, row => Assert.True(view.Contains(row), $"The row at {row} lies partly outside {view}."));
     }
 
     /// <summary>What the area's well shows of its picture, on the screen.</summary>
