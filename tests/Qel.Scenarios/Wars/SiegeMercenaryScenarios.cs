@@ -31,6 +31,14 @@ public sealed class SiegeMercenaryScenarios
             var view = game.Find<CUISiegeWarMercenarySoldierView>();
             game.Until(() => view.Node.IsActiveInScene && view.m_listViewAttackGuild.Node.IsActive);
             game.Shot("siege-ongoing-newcomer-mercenaries");
+
+            // A castle that takes no siege says so beside its name, clear of its letters.
+            var closed = view
+                .m_listViewSiegeDomainInfo.Entries<CUISiegeWarMSSiegeDomainSlot>()
+                .Single(row => row.m_goMaskingReady.IsActive);
+            game.AtWindowSize(new Vector2(1024, 768), () =>
+                NotOpenPill.AssertClearOfTheName(closed.m_txtSiegeDomainName, closed.m_goMaskingReady)
+            );
         });
 
     [Fact]

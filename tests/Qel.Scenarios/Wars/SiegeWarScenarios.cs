@@ -23,6 +23,9 @@ public sealed class SiegeWarScenarios
             Assert.Equal(owner.Name, view.m_txtGuildName.Text);
             Assert.False(rows[0].m_goBidState.IsActive);
             Assert.True(rows[2].m_goMaskingReady.IsActive);
+            game.AtWindowSize(new Vector2(1024, 768), () =>
+                NotOpenPill.AssertClearOfTheName(rows[2].m_txtDomainName, rows[2].m_goMaskingReady)
+            );
             BidTimeRow.AssertHourglassBesideTheTime(view.m_goRemainTimeObject, view.m_txtDomainBidRemainTime);
             game.Shot("siege-war-castles");
 
