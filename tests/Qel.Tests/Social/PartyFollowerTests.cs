@@ -77,6 +77,26 @@ public sealed class PartyFollowerTests : OnePlayerSandboxTest
         Assert.False(Rig.Server.Use<SimulatedPlayers>().IsLent(Isolde));
     }
 
+    /// <summary>
+    /// She comes in somewhere round him, in him at times, in the middle of a stroll's pause at home: the pause would keep
+    /// her standing in him, as he waits by the door, until it ran out.
+    /// </summary>
+    [Fact]
+    public void A_hero_who_was_resting_at_home_steps_off_the_player_as_they_come_in()
+    {
+        for (var entry = 0; entry < 6; entry++)
+        {
+            StandApart(0);
+            Isolde.Avatar.BusyUntil = Rig.Server.Time.Seconds + 14;
+            SandboxWorldTests.Enter(Peer, OldBarrow);
+            Assert.True(Rig.Server.Use<PartyFollowers>().IsFollowing(Isolde));
+
+            Pass(2);
+            Assert.InRange(Isolde.Avatar.DistanceTo(Player.Avatar), 2.9f, 6);
+            SandboxWorldTests.Enter(Peer, Fields);
+        }
+    }
+
     /// <summary>Blows on her soften as she weakens, so without a potion her card would read near empty for good.</summary>
     [Fact]
     public void The_hero_drinks_a_potion_when_her_life_runs_low_and_waits_before_the_next()

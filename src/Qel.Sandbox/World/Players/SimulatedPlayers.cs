@@ -117,6 +117,8 @@ public sealed class SimulatedPlayers : Feature
         {
             _lent.Add(hero.Id);
             Use<Zones>().Leave(hero);
+            // A pause that she took at home would keep her standing where she comes in, in a player at times.
+            hero.Avatar.BusyUntil = 0;
             Use<Sight>().Reveal(zone.Add(hero.Avatar, zone.Ground.Near(near, spread, Dice)));
         }
     }
