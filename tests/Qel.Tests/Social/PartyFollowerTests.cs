@@ -97,6 +97,31 @@ public sealed class PartyFollowerTests : OnePlayerSandboxTest
         }
     }
 
+    /// <summary>
+    /// Two heroes who keep beside him may pick the same place round him: the one would stand in the other, her name
+    /// hidden behind the other's.
+    /// </summary>
+    [Fact]
+    public void Two_heroes_beside_the_player_keep_apart_from_each_other()
+    {
+        var tavish = Rig.Server.Roster.Find("Tavish")!;
+        Rig.Server.Use<Parties>().Join(Player, tavish);
+        StandApart(0);
+        SandboxWorldTests.Enter(Peer, OldBarrow);
+        var barrow = Player.Avatar.Zone!;
+        Assert.Same(barrow, tavish.Avatar.Zone);
+
+        var beside = barrow.Ground.At(Player.Avatar.Position + new Vector3(3.5f, 0, 0));
+        Assert.True(barrow.Ground.IsWalkable(beside));
+        barrow.Add(Isolde.Avatar, beside);
+        barrow.Add(tavish.Avatar, beside);
+        Pass(3);
+
+        Assert.InRange(Isolde.Avatar.DistanceTo(tavish.Avatar), 1.5f, 10);
+        Assert.InRange(Isolde.Avatar.DistanceTo(Player.Avatar), 2.9f, 6);
+        Assert.InRange(tavish.Avatar.DistanceTo(Player.Avatar), 2.9f, 6);
+    }
+
     /// <summary>Blows on her soften as she weakens, so without a potion her card would read near empty for good.</summary>
     [Fact]
     public void The_hero_drinks_a_potion_when_her_life_runs_low_and_waits_before_the_next()

@@ -33,6 +33,12 @@ public sealed class SimulatedPlayers : Feature
     /// </summary>
     private const float BesideRoom = 3;
 
+    /// <summary>
+    /// How near another who stands about a hero who keeps beside a player takes her place at the least: two who picked
+    /// one place round him would stand in each other, the one's name hidden behind the other's.
+    /// </summary>
+    private const float CompanionRoom = 2;
+
     /// <summary>How near the player a foe must be for the hero beside him to fall on it.</summary>
     private const float BesideFightRadius = 12;
 
@@ -314,23 +320,29 @@ public sealed class SimulatedPlayers : Feature
     private void KeepUp(Avatar hero, Avatar player)
     {
         hero.BusyUntil = Time.Seconds + RethinkSeconds;
-        if (IsBeside(hero.WayEnd, player))
+        var others = OthersAbout(hero, player);
+        if (IsFreeBeside(hero.WayEnd, player, others))
             return;
 
         var ground = hero.Zone!.Ground;
-        var way = ground.Way(hero.Position, PlaceBeside(ground, player));
+        var way = ground.Way(hero.Position, PlaceBeside(ground, player, others));
         if (way.Count > 0)
             hero.Move(way, Vector3.Zero, hero.Character.Abilities.RunSpeed, run: true);
     }
 
-    private static bool IsBeside(Vector3 place, Avatar player) =>
-        Ground.Distance(place, player.Position) is >= BesideRoom and <= BesideDistance;
+    /// <summary>Where the others in the zone are, or will be once their ways end: the player aside.</summary>
+    private static List<Vector3> OthersAbout(Avatar hero, Avatar player) =>
+        [.. hero.Zone!.All<Avatar>().Where(other => other != hero && other != player).Select(other => other.WayEnd)];
 
-    /// <summary>A place round the player, out of his room where the ground allows one.</summary>
-    private Vector3 PlaceBeside(Ground ground, Avatar player)
+    private static bool IsFreeBeside(Vector3 place, Avatar player, List<Vector3> others) =>
+        Ground.Distance(place, player.Position) is >= BesideRoom and <= BesideDistance
+        && others.TrueForAll(other => Ground.Distance(place, other) >= CompanionRoom);
+
+    /// <summary>A place round the player, out of his room and the others' where the ground allows one.</summary>
+    private Vector3 PlaceBeside(Ground ground, Avatar player, List<Vector3> others)
     {
         var place = ground.Near(player.Position, BesideDistance, StrollDice);
-        for (var attempt = 1; attempt < PlacingTries && !IsBeside(place, player); attempt++)
+        for (var attempt = 1; attempt < PlacingTries && !IsFreeBeside(place, player, others); attempt++)
             place = ground.Near(player.Position, BesideDistance, StrollDice);
         return place;
     }
