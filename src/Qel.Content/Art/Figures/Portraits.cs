@@ -6,8 +6,11 @@ namespace Qel.Content;
 public static class Portraits
 {
     private const int IconSize = 128;
-    private const int BustWidth = 384;
-    private const int BustHeight = 448;
+
+    // Painted at twice the size that a portrait's box has on the canvas, so that it stays sharp on a screen twice the
+    // canvas's size; a smaller window shrinks it through its mipmaps.
+    private const int BustWidth = 768;
+    private const int BustHeight = 896;
     private const float BustShare = 0.58f;
     private const float FieldOfView = 16;
     private const float Margin = 1.08f;
