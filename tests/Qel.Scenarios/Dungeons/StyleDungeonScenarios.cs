@@ -164,6 +164,45 @@ public sealed class StyleDungeonScenarios
         });
 
     /// <summary>
+    /// The master has had his guild's members on the invitation's guild tab and turned back to his friends. A list that
+    /// the guild's news asks for later is not his: his friends stay on the tab, not the guild's members.
+    /// </summary>
+    [Fact]
+    public void A_guild_list_asked_for_by_the_guilds_news_leaves_the_friends_on_the_invitation() =>
+        Game.Play(game =>
+        {
+            var invite = OpenGuildMastersInvitation(game);
+            var friends = InvitedNames(invite);
+            game.Click(invite.m_tgGuild);
+            game.Until(() => !CLoading.Circle && InvitedNames(invite) != friends, what: "the guild's members listed");
+            game.Click(invite.m_tgFriend);
+            game.Until(() => InvitedNames(invite) == friends, what: "the friends listed again");
+
+            game.Server.Use<GuildMembership>().SendMyInfo(game.Player);
+            game.Wait(2);
+            Assert.Equal(friends, InvitedNames(invite));
+            Assert.False(CLoading.Circle);
+        });
+
+    /// <summary>The war guild's master in a closed room of his own, with his friends on the invitation.</summary>
+    private static CUIStyleInvitePopup OpenGuildMastersInvitation(Game game)
+    {
+        game.EnterAsWarGuildMaster();
+        var window = game.OpenStyleDungeons();
+        var room = game.CreateStyleRoom(window, "Tg_CountMid", isOpen: false);
+        game.Click("Btn_Invite", room);
+        var invite = game.Find<CUIStyleInvitePopup>();
+        game.UntilShown("Brannoc", invite);
+        return invite;
+    }
+
+    private static string InvitedNames(CUIStyleInvitePopup invite) =>
+        string.Join(
+            ", ",
+            invite.Node.FindAllBelow<CUIStyleRoomInviteSlot>().Select(slot => slot.m_sMemberData.m_chCharName).Order()
+        );
+
+    /// <summary>
     /// The master asks for his guild's members to invite. On a slow line his death comes before them and closes the
     /// windows, the invitation's with them, which takes its busy circle away: the members that come after find no
     /// popup, and he can revive.
@@ -172,12 +211,7 @@ public sealed class StyleDungeonScenarios
     public void A_guild_list_for_the_invitation_that_comes_after_a_death_leaves_no_busy_circle() =>
         Game.Play(game =>
         {
-            game.EnterAsWarGuildMaster();
-            var window = game.OpenStyleDungeons();
-            var room = game.CreateStyleRoom(window, "Tg_CountMid", isOpen: false);
-            game.Click("Btn_Invite", room);
-            var invite = game.Find<CUIStyleInvitePopup>();
-            game.UntilShown("Brannoc", invite);
+            var invite = OpenGuildMastersInvitation(game);
             game.Command("/lag 2");
             game.Command("/die");
             game.Click(invite.m_tgGuild);

@@ -11,7 +11,8 @@ public partial class CNetHandler
 
     /// <param name="_goReceiver">
     /// A parcel or invitation popup that wants the list too. A request that names none, as the guild's own news sends,
-    /// leaves a popup that still waits for its list: the popup holds the busy circle until the list comes.
+    /// leaves a popup that still waits for its list: the popup holds the busy circle until the list comes, and takes only
+    /// that one.
     /// </param>
     public void cs_guild_member_list_req(SceneObject? _goReceiver = null)
     {
@@ -51,6 +52,8 @@ public partial class CNetHandler
         if (!isLastPage || m_goGuildListReceiver.IfAlive is not { } receiver)
             return;
 
+        // The popup has its list. Lists that the guild's news asks for later are not its own.
+        m_goGuildListReceiver = null;
         var othersOnline = members.Values.Where(member => member.IsOnline && member.m_nPlayerUID != m_Data.MyPlayerID);
         receiver.Get<CUIParcelSendListPopup>()?.ResGuildList([.. members.Values]);
         receiver.Get<CUIStyleInvitePopup>()?.CreateGuildMemberSlots(othersOnline);
