@@ -33,10 +33,12 @@ public sealed class FightWatch
     // in, his steps out of a shouted blow and the buffs that he casts there; the blows that their life asks for part the
     // two. One fight's blows vary with the skills that he chose, and so the floor holds their mean: sound golems took
     // each class a fifth more blows than its floor at the least, and golems at half their life fewer than the floor.
-    // Each class's floor moves with its damage.
+    // Each class's floor moves with its damage. Sound golems took the warrior 7.75 blows at the least and golems at
+    // half their life 5.5 at the most; his floor of 6.25 leaves the sound ones nearly a quarter's room, where the
+    // archer's must stay at 6.5, over the 6.25 of his softened golems.
     private static readonly Dictionary<EPlayerClass, double> FewestBlows = new()
     {
-        [EPlayerClass.PC_WARRIOR] = 6.5,
+        [EPlayerClass.PC_WARRIOR] = 6.25,
         [EPlayerClass.PC_ARCHER] = 6.5,
         [EPlayerClass.PC_SORCERESS] = 10,
         [EPlayerClass.PC_ROGUE] = 13.5,
