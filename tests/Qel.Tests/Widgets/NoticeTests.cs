@@ -70,6 +70,26 @@ public sealed class NoticeTests : WidgetTest
         Assert.Equal(["Not enough gold."], ShownLog());
     }
 
+    [Fact]
+    public void A_line_of_the_log_that_comes_while_the_loading_picture_shows_is_not_drawn_over_it()
+    {
+        CLoading.Background = true;
+        try
+        {
+            CNotice.Log("Choose a suitable target first.");
+            Step(2);
+            Assert.Empty(ShownLog());
+        }
+        finally
+        {
+            CLoading.Background = false;
+        }
+
+        CNotice.Log("Not enough gold.");
+        Step(2);
+        Assert.Equal(["Not enough gold."], ShownLog());
+    }
+
     /// <summary>
     /// A boss's shout warns of a blow 1.3 s away, so it shows within a frame, whether a toast is on screen or the pause
     /// before the next one runs. The toast it put aside comes back soon after it for the time it had left, not after

@@ -63,6 +63,12 @@ public sealed partial class CNotice : CUIWindow
     public void AddLogText(string log)
     {
         Engine.Log.Info($"CNotice.AddLogText {log}");
+
+        // A key or click that answers while the map loads speaks of a world the loading picture hides, and the line
+        // would stand over that picture.
+        if (CLoading.Background)
+            return;
+
         string text = LegibleColours.OnDark(log);
         if (IsBandInTitleBar)
             WaitInLog(text);
