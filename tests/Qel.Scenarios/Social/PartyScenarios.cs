@@ -27,6 +27,9 @@ public sealed class PartyScenarios
             game.OpenFriends();
             game.Until(() => game.CanClick("Invite to party", game.FriendRow("Isolde")));
             Assert.False(game.CanClick("Invite to party", game.FriendRow("Brannoc")));
+            // A friend's invitation stays offered with the party full; the server's answer says why it fails.
+            game.Click("Invite to party", game.FriendRow("Isolde"));
+            game.UntilShown("The party is full.", CUIResources.s_Instance.Notice);
             game.Press(Key.Escape);
 
             game.Command("/buff 101");
