@@ -10,6 +10,15 @@ public sealed partial class Game
         return window;
     }
 
+    /// <summary>Opens the soul-stone window at one of its tabs, and gives the tab's view beside the window.</summary>
+    public (CUISoulStoneWindow Window, TView View) OpenSoulStoneTab<TView>(string tab)
+        where TView : Component
+    {
+        var window = OpenSoulStones();
+        Click(tab);
+        return (window, Find<TView>());
+    }
+
     /// <summary>The cell of the soul-stone grid that shows an item, by name and enchant level.</summary>
     public CUISoulStoneSlot StoneCell(CUISoulStoneWindow window, string name, int enchant = 0) =>
         Find<CUISoulStoneSlot>(

@@ -16,9 +16,7 @@ public sealed class SoulStoneEngraveScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var window = game.OpenSoulStones();
-            game.Click("Tab_Engrave");
-            var view = game.Find<CUISoulStoneViewEngrave>();
+            var (window, view) = game.OpenSoulStoneTab<CUISoulStoneViewEngrave>("Tab_Engrave");
             var engravings = game.Player.Saved<Engravings>();
 
             // Four slots are engraved; only the five unworn stones at +25 are listed.

@@ -10,9 +10,7 @@ public sealed class SoulStoneEvolutionScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
-            var window = game.OpenSoulStones();
-            game.Click("Tab_Evolution");
-            var view = game.Find<CUISoulStoneViewEvolution>();
+            var (window, view) = game.OpenSoulStoneTab<CUISoulStoneViewEvolution>("Tab_Evolution");
             var full = game.Player.Belongings.Items.First(item => item.Index == Emerald && item.Enchant == 3);
 
             // Only the full emerald and the stones that could feed it are listed.
@@ -60,9 +58,7 @@ public sealed class SoulStoneEvolutionScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Command("/give 1 2000");
-            var window = game.OpenSoulStones();
-            game.Click("Tab_Evolution");
-            var view = game.Find<CUISoulStoneViewEvolution>();
+            var (window, view) = game.OpenSoulStoneTab<CUISoulStoneViewEvolution>("Tab_Evolution");
             game.Click(game.StoneCell(window, "Emerald Soul Stone", enchant: 3));
             game.Click("Set as target", window.RightInfo);
             game.Until(() => view.SlotStoneForEvolution.ItemData is not null);

@@ -9,9 +9,7 @@ public sealed class SoulStoneRegrantScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var window = game.OpenSoulStones();
-            game.Click("Tab_Regrant");
-            var view = game.Find<CUISoulStoneViewRegrant>();
+            var (window, view) = game.OpenSoulStoneTab<CUISoulStoneViewRegrant>("Tab_Regrant");
             var ruby = game.Player.Belongings.Items.First(item => item.Index == OldKings);
 
             // Only the fully grown stones of the top grades and the renewal scrolls are listed.
@@ -64,9 +62,7 @@ public sealed class SoulStoneRegrantScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            var window = game.OpenSoulStones();
-            game.Click("Tab_Regrant");
-            var view = game.Find<CUISoulStoneViewRegrant>();
+            var (window, view) = game.OpenSoulStoneTab<CUISoulStoneViewRegrant>("Tab_Regrant");
             game.Until(() => ListedNames(window).Count() == 7);
             game.Click(game.StoneCell(window, "Ruby of the Old Kings", enchant: 10));
             game.Click(game.StoneCell(window, "Soul Stone Renewal Scroll"));
