@@ -81,7 +81,6 @@ public sealed class AttendanceScenarios
             game.Shot("attendance-veteran-calendars");
         });
 
-    /// <summary>The thumb under the week's row, which shows that more days lie beyond its ends.</summary>
     /// <summary>
     /// Opening the window checks the newcomer in, on a slow line, while something else waits under the busy circle.
     /// The check-in's answer takes away its own share of the circle alone, and so does the popup's OK after it.
@@ -100,6 +99,7 @@ public sealed class AttendanceScenarios
             game.LeavesAnotherWaitsCircle(() => !popup.IsVisible(), "The popup's OK");
         });
 
+    /// <summary>The thumb under the week's row, which shows that more days lie beyond its ends.</summary>
     private static Scrollbar RowThumb(CUIAttendanceEventPopup popup) =>
         popup.m_scroll.Node.FindBelow<Scrollbar>(includeInactive: true)!;
 
