@@ -36,7 +36,10 @@ public sealed partial class Game
     }
 
     /// <summary>Picks an item in the bag docked beside a window, and checks where its name shows.</summary>
-    /// <param name="mayStandOnTheBag">The room beside the bag may be too slim for the name, as in a narrow window.</param>
+    /// <param name="mayStandOnTheBag">
+    /// The room beside the bag may be too slim for the name, as in a narrow window, or hold the window's own items, as
+    /// a warehouse's storage does.
+    /// </param>
     public void PickBesideTheBag(string itemName, IDocksTheBag window, bool mayStandOnTheBag = false)
     {
         var tile = Slot(itemName);

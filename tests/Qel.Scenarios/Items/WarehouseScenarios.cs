@@ -10,7 +10,7 @@ public sealed class WarehouseScenarios
             game =>
             {
                 var window = Open(game);
-                game.PickBesideTheBag(Longsword, window);
+                game.PickBesideTheBag(Longsword, window, mayStandOnTheBag: true);
                 game.Shot("warehouse-deposit");
                 AssertReserveSlotsWhole(window);
                 game.AtWindowSize(new Vector2(1024, 768), () => AssertReserveSlotsWhole(window));
@@ -74,6 +74,32 @@ public sealed class WarehouseScenarios
                 game.AssertBagAgrees();
             }
         );
+
+    [Fact]
+    public void A_picked_bag_items_name_stands_by_its_tile_not_over_the_storage() =>
+        Game.Play(game =>
+        {
+            var window = Open(game);
+            Vector2[] sizes = [new(800, 600), new(1024, 768), new(1366, 768), new(1920, 1080)];
+            foreach (var size in sizes)
+            {
+                game.AtWindowSize(size, () =>
+                {
+                    var tile = game.Slot(Longsword);
+                    // Picked again, the sword stays in the strip once, and its name shows anew.
+                    game.Click(tile);
+                    game.Frames(2);
+                    game.AssertNameBesideTheBag(window, tile);
+                    Rect shown = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
+                    Rect storage = window.m_scStorage.Rect.ScreenRect;
+                    Assert.False(
+                        shown.Overlaps(storage),
+                        $"At {size.X}x{size.Y} the name at {shown} lies over the storage at {storage}."
+                    );
+                    game.Shot($"warehouse-name-by-its-tile-{size.X}x{size.Y}");
+                });
+            }
+        });
 
     private static (int InBag, int Stored) Haste(Game game, CUIStorage window) =>
         (game.Slot("Potion of Haste").ItemCount, game.Slot("Potion of Haste", window.m_scStorage).ItemCount);

@@ -9,8 +9,8 @@ namespace Qel;
 /// between panels, never across a panel's edge, where it would read as part of neither, nor across the edge of a well
 /// sunk in a panel. Where no such place lies level with the bag, as while a comparison of two items fills the column
 /// beside it, the name stands in the bag's heading, between its title and its count. Where the room beside the bag is
-/// too slim for the name, it stands beside its tile on the bag instead, level with it, if the bag holds it there.
-/// Failing all of these, it stays where it was put.
+/// too slim for the name, or the window's own list of items fills it, it stands beside its tile on the bag instead,
+/// level with it, if the bag holds it there. Failing all of these, it stays where it was put.
 /// </summary>
 public static class NameBesideTheBag
 {
@@ -71,9 +71,14 @@ public static class NameBesideTheBag
             .OrderBy(place => Distance(place.Min - beside))
             .Select(place => (Rect?)place)
             .FirstOrDefault();
-        Rect? besideItsTile = IsRoomBesideTooSlim(bagPanel, panelsBeside, tile.ScreenRect, box.Size, towardsTheLeft)
-            ? BesideItsTile(tile, box.Size, bag, towardsTheLeft)
-            : null;
+        // Beside the bag over the window's own list, a bag item's name would read as one of the list's.
+        bool isOverTheList = otherBag is null && window.ListsItemsBesideTheBag;
+        if (isOverTheList)
+            free = null;
+        Rect? besideItsTile =
+            isOverTheList || IsRoomBesideTooSlim(bagPanel, panelsBeside, tile.ScreenRect, box.Size, towardsTheLeft)
+                ? BesideItsTile(tile, box.Size, bag, towardsTheLeft)
+                : null;
         if ((free ?? besideItsTile ?? InTheHeading(tile, box.Size)) is { } place)
             name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + place.Min - box.Min);
     }

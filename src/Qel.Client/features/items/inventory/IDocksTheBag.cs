@@ -23,4 +23,10 @@ public interface IDocksTheBag
     /// name keeps off as it keeps off a part.
     /// </summary>
     IEnumerable<Rect> KeptFigures => [];
+
+    /// <summary>
+    /// Whether the panel beside the bag holds a list of items of the window's own, as a warehouse's stock: a bag item's
+    /// name over that list would read as one of its items, so it stands on the bag beside its tile instead.
+    /// </summary>
+    bool ListsItemsBesideTheBag => false;
 }

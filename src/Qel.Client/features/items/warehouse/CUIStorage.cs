@@ -30,6 +30,8 @@ public sealed partial class CUIStorage : CUIWindow, IDocksTheBag
     }
 
     private static CNetData Data => CNetData.s_Instance;
+
+    public bool ListsItemsBesideTheBag => true;
     private bool IsWithdrawing => m_eStorageType == EStorageType.EST_Withdraw;
 
     public override void UIInitial()
