@@ -984,6 +984,42 @@ public sealed class PlateScenarios
             game.Shot(isFinalBlow ? "hit-word-of-a-final-blow-over-loot" : "hit-word-over-loot", settleSeconds: 0);
         });
 
+    /// <summary>
+    /// Seen from the nearest zoom, the lich's name stands by the window's top: the words of the blows at him stop their
+    /// rise under the top and are read whole and apart all the way, where they rose out of the window and were cut.
+    /// </summary>
+    [Fact]
+    public void A_hit_word_over_a_tall_boss_seen_close_stays_in_the_window() =>
+        Game.Play(game =>
+        {
+            const uint MorvathTheLich = 22;
+            game.EnterAs(Sample.Newcomer);
+            game.GoToTheBoars();
+            CMainCamera.BaseCamZoom = 12;
+            Vector3 toward = Vector3.Normalize(Camera.Main!.Transform.Forward with { Y = 0 }) * -1;
+            var lich = game.SpawnAt(MorvathTheLich, game.Player.Avatar.Position + (toward * 2));
+            game.Wait(1);
+
+            var blow = new Blow(0, 1, EDamageType.DT_EXCELLENT);
+            game.Server.Use<Combat>().Hit(game.Player.Avatar, lich, blow);
+            game.Until(() => game.All<CHudDamage>().Exists(word => word.m_Excellent.IsActiveInScene), 5);
+            var window = new Rect(0, 0, Display.Size.X, Display.Size.Y);
+            for (int frame = 0; frame < 90; frame++)
+            {
+                List<Rect> shown =
+                [
+                    .. CHudDamage.Shown.Select(word => word.LettersShown()).Where(seen => !seen.IsEmpty),
+                ];
+                foreach (Rect letters in shown)
+                    Assert.True(window.Contains(letters), $"A word is cut at {letters} in frame {frame}.");
+                foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
+                    Assert.False(a.Overlaps(b), $"Two words lie on each other in frame {frame}.");
+                if (frame == 12)
+                    game.Shot("hit-word-over-a-tall-boss", settleSeconds: 0);
+                game.Frames(1);
+            }
+        });
+
     /// <summary>A drop about where the hero stands, once its name shows, within so many seconds.</summary>
     private static CDropitemBase LootAtTheHero(Game game, uint item, float within = 5)
     {

@@ -204,11 +204,7 @@ public sealed class PlateTests : WidgetTest
         {
             CHudDamage.RiseClearOf([]);
             List<Rect> seen = [.. burst.Select(word => word.LettersShown()).Where(letters => !letters.IsEmpty)];
-            for (int i = 0; i < seen.Count; i++)
-            {
-                for (int j = i + 1; j < seen.Count; j++)
-                    Assert.False(seen[i].Overlaps(seen[j]), $"words {i} and {j} overlap in frame {frames}");
-            }
+            AssertApart(seen, frames);
             Step();
         }
 
@@ -219,17 +215,21 @@ public sealed class PlateTests : WidgetTest
     }
 
     /// <summary>
-    /// A word over a monster by the screen's side slides in to be read whole, all the way up; one on the screen keeps
-    /// its place. The plate's place is in halves of the screen's width from its middle.
+    /// A word over a monster by the screen's side slides in to be read whole, all the way up, and one over a tall
+    /// monster seen close, whose name is by the screen's top, stops its rise under it; one on the screen keeps its
+    /// place. The plate's place is in halves of the screen's width and height from its middle.
     /// </summary>
     [Theory]
-    [InlineData(-0.5f, true)]
-    [InlineData(0.5f, true)]
-    [InlineData(0.2f, false)]
-    public void A_hit_word_by_the_screens_side_is_read_whole(float side, bool slides)
+    [InlineData(-0.5f, 0, true)]
+    [InlineData(0.5f, 0, true)]
+    [InlineData(0, 0.45f, true)]
+    [InlineData(0.5f, 0.45f, true)]
+    [InlineData(0.2f, 0.2f, false)]
+    public void A_hit_word_by_the_screens_edge_is_read_whole(float side, float up, bool moves)
     {
         var plate = NamePlate("Thornback Boar");
-        plate.Node.Rect.Offset = new Vector2(side * Display.Size.X / plate.Node.Rect.RootCanvas!.Scale, 0);
+        float scale = plate.Node.Rect.RootCanvas!.Scale;
+        plate.Node.Rect.Offset = new Vector2(side * Display.Size.X, up * Display.Size.Y) / scale;
         CHudDamage word = HitWord(plate, EDamageType.DT_CRITICAL);
         Step();
 
@@ -238,10 +238,49 @@ public sealed class PlateTests : WidgetTest
         {
             CHudDamage.RiseClearOf([]);
             Rect letters = word.LettersShown();
-            Assert.True(letters.X >= 0 && letters.Right <= Display.Size.X, $"cut at {letters} in frame {frame}");
+            var window = new Rect(0, 0, Display.Size.X, Display.Size.Y);
+            Assert.True(window.Contains(letters), $"cut at {letters} in frame {frame}");
             Step();
         }
-        Assert.Equal(slides, word.Position != place);
+        Assert.Equal(moves, word.Position != place);
+    }
+
+    /// <summary>
+    /// A burst of hits at a monster whose name is by the screen's top: the words stop their rise under it, and an older
+    /// word with no room left over the newer ones is hidden rather than laid on them. The newest is read all the way.
+    /// </summary>
+    [Fact]
+    public void Hit_words_at_the_screens_top_stay_whole_and_apart()
+    {
+        var plate = NamePlate("Thornback Boar");
+        plate.Node.Rect.Offset = new Vector2(0, 0.4f * Display.Size.Y) / plate.Node.Rect.RootCanvas!.Scale;
+        EDamageType[] hits = [EDamageType.DT_GOOD, EDamageType.DT_NICE, EDamageType.DT_EXCELLENT];
+        List<CHudDamage> burst = [.. hits.Select(hit => HitWord(plate, hit))];
+        Step();
+
+        var window = new Rect(0, 0, Display.Size.X, Display.Size.Y);
+        int hidden = 0;
+        int frame = 0;
+        for (; frame < 60 && !burst[^1].LettersShown().IsEmpty; frame++)
+        {
+            CHudDamage.RiseClearOf([]);
+            List<Rect> seen = [.. burst.Select(word => word.LettersShown()).Where(letters => !letters.IsEmpty)];
+            Assert.All(seen, letters => Assert.True(window.Contains(letters), $"cut at {letters} in frame {frame}"));
+            AssertApart(seen, frame);
+            hidden += burst.Count - seen.Count;
+            Step();
+        }
+        Assert.InRange(frame, 10, 59);
+        Assert.True(hidden > 0, "No word was ever crowded out at the top.");
+    }
+
+    private static void AssertApart(List<Rect> seen, int frame)
+    {
+        for (int i = 0; i < seen.Count; i++)
+        {
+            for (int j = i + 1; j < seen.Count; j++)
+                Assert.False(seen[i].Overlaps(seen[j]), $"words {i} and {j} overlap in frame {frame}");
+        }
     }
 
     private static CHudDamage HitWord(CHudUnitManager plate, EDamageType hit)

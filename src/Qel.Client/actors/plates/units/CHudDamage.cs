@@ -3,7 +3,8 @@ namespace Qel;
 /// <summary>
 /// The word for a kind of hit, which rises and fades. The amount is never shown. A word that would rise through the
 /// player's own name and bars starts over them instead: both must be read in a fight. Words that land together stack
-/// up rather than cover each other, and a word by the screen's side slides in to be read whole.
+/// up rather than cover each other, and a word by the screen's side slides in, or stops rising under its top, to be
+/// read whole.
 /// </summary>
 public sealed class CHudDamage : CHudUnit
 {
@@ -14,7 +15,7 @@ public sealed class CHudDamage : CHudUnit
 
     private const float Gap = 2;
 
-    /// <summary>The room kept between a word and the screen's side, in the labels' units.</summary>
+    /// <summary>The room kept between a word and the screen's sides and top, in the labels' units.</summary>
     private const float EdgeGap = 4;
 
     /// <summary>Below this, a fading word no longer hides the names that it passes.</summary>
@@ -42,6 +43,12 @@ public sealed class CHudDamage : CHudUnit
     /// <summary>Whether a picture of the HUD lies over the word now, which hides it until it has risen clear.</summary>
     private bool m_blUnderTheHud;
 
+    /// <summary>
+    /// Whether the word has risen to the screen's top over newer words, with no room left there to be read apart from
+    /// them, which hides it: the newer hits are the ones to read.
+    /// </summary>
+    private bool m_blCrowdedOut;
+
     /// <summary>The words shown now; one may have ended since the last frame.</summary>
     internal static List<CHudDamage> Shown => s_listShown;
 
@@ -54,7 +61,7 @@ public sealed class CHudDamage : CHudUnit
     /// </summary>
     internal Rect LettersShown()
     {
-        if (m_blUnderTheHud || m_ShownWord is not { Node.IsActiveInScene: true } word)
+        if (m_blUnderTheHud || m_blCrowdedOut || m_ShownWord is not { Node.IsActiveInScene: true } word)
             return default;
         if (word.Node.Parent?.Get<UiGroup>() is { Alpha: < FaintAlpha })
             return default;
@@ -87,7 +94,8 @@ public sealed class CHudDamage : CHudUnit
     /// that it never sinks back through the name while the two move.
     /// Words that land together on one spot would read as one, so each also rises over the letters of the
     /// words that landed after it: a burst of hits stacks up, the newest where it landed and the older ones over it,
-    /// and as they all rise alike they keep apart. A word by the screen's side first slides in to lie whole on it.
+    /// and as they all rise alike they keep apart. A word by the screen's side first slides in to lie whole on it, and
+    /// one that reaches the screen's top stops its rise there, the one move down.
     /// </summary>
     public static void RiseClearOf(List<Rect> ownLowestFirst)
     {
@@ -119,8 +127,10 @@ public sealed class CHudDamage : CHudUnit
             return;
 
         m_blUnderTheHud = BubbleSlide.IsCovered(LettersOnScreen(word), covers);
-        Seen.Alpha = m_blUnderTheHud ? 0 : 1;
+        ShowUnlessHidden();
     }
+
+    private void ShowUnlessHidden() => Seen.Alpha = m_blUnderTheHud || m_blCrowdedOut ? 0 : 1;
 
     private UiGroup Seen => m_SeenGroup ??= Node.Get<UiGroup>() ?? Node.Add(new UiGroup());
 
@@ -154,7 +164,8 @@ public sealed class CHudDamage : CHudUnit
         s_listShown.Remove(this);
         m_ShownWord = null;
         m_blUnderTheHud = false;
-        Seen.Alpha = 1;
+        m_blCrowdedOut = false;
+        ShowUnlessHidden();
         HideWords();
         base.RestoreResource();
     }
@@ -190,7 +201,12 @@ public sealed class CHudDamage : CHudUnit
                 isLifted |= Lift(ref letters, 0, other);
         } while (isLifted);
 
-        if (slide != 0 || letters.Y > start)
+        // Over a tall monster seen close the word would rise out of the window's top, so it stops its rise there.
+        float drop = Math.Min(0, Display.Size.Y - (EdgeGap * canvas.Scale) - letters.Top);
+        letters = letters with { Y = letters.Y + drop };
+        m_blCrowdedOut = drop < 0 && landed.Exists(other => other.Overlaps(letters));
+        ShowUnlessHidden();
+        if (slide != 0 || letters.Y != start)
             Position += new Vector2(slide, letters.Y - start) / canvas.Scale;
         if (!LettersShown().IsEmpty)
             landed.Add(letters);
