@@ -92,6 +92,28 @@ public sealed class QuestFightScenarios
         });
 
     /// <summary>
+    /// A new foe that strikes as the player rests the mouse on the offer's Accept, about to click it, leaves the offer
+    /// where it stands, so that his click takes the quest: it stepped aside from under the pointer, and the click fell
+    /// on the world.
+    /// </summary>
+    [Fact]
+    public void An_offer_stays_at_a_blow_while_the_mouse_rests_on_its_accept() =>
+        Game.Play(game =>
+        {
+            OpenTheFirstTalk(game);
+            TurnToTheOffer(game);
+            var accept = game.Find<CUIQuestAgreePopup>().m_MainButton;
+            var point = ((UiRect)accept.Transform).ScreenRect.Center;
+            game.MoveMouse(point);
+
+            var goblin = StrikeTheHero(game);
+            KeepStriking(game, goblin, seconds: 1);
+            Assert.True(Windows.IsVisible(UI_UID.QuestAgreePopup), "The offer stepped aside from under the pointer.");
+            game.ClickAt(point);
+            game.Until(() => game.Player.Saved<QuestLog>().Find(Story.FirstTownQuest)?.State == EQuestState.QS_ING);
+        });
+
+    /// <summary>
     /// A talk put aside in a fight that the hero loses does not come again over his fall, once the monster that felled
     /// him has stopped striking; as the talks and popups that were open, it is gone with his death.
     /// </summary>

@@ -31,6 +31,9 @@ public abstract class QuestPopup : CUIPopup
     /// <summary>The camera frames the hero above the panel, until the popup goes or answers itself.</summary>
     private bool m_blFramesTheHero;
 
+    /// <summary>Where the mouse was as the popup opened.</summary>
+    private Vector2 m_MouseAtOpening;
+
     public virtual void SetQuest(CQuestManager.QuestData questData)
     {
         var row = questData.m_QuestTable;
@@ -43,6 +46,7 @@ public abstract class QuestPopup : CUIPopup
         m_GuideBack.SetActive(row.GetGuideType());
         bool answersItself = CQuestManager.s_Instance.ProcessAuto;
         ShowVeil(!answersItself);
+        m_MouseAtOpening = Input.MousePosition;
         Open();
         ShowRewards(row);
 
@@ -122,6 +126,18 @@ public abstract class QuestPopup : CUIPopup
     public bool IsBeingPressed => IsPressedOn(IsOnThePanel);
 
     private bool IsOnThePanel(SceneObject hit) => hit != Node && hit.IsWithin(Node);
+
+    /// <summary>
+    /// Whether the player is giving his answer: pressing the panel, or resting the mouse on the main button that he has
+    /// reached for and is about to click. The popup that went then would go from under his pointer, and his click would
+    /// fall on the world. A mouse left where the last click went, before the popup opened, has reached for nothing.
+    /// </summary>
+    public bool IsBeingAnswered => IsBeingPressed || IsMouseOnTheMainButton;
+
+    private bool IsMouseOnTheMainButton =>
+        Input.MousePosition != m_MouseAtOpening
+        && Ui.HitTest(Input.MousePosition) is { } hit
+        && hit.Node.IsWithin(m_MainButton.Node);
 
     /// <summary>While the popup is put aside: its closing then neither answers it nor ends its quest's run.</summary>
     protected bool IsPutAside { get; private set; }

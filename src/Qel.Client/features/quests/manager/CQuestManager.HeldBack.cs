@@ -357,7 +357,7 @@ public sealed partial class CQuestManager
 
     /// <summary>
     /// A popup that waits for the player's answer behind its veil is put aside at a monster's blow, as a talk is, unless
-    /// he is pressing it. One that answers itself in a moment leaves the HUD in reach, and stays, as does one that comes
+    /// he is pressing it or has the mouse on its main button. One that answers itself in a moment leaves the HUD in reach, and stays, as does one that comes
     /// again after it stepped aside.
     /// </summary>
     private void PopupOpened(UI_UID uid, QuestPopup popup, QuestData quest)
@@ -373,7 +373,7 @@ public sealed partial class CQuestManager
         uint questIndex = quest.m_nQuestIndex;
         while (popup.HoldsThePlayer && popup.QuestIndex == questIndex)
         {
-            if (IsPutAsideNow(popup.IsBeingPressed))
+            if (IsPutAsideNow(popup.IsBeingAnswered))
             {
                 popup.PutAside();
                 PopupLater(uid, quest, hasSteppedAside: true);
