@@ -127,6 +127,19 @@ public sealed class NpcShopScenarios
             game.Slot(Bow);
             game.AssertBagAgrees();
             game.Shot("pawnbroker-rebought");
+
+            // The potions cost 22 to buy back; one gold short, the shop says so at once instead of asking first.
+            game.Server.Use<Wallet>().Set(game.Player, EPropertType.GOLD, 21);
+            game.Until(() => CNetData.s_Instance!.m_PropertyData.Gold == 21);
+            game.Click(game.Find<CUIShopSlot>(slot => slot.m_nItemIndex == SmallHealthPotion, shop));
+            game.Until(() => shop.m_txtPrice.Text == "22");
+            game.Click("Btn_Buy", shop);
+            game.UntilShown(CLocalization.GetValue("Text_Buy_NotEnoughGold"));
+            Assert.DoesNotContain(game.All<CMessageBox>(), box => box.IsVisible());
+            game.Shot("pawnbroker-rebuy-short");
+            Assert.True(shop.m_btnBuy.Enabled, "The buy button stays off after the refusal.");
+            Assert.Equal(21, game.Balance(EPropertType.GOLD));
+            Assert.Equal(19, game.Held(SmallHealthPotion));
             game.Press(Key.Escape);
             game.Until(() => !shop.IsVisible());
 

@@ -35,7 +35,7 @@ public sealed partial class CUINpcShop
         else if (IsBuyingShop(m_eNpcShopType))
             BuyGoods(data);
         else if (IsSellShop)
-            SellOrBuyBack();
+            SellOrBuyBack(data);
         else
             m_btnBuy.Enabled = true;
     }
@@ -102,15 +102,27 @@ public sealed partial class CUINpcShop
             _ => null,
         };
 
-    /// <summary>A sale goes at once; a buy-back is asked first.</summary>
-    private void SellOrBuyBack()
+    /// <summary>A sale goes at once; a buy-back is asked first, once the gold is known to cover it.</summary>
+    private void SellOrBuyBack(CNetData data)
     {
         if (m_listSellReserveItemIndexes.Count == 0)
+        {
             m_btnBuy.Enabled = true;
+        }
         else if (m_blSellMode)
+        {
             Run(ReqNpcShopSell());
+        }
+        else if (!data.m_PropertyData.PropertyCheck(EPropertType.GOLD, m_lSellReservePrice))
+        {
+            // The same refusal the buying shops give, rather than a question whose yes the server would refuse.
+            CNotice.Show(CLocalization.GetValue("Text_Buy_NotEnoughGold"));
+            m_btnBuy.Enabled = true;
+        }
         else
+        {
             Confirm("Text_SellWithdraw_Confirm", () => Run(ReqNpcShopSellWithdraw()));
+        }
     }
 
     /// <summary>Asks before a buy, with the cart's total in its cost well.</summary>

@@ -10,6 +10,9 @@ public sealed partial class CUINpcShop
     public readonly Dictionary<ulong, ReserveSellInfo> m_dicSellReserveItems = [];
     public readonly Dictionary<ulong, CNetData.CItemData> m_dicWithdrawItems = [];
 
+    // The cart's price as last drawn: what a sale pays, or what a buy-back costs.
+    private long m_lSellReservePrice;
+
     public void OnSellEventBaseSlotClick(CUISlotBase slot, bool longPress, CUISlotBase.EventType type)
     {
         if (longPress)
@@ -156,7 +159,8 @@ public sealed partial class CUINpcShop
         if (double.IsInfinity(value) || Math.Truncate(value) is < 0 or > int.MaxValue)
             return false;
 
-        m_txtPrice.Text = StringHelper.GroupSeparator((long)value);
+        m_lSellReservePrice = (long)value;
+        m_txtPrice.Text = StringHelper.GroupSeparator(m_lSellReservePrice);
         return true;
     }
 
