@@ -424,19 +424,33 @@ public sealed partial class ChatScenarios
         });
 
     /// <summary>
-    /// A whisper's name longer than any name keeps only what a name can hold, so that the colon after it stays in the
-    /// line, the words typed after it go into the line, and the answer names whom the whisper looked for.
+    /// Where a whisper's name goes, the line holds no more than a name can have as it is pasted or typed, so that the
+    /// name the player sees is the one looked for, the colon after it stays in the line, and the answer names whom the
+    /// whisper looked for. A command typed there has the whole line's room, until its slash is erased.
     /// </summary>
     [Fact]
-    public void A_whispers_name_longer_than_a_name_is_cut_to_a_names_length() =>
+    public void A_whispers_name_holds_a_names_length_as_it_is_pasted_or_typed() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             game.Click("Btn_Chatting");
             game.ChooseChannel("Whisper");
-            game.Say(new string('n', 60));
-            Assert.Equal("nnnnnnnnnnnn:", game.Chat.m_InputFieldMsg.Text);
+            game.Type("/gold 4321 and some more");
+            Assert.Equal("/gold 4321 and some more", game.Chat.m_InputFieldMsg.Text);
+            game.Press(Key.Home);
+            game.Press(Key.Delete);
+            Assert.Equal("gold 4321 an", game.Chat.m_InputFieldMsg.Text);
 
+            game.Type(new string('n', 300) + " /heal " + new string('9', 300));
+            Assert.Equal("nnnnnnnnnnnn", game.Chat.m_InputFieldMsg.Text);
+            game.Press(Key.Home);
+            InputFeed.Text("x");
+            game.Frames(2);
+            Assert.Equal("nnnnnnnnnnnn", game.Chat.m_InputFieldMsg.Text);
+            game.Shot("chat-whisper-name-pasted-too-long");
+
+            game.Press(Key.Enter);
+            Assert.Equal("nnnnnnnnnnnn:", game.Chat.m_InputFieldMsg.Text);
             game.Type("nnnnnnnnnnnn:hello");
             game.Press(Key.Enter);
             game.UntilShown("nnnnnnnnnnnn is not online.", game.Chat);

@@ -137,7 +137,7 @@ public sealed partial class CUIChatting
         string line = m_strSetAsideLine + Input.TypedText;
         for (int erased = Input.TimesTyped(Key.Backspace); erased > 0 && line.Length > InputPrefix.Length; erased--)
             line = TextElements.WithoutLast(line);
-        m_strSetAsideLine = TextElements.Cut(line, m_InputFieldMsg.MaxLength);
+        m_strSetAsideLine = HeldToLimit(line);
         if (Input.WasPressed(Key.Enter))
             EnterCarriedLine();
     }

@@ -177,7 +177,7 @@ public sealed partial class CUIChatting
 
     private static bool IsCommand(string text) => text.StartsWith('/');
 
-    private void ResetInput() => m_InputFieldMsg.SetSilently(InputPrefix);
+    private void ResetInput() => ShowLine(InputPrefix);
 
     /// <summary>Gives back the line that was being typed when another window closed the chat.</summary>
     private void RestoreSetAsideLine()
@@ -186,7 +186,7 @@ public sealed partial class CUIChatting
             m_strSetAsideLine.Length > InputPrefix.Length
             && m_strSetAsideLine.StartsWith(InputPrefix, StringComparison.Ordinal);
         if (fits && m_InputFieldMsg.Interactable)
-            m_InputFieldMsg.SetSilently(AsShown(m_strSetAsideLine));
+            ShowLine(AsShown(m_strSetAsideLine));
         m_strSetAsideLine = "";
     }
 

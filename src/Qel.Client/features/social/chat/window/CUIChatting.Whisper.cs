@@ -7,9 +7,13 @@ namespace Qel;
 // whispered to no one, a command line reads in the default colour, not in the whisper's.
 public sealed partial class CUIChatting
 {
-    /// <summary>Keeps the name in front of a whisper from being edited away, and lets a command stand without it.</summary>
+    /// <summary>
+    /// Run as the line changes. Keeps the name in front of a whisper from being edited away, and lets a command stand
+    /// without it.
+    /// </summary>
     public void WhisperChatModeSaveReceiveUserId()
     {
+        HoldTheLimit();
         if (!HasWhisperTarget)
             return;
 
@@ -50,4 +54,43 @@ public sealed partial class CUIChatting
 
     /// <summary>The line as it is kept: a command shown alone gets the whisper's name back in front of it.</summary>
     private string WithTheName(string line) => HasWhisperTarget && IsCommand(line) ? InputPrefix + line : line;
+
+    private static int LineRoom => CGameTable.GameConfig.ChattingMsgLimit;
+
+    /// <summary>
+    /// Where the name goes, the line holds no more of it than the message can carry, so that the name the player sees
+    /// is the one looked for. A command typed there has the whole line's room.
+    /// </summary>
+    private int LimitFor(string line) => IsTakingAName(line) ? CNetData.MAX_PLAYER_NAME_SIZE : LineRoom;
+
+    private bool IsTakingAName(string line) => IsWhispering && !HasWhisperTarget && !IsCommand(line);
+
+    private string HeldToLimit(string line) => TextElements.Cut(line, LimitFor(line));
+
+    /// <summary>
+    /// The field refuses keys past its limit, which keeps what was typed before them. The empty line keeps the whole
+    /// line's room, since a command may be pasted into it; a name pasted there is cut here instead, as is one left by
+    /// erasing a command's slash.
+    /// </summary>
+    private void HoldTheLimit()
+    {
+        string line = m_InputFieldMsg.Text;
+        string held = HeldToLimit(line);
+        if (held != line)
+        {
+            int caret = m_InputFieldMsg.Caret;
+            m_InputFieldMsg.SetSilently(held);
+            m_InputFieldMsg.Caret = Math.Min(caret, held.Length);
+        }
+
+        m_InputFieldMsg.MaxLength = held == "" ? LineRoom : LimitFor(held);
+    }
+
+    /// <summary>Puts a line in the field, under the limit that it calls for.</summary>
+    private void ShowLine(string line)
+    {
+        m_InputFieldMsg.MaxLength = LineRoom;
+        m_InputFieldMsg.SetSilently(line);
+        HoldTheLimit();
+    }
 }

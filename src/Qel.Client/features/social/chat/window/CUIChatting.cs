@@ -52,7 +52,7 @@ public sealed partial class CUIChatting : CUIPopup
             });
         }
 
-        m_InputFieldMsg.MaxLength = CGameTable.GameConfig.ChattingMsgLimit;
+        m_InputFieldMsg.MaxLength = LineRoom;
         // The chat opens ready for typing, so Escape puts the line away together with the chat.
         m_InputFieldMsg.EscapeAlsoGoesBack = true;
         MacroView.InitCreateMacroSlot();
