@@ -484,4 +484,20 @@ public sealed class QuestTrackerScenarios
         Assert.Equal(CActorMyPlayer.EAutoType.AT_NONE, CActorMyPlayer.s_Instance.ProcessAuto);
         Assert.False(game.Shows("Following the quest"));
     }
+
+    /// <summary>
+    /// A hero who has played the story to its end holds its last quest, done, when he comes back into the world: the
+    /// tracker gives that row to the all-clear text, as it did when the quest was handed in, and not to a ticked title
+    /// that a tap does nothing with.
+    /// </summary>
+    [Fact]
+    public void A_hero_back_in_the_world_after_the_story_s_end_finds_the_all_clear_row() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Assert.Equal(EQuestState.QS_DONE, game.Player.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.State);
+            game.UntilTheStoryEnds();
+            Assert.False(game.Shows("[Main]", Hud.Main?.UIQuestHUD), "The finished story's title still shows.");
+            game.Shot("quest-tracker-story-done-at-entry");
+        });
 }

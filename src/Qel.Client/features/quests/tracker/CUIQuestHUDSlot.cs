@@ -87,9 +87,10 @@ public sealed class CUIQuestHUDSlot : CUIBase
     public void SetQuest(uint questIndex, CQuestManager.QuestData? quest)
     {
         Clear();
-        m_MissionText.SetActive(quest is not null);
-        m_MissionClearText.SetActive(quest is null);
-        if (quest is null)
+        bool allClear = quest is null || IsTheStorysEnd(quest);
+        m_MissionText.SetActive(!allClear);
+        m_MissionClearText.SetActive(allClear);
+        if (allClear || quest is null)
         {
             m_MissionClearText.Text = CGameTable.LocalName.GetValue("quest_allclear");
             return;
@@ -109,6 +110,13 @@ public sealed class CUIQuestHUDSlot : CUIBase
             QuestWindows.BlockInput(GuideQuestCheck(row.NextIndex, m_eQuestState));
         SetMission(newTouch: !Select && m_eQuestState == QS_NEW);
     }
+
+    /// <summary>
+    /// The story's last quest, done: the server holds it so once the story has ended, and lists it so when the hero comes
+    /// into the world. Its row reads as the all-clear row then, as it did when the quest was handed in.
+    /// </summary>
+    private static bool IsTheStorysEnd(CQuestManager.QuestData quest) =>
+        quest is { m_eQuestState: QS_DONE, m_QuestTable.QuestType: EQuestType.QT_MAIN };
 
     public void Clear()
     {
