@@ -10,8 +10,9 @@ public sealed class ConnectionScenarios
     private const uint HealthPotion = 1002;
     private const uint Kite = 1100001;
 
-    // The veteran has long finished the story, whose last quest his tracker shows done; a new hero has it before him.
-    private const string StoryOver = "Low Water";
+    // The veteran has long finished the story: his tracker gives the story's row to the all-clear text, though the server
+    // still holds its last quest, done. A new hero has the story before him.
+    private const string StoryOver = Game.AllClear;
 
     private static string Unreachable => CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgNotConnectServer);
 
@@ -432,15 +433,22 @@ public sealed class ConnectionScenarios
         return quests;
     }
 
+    /// <summary>
+    /// Waits for a row for every quest that the server holds. The story's last quest, held done once the story has
+    /// ended, has the all-clear row, whose index is 0.
+    /// </summary>
     private static void UntilTrackingTheServersQuests(Game game)
     {
-        var held = game.Player.Saved<QuestLog>().Held.Select(quest => quest.Index).Order();
+        var held = game.Player.Saved<QuestLog>().Held.Select(RowIndexOf).Order();
         game.Until(
             () => TrackedQuests().Order().SequenceEqual(held),
             seconds: 10,
             what: "the tracker to show the quests that the server holds"
         );
     }
+
+    private static uint RowIndexOf(HeldQuest quest) =>
+        quest is { Type: EQuestType.QT_MAIN, State: EQuestState.QS_DONE } ? 0 : quest.Index;
 
     private static List<uint> TrackedQuests() =>
         Hud.Main!.UIQuestHUD!.m_UIListView.List.ConvertAll(row => row.Require<CUIQuestHUDSlot>().QuestIndex);

@@ -32,6 +32,19 @@ public sealed partial class Game
 
     public const string AllClear = "The realm is at peace, for now.";
 
+    /// <summary>
+    /// Taps the all-clear row that the finished story has left in the tracker: no row stands for the story's last quest,
+    /// and the tap starts no run.
+    /// </summary>
+    public void TapTheFinishedStorysRow(uint lastQuest)
+    {
+        var tracker = Hud.Main!.UIQuestHUD!;
+        Assert.Null(tracker.FindQuestSlot(lastQuest));
+        Click(tracker.FindQuestSlot(0)!);
+        Frames(2);
+        Assert.False(CQuestManager.s_Instance.QuestTargetOn, "The hero follows the finished story.");
+    }
+
     public CUIQuestHUDSlot QuestRow(uint quest)
     {
         Until(() => Hud.Main?.UIQuestHUD?.FindQuestSlot(quest) is not null);

@@ -499,5 +499,7 @@ public sealed class QuestTrackerScenarios
             game.UntilTheStoryEnds();
             Assert.False(game.Shows("[Main]", Hud.Main?.UIQuestHUD), "The finished story's title still shows.");
             game.Shot("quest-tracker-story-done-at-entry");
+            game.TapTheFinishedStorysRow(SampleQuests.LowWater);
+            Assert.NotEqual(CActorMyPlayer.EAutoType.AT_QUEST, CActorMyPlayer.s_Instance.ProcessAuto);
         });
 }

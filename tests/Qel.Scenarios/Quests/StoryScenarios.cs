@@ -185,11 +185,7 @@ public sealed class StoryScenarios
             game.Shot("quest-tracker-story-done");
 
             // The finished story gives its row to the all-clear text, and a tap on it starts no run.
-            var tracker = Hud.Main!.UIQuestHUD!;
-            Assert.Null(tracker.FindQuestSlot(SampleQuests.LowWater));
-            game.Click(tracker.FindQuestSlot(0)!);
-            game.Frames(2);
-            Assert.False(CQuestManager.s_Instance.QuestTargetOn, "The hero follows the finished story.");
+            game.TapTheFinishedStorysRow(SampleQuests.LowWater);
 
             // The journal stamps the fen, the story's last chapter, as cleared, as it does every chapter before it.
             game.UntilGone("Rewards");
