@@ -113,10 +113,11 @@ public sealed class CUIQuestHUDSlot : CUIBase
 
     /// <summary>
     /// The story's last quest, done: the server holds it so once the story has ended, and lists it so when the hero comes
-    /// into the world. Its row reads as the all-clear row then, as it did when the quest was handed in.
+    /// into the world. Its row reads as the all-clear row then, as it did when the quest was handed in, and like that
+    /// row it stands for no quest, so that a tap on it has nothing to follow.
     /// </summary>
     private static bool IsTheStorysEnd(CQuestManager.QuestData quest) =>
-        quest is { m_eQuestState: QS_DONE, m_QuestTable.QuestType: EQuestType.QT_MAIN };
+        quest is { m_eQuestState: QS_DONE, m_QuestTable: { QuestType: EQuestType.QT_MAIN, NextIndex: 0 } };
 
     public void Clear()
     {
