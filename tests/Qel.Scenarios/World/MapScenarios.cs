@@ -126,6 +126,26 @@ public sealed class MapScenarios
             game.UntilInMap(Zones.Town);
         });
 
+    /// <summary>
+    /// The Rift's tab and the area's share one numbered list of waystones: a look at the Rift leaves its own there,
+    /// and the area lists its waystones again when its tab comes back, where it said that none stood there.
+    /// </summary>
+    [Fact]
+    public void The_area_lists_its_waystones_again_after_a_look_at_the_Rift() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            OpenMap(game);
+            Assert.True(game.Shows("04. Aldmoor"));
+
+            game.Click("Rift");
+            game.UntilShown("01. Rift Camp");
+            game.Click("Area");
+            game.UntilShown("04. Aldmoor");
+            Assert.False(game.Shows("No waystone stands here"));
+            game.Shot("map-town-after-the-rift");
+        });
+
     [Fact]
     public void A_dungeon_shows_its_halls_and_foes_but_no_mark_for_its_way_in() =>
         Game.Play(game =>

@@ -86,11 +86,26 @@ public sealed partial class CUILocalMap
     /// <summary>Lists the icons' warps in the order of the world's list.</summary>
     private void ShowLocalList(List<CUIWorldMapWarpIcon> icons)
     {
+        if (WorldOf(icons) is { } world)
+            CUIWorldMap.ListWorld(world);
         m_listWarpData = CUIWorldMapLocalSlot.s_listMapSlot.FindAll(entry =>
             icons.Exists(icon => icon.Index == entry.m_nWarpIndex)
         );
         m_scrollView.SetListItems(m_listWarpData.Count);
         m_goNoWarps.SetActive(m_listWarpData.Count == 0);
+    }
+
+    /// <summary>
+    /// The world whose list numbers the icons' warps, or none for an area without a warp. A way into the other world
+    /// may stand among an area's icons, so the world is the one that most of them lie in.
+    /// </summary>
+    private static EWorldMapKind? WorldOf(List<CUIWorldMapWarpIcon> icons)
+    {
+        var worlds = icons.Select(icon => icon.Warp?.WorldMapKind).OfType<EWorldMapKind>().ToList();
+        if (worlds.Count == 0)
+            return null;
+
+        return worlds.GroupBy(world => world).MaxBy(group => group.Count())!.Key;
     }
 
     private void SelectDefaultWarp()

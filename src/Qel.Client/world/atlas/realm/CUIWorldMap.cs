@@ -89,11 +89,17 @@ public sealed partial class CUIWorldMap : CUIGroupView
         SetWorldMapZoom(DefaultZoom);
     }
 
-    public void SetWorldList()
+    public void SetWorldList() => ListWorld(selectedWorldMapContent.eWorldMapKind);
+
+    /// <summary>
+    /// Fills the list that this view and the area view share with one world's warps, numbered. The area view asks for
+    /// the world of the area it shows: the list may hold the other world's, left by this view's last tab.
+    /// </summary>
+    public static void ListWorld(EWorldMapKind kind)
     {
         CUIWorldMapLocalSlot.s_listMapSlot.Clear();
         foreach (var warp in CGameTable.WarpData.ListedIn(EMapShowListType.ST_LOCAL_MAP))
-            CUIWorldMapLocalSlot.SetSlot(warp, IsListed(warp));
+            CUIWorldMapLocalSlot.SetSlot(warp, IsListed(warp, kind));
         CUIWorldMapLocalSlot.SortSlotByName();
     }
 
@@ -159,13 +165,13 @@ public sealed partial class CUIWorldMap : CUIGroupView
             Windows.OpenGroupWindow(UI_UID.OccupyWarWindow, boardView);
     }
 
-    private bool IsListed(CGameTable.SWarpData warp)
+    private static bool IsListed(CGameTable.SWarpData warp, EWorldMapKind kind)
     {
         const int peaceOnly = 0;
         const int warOnly = 1;
         int season = CGameTable.MapData.GetValue(warp.MapID).Cross_World;
-        return warp.WorldMapKind == selectedWorldMapContent.eWorldMapKind
-            && (!ShowsRift || season != (RiftRules.IsPeace ? warOnly : peaceOnly));
+        return warp.WorldMapKind == kind
+            && (kind != EWorldMapKind.Rift || season != (RiftRules.IsPeace ? warOnly : peaceOnly));
     }
 
     private void OnClickZoomOut()
