@@ -68,6 +68,12 @@ public static class Ui
     /// <summary>The front graphic that takes the pointer at a window pixel.</summary>
     public static Graphic? HitTest(Vector2 point) => UiHitTest.Run(point, null);
 
+    /// <summary>
+    /// The front graphic that would take the pointer at a window pixel if a node and all that it holds were not there:
+    /// what a veil lies over. A filter of the node's own may ask it while a hit test runs.
+    /// </summary>
+    public static Graphic? HitTestBeneath(SceneObject node, Vector2 point) => UiHitTest.Run(point, null, node);
+
     /// <summary>Every graphic that takes the pointer at a window pixel, front first.</summary>
     public static List<Graphic> HitTestAll(Vector2 point)
     {
@@ -85,20 +91,23 @@ public static class Ui
     internal static void Remove(Canvas canvas) => s_canvases.Remove(canvas);
 
     /// <summary>The canvases that are drawn on their own, back to front. Equal ones keep the order they came in.</summary>
-    internal static List<Canvas> SortLayers()
+    internal static List<Canvas> SortLayers() => SortLayers(s_layers);
+
+    /// <summary>Sorts the layers into a list of the caller's, as a hit test run inside another must.</summary>
+    internal static List<Canvas> SortLayers(List<Canvas> layers)
     {
-        s_layers.Clear();
+        layers.Clear();
         foreach (Canvas canvas in s_canvases)
         {
             if (!canvas.IsLayer || !canvas.IsShown)
                 continue;
 
-            int place = s_layers.Count;
-            while (place > 0 && IsBehind(canvas, s_layers[place - 1]))
+            int place = layers.Count;
+            while (place > 0 && IsBehind(canvas, layers[place - 1]))
                 place--;
-            s_layers.Insert(place, canvas);
+            layers.Insert(place, canvas);
         }
-        return s_layers;
+        return layers;
     }
 
     private static bool IsBehind(Canvas a, Canvas b) =>

@@ -4,7 +4,7 @@ using Qel.Content;
 namespace Qel.Scenarios;
 
 /// <summary>A monster strikes the hero while a quest's talk or offer holds him.</summary>
-public sealed class QuestFightScenarios
+public sealed partial class QuestFightScenarios
 {
     private const uint GoblinRaider = 5;
 
@@ -20,19 +20,20 @@ public sealed class QuestFightScenarios
 
     private static CUIManager Windows => CUIManager.s_Instance;
 
-    /// <summary>A monster beside the hero, which the client has seen, and that strikes him once.</summary>
-    private static Monster StrikeTheHero(Game game, uint kind = GoblinRaider)
+    /// <summary>A monster beside the hero, or at an offset from him, which the client has seen, and that strikes him once.</summary>
+    private static Monster StrikeTheHero(Game game, uint kind = GoblinRaider, Vector3? offset = null)
     {
-        var monster = BesideTheHero(game, kind);
+        var monster = BesideTheHero(game, kind, offset);
         game.Server.Use<Combat>().Hit(monster, game.Player.Avatar, new Blow(0, 1));
         return monster;
     }
 
-    /// <summary>A monster beside the hero, which the client has seen.</summary>
-    private static Monster BesideTheHero(Game game, uint kind)
+    /// <summary>A monster beside the hero, or at an offset from him, which the client has seen.</summary>
+    private static Monster BesideTheHero(Game game, uint kind, Vector3? offset = null)
     {
         var avatar = game.Player.Avatar;
-        var plan = new SpawnPlan(0, kind, avatar.Position + new Vector3(1, 0, 0), 0, 1, RespawnSeconds: 0);
+        var place = avatar.Position + (offset ?? new Vector3(1, 0, 0));
+        var plan = new SpawnPlan(0, kind, place, 0, 1, RespawnSeconds: 0);
         var monster = game.Server.Use<Monsters>().Spawn(avatar.Zone!, plan);
         game.Until(() => CResManager.s_Instance.FindActor(EObjectBaseType.OT_ACTOR_MONSTER, monster.Id) is not null);
         return monster;

@@ -78,6 +78,39 @@ public sealed class UiPointerTests : UiTest
         Assert.Equal(["lower"], clicked);
     }
 
+    /// <summary>
+    /// A veil on a layer of its own asks, from its filter, what lies under it, and lets the pointer through to one
+    /// button there while it takes the presses everywhere else, over another button too.
+    /// </summary>
+    [Fact]
+    public void AVeilLetsThePointerThroughToWhatItChoosesOfWhatLiesUnderIt()
+    {
+        Button open = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        Button held = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        (open.Rect.Offset, held.Rect.Offset) = (new Vector2(-200, 0), new Vector2(200, 0));
+        Image veil = Box(Root).Node.Add<Image>();
+        Canvas lift = veil.Node.Add<Canvas>();
+        (lift.OverridesOrder, lift.SortOrder) = (true, 1);
+        Assert.Same(open.Node, Ui.HitTestBeneath(veil.Node, open.Rect.ScreenRect.Center)?.Node);
+
+        veil.Node.Add<ThroughTo>().m_Open = open.Node;
+        int clicks = 0;
+        open.Clicked.Add(() => clicks++);
+        held.Clicked.Add(() => clicks += 10);
+        Click(open);
+        Click(held);
+        Assert.Equal(1, clicks);
+        Assert.Same(veil, Ui.HitTest(Root.ScreenRect.Center));
+    }
+
+    private sealed class ThroughTo : Component, IHitFilter
+    {
+        public SceneObject? m_Open;
+
+        public bool TakesPointerAt(Vector2 screenPoint) =>
+            Ui.HitTestBeneath(Node, screenPoint)?.Node is not { } under || under != m_Open;
+    }
+
     [Fact]
     public void AMaskHidesWhatLiesOutsideItFromThePointer()
     {

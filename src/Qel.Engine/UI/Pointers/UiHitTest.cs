@@ -1,26 +1,44 @@
 namespace Qel.Engine;
 
-/// <summary>Finds the graphics under a window pixel, front to back.</summary>
-internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<Graphic>? allHits)
+/// <summary>Finds the graphics under a window pixel, front to back, leaving out a node that it is given and all within.</summary>
+internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<Graphic>? allHits, SceneObject? except)
 {
+    /// <summary>How many hit tests are running, one inside another's filter.</summary>
+    private static int s_running;
+
     /// <summary>Gives the front hit, or, when given a list, puts every hit in that.</summary>
-    public static Graphic? Run(Vector2 point, List<Graphic>? allHits)
+    public static Graphic? Run(Vector2 point, List<Graphic>? allHits, SceneObject? except = null)
     {
-        Ui.LayoutNow();
-        List<Canvas> layers = Ui.SortLayers();
-        for (int i = layers.Count - 1; i >= 0; i--)
+        // One run inside another finds the layout done, and sorts the layers into a list of its own: the outer run is
+        // going through the shared one.
+        if (s_running == 0)
+            Ui.LayoutNow();
+        List<Canvas> layers = s_running == 0 ? Ui.SortLayers() : Ui.SortLayers([]);
+        s_running++;
+        try
         {
-            Canvas layer = layers[i];
-            if (!UiGroup.Combined(layer.Node.Parent).TakesPointer)
-                continue;
-            if (new UiHitTest(point, layer.WorldToScreen, allHits).Search(layer.Node) is { } hit)
-                return hit;
+            for (int i = layers.Count - 1; i >= 0; i--)
+            {
+                Canvas layer = layers[i];
+                if (!UiGroup.Combined(layer.Node.Parent).TakesPointer)
+                    continue;
+                var test = new UiHitTest(point, layer.WorldToScreen, allHits, except);
+                if (test.Search(layer.Node) is { } hit)
+                    return hit;
+            }
+            return null;
         }
-        return null;
+        finally
+        {
+            s_running--;
+        }
     }
 
     private Graphic? Search(SceneObject node)
     {
+        if (node == except)
+            return null;
+
         var rect = node.Transform as UiRect;
         if (rect is { IsPointerFree: true } || rect?.OwnGroup is { TakesPointer: false })
             return null;

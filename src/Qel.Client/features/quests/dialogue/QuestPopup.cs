@@ -3,7 +3,7 @@ using System.Collections;
 namespace Qel;
 
 /// <summary>What the accept and complete popups share: a quest's title, mission and rewards, and the countdown.</summary>
-public abstract class QuestPopup : CUIPopup
+public abstract class QuestPopup : CUIPopup, IHitFilter
 {
     private const float CountdownSeconds = 2;
 
@@ -138,6 +138,27 @@ public abstract class QuestPopup : CUIPopup
         Input.MousePosition != m_MouseAtOpening
         && Ui.HitTest(Input.MousePosition) is { } hit
         && hit.Node.IsWithin(m_MainButton.Node);
+
+    /// <summary>
+    /// Whether the popup leaves the fight to the player: it stays on screen while monsters strike his hero, as one that
+    /// came again after stepping aside, and he may not want to answer it yet. Its veil lets his clicks and keys through
+    /// to the world and to the HUD's controls for the fight, and holds back the rest of the HUD, whose windows would
+    /// close it unanswered. Over a full window, and in quiet times, it holds everything back.
+    /// </summary>
+    public bool LeavesTheFightOpen =>
+        HoldsThePlayer
+        && CActorMyPlayer.HasInstance
+        && CActorMyPlayer.s_Instance.IsUnderAttack
+        && CUIManager.HasInstance
+        && CUIManager.s_Instance.m_eVisibleFullWindow == UI_UID.MainHUD;
+
+    bool IHitFilter.TakesPointerAt(Vector2 screenPoint) =>
+        !LeavesTheFightOpen
+        || IsOverThePanel(screenPoint)
+        || !FightControls.Holds(Ui.HitTestBeneath(Node, screenPoint)?.Node);
+
+    private bool IsOverThePanel(Vector2 screenPoint) =>
+        Node.Child("Body") is { IsActiveInScene: true } body && body.Rect.ScreenRect.Contains(screenPoint);
 
     /// <summary>While the popup is put aside: its closing then neither answers it nor ends its quest's run.</summary>
     protected bool IsPutAside { get; private set; }

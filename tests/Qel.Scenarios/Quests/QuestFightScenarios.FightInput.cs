@@ -1,0 +1,71 @@
+namespace Qel.Scenarios;
+
+// A quest's box that stays over a fight leaves the fight's own keys and clicks to the fight.
+public sealed partial class QuestFightScenarios
+{
+    /// <summary>
+    /// The reward steps aside at a golem's blow and comes again once it is down; it stays when a raider strikes next.
+    /// A player who does not claim it yet fights back all the same: a click on the raider picks it, and the skill keys,
+    /// Space and a click on the attack button reach the fight while the reward stays on screen, whose Claim still takes
+    /// the click that he gives it after them.
+    /// </summary>
+    [Fact]
+    public void A_reward_that_stays_in_a_fight_leaves_the_skill_keys_and_clicks_on_monsters_to_the_fight() =>
+        Game.Play(game =>
+        {
+            var quest = game.EnterWithTheWolvesReward();
+            var me = CActorMyPlayer.s_Instance;
+            var golem = StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+            Fell(game, golem);
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10, "the reward again");
+
+            var raider = StrikeTheHero(game, offset: new Vector3(0, 0, 3));
+            KeepStriking(game, raider, seconds: 1);
+            var seen = CResManager.s_Instance.FindMonster(raider.Id)!;
+            Assert.False(me.IsSelectedObject(seen));
+            game.ClickWorld(seen.Transform.Position + Vector3.UnitY);
+            game.Until(() => me.IsSelectedObject(seen), 2, "the click on the raider to pick it");
+
+            var skills = 0;
+            game.Server.Events.Listen<SkillUsed>(use => skills += use.Character == game.Player ? 1 : 0);
+            game.Press(Key.Digit1);
+            game.Until(() => skills > 0, 2, "the skill key to reach the fight");
+            var attacks = CountAttacks(game);
+            game.Press(Key.Space);
+            game.Click("Btn_Attack");
+            Assert.Equal(2, attacks.Value);
+            game.Shot("reward-stays-over-the-fight");
+
+            Assert.True(Windows.IsVisible(UI_UID.QuestCompletePopup), "The reward went with the fight's keys.");
+            game.Click(QuestCaptions.ClaimReward);
+            game.Until(() => quest.State == EQuestState.QS_DONE);
+        });
+
+    /// <summary>
+    /// In a lull, Space reaches nothing behind the first quest's offer. Once a goblin strikes, the offer stays while
+    /// the mouse rests on its Accept, and Space attacks; the Accept then takes the click that the player gives it.
+    /// </summary>
+    [Fact]
+    public void An_offer_that_stays_in_a_fight_lets_space_attack_and_still_takes_its_accept() =>
+        Game.Play(game =>
+        {
+            OpenTheFirstTalk(game);
+            TurnToTheOffer(game);
+            var attacks = CountAttacks(game);
+            game.Press(Key.Space);
+            Assert.Equal(0, attacks.Value);
+
+            var accept = game.Find<CUIQuestAgreePopup>().m_MainButton;
+            var point = ((UiRect)accept.Transform).ScreenRect.Center;
+            game.MoveMouse(point);
+            var goblin = StrikeTheHero(game);
+            KeepStriking(game, goblin, seconds: 1);
+            game.Press(Key.Space);
+            Assert.Equal(1, attacks.Value);
+
+            Assert.True(Windows.IsVisible(UI_UID.QuestAgreePopup), "The offer went with the fight's keys.");
+            game.ClickAt(point);
+            game.Until(() => game.Player.Saved<QuestLog>().Find(Story.FirstTownQuest)?.State == EQuestState.QS_ING);
+        });
+}
