@@ -100,6 +100,32 @@ public sealed class ItemCollectionScenarios
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.ItemCollection));
         });
 
+    /// <summary>
+    /// A name that no item bears leaves the name box open with its letters after Enter. The reset beside it takes the
+    /// box and the letters away, so the next search begins afresh rather than after them.
+    /// </summary>
+    [Fact]
+    public void The_search_reset_takes_away_a_name_typed_that_no_item_bears() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenCollections();
+            game.Click("Btn_Search");
+            var box = game.Find<CUIAutoComboBox>();
+            game.Type("zzzz");
+            game.Press(Key.Enter);
+            Assert.True(box.ACTIVE);
+
+            // The first click beside the box only folds its list away, as a click beside any open list does.
+            var reset = game.Find<CUIItemCollectSearch>().m_InitSearch;
+            game.ClickAt(reset.Node.Rect.ScreenRect.Center);
+            game.Click(reset);
+            game.Until(() => !box.ACTIVE);
+            game.Click("Btn_Search");
+            game.Type("Boar");
+            game.Until(() => box.Text == "Boar");
+        });
+
     [Fact]
     public void Random_taps_in_the_collection_window_break_nothing_and_keep_the_book_consistent() =>
         Game.Play(game =>

@@ -49,11 +49,15 @@ public sealed class CUIItemCollectSearch : CUIBase
         m_InitSearch.SetActive(isItems);
     }
 
-    /// <summary>Drops the search: the list is rebuilt with the filter's state and the stored effects.</summary>
+    /// <summary>
+    /// Drops the search: the list is rebuilt with the filter's state and the stored effects. A name box still open over
+    /// the bar goes too, with the letters of a name that no item bears, so that the next search begins afresh.
+    /// </summary>
     public void SearchClick()
     {
         ShownWindow?.SetItemCollectionSort();
         SetSearchButtonText("", 0);
+        m_autoComboBox.IfAlive?.CloseBomboBox();
     }
 
     public void SetSearchButtonText(string _str, uint _ItemIdx)
