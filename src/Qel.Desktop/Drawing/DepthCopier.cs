@@ -25,35 +25,30 @@ internal sealed class DepthCopier : IDisposable
     }
 
     /// <summary>Leaves depths tested and written as a pass over meshes has them.</summary>
-    public void Copy(DepthMap from, IReadOnlyList<Rect> patches)
+    public void Copy(DepthMap from, IReadOnlyList<Rect> patches) => Copy(from, patches, KeptPlacing.Same);
+
+    /// <summary>
+    /// Fills the patches of the bound map with the depths that the other map holds for the same places, as far across
+    /// and up as the placing says and wrapped round its edges, each put as much deeper as the placing says.
+    /// </summary>
+    public void Copy(DepthMap from, IReadOnlyList<Rect> patches, KeptPlacing placing)
     {
         if (patches.Count == 0)
             return;
 
-        Begin(from, Vector2.Zero, 0);
+        Begin(from, placing);
         // By index: an enumerator behind the interface would be garbage in every frame that shadows are drawn.
         for (int i = 0; i < patches.Count; i++)
             Fill(from.TexelsOf(patches[i]));
         End();
     }
 
-    /// <summary>
-    /// Fills texels of the bound map with those of the other map that lie a whole number of texels away, and puts
-    /// each depth that much deeper.
-    /// </summary>
-    public void CopyMoved(DepthMap from, (int Left, int Bottom, int Right, int Top) texels, Vector2 shift, float deeper)
-    {
-        Begin(from, shift, deeper);
-        Fill(texels);
-        End();
-    }
-
-    private void Begin(DepthMap from, Vector2 shift, float deeper)
+    private void Begin(DepthMap from, KeptPlacing placing)
     {
         _program.Use();
         _program.SetTexture("depths", Unit, from.Handle);
-        _program.Set("shift", shift);
-        _program.Set("deeper", deeper);
+        _program.Set("shift", placing.Shift);
+        _program.Set("deeper", placing.Deeper);
         Gl.BindSampler(Unit, _sampler);
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.DepthTest);

@@ -7,6 +7,10 @@ namespace Qel.Desktop;
 /// The sun's shadows in front of one camera. Those of merged scenery are kept, and drawn again only where scenery
 /// came or went or the map moved on to; each frame only the moving things are drawn over a copy of them.
 /// </summary>
+/// <remarks>
+/// The kept map stays where it was drawn whole and wraps round at its edges (<see cref="KeptPlacing"/>), so that a
+/// move of the map draws only the strips that came in, and the one copy into the map that is looked up moves it.
+/// </remarks>
 internal sealed class SunShadows(int size) : IDisposable
 {
     private const float WidestRadius = 36;
@@ -18,15 +22,20 @@ internal sealed class SunShadows(int size) : IDisposable
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
-    // The two change places when the map moves, as what is kept moves from one to the other.
-    private DepthMap _scenery = new(size);
-    private DepthMap _everything = new(size);
+    private readonly DepthMap _scenery = new(size);
+    private readonly DepthMap _everything = new(size);
     private readonly DepthCopier _copier = new();
     private readonly List<DrawItem> _casters = [];
     private readonly List<DrawItem> _found = [];
     private (Matrix4x4 WorldToClip, int Version, int Mask) _keptFor;
     private Matrix4x4 _worldToClip;
     private Vector3 _eye;
+
+    /// <summary>Where the kept scenery's map holds the places of the present one.</summary>
+    private KeptPlacing _kept = KeptPlacing.Same;
+
+    /// <summary>What the pass draws with: the present placing, or the kept map's for a piece of it.</summary>
+    private Matrix4x4 _drawingToClip;
 
     // Made once: a new one each frame would be garbage.
     private Action<ShaderProgram>? _prepare;
@@ -38,7 +47,10 @@ internal sealed class SunShadows(int size) : IDisposable
     private readonly List<Bounds> _changed = [];
     private readonly DrawnPatches _changedPatches = new();
 
-    /// <summary>How far along the light the kept scenery reaches, which decides whether it may move with the map.</summary>
+    /// <summary>
+    /// How far along the light the kept scenery reaches, in the kept map's depths, which decides whether the present
+    /// map may still be filled from it.
+    /// </summary>
     private DepthSpan _keptDepths = DepthSpan.None;
 
     public uint Handle => _everything.Handle;
@@ -68,7 +80,7 @@ internal sealed class SunShadows(int size) : IDisposable
     /// <summary>Draws what casts a shadow into the map where <see cref="Aim"/> placed it.</summary>
     public void Draw(Camera camera, MeshPainter painter)
     {
-        painter.BeginPass(_prepare ??= Prepare);
+        BeginDrawing(painter, _worldToClip);
 
         var wanted = (_worldToClip, StaticScenery.Version, camera.CullingMask);
         if (_keptFor != wanted)
@@ -84,11 +96,17 @@ internal sealed class SunShadows(int size) : IDisposable
                 if (move.Value != MapMove.None)
                     MoveScenery(camera, painter, move.Value);
                 DrawSceneryWhereChanged(camera, painter);
+
+                // Scenery drawn in only now may reach past the ends of the kept map or of the present one, where
+                // drawing afresh would cut it off otherwise. While the two lie alike along the light, they cut off alike.
+                if (_kept.DeeperUnits != 0 && !FitsBoth(_keptDepths, _kept))
+                    DrawSceneryWhole(camera, painter);
             }
+            BeginDrawing(painter, _worldToClip);
         }
 
         _everything.Bind();
-        _copier.Copy(_scenery, _drawn.Patches);
+        _copier.Copy(_scenery, _drawn.Patches, _kept);
         _drawn.Clear();
         DrawCasters(camera, painter, isStatic: false);
     }
@@ -103,15 +121,18 @@ internal sealed class SunShadows(int size) : IDisposable
     private void DrawSceneryWhole(Camera camera, MeshPainter painter)
     {
         _scenery.Bind();
+        _kept = KeptPlacing.Same;
         _keptDepths = DepthSpan.None;
+        BeginDrawing(painter, _worldToClip);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
-        DrawCasters(camera, painter, isStatic: true);
+        CollectCasters(camera, isStatic: true);
+        DrawCollected(painter);
         _drawn.AddWhole();
     }
 
     /// <summary>
-    /// How the map moved since it held what is kept, when that can be moved with it, or null when the map must be
-    /// drawn whole.
+    /// How the map moved since the scenery was last drawn into it, when what is kept can still fill it, or null when
+    /// the map must be drawn whole.
     /// </summary>
     private MapMove? MoveSince(Matrix4x4 kept)
     {
@@ -119,19 +140,23 @@ internal sealed class SunShadows(int size) : IDisposable
             return MapMove.None;
         if (MapMove.Between(kept, _worldToClip, size) is not { } move)
             return null;
-        return _keptDepths.IsInside && _keptDepths.MovedDeeper(move.Deeper).IsInside ? move : null;
+        return FitsBoth(_keptDepths, _kept.After(move, size)) ? move : null;
     }
 
     /// <summary>
-    /// Moves what both placings of the map share into the other map, which then keeps the scenery, and draws the
-    /// scenery that came under the map along its sides.
+    /// Whether what the kept map holds lies inside both its ends and those of the present map, so that neither cuts
+    /// off any of it that the other would not.
+    /// </summary>
+    private static bool FitsBoth(DepthSpan kept, KeptPlacing placing) =>
+        kept.IsInside && kept.MovedDeeper(placing.Deeper).IsInside;
+
+    /// <summary>
+    /// Leaves what both placings of the map share where it is in the kept map, and draws there the scenery that came
+    /// under the map along its sides, over what left it. The map that is looked up is filled again from it whole.
     /// </summary>
     private void MoveScenery(Camera camera, MeshPainter painter, MapMove move)
     {
-        _everything.Bind();
-        _copier.CopyMoved(_scenery, move.Kept(size), -move.Across, move.Deeper);
-        (_scenery, _everything) = (_everything, _scenery);
-        _keptDepths = _keptDepths.MovedDeeper(move.Deeper);
+        _kept = _kept.After(move, size);
         _drawn.AddWhole();
 
         _scenery.Bind();
@@ -157,8 +182,8 @@ internal sealed class SunShadows(int size) : IDisposable
     }
 
     /// <summary>
-    /// Clears texels of the kept map, and draws there again every piece of scenery that reaches them. The depths left
-    /// there are those that drawing the whole map would leave.
+    /// Clears the kept map where it holds texels of the present one, and draws there again every piece of scenery that
+    /// reaches them. The depths left there are those that drawing the whole map would leave.
     /// </summary>
     private void DrawSceneryIn(Camera camera, MeshPainter painter, (int Left, int Bottom, int Right, int Top) texels)
     {
@@ -166,19 +191,34 @@ internal sealed class SunShadows(int size) : IDisposable
         if (right <= left || top <= bottom)
             return;
 
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
-        Gl.Clear(ClearBufferMask.DepthBufferBit);
-
         // A texel wider all round than the scissor, so that no rounding in the outlines leaves out a caster.
         var reached = _scenery.ShareOf((left - 1, bottom - 1, right + 1, top + 1));
-        DrawCasters(camera, painter, isStatic: true, reached);
+        CollectCasters(camera, isStatic: true, reached);
+
+        Span<KeptPiece> pieces = stackalloc KeptPiece[4];
+        int count = _kept.Split(texels, size, pieces);
+        Gl.Enable(EnableCap.ScissorTest);
+        for (int i = 0; i < count; i++)
+        {
+            var (kept, _, _) = pieces[i];
+            Gl.Scissor(kept.Left, kept.Bottom, (uint)(kept.Right - kept.Left), (uint)(kept.Top - kept.Bottom));
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+            BeginDrawing(painter, _kept.ToKept(_worldToClip, size, pieces[i]));
+            DrawCollected(painter);
+        }
         Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Begins the pass again whenever what it draws with changes, so that each program is given it.</summary>
+    private void BeginDrawing(MeshPainter painter, Matrix4x4 toClip)
+    {
+        _drawingToClip = toClip;
+        painter.BeginPass(_prepare ??= Prepare);
     }
 
     private void Prepare(ShaderProgram program)
     {
-        program.Set("worldToClip", _worldToClip);
+        program.Set("worldToClip", _drawingToClip);
         program.Set("eye", _eye);
     }
 
@@ -211,8 +251,14 @@ internal sealed class SunShadows(int size) : IDisposable
         renderer is ParticleEmitter { SharedMaterials: { Length: > 0 } materials }
         && Array.TrueForAll(materials, static material => material.Blend is Blend.Alpha or Blend.Additive);
 
+    private void DrawCasters(Camera camera, MeshPainter painter, bool isStatic)
+    {
+        CollectCasters(camera, isStatic);
+        DrawCollected(painter);
+    }
+
     /// <param name="within">Where merged scenery is drawn again, when not the whole map.</param>
-    private void DrawCasters(Camera camera, MeshPainter painter, bool isStatic, Rect? within = null)
+    private void CollectCasters(Camera camera, bool isStatic, Rect? within = null)
     {
         var covered = new Frustum(_worldToClip);
         var outline = new MapOutline(WorldToMap);
@@ -221,6 +267,7 @@ internal sealed class SunShadows(int size) : IDisposable
         _casters.Clear();
         var renderers = Renderer.All;
         var fixedReaches = FixedReaches.Current;
+        var keptToClip = _kept.ToKept(_worldToClip);
         for (int i = 0; i < renderers.Count; i++)
         {
             // The moving things' pass reads no merged scenery, whose shadow is kept.
@@ -235,7 +282,7 @@ internal sealed class SunShadows(int size) : IDisposable
             if (within is { } part && !outline.Of(reach).Overlaps(part))
                 continue;
             if (isStatic && covered.TouchesSides(reach))
-                _keptDepths = _keptDepths.With(reach, _worldToClip);
+                _keptDepths = _keptDepths.With(reach, keptToClip);
 
             // A shadow is taken to reach as far from a moving thing as the thing is large.
             var withShadow = new Bounds(reach.Center, reach.Size + new Vector3(reach.Size.Y * 2));
@@ -252,7 +299,10 @@ internal sealed class SunShadows(int size) : IDisposable
                     _drawn.Add(outline.Of(DrawnBox(renderer, _casters[first].Mesh)));
             }
         }
+    }
 
+    private void DrawCollected(MeshPainter painter)
+    {
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(2, 12);
         foreach (var item in _casters)

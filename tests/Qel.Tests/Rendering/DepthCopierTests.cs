@@ -45,6 +45,48 @@ public sealed class DepthCopierTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(5, 0, 3)]
+    [InlineData(Size - 1, 17, 250)]
+    [InlineData(40, Size - 3, -120)]
+    public void A_placed_copy_takes_each_depth_from_the_texel_that_holds_its_place_wrapped_round_the_map(
+        int right,
+        int up,
+        int deeperUnits
+    )
+    {
+        using var _ = WindowProbe.OpenOrSkip();
+        using var from = new DepthMap(Size);
+        using var to = new DepthMap(Size);
+        using var copier = new DepthCopier();
+
+        // Depths well inside either end, and every tenth texel empty, which stays empty however deep the copy puts it.
+        var source = Enumerable
+            .Range(0, Size * Size)
+            .Select(texel => texel % 10 == 0 ? ushort.MaxValue : (ushort)(1000 + texel * 13 + texel % 7))
+            .ToArray();
+        Fill(from, source);
+        Fill(to, new ushort[Size * Size]);
+
+        to.Bind();
+        copier.Copy(from, [new Rect(0, 0, 1, 1)], new KeptPlacing(right, up, deeperUnits));
+
+        var copied = Read(to);
+        for (int y = 0; y < Size; y++)
+        {
+            for (int x = 0; x < Size; x++)
+            {
+                int kept = source[(y + up) % Size * Size + (x + right) % Size];
+                int expected = kept == ushort.MaxValue ? kept : kept + deeperUnits;
+                Assert.True(
+                    copied[y * Size + x] == expected,
+                    $"texel ({x}, {y}) holds {copied[y * Size + x]}, not {expected}"
+                );
+            }
+        }
+    }
+
     /// <summary>The shadows of what moves are laid over the kept shadows of the scenery in every frame.</summary>
     [Fact]
     public void Copying_patches_makes_no_garbage()

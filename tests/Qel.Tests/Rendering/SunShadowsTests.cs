@@ -75,6 +75,23 @@ public sealed class SunShadowsTests : EngineTest
     }
 
     [Fact]
+    public void A_map_that_moves_on_across_its_whole_width_stays_as_drawing_it_whole_would()
+    {
+        using var _ = WindowProbe.OpenOrSkip();
+        PropsAllOver();
+        var inBoth = Prop(new Vector3(-4, 0, -3), new Vector3(1, 2, 1));
+        _camera.Transform.Position = new Vector3(-14, 1, -9.6f);
+        Step();
+        var painter = new MeshPainter(new DeviceStore());
+        using var kept = new SunShadows(Size);
+        Draw(kept, painter);
+
+        // Each step a little more than the map's own, so that over the walk what is kept has come round its edges.
+        for (int step = 0; step < 20; step++)
+            AssertMovesOnAsDrawnWhole(kept, painter, inBoth, new Vector3(1.6f, 0, 0.9f));
+    }
+
+    [Fact]
     public void Scenery_that_fades_while_the_map_moves_on_is_drawn_again_where_the_map_now_has_it()
     {
         using var _ = WindowProbe.OpenOrSkip();
@@ -115,14 +132,7 @@ public sealed class SunShadowsTests : EngineTest
     {
         using var _ = WindowProbe.OpenOrSkip();
 
-        // A beam that lies almost along the light, and so over a few texels, far beyond either end of the map.
-        var beam = Prop(Vector3.Zero, new Vector3(0.5f, 300, 0.5f)).FindAllBelow<MeshRenderer>()[0].Transform;
-        var along = Vector3.Normalize(ToSun + new Vector3(0.03f, 0, 0));
-        var turn = Quaternion.CreateFromAxisAngle(
-            Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along)),
-            MathF.Acos(Vector3.Dot(Vector3.UnitY, along))
-        );
-        beam.SetLocal(new Vector3(-2, 1, 3), turn, new Vector3(0.5f, 300, 0.5f));
+        Beam(new Vector3(-2, 1, 3));
         Prop(new Vector3(2, 0, 1), new Vector3(2, 2, 2));
         Step();
         var painter = new MeshPainter(new DeviceStore());
@@ -135,6 +145,39 @@ public sealed class SunShadowsTests : EngineTest
             _camera.Transform.Position += step;
             AssertSameDepths(DrawnWhole(painter), Draw(kept, painter));
         }
+    }
+
+    [Fact]
+    public void Scenery_that_fades_beside_scenery_reaching_past_the_maps_ends_is_drawn_again_alone()
+    {
+        using var _ = WindowProbe.OpenOrSkip();
+        Beam(new Vector3(-2, 1, 3));
+        var fading = Prop(new Vector3(2, 0, 1), new Vector3(2, 2, 2));
+        var farOff = Prop(new Vector3(7, 0, 5), new Vector3(2, 2, 2));
+        Step();
+        var painter = new MeshPainter(new DeviceStore());
+        using var kept = new SunShadows(Size);
+        Draw(kept, painter);
+
+        // The map stays put, so it cuts the beam off as drawing it afresh would: only the patch under the prop is
+        // drawn again, and a change the map is not told of stays.
+        SwitchUnannounced(farOff, false);
+        fading.SetActive(false);
+        var withoutIt = Draw(kept, painter);
+        SwitchUnannounced(farOff, true);
+        AssertSameDepths(DrawnWhole(painter), withoutIt);
+    }
+
+    /// <summary>A beam that lies almost along the light, and so over a few texels, far beyond either end of the map.</summary>
+    private static void Beam(Vector3 middle)
+    {
+        var beam = Prop(Vector3.Zero, new Vector3(0.5f, 300, 0.5f)).FindAllBelow<MeshRenderer>()[0].Transform;
+        var along = Vector3.Normalize(ToSun + new Vector3(0.03f, 0, 0));
+        var turn = Quaternion.CreateFromAxisAngle(
+            Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along)),
+            MathF.Acos(Vector3.Dot(Vector3.UnitY, along))
+        );
+        beam.SetLocal(middle, turn, new Vector3(0.5f, 300, 0.5f));
     }
 
     /// <summary>Props all over the ground that the map takes in at either place, some across the sides it moves over.</summary>
