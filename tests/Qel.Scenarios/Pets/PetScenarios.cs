@@ -133,6 +133,25 @@ public sealed class PetScenarios
             game.Until(() => info.m_DicEffectText.Count > 0);
             Assert.All(info.m_DicEffectText.Values, row => Assert.NotEqual("", row.strTitleText));
 
+            // The fusion tab says why its stage is empty within the ring of the stage, clear of the marks on its sides.
+            game.Click("Tab_Fusion", window);
+            var empty = list.m_UIPetBookMarkNot;
+            game.UntilShown(CLocalization.GetValue("Text_Pet_Fusion_NotCount"), window);
+            var ring = game.Find<Image>(image => image.Node.Name == "Dial", list).Node.Rect.ScreenRect;
+            var words = Rect.FromMinMax(
+                empty.Rect.LocalToScreen(empty.TextBounds.Min),
+                empty.Rect.LocalToScreen(empty.TextBounds.Max)
+            );
+            // The ring is drawn round, as wide as the dial's box is high where that is the lesser.
+            float radius = Math.Min(ring.Width, ring.Height) / 2;
+            float room = radius / 4;
+            Assert.True(
+                words.Left > ring.Center.X - radius + room && words.Right < ring.Center.X + radius - room,
+                $"The words {words} reach the ring's side marks at {ring}."
+            );
+            game.Shot("pet-window-fusion-none");
+            game.Click("My pets", window);
+
             game.Command($"/pet {EmberFox}");
             game.Until(() => list.ShownSlots[0].GetSlotPetIndex == EmberFox);
             Assert.False(game.Shows(noneOwned, window));
