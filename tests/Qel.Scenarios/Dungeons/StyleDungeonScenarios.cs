@@ -265,6 +265,31 @@ public sealed class StyleDungeonScenarios
             game.LeavesAnotherWaitsCircle(() => !game.Shows("Oswin", list), "The refusal or the fresh list");
         });
 
+    /// <summary>
+    /// A search for a number that no waiting room bears says so in the list's place, where the list stood bare; Enter in
+    /// the number's field searches as the button does, and the cancel brings every room back.
+    /// </summary>
+    [Fact]
+    public void A_room_number_that_no_room_bears_is_told_in_the_list() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            var list = game.OpenStyleRoomList(window);
+            game.UntilShown("Oswin", list);
+
+            game.Click(list.m_uiNormalWidget.inputSearch);
+            game.Type("999");
+            game.Press(Key.Enter);
+            game.UntilShown("No room bears that number.", list);
+            Assert.False(game.Shows("Oswin", list));
+            game.Shot("style-room-search-none");
+
+            game.Click("Btn_SearchCancel", list);
+            game.UntilShown("Oswin", list);
+            Assert.False(game.Shows("No room bears that number.", list));
+        });
+
     [Fact]
     public void A_friend_joins_by_the_invitation_and_goes_in_with_the_leader_without_a_busy_circle_left() =>
         Game.PlayTogether(LeaderInvites, FriendJoins);

@@ -10,6 +10,9 @@ public sealed partial class CUIStyleRoomListPopup : CUIStylePopup
     public SUINormalWidget m_uiNormalWidget = new();
     public CUIRoomSlot m_uiRoomSlot = new();
     public SceneObject m_TextEmpty;
+
+    /// <summary>Stands in for the list where rooms wait but none bears the number searched for.</summary>
+    public SceneObject m_TextNoMatch;
     private CStylePopupDataRoomList? m_dataRoomList;
 
     public override EPopupType PopupType => EPopupType.PT_ROOM_LIST;
@@ -20,9 +23,11 @@ public sealed partial class CUIStyleRoomListPopup : CUIStylePopup
         SUINormalWidget widget = m_uiNormalWidget;
         widget.inputSearch.Kind = TextKind.Digits;
         widget.btnSearch.Clicked.Set(Search);
+        widget.inputSearch.Submitted.Add(_ => Search());
         widget.btnSearchCancel.Clicked.Set(CancelSearch);
         widget.btnUpdateRoomList.Clicked.Set(Refresh);
         m_TextEmpty.SetActive(false);
+        m_TextNoMatch.SetActive(false);
     }
 
     public override void Open(CStylePopupData data)
@@ -34,6 +39,7 @@ public sealed partial class CUIStyleRoomListPopup : CUIStylePopup
         m_uiNormalWidget.txtDungeonName.Text = CLocalization.Format("Text_StyleDunRoomPopupTitle", dungeon);
         m_uiRoomSlot.SetRoomSlots(m_dataRoomList.m_listRoomData);
         m_TextEmpty.SetActive(m_dataRoomList.m_listRoomData.Count == 0);
+        m_TextNoMatch.SetActive(false);
     }
 
     /// <summary>The room whose number is exactly the one typed: 7 finds neither 17 nor 70.</summary>
@@ -43,7 +49,9 @@ public sealed partial class CUIStyleRoomListPopup : CUIStylePopup
             return;
 
         string number = m_uiNormalWidget.inputSearch.Text;
-        m_uiRoomSlot.SetRoomSlots(m_dataRoomList.m_listRoomData.Where(room => $"{room.m_nRoomID}" == number));
+        var found = m_dataRoomList.m_listRoomData.Where(room => $"{room.m_nRoomID}" == number).ToList();
+        m_uiRoomSlot.SetRoomSlots(found);
+        m_TextNoMatch.SetActive(found.Count == 0 && m_dataRoomList.m_listRoomData.Count > 0);
     }
 
     private void CancelSearch()
@@ -53,6 +61,7 @@ public sealed partial class CUIStyleRoomListPopup : CUIStylePopup
 
         m_uiNormalWidget.inputSearch.Text = "";
         m_uiRoomSlot.SetRoomSlots(m_dataRoomList.m_listRoomData);
+        m_TextNoMatch.SetActive(false);
     }
 
     private void Refresh()
