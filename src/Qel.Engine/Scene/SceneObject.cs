@@ -40,7 +40,7 @@ public sealed partial class SceneObject : EngineObject
     /// The frame in which the object was made or last came to be active in its scene, with all above it: what opened
     /// in a frame can be told from what already stood there.
     /// </summary>
-    internal int ActiveSinceFrame { get; private set; }
+    public int ActiveSinceFrame { get; private set; }
 
     /// <summary>
     /// Counts the object, and all below it, as come up in this frame though it stood active: a recycled row filled with

@@ -22,10 +22,12 @@ public sealed partial class Game
     /// <summary>
     /// A player reads what has just come up under the pointer before he clicks it, as the next box in the place of the
     /// one that he answered, so a click where the last one fell waits until it can no longer be taken for that click's
-    /// second. Only times: 2 double-clicks.
+    /// second. Only times: 2 double-clicks. A click on a box that came up by itself waits until it can have been seen:
+    /// sooner, it would go to what lay under the box.
     /// </summary>
     private void ClickOn(ClickTarget target, int times)
     {
+        WaitUntilSeen(target);
         bool isNear = Vector2.Distance(target.Point, _lastClick.Point) <= SecondClick.Pixels;
         float since = (float)(Clock.PreciseRealTime - _lastClick.Time);
         if (isNear && since < SecondClick.Seconds)
@@ -33,6 +35,10 @@ public sealed partial class Game
 
         ClickAt(target.Point, times);
     }
+
+    /// <summary>A press on a box that came up by itself waits until the box can have been seen.</summary>
+    private void WaitUntilSeen(ClickTarget target) =>
+        TryUntil(() => target.Node.FindAbove<PopupVeil>() is not { LetsPressesThrough: true }, UnseenBoxes.Seconds);
 
     /// <summary>Clicks a window pixel, counted from the bottom left.</summary>
     public void ClickAt(Vector2 point, int times = 1)
@@ -87,8 +93,12 @@ public sealed partial class Game
         Targets.Named(what, within?.Node).Exists(node => ClickTarget.On(node).Obstacle is null);
 
     /// <param name="meanwhile">What to look at before the button comes up.</param>
-    public void Hold(Component control, float seconds, Action? meanwhile = null) =>
-        Hold(Aim(control).Point, seconds, meanwhile);
+    public void Hold(Component control, float seconds, Action? meanwhile = null)
+    {
+        var target = Aim(control);
+        WaitUntilSeen(target);
+        Hold(target.Point, seconds, meanwhile);
+    }
 
     /// <summary>Holds the button down at a window pixel, counted from the bottom left.</summary>
     /// <param name="meanwhile">What to look at before the button comes up.</param>

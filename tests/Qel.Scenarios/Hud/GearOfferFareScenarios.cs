@@ -26,7 +26,7 @@ public sealed class GearOfferFareScenarios
             game.Command($"/quest {SampleQuests.TheSecondEmber}");
             game.AcceptQuest(SampleQuests.TheSecondEmber);
             game.Until(() => CMessageBox.isVisible, 30, what: "the warp's fare");
-            game.ClickAt(aim);
+            GearOfferScenarios.ClickOverTheOffer(game, aim);
             Answer(game, answer);
             bool isPaid = answer is "OK" or "Enter";
             if (isPaid)
@@ -56,7 +56,7 @@ public sealed class GearOfferFareScenarios
             var aim = Offer(game);
             game.Command("/goto 22 22");
             game.UntilShown("Pay the fare and travel?");
-            game.ClickAt(aim);
+            GearOfferScenarios.ClickOverTheOffer(game, aim);
             Answer(game, answer);
             if (answer is "OK" or "Enter")
                 game.UntilInMap(Zones.Town);
@@ -76,7 +76,7 @@ public sealed class GearOfferFareScenarios
         {
             var aim = EnterOffered(game);
             game.TalkUntilOpen(Waykeeper, UI_UID.NpcTeleport);
-            game.ClickAt(aim);
+            GearOfferScenarios.ClickOverTheOffer(game, aim);
             game.Click("Frostpine Pass", game.Find<CUINpcTeleport>());
             game.Shot("hud-offer-under-the-waykeeper");
             if (answer == "Escape")

@@ -650,13 +650,23 @@ public sealed class GearOfferScenarios
         game.Until(() => game.CanClick("Btn_EquipSuggestion"));
     }
 
+    /// <summary>
+    /// Clicks where the offer's Equip stands under a box, once the box can have been seen: sooner, the click would be
+    /// the offer's.
+    /// </summary>
+    internal static void ClickOverTheOffer(Game game, Vector2 aim)
+    {
+        game.Wait(UnseenBoxes.Seconds);
+        game.ClickAt(aim);
+    }
+
     internal static Button EquipButton(Game game) =>
         game.Find<Button>(button => button.Node.Name == "Btn_EquipSuggestion");
 
     /// <summary>
     /// A ring is on offer in the town as the rogue takes the Second Ember, whose golems stand in Frostpine Pass: the
-    /// warp's fare is asked over the offer, a click aimed at its Equip falls on the question's veil, and the fare is
-    /// paid. The ring is offered again beyond the warp, for a click there.
+    /// warp's fare is asked over the offer, a click aimed at its Equip once the question can have been seen falls on its
+    /// veil, and the fare is paid. The ring is offered again beyond the warp, for a click there.
     /// </summary>
     [Fact]
     public void An_offer_under_a_quest_warps_fare_is_offered_again_beyond_the_warp() =>
@@ -671,7 +681,7 @@ public sealed class GearOfferScenarios
             game.AcceptQuest(SampleQuests.TheSecondEmber);
             game.Until(() => CMessageBox.isVisible, 30, what: "the warp's fare");
             game.Shot("hud-offer-under-a-warps-fare");
-            game.ClickAt(aim);
+            ClickOverTheOffer(game, aim);
             game.PayAQuestWarp();
             game.UntilIn(SampleMaps.Frostpine);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"), 10, what: "the ring offered again");

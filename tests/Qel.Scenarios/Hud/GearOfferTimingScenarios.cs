@@ -14,10 +14,7 @@ public sealed class GearOfferTimingScenarios
     public void Equip_clicked_as_a_question_comes_up_wears_the_boots_or_keeps_them_on_offer(int framesLater) =>
         Game.Play(game =>
         {
-            GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots);
-            game.Command("/level 6");
-            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
-            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+            var aim = OfferTheBootsAtLevelSix(game);
 
             game.Server.Commands.Run(game.Player, $"/quest {SampleQuests.LightFingers}");
             game.Frames(framesLater);
@@ -31,6 +28,36 @@ public sealed class GearOfferTimingScenarios
                 what: "the boots worn or still on offer"
             );
             if (!AreBootsWorn(game))
+            {
+                game.Click("Btn_EquipSuggestion");
+                game.Until(() => AreBootsWorn(game));
+            }
+        });
+
+    /// <summary>
+    /// A quest's question comes up by itself over the screen a moment before the click on the boots' Equip: too soon to
+    /// have been seen, the click is the offer's, and the boots are worn with the question still up for its own answer.
+    /// A click a second after the question came falls on its veil, and the boots wait on offer.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.4f, true)]
+    [InlineData(1f, false)]
+    public void Equip_clicked_just_after_a_question_comes_up_is_the_offers(float secondsLater, bool isWorn) =>
+        Game.Play(game =>
+        {
+            var aim = OfferTheBootsAtLevelSix(game);
+
+            game.Server.Commands.Run(game.Player, $"/quest {SampleQuests.LightFingers}");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestAgreePopup), 10, what: "the question");
+            game.Wait(secondsLater);
+            game.ClickAt(aim);
+            game.Wait(1);
+            Assert.Equal(isWorn, AreBootsWorn(game));
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.QuestAgreePopup), "The click answered the question.");
+
+            game.Click("Accept");
+            if (!isWorn)
             {
                 game.Click("Btn_EquipSuggestion");
                 game.Until(() => AreBootsWorn(game));
@@ -176,6 +203,15 @@ public sealed class GearOfferTimingScenarios
                 what: "the gloves worn"
             );
         });
+
+    /// <summary>An archer of level 6, who may take Light Fingers, with the boots on offer; where their Equip stands.</summary>
+    private static Vector2 OfferTheBootsAtLevelSix(Game game)
+    {
+        GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots);
+        game.Command("/level 6");
+        game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+        return GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+    }
 
     private static bool AreBootsWorn(Game game) =>
         game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.TravellersBoots;

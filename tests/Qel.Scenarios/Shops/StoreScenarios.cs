@@ -392,12 +392,16 @@ public sealed class StoreScenarios
         return game.OpenStore();
     }
 
-    /// <summary>Asks whether the player may enter the siege, on a line that holds its question for two seconds.</summary>
+    /// <summary>
+    /// Asks whether the player may enter the siege, on a line that holds its question for two seconds: it comes some
+    /// two thirds of a second after what is clicked next, and is read before its OK is clicked, well before the answer
+    /// to that click.
+    /// </summary>
     private static void AskForTheSiegeOnASlowLine(Game game)
     {
         game.Command("/lag 2");
         CNetHandler.s_Instance.cs_guild_siegewarfare_can_enter_req();
-        game.Wait(1);
+        game.Wait(1.4f);
     }
 
     /// <summary>

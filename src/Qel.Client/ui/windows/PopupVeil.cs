@@ -4,7 +4,7 @@ namespace Qel;
 /// The ink behind a popup. It keeps a list of the popups on screen, so that toasts can keep off their titles, and lets
 /// Enter press a box's default button.
 /// </summary>
-public sealed class PopupVeil : UiComponent
+public sealed class PopupVeil : UiComponent, IHitFilter
 {
     private static readonly List<PopupVeil> s_Shown = [];
 
@@ -34,7 +34,12 @@ public sealed class PopupVeil : UiComponent
     /// The popup came by surprise, too lately for the player to have seen it before the keys of this frame. One that he
     /// asked for is no surprise.
     /// </summary>
-    public bool IsUnseen => !m_blIsAskedFor && Clock.PreciseRealTime - m_dShownAt < UnseenBoxes.Seconds;
+    public bool IsUnseen => !m_blIsAskedFor && IsNew;
+
+    private bool IsNew => Clock.PreciseRealTime - m_dShownAt < UnseenBoxes.Seconds;
+
+    /// <summary>The popup answers a click of the player's on a control, of the HUD or of a window, which asked for it.</summary>
+    private bool m_blAnswersAClick;
 
     /// <summary>
     /// The button that Enter presses while nothing lies over it, as the confirm button of a box within a window; none
@@ -94,12 +99,26 @@ public sealed class PopupVeil : UiComponent
         return false;
     }
 
+    [Transient]
+    private PressesThrough? _presses;
+
+    private PressesThrough m_Presses => _presses ??= new PressesThrough(this);
+
+    /// <summary>
+    /// Whether a press on the popup now goes to what lies under it: the popup came up by itself too lately for the
+    /// player to have seen it. One that answers his click is looked for where he clicked, and takes his next press.
+    /// </summary>
+    public bool LetsPressesThrough => IsNew && !m_blAnswersAClick;
+
+    bool IHitFilter.TakesPointerAt(Vector2 screenPoint) => m_Presses.TakesPointerAt(screenPoint);
+
     /// <summary>The key presses the button only where a tap would reach it, so a box under another takes none.</summary>
     protected override void OnUpdate()
     {
         if (DefaultButton is { } button)
             m_EnterKey.TapOnRelease(button.Node.IsActiveInScene, button);
         m_Reach.Follow();
+        m_Presses.ForgetThoseLetGo();
     }
 
     /// <summary>
@@ -112,6 +131,8 @@ public sealed class PopupVeil : UiComponent
         ShownFrame = Clock.FrameNumber;
         m_dShownAt = Clock.PreciseRealTime;
         m_blIsAskedFor = UnseenBoxes.IsAnswerToAHudClick();
+        m_blAnswersAClick = UnseenBoxes.IsAnswerToAClick();
+        m_Presses.Clear();
         m_Reach.Follow();
         SecondClick.GuardLastPress();
     }

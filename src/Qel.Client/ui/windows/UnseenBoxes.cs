@@ -58,10 +58,16 @@ public sealed class UnseenBoxes
     /// the key, which the player may have struck for a window that he took to be open.
     /// </summary>
     public static bool IsAnswerToAHudClick() =>
+        IsAnswerToAClick() && LastClick.Control?.FindAbove<CUIMainHUD>() is not null;
+
+    /// <summary>
+    /// Whether a box coming up now answers the player's click on a control of the HUD or of a window, as the question
+    /// that a window's Buy asks: he looks for it where he clicked, and may answer it as soon as it shows.
+    /// </summary>
+    public static bool IsAnswerToAClick() =>
         Clock.PreciseRealTime - LastClick.At < AnswerSeconds
         && LastClick.At > s_dBackKeyAt
         && LastClick.Control is { IsDestroyed: false } control
-        && control.FindAbove<CUIMainHUD>() is not null
         && control.FindAbove<PopupVeil>() is null;
 
     /// <summary>The windows of the boxes that <see cref="HoldTheKeysAlone"/> last found.</summary>

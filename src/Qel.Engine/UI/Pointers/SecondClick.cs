@@ -203,6 +203,12 @@ public static class SecondClick
 
     private static bool IsGuardedPlace(Vector2 pressed) => IsSecondClickAfter(pressed, s_point, s_time);
 
+    /// <summary>
+    /// Whether a press at the point now comes as soon and as near after the last press as a double-click's second;
+    /// asked before the press is noted.
+    /// </summary>
+    public static bool RepeatsTheLastPress(Vector2 pressed) => IsSecondClickAfter(pressed, s_pressPoint, s_pressTime);
+
     /// <summary>Whether a press now comes as soon and as near after the one at the point as a double-click's second.</summary>
     private static bool IsSecondClickAfter(Vector2 pressed, Vector2 point, double time) =>
         Clock.PreciseRealTime - time < Seconds && Vector2.Distance(pressed, point) <= Pixels;
