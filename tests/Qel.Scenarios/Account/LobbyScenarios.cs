@@ -245,6 +245,26 @@ public sealed class LobbyScenarios
             }
         );
 
+    /// <summary>The first move to the create screen loads every class's model under the circle, and only its own share.</summary>
+    [Fact]
+    public void Loading_the_create_screens_models_leaves_another_waits_circle() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby(SampleAccounts.Veteran);
+            game.UntilShown("Choose your hero");
+            game.Click("Slot3");
+
+            // The models load while the screen fades in, after its first picture.
+            float? shownAt = null;
+            bool Settled()
+            {
+                if (game.Shows("Create a hero"))
+                    shownAt ??= Clock.Time;
+                return Clock.Time - shownAt > 1;
+            }
+            game.LeavesAnotherWaitsCircle(Settled, "Loading the create screen's models");
+        });
+
     /// <summary>
     /// The second hair of the rogue and the sorceress is white, over a pale face: it stands out from the mountains
     /// behind it, as the figure's outline must on the screen where the player chooses it.

@@ -11,6 +11,9 @@ public sealed partial class CUILobby
     private int m_nLastEquipSetIndex;
     private bool m_blPreparePlayer;
 
+    /// <summary>The circle over the loading of the models, raised here so that its end takes no other wait's share.</summary>
+    private readonly CircleHold m_PreparingWait = new();
+
     public CActorPlayer Player => m_Player;
 
     public void SetModel(CNetData.CPlayerLoginData _data) =>
@@ -65,6 +68,7 @@ public sealed partial class CUILobby
     public IEnumerator PreparePlayer()
     {
         m_blPreparePlayer = true;
+        m_PreparingWait.Raise();
         foreach (string path in CGameTable.s_PlayerRes.m_dicResPath.Values.SelectMany(paths => paths.Keys))
         {
             if (CAssetManager.GetAsset<Template>(path + CResManager.c_strTagHP) is { } template)
@@ -72,7 +76,7 @@ public sealed partial class CUILobby
         }
 
         yield return null;
-        CLoading.Circle = false;
+        m_PreparingWait.Lower();
     }
 
     private static int WornItem(CNetData.CPlayerLoginData character, EItemEquipSlot slot)
