@@ -103,6 +103,30 @@ public sealed class LobbyCutScenarios
             AssertNoBox(game);
         });
 
+    /// <summary>
+    /// A change of name whose answer a cut lost is finished from the character list after the reconnect; by then the
+    /// reconnect has let the change's share of the circle go, and the list takes no other wait's share instead.
+    /// </summary>
+    [Fact]
+    public void A_new_name_finished_after_a_cut_leaves_another_waits_circle() =>
+        Game.Play(game =>
+        {
+            game.ReachLobby(SampleAccounts.Collector);
+            Choose(game, "Temp4821");
+            game.Click("m_btnGameStart");
+            game.Type("m_inpName", "Sable");
+            game.Click("Rename");
+            game.UntilShown("Change the name to Sable?");
+
+            int round = CLoading.CircleRound;
+            CutAt(game, CS_USER_PLAYER_NAME_CHANGE_REQ);
+            SlowTheListAfterTheCut(game, CS_USER_PLAYER_NAME_CHANGE_REQ);
+            game.Click("OK");
+            game.Until(() => CLoading.CircleRound != round, what: "the reconnect");
+            var popup = game.Find<CUILobbyNameChangePopup>();
+            game.LeavesAnotherWaitsCircle(() => popup.CurCharData is null, "The new name taken from the list");
+        });
+
     /// <summary>Choosing a character changes nothing that a second choice would undo, so it may be sent again.</summary>
     [Theory]
     [InlineData(BeforeTheClick)]
@@ -142,6 +166,19 @@ public sealed class LobbyCutScenarios
                 isCut = true;
                 DropAll(game);
             }
+        };
+    }
+
+    /// <summary>The character list asked for after the cut comes a second late, so that another wait begins first.</summary>
+    private static void SlowTheListAfterTheCut(Game game, int request)
+    {
+        var isCut = false;
+        game.Server.Log.Received += id =>
+        {
+            if (id == request)
+                isCut = true;
+            else if (id == CS_USER_PLAYER_LIST_REQ && isCut)
+                game.Server.Connections.Where(peer => !peer.IsClosed).ToList().ForEach(peer => peer.Lag = 1);
         };
     }
 

@@ -14,6 +14,12 @@ public partial class CNetHandler
 
     private static CUILobbyNameChangePopup? RenamePopup => Lobby?.LobbySelect.m_popupNameChange;
 
+    /// <summary>
+    /// The wait for a new name's check or change. After a cut the lobby finishes the change from the character list,
+    /// when the share raised before the cut is gone already, and must not take a later wait's in its place.
+    /// </summary>
+    private readonly CircleHold m_RenameWait = new();
+
     public void cs_user_player_name_check_req(string strName) =>
         SendFromLobby(
             FreeSendMsg(CS_USER_PLAYER_NAME_CHECK_REQ).Add(strName, CNetData.MAX_PLAYER_NAME_SIZE),
@@ -92,7 +98,7 @@ public partial class CNetHandler
             FreeSendMsg(CS_USER_PLAYER_NAME_CHANGE_CHECK_REQ).Add(_strName, CNetData.MAX_PLAYER_NAME_SIZE),
             SC_USER_PLAYER_NAME_CHANGE_CHECK_ACK
         );
-        CLoading.Circle = true;
+        m_RenameWait.Raise();
     }
 
     public void cs_user_player_name_change_req(uint _nPlayerId, string _strName)
@@ -101,22 +107,22 @@ public partial class CNetHandler
             .Add(_nPlayerId)
             .Add(_strName, CNetData.MAX_PLAYER_NAME_SIZE);
         SendFromLobby(request, SC_USER_PLAYER_NAME_CHANGE_ACK, FinishFromList);
-        CLoading.Circle = true;
+        m_RenameWait.Raise();
 
         bool FinishFromList()
         {
             if (m_Data.FIndMyPlayerByUID(_nPlayerId) is not { } character || character.m_strPlayerName != _strName)
                 return false;
 
-            CLoading.Circle = false;
+            m_RenameWait.Lower();
             ShowRenamed(character);
             return true;
         }
     }
 
-    private static bool RenameRefused(CNetMsg rmg)
+    private bool RenameRefused(CNetMsg rmg)
     {
-        CLoading.Circle = false;
+        m_RenameWait.Lower();
         var result = rmg.GetResult();
         if (result == ERR_SUCCESS)
             return false;
