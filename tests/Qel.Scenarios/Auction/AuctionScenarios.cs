@@ -258,6 +258,31 @@ public sealed class AuctionScenarios
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Auction));
         });
 
+    /// <summary>
+    /// A name that no item bears leaves the name box open with its letters after Enter, before any search has run.
+    /// The clear button beside it takes the box and the letters away, so the next search begins afresh.
+    /// </summary>
+    [Fact]
+    public void The_clear_button_takes_away_a_name_typed_that_no_item_bears() =>
+        Game.Play(game =>
+        {
+            OpenTheNameBox(game);
+            var box = game.Find<CUIAutoComboBox>();
+            game.Type("zzzz");
+            game.Press(Key.Enter);
+            Assert.True(box.ACTIVE);
+            game.Shot("auction-search-no-match");
+
+            // The first click beside the box only folds its list away, as a click beside any open list does.
+            var clear = game.Find<CUIAuctionViewList>().m_btnClearSearch;
+            game.ClickAt(clear.Node.Rect.ScreenRect.Center);
+            game.Click(clear);
+            game.Until(() => !box.ACTIVE);
+            game.Click("Btn_Search");
+            game.Type("Frostpine");
+            game.Until(() => box.Text == "Frostpine");
+        });
+
     [Fact]
     public void The_name_of_an_item_picked_for_a_listing_goes_with_the_listing_panel() =>
         Game.PlayIn(Sample.Veteran, 1440, 900, game =>

@@ -278,6 +278,9 @@ public sealed partial class CUIAuctionViewList
             EAutoComplete.AUCTIONTYPE
         );
         m_autoComboBox?.PlaceOver(m_btnItemSearch.Node.Rect);
+
+        // The open box is itself something to clear, as are the letters of a name that no item bears.
+        m_btnClearSearch.Interactable = true;
     }
 
     private static List<CUIAutoComboBox.ItemProps> SearchOptions() =>
@@ -287,8 +290,10 @@ public sealed partial class CUIAuctionViewList
             ),
         ];
 
+    /// <summary>Drops the search and the name box still open over the field, so that the next search begins afresh.</summary>
     private void ClearSearch()
     {
+        m_autoComboBox.IfAlive?.CloseBomboBox();
         ClearData();
         SetSelectCategory(COption.GetAuctionFavoriteCount() > 0 ? 0 : 1);
         SetSearchButtonText("");
