@@ -288,6 +288,13 @@ public sealed class StyleDungeonScenarios
             game.Click("Btn_SearchCancel", list);
             game.UntilShown("Oswin", list);
             Assert.False(game.Shows("No room bears that number.", list));
+
+            // An empty field asks for no number: Enter in it leaves every room listed.
+            game.Click(list.m_uiNormalWidget.inputSearch);
+            game.Press(Key.Enter);
+            game.Wait(0.5f);
+            Assert.True(game.Shows("Oswin", list), "An empty search took every room away.");
+            Assert.False(game.Shows("No room bears that number.", list));
         });
 
     [Fact]

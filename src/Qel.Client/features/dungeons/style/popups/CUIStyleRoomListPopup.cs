@@ -42,13 +42,21 @@ public sealed partial class CUIStyleRoomListPopup : CUIStylePopup
         m_TextNoMatch.SetActive(false);
     }
 
-    /// <summary>The room whose number is exactly the one typed: 7 finds neither 17 nor 70.</summary>
+    /// <summary>
+    /// The room whose number is exactly the one typed: 7 finds neither 17 nor 70. An empty field asks for no number, and
+    /// lists every room as the cancel does.
+    /// </summary>
     private void Search()
     {
         if (m_dataRoomList is null)
             return;
 
         string number = m_uiNormalWidget.inputSearch.Text;
+        if (number == "")
+        {
+            CancelSearch();
+            return;
+        }
         var found = m_dataRoomList.m_listRoomData.Where(room => $"{room.m_nRoomID}" == number).ToList();
         m_uiRoomSlot.SetRoomSlots(found);
         m_TextNoMatch.SetActive(found.Count == 0 && m_dataRoomList.m_listRoomData.Count > 0);
