@@ -151,6 +151,19 @@ public sealed class PetRuleTests : TownNewcomerTests
         return Peer.Expect(SC_PET_COMPOSE_ACK);
     }
 
+    [Fact]
+    public void Copies_given_past_the_most_a_count_holds_stay_at_the_most_instead_of_wrapping_round()
+    {
+        var pets = Rig.Server.Use<Pets>();
+        pets.Give(Player, EmberFox, int.MaxValue);
+        Peer.Expect(SC_PET_CHANGE_CNT_ACK).SkipRest();
+        pets.Give(Player, EmberFox, int.MaxValue);
+
+        var change = Peer.Expect(SC_PET_CHANGE_CNT_ACK);
+        Assert.Equal((1, EmberFox, int.MaxValue), (change.GetInt(), change.GetUInt(), change.GetInt()));
+        Assert.Equal(int.MaxValue, Stable.Find(EmberFox)!.Count);
+    }
+
     [Theory]
     [InlineData(EmberFox, 3, ERR_INVALID_PETCOMPOSE_CARD)] // three, and a fusion of foxes takes four
     [InlineData(EmberFox, 8, ERR_INVALID_PETCOMPOSE_CARD)] // more than the spare copies
