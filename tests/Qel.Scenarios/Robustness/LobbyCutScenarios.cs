@@ -85,12 +85,7 @@ public sealed class LobbyCutScenarios
     public void A_new_name_confirmed_at_a_cut_is_given_once(int cutAt) =>
         Game.Play(game =>
         {
-            game.ReachLobby(SampleAccounts.Collector);
-            Choose(game, "Temp4821");
-            game.Click("m_btnGameStart");
-            game.Type("m_inpName", "Sable");
-            game.Click("Rename");
-            game.UntilShown("Change the name to Sable?");
+            AskToRenameTempToSable(game);
 
             var renamings = CountRequests(game, CS_USER_PLAYER_NAME_CHANGE_REQ);
             CutAt(game, cutAt);
@@ -111,12 +106,7 @@ public sealed class LobbyCutScenarios
     public void A_new_name_finished_after_a_cut_leaves_another_waits_circle() =>
         Game.Play(game =>
         {
-            game.ReachLobby(SampleAccounts.Collector);
-            Choose(game, "Temp4821");
-            game.Click("m_btnGameStart");
-            game.Type("m_inpName", "Sable");
-            game.Click("Rename");
-            game.UntilShown("Change the name to Sable?");
+            AskToRenameTempToSable(game);
 
             int round = CLoading.CircleRound;
             CutAt(game, CS_USER_PLAYER_NAME_CHANGE_REQ);
@@ -147,6 +137,17 @@ public sealed class LobbyCutScenarios
     {
         game.Wait(1);
         game.Click(game.Find<CUILobbyCharacterSlot>(slot => slot.Character?.m_strPlayerName == name).ToggleWidget);
+    }
+
+    /// <summary>Brings the collector's unnamed hero up to the question that OK answers.</summary>
+    private static void AskToRenameTempToSable(Game game)
+    {
+        game.ReachLobby(SampleAccounts.Collector);
+        Choose(game, "Temp4821");
+        game.Click("m_btnGameStart");
+        game.Type("m_inpName", "Sable");
+        game.Click("Rename");
+        game.UntilShown("Change the name to Sable?");
     }
 
     /// <summary>Cuts before the click, or as the server reads the request, before it answers.</summary>
