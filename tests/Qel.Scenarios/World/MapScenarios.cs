@@ -127,6 +127,38 @@ public sealed class MapScenarios
         });
 
     /// <summary>
+    /// A warp to the Rift's camp chosen before the war got ready asks for the war's members first; their list, on a
+    /// slow line, takes away only the share of the busy circle that its request raised.
+    /// </summary>
+    [Fact]
+    public void The_members_asked_for_before_a_warp_to_the_camp_leave_another_waits_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            OpenMap(game);
+            game.Click("World");
+            game.Click("Btn_ZoomOut");
+            game.Click("Btn_ToRift");
+            game.UntilShown("01. Rift Camp");
+            game.Wait(1);
+            game.Click("Rift");
+            game.Click(Row(game, RiftCamp));
+
+            game.Command("/occupywar 300");
+            game.Command("/occupywar next");
+            game.Until(() => RiftRules.State == EOccupyWarState.STATE_WAR_READY);
+            var members = 0;
+            CNetHandler.Dispatched += message =>
+            {
+                if (message.MsgID == Protocol.SC_OCCUPY_WAR_MEMBER_LIST_ACK)
+                    members++;
+            };
+            game.Command("/lag 2");
+            game.Click("Btn_Warp");
+            game.LeavesAnotherWaitsCircle(() => members > 0, "The members' list");
+        });
+
+    /// <summary>
     /// The Rift's tab and the area's share one numbered list of waystones: a look at the Rift leaves its own there,
     /// and the area lists its waystones again when its tab comes back, where it said that none stood there.
     /// </summary>

@@ -11,7 +11,17 @@ public partial class CNetHandler
 
     public void cs_occupy_war_req_cancel_req() => Send(CS_OCCUPY_WAR_REQ_CANCEL_REQ);
 
-    public void cs_occupy_war_member_list_req() => Send(CS_OCCUPY_WAR_MEMBER_LIST_REQ);
+    /// <summary>
+    /// The wait for the war's members, asked for by the entry tab and by a warp onto the war's town. The request raises
+    /// it, so that the last page takes away its own share and no other wait's.
+    /// </summary>
+    private readonly CircleHold m_OccupyMembersWait = new();
+
+    public void cs_occupy_war_member_list_req()
+    {
+        m_OccupyMembersWait.Raise();
+        Send(CS_OCCUPY_WAR_MEMBER_LIST_REQ);
+    }
 
     public void cs_occupy_war_npc_warp_info_req() => Send(CS_OCCUPY_WAR_NPC_WARP_INFO_REQ);
 
@@ -72,7 +82,7 @@ public partial class CNetHandler
         AppendPart(m_Data.OccupyWar.m_listAllJoinedMember, page, member => (member.m_nWorldID, member.m_nPlayerID));
         if (isLastPage)
         {
-            CLoading.Circle = false;
+            m_OccupyMembersWait.Lower();
             ShownOccupyTab<CUIOccupyViewReq>()?.SetMemberByClass(m_Data.GetMyPlayerClass());
         }
         MessageBus.Publish(new BusMessage.NetworkCallback { protocolID = SC_OCCUPY_WAR_MEMBER_LIST_ACK });

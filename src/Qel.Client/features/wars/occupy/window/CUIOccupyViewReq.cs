@@ -58,7 +58,6 @@ public sealed partial class CUIOccupyViewReq : CUIOccupyView
         else
         {
             War.m_listAllJoinedMember.Clear();
-            CLoading.Circle = true;
             Net.cs_occupy_war_member_list_req();
         }
         UIUpdate();
