@@ -632,6 +632,35 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// A refusal told over the post in a small window, as the stamp that a new parcel needs, stands in its title bar in
+    /// one or two lines of the band's own size, over the end of the title's plate or, in a window 800 across, over the
+    /// tabs for the moment that it lasts, where it was squeezed into three small lines beside the title.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    public void A_refusal_over_the_post_reads_in_two_lines_at_most_of_its_own_size(int width, int height) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            const string Refusal = "You need a Parcel Stamp.";
+            var windows = CUIManager.s_Instance;
+            game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
+            game.OpenFromMenu("Btn_Post");
+            game.Click("Parcels");
+            game.Click("Sent");
+            game.Click("New parcel", game.All<CUIParcelSlot>()[0]);
+            game.UntilShown(Refusal);
+            var text = game.Find<Label>(label => label.Text == Refusal);
+            game.FramesDrawn(3);
+            game.Shot($"refusal-over-the-post-{width}x{height}", settleSeconds: 0);
+
+            var window = windows.GetWindow(windows.VisibleFullWindow)!;
+            AssertInTitleBar(window, text.Node.Parent!.Rect.ScreenRect, mayHideButtons: true);
+            Assert.True(text.FontSize > TitleBarFit.SmallestFontSize, $"The refusal shrank to {text.FontSize}.");
+            Assert.InRange(text.LineCount, 1, 2);
+        });
+
+    /// <summary>
     /// In a narrow window a notice and a line of the log over the collections stand in the title bar's room after its
     /// tabs, on neither the window's name nor its tabs, and read whole there.
     /// </summary>

@@ -1,14 +1,14 @@
 namespace Qel;
 
 /// <summary>
-/// How the notice's band stands in a full window's title bar. It takes the first room that holds its text whole, in
-/// its own size in two lines, or else a size smaller in three, which the bar's height still holds: the free room
-/// between the title and the tabs or currencies; else the room from just after the title's letters, over the end of
-/// the plate that bears them; else that room on over the tabs and buttons, up to the currencies, on the bar's own
-/// ground. It never stands on the window's name, by which the player knows where they are, nor on the currencies and
-/// the close button. Tabs and buttons such as help it may hide for the moment it lasts, since clicks pass through it to
-/// them: a refusal that lay over the window's rows instead would hide what the player reads there. Where no room holds
-/// the text whole, the band stands over the rows, on an opaque ground.
+/// How the notice's band stands in a full window's title bar. It takes the first room that holds its text whole, in its
+/// own size in two lines, or else a size smaller in three, which the bar's height still holds: the free room between
+/// the title and the tabs or currencies; else the room from just after the title's letters, over the end of the plate
+/// that bears them; else that room on over the tabs and buttons, up to the currencies, on the bar's own ground. Its own
+/// size over the plate's end comes before the smaller one. It never stands on the window's name, by which the player
+/// knows where they are, nor on the currencies and the close button. Tabs and buttons such as help it may hide for the
+/// moment it lasts, since clicks pass through it to them: a refusal that lay over the window's rows instead would hide
+/// what the player reads there. Where no room holds the text whole, the band stands over the rows, on an opaque ground.
 /// </summary>
 public sealed class BandInTitleBar(Label text, float usualTextHeight)
 {
@@ -21,14 +21,26 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
     /// </summary>
     private const float SmallLineSpacing = 0.85f;
 
-    /// <summary>The tallest text, in canvas units, that the bar holds.</summary>
+    /// <summary>The tallest text, in canvas units, that the bar holds: three lines of the smaller size.</summary>
     private const float TallestInBar = TitleBarFit.BarHeight - (2 * ThinPadding);
 
+    /// <summary>
+    /// The narrowest room, in canvas units, in which the text takes the smaller size: in a narrower one its lines hold
+    /// a word or two each, as a refusal's squeezed into three beside the title in a window 800 across, and it reads
+    /// better in its own size over the tabs for the moment that it lasts.
+    /// </summary>
+    private const float NarrowestForSmall = 160;
+
+    /// <summary>
+    /// The text's own size over the end of the title's plate comes before the smaller one in the free room, which reads
+    /// worse than two lines over the plate's slant. The tabs and buttons it hides only where no room short of them
+    /// holds it.
+    /// </summary>
     private static readonly Form[] Forms =
     [
         new(BarSpan.Free, false),
-        new(BarSpan.Free, true),
         new(BarSpan.AfterTitle, false),
+        new(BarSpan.Free, true),
         new(BarSpan.AfterTitle, true),
         new(BarSpan.UpToCurrencies, false),
         new(BarSpan.UpToCurrencies, true),
@@ -101,7 +113,8 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         TakeSize(form.IsSmall);
         float width = (form.WidthIn(room) / scale) - form.Padding;
         float tallest = form.IsSmall ? TallestInBar : usualTextHeight;
-        return width > 0 && text.Measure(width).Y <= tallest;
+        bool isSqueezed = form.IsSmall && form.Span != BarSpan.UpToCurrencies && width < NarrowestForSmall;
+        return width > 0 && !isSqueezed && text.Measure(width).Y <= tallest;
     }
 
     /// <summary>Gives the text the smaller size with its closer lines, or its own; only a change reshapes it.</summary>

@@ -77,8 +77,10 @@ public sealed class TitleBarFit
         var padding = m_Padding with { Left = left, Right = sidePadding };
         if (verticalPadding is { } thin)
             padding = padding with { Top = thin, Bottom = thin };
-        m_Toast.MinWidth = 0;
         m_Toast.MaxWidth = Math.Min(m_Widths.Max, widest);
+        // On the bar's ground over the tabs it takes the whole room, so that it hides the tabs that it lies on whole
+        // rather than leave the end of one showing beside its text.
+        m_Toast.MinWidth = onBarGround ? m_Toast.MaxWidth : 0;
         m_Toast.MinHeight = BarHeight;
         m_Layout?.Padding = padding;
         float scale = m_Toast.RootCanvas?.Scale ?? 1;
