@@ -22,7 +22,8 @@ public sealed class SeasonPass : Feature
     public void AddPoints(Character player, int points)
     {
         var before = Present(player);
-        player.Saved<PassState>().Points += points;
+        var state = player.Saved<PassState>();
+        state.Points = Counts.Add(state.Points, points);
         SendState(player);
         foreach (var (was, now) in before.Zip(Present(player)))
         {

@@ -42,8 +42,7 @@ public sealed class Pets : Feature
         var stable = player.Saved<PetStable>();
         if (stable.Find(index) is { } owned)
         {
-            // The copies stop at the most that a count holds, so that a huge gift cannot wrap round to none.
-            owned.Count = (int)Math.Min((long)owned.Count + count, int.MaxValue);
+            owned.Count = Counts.Add(owned.Count, count);
             var change = new CNetMsg(SC_PET_CHANGE_CNT_ACK).Add(1).Add(index).Add(owned.Count);
             player.Send(change);
             return;
