@@ -8,6 +8,7 @@ namespace Qel.Tests;
 public sealed class SimulatedTalkTests() : OnePlayerSandboxTest("Ann", Sample.Veteran)
 {
     private const uint Town = 4;
+    private const uint AmberFord = 1;
     private const uint HollowCrypt = 101;
     private const string InTheOpen = "What a fine day to be out of doors.";
     private const string Below = "I miss the sun already. How deep does this go?";
@@ -33,22 +34,69 @@ public sealed class SimulatedTalkTests() : OnePlayerSandboxTest("Ann", Sample.Ve
         Assert.Equal(expected, LineOf(name));
     }
 
-    /// <summary>The hero's line, either of his row's two, within one round of the whole script.</summary>
-    private string LineOf(string name)
+    /// <summary>A hero who fights in the open air, a monster at him or he at one, does not take his leave.</summary>
+    [Theory]
+    [InlineData(false, "One more and I am off to supper.")]
+    [InlineData(true, "Keep your shield up. This lot hits hard.")]
+    public void A_simulated_hero_in_a_fight_in_the_fields_speaks_a_fighting_line(bool isFighting, string expected)
     {
+        SandboxWorldTests.Enter(Peer, AmberFord);
+        var hadric = Rig.Server.Roster.Find("Hadric")!.Avatar;
+        var field = hadric.Zone!;
+        Assert.Equal(field, Player.Avatar.Zone);
+        var boar = NearestMonster();
+        field.Remove(hadric);
+        field.Add(hadric, isFighting ? boar.Position + Vector3.UnitX : Player.Avatar.Position);
+
+        // He stands still, or hunts the monsters in the player's earshot.
+        void Fight()
+        {
+            hadric.BusyUntil = double.MaxValue;
+            if (!isFighting)
+                return;
+            Rig.Server.Use<SimulatedPlayers>().Hunt(hadric, NearestMonster(), Rig.Server.Dice);
+            hadric.BusyUntil = double.MaxValue;
+        }
+
+        // The fight is under way before his turn comes.
+        for (var second = 0; second < 3; second++)
+        {
+            Fight();
+            Rig.Server.Step(1);
+        }
+        HeardLines();
+
+        Assert.Equal(expected, LineOf("Hadric", Fight));
+
+        Monster NearestMonster() => field.Around<Monster>(Player.Avatar.Position, 40).First(monster => !monster.IsDead);
+    }
+
+    /// <summary>The hero's line, any of his row's, within one round of the whole script.</summary>
+    /// <param name="meanwhile">What goes on around him, once a second.</param>
+    private string LineOf(string name, Action? meanwhile = null)
+    {
+        const int Seconds = 25;
         var row = TableSet.Sample["SimulatedTalk"].First(line => line.Text("Speaker") == name);
-        string[] hisLines = [row.Text("Text"), row.Text("Below")];
+        string[] hisLines = [row.Text("Text"), row.Text("Below"), row.Text("Fighting")];
         for (var turn = 0; turn < TableSet.Sample["SimulatedTalk"].Count(); turn++)
         {
-            Rig.Server.Step(25);
-            Peer.Send(new CNetMsg(CS_FRIEND_RELATION_LIST_REQ));
-            var heard = Peer.ReceiveThrough(SC_FRIEND_RELATION_LIST_ACK)
-                .Where(message => message.MsgID == SC_CHAT_NOTI)
-                .Select(TestPeer.ChatText);
-            if (heard.FirstOrDefault(hisLines.Contains) is { } said)
+            for (var second = 0; second < Seconds; second++)
+            {
+                meanwhile?.Invoke();
+                Rig.Server.Step(1);
+            }
+            if (HeardLines().FirstOrDefault(hisLines.Contains) is { } said)
                 return said;
         }
 
         throw new Xunit.Sdk.XunitException($"{name} said nothing");
+    }
+
+    /// <summary>The chat lines that have come since the last look.</summary>
+    private List<string> HeardLines()
+    {
+        Peer.Send(new CNetMsg(CS_FRIEND_RELATION_LIST_REQ));
+        var heard = Peer.ReceiveThrough(SC_FRIEND_RELATION_LIST_ACK).Where(message => message.MsgID == SC_CHAT_NOTI);
+        return [.. heard.Select(TestPeer.ChatText)];
     }
 }

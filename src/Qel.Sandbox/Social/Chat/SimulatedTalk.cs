@@ -40,8 +40,21 @@ public sealed class SimulatedTalk : Feature
         if (Roster.Find(line.Text("Speaker")) is not { IsSimulated: true } speaker)
             return;
 
-        var text = IsBelow(speaker) && line.Text("Below") is { Length: > 0 } below ? below : line.Text("Text");
-        Chat.Say(speaker, line.Bool("World") ? ChatChannel.World : ChatChannel.Nearby, text);
+        Chat.Say(speaker, line.Bool("World") ? ChatChannel.World : ChatChannel.Nearby, LineFor(speaker, line));
+    }
+
+    /// <summary>
+    /// The line that fits where the speaker is and what he does: below, his line for a dungeon; in a fight, or below
+    /// where he has none for it, his fighting line; else his own.
+    /// </summary>
+    private string LineFor(Character speaker, TableRow line)
+    {
+        var isBelow = IsBelow(speaker);
+        if (isBelow && line.Text("Below") is { Length: > 0 } below)
+            return below;
+        if ((isBelow || Use<Fights>().IsFighting(speaker)) && line.Text("Fighting") is { Length: > 0 } fighting)
+            return fighting;
+        return line.Text("Text");
     }
 
     /// <summary>Whether the speaker stands within a dungeon's walls, the crypt's or a tower's, out of the open air.</summary>
