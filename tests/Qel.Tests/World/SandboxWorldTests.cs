@@ -272,6 +272,89 @@ public sealed class SandboxWorldTests : SandboxTest
         );
     }
 
+    /// <summary>
+    /// A player who runs about as a stroll sets off, and stops on its way, is walked round or stopped short of, however
+    /// the stroll began: the stroller would walk through him.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_strolling_hero_keeps_clear_of_a_player_who_stops_on_its_way(int seed)
+    {
+        const float TwoBodies = 0.7f;
+        const float Ahead = 3;
+        Reseed(seed);
+        using var peer = Enter(Rig.Play("Ada"), Zones.Town);
+        var player = peer.Character.Avatar;
+        var zone = player.Zone!;
+        Avatar? stroller = null;
+        for (var tick = 0; tick < 600 && stroller is null; tick++)
+        {
+            Pass(0.1);
+            stroller = zone.All<Avatar>()
+                .Find(avatar => avatar.Character.IsSimulated && IsFarFromItsGoal(avatar, Ahead * 2));
+        }
+        Assert.NotNull(stroller);
+
+        player.Position = zone.Ground.At(PointAhead(stroller, Ahead));
+        var nearest = float.MaxValue;
+        for (var tick = 0; tick < 50; tick++)
+        {
+            Pass(0.1);
+            nearest = Math.Min(nearest, stroller.DistanceTo(player));
+        }
+        Assert.True(nearest >= TwoBodies, $"{stroller.Character.Name} came {nearest:F2} m near the player");
+    }
+
+    /// <summary>Two who stroll about town do not come to stand in each other, the one's name hidden behind the other's.</summary>
+    [Fact]
+    public void Strolling_heroes_do_not_stand_in_each_other()
+    {
+        const float TwoBodies = 0.7f;
+        using var peer = Enter(Rig.Play("Ada"), Zones.Town);
+        var zone = peer.Character.Avatar.Zone!;
+        var strollers = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        var nearest = float.MaxValue;
+        for (var tick = 0; tick < 6000; tick++)
+        {
+            Pass(0.1);
+            var standing = strollers.FindAll(avatar => !avatar.IsMoving);
+            foreach (
+                var (one, other) in standing.SelectMany(
+                    one => standing.Where(other => other.Id > one.Id),
+                    (one, other) => (one, other)
+                )
+            )
+                nearest = Math.Min(nearest, one.DistanceTo(other));
+        }
+        Assert.InRange(strollers.Count, 3, 100);
+        Assert.True(nearest >= TwoBodies, $"Two stood {nearest:F2} m apart");
+    }
+
+    private static bool IsFarFromItsGoal(Avatar avatar, float distance) =>
+        avatar is { IsMoving: true, Target: null } && WayLength(avatar) > distance;
+
+    private static float WayLength(Avatar avatar)
+    {
+        var (from, length) = (avatar.Position, 0f);
+        foreach (var corner in avatar.Way)
+            (length, from) = (length + Ground.Distance(from, corner), corner);
+        return length;
+    }
+
+    /// <summary>The point some metres along the avatar's way.</summary>
+    private static Vector3 PointAhead(Avatar avatar, float distance)
+    {
+        var from = avatar.Position;
+        foreach (var corner in avatar.Way)
+        {
+            var leg = Ground.Distance(from, corner);
+            if (leg >= distance)
+                return Vector3.Lerp(from, corner, distance / leg);
+            (distance, from) = (distance - leg, corner);
+        }
+        return from;
+    }
+
     /// <summary>A simulated player who has just stopped where it is, and would stand a while.</summary>
     private void StandStill(Avatar avatar)
     {

@@ -258,8 +258,16 @@ public sealed class SimulatedPlayers : Feature
 
     private bool IsHeld(Character hero) => _lent.Contains(hero.Id) || _fightingToTheEnd.Contains(hero.Id);
 
+    /// <summary>On its way about town or off another's spot, and after no foe.</summary>
+    private bool IsStrolling(Avatar avatar) =>
+        avatar is { Character.IsSimulated: true, Target: null, Way.Count: > 0 } && !IsHeld(avatar.Character);
+
     private void Play(Zone zone)
     {
+        // One who has stopped on a stroller's way since it set off, a player most often, is walked round.
+        foreach (var stroller in zone.All<Avatar>().Where(IsStrolling))
+            StrollWays.KeepClear(stroller);
+
         foreach (
             var avatar in zone.All<Avatar>()
                 .Where(avatar => avatar.Character.IsSimulated && Time.Seconds >= avatar.BusyUntil)
@@ -362,10 +370,18 @@ public sealed class SimulatedPlayers : Feature
     {
         var plan = zone.Ground.Plan;
         var haunt = plan.Monsters.MinBy(spawn => avatar.DistanceTo(spawn.Center))?.Center ?? plan.Start;
-        if (StrollWays.Find(avatar, haunt, StrollRadius, Dice, StrollDice) is { } way)
+        if (StrollWays.Find(avatar, haunt, StrollRadius, Dice, StrollDice, OnTheirWay(avatar)) is { } way)
             avatar.Move(way, Vector3.Zero, avatar.Character.Abilities.RunSpeed, run: true);
         avatar.BusyUntil = Time.Seconds + Dice.Next(5, 14);
     }
+
+    /// <summary>The other heroes and players who run to a place to stand, whose places a stroll's goal keeps off.</summary>
+    private static List<Creature> OnTheirWay(Avatar walker) =>
+        [
+            .. walker
+                .Zone!.All<Avatar>()
+                .Where(other => other != walker && other is { IsDead: false, IsRunning: true, Way.Count: > 0 }),
+        ];
 
     /// <summary>
     /// Walks up to the prey and strikes it with one of the hunter's normal skills, picked on the dice given. The blow is
