@@ -14,6 +14,11 @@ public sealed class CatchUpScenarios
     /// <summary>Where the boar waits, out of the way.</summary>
     private static readonly (int X, int Z) ByTheFountain = (54, 40);
 
+    /// <summary>
+    /// From where the boars graze, across open ground within a charge's reach, with room before and beyond the line.
+    /// </summary>
+    private static readonly Vector3 ChargeAhead = new(5, 0, 5);
+
     /// <summary>Open ground west of the square, with room ahead and behind as the camera looks.</summary>
     private static readonly (int X, int Z) OnTheGreen = (40, 34);
 
@@ -77,10 +82,12 @@ public sealed class CatchUpScenarios
         {
             game.EnterAs(Sample.Veteran);
             game.GoToTheBoars();
+            // A boar of its own, across open ground as far as a charge reaches, so that the way back is open too.
+            var spawned = game.SpawnAt(Game.Boar, Here + ChargeAhead);
             foreach (var monster in game.Player.Avatar.Zone!.All<Monster>())
                 monster.BusyUntil = double.MaxValue;
 
-            var boar = Game.Boars().Where(boar => Me.CalcTargetDist(boar) < 9).MaxBy(Me.CalcTargetDist)!;
+            var boar = CResManager.s_Instance.FindMonster(spawned.Id)!;
             var start = Here;
             Me.SelectedObject(boar);
             Me.AddNextSkill(Charge, game.QuickSlot(Charge), userInput: true);
