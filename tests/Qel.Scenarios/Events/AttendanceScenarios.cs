@@ -99,6 +99,45 @@ public sealed class AttendanceScenarios
             game.LeavesAnotherWaitsCircle(() => !popup.IsVisible(), "The popup's OK");
         });
 
+    /// <summary>
+    /// On the second day the week and the calendar are both due. With a second check-in sent before the first's
+    /// answer, as a premium calendar's is when its tab comes up, the first answer leaves the circle to the second.
+    /// </summary>
+    [Fact]
+    public void Two_check_ins_in_flight_each_keep_the_busy_circle_until_their_answers() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var window = game.OpenAttendance();
+            game.Until(() => window.m_uiPopupEvent.IsVisible());
+            game.Press(Key.Enter);
+            game.UntilShown(CLocalization.GetValue("ATT_SelectAlert"));
+            game.Click("Close");
+            var slots = window.m_uiDaily.m_uiGroupSelector.m_listGroupSlot;
+            game.Until(() => slots[0].m_btnSelect.Node.IsActive);
+            game.Click(slots[0].m_btnSelect);
+            game.UntilShown("Follow Traveller's Calendar? You keep this calendar until its last day.");
+            game.Click("OK");
+            game.Until(() => window.State == CUIAttendance.EState.END);
+            game.Press(Key.Escape);
+            game.Until(() => !window.IsVisible());
+
+            game.Command("/day");
+            var answers = 0;
+            CNetHandler.Dispatched += message =>
+            {
+                if (message.MsgID == Protocol.SC_PLAYER_ATTENDANCE_CHECK_ACK)
+                    answers++;
+            };
+            game.Command("/lag 2");
+            window = game.OpenAttendance();
+            window.NextAttend();
+            game.Until(() => answers == 1, what: "the first check-in's answer");
+            Assert.True(CLoading.Circle, "The first check-in's answer took the second's share of the busy circle.");
+            game.Until(() => answers == 2, what: "the second check-in's answer");
+            game.Until(() => !CLoading.Circle, what: "the circle to go with the last answer");
+        });
+
     /// <summary>The thumb under the week's row, which shows that more days lie beyond its ends.</summary>
     private static Scrollbar RowThumb(CUIAttendanceEventPopup popup) =>
         popup.m_scroll.Node.FindBelow<Scrollbar>(includeInactive: true)!;

@@ -9,10 +9,40 @@ public sealed class AttendanceHelper : Singleton<AttendanceHelper>
     internal static CUIAttendance? Window => ItemWindows.Existing<CUIAttendance>(UI_UID.Attendance);
 
     /// <summary>
-    /// The wait for a check-in's answer, and for the next check-in once a check-in's popup is closed. Raised once and
-    /// lowered once, so that a check-in that the window sends by itself takes no other wait's share of the circle.
+    /// The wait for check-ins' answers, and for the next check-in once a check-in's popup is closed. One share for the
+    /// window's check-ins, so that a check-in that the window sends by itself takes no other wait's share of the circle.
     /// </summary>
-    public CircleHold CheckInWait { get; } = new();
+    private readonly CircleHold m_CheckInWait = new();
+
+    /// <summary>Check-ins sent and not answered yet. The share stays up until the last of them has its answer.</summary>
+    private int m_nCheckInsAwaited;
+
+    /// <summary>A check-in goes out.</summary>
+    public void AwaitCheckIn()
+    {
+        // A lost line let the share go, and the answers awaited then will not come.
+        if (!m_CheckInWait.IsHeld)
+            m_nCheckInsAwaited = 0;
+        m_nCheckInsAwaited++;
+        m_CheckInWait.Raise();
+    }
+
+    /// <summary>A check-in's answer has come.</summary>
+    public void CheckInAnswered()
+    {
+        m_nCheckInsAwaited = Math.Max(0, m_nCheckInsAwaited - 1);
+        EndWaitUnlessAwaited();
+    }
+
+    /// <summary>A check-in's popup is closed: the window goes on to the next check-in.</summary>
+    public void AwaitNextCheckIn() => m_CheckInWait.Raise();
+
+    /// <summary>No check-in follows now; the share goes unless a check-in sent meanwhile still awaits its answer.</summary>
+    public void EndWaitUnlessAwaited()
+    {
+        if (m_nCheckInsAwaited == 0 || !m_CheckInWait.IsHeld)
+            m_CheckInWait.Lower();
+    }
 
     public IEnumerable<int> GetDailyGroupIdx() => GroupsOf(EAttendanceType.DAILY).Select(group => group.Group_Index);
 
@@ -35,7 +65,7 @@ public sealed class AttendanceHelper : Singleton<AttendanceHelper>
         if (ItemWindows.Visible<CUIAttendance>(UI_UID.Attendance) is { } window)
             window.NextAttend();
         else
-            CheckInWait.Lower();
+            EndWaitUnlessAwaited();
     }
 
     private static IEnumerable<CGameTable.SAttendanceGroupSet> GroupsOf(EAttendanceType type) =>

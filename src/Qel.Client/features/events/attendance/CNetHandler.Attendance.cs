@@ -6,7 +6,7 @@ public partial class CNetHandler
 {
     public void cs_player_attendance_check_req(int nGroupIdx)
     {
-        AttendanceHelper.s_Instance.CheckInWait.Raise();
+        AttendanceHelper.s_Instance.AwaitCheckIn();
         Send(FreeSendMsg(CS_PLAYER_ATTENDANCE_CHECK_REQ).Add(nGroupIdx));
     }
 
@@ -31,7 +31,7 @@ public partial class CNetHandler
     [Handles(SC_PLAYER_ATTENDANCE_CHECK_ACK)]
     private void sc_player_attendance_check_ack(CNetMsg rmg)
     {
-        AttendanceHelper.s_Instance.CheckInWait.Lower();
+        AttendanceHelper.s_Instance.CheckInAnswered();
         var window = WaitingAttendanceWindow();
         window?.HideEventPopup();
         if (ReadAttendance(rmg, window) is not { } record)

@@ -108,7 +108,7 @@ public sealed partial class CUIAttendance : CUIWindow
         var settled = Records.Find(EAttendanceType.DAILY) is null ? EState.SELECT_DAILY_GROUP : EState.END;
         if (m_uiPopupEvent.IsVisible())
         {
-            AttendanceHelper.s_Instance.CheckInWait.Lower();
+            AttendanceHelper.s_Instance.EndWaitUnlessAwaited();
             m_uiPopupEvent.SetVisible(false);
         }
         ForceState(settled);

@@ -73,7 +73,7 @@ public sealed class CUIAttendanceEventPopup : CUIPopup
     /// <summary>Lets the window go on. The window hides the popup once the next answer comes, or none is left.</summary>
     public override void Close()
     {
-        AttendanceHelper.s_Instance.CheckInWait.Raise();
+        AttendanceHelper.s_Instance.AwaitNextCheckIn();
         AttendanceHelper.s_Instance.NextAttend();
     }
 
