@@ -65,6 +65,32 @@ public sealed class LoginScenarios
             }
         );
 
+    /// <summary>
+    /// "My characters" closed while its list is on its way lets its own wait's share of the busy circle go, once,
+    /// and leaves another wait's up.
+    /// </summary>
+    [Fact]
+    public void My_characters_closed_before_their_list_comes_leave_another_waits_circle() =>
+        Game.Play(game =>
+        {
+            game.Authenticate("Veteran");
+            game.Server.Web.Hold = request => request["requestDiv"] == "getMyCharList";
+            game.Click("My characters");
+            var window = game.Find<CUILoginFindMyCharacter>();
+            game.Until(() => game.Server.Web.HeldCount > 0, what: "the list's request");
+
+            var otherWait = CLoading.HoldCircle();
+            window.Close();
+            game.Server.Web.Hold = null;
+            game.Frames(5);
+            Assert.True(
+                CLoading.Circle,
+                "Closing my characters took another wait's share of the busy circle away too."
+            );
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
     /// <summary>With no account signed in, the start button says so, and offers the providers when it would list the worlds.</summary>
     [Theory]
     [InlineData(false)]

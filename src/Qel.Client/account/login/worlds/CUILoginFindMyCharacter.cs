@@ -12,6 +12,12 @@ public sealed class CUILoginFindMyCharacter : Component
     private SceneObject? m_TxtNoChar;
     private HttpState m_eHTTPRequestStates;
 
+    /// <summary>
+    /// The wait for the list. Closing the window ends it, and so does the query's own end after that, which must then
+    /// take no other wait's share of the circle.
+    /// </summary>
+    private readonly CircleHold m_ListWait = new();
+
     public void Close() => Node.SetActive(false);
 
     protected override void OnCreate()
@@ -29,16 +35,23 @@ public sealed class CUILoginFindMyCharacter : Component
     protected override void OnDisable()
     {
         m_uiLogin.IfAlive?.KeepStartUnderPopups();
-        CLoading.Circle = false;
+        m_ListWait.Lower();
         foreach (var row in m_scrollRect.Content!.Node.Children)
             row.SetActive(false);
     }
 
     private IEnumerator EShowCharacterList()
     {
-        using var circle = CLoading.HoldCircle();
-        m_TxtNoChar?.SetActive(false);
-        yield return WebApi.SendWithRetry(EShowCharacterListSend, () => m_eHTTPRequestStates, isAuth: false);
+        m_ListWait.Raise();
+        try
+        {
+            m_TxtNoChar?.SetActive(false);
+            yield return WebApi.SendWithRetry(EShowCharacterListSend, () => m_eHTTPRequestStates, isAuth: false);
+        }
+        finally
+        {
+            m_ListWait.Lower();
+        }
     }
 
     private IEnumerator EShowCharacterListSend(string url)
