@@ -9,6 +9,9 @@ public sealed class SandboxWorldTests : SandboxTest
     private const uint Field = 1;
     private const uint Boar = 3;
 
+    /// <summary>Two bodies' radii: centres nearer than this stand one body in the other.</summary>
+    private const float TwoBodies = 0.7f;
+
     [Fact]
     public void Two_players_see_each_other_walk_and_leave()
     {
@@ -159,7 +162,6 @@ public sealed class SandboxWorldTests : SandboxTest
     [Fact]
     public void Simulated_players_stroll_round_the_townsfolk_and_a_player_who_stands_about()
     {
-        const float TwoBodies = 0.7f;
         using var peer = Enter(Rig.Play("Ada"), Zones.Town);
         var zone = peer.Character.Avatar.Zone!;
         var strollers = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
@@ -241,7 +243,6 @@ public sealed class SandboxWorldTests : SandboxTest
     [Fact]
     public void A_simulated_player_stepping_off_a_heros_spot_keeps_clear_of_another_who_stands_near()
     {
-        const float TwoBodies = 0.7f;
         using var first = Enter(Rig.Play("Ada"), Zones.Town);
         var zone = first.Character.Avatar.Zone!;
         var simulated = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
@@ -280,7 +281,6 @@ public sealed class SandboxWorldTests : SandboxTest
     [MemberData(nameof(Seeds))]
     public void A_strolling_hero_keeps_clear_of_a_player_who_stops_on_its_way(int seed)
     {
-        const float TwoBodies = 0.7f;
         const float Ahead = 3;
         Reseed(seed);
         using var peer = Enter(Rig.Play("Ada"), Zones.Town);
@@ -309,7 +309,6 @@ public sealed class SandboxWorldTests : SandboxTest
     [Fact]
     public void Strolling_heroes_do_not_stand_in_each_other()
     {
-        const float TwoBodies = 0.7f;
         using var peer = Enter(Rig.Play("Ada"), Zones.Town);
         var zone = peer.Character.Avatar.Zone!;
         var strollers = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
