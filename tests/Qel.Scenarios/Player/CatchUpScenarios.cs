@@ -15,9 +15,17 @@ public sealed class CatchUpScenarios
     private static readonly (int X, int Z) ByTheFountain = (54, 40);
 
     /// <summary>
-    /// From where the boars graze, across open ground within a charge's reach, with room before and beyond the line.
+    /// From where the boars graze, across open ground within a charge's reach, with room before and beyond the line:
+    /// due east, due west and slantwise. Along an axis the steps of the first catch-up end on a rounding of its
+    /// offset, which must not pass for the next catch-up before the server has sent it.
     /// </summary>
-    private static readonly Vector3 ChargeAhead = new(5, 0, 5);
+    public static TheoryData<float, float> ChargesAhead =>
+        new()
+        {
+            { 7, 0 },
+            { -7, 0 },
+            { 5, 5 },
+        };
 
     /// <summary>Open ground west of the square, with room ahead and behind as the camera looks.</summary>
     private static readonly (int X, int Z) OnTheGreen = (40, 34);
@@ -76,14 +84,15 @@ public sealed class CatchUpScenarios
     /// The hero charges a boar and fells it, and the server has the dash end further on than he did. As he stands, he
     /// takes up the catch-up with that place, and walks back the way that he came, away from it.
     /// </summary>
-    [Fact]
-    public void The_walk_goes_on_through_the_catch_up_after_a_dash() =>
+    [Theory]
+    [MemberData(nameof(ChargesAhead))]
+    public void The_walk_goes_on_through_the_catch_up_after_a_dash(float east, float north) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             game.GoToTheBoars();
             // A boar of its own, across open ground as far as a charge reaches, so that the way back is open too.
-            var spawned = game.SpawnAt(Game.Boar, Here + ChargeAhead);
+            var spawned = game.SpawnAt(Game.Boar, Here + new Vector3(east, 0, north));
             foreach (var monster in game.Player.Avatar.Zone!.All<Monster>())
                 monster.BusyUntil = double.MaxValue;
 

@@ -73,11 +73,17 @@ public partial class CActorBase : IContactListener
             m_vReposOffset += away.Normalized * overlap;
     }
 
-    /// <summary>Takes up to a length off a pending offset.</summary>
+    /// <summary>
+    /// Takes up to a length off a pending offset. What rounding leaves of it is dropped, so that a spent offset reads
+    /// as none.
+    /// </summary>
     private static Vector3 Consume(ref Vector3 offset, float length)
     {
         if (offset.IsNear(Vector3.Zero))
+        {
+            offset = Vector3.Zero;
             return Vector3.Zero;
+        }
 
         Vector3 taken = Vector3.MoveTowards(Vector3.Zero, offset, length);
         offset -= taken;
