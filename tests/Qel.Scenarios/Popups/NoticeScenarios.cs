@@ -612,6 +612,7 @@ public sealed class NoticeScenarios
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1024, 600)]
+    [InlineData(1024, 768)]
     public void A_long_line_of_the_log_keeps_within_the_title_bar(int width, int height) =>
         Game.PlayIn(Sample.Newcomer, width, height, game =>
         {
@@ -629,6 +630,40 @@ public sealed class NoticeScenarios
             Assert.True(bar.Contains(shown), $"The line {shown} reaches out of the title bar at {bar}.");
             Assert.True(line.Measure(shown.Width / line.PixelScale).Y <= line.Rect.Height + 0.01f, "The line is cut.");
             game.Shot($"log-over-the-enchanting-{width}x{height}", settleSeconds: 0);
+        });
+
+    /// <summary>
+    /// A refusal in the log too long for the room beside the title, over the post's tabs and the equipment's help in a
+    /// small window, hides the tabs and buttons that it lies on whole, rather than leave the end of one showing beside
+    /// its text.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    public void A_refusal_in_the_log_over_the_tabs_hides_them_whole(int width, int height) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            const string Refusal = "You cannot send a parcel while your bag is full.";
+            var windows = CUIManager.s_Instance;
+            game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
+            foreach (var open in (OpenWindows[])[OpenWindows.Post, OpenWindows.Bag])
+            {
+                OpenWindowSteps.Open(game, open);
+                var window = windows.GetWindow(windows.VisibleFullWindow)!;
+                CNotice.Log(Refusal);
+                var line = game.Find<Label>(label => label.Text == Refusal && label.Node.IsActiveInScene);
+                game.FramesDrawn(3);
+                Rect shown = line.Rect.ScreenRect;
+                game.Shot($"log-over-the-{open}-{width}x{height}".ToLowerInvariant(), settleSeconds: 0);
+                AssertInTitleBar(window, shown, mayHideButtons: true);
+                Assert.True(
+                    line.Measure(shown.Width / line.PixelScale).Y <= line.Rect.Height + 0.01f,
+                    "The line is cut."
+                );
+                game.Until(() => !line.Node.IsActiveInScene, 5);
+                game.Press(Key.Escape);
+                game.Until(() => !windows.IsFullWindowOpen());
+            }
         });
 
     /// <summary>
@@ -1123,7 +1158,15 @@ public sealed class NoticeScenarios
             Rect covered = control.Rect.ScreenRect;
             bool isBeforeCurrencies = covered.Right <= firstCurrency && !control.Node.IsWithin(heading);
             if (mayHideButtons && isBeforeCurrencies)
+            {
+                // What it hides it hides whole: the end of a tab showing beside its text reads as a cut tab.
+                bool hidesWhole = covered.X >= toast.X - 0.5f && covered.Right <= toast.Right + 0.5f;
+                Assert.True(
+                    hidesWhole || !toast.Overlaps(covered),
+                    $"The toast {toast} hides part of {control.Node.Name} at {covered}."
+                );
                 continue;
+            }
 
             Assert.False(toast.Overlaps(covered), $"The toast {toast} lies on {control.Node.Name} at {covered}.");
         }

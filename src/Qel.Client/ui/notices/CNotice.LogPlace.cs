@@ -72,9 +72,10 @@ public sealed partial class CNotice
     /// The log's own place and width: under the band over the world, in the room between the HUD's panels level with
     /// it, such as the quest list and the open menu, where its lines' middle would lie on one; and in the room of a full
     /// window's title bar, no wider than the room, over such a window: in the free space beside the title where that
-    /// leaves it room enough and its lines keep to the bar's two rows, else after the title's letters; where neither holds the longest line whole, from after
-    /// the title's letters over the tabs and buttons up to the currencies, on the bar's own ground, which hides them
-    /// for the moment it lasts; else over the title. A window without that room keeps the lines at the bar's height.
+    /// leaves it room enough and its lines keep to the bar's two rows, else after the title's letters; where neither
+    /// holds the longest line whole, from after the title's letters over the tabs and buttons up to the currencies, on
+    /// the bar's own ground, which hides them whole for the moment it lasts; else over the title. A window without that
+    /// room keeps the lines at the bar's height.
     /// </summary>
     private (Vector2 Offset, float Width, bool OnBarGround) LogPlace()
     {
@@ -97,11 +98,11 @@ public sealed partial class CNotice
             }
         }
 
+        // On the bar's ground over the tabs the lines take the whole room up to the currencies, as a notice's band does
+        // there, so that they hide the tabs that they lie on whole rather than leave the end of one showing.
         bool onBarGround = room.CoversTitle(width * scale) && room.UpToCurrencies / scale >= WidestLogLine();
-        if (onBarGround)
-            width = room.UpToCurrencies / scale;
-        width = Math.Min(TitleBarLog.Width, width);
-        float centre = onBarGround ? room.CentreUpToCurrencies(width * scale) : room.CentreOf(width * scale);
+        width = onBarGround ? room.UpToCurrencies / scale : Math.Min(TitleBarLog.Width, width);
+        float centre = room.CentreOf(width * scale, onBarGround);
         float aside = (centre - (Display.Width / 2f)) / scale;
         return (TitleBarLog.Offset with { X = aside }, width, onBarGround);
     }

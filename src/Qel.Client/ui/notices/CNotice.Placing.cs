@@ -446,7 +446,7 @@ public sealed partial class CNotice
             return null;
 
         float width = m_MesBack.Rect.Width * m_MesBack.PixelScale;
-        float centre = form.OnBarGround ? room.CentreUpToCurrencies(width) : room.CentreOf(width);
+        float centre = room.CentreOf(width, form.OnBarGround);
         return new Vector2((centre - (Display.Width / 2f)) / m_MesBack.PixelScale, TOP_POS);
     }
 

@@ -173,6 +173,12 @@ public readonly record struct TitleBarRoom(Rect Free, float Left, float AfterTit
         return CoversTitle(width) ? Left + (width / 2) : AfterTitle + (BesideTitle / 2);
     }
 
+    /// <summary>
+    /// The centre, in window pixels, of a toast of the width: starting just after the title's letters where it lies on
+    /// the bar's ground over the tabs and buttons, else where <see cref="CentreOf(float)"/> puts it.
+    /// </summary>
+    public float CentreOf(float width, bool onBarGround) => onBarGround ? CentreUpToCurrencies(width) : CentreOf(width);
+
     /// <summary>Whether a toast of the width, in window pixels, is too wide for the room beside the title and lies on it.</summary>
     public bool CoversTitle(float width) => width > BesideTitle;
 
