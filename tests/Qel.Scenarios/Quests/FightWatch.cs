@@ -17,14 +17,16 @@ public sealed class FightWatch
     private static readonly EliteBand[] Elites =
     [
         // The first elites hold out about twice as long as the boars and wolves before them, and only scorch. Every
-        // other class takes seven to fourteen seconds over one at their quest's level. A warlock under Dark Pact opens
-        // with Shadow Bolt and Harvest and lands his fourth blow three and a half seconds in, his fifth at four and a
-        // half: three critical blows of five fell one then, and four of four would fell it at the fourth. The floor
-        // lies under both, so that it is no warlock's lucky dice that it catches, but golems gone soft.
+        // other class takes seven to a little over fifteen seconds over one at their quest's level. A warlock under
+        // Dark Pact opens with Shadow Bolt and Harvest and lands his fourth blow three and a half seconds in, his fifth
+        // at four and a half: three critical blows of five fell one then, and four of four would fell it at the
+        // fourth. The floor lies under both, so that it is no warlock's lucky dice that it catches, but golems gone
+        // soft.
         new("Ember Golem", 3, 16, 30),
-        // The pass's elites hold out about as long as the first, and bite: every class takes seven to sixteen seconds
-        // over one at their quest's level, and a third of his life or less. The warlock's opening fells one at its
-        // fifth blow as it does an ember golem, and at its fourth more often, so that the floor lies under that too.
+        // The pass's elites hold out about as long as the first, and bite: every class takes seven to nearly eighteen
+        // seconds over one at their quest's level, and up to 36 in a hundred of his life. The warlock's opening fells
+        // one at its fifth blow as it does an ember golem, and at its fourth more often, so that the floor lies under
+        // that too.
         new("Ice Golem", 3, 18, 40),
     ];
 
