@@ -22,7 +22,7 @@ public sealed partial class CNotice
     /// <summary>The HUD's panels beside the log, gathered afresh into one kept list for each placing.</summary>
     private readonly List<Rect> m_LogPanels = [];
 
-    /// <summary>The log's lines stand on the title bar's own ground, over the tabs and buttons before the currencies.</summary>
+    /// <summary>The log's lines stand on the title bar's own ground, over the tabs and buttons or over the title.</summary>
     private bool m_blLogOnBarGround;
 
     /// <summary>The lines' own ground, as their template gives it, for when they leave the bar's.</summary>
@@ -104,7 +104,9 @@ public sealed partial class CNotice
         width = onBarGround ? room.UpToCurrencies / scale : Math.Min(TitleBarLog.Width, width);
         float centre = room.CentreOf(width * scale, onBarGround);
         float aside = (centre - (Display.Width / 2f)) / scale;
-        return (TitleBarLog.Offset with { X = aside }, width, onBarGround);
+        // Over the title the lines take the bar's ground too, so that no letters of the title show through their own.
+        bool isOpaque = onBarGround || room.CoversTitle(width * scale);
+        return (TitleBarLog.Offset with { X = aside }, width, isOpaque);
     }
 
     /// <summary>
@@ -192,7 +194,7 @@ public sealed partial class CNotice
         return true;
     }
 
-    /// <summary>Gives the log's lines the title bar's opaque ground over the bar's buttons, or their own strip.</summary>
+    /// <summary>Gives the log's lines the title bar's opaque ground over its buttons or title, or their own strip.</summary>
     private void TakeLogGround(bool onBarGround)
     {
         if (m_blLogOnBarGround == onBarGround)
