@@ -65,6 +65,27 @@ public sealed class LoginScenarios
             }
         );
 
+    /// <summary>Closing the world list ends the start button's own circle, and leaves another wait's share up.</summary>
+    [Fact]
+    public void The_world_list_closed_leaves_another_waits_circle() =>
+        Game.Play(game =>
+        {
+            game.Authenticate("Veteran");
+            game.Click("Start adventure");
+            game.UntilShown("Duskwood");
+            game.Until(() => !CLoading.Circle);
+
+            var otherWait = CLoading.HoldCircle();
+            game.Find<CUILogin>().CloseServerListWindow();
+            Assert.False(game.Shows("Duskwood"));
+            Assert.True(
+                CLoading.Circle,
+                "Closing the world list took another wait's share of the busy circle away too."
+            );
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
     /// <summary>
     /// "My characters" closed while its list is on its way lets its own wait's share of the busy circle go, once,
     /// and leaves another wait's up.

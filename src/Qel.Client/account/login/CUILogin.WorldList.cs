@@ -105,7 +105,8 @@ public sealed partial class CUILogin
 
     public void CloseWindow()
     {
-        CLoading.Circle = false;
+        // The start button's timed circle is the one this window may close over; other waits keep theirs.
+        CLoading.EndCircleTime();
         foreach (var cell in WorldCells)
             cell.Node.Destroy();
 
