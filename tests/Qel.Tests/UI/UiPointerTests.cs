@@ -103,6 +103,22 @@ public sealed class UiPointerTests : UiTest
         Assert.Same(veil, Ui.HitTest(Root.ScreenRect.Center));
     }
 
+    /// <summary>Two veils that each ask what lies under them, one over the other, do not ask each other for ever.</summary>
+    [Fact]
+    public void TwoVeilsThatAskWhatLiesUnderThemLetThePointerThroughBoth()
+    {
+        Button open = Solid<Button>(Box(Root, 100, 40, Anchor.Center));
+        Image lower = Box(Root).Node.Add<Image>();
+        Image upper = Box(Root).Node.Add<Image>();
+        (lower.Node.Add<Canvas>().OverridesOrder, upper.Node.Add<Canvas>().OverridesOrder) = (true, true);
+        (lower.Node.Get<Canvas>()!.SortOrder, upper.Node.Get<Canvas>()!.SortOrder) = (1, 2);
+        lower.Node.Add<ThroughTo>().m_Open = open.Node;
+        upper.Node.Add<ThroughTo>().m_Open = open.Node;
+
+        Assert.Same(upper, Ui.HitTest(new Vector2(10, 10)));
+        Assert.Same(open.Node, Ui.HitTest(open.Rect.ScreenRect.Center)?.Node);
+    }
+
     private sealed class ThroughTo : Component, IHitFilter
     {
         public SceneObject? m_Open;

@@ -1,10 +1,16 @@
 namespace Qel.Engine;
 
 /// <summary>Finds the graphics under a window pixel, front to back, leaving out a node that it is given and all within.</summary>
-internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<Graphic>? allHits, SceneObject? except)
+internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<Graphic>? allHits)
 {
     /// <summary>How many hit tests are running, one inside another's filter.</summary>
     private static int s_running;
+
+    /// <summary>
+    /// The nodes left out by the runs under way. A run inside another leaves out the outer runs' nodes too: two veils
+    /// that each ask what lies beneath them would otherwise ask each other for ever.
+    /// </summary>
+    private static readonly List<SceneObject> s_leftOut = [];
 
     /// <summary>Gives the front hit, or, when given a list, puts every hit in that.</summary>
     public static Graphic? Run(Vector2 point, List<Graphic>? allHits, SceneObject? except = null)
@@ -15,6 +21,8 @@ internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<
             Ui.LayoutNow();
         List<Canvas> layers = s_running == 0 ? Ui.SortLayers() : Ui.SortLayers([]);
         s_running++;
+        if (except is not null)
+            s_leftOut.Add(except);
         try
         {
             for (int i = layers.Count - 1; i >= 0; i--)
@@ -22,7 +30,7 @@ internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<
                 Canvas layer = layers[i];
                 if (!UiGroup.Combined(layer.Node.Parent).TakesPointer)
                     continue;
-                var test = new UiHitTest(point, layer.WorldToScreen, allHits, except);
+                var test = new UiHitTest(point, layer.WorldToScreen, allHits);
                 if (test.Search(layer.Node) is { } hit)
                     return hit;
             }
@@ -31,12 +39,14 @@ internal readonly struct UiHitTest(Vector2 point, Matrix4x4 worldToScreen, List<
         finally
         {
             s_running--;
+            if (except is not null)
+                s_leftOut.RemoveAt(s_leftOut.Count - 1);
         }
     }
 
     private Graphic? Search(SceneObject node)
     {
-        if (node == except)
+        if (s_leftOut.Count > 0 && s_leftOut.Contains(node))
             return null;
 
         var rect = node.Transform as UiRect;
