@@ -90,18 +90,25 @@ internal sealed class BenchGame : IDisposable
         }
     }
 
-    /// <summary>Waits until a control of this caption or name can be clicked and stands still, and gives its place.</summary>
+    /// <summary>
+    /// Waits until a control of this caption or name can be clicked, stands still and, on a box that came up by
+    /// itself, can have been seen, and gives its place.
+    /// </summary>
     public Vector2 Aim(string what)
     {
-        Vector2? place = null;
+        ClickTarget? target = null;
         Until(what, () =>
         {
-            var before = place;
-            place = ClickTarget.Ready(Targets.Named(what, null).ConvertAll(ClickTarget.On)).FirstOrDefault()?.Point;
-            return place is not null && place == before;
+            var before = target?.Point;
+            target = ClickTarget.Ready(Targets.Named(what, null).ConvertAll(ClickTarget.On)).FirstOrDefault();
+            return target is not null && target.Point == before && CanHaveBeenSeen(target);
         });
-        return place!.Value;
+        return target!.Point;
     }
+
+    /// <summary>A press on a box that came up too soon to have been seen goes to what lies under it.</summary>
+    private static bool CanHaveBeenSeen(ClickTarget target) =>
+        target.Node.FindAbove<PopupVeil>() is not { LetsPressesThrough: true };
 
     public void Click(string what) => ClickAt(Aim(what));
 
