@@ -15,6 +15,17 @@ public sealed class StoreScenarios
     private const uint KitThree = 903;
     private const int TapsInTheStore = 200;
 
+    /// <summary>The store starts at the sign-in and again on entering the world; neither start leaves its circle up.</summary>
+    [Fact]
+    public void The_stores_start_ups_leave_no_busy_circle_in_the_world() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            Assert.True(CGlobalIapManager.HasInstance);
+            game.Wait(12);
+            Assert.False(CLoading.Circle, "The store's start-up left the busy circle up.");
+        });
+
     [Fact]
     public void A_veteran_buys_bundles_and_potions_for_diamonds_until_the_limit_stops_it() =>
         Game.Play(game =>

@@ -35,7 +35,21 @@ internal sealed class FakeStore : IStoreService, IStoreController
 
     public void AddUnreadable(string productId) => _products.Add(Product(productId, "{ not json"));
 
-    public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener) => listener.OnInitialized(this);
+    private IStoreListener? _startingFor;
+
+    /// <summary>Whether the store starts only when the test says so, as a slow one would.</summary>
+    public bool StartsLate { get; set; }
+
+    public void Initialize(IReadOnlyList<string> productIds, IStoreListener listener)
+    {
+        if (StartsLate)
+            _startingFor = listener;
+        else
+            listener.OnInitialized(this);
+    }
+
+    /// <summary>Ends a late start-up.</summary>
+    public void FinishStarting() => _startingFor?.OnInitialized(this);
 
     public StoreProduct? WithId(string productId) => _products.Find(product => product.Id == productId);
 

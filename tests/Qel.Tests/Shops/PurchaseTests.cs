@@ -87,6 +87,48 @@ public sealed class PurchaseTests : NetTest
         TakeErrors();
     }
 
+    [Fact]
+    public void A_store_that_starts_after_the_patience_check_lowers_only_its_own_share_of_the_busy_circle()
+    {
+        _fake.StartsLate = true;
+        var otherWait = CLoading.HoldCircle();
+        CGlobalIapManager.CreateInstance();
+        StepSeconds(11);
+        Assert.True(CLoading.Circle);
+
+        _fake.FinishStarting();
+        Expect(Server, CS_ACHIEVE_COMPLETE_TIME_LIST_REQ);
+        Step(2);
+        Assert.True(CLoading.Circle, "The late start-up took another wait's share of the busy circle away too.");
+        otherWait.Dispose();
+        Assert.False(CLoading.Circle);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_up_run_again_before_the_first_has_ended_leaves_no_busy_circle_behind(bool startsLate)
+    {
+        // The second purchase keeps the first start-up check waiting for the verdict on the first.
+        _fake.AddPending("diamonds_200", "777/Asia01", "order-1");
+        _fake.AddPending("diamonds_1200", "777/Asia01", "order-2");
+        _fake.StartsLate = startsLate;
+        CGlobalIapManager.CreateInstance();
+        Step(2);
+
+        // The first join starts the store again.
+        CGlobalIapManager.s_Instance.InitializePurchasing();
+        _fake.FinishStarting();
+        Step(2);
+        Assert.True(CLoading.Circle);
+
+        // Past the patience for each verdict, the check that goes on ends.
+        StepSeconds(65);
+        Assert.False(CLoading.Circle, "The start-up left its busy circle up.");
+        while (Server.HasRequest)
+            Server.Receive();
+    }
+
     [Theory]
     [InlineData("1777/Asia01", "Asia01", true)]
     [InlineData("777", "Elsewhere", true)]

@@ -9,6 +9,16 @@ public sealed class CGlobalIapManager : MonoSingleton<CGlobalIapManager>
 
     private CBaseIapManager? m_CurrIapManager;
 
+    /// <summary>
+    /// The busy circle of the store's start-up. A start-up run again before the last has ended holds the same share,
+    /// so that the one start-up check that goes on lowers all that was raised; the patience check and the end of the
+    /// start-up check may both lower it, as a store that starts late reaches both.
+    /// </summary>
+    private readonly CircleHold m_StartUpWait = new();
+
+    /// <summary>Counts the start-ups: the patience check of one that a later start-up replaced is the later's to make.</summary>
+    private int m_nStartUp;
+
     public CBaseIapManager? CsCurrentManagerInstance => m_CurrIapManager;
 
     private CIAPManager? Store => m_CurrIapManager as CIAPManager;
@@ -31,8 +41,9 @@ public sealed class CGlobalIapManager : MonoSingleton<CGlobalIapManager>
         if (m_CurrIapManager is null)
             return;
 
-        CLoading.Circle = true;
-        After(InitializingPatienceSeconds, CheckInitializePurchase);
+        m_StartUpWait.Raise();
+        int startUp = ++m_nStartUp;
+        After(InitializingPatienceSeconds, () => CheckPatienceOf(startUp));
         m_CurrIapManager.InitializePurchasing();
         Run(coWaitForInitializingIAP());
     }
@@ -91,14 +102,17 @@ public sealed class CGlobalIapManager : MonoSingleton<CGlobalIapManager>
 
     /// <summary>
     /// Hides the circle of an initialisation that has not succeeded by now. One that succeeded hides it at the end of
-    /// its start-up check, and hiding it twice would hide another request's circle.
+    /// its start-up check.
     /// </summary>
     public void CheckInitializePurchase()
     {
         bool hasSucceeded = Store?.PurchaseInitType == CIAPManager.EPurchaseInitType.EPIT_SUCCESS;
-        if (CLoading.Circle && !hasSucceeded)
-            CLoading.Circle = false;
+        if (!hasSucceeded)
+            m_StartUpWait.Lower();
     }
+
+    /// <summary>The start-up check has ended: the store failed, or the purchases it held have been handed over.</summary>
+    public void EndStartUpWait() => m_StartUpWait.Lower();
 
     public CGameTable.SStoreDataKRW? getStoreDataByMarketStoreId(string? _strStoreId)
     {
@@ -112,6 +126,12 @@ public sealed class CGlobalIapManager : MonoSingleton<CGlobalIapManager>
 
     public CGameTable.SStoreDataKRW? GetStoreData(uint _idx) =>
         CGameTable.StoreData.FindInMarket(goods => goods.Index == _idx);
+
+    private void CheckPatienceOf(int startUp)
+    {
+        if (startUp == m_nStartUp)
+            CheckInitializePurchase();
+    }
 
     private IEnumerator coWaitForInitializingIAP()
     {

@@ -17,7 +17,7 @@ public sealed partial class CIAPManager
         );
         if (PurchaseInitType == EPurchaseInitType.EPIT_FAILED)
         {
-            CLoading.Circle = false;
+            CGlobalIapManager.s_Instance.EndStartUpWait();
             yield break;
         }
 
@@ -42,7 +42,7 @@ public sealed partial class CIAPManager
             handOver(product);
         }
 
-        CLoading.Circle = false;
+        CGlobalIapManager.s_Instance.EndStartUpWait();
         m_bFirstConnect = false;
     }
 
