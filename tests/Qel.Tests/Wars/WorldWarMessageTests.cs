@@ -81,6 +81,23 @@ public sealed class WorldWarMessageTests : NetTest
         Assert.Equal([41, 42], Data.OccupyWar.m_listAllJoinedMember.Select(member => member.m_nPlayerID));
     }
 
+    /// <summary>The whole war's ranking asked for twice before it comes holds one share of the busy circle.</summary>
+    [Fact]
+    public void The_war_ranking_asked_for_twice_lowers_its_own_share_of_the_busy_circle_once()
+    {
+        LogIn();
+        Net.cs_occupy_war_situation_manager_member_rank_req();
+        Net.cs_occupy_war_situation_manager_member_rank_req();
+        var otherWait = CLoading.HoldCircle();
+
+        // The second answer's last page comes after the ranking has had its last page, and is dropped.
+        Receive(new CNetMsg(SC_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_ACK).Add(1).Add(0));
+        Receive(new CNetMsg(SC_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_ACK).Add(1).Add(0));
+        Assert.True(CLoading.Circle, "The ranking's pages took another wait's share of the busy circle away too.");
+        otherWait.Dispose();
+        Assert.False(CLoading.Circle, "The ranking left its busy circle up.");
+    }
+
     [Fact]
     public void Occupy_teams_are_stored_for_a_new_map_and_offered_leader_first()
     {

@@ -21,11 +21,17 @@ public partial class CNetHandler
         Send(FreeSendMsg(CS_OCCUPY_WAR_SITUATION_WORLD_RANK_REQ).Add(nMapIndex));
     }
 
+    /// <summary>
+    /// The wait for the whole war's ranking. Asked for again before its last page, it keeps one share, and the last
+    /// page lowers it even when the ranking already had its last page and drops this one.
+    /// </summary>
+    private readonly CircleHold m_OccupyAllRankWait = new();
+
     public void cs_occupy_war_situation_manager_member_rank_req()
     {
         m_Data.OccupyWar.RestartRanking(m_Data.OccupyWar.m_listAllMemberRank);
         Send(CS_OCCUPY_WAR_SITUATION_MANAGER_MEMBER_RANK_REQ);
-        CLoading.Circle = true;
+        m_OccupyAllRankWait.Raise();
     }
 
     public void cs_occupy_war_situation_detail_member_info_req(uint nAccountID, bool bIsOccupyEnd) =>
@@ -87,10 +93,12 @@ public partial class CNetHandler
         var isLastPage = rmg.GetInt() == 1;
         var ranking = m_Data.OccupyWar.m_listAllMemberRank;
         var page = rmg.GetList<CNetData.stOccupyWarManagerMember>(rmg.GetInt());
-        if (!m_Data.OccupyWar.AddRankingPage(ranking, page, isLastPage) || !isLastPage)
+        bool isTaken = m_Data.OccupyWar.AddRankingPage(ranking, page, isLastPage);
+        if (isLastPage)
+            m_OccupyAllRankWait.Lower();
+        if (!isTaken || !isLastPage)
             return;
 
-        CLoading.Circle = false;
         ranking.SaveTime();
         ShownOccupyTab<CUIOccupyViewMain>()?.SetAllRankInfo();
     }
