@@ -11,8 +11,30 @@ public sealed class LoadingTests : EngineTest
         CLoading.Circle = true;
         CLoading.Circle = false;
         Assert.True(CLoading.Circle);
+        CLoading.Circle = false;
+        CLoading.Circle = false;
+        Assert.False(CLoading.Circle);
+    }
+
+    [Fact]
+    public void A_timed_circle_holds_a_share_of_its_own_and_its_end_lowers_only_that()
+    {
+        CLoading.Reset();
+        CLoading.SetCircleTime(2);
+        CLoading.SetCircleTime(0);
+        Assert.False(CLoading.Circle);
+
+        // Started while another wait shows the circle, and ended early or by its time.
+        var otherWait = CLoading.HoldCircle();
+        CLoading.SetCircleTime(2);
+        CLoading.SetCircleTime(1);
+        CLoading.EndCircleTime();
+        CLoading.EndCircleTime();
+        Assert.True(CLoading.Circle, "The timed circle's end took another wait's share away.");
 
         CLoading.SetCircleTime(2);
+        otherWait.Dispose();
+        Assert.True(CLoading.Circle, "The timed circle went before its time.");
         CLoading.SetCircleTime(0);
         Assert.False(CLoading.Circle);
     }

@@ -17,6 +17,9 @@ public sealed partial class CLoading : Component
     private static int s_nCircleCount;
     private static float s_fCircleTime;
 
+    /// <summary>The timed circle's own share, so that its end lowers nothing that another wait holds.</summary>
+    private static readonly CircleHold s_TimedCircle = new();
+
     /// <summary>Counts the times that every holder was let go at once. A hold of an earlier round frees nothing.</summary>
     private static int s_nCircleRound;
 
@@ -89,12 +92,17 @@ public sealed partial class CLoading : Component
         });
     }
 
-    /// <summary>Shows the circle for a time; 0 hides it.</summary>
+    /// <summary>
+    /// Shows the circle for a time; 0 hides it. The timed circle holds a share of its own also while another wait
+    /// shows the circle, as its end takes one away.
+    /// </summary>
     public static void SetCircleTime(float _ftime)
     {
         s_fCircleTime = MathF.Max(0f, _ftime);
-        if (Circle != _ftime > 0f)
-            Circle = _ftime > 0f;
+        if (s_fCircleTime > 0f)
+            s_TimedCircle.Raise();
+        else
+            s_TimedCircle.Lower();
     }
 
     /// <summary>Ends a circle shown for a time before its time is up, as when what it waited for has come.</summary>
