@@ -112,6 +112,66 @@ public sealed class LoginScenarios
             Assert.False(CLoading.Circle);
         });
 
+    /// <summary>
+    /// A token that does not come within the web step's wait ends that wait's share of the busy circle once, though
+    /// the authentication goes on, and leaves another wait's share up.
+    /// </summary>
+    [Fact]
+    public void A_token_that_never_comes_leaves_another_waits_circle() =>
+        Game.Play(game =>
+        {
+            Services.Auth = new TokenlessAuthService(Services.Auth);
+            game.AcceptTerms();
+            game.Until(() => !CLoading.Circle);
+            game.Click("Sign in with Google");
+            game.Click("Veteran", within: game.Find<CUIAccountChooser>());
+            game.Until(() => TarselSDKStatus.Login, what: "the provider's sign-in");
+
+            // The authentication goes on after the box, and is held until the circle has been looked at.
+            var otherWait = CLoading.HoldCircle();
+            game.Server.Web.Hold = _ => true;
+            game.Until(() => game.Server.Web.HeldCount > 0, what: "the authentication after the token's wait");
+            Assert.True(game.Shows("Signing in is taking too long"));
+            game.Server.Web.Hold = null;
+            game.Until(() => game.Server.Web.HeldCount == 0, what: "the authentication's answer");
+            game.Wait(1);
+            Assert.True(CLoading.Circle, "The web step took another wait's share of the busy circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
+    /// <summary>
+    /// A provider that has not answered after three minutes gives the sign-in's share of the busy circle up, and its
+    /// answer, when it comes after all, lowers nothing more; another wait's share stays up throughout.
+    /// </summary>
+    [Fact]
+    public void A_provider_that_answers_after_the_time_out_leaves_another_waits_circle() =>
+        Game.Play(game =>
+        {
+            game.AcceptTerms();
+            game.Until(() => !CLoading.Circle);
+            game.Click("Sign in with Google");
+            var chooser = game.Find<CUIAccountChooser>();
+            var otherWait = CLoading.HoldCircle();
+
+            game.WaitLong(181);
+            game.UntilShown("Signing in is taking too long");
+            Assert.True(
+                CLoading.Circle,
+                "The sign-in's time-out took another wait's share of the busy circle away too."
+            );
+
+            // The provider's page stands over the game's boxes until it is answered.
+            game.Click("Veteran", within: chooser);
+            game.Until(() => TarselSDKStatus.IsAuthenticated, what: "the late sign-in");
+            while (game.All<CMessageBox>().Exists(box => box.IsVisible()))
+                Dismiss(game, "Signing in is taking too long");
+            game.Wait(2);
+            Assert.True(CLoading.Circle, "The late answer took another wait's share of the busy circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
     /// <summary>With no account signed in, the start button says so, and offers the providers when it would list the worlds.</summary>
     [Theory]
     [InlineData(false)]

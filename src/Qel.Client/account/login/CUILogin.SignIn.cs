@@ -37,14 +37,21 @@ public sealed partial class CUILogin
     private uint m_nMessageBoxIndex;
     private HttpState m_eHTTPRequestStates;
 
-    private static IEnumerator CheckTokenID()
+    /// <summary>
+    /// The wait for the provider's sign-in. A sign-in asked for again before the last has answered keeps the one share,
+    /// which the time-out and the answer, however late, lower once between them.
+    /// </summary>
+    private readonly CircleHold m_ProviderWait = new();
+
+    /// <summary>A token that does not come in time ends the web step's wait, though the authentication goes on.</summary>
+    private static IEnumerator CheckTokenID(CircleHold webWait)
     {
         var deadline = Clock.Time + TokenWaitSeconds;
         while (TarselSDKStatus.UserToken.Length == 0 || TarselSDKStatus.UserID.Length == 0)
         {
             if (Clock.Time >= deadline)
             {
-                CLoading.Circle = false;
+                webWait.Lower();
                 SignInBoxes.ShowNoToken();
                 yield break;
             }
@@ -103,7 +110,7 @@ public sealed partial class CUILogin
         if (TarselSDKStatus.SessionPW != 0)
             return;
 
-        CLoading.Circle = true;
+        m_ProviderWait.Raise();
         TarselSDKManager.s_Instance.Signin(OnTarselSDKLoginFinish);
     }
 
@@ -135,15 +142,18 @@ public sealed partial class CUILogin
             return;
         }
 
-        CLoading.Circle = true;
+        m_ProviderWait.Raise();
         After(m_fPendingDelay, CheckLoginCircle);
         TarselSDKManager.s_Instance.Signin(providerId, OnTarselSDKLoginFinish);
     }
 
     private void CheckLoginCircle()
     {
-        if (!TarselSDKManager.s_Instance.IsProviderLogin)
-            SignInBoxes.ShowNoAnswer(m_nLoginReTryCount >= LOGIN_TRY_COUNT, () => m_nLoginReTryCount++);
+        if (TarselSDKManager.s_Instance.IsProviderLogin)
+            return;
+
+        m_ProviderWait.Lower();
+        SignInBoxes.ShowNoAnswer(m_nLoginReTryCount >= LOGIN_TRY_COUNT, () => m_nLoginReTryCount++);
     }
 
     private void OnTarselSDKLoginFinish(AuthError authError)
@@ -152,7 +162,7 @@ public sealed partial class CUILogin
             return;
 
         CancelCalls(CheckLoginCircle);
-        CLoading.Circle = false;
+        m_ProviderWait.Lower();
         if (authError != AuthError.None)
         {
             SignInBoxes.ShowFailure(authError);
@@ -164,11 +174,20 @@ public sealed partial class CUILogin
         Run(WebServerLogin());
     }
 
+    /// <summary>Each run holds its own share of the busy circle, which the token's time-out or the end lowers once.</summary>
     private IEnumerator WebServerLogin()
     {
-        using var circle = CLoading.HoldCircle();
-        yield return CheckTokenID();
-        yield return WebApi.SendWithRetry(WebServerLoginSend, () => m_eHTTPRequestStates, isAuth: true);
+        var webWait = new CircleHold();
+        webWait.Raise();
+        try
+        {
+            yield return CheckTokenID(webWait);
+            yield return WebApi.SendWithRetry(WebServerLoginSend, () => m_eHTTPRequestStates, isAuth: true);
+        }
+        finally
+        {
+            webWait.Lower();
+        }
     }
 
     private IEnumerator WebServerLoginSend(string url)

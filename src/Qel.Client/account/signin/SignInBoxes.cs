@@ -23,10 +23,9 @@ public static class SignInBoxes
             Show(GetValue(key));
     }
 
-    /// <summary>For a provider that never answered. The box of the last try quits.</summary>
+    /// <summary>For a provider that never answered. The box of the last try quits. Each caller lowers its own wait.</summary>
     public static void ShowNoAnswer(bool isLastTry, Action countTry)
     {
-        CLoading.Circle = false;
         if (isLastTry)
             Show(GetValue("msg_firebase_token_error"), EButtonType.OK, QuitOnOk);
         else

@@ -8,6 +8,12 @@ public sealed partial class TarselSDKManager
     private readonly float m_fPendingDelayTime = 180f;
     private int m_nLoginReTryCount = 1;
 
+    /// <summary>
+    /// The pending check's own share of the busy circle, from the start of a Google sign-in until the sign-in reports
+    /// or the check gives up on it, so that the check hides no share of the screen that asked for the sign-in.
+    /// </summary>
+    private readonly CircleHold m_PendingWait = new();
+
     /// <summary>Signs in again with the provider of the last time.</summary>
     public void Signin(Action<AuthError> callback)
     {
@@ -81,6 +87,7 @@ public sealed partial class TarselSDKManager
 
     private void SigninGoogleAsync(bool needsAuthCode)
     {
+        m_PendingWait.Raise();
         After(m_fPendingDelayTime, CheckLoginPending);
         ProviderTokens.SigninGoogleAsyncAccessToken(needsAuthCode, SignInWith);
     }
@@ -151,7 +158,10 @@ public sealed partial class TarselSDKManager
 
     private void CheckLoginPending()
     {
-        if (!IsProviderLogin)
-            SignInBoxes.ShowNoAnswer(m_nLoginReTryCount >= LOGIN_TRY_COUNT, () => m_nLoginReTryCount++);
+        if (IsProviderLogin)
+            return;
+
+        m_PendingWait.Lower();
+        SignInBoxes.ShowNoAnswer(m_nLoginReTryCount >= LOGIN_TRY_COUNT, () => m_nLoginReTryCount++);
     }
 }

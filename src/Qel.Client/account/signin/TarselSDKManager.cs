@@ -123,6 +123,7 @@ public sealed partial class TarselSDKManager : MonoSingleton<TarselSDKManager>
     private void Report(AuthError result)
     {
         CancelCalls(CheckLoginPending);
+        m_PendingWait.Lower();
         var callback = m_AuthCallBack;
         m_AuthCallBack = null;
         callback?.Invoke(result);
