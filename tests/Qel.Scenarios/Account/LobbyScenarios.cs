@@ -354,6 +354,65 @@ public sealed class LobbyScenarios
         });
 
     /// <summary>
+    /// The create screen's close-up, turned either way, shows every class's whole head and shoulders between its
+    /// panels and below its title bar, however narrow the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1366, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void The_close_up_shows_the_whole_head_and_shoulders(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.ReachLobby("Newcomer");
+            game.UntilShown("Create a hero");
+            var lobby = game.Find<CUILobby>();
+            var create = game.Find<CUILobbyCreate>();
+            var panels = Parts(create, "Classes", "Details", "m_btnCreate", "m_btnZoomIn", "m_btnZoomOut");
+            var middle = Display.SafeArea.Center;
+            foreach (string name in new[] { "Archer", "Sorceress", "Rogue", "Paladin", "Warlock", "Warrior" })
+            {
+                game.Click(name);
+                game.Until(() => $"{lobby.Player.m_ePlayerClass}" == $"PC_{name.ToUpperInvariant()}");
+                game.Click("Legend");
+                game.Click("m_btnZoomIn");
+                game.Until(() => lobby.GetActiveCamera().Framing.IsNear);
+                game.Wait(FlourishSeconds);
+                foreach (var (turn, side) in new[] { (75, "left"), (-150, "right"), (-75, "away") })
+                {
+                    game.Drag(middle, middle + new Vector2(turn, 0));
+                    game.Wait(0.5f);
+                    BustInSight(lobby, panels, $"{name} turned {side} at {width}x{height}");
+                    game.Shot($"lobby-create-near-{name}-{side}-{width}x{height}", 0);
+                }
+                game.Click("m_btnZoomOut");
+            }
+        });
+
+    /// <summary>Every vertex of the hero's head and upper arms lies in the picture, on none of the parts.</summary>
+    private static void BustInSight(CUILobby lobby, List<SceneObject> parts, string what)
+    {
+        var camera = lobby.GetActiveCamera().Node.Require<Camera>();
+        var size = new Vector2(Display.Width, Display.Height);
+        var bust = PosedFigure
+            .PointsInView(lobby.Player.Node, camera, bone => bone is "Bip01 Head" or "Bip01 ArmR" or "Bip01 ArmL")
+            .Select(point => point * size)
+            .ToList();
+        Assert.NotEmpty(bust);
+        var picture = new Rect(Vector2.Zero, size);
+        var outside = bust.FindIndex(point => !picture.Contains(point));
+        Assert.True(outside < 0, $"The {what} leaves the picture at {(outside < 0 ? default : bust[outside])}.");
+        foreach (var part in parts)
+        {
+            Rect box = part.Rect.ScreenRect;
+            var onIt = bust.FindIndex(box.Contains);
+            Assert.True(onIt < 0, $"The {what} lies under {part.Name} at {(onIt < 0 ? default : bust[onIt])}.");
+        }
+    }
+
+    /// <summary>
     /// The name box, asked for by Create, leaves the whole hero in sight, comes up where Create was, its Confirm under
     /// the pointer that clicked Create, and goes again by its cross.
     /// </summary>

@@ -10,10 +10,7 @@ internal static class PosedFigure
 
     /// <summary>Where each vertex of the figure's shown parts lies on the picture, in shares of it from the bottom left.</summary>
     public static IEnumerable<Vector2> PointsInView(SceneObject figure, Camera camera) =>
-        figure
-            .FindAllBelow<SkinnedRenderer>()
-            .Where(part => part.IsVisible && part.Mesh is not null)
-            .SelectMany(part => PointsInView(part, camera));
+        PointsInView(figure, camera, _ => true);
 
     /// <summary>The box that a part covers on the picture, in shares of it from the bottom left.</summary>
     public static Rect InView(SkinnedRenderer part, Camera camera)
@@ -24,13 +21,31 @@ internal static class PosedFigure
         return new Rect(min, max - min);
     }
 
-    public static IEnumerable<Vector2> PointsInView(SkinnedRenderer part, Camera camera)
+    public static IEnumerable<Vector2> PointsInView(SkinnedRenderer part, Camera camera) =>
+        PointsInView(part, camera, _ => true);
+
+    /// <summary>Where the vertices of the figure's shown parts that follow the named bones first lie on the picture.</summary>
+    public static IEnumerable<Vector2> PointsInView(SceneObject figure, Camera camera, Func<string, bool> onBone) =>
+        figure
+            .FindAllBelow<SkinnedRenderer>()
+            .Where(part => part.IsVisible && part.Mesh is not null)
+            .SelectMany(part => PointsInView(part, camera, onBone));
+
+    private static IEnumerable<Vector2> PointsInView(SkinnedRenderer part, Camera camera, Func<string, bool> onBone)
     {
         var mesh = part.Mesh!;
         var bones = new Matrix4x4[Math.Max(mesh.BindPoses.Length, 1)];
         for (int bone = 0; bone < bones.Length; bone++)
             bones[bone] = part.SkinMatrix(bone);
-        return mesh.Vertices.Select(vertex => camera.WorldToViewport(Skinned(vertex, bones, mesh.BlendsBones)).XY);
+        return mesh
+            .Vertices.Where(vertex => onBone(FirstBoneName(mesh, vertex)))
+            .Select(vertex => camera.WorldToViewport(Skinned(vertex, bones, mesh.BlendsBones)).XY);
+    }
+
+    private static string FirstBoneName(Mesh mesh, Vertex vertex)
+    {
+        int bone = (int)(vertex.Bones & 0xFF);
+        return bone < mesh.BoneNames.Length ? mesh.BoneNames[bone] : "";
     }
 
     // As the vertex shader does: a mesh that blends no bones follows each vertex's first.

@@ -36,6 +36,14 @@ public sealed partial class CUILobby : Component
             rig.RoomShare = share;
     }
 
+    /// <summary>Tells every class's camera how much room the shown screen's title bar leaves above the hero.</summary>
+    public void LeaveHeroRoomBelow(SceneObject? bar)
+    {
+        float share = LobbyRoom.ShareBelow(bar);
+        foreach (var rig in m_listCam)
+            rig.HeadroomShare = share;
+    }
+
     public CLobbyCamera GetActiveCamera()
     {
         var rig = m_listCam.Find(rig => rig.Node.IsActive) ?? m_listCam[0];

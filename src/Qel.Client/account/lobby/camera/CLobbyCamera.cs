@@ -13,8 +13,17 @@ public sealed partial class CLobbyCamera : Component
     /// </summary>
     public float m_fReach;
 
+    /// <summary>How high the class's head reaches at its tallest, hat, hair or halo and all.</summary>
+    public float m_fCrown;
+
+    /// <summary>How far from its axis the class's head and upper arms reach, whichever way it is turned.</summary>
+    public float m_fShoulders;
+
     /// <summary>The share of half the window's width that the shown screen's panels leave the hero.</summary>
     public float RoomShare { get; set; } = 1;
+
+    /// <summary>The share of half the window's height that the shown screen's title bar leaves above the hero.</summary>
+    public float HeadroomShare { get; set; } = 1;
 
     private LobbyFraming m_Select = new();
     private LobbyFraming m_Create = new();
@@ -153,23 +162,46 @@ public sealed partial class CLobbyCamera : Component
     /// <summary>
     /// How much farther back the camera stands so that the figure's widest reach keeps off the panels. The screen's
     /// first view is fitted whole: the select screen's fixed one, the create screen's far zoom. Zooming in on the
-    /// create screen gives the extra distance up, as a near view means to fill the window.
+    /// create screen gives that extra distance up, as a near view means to fill the window, but only as far as the
+    /// head and shoulders stay whole between the panels and below the title bar.
     /// </summary>
     private float RoomDistance()
     {
         var camera = Node.Get<Camera>();
         var framing = Framing;
-        if (m_fReach <= 0 || camera is null || framing.FarCamDist <= framing.NearCamDist)
+        if (camera is null || framing.FarCamDist <= framing.NearCamDist)
             return 0;
 
         // The window's shape, as a rig that has not drawn yet does not know its own.
         float aspect = Display.Width / Math.Max(Display.Height, 1f);
-        float halfWidth = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * aspect * RoomShare;
-        float fitting = m_fReach / Math.Max(halfWidth, 0.01f);
+        float upward = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        float sideways = upward * aspect * RoomShare;
+        float fitting = m_fReach / Math.Max(sideways, 0.01f);
         if (m_blSelectCam)
-            return Math.Max(fitting - framing.NearCamDist, 0);
+            return m_fReach <= 0 ? 0 : Math.Max(fitting - framing.NearCamDist, 0);
 
+        float farthest = framing.FarCamDist + Math.Max(fitting - framing.FarCamDist, 0);
+        float nearest = Math.Min(Math.Max(framing.NearCamDist, BustDistance(upward, sideways)), farthest);
         float zoomedOut = (framing.BaseCamDist - framing.NearCamDist) / (framing.FarCamDist - framing.NearCamDist);
-        return Math.Max(fitting - framing.FarCamDist, 0) * Math.Clamp(zoomedOut, 0, 1);
+        float distance = nearest + (farthest - nearest) * Math.Clamp(zoomedOut, 0, 1);
+        return Math.Max(distance - framing.BaseCamDist, 0);
+    }
+
+    /// <summary>
+    /// The nearest that the create screen's close-up may stand, where it looks level at the face: the head and upper
+    /// arms, taken as a round column around the figure's axis, stay within the room that the panels leave beside it and
+    /// the title bar above it.
+    /// </summary>
+    private float BustDistance(float upward, float sideways)
+    {
+        if (m_fShoulders <= 0)
+            return 0;
+
+        // A column's sides touch the lines of sight at their tangents, nearer than its axis.
+        float room = Math.Max(sideways, 0.01f);
+        float beside = m_fShoulders * MathF.Sqrt(1 + 1 / (room * room));
+        float above = m_fCrown - m_Create.NearCamHeight - m_Create.TargetHeightOffset;
+        float below = m_fShoulders + Math.Max(above, 0) / Math.Max(upward * HeadroomShare, 0.01f);
+        return Math.Max(beside, below);
     }
 }

@@ -30,4 +30,17 @@ public static class LobbyRoom
         }
         return Math.Max(room, 0) / Math.Max(middle, 1);
     }
+
+    /// <summary>
+    /// The gap between the window's middle and the bottom of the bar above it, as a share of half the height; 1 when
+    /// no bar is shown.
+    /// </summary>
+    public static float ShareBelow(SceneObject? bar)
+    {
+        float middle = Display.Height / 2f;
+        if (bar is not { IsActive: true } || bar.Transform is not UiRect rect)
+            return 1;
+
+        return Math.Clamp(rect.ScreenRect.Bottom - middle, 0, middle) / Math.Max(middle, 1);
+    }
 }

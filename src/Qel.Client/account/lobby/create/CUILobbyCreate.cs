@@ -130,7 +130,11 @@ public sealed partial class CUILobbyCreate : Component
         m_CreateEnter.TapOnRelease(!m_goNickName.IsActive, m_btnCreate);
     }
 
-    private void LeaveHeroRoom() => m_UILobby.LeaveHeroRoomBeside(m_toggleGroupJob.Node, Node.Child("Details"));
+    private void LeaveHeroRoom()
+    {
+        m_UILobby.LeaveHeroRoomBeside(m_toggleGroupJob.Node, Node.Child("Details"));
+        m_UILobby.LeaveHeroRoomBelow(Node.Child("TitleBar"));
+    }
 
     protected override void OnDisable()
     {
