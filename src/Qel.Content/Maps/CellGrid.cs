@@ -8,6 +8,9 @@ public sealed class CellGrid
     private const float SteepestStep = 0.8f;
     private const float NarrowestBank = 1.2f;
     private const float Clearance = 0.4f;
+
+    /// <summary>What a snug prop draws higher than this is over the heads of those who walk by.</summary>
+    public const float HeadHeight = 1.8f;
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     public CellGrid(Landscape land)
@@ -22,7 +25,7 @@ public sealed class CellGrid
             LayDeck(placed, free);
         foreach (PlacedProp placed in land.Props.Where(placed => placed.Prop.Block != Vector2.Zero))
         {
-            foreach ((int x, int z, _) in placed.CellsWithin(placed.Prop.Block, Clearance).Where(c => Has(c.X, c.Z)))
+            foreach ((int x, int z) in BarredBy(placed).Where(c => Has(c.X, c.Z)))
                 free[z * Size + x] = false;
         }
         Walkable = Reachable(free, IndexOf(land.Map.First("start").Pair("at")));
@@ -49,6 +52,18 @@ public sealed class CellGrid
     {
         Vector2 cell = Vector2.Clamp(Vector2.Round(point), Vector2.Zero, new Vector2(Size - 1));
         return (int)cell.Y * Size + (int)cell.X;
+    }
+
+    /// <summary>
+    /// A prop's rectangle bars the cells whose middles lie within a body's clearance of it. A snug prop bars every cell
+    /// that what it draws covers any part of, so that nobody's middle stands on it: the steps of a round or turned piece
+    /// on the grid leave corners of it on cells whose middles are clear, where one would stand half in its water.
+    /// </summary>
+    public static IEnumerable<(int X, int Z)> BarredBy(PlacedProp placed)
+    {
+        if (placed.Prop.IsSnug)
+            return placed.CellsUnder(HeadHeight);
+        return placed.CellsWithin(placed.Prop.Block, Clearance).Select(cell => (cell.X, cell.Z));
     }
 
     private bool Has(int x, int z) => (uint)x < Size && (uint)z < Size;

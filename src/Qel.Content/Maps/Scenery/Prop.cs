@@ -25,6 +25,9 @@ public sealed class Prop
     /// <summary>The half extents of the ground that it bars.</summary>
     public Vector2 Block { get; }
 
+    /// <summary>It bars every cell of which what it draws below head height covers any part, and no other.</summary>
+    public bool IsSnug => Statement.Has("snug");
+
     /// <summary>Of a bridge or pier: the half width, the height of the arch, and the half length of its walkway.</summary>
     public Vector3 Deck { get; }
 
