@@ -14,6 +14,10 @@ public sealed class CellGrid
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
     public CellGrid(Landscape land)
+        : this(land, land.Props) { }
+
+    /// <summary>The landscape's cells as only these of its props bar or carry them.</summary>
+    public CellGrid(Landscape land, IEnumerable<PlacedProp> props)
     {
         Terrain terrain = land.Terrain;
         Size = terrain.Size;
@@ -21,9 +25,10 @@ public sealed class CellGrid
         Heights = Map(point => MathF.Round(terrain.Height(point), 2));
         Materials = Map(point => FootingAt(terrain, point, footing));
         bool[] free = Map(point => terrain.Open.Contains(point) && terrain.Water.Distance(point) > NarrowestBank);
-        foreach (PlacedProp placed in land.Props.Where(placed => placed.Prop.Deck != Vector3.Zero))
+        List<PlacedProp> standing = [.. props];
+        foreach (PlacedProp placed in standing.Where(placed => placed.Prop.Deck != Vector3.Zero))
             LayDeck(placed, free);
-        foreach (PlacedProp placed in land.Props.Where(placed => placed.Prop.Block != Vector2.Zero))
+        foreach (PlacedProp placed in standing.Where(placed => placed.Prop.Block != Vector2.Zero))
         {
             foreach ((int x, int z) in BarredBy(placed).Where(c => Has(c.X, c.Z)))
                 free[z * Size + x] = false;

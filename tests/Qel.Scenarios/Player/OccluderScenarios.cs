@@ -108,6 +108,11 @@ public sealed class OccluderScenarios
                 CObjectAlpha fader = StandBeyond(game, map, prop, at, at + Beyond * beyond + Right * right);
                 var boar = game.SpawnAt(Game.Boar, Me.Transform.Position + Right * 1.5f);
                 boar.Target = game.Player.Avatar;
+
+                // The boar opens the fight and he strikes back once a blow of its has landed: one in five misses,
+                // and he could fell it before it lands one.
+                int hpBefore = game.Player.Avatar.Hp;
+                game.Until(() => game.Player.Avatar.Hp < hpBefore, 10, $"{shot}: a blow of the boar's to land");
                 Me.SetAttackTarget(CResManager.s_Instance.FindMonster(boar.Id), false);
                 int hiddenFrames = 0;
                 int shownFrames = 0;
@@ -122,7 +127,6 @@ public sealed class OccluderScenarios
                         shownFrames++;
                 }
                 game.Shot(shot);
-                Assert.True(game.Player.Avatar.Hp < game.Player.Avatar.MaxHp, $"{shot}: the boar never struck him.");
                 if (hiddenFrames == 0 || shownFrames > hiddenFrames / 10)
                     missed.Add(
                         $"{shot}: the {prop} hid him for {hiddenFrames + shownFrames} frames and stayed for {shownFrames}."

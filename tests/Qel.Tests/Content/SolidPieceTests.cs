@@ -48,6 +48,38 @@ public class SolidPieceTests
         }
     }
 
+    /// <summary>The maps that have land of their own; a variant walks on the land of the map that it shows.</summary>
+    public static TheoryData<string> Maps =>
+        [.. Library.All("map").Where(map => map.Option("scene") is null).Select(map => map.Name)];
+
+    /// <summary>
+    /// A snug piece bars the cells under it and no others: set close to a wall, a fence or another piece, it must not
+    /// close the gap between them, or the ground beyond, a street or a pack's meadow, is cut off from the start.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_snug_piece_cuts_no_ground_off(string map)
+    {
+        var land = new Landscape(new MapDescription(Library.Find("map", map)!, Library));
+        var grid = new CellGrid(land);
+        var withoutSnug = new CellGrid(land, land.Props.Where(placed => !placed.Prop.IsSnug));
+        HashSet<(int X, int Z)> under =
+        [
+            .. land.Props.Where(placed => placed.Prop.IsSnug).SelectMany(CellGrid.BarredBy),
+        ];
+
+        var lost = Enumerable
+            .Range(0, grid.Size * grid.Size)
+            .Where(cell => withoutSnug.Walkable[cell] && !grid.Walkable[cell])
+            .Select(cell => (X: cell % grid.Size, Z: cell / grid.Size))
+            .Where(cell => !under.Contains(cell))
+            .ToList();
+        Assert.True(
+            lost.Count == 0,
+            $"Map {map} loses {lost.Count} cells beyond its snug pieces, as {lost.FirstOrDefault()}"
+        );
+    }
+
     /// <summary>Points over the ground of everything drawn below head height, a tenth of a metre apart.</summary>
     private static IEnumerable<Vector2> DrawnOnTheGround(PlacedProp placed)
     {
