@@ -51,7 +51,9 @@ public sealed class NameOverFigureScenarios
     /// <summary>
     /// A wolf, chosen, stands a step behind Tobin, as the camera looks, and aside, so that its name lies beside Tobin's
     /// short name, in the room that his longer job over it leaves in his box. A click on the wolf's letters there keeps
-    /// the wolf, whose name the player reads, where it chose Tobin, whose box alone was asked.
+    /// the wolf, whose name the player reads, where it chose Tobin, whose box alone was asked. The wolf's plate shows
+    /// no decoy mark: one drawn by chance beside its name, high at its right end, would stand in the room that Tobin's
+    /// name moves up into, and his name would fade behind the wolf's.
     /// </summary>
     [Fact]
     public void A_click_on_a_name_in_the_room_of_a_nearer_names_box_picks_its_owner() =>
@@ -69,6 +71,8 @@ public sealed class NameOverFigureScenarios
             var behind =
                 tobin.Transform.Position + camera.Forward.Flat.Normalized + (camera.Right.Flat.Normalized * 2.1f);
             var seen = ChosenWolfAt(game, behind);
+            seen.HudUnitManager!.RestoreMacroresource();
+            game.Frames(10);
             game.Shot("wolf-name-beside-tobins");
 
             var room = NameOf(tobin);
