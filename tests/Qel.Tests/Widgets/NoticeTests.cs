@@ -91,6 +91,36 @@ public sealed class NoticeTests : WidgetTest
     }
 
     /// <summary>
+    /// A toast keeps out of sight while the loading picture stands, its time running on, and shows again for what is
+    /// left of it; one whose time ran out beneath the picture does not come back.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(4.5f, false)]
+    public void A_toast_keeps_under_the_loading_picture_while_its_time_runs_on(float loading, bool comesBack)
+    {
+        CNotice.Show("You are being moved to Amber Ford.", 4f);
+        Step(2);
+        Assert.True(CNotice.IsBandShown);
+        CLoading.Background = true;
+        try
+        {
+            Step(2);
+            Assert.False(CNotice.IsBandShown, "The toast stands over the loading picture.");
+            StepSeconds(loading);
+        }
+        finally
+        {
+            CLoading.Background = false;
+        }
+
+        Step(2);
+        Assert.Equal(comesBack, CNotice.IsBandShown);
+        StepSeconds(4);
+        Assert.False(CNotice.IsBandShown, "The toast stays beyond its time.");
+    }
+
+    /// <summary>
     /// A boss's shout warns of a blow 1.3 s away, so it shows within a frame, whether a toast is on screen or the pause
     /// before the next one runs. The toast it put aside comes back soon after it for the time it had left, not after
     /// the pause between two toasts; the pause's follower keeps its turn after the shout, as soon.
