@@ -339,6 +339,39 @@ public sealed class HudScenarios
             Assert.False(list.IsVisible());
         });
 
+    /// <summary>
+    /// The nearby list, opened where nothing is near, says that nothing is in range, and says so no longer while a boar
+    /// that came since stands above it as the one that Tab picked: the list fills only when it is opened or refreshed.
+    /// </summary>
+    [Fact]
+    public void The_nearby_list_says_nothing_is_in_range_only_while_no_target_stands_above_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilIn(SampleMaps.Field);
+            game.Command("/goto 46 40");
+            game.KeepTheSimulatedPlayersAway();
+            var here = game.Player.Avatar.Position;
+            foreach (var other in game.Player.Avatar.Zone!.All<Avatar>().Where(avatar => avatar.Character.IsSimulated))
+                game.Server.Use<Travel>().Teleport(other.Character, here + (60 * Vector3.UnitX));
+            game.Command("/despawn");
+            game.Wait(2);
+            CActorMyPlayer me = CActorMyPlayer.s_Instance;
+            string nobody = CLocalization.GetValue("Text_Hud_NobodyNearby");
+
+            game.Click("Btn_Nearby");
+            var list = game.Find<CUIRaiderHUD>();
+            game.UntilShown(nobody, list);
+
+            game.SpawnBeside(Game.Boar);
+            game.Press(Key.Tab);
+            game.Until(() => me.GetSelectedObject() is CActorMonster);
+            game.Frames(2);
+            game.Shot("nearby-picked-by-tab");
+            Assert.False(game.Shows(nobody, list), "The list says that nothing is in range under the boar picked.");
+        });
+
     [Fact]
     public void A_player_chosen_nearby_is_invited_and_the_party_marks_its_targets() =>
         Game.Play(game =>

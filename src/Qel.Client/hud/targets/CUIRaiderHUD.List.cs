@@ -21,7 +21,7 @@ public sealed partial class CUIRaiderHUD
         uint uid = cObject.m_nID;
         CUIRaiderHUDSlot slot = m_dicSlot[uid] = FreeObject(uid);
         AddSlotIndex(uid);
-        m_BG.SetActive(false);
+        ShowNobodyWhileEmpty();
         FillListed(slot, cObject);
 
         if (cObject.SelectObject != ST_SELECT)
@@ -41,12 +41,12 @@ public sealed partial class CUIRaiderHUD
             m_AttackSlot.InitSlot(ST_ATTACK_TARGET);
         if (m_SelectSlot.GetUID() == nUID)
             m_SelectSlot.InitSlot(ST_SELECT);
-        if (!m_dicSlot.Remove(nUID, out CUIRaiderHUDSlot? slot))
-            return;
-
-        ReturnToPool(slot);
-        RemoveSlotindex(nUID);
-        m_BG.SetActive(m_dicSlot.Count == 0);
+        if (m_dicSlot.Remove(nUID, out CUIRaiderHUDSlot? slot))
+        {
+            ReturnToPool(slot);
+            RemoveSlotindex(nUID);
+        }
+        ShowNobodyWhileEmpty();
     }
 
     public void Clear()
@@ -54,8 +54,18 @@ public sealed partial class CUIRaiderHUD
         foreach (CUIRaiderHUDSlot slot in m_dicSlot.Values)
             ReturnToPool(slot);
         m_dicSlot.Clear();
-        m_BG.SetActive(true);
         Array.Clear(m_listSlotIndex);
+        ShowNobodyWhileEmpty();
+    }
+
+    /// <summary>
+    /// The list's empty ground says that nothing is in range, so it stays away while the selection or the attack target
+    /// above it shows someone: the list fills only when it is refreshed, and a target picked since then is in range.
+    /// </summary>
+    private void ShowNobodyWhileEmpty()
+    {
+        bool isTargetShown = m_AttackSlot.GetUID() != 0 || m_SelectSlot.GetUID() != 0;
+        m_BG.SetActive(m_dicSlot.Count == 0 && !isTargetShown);
     }
 
     private static bool UseFunction([NotNullWhen(true)] CObjectBase? target) =>

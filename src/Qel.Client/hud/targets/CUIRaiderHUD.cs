@@ -83,6 +83,7 @@ public sealed partial class CUIRaiderHUD : CUIWindow
 
         if (m_dicSlot.TryGetValue(uid, out CUIRaiderHUDSlot? listed))
             FillListed(listed, cObject);
+        ShowNobodyWhileEmpty();
     }
 
     public void TargetReset()
@@ -96,12 +97,14 @@ public sealed partial class CUIRaiderHUD : CUIWindow
     {
         Unmark(slot => slot.IsAttackOn() && slot.GetUID() == m_AttackSlot.GetUID());
         m_AttackSlot.InitSlot(ST_ATTACK_TARGET);
+        ShowNobodyWhileEmpty();
     }
 
     public void FixedSlotInitilize()
     {
         m_AttackSlot.InitSlot(ST_ATTACK_TARGET);
         m_SelectSlot.InitSlot(ST_SELECT);
+        ShowNobodyWhileEmpty();
     }
 
     public void OnSelectSlot(uint nUID, CUIRaiderHUDSlot slot)
