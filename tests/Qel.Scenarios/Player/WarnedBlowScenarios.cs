@@ -8,6 +8,7 @@ public sealed class WarnedBlowScenarios
     private const uint WarCry = 2013;
     private const uint Stun = 201;
     private const uint Snare = 205;
+    private const uint Sanctuary = 6013;
 
     /// <summary>The knight's radius, a melee monster's reach and the slack that a step out of his heavy blow must clear.</summary>
     private const float KnightsReach = 0.6f + 1.5f + 0.5f;
@@ -123,6 +124,47 @@ public sealed class WarnedBlowScenarios
             Assert.Contains(swings, at => at > shoutAt + Reaction && at < landedAt);
             var apart = (Me.Transform.Position - seen.Transform.Position).Flat.Length();
             Assert.InRange(apart, 5, 5 + 3);
+        });
+
+    /// <summary>
+    /// A paladin whom automatic fighting has stepped out of the knight's heavy blow casts there the buff on himself that
+    /// automatic use has queued, while the blow still comes: its clip holds him where the blow cannot reach him.
+    /// </summary>
+    [Fact]
+    public void A_paladin_out_of_a_warned_blow_s_reach_casts_a_buff_on_himself_before_it_falls() =>
+        Game.Play(game =>
+        {
+            game.CreateInLobby("Paladin", "HeroPala");
+            game.StartGame();
+            var (knight, seen) = MeetTheKnight(game);
+            var (hero, clock) = (game.Player, game.Server.Time);
+            (double At, float Apart)? cast = null;
+            (double At, int Damage)? landing = null;
+            game.Server.Events.Listen<SkillUsed>(used =>
+            {
+                if (used.Character == hero && used.Skill == Sanctuary)
+                    cast ??= (clock.Seconds, knight.DistanceTo(hero.Avatar));
+            });
+            game.Server.Events.Listen<CreatureHit>(hit =>
+            {
+                if (hit.Attacker == knight && hit.Target == hero.Avatar && hit.Skill == KnightsHeavyBlow)
+                    landing ??= (clock.Seconds, hit.Damage);
+            });
+            game.Click("Btn_Auto");
+
+            // The buff's automatic use is switched on as the shout comes, so that its first use falls in the wait.
+            game.Until(() => seen.IsWindingUp(KnightsHeavyBlow, Me.m_nID), 60);
+            game.RightClick(game.QuickSlot(Sanctuary));
+            Assert.True(game.QuickSlot(Sanctuary).AutoUse);
+            game.Until(() => landing is not null, 4);
+            game.Shot("warned-blow-buff-cast-out-of-reach");
+            game.Until(() => cast is not null, 5);
+
+            var (castAt, apart) = cast!.Value;
+            var (fellAt, damage) = landing!.Value;
+            Assert.True(castAt < fellAt, $"Sanctuary was cast {castAt - fellAt:0.00} s after the blow fell.");
+            Assert.True(apart > KnightsReach, $"Sanctuary was cast {apart:0.00} m from the knight.");
+            Assert.Equal(0, damage);
         });
 
     /// <summary>

@@ -36,7 +36,13 @@ public sealed partial class CActorMyPlayer
 
     public void OnAttackBegin()
     {
-        if (StateSkillUseBlock || !(IsLocalMode || Net.IsLogin()) || m_blDash || WaitsOutWindUp() || !StandOnGround())
+        if (
+            StateSkillUseBlock
+            || !(IsLocalMode || Net.IsLogin())
+            || m_blDash
+            || HoldsAttackForWindUp()
+            || !StandOnGround()
+        )
             return;
         bool isQueued = m_sNextSkill.On;
         if (CGameTable.s_PlayerSkill.GetValue(TakeNextSkillID()) is not { } skill)
@@ -114,11 +120,18 @@ public sealed partial class CActorMyPlayer
         return false;
     }
 
+    /// <summary>Whether the skill goes on the player himself, whatever he has chosen to attack.</summary>
+    private bool AimsAtHimself(CGameTable.SSkillData skill)
+    {
+        bool isAimedBuff = skill is { Target_Type: ESkillTargetType.STT_TARGET, Skill_Type: ESkillType.ST_Buff };
+        return skill.Target_Type == ESkillTargetType.STT_SELF
+            || (isAimedBuff && skill.IsInSkill_ApplayTarget_Type(SATT_SELF) && SelfOn);
+    }
+
     private CObjectBase? ChooseTarget(CGameTable.SSkillData skill)
     {
         bool admitsSelf = skill.IsInSkill_ApplayTarget_Type(SATT_SELF);
-        bool isAimedBuff = skill is { Target_Type: ESkillTargetType.STT_TARGET, Skill_Type: ESkillType.ST_Buff };
-        if (skill.Target_Type == ESkillTargetType.STT_SELF || (isAimedBuff && admitsSelf && SelfOn))
+        if (AimsAtHimself(skill))
             return this;
 
         uint mask = skill.Skill_ApplayTarget_Type;

@@ -89,7 +89,7 @@ public sealed partial class CActorMyPlayer
             return true;
 
         m_sAttackInfo.m_fAniLength = 1;
-        if (HasMoveMarker || m_sOperateInfo.On || m_sPickUpInfo.On || HasMoveInput || WaitsOutWindUp())
+        if (HasMoveMarker || m_sOperateInfo.On || m_sPickUpInfo.On || HasMoveInput || HoldsAttackForWindUp())
             return false;
 
         if (!IsAttackRequested && (m_sNextSkill.On ? IsQueuedSkillInRange() : ContinuesChain()))

@@ -1,8 +1,9 @@
 namespace Qel;
 
 // A monster's warned blow: shouted, marked and slow, so that the player has time to step out of its reach. A swing of
-// the hero's own holds him in place, so until the blow lands he begins none that he was not told to. Automatic fighting
-// steps out of the marked ground by itself, as a player would, and takes the fight up again once the blow has fallen.
+// the hero's own holds him in place, so until the blow lands he begins none that he was not told to, but for a buff on
+// himself where the blow cannot reach him. Automatic fighting steps out of the marked ground by itself, as a player
+// would, and takes the fight up again once the blow has fallen.
 public sealed partial class CActorMyPlayer
 {
     /// <summary>How far automatic fighting steps: past the reach of the heaviest monster's blow.</summary>
@@ -120,11 +121,17 @@ public sealed partial class CActorMyPlayer
         // A hero already out of reach stays where he is; one whose step a stun cut short steps again once he can.
         bool isInReach = IsInWindUpReach(Position, monster.Transform.Position);
         if (m_blSteppedOutOfWindUp && (IsTargetMoving || !isInReach))
+        {
+            CastOnHimselfOutOfWindUpReach();
             return;
+        }
 
         m_blSteppedOutOfWindUp = !isInReach;
         if (m_blSteppedOutOfWindUp)
+        {
+            CastOnHimselfOutOfWindUpReach();
             return;
+        }
 
         if (!CanMove())
         {
@@ -175,6 +182,29 @@ public sealed partial class CActorMyPlayer
     /// </summary>
     private bool WaitsOutWindUp() =>
         IsUnderWindUp && !m_blFightsThroughWindUp && !(m_sNextSkill.On && m_sNextSkill.m_blNextSkillUserInput);
+
+    /// <summary>
+    /// Whether the attack about to begin waits for the warned blow. A buff that he casts on himself while he stands
+    /// out of its reach goes ahead: its clip holds him where the blow cannot land, and waiting there is time lost.
+    /// </summary>
+    private bool HoldsAttackForWindUp() => WaitsOutWindUp() && !CastsOnHimselfOutOfWindUpReach();
+
+    /// <summary>The queued skill goes on the hero himself, and he stands still out of the warned blow's reach.</summary>
+    private bool CastsOnHimselfOutOfWindUpReach() =>
+        m_sNextSkill.On
+        && IsStanding
+        && !HasMoveInput
+        && m_WindingUpMonster.IfAlive is { } monster
+        && !IsInWindUpReach(Position, monster.Transform.Position)
+        && CGameTable.s_PlayerSkill.GetValue(m_sNextSkill.m_nNextSkillID) is { } skill
+        && AimsAtHimself(skill);
+
+    /// <summary>Standing out of the warned blow's reach, automatic fighting casts the buff that waits on the hero.</summary>
+    private void CastOnHimselfOutOfWindUpReach()
+    {
+        if (CastsOnHimselfOutOfWindUpReach() && CanAttack())
+            OnAttackBegin();
+    }
 
     /// <summary>He pressed to attack while a warned blow comes: he stays to fight it out, and his attack begins now.</summary>
     private void FightThroughWindUp()
