@@ -37,9 +37,7 @@ public sealed class PurchaseTests : NetTest
         _fake.AddPending("starter_bundle", "12/Asia01", "order-3");
         _fake.AddPending("diamonds_1200", "777/Asia01", "order-4");
 
-        CGlobalIapManager.CreateInstance();
-        Expect(Server, CS_ACHIEVE_COMPLETE_TIME_LIST_REQ);
-        Step(2);
+        StartTheStore();
         Assert.Equal("order-1", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
 
         // The next goes out only once the verdict on the first has consumed it.
@@ -63,9 +61,7 @@ public sealed class PurchaseTests : NetTest
     public void A_receipt_the_server_could_not_verify_is_sent_again_every_three_seconds_until_a_verdict()
     {
         _fake.AddPending("diamonds_200", "777/Asia01", "order-1");
-        CGlobalIapManager.CreateInstance();
-        Expect(Server, CS_ACHIEVE_COMPLETE_TIME_LIST_REQ);
-        Step(2);
+        StartTheStore();
         Expect(Server, CS_STORE_BUY_PAID_REQ);
 
         var iap = CIAPManager.s_Instance;
@@ -129,6 +125,29 @@ public sealed class PurchaseTests : NetTest
             Server.Receive();
     }
 
+    [Fact]
+    public void A_purchase_handed_over_is_not_sent_again_by_a_start_up_run_before_its_verdict()
+    {
+        _fake.AddPending("diamonds_200", "777/Asia01", "order-1");
+        _fake.AddPending("diamonds_1200", "777/Asia01", "order-2");
+        StartTheStore();
+        Assert.Equal("order-1", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
+
+        // The first join starts the store again while the verdict on the first order is on its way.
+        CGlobalIapManager.s_Instance.InitializePurchasing();
+        Expect(Server, CS_ACHIEVE_COMPLETE_TIME_LIST_REQ);
+        Step(2);
+        Assert.False(Server.HasRequest, "The second start-up sent the first order again.");
+
+        // The verdict lets the check that goes on take the next purchase.
+        Deliver(new CNetMsg(SC_STORE_BUY_PAID_ACK).Add(0).Add(1));
+        Step(2);
+        Assert.Equal("order-2", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
+        Assert.False(Server.HasRequest);
+        Assert.Equal(["diamonds_200"], _fake.Consumed);
+        TakeErrors();
+    }
+
     [Theory]
     [InlineData("1777/Asia01", "Asia01", true)]
     [InlineData("777", "Elsewhere", true)]
@@ -155,6 +174,14 @@ public sealed class PurchaseTests : NetTest
             [3072, 3072, 3072, 784],
             CIAPManager.splitAppleReceiptData(new string('r', 10_000)).Select(c => c.Length)
         );
+    }
+
+    /// <summary>Starts the store, whose start-up asks for the achievements' times and then walks the pending purchases.</summary>
+    private void StartTheStore()
+    {
+        CGlobalIapManager.CreateInstance();
+        Expect(Server, CS_ACHIEVE_COMPLETE_TIME_LIST_REQ);
+        Step(2);
     }
 
     private static string OrderOf(CNetMsg request)

@@ -130,7 +130,7 @@ public sealed partial class CIAPManager
         m_strToken = data.purchaseToken;
         m_strOrderId = data.orderId;
         Log.Info($"PurchaseProcess Request cs Info : {goods.Market_Store_Id}, {m_strOrderId}");
-        CNetHandler.s_Instance.cs_store_buy_paid_req(0, goods.Market_Store_Id, m_strToken, m_strOrderId);
+        SendReceipt(goods.Market_Store_Id);
     }
 
     private static void LeaveForLogin()
@@ -194,6 +194,7 @@ public sealed partial class CIAPManager
             return;
         }
 
+        RememberHandOver(transactionId);
         var chunks = splitAppleReceiptData(receipt);
         for (int i = 0; i < chunks.Count; i++)
         {

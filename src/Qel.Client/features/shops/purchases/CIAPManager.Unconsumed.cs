@@ -10,6 +10,13 @@ public sealed partial class CIAPManager
 
     private Routine? m_coUnconsumed;
 
+    /// <summary>
+    /// The order handed over last, and when. The store holds the purchase until its verdict has come, so a start-up
+    /// check run again meanwhile finds it pending still; it must not send it a second time.
+    /// </summary>
+    private string m_strHandedOverOrder = "";
+    private float m_fHandedOverAt;
+
     public IEnumerator CheckNotConsumeProduct()
     {
         yield return Wait.Until(() =>
@@ -76,11 +83,14 @@ public sealed partial class CIAPManager
             return;
         }
 
+        m_product = product;
+        if (IsAwaitingVerdict(data.orderId))
+            return;
+
         m_strToken = data.purchaseToken;
         m_strOrderId = data.orderId;
-        m_product = product;
         Log.Info($"CheckNotConsumeProduct Fuc  Attempt : {goods.Market_Store_Id},  {m_strOrderId}");
-        CNetHandler.s_Instance.cs_store_buy_paid_req(0, goods.Market_Store_Id, m_strToken, m_strOrderId);
+        SendReceipt(goods.Market_Store_Id);
     }
 
     private void HandOverPendingWithiOS(StoreProduct product)
@@ -95,8 +105,11 @@ public sealed partial class CIAPManager
         if (IsPreRegistration(product))
             return;
 
-        m_cAppleStoreReceiptData = receipt;
         m_product = product;
+        if (IsAwaitingVerdict(receipt.TransactionID))
+            return;
+
+        m_cAppleStoreReceiptData = receipt;
         sendCsStoreBuyAppstoreReq(product.Id, receipt.TransactionID, receipt.Payload);
     }
 
@@ -134,6 +147,30 @@ public sealed partial class CIAPManager
     {
         m_StoreController?.ConfirmPendingPurchase(product);
         IsConsumeComplete = false;
+    }
+
+    /// <summary>Sends the Google receipt of <see cref="m_strToken"/> and <see cref="m_strOrderId"/> to the server.</summary>
+    private void SendReceipt(string marketStoreId)
+    {
+        RememberHandOver(m_strOrderId);
+        CNetHandler.s_Instance.cs_store_buy_paid_req(0, marketStoreId, m_strToken, m_strOrderId);
+    }
+
+    private void RememberHandOver(string orderId)
+    {
+        m_strHandedOverOrder = orderId;
+        m_fHandedOverAt = Clock.Time;
+    }
+
+    /// <summary>
+    /// Whether the order was handed over and its verdict may still come. The check's hand-over stays waiting, so the
+    /// next purchase waits for that verdict; past the patience the purchase is handed over afresh, as a verdict lost
+    /// with the line never comes.
+    /// </summary>
+    private bool IsAwaitingVerdict(string orderId)
+    {
+        bool isAwaited = orderId.Length > 0 && orderId == m_strHandedOverOrder;
+        return isAwaited && Clock.Time < m_fHandedOverAt + VerdictPatienceSeconds;
     }
 
     /// <summary>Waits for the verdict on the last hand-over; past the patience the purchase stays with the store.</summary>
