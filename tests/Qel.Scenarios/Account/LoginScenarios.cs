@@ -164,12 +164,70 @@ public sealed class LoginScenarios
             // The provider's page stands over the game's boxes until it is answered.
             game.Click("Veteran", within: chooser);
             game.Until(() => TarselSDKStatus.IsAuthenticated, what: "the late sign-in");
-            while (game.All<CMessageBox>().Exists(box => box.IsVisible()))
-                Dismiss(game, "Signing in is taking too long");
+            Dismiss(game, "Signing in is taking too long");
             game.Wait(2);
             Assert.True(CLoading.Circle, "The late answer took another wait's share of the busy circle away too.");
             otherWait.Dispose();
             Assert.False(CLoading.Circle);
+        });
+
+    /// <summary>
+    /// The login screen and the sign-in service each give a provider three minutes, and both give up on it at once;
+    /// the player sees one box for the two, whose answer counts both tries, so that the third time the box says the
+    /// game will close.
+    /// </summary>
+    [Fact]
+    public void A_provider_that_never_answers_shows_one_box_each_time_and_the_third_closes_the_game() =>
+        Game.Play(game =>
+        {
+            game.AcceptTerms();
+            game.Until(() => !CLoading.Circle);
+            for (int round = 1; round <= 3; round++)
+            {
+                game.Click("Sign in with Google");
+                var chooser = game.Find<CUIAccountChooser>();
+                game.WaitLong(181);
+                game.Until(() => CMessageBox.IsBoxShown, what: $"the box of time-out {round}");
+                Assert.False(CLoading.Circle, $"Time-out {round} left a share of the busy circle up.");
+                if (round == 3)
+                {
+                    Assert.True(game.Shows("The sign-in service does not answer. The game will close."));
+                    return;
+                }
+
+                // The provider's page stands over the game's boxes until it is answered.
+                game.Click("Let it fail", within: chooser);
+                Dismiss(game, "Signing in is taking too long");
+                Dismiss(game, "Signing in failed");
+                game.Frames(3);
+                Assert.False(CMessageBox.IsShownOrWaiting, $"Time-out {round} showed a second box.");
+            }
+        });
+
+    /// <summary>
+    /// A provider that answers after the time-out's box, with no token, makes the web step's wait run out too; that
+    /// says what the box on screen already says, and adds no box of its own.
+    /// </summary>
+    [Fact]
+    public void A_token_missing_after_a_late_provider_adds_no_second_box() =>
+        Game.Play(game =>
+        {
+            Services.Auth = new TokenlessAuthService(Services.Auth);
+            game.AcceptTerms();
+            game.Until(() => !CLoading.Circle);
+            game.Click("Sign in with Google");
+            var chooser = game.Find<CUIAccountChooser>();
+            game.WaitLong(181);
+            game.Until(() => CMessageBox.IsBoxShown, what: "the time-out's box");
+
+            // The authentication goes on after the web step's wait, and is held so that its answer shows no box yet.
+            game.Server.Web.Hold = _ => true;
+            game.Click("Veteran", within: chooser);
+            game.Until(() => game.Server.Web.HeldCount > 0, what: "the authentication after the token's wait");
+            Dismiss(game, "Signing in is taking too long");
+            game.Frames(3);
+            Assert.False(CMessageBox.IsShownOrWaiting, "The web step's wait showed a second box.");
+            game.Server.Web.Hold = null;
         });
 
     /// <summary>With no account signed in, the start button says so, and offers the providers when it would list the worlds.</summary>

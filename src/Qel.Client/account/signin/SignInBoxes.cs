@@ -6,6 +6,16 @@ namespace Qel;
 /// <summary>What the player is told when a sign-in or a link goes wrong.</summary>
 public static class SignInBoxes
 {
+    /// <summary>
+    /// The box that says the sign-in is taking too long. The sign-in's waits run out together, as the login screen and
+    /// the sign-in service each give a provider the same time: a wait that runs out while the box is open shows no
+    /// box of its own, and its try is counted with the answer to the one on screen.
+    /// </summary>
+    private static uint s_nSlowBox;
+    private static Action? s_CountTriesOnAnswer;
+
+    static SignInBoxes() => Frame.WasReset += ForgetSlowBox;
+
     /// <summary>Shows nothing for a success or a cancel.</summary>
     public static void ShowFailure(AuthError error)
     {
@@ -27,12 +37,36 @@ public static class SignInBoxes
     public static void ShowNoAnswer(bool isLastTry, Action countTry)
     {
         if (isLastTry)
-            Show(GetValue("msg_firebase_token_error"), EButtonType.OK, QuitOnOk);
+            ShowSlow("msg_firebase_token_error", EButtonType.OK, QuitOnOk, countTry: null);
         else
-            Show(GetValue("Text_Login_Auth_Error"), EButtonType.OK, _ => countTry());
+            ShowSlow("Text_Login_Auth_Error", EButtonType.OK, _ => { }, countTry);
     }
 
-    public static void ShowNoToken() => Show(GetValue("Text_Login_Auth_Error"), EButtonType.OkCancel, QuitOnOk);
+    public static void ShowNoToken() => ShowSlow("Text_Login_Auth_Error", EButtonType.OkCancel, QuitOnOk, null);
+
+    private static void ShowSlow(string textKey, EButtonType buttons, Action<EButtonResult> answer, Action? countTry)
+    {
+        if (IsBoxOpen(s_nSlowBox))
+        {
+            s_CountTriesOnAnswer += countTry;
+            return;
+        }
+
+        s_CountTriesOnAnswer = countTry;
+        s_nSlowBox = Show(GetValue(textKey), buttons, result =>
+        {
+            var countTries = s_CountTriesOnAnswer;
+            ForgetSlowBox();
+            countTries?.Invoke();
+            answer(result);
+        });
+    }
+
+    private static void ForgetSlowBox()
+    {
+        s_nSlowBox = 0;
+        s_CountTriesOnAnswer = null;
+    }
 
     private static void QuitOnOk(EButtonResult answer)
     {

@@ -55,6 +55,16 @@ public sealed partial class CMessageBox : CUIPopup
 
     public static void ClosePopupIndex(uint nIndex) => ShownBox?.ClosePopup(nIndex);
 
+    /// <summary>Whether the box of this index is on screen or waits for its turn. Index 0 is no box.</summary>
+    public static bool IsBoxOpen(uint nIndex)
+    {
+        if (nIndex == 0 || !CUIResources.HasInstance || CUIResources.s_Instance.MessageBox is not { IsAlive: true } box)
+            return false;
+
+        bool isShown = box.IsVisible() && box.m_MessageValue?.m_Index == nIndex;
+        return isShown || box.m_stkMessage.Exists(waiting => waiting.m_Index == nIndex);
+    }
+
     public static void CloseLatestPopup() => ShownBox?.Close();
 
     public uint AddBox(MessageValue box)
