@@ -538,15 +538,7 @@ public sealed class LoginScenarios
             game.WaitLong(200);
             Assert.False(CMessageBox.isVisible);
 
-            game.EnterWorld();
-            game.Click("m_btnCreate");
-            game.UntilShown("Unless you link an account");
-            game.Click("Btn_Yes");
-            game.Type("m_inpNickname", "Wren");
-            game.Click("m_btnNickNameOK");
-            game.Click("m_btnGameStart");
-            Dismiss(game, "Link an account in the options");
-            game.UntilInWorld();
+            CreateTheGuestsHero(game);
 
             game.OpenFromMenu("Btn_Option");
             game.Click("Account");
@@ -572,6 +564,50 @@ public sealed class LoginScenarios
             game.Until(() => TarselSDKStatus.IsAuthenticated);
             Assert.Equal(guest, TarselSDKStatus.UserID);
         });
+
+    /// <summary>
+    /// A link that the provider answers after a cut and a reconnect, which let every wait's share of the busy circle
+    /// go, lowers nothing that a later wait holds.
+    /// </summary>
+    [Fact]
+    public void A_link_answered_after_a_reconnect_leaves_another_waits_circle() =>
+        Game.Play(game =>
+        {
+            game.Settings.DeveloperOverlay = true;
+            game.AcceptTerms();
+            game.Click("Play as a guest");
+            game.Until(() => TarselSDKStatus.IsAuthenticated);
+            CreateTheGuestsHero(game);
+            game.OpenFromMenu("Btn_Option");
+            game.Click("Account");
+            game.Click("Google");
+            game.Click("Btn_Yes");
+            var chooser = game.Find<CUIAccountChooser>();
+
+            int round = CLoading.CircleRound;
+            Cuts.CutSoon(game);
+            game.Until(() => CLoading.CircleRound != round, what: "the reconnect");
+            var otherWait = CLoading.HoldCircle();
+            game.Click("New account", within: chooser);
+            game.UntilShown("Your account is now linked.");
+            Assert.True(CLoading.Circle, "The link's answer took another wait's share of the busy circle away too.");
+            otherWait.Dispose();
+            Assert.False(CLoading.Circle);
+        });
+
+    /// <summary>A new guest creates a hero, and is in the world after being told where to link the account.</summary>
+    private static void CreateTheGuestsHero(Game game)
+    {
+        game.EnterWorld();
+        game.Click("m_btnCreate");
+        game.UntilShown("Unless you link an account");
+        game.Click("Btn_Yes");
+        game.Type("m_inpNickname", "Wren");
+        game.Click("m_btnNickNameOK");
+        game.Click("m_btnGameStart");
+        Dismiss(game, "Link an account in the options");
+        game.UntilInWorld();
+    }
 
     private static void Link(Game game, string provider, string account)
     {

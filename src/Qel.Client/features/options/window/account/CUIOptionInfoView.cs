@@ -25,6 +25,12 @@ public sealed partial class CUIOptionInfoView : CUIGroupView
     private Button m_BtnDeleteAccount;
     private Toggle m_tgDeleteAccount;
 
+    /// <summary>
+    /// The link's wait. The provider answers however long the player takes, also after a lost line has let every
+    /// wait go; then the answer lowers nothing that a later wait holds.
+    /// </summary>
+    private readonly CircleHold m_LinkWait = new();
+
     public override bool Escape()
     {
         if (!DeleteAccountPopup.IsActive)
@@ -36,16 +42,16 @@ public sealed partial class CUIOptionInfoView : CUIGroupView
 
     public void OnStartLinkAuth(LoginProviderId provider) => CUIOption.Confirm("msg_login_link_ask", () =>
         {
-            CLoading.Circle = true;
+            m_LinkWait.Raise();
             TarselSDKManager.s_Instance.LinkAuth(provider, OnTarselSDKLoginFinish);
         });
 
     public void OnTarselSDKLoginFinish(AuthError error)
     {
+        m_LinkWait.Lower();
         if (!TarselSDKManager.IsUse)
             return;
 
-        CLoading.Circle = false;
         if (error == AuthError.None)
         {
             CMessageBox.Show(GetValue("msg_login_link_ok"));
