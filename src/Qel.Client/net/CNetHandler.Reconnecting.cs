@@ -95,7 +95,7 @@ public sealed partial class CNetHandler
 
     /// <summary>
     /// A window that shows the busy circle, or locks the screen, until its answer comes would otherwise wait for good.
-    /// Login is only ever reached on the main thread.
+    /// Login, and the end of a session given up, are only ever reached on the main thread.
     /// </summary>
     private void StopWaitingForLostAnswers()
     {

@@ -79,6 +79,9 @@ public sealed partial class CNetHandler : MonoSingleton<CNetHandler>
     {
         Close();
         DropNextConnector();
+
+        // A session given up after its line was lost will not hear those answers either.
+        StopWaitingForLostAnswers();
         Initialize_member();
         m_ConnectionDisposables.Clear();
     }

@@ -269,6 +269,31 @@ public sealed class ConnectionScenarios
         });
 
     /// <summary>
+    /// The post asks for its list while the line is down and the server cannot be reached. The reconnect question is
+    /// left unanswered until the game gives up and goes back to the login screen, where no busy circle of the lost
+    /// session is left turning.
+    /// </summary>
+    [Fact]
+    public void A_session_given_up_with_a_wait_unanswered_leaves_no_circle_at_the_login() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenFromMenu("Btn_Post");
+            var post = game.Find<CUIPost>();
+            game.Server.Listeners[0].Stop();
+            Cuts.CutSoon(game);
+            game.Until(() => !Net.IsConnected(), what: "the cut");
+            post.ReqPostList(true);
+            Assert.True(CLoading.Circle);
+
+            game.Until(() => game.Shows(ReconnectQuestion), seconds: 30);
+            game.WaitLong(301);
+            game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
+            game.Wait(2);
+            Assert.False(CLoading.Circle, "The lost session's wait still holds the busy circle.");
+        });
+
+    /// <summary>
     /// The line is cut while a slow line still holds news of the bag, the quests, the party and the chat. After the
     /// reconnect the client shows what the server holds, each thing once, and a line said before the cut once.
     /// </summary>
