@@ -1222,7 +1222,11 @@ public sealed partial class ChatScenarios
                 game.EnterAs(Sample.Veteran);
                 game.Click("Btn_Chatting");
                 game.Click("Phrases");
+                // A phrase not yet written has nothing to send, and its button says so until one is.
+                var fifth = game.All<CUIChattingMacroSlot>()[4];
+                Assert.False(game.CanClick("Btn_Send", fifth), "The send button of an empty phrase is in use.");
                 WritePhrase(game, "For the realm!");
+                Assert.True(game.CanClick("Btn_Send", fifth), "The send button of a written phrase is out of use.");
                 WritePhrase(game, "damn it");
                 Assert.True(CMessageBox.isVisible);
                 game.Press(Key.Escape);

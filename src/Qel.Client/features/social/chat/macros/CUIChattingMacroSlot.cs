@@ -8,6 +8,7 @@ public sealed class CUIChattingMacroSlot : Component
 {
     public TextField m_textFieldMacro;
     public Label m_textRealMacroMsg;
+    public UIButton m_sendButton;
     public CUIChatting m_chattingUI;
 
     private int m_nSlotIdx;
@@ -33,6 +34,7 @@ public sealed class CUIChattingMacroSlot : Component
         m_textFieldMacro.MaxLength = CGameTable.GameConfig.ChattingMacroMsgLength;
         m_strPrevMacroMsg = COption.GetChatMacroMsg(index);
         m_textRealMacroMsg.Text = COption.GetChatMacro(index) ? m_strPrevMacroMsg : BuiltInText(index);
+        ShowSendable();
     }
 
     public void OnClickMacroMsgWrite()
@@ -59,6 +61,7 @@ public sealed class CUIChattingMacroSlot : Component
         if (!IsUnused && Shown != m_strPrevMacroMsg)
             COption.SetChatMacro(m_nSlotIdx, Shown);
         m_strPrevMacroMsg = Shown;
+        ShowSendable();
     }
 
     public void ChangeFontColorToChatType(Color color)
@@ -86,6 +89,9 @@ public sealed class CUIChattingMacroSlot : Component
 
     private static string BuiltInText(int index) =>
         index < CGameTable.GameConfig.ChattingBasicMacroMsgNum ? GetValue($"Text_ChatDefaultMacro{index + 1}") : Guide;
+
+    /// <summary>A phrase not yet written sends nothing, so its send button is shown out of use until one is.</summary>
+    private void ShowSendable() => m_sendButton.Interactable = !IsUnused;
 
     private void ShowEditor(bool isEditing)
     {
