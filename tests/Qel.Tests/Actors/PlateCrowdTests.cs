@@ -64,6 +64,36 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// The target's name with a mark over it and a warning beside it that reaches up level with the mark, and a name
+    /// behind, beside that mark, whose letters lie under the warning. The warning is drawn whole over it, so the name
+    /// behind steps up clear of its disc, or goes where no short step does, as it would show cut; without the warning
+    /// it is read where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 28, true, false, 0)]
+    [InlineData(true, 28, true, false, 10)]
+    [InlineData(true, 20, false, true, 0)]
+    public void A_name_behind_keeps_clear_of_a_warning_beside_the_kept_name(
+        bool warns,
+        float bottom,
+        bool isRead,
+        bool hidden,
+        float moved
+    )
+    {
+        var crowd = new PlateCrowd();
+        var words = new Rect(0, 0, 160, 22);
+        var mark = new Rect(67, 30, 26, 26);
+        var warning = warns ? new Rect(124, 14, 30, 30) : default;
+        crowd.Add(Rect.FromMinMax(words.Min, mark.Max), 4, true, words: words, icons: mark, marks: warning);
+        crowd.Add(new Rect(100, bottom, 60, 20), 8, isEmphasised: false);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, isRead, hidden, moved), (isClear[0], isClear[1], crowd.IsHidden(1), crowd.ShiftOf(1).Y));
+    }
+
+    /// <summary>
     /// A name 100 by 20 by the lower right corner of another, given by its corner: boxes that meet there by a few pixels,
     /// or come close, leave the letters apart both across and up, and both names are read. A little under the other's
     /// letters, or beside them on their line, it moves the few pixels that leave them apart; beside them on the line

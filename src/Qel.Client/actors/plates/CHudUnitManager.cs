@@ -235,12 +235,31 @@ public sealed partial class CHudUnitManager : CUILabel
             area = Joined(area, icons);
         if (HudBar is { Node.IsActiveInScene: true } bar)
             area = Joined(area, LocalBarsBox(bar));
+        if (LocalMarksBox() is { IsEmpty: false } marks)
+            area = Joined(area, marks);
+        return new Rect(area.Min + DrawnPoint, area.Size);
+    }
+
+    /// <summary>
+    /// The marks beside the name, such as the warning beside a player on the alert list. One may stand level with the
+    /// icons over the name, in the room beside them that a name behind may take, so it counts on its own.
+    /// </summary>
+    protected internal override Rect MarksArea()
+    {
+        Rect marks = LocalMarksBox();
+        return marks.IsEmpty ? default : new Rect(marks.Min + DrawnPoint, marks.Size);
+    }
+
+    /// <summary>Where the marks beside the name are drawn, from the plate's own point; empty while none is shown.</summary>
+    private Rect LocalMarksBox()
+    {
+        Rect area = default;
         foreach (EHUD_TYPE type in MarksBeside)
         {
             if (FindUnit<CHudUnit>(type)?.Node.FindBelow<Image>() is { Enabled: true, Node.IsActiveInScene: true } mark)
-                area = Joined(area, LocalBox(mark.Rect));
+                area = area.IsEmpty ? LocalBox(mark.Rect) : Joined(area, LocalBox(mark.Rect));
         }
-        return new Rect(area.Min + DrawnPoint, area.Size);
+        return area;
     }
 
     /// <summary>

@@ -90,6 +90,9 @@ public partial class CUILabel
     /// <summary>Where the bars under the name lie on the label root, which the HUD must not cut; none here.</summary>
     protected internal virtual Rect BarsArea() => default;
 
+    /// <summary>Where the marks beside the name lie on the label root, such as a warning; none here.</summary>
+    protected internal virtual Rect MarksArea() => default;
+
     /// <summary>The labels are the shown ones of this frame's pass.</summary>
     private static void FadeCrowdedNames(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -117,7 +120,8 @@ public partial class CUILabel
                 areas.Icons,
                 areas.Bars,
                 areas.Lines,
-                label.LastStackShift
+                label.LastStackShift,
+                areas.Marks
             );
         }
 

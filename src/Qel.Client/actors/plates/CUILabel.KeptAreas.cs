@@ -35,7 +35,7 @@ public partial class CUILabel
 
     /// <summary>The plate's boxes as its parts lie now, read afresh from each.</summary>
     internal PlateAreas GatherAreas() =>
-        new(CrowdArea(), WordsArea(), ButtonsArea(), IconsArea(), BarsArea(), LinesArea());
+        new(CrowdArea(), WordsArea(), ButtonsArea(), IconsArea(), BarsArea(), LinesArea(), MarksArea());
 
     /// <summary>Where the name's letters lie: as kept, while the plate is still where and as its boxes were gathered.</summary>
     internal Rect WordsAreaNow() => m_AreasKeptFor == LiesNow ? m_KeptAreas.Words : WordsArea();

@@ -7,5 +7,6 @@ public readonly record struct PlateAreas(
     Rect Buttons,
     Rect Icons,
     Rect Bars,
-    (Rect Name, Rect Title) Lines
+    (Rect Name, Rect Title) Lines,
+    Rect Marks
 );

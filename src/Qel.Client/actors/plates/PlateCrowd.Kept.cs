@@ -15,6 +15,12 @@ public sealed partial class PlateCrowd
     private readonly List<Rect> _keptBodies = [];
     private readonly List<Rect> _keptIconsInner = [];
 
+    /// <summary>
+    /// The marks beside the kept names less their blank margins, in the same order; empty for a name that shows none.
+    /// A warning beside the target's name stands level with the icons over it, in the room that its body leaves free.
+    /// </summary>
+    private readonly List<Rect> _keptMarksInner = [];
+
     /// <summary>Where the letters of the kept names lie, in the same order, and which of them are marks.</summary>
     private readonly List<Rect> _keptLetters = [];
 
@@ -29,7 +35,10 @@ public sealed partial class PlateCrowd
     /// <summary>Where the icons over the kept names lie, in the same order; empty for a name that shows none.</summary>
     private readonly List<Rect> _keptIcons = [];
 
-    /// <summary>The same, of only the kept names that show icons: every name that fades is tried against them all.</summary>
+    /// <summary>
+    /// The same, of only the kept names that show icons, and their marks beside them: every name that fades is tried
+    /// against them all.
+    /// </summary>
     private readonly List<Rect> _keptIconsShown = [];
 
     /// <summary>Where the bars under the kept names lie, in the same order; empty for a name that shows none.</summary>
@@ -48,12 +57,15 @@ public sealed partial class PlateCrowd
         Rect icons = spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift);
         _keptBodies.Add(Inner(Body(area, Moved(spot.Words, shift), icons)));
         _keptIconsInner.Add(icons.IsEmpty ? default : Inner(icons));
+        _keptMarksInner.Add(spot.Marks.IsEmpty ? default : Inner(Moved(spot.Marks, shift)));
         _keptLetters.Add(letters);
         _keptLines.Add(LinesOf(Moved(spot, shift)));
         _keptIsMark.Add(spot.IsMark);
         _keptIcons.Add(icons);
         if (!icons.IsEmpty)
             _keptIconsShown.Add(icons);
+        if (!spot.Marks.IsEmpty)
+            _keptIconsShown.Add(Moved(spot.Marks, shift));
         _keptBars.Add(spot.Bars.IsEmpty ? default : Moved(spot.Bars, shift));
         if (spot.IsOwn)
             _ownKept++;
@@ -117,6 +129,7 @@ public sealed partial class PlateCrowd
         {
             bool boxesMeet =
                 _keptBodies[i].Overlaps(body)
+                || KeptMarksMeet(i, body)
                 || KeptIconsMeet(i, letters, body)
                 || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
             if (boxesMeet || KeptLinesMeet(i, lines, isMark) || IconsMeetLetters(i, letters, icons, isMark))
@@ -134,7 +147,12 @@ public sealed partial class PlateCrowd
     private bool KeptIconsMeet(int kept, Rect letters, Rect body) => IconsMeetColumn(_keptIcons[kept], letters, body);
 
     private bool KeptBoxMeets(int kept, Rect inner) =>
-        _keptBodies[kept].Overlaps(inner) || (!_keptIconsInner[kept].IsEmpty && _keptIconsInner[kept].Overlaps(inner));
+        _keptBodies[kept].Overlaps(inner)
+        || (!_keptIconsInner[kept].IsEmpty && _keptIconsInner[kept].Overlaps(inner))
+        || KeptMarksMeet(kept, inner);
+
+    private bool KeptMarksMeet(int kept, Rect inner) =>
+        !_keptMarksInner[kept].IsEmpty && _keptMarksInner[kept].Overlaps(inner);
 
     /// <summary>
     /// The box without the row of icons over the name, which counts on its own: the name's lines, the bars under them

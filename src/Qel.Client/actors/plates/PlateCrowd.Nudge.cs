@@ -58,6 +58,8 @@ public sealed partial class PlateCrowd
             AddSlidesPast(_keptIconsInner[kept], body);
             AddSlidesPastLines(_keptIcons[kept], lines);
         }
+        if (!_keptMarksInner[kept].IsEmpty)
+            AddSlidesPast(_keptMarksInner[kept], body);
         if (!_keptBars[kept].IsEmpty)
         {
             AddSlidesPast(_keptBars[kept], spot.Icons.IsEmpty ? lines.First : spot.Icons);

@@ -134,6 +134,10 @@ public sealed partial class PlateCrowd
     /// For a name that stacks, where it stood last frame from its own place, if it stood aside: it takes the same step of
     /// the heap while there is room, rather than trade places with the names of its heap as the hero walks by.
     /// </param>
+    /// <param name="marks">
+    /// Where the marks beside the name lie, such as a warning: drawn whole over the names behind it, as its icons are,
+    /// they may stand level with those icons, in the room beside them that the name's box leaves to a name behind.
+    /// </param>
     public void Add(
         Rect area,
         float depth,
@@ -146,7 +150,8 @@ public sealed partial class PlateCrowd
         Rect icons = default,
         Rect bars = default,
         (Rect Name, Rect Title) lines = default,
-        Vector2? lastShift = null
+        Vector2? lastShift = null,
+        Rect marks = default
     )
     {
         var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark)
@@ -154,6 +159,7 @@ public sealed partial class PlateCrowd
             Buttons = buttons,
             Icons = icons,
             Bars = bars,
+            Marks = marks,
             Lines = lines.Name.IsEmpty || lines.Title.IsEmpty ? default : lines,
             LastShift = stacks ? lastShift : null,
         };
@@ -261,6 +267,7 @@ public sealed partial class PlateCrowd
         _keptInner.Clear();
         _keptBodies.Clear();
         _keptIconsInner.Clear();
+        _keptMarksInner.Clear();
         _keptLetters.Clear();
         _keptLines.Clear();
         _keptIsMark.Clear();
@@ -393,6 +400,9 @@ public sealed partial class PlateCrowd
         public Rect Icons { get; init; }
 
         public Rect Bars { get; init; }
+
+        /// <summary>The marks beside the name, which count apart from its box; empty where it shows none.</summary>
+        public Rect Marks { get; init; }
 
         /// <summary>The name's own line and its title's; empty for a name of one line.</summary>
         public (Rect Name, Rect Title) Lines { get; init; }
