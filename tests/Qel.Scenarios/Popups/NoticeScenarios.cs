@@ -627,7 +627,11 @@ public sealed class NoticeScenarios
             Rect shown = line.Rect.ScreenRect;
             AssertInTitleBar(window, shown, mayHideButtons: true);
             Rect bar = window.Node.Descendant("Heading")!.Parent!.Rect.ScreenRect;
-            Assert.True(bar.Contains(shown), $"The line {shown} reaches out of the title bar at {bar}.");
+            // A line that takes the bar's whole height may end a rounding beyond it.
+            Assert.True(
+                bar.Expanded(0.01f).Contains(shown),
+                $"The line {shown} reaches out of the title bar at {bar}."
+            );
             Assert.True(line.Measure(shown.Width / line.PixelScale).Y <= line.Rect.Height + 0.01f, "The line is cut.");
             game.Shot($"log-over-the-enchanting-{width}x{height}", settleSeconds: 0);
         });
@@ -656,6 +660,14 @@ public sealed class NoticeScenarios
                 Rect shown = line.Rect.ScreenRect;
                 game.Shot($"log-over-the-{open}-{width}x{height}".ToLowerInvariant(), settleSeconds: 0);
                 AssertInTitleBar(window, shown, mayHideButtons: true);
+                // On the bar's ground it takes the bar's whole height too, so that no tab's underline or red dot
+                // shows above or below it.
+                Rect bar = window.Node.Descendant("Heading")!.Parent!.Rect.ScreenRect;
+                bool isOnBarGround = line.Node.Get<Image>()!.Sprite == Theme.Get("title-bar");
+                Assert.True(
+                    !isOnBarGround || (shown.Y <= bar.Y + 0.5f && shown.Top >= bar.Top - 0.5f),
+                    $"The line {shown} on the bar's ground is lower than the title bar {bar}."
+                );
                 Assert.True(
                     line.Measure(shown.Width / line.PixelScale).Y <= line.Rect.Height + 0.01f,
                     "The line is cut."

@@ -25,6 +25,9 @@ public sealed partial class CNotice
     /// <summary>The log's lines stand on the title bar's own ground, over the tabs and buttons or over the title.</summary>
     private bool m_blLogOnBarGround;
 
+    /// <summary>A line's own least height, as its template gives it, for when the lines leave the bar's ground.</summary>
+    private float? m_fLogLineHeight;
+
     /// <summary>The lines' own ground, as their template gives it, for when they leave the bar's.</summary>
     private Sprite? m_LogGround;
 
@@ -61,6 +64,9 @@ public sealed partial class CNotice
         if (log.FixedWidth != width)
             log.FixedWidth = width;
         TakeLogGround(onBarGround);
+        FillTheBarsHeight(onBarGround);
+        if (onBarGround)
+            place.Y = 0;
 
         var offset = place;
         offset.Y += ClearShift(ScreenRectAt(log, offset), isLog: true) / m_MesBack.PixelScale;
@@ -192,6 +198,23 @@ public sealed partial class CNotice
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// On the title bar's own ground the lines that show share the bar's whole height, so that the tabs and the title
+    /// that they lie on are hidden whole, not with a tab's underline or a red dot showing above or below them; elsewhere
+    /// each takes its own height.
+    /// </summary>
+    private void FillTheBarsHeight(bool onBarGround)
+    {
+        m_fLogLineHeight ??= m_LogTexts[0].Rect.MinHeight;
+        int shown = m_LogTexts.Count(line => line.Node.IsActive);
+        float height = onBarGround && shown > 0 ? TitleBarFit.BarHeight / shown : m_fLogLineHeight.Value;
+        foreach (var line in m_LogTexts)
+        {
+            if (line.Rect.MinHeight != height)
+                line.Rect.MinHeight = height;
+        }
     }
 
     /// <summary>Gives the log's lines the title bar's opaque ground over its buttons or title, or their own strip.</summary>
