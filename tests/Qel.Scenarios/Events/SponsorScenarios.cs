@@ -10,10 +10,13 @@ public sealed class SponsorScenarios
             var popup = OpenSponsor(game);
             game.UntilShown(CLocalization.GetValue("Text_UI_Sponsor_Title"), popup);
             Assert.False(popup.m_btnCancelSupport.Interactable);
+            // With no code typed there is nothing to send, and the button says so until one is.
+            Assert.False(game.CanClick("Btn_Support", popup), "Support is offered with no code typed.");
             game.Shot("sponsor-none");
 
             // A known code, in any case, is taken; the popup closes and the news is logged.
             game.Type("Code", "bramble7", popup);
+            Assert.True(game.CanClick("Btn_Support", popup), "Support is not offered for a code typed.");
             game.Click("Btn_Support", popup);
             game.Until(() => !popup.IsAlive);
             game.UntilShown(CLocalization.GetValue("Text_Sponsor_Message01"));

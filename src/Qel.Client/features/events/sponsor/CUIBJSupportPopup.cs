@@ -19,6 +19,7 @@ public sealed class CUIBJSupportPopup : CUIPopup
         base.UIInitial();
         m_nUID = UI_UID.BJMessagePopup;
         m_blUseEscape = true;
+        m_InputField.Changed.Add(_ => ShowSendable());
         RefreshUI();
     }
 
@@ -32,16 +33,25 @@ public sealed class CUIBJSupportPopup : CUIPopup
         m_NoticeText.Text = none
             ? CLocalization.GetValue("Text_UI_Sponsor_Title")
             : CLocalization.Format("Text_UI_SponsorName", info.Name);
+        ShowSendable();
     }
 
-    /// <summary>Sends a code that is new and fits; anything else is left unsent without a word.</summary>
+    /// <summary>Sends a code that is new and fits; anything else is left unsent, its button shown out of use.</summary>
     public void OnSetSupportBJButton()
     {
-        string code = m_InputField.Text;
-        if (code == "" || code == Sponsor.m_BJInfo.Code || code.Length > Protocol.MAX_SPONSOR_CODE_LEN)
-            return;
+        if (IsSendable(m_InputField.Text))
+            CNetHandler.s_Instance.cs_user_sponsor_code_set_req(m_InputField.Text);
+    }
 
-        CNetHandler.s_Instance.cs_user_sponsor_code_set_req(code);
+    private static bool IsSendable(string code) =>
+        code != "" && code != Sponsor.m_BJInfo.Code && code.Length <= Protocol.MAX_SPONSOR_CODE_LEN;
+
+    /// <summary>A press that would send nothing, as with no code typed, is not offered.</summary>
+    private void ShowSendable()
+    {
+        bool isSendable = IsSendable(m_InputField.Text);
+        m_btnSupportBJ.Interactable = isSendable;
+        m_btnChangeSupportBJ.Interactable = isSendable;
     }
 
     public void onCancelSupportButton() => CNetHandler.s_Instance.cs_user_sponsor_clear_req();
