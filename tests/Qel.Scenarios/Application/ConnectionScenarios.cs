@@ -332,7 +332,10 @@ public sealed class ConnectionScenarios
             game.Shot("after-a-cut-with-news");
         });
 
-    /// <summary>A line typed while the game is not connected is not lost: it stays in the field, to be sent once it is.</summary>
+    /// <summary>
+    /// A line entered while the game is not connected is not lost: it waits, and goes out once the game is back in its
+    /// zone, once. The field is free meanwhile for the next line, and the chat that was open is open again.
+    /// </summary>
     [Fact]
     public void A_chat_line_typed_while_the_line_is_down_is_kept_and_sent_once_back() =>
         Game.Play(game =>
@@ -343,19 +346,17 @@ public sealed class ConnectionScenarios
             game.Until(() => !Net.IsLogin());
             game.Say("Anyone at the ford?");
             game.UntilShown(CLocalization.GetValue("Noti_ChatNotConnected"));
-            Assert.Equal("Anyone at the ford?", game.Chat.m_InputFieldMsg.Text);
+            Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
             game.Shot("chat-line-kept");
+            Assert.Equal(0, TimesHeard("Anyone at the ford?"));
 
-            // Coming back into the zone closes the chat, which gives the line back when it opens again.
-            game.Until(() => Net.IsLogin() && !game.Chat.IsVisible(), seconds: 30);
+            game.Until(() => Net.IsLogin(), seconds: 30);
             game.UntilInWorld();
-            game.Click("Btn_Chatting");
-            Assert.Equal("Anyone at the ford?", game.Chat.m_InputFieldMsg.Text);
-            game.Click("m_InputFieldMsg");
-            game.Press(Key.Enter);
             game.Until(() => TimesHeard("Anyone at the ford?") == 1);
             game.Wait(2);
             Assert.Equal(1, TimesHeard("Anyone at the ford?"));
+            Assert.True(game.Chat.IsVisible(), "The chat that was open did not come back with the zone.");
+            Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
         });
 
     private static int TimesHeard(string line) =>

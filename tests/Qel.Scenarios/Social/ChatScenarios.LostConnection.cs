@@ -29,6 +29,45 @@ public sealed partial class ChatScenarios
             );
         });
 
+    /// <summary>
+    /// The line stays down a while. A line entered meanwhile goes out once the game is back, once; the next, begun with
+    /// Enter and still being written as the zone is entered again, keeps its words and the keys, and the letters typed
+    /// after go on in it.
+    /// </summary>
+    [Fact]
+    public void A_line_being_written_as_the_game_comes_back_keeps_its_words_and_the_keys() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => game.CanClick("Btn_Chatting"));
+            game.Press(Key.Enter);
+            game.Command("/silence 2");
+            game.Until(() => !CNetHandler.s_Instance.IsLogin());
+
+            TypeLine(game, "anyone at the ford");
+            Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
+            game.Press(Key.Enter);
+            foreach (char letter in "still ")
+                TypeLetter(game, letter);
+            game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
+            game.UntilInWorld();
+            game.Until(() => TimesSaid("anyone at the ford") == 1, seconds: 10);
+            foreach (char letter in "here")
+                TypeLetter(game, letter);
+            game.Shot("line-written-as-the-game-comes-back");
+            Assert.True(game.Chat.HasTheKeys, "The line being written lost the keys as the game came back.");
+            Assert.Equal("still here", game.Chat.m_InputFieldMsg.Text);
+
+            game.Press(Key.Enter);
+            game.Until(() => TimesSaid("still here") == 1);
+            game.Wait(2);
+            Assert.Equal(1, TimesSaid("anyone at the ford"));
+            Assert.Equal(1, TimesSaid("still here"));
+        });
+
+    private static int TimesSaid(string line) =>
+        CNetData.s_Instance.listchatMessage.Count(message => message.m_strOriginalMsg == line);
+
     /// <summary>Types a command key by key, as a player does, and strikes Enter.</summary>
     private static void TypeLine(Game game, string line)
     {

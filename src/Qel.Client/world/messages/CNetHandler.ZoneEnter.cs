@@ -61,11 +61,12 @@ public sealed partial class CNetHandler
         m_CurrConnector?.NextMsg = null;
         m_bZoneSelect = false;
 
-        bool mayMissNews = rmg.MsgID == SC_ZONE_RECOVER_ACK || m_blOldServerUnread;
+        bool isRecovery = rmg.MsgID == SC_ZONE_RECOVER_ACK;
+        bool mayMissNews = isRecovery || m_blOldServerUnread;
         m_blOldServerUnread = false;
         if (mayMissNews && HasAskedForOwnState)
             ReadOwnStateAgain();
-        CloseWindowsOfLastZone();
+        CloseWindowsOfLastZone(isBackOnTheSameMap: isRecovery && IsEnteredMapStanding);
         if (!CGameTable.MapData.IsKey(MapID))
         {
             // A map without a row cannot be shown, so the player goes where every failure leads.
@@ -95,13 +96,18 @@ public sealed partial class CNetHandler
         cs_quest_ing_list_again_req();
     }
 
-    private static void CloseWindowsOfLastZone()
+    private static void CloseWindowsOfLastZone(bool isBackOnTheSameMap)
     {
         if (!CUIManager.HasInstance)
             return;
 
-        // Leaving the map closes the chat, but not the player's half-typed line.
-        CUIManager.s_Instance.UIChatting.IfAlive?.CarryLineToTheNextMap();
+        // Leaving the map closes the chat, but not the player's half-typed line. Coming back into the map that never
+        // left the screen, after a lost connection, gives back the chat as it was.
+        var chat = CUIManager.s_Instance.UIChatting.IfAlive;
+        if (isBackOnTheSameMap)
+            chat?.CarryChatBackIntoTheZone();
+        else
+            chat?.CarryLineToTheNextMap();
         CUIManager.s_Instance.CloseAllActivePopup();
         CUIDungeonResult.CloseOnLeavingTheFloor();
         CUIManager.s_Instance.CloseWindow(UI_UID.Chat);
@@ -140,12 +146,15 @@ public sealed partial class CNetHandler
             game.MoveGameStep(CGameManager.EGameStep.GS_INGAME, false);
 
         // While another map loads, the map still standing is on its way out, and the loader takes the answer's map next.
-        bool isLoaded = CMapManager.HasInstance && CMapManager.s_Instance.MapID == MapID;
-        if (isLoaded && !CSceneLoadManager.s_blLoading)
+        if (IsEnteredMapStanding)
             ReenterLoadedMap();
         else
             CSceneLoadManager.LoadScene(MapID, game.m_eCurrGameStep);
     }
+
+    /// <summary>The map entered is the one loaded, and no other is loading to take its place.</summary>
+    private bool IsEnteredMapStanding =>
+        CMapManager.HasInstance && CMapManager.s_Instance.MapID == MapID && !CSceneLoadManager.s_blLoading;
 
     private void ReenterLoadedMap()
     {

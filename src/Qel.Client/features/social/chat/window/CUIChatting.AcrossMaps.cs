@@ -3,7 +3,8 @@ using System.Collections;
 namespace Qel;
 
 // A line that the player writes as the map changes goes on through the change: through the fade of a portal, the
-// closing of the last map's windows and the loading screen, none of which leaves him a chat to type into.
+// closing of the last map's windows and the loading screen, none of which leaves him a chat to type into. Lines that he
+// enters while the game is not connected wait in the same way, until the game is back in its zone.
 public sealed partial class CUIChatting
 {
     /// <summary>Runs on the window manager, which lives through the loading while the shut chat takes no frames.</summary>
@@ -21,7 +22,22 @@ public sealed partial class CUIChatting
     /// <summary>The frame whose keys the carried line has taken, so that none is taken twice.</summary>
     private int m_nKeysTakenInFrame = -1;
 
-    /// <summary>Lines that the player sent with Enter during the change; they go out once the new map is on show.</summary>
+    /// <summary>The line went on with the keys, or was let go on the way, so the chat opens with it on arrival.</summary>
+    private bool m_isLineCarried;
+
+    /// <summary>The chat was open as the zone was entered again after a lost connection, and opens again on arrival.</summary>
+    private bool m_isChatReopened;
+
+    /// <summary>
+    /// The connection was lost with lines waiting. Logging in again is not enough: the zone is entered again after it,
+    /// and that entry closes the chat and the windows of the zone.
+    /// </summary>
+    private bool m_isWaitingForTheZone;
+
+    /// <summary>
+    /// Lines that the player sent with Enter during the change, or while not connected; they go out, in the order
+    /// entered, once the game is connected and the map is on show.
+    /// </summary>
     private readonly List<string> m_listLinesSentOnArrival = [];
 
     private static bool IsMapOnShow => CMapManager.IsMapStart && !CLoading.Background;
@@ -41,6 +57,7 @@ public sealed partial class CUIChatting
     /// </summary>
     public void CarryLineToTheNextMap()
     {
+        m_isWaitingForTheZone = false;
         bool hasTheKeys = IsVisible() && m_InputFieldMsg.IsFocused;
         SetLineAside();
         if (!hasTheKeys)
@@ -51,6 +68,22 @@ public sealed partial class CUIChatting
         m_isLineLetGo = false;
         TakeCarriedKeys();
         CarryUntilArrival();
+    }
+
+    /// <summary>
+    /// Entering again, after a lost connection, the zone whose map never left the screen closes the windows of the zone,
+    /// the chat among them. A chat that was open opens again once the zone is entered, with its line, and with the keys
+    /// if its line had them, so that what the player types as the game comes back goes on in the line.
+    /// </summary>
+    public void CarryChatBackIntoTheZone()
+    {
+        bool wasOpen = IsVisible();
+        CarryLineToTheNextMap();
+        if (!wasOpen)
+            return;
+
+        m_isChatReopened = true;
+        RunUntilArrival();
     }
 
     /// <summary>
@@ -75,12 +108,31 @@ public sealed partial class CUIChatting
     private void CarryUntilArrival()
     {
         Input.WantsText = true;
-        m_CarriedLine ??= CUIManager.s_Instance.Run(CarryLine());
+        m_isLineCarried = true;
+        RunUntilArrival();
     }
 
     /// <summary>
+    /// Enter on a line while the game is not connected: the line waits, and goes out once the game is back in its
+    /// zone, after any entered before it. The field empties as for a line sent, so the next line is one of its own.
+    /// </summary>
+    private void SendOnceBack(string line)
+    {
+        m_listLinesSentOnArrival.Add(line);
+        m_isWaitingForTheZone = true;
+        RunUntilArrival();
+    }
+
+    private void RunUntilArrival() => m_CarriedLine ??= CUIManager.s_Instance.Run(CarryLine());
+
+    /// <summary>Connected again, and into the zone again after a lost connection.</summary>
+    private bool IsBack => CNetHandler.s_Instance.IsLogin() && !m_isWaitingForTheZone;
+
+    /// <summary>
     /// Takes the keys at the end of each frame until the new map is on show, or until the change, refused or back to
-    /// the same map, ends without leaving it. Meanwhile the host goes on taking text, and the keys work nothing else.
+    /// the same map, ends without leaving it; and, while the game is not connected, until it is back in its zone.
+    /// Meanwhile the host goes on taking text, and the keys work nothing else. A chat that opens on the way has the
+    /// keys itself.
     /// </summary>
     private IEnumerator CarryLine()
     {
@@ -92,15 +144,19 @@ public sealed partial class CUIChatting
                 yield return Wait.EndOfFrame;
                 if (!IsInGame)
                 {
-                    m_listLinesSentOnArrival.Clear();
+                    LetTheWaitingLinesGo();
                     yield break;
                 }
+                if (!CNetHandler.s_Instance.IsLogin())
+                    m_isWaitingForTheZone = true;
                 if (IsVisible())
-                    break;
+                    StopCarryingKeys();
+                else
+                    TakeCarriedKeys();
 
-                TakeCarriedKeys();
                 hasLeft |= !IsMapOnShow;
-                if (hasLeft ? IsMapOnShow : !IsMapChanging)
+                bool isArrived = IsVisible() || (hasLeft ? IsMapOnShow : !IsMapChanging);
+                if (isArrived && IsBack)
                     break;
 
                 if (m_isCarryingKeys)
@@ -171,7 +227,11 @@ public sealed partial class CUIChatting
     private void ArriveWithTheLine()
     {
         bool isLetGo = m_isLineLetGo;
+        bool isCarried = m_isLineCarried;
+        bool isReopened = m_isChatReopened;
         m_isLineLetGo = false;
+        m_isLineCarried = false;
+        m_isChatReopened = false;
         string[] entered = [.. m_listLinesSentOnArrival];
         m_listLinesSentOnArrival.Clear();
         foreach (string line in entered)
@@ -183,19 +243,29 @@ public sealed partial class CUIChatting
                 m_strSetAsideLine = line;
         }
 
-        if (IsVisible() || ChatRules.MapForbidsChat)
+        if (IsVisible() || ChatRules.MapForbidsChat || !(isCarried || isReopened))
             return;
-        if (!HasWords(m_strSetAsideLine))
+        if (!isReopened && !HasWords(m_strSetAsideLine))
         {
             m_strSetAsideLine = "";
             return;
         }
 
         CUIManager.s_Instance.OpenWindow(UI_UID.Chat);
-        if (isLetGo)
+        if (isLetGo || !isCarried)
             return;
         m_InputFieldMsg.Focus();
         m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
+    }
+
+    /// <summary>The game left the world, for the login or the choice of character: nothing is sent any more.</summary>
+    private void LetTheWaitingLinesGo()
+    {
+        m_listLinesSentOnArrival.Clear();
+        m_isWaitingForTheZone = false;
+        m_isLineCarried = false;
+        m_isLineLetGo = false;
+        m_isChatReopened = false;
     }
 
     /// <summary>A line of spaces, or a whisper's name alone, says nothing.</summary>

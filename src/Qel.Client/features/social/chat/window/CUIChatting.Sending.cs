@@ -38,7 +38,7 @@ public sealed partial class CUIChatting
     {
         Input.Swallow(Key.Enter);
         var typed = m_InputFieldMsg.Text;
-        if (typed == InputPrefix || !IsConnected())
+        if (typed == InputPrefix)
             return;
 
         if (TakesWhisperName(typed))
@@ -48,11 +48,14 @@ public sealed partial class CUIChatting
             return;
         }
 
-        SendTyped(typed);
+        if (IsConnected())
+            SendTyped(typed);
+        else if (HasWords(WithTheName(typed)))
+            SendOnceBack(WithTheName(typed));
         ResetInput();
     }
 
-    /// <summary>A line sent now would be dropped without a word, and the field emptied as if it had gone.</summary>
+    /// <summary>Whether a line sent now would reach the server; the player is told when it would not.</summary>
     private static bool IsConnected()
     {
         if (CNetHandler.s_Instance.IsLogin())
