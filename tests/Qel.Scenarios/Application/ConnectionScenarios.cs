@@ -307,7 +307,7 @@ public sealed class ConnectionScenarios
             game.Server.Use<Parties>().Join(game.Player, liora);
             game.Until(() => CUIPartyHUD.s_Instance.IsPartyMemberName("Liora"));
             game.Server.Use<Chat>().Say(liora, ChatChannel.Party, "Meet me at the ford.");
-            game.Until(() => TimesHeard("Meet me at the ford.") == 1);
+            game.Until(() => Game.TimesHeard("Meet me at the ford.") == 1);
 
             game.Player.Session!.Connection.Lag = 5;
             game.Server.Time.After(0, () =>
@@ -328,7 +328,7 @@ public sealed class ConnectionScenarios
                 seconds: 10,
                 what: "the party to be the server's"
             );
-            Assert.Equal(1, TimesHeard("Meet me at the ford."));
+            Assert.Equal(1, Game.TimesHeard("Meet me at the ford."));
             game.Shot("after-a-cut-with-news");
         });
 
@@ -348,19 +348,16 @@ public sealed class ConnectionScenarios
             game.UntilShown(CLocalization.GetValue("Noti_ChatNotConnected"));
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
             game.Shot("chat-line-kept");
-            Assert.Equal(0, TimesHeard("Anyone at the ford?"));
+            Assert.Equal(0, Game.TimesHeard("Anyone at the ford?"));
 
             game.Until(() => Net.IsLogin(), seconds: 30);
             game.UntilInWorld();
-            game.Until(() => TimesHeard("Anyone at the ford?") == 1);
+            game.Until(() => Game.TimesHeard("Anyone at the ford?") == 1);
             game.Wait(2);
-            Assert.Equal(1, TimesHeard("Anyone at the ford?"));
+            Assert.Equal(1, Game.TimesHeard("Anyone at the ford?"));
             Assert.True(game.Chat.IsVisible(), "The chat that was open did not come back with the zone.");
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
         });
-
-    private static int TimesHeard(string line) =>
-        CNetData.s_Instance.listchatMessage.Count(message => message.m_strOriginalMsg == line);
 
     /// <summary>
     /// The kite that the hero follows is withdrawn while he changes server, and the withdrawal is told on the line that

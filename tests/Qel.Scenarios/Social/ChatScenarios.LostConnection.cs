@@ -51,7 +51,7 @@ public sealed partial class ChatScenarios
                 TypeLetter(game, letter);
             game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
             game.UntilInWorld();
-            game.Until(() => TimesSaid("anyone at the ford") == 1, seconds: 10);
+            game.Until(() => Game.TimesHeard("anyone at the ford") == 1, seconds: 10);
             foreach (char letter in "here")
                 TypeLetter(game, letter);
             game.Shot("line-written-as-the-game-comes-back");
@@ -59,14 +59,11 @@ public sealed partial class ChatScenarios
             Assert.Equal("still here", game.Chat.m_InputFieldMsg.Text);
 
             game.Press(Key.Enter);
-            game.Until(() => TimesSaid("still here") == 1);
+            game.Until(() => Game.TimesHeard("still here") == 1);
             game.Wait(2);
-            Assert.Equal(1, TimesSaid("anyone at the ford"));
-            Assert.Equal(1, TimesSaid("still here"));
+            Assert.Equal(1, Game.TimesHeard("anyone at the ford"));
+            Assert.Equal(1, Game.TimesHeard("still here"));
         });
-
-    private static int TimesSaid(string line) =>
-        CNetData.s_Instance.listchatMessage.Count(message => message.m_strOriginalMsg == line);
 
     /// <summary>Types a command key by key, as a player does, and strikes Enter.</summary>
     private static void TypeLine(Game game, string line)

@@ -4,6 +4,10 @@ public sealed partial class Game
 {
     public CUIChatting Chat => CUIManager.s_Instance.UIChatting!;
 
+    /// <summary>How many times the server has sent the line back to the client.</summary>
+    public static int TimesHeard(string line) =>
+        CNetData.s_Instance.listchatMessage.Count(message => message.m_strOriginalMsg == line);
+
     /// <summary>Types a line into the open chat window, and sends it.</summary>
     public void Say(string text)
     {
