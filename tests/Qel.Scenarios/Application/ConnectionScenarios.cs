@@ -357,6 +357,12 @@ public sealed class ConnectionScenarios
             Assert.Equal(1, Game.TimesHeard("Anyone at the ford?"));
             Assert.True(game.Chat.IsVisible(), "The chat that was open did not come back with the zone.");
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
+
+            // The chat that came back is put away as any other, and its button opens it again.
+            game.Press(Key.Escape);
+            game.Until(() => !game.Chat.IsVisible());
+            game.Click("Btn_Chatting");
+            game.Until(() => game.Chat.IsVisible());
         });
 
     /// <summary>

@@ -168,12 +168,16 @@ internal static class HostileBodies
     private static bool IsChosen(int id) =>
         Environment.GetEnvironmentVariable("QEL_HOSTILE_IDS") is not { } chosen || chosen.Split(',').Contains($"{id}");
 
-    /// <summary>Takes the way back into the world that the screen offers, and opens the windows again.</summary>
+    /// <summary>
+    /// Takes the way back into the world that the screen offers, and opens the windows again where they are shut. The
+    /// way back may give them back itself, as a lost connection's recovery gives back the chat that was open.
+    /// </summary>
     private static void ComeBack(Game game, OpenWindows windows, int after)
     {
         Console.WriteLine($"Hostile bodies: back into the world after {MessageNames.FromServer(after)}.");
         game.FindTheWayIn();
-        OpenWindowSteps.Open(game, windows);
+        if (!OpenWindowSteps.AreOpen(game, windows))
+            OpenWindowSteps.Open(game, windows);
     }
 
     /// <summary>Empty, cut, random and full bodies, some behind a result or an id of 0, which lets the handler go on.</summary>
