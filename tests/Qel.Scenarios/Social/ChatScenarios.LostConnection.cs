@@ -65,6 +65,43 @@ public sealed partial class ChatScenarios
             Assert.Equal(1, Game.TimesHeard("still here"));
         });
 
+    /// <summary>
+    /// Six lines entered while the line is down go out in a burst once the game is back. The fifth starts the chat's
+    /// cool-down, which refuses lines without a word; the sixth waits for its end instead of being lost.
+    /// </summary>
+    [Fact]
+    public void Lines_entered_while_down_that_meet_the_chats_cool_down_go_out_once_it_ends() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Until(() => game.CanClick("Btn_Chatting"));
+            game.Press(Key.Enter);
+            game.Command("/silence 10");
+            game.Until(() => !CNetHandler.s_Instance.IsLogin());
+
+            string[] lines = ["ford one", "ford two", "ford three", "ford four", "ford five", "ford six"];
+            foreach (string line in lines)
+            {
+                // Enter gave the keys back to the game; Enter again goes back into the line.
+                if (!game.Chat.HasTheKeys)
+                    game.Press(Key.Enter);
+                TypeLine(game, line);
+            }
+            Assert.False(CNetHandler.s_Instance.IsLogin(), "The line came back before the last line was entered.");
+            game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
+            game.UntilInWorld();
+            game.Until(() => Game.TimesHeard("ford five") == 1, seconds: 10);
+            game.Shot("lines-waiting-for-the-cool-down");
+            Assert.True(game.Chat.m_objChattingInputDelay.IsActive, "The burst of lines started no cool-down.");
+
+            int delay = CGameTable.GameConfig.ChattingMsgDelay;
+            game.Until(() => Game.TimesHeard("ford six") == 1, seconds: delay + 5, what: "the line after the burst");
+            game.Wait(2);
+            Assert.All(lines, line => Assert.Equal(1, Game.TimesHeard(line)));
+            var heard = CNetData.s_Instance.listchatMessage.Select(message => message.m_strOriginalMsg);
+            Assert.Equal(lines, heard.Where(lines.Contains));
+        });
+
     /// <summary>Types a command key by key, as a player does, and strikes Enter.</summary>
     private static void TypeLine(Game game, string line)
     {

@@ -232,16 +232,7 @@ public sealed partial class CUIChatting
         m_isLineLetGo = false;
         m_isLineCarried = false;
         m_isChatReopened = false;
-        string[] entered = [.. m_listLinesSentOnArrival];
-        m_listLinesSentOnArrival.Clear();
-        foreach (string line in entered)
-        {
-            // Not connected, the line waits in the chat instead of going nowhere.
-            if (IsConnected())
-                SendTyped(line);
-            else if (!HasWords(m_strSetAsideLine))
-                m_strSetAsideLine = line;
-        }
+        SendTheWaitingLines();
 
         if (IsVisible() || ChatRules.MapForbidsChat || !(isCarried || isReopened))
             return;

@@ -1,0 +1,79 @@
+using System.Collections;
+
+namespace Qel;
+
+// Lines entered on the way, through a map change or while the game was not connected, go out on arrival. The chat's
+// cool-down after a burst of lines refuses a line without a word, as its indicator stands over the field; a line that
+// waited would be lost unseen, so those that meet the cool-down wait for its end.
+public sealed partial class CUIChatting
+{
+    /// <summary>Waits for the end of the cool-down with lines still to send; null while none wait for it.</summary>
+    private Routine? m_CoolDownWait;
+
+    /// <summary>The cool-down after a burst of lines, which refuses every line sent while it lasts.</summary>
+    private bool IsCoolingDown => m_objChattingInputDelay.IsActive;
+
+    /// <summary>
+    /// Sends the waiting lines, in the order entered. Those that meet the cool-down wait for its end, and a lost
+    /// connection makes them wait for the zone again.
+    /// </summary>
+    private void SendTheWaitingLines()
+    {
+        while (m_listLinesSentOnArrival.Count > 0)
+        {
+            if (!CNetHandler.s_Instance.IsLogin())
+            {
+                m_isWaitingForTheZone = true;
+                RunUntilArrival();
+                return;
+            }
+            if (IsCoolingDown)
+            {
+                WaitForTheCoolDown();
+                return;
+            }
+
+            string line = m_listLinesSentOnArrival[0];
+            m_listLinesSentOnArrival.RemoveAt(0);
+            SendTyped(line);
+        }
+    }
+
+    private void WaitForTheCoolDown() => m_CoolDownWait ??= CUIManager.s_Instance.Run(SendAfterTheCoolDown());
+
+    /// <summary>
+    /// The chat that is open by the end of the frame, as on arrival with a line, shows the cool-down over its field; a
+    /// shut one tells it once, as a notice.
+    /// </summary>
+    private IEnumerator SendAfterTheCoolDown()
+    {
+        bool isTold = false;
+        try
+        {
+            do
+            {
+                yield return Wait.EndOfFrame;
+                if (!IsInGame)
+                {
+                    LetTheWaitingLinesGo();
+                    yield break;
+                }
+                if (!isTold && !IsVisible())
+                    TellTheCoolDown();
+                isTold = true;
+            } while (IsCoolingDown);
+        }
+        finally
+        {
+            m_CoolDownWait = null;
+        }
+
+        SendTheWaitingLines();
+    }
+
+    private static void TellTheCoolDown()
+    {
+        int seconds = ChatRules.CoolDowns.ChattingSendMsgCoolTime;
+        CNotice.Show(CLocalization.Format("Text_Chat_InputDelayTime", seconds));
+    }
+}
