@@ -47,6 +47,32 @@ public sealed class ChatThroughAMapChangeScenarios
         });
 
     /// <summary>
+    /// A command begun with the slash, with the chat shut, as the game comes back after a lost connection: struck
+    /// before the zone is entered again, in the frame of its entry or just after, it is answered all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void A_command_begun_with_the_chat_shut_as_the_game_comes_back_is_answered(int framesLater) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/silence 2");
+            game.Until(() => !CNetHandler.s_Instance.IsLogin());
+            game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
+            game.Frames(framesLater);
+            TypeAsTheDesktop(game, "/where\n");
+
+            game.UntilInWorld();
+            game.Until(() => game.Shows(WhereAnswer), what: "the answer to \"/where\"");
+            Assert.False(Input.WantsText, "A line still takes the keys that walk.");
+        });
+
+    /// <summary>
     /// A line begun during the change but not sent, mended with Backspace on the way, opens the chat with it on the new
     /// map, ready for typing. Escape on the way, under a screen that shows no line, lets the line go without its words:
     /// the chat opens with them there, without the keys, and an Enter on the way takes the line up again. An Enter

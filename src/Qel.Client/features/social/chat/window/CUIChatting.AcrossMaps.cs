@@ -13,12 +13,6 @@ public sealed partial class CUIChatting
     /// <summary>Whether the carried line takes the keys, as the chat's line does while it has the focus.</summary>
     private bool m_isCarryingKeys;
 
-    /// <summary>
-    /// Escape let the carried line go. No screen of the change shows the line, so its words are kept: the chat opens
-    /// with them on the new map, without the keys, as a line that Escape has left.
-    /// </summary>
-    private bool m_isLineLetGo;
-
     /// <summary>The frame whose keys the carried line has taken, so that none is taken twice.</summary>
     private int m_nKeysTakenInFrame = -1;
 
@@ -42,10 +36,24 @@ public sealed partial class CUIChatting
 
     private static bool IsMapOnShow => CMapManager.IsMapStart && !CLoading.Background;
 
-    /// <summary>From the request for a map, through the fade and the loading, until the new map is on show.</summary>
+    /// <summary>
+    /// From the request for a map, through the fade and the loading, until the new map is on show and its fade no longer
+    /// stands over the HUD.
+    /// </summary>
     public static bool IsMapChanging =>
         !IsMapOnShow
+        || IsFadeInTheWay
         || (CNetHandler.HasInstance && (CNetHandler.s_Instance.ZoneSelecting || CNetHandler.s_Instance.ServerChanging));
+
+    /// <summary>
+    /// The fade that shows the map again still takes the touches, and so the keys that stand for the chat's button. A
+    /// recovery into the map that never left the screen has this fade and no loading before it.
+    /// </summary>
+    private static bool IsFadeInTheWay =>
+        CGameManager.HasInstance
+        && CGameManager.s_Instance.FadeType != CGameManager.EFadeType.FT_NONE
+        && CUIResources.HasInstance
+        && CUIResources.s_Instance.FadeImage.Node.IsActive;
 
     private static bool IsInGame =>
         CGameManager.HasInstance && CGameManager.s_Instance.m_eCurrGameStep == CGameManager.EGameStep.GS_INGAME;
@@ -65,7 +73,6 @@ public sealed partial class CUIChatting
 
         // The field, which closes now, has not read this frame's keys: the messages come before the updates.
         m_isCarryingKeys = true;
-        m_isLineLetGo = false;
         TakeCarriedKeys();
         CarryUntilArrival();
     }
@@ -99,7 +106,6 @@ public sealed partial class CUIChatting
         string kept = HasWords(m_strSetAsideLine) ? m_strSetAsideLine : InputPrefix;
         m_strSetAsideLine = kept + (isCommand ? "/" : "");
         m_isCarryingKeys = true;
-        m_isLineLetGo = false;
         // The key that began the line is not one for it.
         m_nKeysTakenInFrame = Clock.FrameNumber;
         CarryUntilArrival();
@@ -137,6 +143,7 @@ public sealed partial class CUIChatting
     private IEnumerator CarryLine()
     {
         bool hasLeft = false;
+        bool hasTheKeys = false;
         try
         {
             while (true)
@@ -166,10 +173,11 @@ public sealed partial class CUIChatting
         finally
         {
             m_CarriedLine = null;
+            hasTheKeys = m_isCarryingKeys;
             StopCarryingKeys();
         }
 
-        ArriveWithTheLine();
+        ArriveWithTheLine(hasTheKeys);
     }
 
     /// <summary>
@@ -182,10 +190,11 @@ public sealed partial class CUIChatting
             return;
 
         m_nKeysTakenInFrame = Clock.FrameNumber;
+        // No screen of the change shows the line, so Escape only lets it go: the chat opens with its words on arrival,
+        // without the keys, as a line that Escape has left.
         if (Input.WasPressed(Key.Escape))
         {
             Input.Swallow(Key.Escape);
-            m_isLineLetGo = true;
             StopCarryingKeys();
             return;
         }
@@ -223,13 +232,14 @@ public sealed partial class CUIChatting
             Input.WantsText = false;
     }
 
-    /// <summary>Sends the lines entered on the way, and opens the chat with the line still being written.</summary>
-    private void ArriveWithTheLine()
+    /// <summary>
+    /// Sends the lines entered on the way, and opens the chat with the line still being written. The line has the keys
+    /// again if it kept them all the way: Escape let it go, and Enter sent it and gave them back to the game.
+    /// </summary>
+    private void ArriveWithTheLine(bool hasTheKeys)
     {
-        bool isLetGo = m_isLineLetGo;
         bool isCarried = m_isLineCarried;
         bool isReopened = m_isChatReopened;
-        m_isLineLetGo = false;
         m_isLineCarried = false;
         m_isChatReopened = false;
         SendTheWaitingLines();
@@ -243,7 +253,7 @@ public sealed partial class CUIChatting
         }
 
         CUIManager.s_Instance.OpenWindow(UI_UID.Chat);
-        if (isLetGo || !isCarried)
+        if (!hasTheKeys)
             return;
         m_InputFieldMsg.Focus();
         m_InputFieldMsg.Caret = m_InputFieldMsg.Text.Length;
@@ -255,7 +265,6 @@ public sealed partial class CUIChatting
         m_listLinesSentOnArrival.Clear();
         m_isWaitingForTheZone = false;
         m_isLineCarried = false;
-        m_isLineLetGo = false;
         m_isChatReopened = false;
     }
 
