@@ -40,8 +40,10 @@ public sealed class ItemCommands : Feature
         if (row is null)
             throw new CommandException("There is no such item. Try /items WORD.");
 
+        // A count of none would hand out nothing and still be answered as done.
         var next = Math.Max(1, words.Count);
-        var goods = new Goods(row.UInt("Index"), args.IntOr(next, 1), Math.Min(args.IntOr(next + 1, 0), mostEnchant));
+        var count = args.IntOr(next, 1, min: 1);
+        var goods = new Goods(row.UInt("Index"), count, Math.Min(args.IntOr(next + 1, 0), mostEnchant));
         if (!Use<Bag>().HasRoom(player, goods))
             throw new CommandException("Your bag has no room for that.");
         Use<Bag>().Grant(player, goods);

@@ -13,7 +13,7 @@ public sealed class Arguments(string usage, string[] words)
     public int Int(int index, int min = 0, int max = int.MaxValue) =>
         int.TryParse(Text(index), out var number) && number >= min && number <= max ? number : throw Wrong();
 
-    public int IntOr(int index, int fallback) => index < Count ? Int(index) : fallback;
+    public int IntOr(int index, int fallback, int min = 0) => index < Count ? Int(index, min) : fallback;
 
     /// <summary>A member by its number, its name, or the end of its name: "pet" finds CONTENT_PET.</summary>
     public T Enum<T>(int index)
