@@ -30,6 +30,13 @@ public sealed class GuildAuctionScenarios
             Assert.Equal("12", view.m_txtStartAuctionMoney.Text);
             game.Shot("guild-auction-waiting");
 
+            // The chat beside the sale sends a line typed, and offers no send for a blank one.
+            Assert.False(game.CanClick("Btn_GuildAuctionSend", view), "Send is offered with nothing typed.");
+            game.Type("m_InputFieldMsg", "Who bids first?", view);
+            game.Click("Btn_GuildAuctionSend", view);
+            game.UntilShown("Who bids first?", view.m_listViewChat);
+            Assert.False(game.CanClick("Btn_GuildAuctionSend", view), "Send is offered again with the line sent.");
+
             game.Click("Btn_GuildAuctionStart", view);
             game.Until(() => view.m_dataSelect is { State: e_GuildAuctionState_Start });
             long lotId = view.SelectAuctionID;

@@ -11,6 +11,7 @@ public sealed partial class CUIGuildAuctionView
         m_InputFieldMsg.MaxLength = CGameTable.GameConfig.ChattingMsgLimit;
         // A desktop keyboard has no on-screen state to follow: Enter and the send button send.
         m_InputFieldMsg.Submitted.Add(_ => SendMessagePlatformPC());
+        m_InputFieldMsg.Changed.Add(_ => ShowSendable());
         m_btnSendChat.Clicked.Add(SendMessagePlatformPC);
     }
 
@@ -19,7 +20,12 @@ public sealed partial class CUIGuildAuctionView
         ExecuteSendMsg(m_InputFieldMsg.Text);
         m_InputFieldMsg.SetSilently("");
         m_strCurrentInputMsg = "";
+        ShowSendable();
     }
+
+    /// <summary>A blank line is never sent, so the send button is shown out of use until something is typed.</summary>
+    private void ShowSendable() =>
+        m_btnSendChat.Interactable = m_InputFieldMsg.Interactable && !string.IsNullOrWhiteSpace(m_InputFieldMsg.Text);
 
     private static void ExecuteSendMsg(string text)
     {

@@ -154,6 +154,7 @@ public sealed partial class CUIGuildAuctionView : CUIGroupView
         ArmRecordButton();
         Net.cs_guildauction_list_req();
         m_InputFieldMsg.Interactable = !Data.SiegeWarManager.m_bMapIn && !Data.DomainManager.m_bMapIn;
+        ShowSendable();
     }
 
     /// <summary>The record may be asked for once a minute, also across closing and reopening the tab.</summary>
