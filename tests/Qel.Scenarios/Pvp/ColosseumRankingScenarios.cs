@@ -110,6 +110,38 @@ public sealed class ColosseumRankingScenarios
             game.Shot("colosseum-ranking-after-fight");
         });
 
+    /// <summary>The keeper's talk has one page: Enter closes it as Skip does, and so does a click on the talk.</summary>
+    [Theory]
+    [InlineData("Enter")]
+    [InlineData("click")]
+    public void The_keepers_talk_closes_by_Enter_or_by_a_click_on_it(string way) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/level {StoryLevel}");
+            game.Command("/colosseum 600");
+            game.Click(CUIManager.s_Instance.m_UIMainHUD.UIColosseumButton!);
+            game.Click("Btn_Enter", game.Find<CUIDungeonEnterRankingPopup>());
+            game.UntilInMap(Colosseum);
+            game.Command("/colosseum next");
+            SlayTheWaves(game, game.Server.Use<ColosseumMatch>().In(Colosseum)!);
+
+            var result = game.Find<CUIDungeonResult>();
+            game.Until(() => result.m_Touchmessage.IsActive);
+            game.Click("Btn_Background", within: result);
+            var keeper = game.Find<CUIRankingDungeonShopDialogue>();
+            game.UntilShown(CLocalization.GetValue("Text_ClearShopApear"), keeper);
+            if (way == "Enter")
+                game.Press(Key.Enter);
+            else
+                game.Click("Btn_Talk", keeper);
+            game.Until(() => !keeper.IsVisible());
+            Assert.False(
+                CUIManager.s_Instance.IsVisible(UI_UID.Chat),
+                "The Enter that closed the talk opened the chat too."
+            );
+        });
+
     private static CUIRankingDungeonPopup OpenRanking(Game game)
     {
         game.OpenFromMenu("Btn_Dungeon");

@@ -18,6 +18,9 @@ public sealed class CUIRankingDungeonShopDialogue : CUIWindow
     public Vector2 m_vAnchorRight = new(1, 0.5f);
     public UIButton m_SkipButton;
 
+    /// <summary>Enter closes the talk as Skip does: it has one page, and no other answer.</summary>
+    private readonly EnterKeyPress m_EnterKey = new();
+
     public override void UIInitial()
     {
         if (IsInitial)
@@ -84,6 +87,8 @@ public sealed class CUIRankingDungeonShopDialogue : CUIWindow
     }
 
     public void OnSkipButton() => Close();
+
+    protected override void OnUpdate() => m_EnterKey.TapOnRelease(IsVisible(), m_SkipButton);
 
     protected override void OnDestroy()
     {
