@@ -161,9 +161,7 @@ public sealed partial class CNetHandler
     private void GiveUpReconnecting()
     {
         GameState.GameQuitCancel();
-        Clear();
-        CGameManager.s_Instance.MoveGameStep(CGameManager.EGameStep.GS_LOGIN, false);
-        CMessageBox.Show(GetValue("msg_pause_longtime"));
+        CGameManager.s_Instance.ReturnToLogin(GetValue("msg_pause_longtime"));
     }
 
     private void StopReconnecting()

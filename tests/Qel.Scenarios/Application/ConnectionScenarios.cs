@@ -7,6 +7,7 @@ namespace Qel.Scenarios;
 public sealed class ConnectionScenarios
 {
     private const string ReconnectQuestion = "The connection was lost. Try again?";
+    private const string AwayTooLong = "You were away for a long time. Please sign in again.";
     private const uint HealthPotion = 1002;
     private const uint Kite = 1100001;
 
@@ -270,11 +271,11 @@ public sealed class ConnectionScenarios
 
     /// <summary>
     /// The post asks for its list while the line is down and the server cannot be reached. The reconnect question is
-    /// left unanswered until the game gives up and goes back to the login screen, where no busy circle of the lost
-    /// session is left turning.
+    /// left unanswered until the game gives up and goes back to the login screen. There a box tells the player why, and
+    /// stays until he answers it, and no busy circle of the lost session is left turning.
     /// </summary>
     [Fact]
-    public void A_session_given_up_with_a_wait_unanswered_leaves_no_circle_at_the_login() =>
+    public void A_session_given_up_with_a_wait_unanswered_says_why_and_leaves_no_circle_at_the_login() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -291,6 +292,14 @@ public sealed class ConnectionScenarios
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
             game.Wait(2);
             Assert.False(CLoading.Circle, "The lost session's wait still holds the busy circle.");
+
+            game.UntilShown(AwayTooLong);
+            game.Wait(5);
+            Assert.True(game.Shows(AwayTooLong), "The box that says why went before it was answered.");
+            game.Shot("session-given-up");
+            game.Click("Close");
+            game.UntilGone(AwayTooLong);
+            Assert.Equal(CGameManager.EGameStep.GS_LOGIN, game.Step);
         });
 
     /// <summary>

@@ -70,6 +70,22 @@ public sealed partial class CGameManager : Component
         MoveGameStep(EGameStep.GS_LOGIN, false);
     }
 
+    /// <summary>
+    /// Goes back to the login screen and tells the player why, in a box over it. The load closes a box on show, so the
+    /// box waits for the login screen, where it stays until answered.
+    /// </summary>
+    public void ReturnToLogin(string reason)
+    {
+        ReturnToLogin();
+        Run(ShowOnceLoaded(reason));
+    }
+
+    private static IEnumerator ShowOnceLoaded(string text)
+    {
+        yield return Wait.While(() => CSceneLoadManager.s_blLoading);
+        CMessageBox.Show(text);
+    }
+
     /// <summary>Registers the root object of a step's scene, and moves to that step if need be.</summary>
     public void SetGameStepObject(EGameStep _eGameStep, SceneObject _goObj)
     {
