@@ -124,8 +124,11 @@ public partial class CNetHandler
         if (ItemWindows.Manager is { } manager)
             manager.MultiEnchant_Require = isUnlocked;
 
-        // The window raised the circle, and may be closed by now.
-        CLoading.Circle = false;
+        // The window raised the circle, and may be closed by now: then the answer lowers it itself.
+        if (ItemWindows.Visible<CUIEnchant>(UI_UID.Enchant) is { } window)
+            window.DoneAchieveListForMultiEnchant();
+        else
+            CLoading.Circle = false;
     }
 
     private void ReportCraftingError(ErrorCode result, CNetMsg rmg)
