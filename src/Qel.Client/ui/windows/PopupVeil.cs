@@ -42,6 +42,20 @@ public sealed class PopupVeil : UiComponent, IHitFilter
     private bool m_blAnswersAClick;
 
     /// <summary>
+    /// The popup came again in its own time, as a quest's popup once the fight that it stepped aside for is over. The
+    /// click just before it, as a blow at the last foe, did not bring it, so a double-click's second is no answer to it.
+    /// </summary>
+    public bool HasComeByItself { get; private set; }
+
+    /// <summary>Called just after the popup has come up again by itself.</summary>
+    public void ComesByItself()
+    {
+        m_blIsAskedFor = false;
+        m_blAnswersAClick = false;
+        HasComeByItself = true;
+    }
+
+    /// <summary>
     /// The button that Enter presses while nothing lies over it, as the confirm button of a box within a window; none
     /// where the box's buttons do something that a stray key should not.
     /// </summary>
@@ -132,6 +146,7 @@ public sealed class PopupVeil : UiComponent, IHitFilter
         m_dShownAt = Clock.PreciseRealTime;
         m_blIsAskedFor = UnseenBoxes.IsAnswerToAHudClick();
         m_blAnswersAClick = UnseenBoxes.IsAnswerToAClick();
+        HasComeByItself = false;
         m_Presses.Clear();
         m_Reach.Follow();
         SecondClick.GuardLastPress();

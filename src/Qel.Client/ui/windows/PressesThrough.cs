@@ -29,7 +29,9 @@ public sealed class PressesThrough(PopupVeil veil)
     /// <summary>Decided once, as the press begins, before the press is noted as the last one.</summary>
     private bool GoesThrough(Pointer press)
     {
-        if (!veil.LetsPressesThrough || SecondClick.RepeatsTheLastPress(press.Position))
+        if (!veil.LetsPressesThrough)
+            return false;
+        if (!veil.HasComeByItself && SecondClick.RepeatsTheLastPress(press.Position))
             return false;
 
         // The world under it stood there all along.

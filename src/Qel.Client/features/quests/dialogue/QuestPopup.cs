@@ -152,10 +152,28 @@ public abstract class QuestPopup : CUIPopup, IHitFilter
         && CUIManager.HasInstance
         && CUIManager.s_Instance.m_eVisibleFullWindow == UI_UID.MainHUD;
 
+    private readonly PressesHeldUnder m_HeldUnder = new();
+
+    public override void SetVisible(bool blVisible)
+    {
+        if (blVisible && !IsVisible())
+            m_HeldUnder.NoteThoseHeld();
+        base.SetVisible(blVisible);
+    }
+
+    /// <summary>
+    /// The popup comes again by itself, after it stepped aside for a fight: it answers no click, and a press that begins
+    /// on it too soon to have been seen goes to what lay there, as the attack clicked again as the fight ends.
+    /// </summary>
+    public void ComesAgain() => Node.Require<PopupVeil>().ComesByItself();
+
     bool IHitFilter.TakesPointerAt(Vector2 screenPoint) =>
-        !LeavesTheFightOpen
-        || IsOverThePanel(screenPoint)
-        || !FightControls.Holds(Ui.HitTestBeneath(Node, screenPoint)?.Node);
+        !m_HeldUnder.IsLetGoAt(screenPoint)
+        && (
+            !LeavesTheFightOpen
+            || IsOverThePanel(screenPoint)
+            || !FightControls.Holds(Ui.HitTestBeneath(Node, screenPoint)?.Node)
+        );
 
     private bool IsOverThePanel(Vector2 screenPoint) =>
         Node.Child("Body") is { IsActiveInScene: true } body && body.Rect.ScreenRect.Contains(screenPoint);

@@ -364,6 +364,8 @@ public sealed partial class CQuestManager
     {
         m_PopupUnderWatch?.Stop();
         bool hasComeBack = quest.m_nQuestIndex == m_nPopupBack;
+        if (hasComeBack)
+            popup.ComesAgain();
         if (popup.HoldsThePlayer && StepsAsideAtABlow(quest.m_nQuestIndex) && !hasComeBack)
             m_PopupUnderWatch = Run(PutPopupAsideAtABlow(uid, popup, quest));
     }
