@@ -329,6 +329,37 @@ public sealed class SandboxWorldTests : SandboxTest
         Assert.True(nearest >= TwoBodies, $"Two stood {nearest:F2} m apart");
     }
 
+    /// <summary>
+    /// A hero who strolls about town ends his stroll clear of the townsfolk, never pressed behind a townsman, hidden by
+    /// him, as the waykeeper in the middle of the square.
+    /// </summary>
+    [Fact]
+    public void Strolling_heroes_end_their_strolls_clear_of_the_townsfolk()
+    {
+        const float ClearOfATownsman = 2.4f;
+        using var peer = Enter(Rig.Play("Ada"), Zones.Town);
+        var zone = peer.Character.Avatar.Zone!;
+        var townsfolk = zone.All<Npc>();
+        var strollers = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        var wasMoving = strollers.ToDictionary(avatar => avatar.Id, avatar => avatar.IsMoving);
+        var (ends, nearest) = (0, float.MaxValue);
+        for (var tick = 0; tick < 6000; tick++)
+        {
+            Pass(0.1);
+            foreach (var stroller in strollers)
+            {
+                if (wasMoving[stroller.Id] && !stroller.IsMoving)
+                {
+                    ends++;
+                    nearest = Math.Min(nearest, townsfolk.Min(townsman => stroller.DistanceTo(townsman)));
+                }
+                wasMoving[stroller.Id] = stroller.IsMoving;
+            }
+        }
+        Assert.InRange(ends, 50, int.MaxValue);
+        Assert.True(nearest >= ClearOfATownsman, $"A stroll ended {nearest:F2} m from a townsman");
+    }
+
     private static bool IsFarFromItsGoal(Avatar avatar, float distance) =>
         avatar is { IsMoving: true, Target: null } && WayLength(avatar) > distance;
 

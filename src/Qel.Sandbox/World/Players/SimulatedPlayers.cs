@@ -370,7 +370,8 @@ public sealed class SimulatedPlayers : Feature
     {
         var plan = zone.Ground.Plan;
         var haunt = plan.Monsters.MinBy(spawn => avatar.DistanceTo(spawn.Center))?.Center ?? plan.Start;
-        if (StrollWays.Find(avatar, haunt, StrollRadius, Dice, StrollDice, OnTheirWay(avatar)) is { } way)
+        var townsfolk = zone.All<Npc>();
+        if (StrollWays.Find(avatar, haunt, StrollRadius, Dice, StrollDice, OnTheirWay(avatar), townsfolk) is { } way)
             avatar.Move(way, Vector3.Zero, avatar.Character.Abilities.RunSpeed, run: true);
         avatar.BusyUntil = Time.Seconds + Dice.Next(5, 14);
     }

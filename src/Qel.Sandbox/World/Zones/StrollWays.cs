@@ -11,6 +11,12 @@ internal static class StrollWays
     /// <summary>How far apart the points lie at which a way is cut short, along it.</summary>
     private const float CutStep = 0.25f;
 
+    /// <summary>
+    /// How near a townsman a stroll may end. Nearer, the stroller would stand pressed behind him, hidden by him, or in
+    /// the way of a player who comes to talk with him.
+    /// </summary>
+    private const float TownsmanRoom = 2.5f;
+
     /// <summary>A way to a point of the circle that keeps clear of the others, or none.</summary>
     /// <param name="first">Rolls the first goal, as every stroll always has.</param>
     /// <param name="retries">Rolls the goals tried after a first one that was in someone's way.</param>
@@ -18,13 +24,15 @@ internal static class StrollWays
     /// Others who run to a place to stand: the goal keeps off those places, so that two do not come to stand in each
     /// other.
     /// </param>
+    /// <param name="townsfolk">The townsmen whom the goal keeps <see cref="TownsmanRoom"/> from.</param>
     public static List<Vector3>? Find(
         Creature walker,
         Vector3 center,
         float radius,
         Random first,
         Random retries,
-        List<Creature>? bound = null
+        List<Creature>? bound = null,
+        List<Npc>? townsfolk = null
     )
     {
         var zone = walker.Zone!;
@@ -34,6 +42,8 @@ internal static class StrollWays
             var dice = attempt == 0 ? first : retries;
             var goal = zone.Ground.Near(center, radius, dice);
             if (bound is not null && IsTaken(walker, goal, bound))
+                continue;
+            if (townsfolk is not null && IsByATownsman(goal, townsfolk))
                 continue;
             var way = zone.Ground.Way(walker.Position, goal);
             if (way.Count > 0 && KeepsClear(walker, way, standing))
@@ -73,6 +83,9 @@ internal static class StrollWays
     /// </summary>
     private static bool IsInTheWay(Creature walker, Creature other) =>
         other != walker && !other.IsDead && (!other.IsMoving || !other.IsRunning);
+
+    private static bool IsByATownsman(Vector3 place, List<Npc> townsfolk) =>
+        townsfolk.Exists(townsman => Ground.Distance(place, townsman.Position) < TownsmanRoom);
 
     /// <summary>Another stands, or will stand, too near the place for the walker to stand there.</summary>
     private static bool IsTaken(Creature walker, Vector3 place, List<Creature> others) =>
