@@ -161,7 +161,7 @@ public sealed partial class CNetHandler
     private void GiveUpReconnecting()
     {
         GameState.GameQuitCancel();
-        CGameManager.s_Instance.ReturnToLogin(GetValue("msg_pause_longtime"));
+        CGameManager.s_Instance.ReturnToLogin(GetValue("msg_pause_longtime"), EButtonType.Close);
     }
 
     private void StopReconnecting()

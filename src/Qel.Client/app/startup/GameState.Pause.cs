@@ -62,7 +62,7 @@ public sealed partial class GameState
         if (CGameManager.s_Instance.m_eCurrGameStep <= CGameManager.EGameStep.GS_LOGIN)
             return;
 
-        CGameManager.s_Instance.ReturnToLogin(CLocalization.GetValue("msg_pause_longtime"));
+        CGameManager.s_Instance.ReturnToLogin(CLocalization.GetValue("msg_pause_longtime"), CMessageBox.EButtonType.OK);
     }
 
     /// <summary>Buffs and the map's time limit may have run out meanwhile.</summary>

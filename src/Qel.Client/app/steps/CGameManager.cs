@@ -74,16 +74,16 @@ public sealed partial class CGameManager : Component
     /// Goes back to the login screen and tells the player why, in a box over it. The load closes a box on show, so the
     /// box waits for the login screen, where it stays until answered.
     /// </summary>
-    public void ReturnToLogin(string reason)
+    public void ReturnToLogin(string reason, CMessageBox.EButtonType buttons)
     {
         ReturnToLogin();
-        Run(ShowOnceLoaded(reason));
+        Run(ShowOnceLoaded(reason, buttons));
     }
 
-    private static IEnumerator ShowOnceLoaded(string text)
+    private static IEnumerator ShowOnceLoaded(string text, CMessageBox.EButtonType buttons)
     {
         yield return Wait.While(() => CSceneLoadManager.s_blLoading);
-        CMessageBox.Show(text);
+        CMessageBox.Show(text, buttons, null);
     }
 
     /// <summary>Registers the root object of a step's scene, and moves to that step if need be.</summary>
