@@ -48,6 +48,8 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
         SandboxWorldTests.Enter(Peer, map: 1);
         Type("/spawn 999");
         Assert.StartsWith("Monsters are numbered 1 to ", Peer.ExpectChatLine());
+        Type("/spawn 3 0");
+        Assert.Equal("Usage: /spawn MONSTER [COUNT]", Peer.ExpectChatLine());
     }
 
     /// <summary>The help answer ends each explanation with its own full stop.</summary>

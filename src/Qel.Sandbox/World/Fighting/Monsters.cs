@@ -145,7 +145,8 @@ public sealed class Monsters : Feature
             throw new CommandException($"Monsters are numbered 1 to {Monster.Table.Count}.");
 
         Vector3? pack = null;
-        for (var left = Math.Min(args.IntOr(1, 1), MostAtOnce); left > 0; left--)
+        // A count of none would call nothing and still be answered as done.
+        for (var left = Math.Min(args.IntOr(1, 1, min: 1), MostAtOnce); left > 0; left--)
         {
             var others = zone.Around<Creature>(hero.Position, Sight.Range).Where(other => !other.IsDead).ToList();
             if (SummonPlaces.Find(zone, hero, row.Float("Radius"), others, pack, Dice) is not { } place)
