@@ -48,8 +48,8 @@ public sealed class ArrivalScenarios
             game.Command($"/warp {SampleMaps.Field}");
             game.Until(() => CLoading.Background && !CGameManager.s_Instance.Fading);
             Assert.True(game.Shows("Boars root in the meadows"));
-            // The picture names the map itself: the move's toast keeps off its sky, and is in the chat.
-            Assert.False(CNotice.IsBandShown, "A toast stands over the loading picture.");
+            // A toast shows over everything, the picture too, so a notice raised by the move is read.
+            Assert.True(CNotice.IsBandShown, "The move's toast is hidden under the loading picture.");
             game.Shot("arrival-loading-field", settleSeconds: 0);
             game.UntilInMap(SampleMaps.Field);
             var bot = game.Server.Roster.Simulated.First(other => other.MapId == SampleMaps.Field);

@@ -91,32 +91,29 @@ public sealed class NoticeTests : WidgetTest
     }
 
     /// <summary>
-    /// A toast keeps out of sight while the loading picture stands, its time running on, and shows again for what is
-    /// left of it; one whose time ran out beneath the picture does not come back.
+    /// A toast shows over everything, the loading picture too: a notice raised as the map changes, such as the one that
+    /// tells who dismissed the hero, would otherwise run out its time unseen beneath the picture.
     /// </summary>
     [Theory]
-    [InlineData(1f, true)]
-    [InlineData(4.5f, false)]
-    public void A_toast_keeps_under_the_loading_picture_while_its_time_runs_on(float loading, bool comesBack)
+    [InlineData(CNotice.ENoticeType.TopMiddle)]
+    [InlineData(CNotice.ENoticeType.GmMessage)]
+    public void A_toast_shows_over_the_loading_picture_for_its_time(CNotice.ENoticeType type)
     {
-        CNotice.Show("You are being moved to Amber Ford.", 4f);
-        Step(2);
-        Assert.True(CNotice.IsBandShown);
         CLoading.Background = true;
         try
         {
+            CNotice.Show("Rowan has dismissed you. You are being moved to Amber Ford.", type, 4f, bNow: false);
             Step(2);
-            Assert.False(CNotice.IsBandShown, "The toast stands over the loading picture.");
-            StepSeconds(loading);
+            Assert.True(CNotice.IsBandShown, "The toast is hidden under the loading picture.");
+            StepSeconds(3);
+            Assert.True(CNotice.IsBandShown, "The toast leaves the loading picture before its time.");
         }
         finally
         {
             CLoading.Background = false;
         }
 
-        Step(2);
-        Assert.Equal(comesBack, CNotice.IsBandShown);
-        StepSeconds(4);
+        StepSeconds(1.5f);
         Assert.False(CNotice.IsBandShown, "The toast stays beyond its time.");
     }
 

@@ -111,7 +111,6 @@ public sealed partial class CNotice
     // A popup may open while a toast is up, or close and free its place; a full window may open under the log.
     protected override void OnLateUpdate()
     {
-        KeepUnderTheLoadingPicture();
         if (m_MesBack.Node.IsActiveInScene)
             KeepOffPopups();
         TakeTurnsWithTheBand();

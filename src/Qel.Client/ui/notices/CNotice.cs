@@ -134,18 +134,6 @@ public sealed partial class CNotice : CUIWindow
         m_MissionInfoBack.SetActive(blVisible && isMission);
     }
 
-    /// <summary>
-    /// The loading picture names the map that it loads and covers the world, as a full window does: a toast would stand
-    /// on its sky and tell it again. The toast keeps out of sight while the picture stands, its time running on, and
-    /// shows again for what is left of it once the map is in view.
-    /// </summary>
-    private void KeepUnderTheLoadingPicture()
-    {
-        bool shown = m_MesBack.Node.IsActive || m_MissionInfoBack.Node.IsActive;
-        if (m_bOnScreen && shown == CLoading.Background)
-            SetVisible(!CLoading.Background);
-    }
-
     public override void Open()
     {
         if (!m_queNotice.TryDequeue(out var notice))
