@@ -341,10 +341,11 @@ public sealed class HudScenarios
 
     /// <summary>
     /// The nearby list, opened where nothing is near, says that nothing is in range, and says so no longer while a boar
-    /// that came since stands above it as the one that Tab picked: the list fills only when it is opened or refreshed.
+    /// that came since stands above it as the one that Tab picked, nor once a change of map has emptied it: the list
+    /// fills only when it is opened or refreshed.
     /// </summary>
     [Fact]
-    public void The_nearby_list_says_nothing_is_in_range_only_while_no_target_stands_above_it() =>
+    public void The_nearby_list_says_nothing_is_in_range_only_once_it_has_looked_and_no_target_stands_above_it() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -370,6 +371,19 @@ public sealed class HudScenarios
             game.Frames(2);
             game.Shot("nearby-picked-by-tab");
             Assert.False(game.Shows(nobody, list), "The list says that nothing is in range under the boar picked.");
+
+            // A change of map empties the list without a look around: it says nothing of what is in range until the
+            // refresh looks, which lists the heroes about the town's square.
+            game.Command($"/warp {SampleMaps.Town}");
+            game.UntilIn(SampleMaps.Town);
+            game.Frames(2);
+            Assert.False(game.Shows(nobody, list), "The list says that nothing is in range before it has looked.");
+            game.Click("Btn_Refresh", list);
+            var rows = list.Node.Descendant("List")!;
+            game.Until(() =>
+                game.All<CUIRaiderHUDSlot>()
+                    .Exists(slot => slot.Node.IsWithin(rows) && slot.Node.IsActiveInScene && slot.GetUID() != 0)
+            );
         });
 
     [Fact]

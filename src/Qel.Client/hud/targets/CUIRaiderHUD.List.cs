@@ -10,6 +10,9 @@ public sealed partial class CUIRaiderHUD
     private readonly Queue<CUIRaiderHUDSlot> m_quePool = new(MAX_COUNT);
     private readonly Dictionary<uint, CUIRaiderHUDSlot> m_dicSlot = new(MAX_COUNT);
 
+    /// <summary>What the list holds is what the last look around found, not what an emptying left.</summary>
+    private bool m_bLookedAround;
+
     /// <summary>Which object is kept at which position; 0 marks a free one.</summary>
     private readonly uint[] m_listSlotIndex = new uint[MAX_COUNT];
 
@@ -55,17 +58,20 @@ public sealed partial class CUIRaiderHUD
             ReturnToPool(slot);
         m_dicSlot.Clear();
         Array.Clear(m_listSlotIndex);
+        m_bLookedAround = false;
         ShowNobodyWhileEmpty();
     }
 
     /// <summary>
-    /// The list's empty ground says that nothing is in range, so it stays away while the selection or the attack target
-    /// above it shows someone: the list fills only when it is refreshed, and a target picked since then is in range.
+    /// The list's empty ground says that nothing is in range, so it shows only once a look around has found nothing,
+    /// not where the list was only emptied, as by a change of map, and stays away while the selection or the attack
+    /// target above it shows someone: the list fills only when it is opened or refreshed, and a target picked since
+    /// then is in range.
     /// </summary>
     private void ShowNobodyWhileEmpty()
     {
         bool isTargetShown = m_AttackSlot.GetUID() != 0 || m_SelectSlot.GetUID() != 0;
-        m_BG.SetActive(m_dicSlot.Count == 0 && !isTargetShown);
+        m_BG.SetActive(m_bLookedAround && m_dicSlot.Count == 0 && !isTargetShown);
     }
 
     private static bool UseFunction([NotNullWhen(true)] CObjectBase? target) =>

@@ -163,5 +163,7 @@ public sealed partial class CUIRaiderHUD : CUIWindow
         // Each goes to the top, so the best is added last.
         foreach (CObjectBase target in found.Take(MAX_COUNT).Reverse())
             AddObject(target);
+        m_bLookedAround = true;
+        ShowNobodyWhileEmpty();
     }
 }
