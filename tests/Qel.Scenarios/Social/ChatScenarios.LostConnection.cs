@@ -38,11 +38,7 @@ public sealed partial class ChatScenarios
     public void A_line_being_written_as_the_game_comes_back_keeps_its_words_and_the_keys() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Until(() => game.CanClick("Btn_Chatting"));
-            game.Press(Key.Enter);
-            game.Command("/silence 2");
-            game.Until(() => !CNetHandler.s_Instance.IsLogin());
+            LoseTheLineWithTheChatOpen(game, seconds: 2);
 
             TypeLine(game, "anyone at the ford");
             Assert.Equal("", game.Chat.m_InputFieldMsg.Text);
@@ -73,11 +69,7 @@ public sealed partial class ChatScenarios
     public void Lines_entered_while_down_that_meet_the_chats_cool_down_go_out_once_it_ends() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Until(() => game.CanClick("Btn_Chatting"));
-            game.Press(Key.Enter);
-            game.Command("/silence 10");
-            game.Until(() => !CNetHandler.s_Instance.IsLogin());
+            LoseTheLineWithTheChatOpen(game, seconds: 10);
 
             string[] lines = ["ford one", "ford two", "ford three", "ford four", "ford five", "ford six"];
             foreach (string line in lines)
@@ -101,6 +93,16 @@ public sealed partial class ChatScenarios
             var heard = CNetData.s_Instance.listchatMessage.Select(message => message.m_strOriginalMsg);
             Assert.Equal(lines, heard.Where(lines.Contains));
         });
+
+    /// <summary>Enters the world with the chat open, and cuts the line for that long.</summary>
+    private static void LoseTheLineWithTheChatOpen(Game game, int seconds)
+    {
+        game.EnterAs(Sample.Veteran);
+        game.Until(() => game.CanClick("Btn_Chatting"));
+        game.Press(Key.Enter);
+        game.Command($"/silence {seconds}");
+        game.Until(() => !CNetHandler.s_Instance.IsLogin());
+    }
 
     /// <summary>Types a command key by key, as a player does, and strikes Enter.</summary>
     private static void TypeLine(Game game, string line)
