@@ -180,29 +180,83 @@ public sealed class LoginScenarios
     public void A_provider_that_never_answers_shows_one_box_each_time_and_the_third_closes_the_game() =>
         Game.Play(game =>
         {
-            game.AcceptTerms();
-            game.Until(() => !CLoading.Circle);
-            for (int round = 1; round <= 3; round++)
-            {
-                game.Click("Sign in with Google");
-                var chooser = game.Find<CUIAccountChooser>();
-                game.WaitLong(181);
-                game.Until(() => CMessageBox.IsBoxShown, what: $"the box of time-out {round}");
-                Assert.False(CLoading.Circle, $"Time-out {round} left a share of the busy circle up.");
-                if (round == 3)
-                {
-                    Assert.True(game.Shows("The sign-in service does not answer. The game will close."));
-                    return;
-                }
+            LetTwoTriesTimeOut(game);
 
-                // The provider's page stands over the game's boxes until it is answered.
-                game.Click("Let it fail", within: chooser);
-                Dismiss(game, "Signing in is taking too long");
-                Dismiss(game, "Signing in failed");
-                game.Frames(3);
-                Assert.False(CMessageBox.IsShownOrWaiting, $"Time-out {round} showed a second box.");
-            }
+            LetGoogleTimeOut(game, round: 3);
+            Assert.True(game.Shows(GameWillClose));
         });
+
+    /// <summary>
+    /// The sign-in service keeps its count of tries for as long as the game runs, and the login screen, shown afresh
+    /// after a logout, counts from the start. The service's third time-out falls while the screen's first shows its
+    /// box, and that box says that the game will close.
+    /// </summary>
+    [Fact]
+    public void The_services_third_time_out_says_the_game_will_close_though_the_screen_counts_afresh() =>
+        Game.Play(game =>
+        {
+            LetTwoTriesTimeOut(game);
+
+            game.Authenticate("Veteran");
+            game.EnterWorld();
+            LogOutFromLobby(game);
+            game.SignOut();
+            game.UntilShown("Sign in with Google");
+
+            LetGoogleTimeOut(game, round: 3);
+            Assert.True(game.Shows(GameWillClose), "The service's last try said only that the sign-in takes long.");
+            Assert.False(game.Shows("Signing in is taking too long"));
+        });
+
+    /// <summary>
+    /// A Google sign-in that went well, and a sign-out, leave no word of an answer for the next sign-in: one whose
+    /// provider never answers gives its busy circle up after three minutes and says that it takes too long.
+    /// </summary>
+    [Fact]
+    public void A_provider_that_never_answers_after_an_earlier_sign_in_still_times_out() =>
+        Game.Play(game =>
+        {
+            game.Authenticate("Veteran");
+            game.SignOut();
+            game.UntilShown("Sign in with Google");
+            LetGoogleTimeOut(game, round: 1);
+            Assert.True(game.Shows("Signing in is taking too long"));
+        });
+
+    private const string GameWillClose = "The sign-in service does not answer. The game will close.";
+
+    /// <summary>A Google sign-in that the provider leaves unanswered until both waits for it run out.</summary>
+    private static CUIAccountChooser LetGoogleTimeOut(Game game, int round)
+    {
+        game.Click("Sign in with Google");
+        var chooser = game.Find<CUIAccountChooser>();
+        game.WaitLong(181);
+        game.Until(() => CMessageBox.IsBoxShown, what: $"the box of time-out {round}");
+        Assert.False(CLoading.Circle, $"Time-out {round} left a share of the busy circle up.");
+        return chooser;
+    }
+
+    /// <summary>From the start of the program, two Google sign-ins that time out, of the three tries that are given.</summary>
+    private static void LetTwoTriesTimeOut(Game game)
+    {
+        game.AcceptTerms();
+        game.Until(() => !CLoading.Circle);
+        for (int round = 1; round <= 2; round++)
+            TimeOutAndTryAgain(game, round);
+    }
+
+    /// <summary>A time-out that is not the last: the player answers its one box and the provider's failure.</summary>
+    private static void TimeOutAndTryAgain(Game game, int round)
+    {
+        var chooser = LetGoogleTimeOut(game, round);
+
+        // The provider's page stands over the game's boxes until it is answered.
+        game.Click("Let it fail", within: chooser);
+        Dismiss(game, "Signing in is taking too long");
+        Dismiss(game, "Signing in failed");
+        game.Frames(3);
+        Assert.False(CMessageBox.IsShownOrWaiting, $"Time-out {round} showed a second box.");
+    }
 
     /// <summary>
     /// A provider that answers after the time-out's box, with no token, makes the web step's wait run out too; that

@@ -14,6 +14,9 @@ public static class SignInBoxes
     private static uint s_nSlowBox;
     private static Action? s_CountTriesOnAnswer;
 
+    /// <summary>Whether the box on screen is that of a last try, whose answer closes the game.</summary>
+    private static bool s_blSlowBoxIsLastTry;
+
     static SignInBoxes() => Frame.WasReset += ForgetSlowBox;
 
     /// <summary>Shows nothing for a success or a cancel.</summary>
@@ -37,22 +40,37 @@ public static class SignInBoxes
     public static void ShowNoAnswer(bool isLastTry, Action countTry)
     {
         if (isLastTry)
-            ShowSlow("msg_firebase_token_error", EButtonType.OK, QuitOnOk, countTry: null);
+            ShowSlow("msg_firebase_token_error", EButtonType.OK, QuitOnOk, countTry: null, isLastTry: true);
         else
             ShowSlow("Text_Login_Auth_Error", EButtonType.OK, _ => { }, countTry);
     }
 
     public static void ShowNoToken() => ShowSlow("Text_Login_Auth_Error", EButtonType.OkCancel, QuitOnOk, null);
 
-    private static void ShowSlow(string textKey, EButtonType buttons, Action<EButtonResult> answer, Action? countTry)
+    private static void ShowSlow(
+        string textKey,
+        EButtonType buttons,
+        Action<EButtonResult> answer,
+        Action? countTry,
+        bool isLastTry = false
+    )
     {
-        if (IsBoxOpen(s_nSlowBox))
+        bool isOpen = IsBoxOpen(s_nSlowBox);
+        if (isOpen && (s_blSlowBoxIsLastTry || !isLastTry))
         {
             s_CountTriesOnAnswer += countTry;
             return;
         }
 
-        s_CountTriesOnAnswer = countTry;
+        // The two count their tries apart, as the login screen counts afresh each time it is shown: a last try that
+        // runs out while the box of another's earlier one is open takes its place, and says that the game will close.
+        if (isOpen)
+            ClosePopupIndex(s_nSlowBox);
+        else
+            s_CountTriesOnAnswer = null;
+
+        s_CountTriesOnAnswer += countTry;
+        s_blSlowBoxIsLastTry = isLastTry;
         s_nSlowBox = Show(GetValue(textKey), buttons, result =>
         {
             var countTries = s_CountTriesOnAnswer;
@@ -66,6 +84,7 @@ public static class SignInBoxes
     {
         s_nSlowBox = 0;
         s_CountTriesOnAnswer = null;
+        s_blSlowBoxIsLastTry = false;
     }
 
     private static void QuitOnOk(EButtonResult answer)

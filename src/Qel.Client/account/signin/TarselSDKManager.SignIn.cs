@@ -87,12 +87,23 @@ public sealed partial class TarselSDKManager
 
     private void SigninGoogleAsync(bool needsAuthCode)
     {
+        AwaitProviderToken();
         m_PendingWait.Raise();
         After(m_fPendingDelayTime, CheckLoginPending);
         ProviderTokens.SigninGoogleAsyncAccessToken(needsAuthCode, SignInWith);
     }
 
-    private void SigninFacebookAsync() => ProviderTokens.SigninFacebookAsyncAccessToken(SignInWith);
+    private void SigninFacebookAsync()
+    {
+        AwaitProviderToken();
+        ProviderTokens.SigninFacebookAsyncAccessToken(SignInWith);
+    }
+
+    /// <summary>
+    /// The pending checks read whether this sign-in's provider has answered. An earlier sign-in's success, as before a
+    /// sign-out, would tell them so for one that never answers, and its busy circle would turn for good.
+    /// </summary>
+    private void AwaitProviderToken() => IsProviderLogin = false;
 
     private void SigninAnonymouslyAsync() => m_Auth?.SignInAnonymouslyAsync(HandleSignInWithUser);
 
