@@ -58,4 +58,22 @@ public sealed class FriendScenarios
             game.Click("Btn_Close", game.Chat);
             game.Shot("friends-watched-mark");
         });
+
+    /// <summary>
+    /// The player asks Liora from the requests and turns to the friends before she answers: she joins the open list
+    /// as soon as she accepts, without the window being opened again.
+    /// </summary>
+    [Fact]
+    public void A_friend_who_accepts_joins_the_open_list_at_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.OpenFriends();
+            game.Click("Requests");
+            game.EnterFriendName("Add friend", "Liora");
+            game.Click("My friends");
+            game.UntilShown("Friends 4/40");
+            Assert.Contains("Liora", game.All<CUIFriendSlot>().Select(row => row.PlayerName));
+            game.Shot("friends-accepted-while-open");
+        });
 }

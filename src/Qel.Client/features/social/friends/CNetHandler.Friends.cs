@@ -121,6 +121,8 @@ public partial class CNetHandler
         {
             request.m_lLastLogOffTime = rmg.GetLong();
             Friends.AddFriend(request);
+            // The answer comes a while after the request, often when the player has turned to the list of friends.
+            FriendWindow?.FriendView.UpdateFriendListView();
         }
 
         rmg.SkipRest();
