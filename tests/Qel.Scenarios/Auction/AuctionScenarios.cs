@@ -81,9 +81,9 @@ public sealed class AuctionScenarios
             game.UntilShown("Tax 9%");
             // The empty cover's hint is not said again in the footer.
             Assert.False(game.Shows(SellGuide));
-            game.PickBesideTheBag("Festival Roulette Ticket", game.Find<CUIAuctionViewSell>());
+            PickForSale(game, "Festival Roulette Ticket");
             // At 1280 x 720 the tusk lies in the bag's partly hidden last row, which the pick brings into sight.
-            game.PickBesideTheBag("Boar Tusk", game.Find<CUIAuctionViewSell>());
+            PickForSale(game, "Boar Tusk");
             game.TypeNumber("Btn_Amount", 3);
             game.TypeNumber("Btn_Price", 30);
             game.Shot("auction-new-listing");
@@ -284,24 +284,6 @@ public sealed class AuctionScenarios
         });
 
     [Fact]
-    public void The_name_of_an_item_picked_for_a_listing_goes_with_the_listing_panel() =>
-        Game.PlayIn(Sample.Veteran, 1440, 900, game =>
-        {
-            Open(game);
-            game.Click("Sell");
-            game.UntilShown("Tax 9%");
-            var seller = game.Find<CUIAuctionViewSell>();
-            game.PickBesideTheBag("Boar Tusk", seller);
-            game.Until(() => seller.IsOpenSellPopup);
-
-            game.Press(Key.Escape);
-            game.Until(() => !seller.IsOpenSellPopup);
-            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
-            game.Until(() => !name.IsActiveInScene, what: "the tusk's name to go with its listing panel");
-            game.Shot("auction-listing-closed");
-        });
-
-    [Fact]
     public void The_bag_puts_an_item_in_the_listing_panel_and_the_soul_popup_opens_the_souls_category() =>
         Game.Play(game =>
         {
@@ -403,6 +385,19 @@ public sealed class AuctionScenarios
             Assert.Equal(diamonds - bought.Sum(each => each.Price), game.Balance(EPropertType.DIA));
             Assert.All(bought, each => Assert.Equal(ListingState.Sold, each.State));
         });
+
+    /// <summary>
+    /// Picks an item of the bag for a listing: the listing panel names it beside its picture, and no name floats by the
+    /// bag to say it again, neither at the click nor once the pick has brought the tile into sight.
+    /// </summary>
+    internal static void PickForSale(Game game, string itemName)
+    {
+        var seller = game.Find<CUIAuctionViewSell>();
+        game.Click(game.Slot(itemName));
+        game.Until(() => seller.IsOpenSellPopup && seller.m_txtItemName.PlainText == itemName);
+        game.Frames(3);
+        Assert.False(CUIManager.s_Instance.m_ItemNameObj.IsActiveInScene, $"{itemName}'s name floats beside the bag.");
+    }
 
     internal static CUIAuctionListSlot Row(Game game, string name) =>
         game.Find<CUIAuctionListSlot>(row => row.Node.IsActiveInScene && row.m_txtItemName.PlainText.Contains(name));

@@ -555,8 +555,7 @@ public sealed partial class WindowSizeScenarios
 
             game.Click("Sell");
             game.UntilShown("You have nothing on sale");
-            // Level with the tile, the listing's details lie beside the bag: the name stays inside their well.
-            game.PickBesideTheBag("Boar Tusk", game.Find<CUIAuctionViewSell>());
+            AuctionScenarios.PickForSale(game, "Boar Tusk");
             game.TypeNumber("Btn_Amount", 3);
             game.TypeNumber("Btn_Price", 30);
             LooksWhole(game, "auction-new-listing-800x600");

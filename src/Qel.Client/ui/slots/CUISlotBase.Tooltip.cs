@@ -2,7 +2,7 @@ namespace Qel;
 
 public partial class CUISlotBase
 {
-    internal void ShowName()
+    private void ShowName()
     {
         if (CGameTable._runeTableData.IsKey(m_nItemIndex))
             ShowTip(RuneEffectText(m_nItemIndex));

@@ -81,20 +81,22 @@ public sealed partial class CUIAuctionViewSell
         SetRegistPopup(true);
         SetItem(slot);
         slot.SetSelect(true);
+        // The listing panel names the item beside its picture; a floating name would say it a second time.
+        ItemWindows.Manager?.m_ItemNameObj.IfAlive?.SetActive(false);
         Run(EBringIntoSight(slot));
     }
 
     /// <summary>
-    /// A tile picked in the bag's partly hidden last row comes wholly into sight. Its name, shown at the click, went as
-    /// the tile moved, and is shown again where the tile now stands. The first pick moves the bag beside the new listing,
-    /// which lays it out anew and takes it back to its top at the frame's end, so the tile is looked at after that.
+    /// A tile picked in the bag's partly hidden last row comes wholly into sight. The first pick moves the bag beside
+    /// the new listing, which lays it out anew and takes it back to its top at the frame's end, so the tile is looked at
+    /// after that.
     /// </summary>
     private IEnumerator EBringIntoSight(CUIItemSlot slot)
     {
         yield return Wait.NextFrame;
         Ui.LayoutNow();
-        if (slot.IfAlive is { } tile && Windows.GetorCreateUIInven()?.m_scrollRect.ScrollIntoView(tile.Rect) == true)
-            tile.ShowName();
+        if (slot.IfAlive is { } tile)
+            Windows.GetorCreateUIInven()?.m_scrollRect.ScrollIntoView(tile.Rect);
     }
 
     public ulong GetSelectedItemUID() => m_lastItemSlot.IfAlive?.ItemData?.m_item_uid ?? 0;
