@@ -94,6 +94,31 @@ public sealed partial class ChatScenarios
             Assert.Equal(lines, heard.Where(lines.Contains));
         });
 
+    /// <summary>
+    /// A whisper entered while the line is down waits, and the player turns to another channel meanwhile: the whisper
+    /// goes out once the game is back as the whisper to its name that it was, not to everyone nearby with the name in
+    /// front of it.
+    /// </summary>
+    [Fact]
+    public void A_line_waiting_for_the_connection_goes_out_on_the_channel_it_was_entered_on() =>
+        Game.Play(game =>
+        {
+            LoseTheLineWithTheChatOpen(game, seconds: 10);
+
+            game.ChooseChannel("Whisper");
+            TypeLine(game, "nobody");
+            TypeLine(game, "meet me at the ford");
+            game.ChooseChannel("Nearby");
+            Assert.False(CNetHandler.s_Instance.IsLogin(), "The line came back before the whisper was entered.");
+            game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
+            game.UntilInWorld();
+            game.Until(() => game.Shows("nobody is not online."), seconds: 10, what: "the answer to the whisper");
+            game.Shot("whisper-waited-on-its-channel");
+            var heard = CNetData.s_Instance.listchatMessage.Select(message => message.m_strOriginalMsg).ToList();
+            Assert.DoesNotContain(heard, line => line.Contains("meet me at the ford", StringComparison.Ordinal));
+            Assert.Equal(CUIChatting.EChatType.CT_DEFAULT, game.Chat.CurrentChatType);
+        });
+
     /// <summary>Enters the world with the chat open, and cuts the line for that long.</summary>
     private static void LoseTheLineWithTheChatOpen(Game game, int seconds)
     {

@@ -32,7 +32,7 @@ public sealed partial class CUIChatting
     /// Lines that the player sent with Enter during the change, or while not connected; they go out, in the order
     /// entered, once the game is connected and the map is on show.
     /// </summary>
-    private readonly List<string> m_listLinesSentOnArrival = [];
+    private readonly List<WaitingLine> m_listLinesSentOnArrival = [];
 
     private static bool IsMapOnShow => CMapManager.IsMapStart && !CLoading.Background;
 
@@ -124,7 +124,7 @@ public sealed partial class CUIChatting
     /// </summary>
     private void SendOnceBack(string line)
     {
-        m_listLinesSentOnArrival.Add(line);
+        m_listLinesSentOnArrival.Add(OnThisChannel(line));
         m_isWaitingForTheZone = true;
         RunUntilArrival();
     }
@@ -217,7 +217,7 @@ public sealed partial class CUIChatting
         }
 
         if (HasWords(line))
-            m_listLinesSentOnArrival.Add(line);
+            m_listLinesSentOnArrival.Add(OnThisChannel(line));
         m_strSetAsideLine = "";
         StopCarryingKeys();
     }

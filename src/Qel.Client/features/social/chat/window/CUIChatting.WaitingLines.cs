@@ -33,9 +33,29 @@ public sealed partial class CUIChatting
                 return;
             }
 
-            string line = m_listLinesSentOnArrival[0];
+            var line = m_listLinesSentOnArrival[0];
             m_listLinesSentOnArrival.RemoveAt(0);
-            SendTyped(line);
+            SendOnItsChannel(line);
+        }
+    }
+
+    private WaitingLine OnThisChannel(string line) => new(line, m_eCurrentChatType, m_strWhisperCharacterName);
+
+    /// <summary>
+    /// Sends the line on the channel, and to the name, that it was entered for, whichever the chat shows now: a whisper
+    /// would otherwise go out to everyone nearby, its receiver's name in front of it.
+    /// </summary>
+    private void SendOnItsChannel(WaitingLine line)
+    {
+        var (shown, shownName) = (m_eCurrentChatType, m_strWhisperCharacterName);
+        (m_eCurrentChatType, m_strWhisperCharacterName) = (line.Channel, line.WhisperName);
+        try
+        {
+            SendTyped(line.Text);
+        }
+        finally
+        {
+            (m_eCurrentChatType, m_strWhisperCharacterName) = (shown, shownName);
         }
     }
 
