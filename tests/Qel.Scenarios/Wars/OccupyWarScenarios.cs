@@ -119,6 +119,35 @@ public sealed class OccupyWarScenarios
         });
 
     [Fact]
+    public void During_sign_up_each_battlefield_says_its_teams_show_once_the_war_begins() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/occupywar 300");
+            OpenEntryTab(game);
+            game.Click(Text("Text_OccupyWar_SituationTab"));
+            var situation = game.Find<CUIOccupyViewSituation>();
+            game.Until(() => situation.m_MapSlot.All(slot => slot.Node.IsActive));
+            Assert.All(situation.m_MapSlot, slot =>
+            {
+                Assert.Equal(Text("Text_OccupyWar_Situation_Domain_Apply"), slot.m_Text_State.Text);
+                Assert.True(slot.m_Text_NotStarted.IsActiveInScene);
+            });
+            foreach (var (width, height) in new[] { (1280, 720), (800, 600) })
+                game.AtWindowSize(new Vector2(width, height), () =>
+                    game.Shot($"occupy-situation-signup-{width}x{height}", 0)
+                );
+
+            // Once the war runs the teams take the line's place.
+            game.Command("/occupywar next");
+            game.Command("/occupywar next");
+            game.Click(situation.m_btnRefresh);
+            var lab = situation.m_MapSlot[0];
+            game.Until(() => lab.m_Text_State.Text == Text("Text_OccupyWar_Situation_Domain_Ing"));
+            Assert.False(lab.m_Text_NotStarted.IsActive);
+        });
+
+    [Fact]
     public void The_reward_tab_lists_the_rewards_of_every_grade_and_of_the_rank_bands_of_each_battlefield() =>
         Game.Play(game =>
         {

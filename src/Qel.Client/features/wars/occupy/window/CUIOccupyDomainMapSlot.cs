@@ -17,6 +17,7 @@ public sealed class CUIOccupyDomainMapSlot : Component
     public SceneObject m_Object_BossClear;
     public Label m_Text_Name;
     public Label m_Text_State;
+    public SceneObject m_Text_NotStarted;
     public CUIOccupyDomainTeamSlot[] m_TeamSlot = [];
     public uint m_MapIndex;
 
@@ -70,6 +71,7 @@ public sealed class CUIOccupyDomainMapSlot : Component
     {
         m_Text_State.Text = CLocalization.GetValue(key);
         m_TeamSlot[0].SetData_Ready(-1);
+        m_Text_NotStarted.SetActive(true);
     }
 
     /// <summary>Teams with equal points share a rank.</summary>
@@ -126,5 +128,6 @@ public sealed class CUIOccupyDomainMapSlot : Component
         m_Group_Boss.SetActive(false);
         m_Object_BossEffect.SetActive(false);
         m_Object_BossClear.SetActive(false);
+        m_Text_NotStarted.SetActive(false);
     }
 }
