@@ -197,16 +197,18 @@ public sealed partial class CActorMyPlayer
             EQuestIssuerType.QIT_DESTROY or EQuestIssuerType.QIT_INTERACTION => map.FinObject(step.CurBatchIndex),
             _ => null,
         };
-        if (placed is CEditorMonster && IsInSight(placed.GetPosition()))
+        if (placed is CEditorMonster batch && IsAllInSight(batch))
             return null;
         return placed?.DisplayName is { Length: > 0 } name ? name : null;
     }
 
     /// <summary>
-    /// Whether a monster at the place would be in sight. One that is not, this near, is not there at all: every one of
-    /// its kind has fallen and none is back yet, and the label would name a foe that the hero looks for in vain.
+    /// Whether the batch's grounds lie wholly in sight. A monster of it that is not in sight then is not there at all:
+    /// every one has fallen and none is back yet, and the label would name a foe that the hero looks for in vain. While
+    /// some of the grounds lie further off, its monsters may stand there, and the label names them. The batch's own place
+    /// will not do for this: it is drawn anew at each call among its grounds, and the name came and went on the way.
     /// </summary>
-    private bool IsInSight(Vector3 place) => Vector3.Distance(Transform.Position, place) < QuarrySightMetres;
+    private bool IsAllInSight(CEditorMonster batch) => batch.LiesWithin(Transform.Position, QuarrySightMetres);
 
     private readonly record struct Status(
         EAutoType Mode,

@@ -139,6 +139,37 @@ public sealed class QuestTrackerScenarios
             game.Shot("quest-followed-to-the-wolves-out-of-sight");
         });
 
+    /// <summary>
+    /// The hero follows Hob's wolves from the ford's west meadow to their ground, where they stand: all the way the label
+    /// under him names where he walks, and never gives the metres alone.
+    /// </summary>
+    [Fact]
+    public void The_way_to_a_hunting_ground_is_named_all_along() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 9");
+            game.TakeMothsWithTeeth();
+            game.Command("/goto 30 20");
+            var me = CActorMyPlayer.s_Instance;
+            var goal = CQuestManager.s_Instance.m_QuestTarget;
+            if (!goal.On)
+                game.Click(game.QuestRow(SampleQuests.MothsWithTeeth));
+
+            var bare = new Regex(@"\n\d+m$");
+            List<string> seen = [];
+            game.Until(
+                () =>
+                {
+                    seen.Add(me.UILabelBottom!.GetLabelText());
+                    return me.HaveAttackTarget();
+                },
+                seconds: 40,
+                what: "the hero to reach the wolves"
+            );
+            Assert.DoesNotContain(seen.Distinct(), bare.IsMatch);
+        });
+
     /// <summary>Waits for the label under the hero to name the followed step's goal, still out of sight, before the metres.</summary>
     private static void UntilNamedOutOfSight(Game game, string name)
     {

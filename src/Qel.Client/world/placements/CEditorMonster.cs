@@ -72,6 +72,22 @@ public sealed class CEditorMonster : CEditorObjectBase
             .MinBy(place => Vector3.Distance(place, PlayerPosition));
     }
 
+    /// <summary>Whether every zone of the batch lies wholly within the distance of the place.</summary>
+    public bool LiesWithin(Vector3 place, float metres)
+    {
+        if (!CMapManager.HasInstance)
+            return false;
+
+        var zones = CMapManager.s_Instance.DetailContainer.m_dicMonsterZone;
+        var own = m_monsterProperties
+            .m_listMonsterZone.Select(entry => zones.GetValueOrDefault(entry.m_nMonsterZoneIndex))
+            .OfType<CEditorMonsterZone>()
+            .ToList();
+        if (own.Count == 0)
+            return Vector3.Distance(place, GetBasePosition()) < metres;
+        return own.TrueForAll(zone => Vector3.Distance(place, zone.GetPosition()) + zone.Reach < metres);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();

@@ -11,6 +11,9 @@ public sealed class CEditorMonsterZone : CEditorObjectBase
 
     public List<Vector3> GetSubPositions() => m_baseProperties.m_listSubPositions;
 
+    /// <summary>How far the zone reaches from its centre.</summary>
+    public float Reach => m_blRect ? m_vSize.Length() : m_vSize.X / 2f;
+
     public bool Contains(Vector3 position)
     {
         var offset = Vector2.Abs((GetPosition() - position).XZ);
