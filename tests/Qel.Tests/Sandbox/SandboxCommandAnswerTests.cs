@@ -52,6 +52,17 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
         Assert.Equal("Usage: /spawn MONSTER [COUNT]", Peer.ExpectChatLine());
     }
 
+    /// <summary>A channel that cannot be taken is told, where the command would move nobody and say nothing.</summary>
+    [Theory]
+    [InlineData("/channel 99", "This map has channels 1 to 2.")]
+    [InlineData("/channel 1", "You are on channel 1 already.")]
+    public void A_channel_that_cannot_be_taken_is_told(string line, string answer)
+    {
+        SandboxWorldTests.Enter(Peer, map: 1);
+        Type(line);
+        Assert.Equal(answer, Peer.ExpectChatLine());
+    }
+
     /// <summary>The help answer ends each explanation with its own full stop.</summary>
     [Fact]
     public void Each_command_explains_itself_without_a_stop_of_its_own()

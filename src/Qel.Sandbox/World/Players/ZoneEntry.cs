@@ -27,7 +27,7 @@ public sealed class ZoneEntry : Feature
         Listen<CharacterDeleted>(e => Use<Zones>().Leave(e.Character));
         Listen<DescribingCharacter>(e => AddPlace(e.Character.Saved<Whereabouts>(), e.Record));
         Command("channel NUMBER", "Moves you to a channel of this map", (player, args) =>
-            ChangeChannel(player, args.Int(0))
+            ChangeChannelAsked(player, args.Int(0))
         );
     }
 
@@ -69,6 +69,24 @@ public sealed class ZoneEntry : Feature
     {
         (record.MapId, record.Position, record.Facing) = (place.MapId, place.Position, place.Yaw);
         (record.PreviousMapId, record.PreviousPosition) = (place.PreviousMapId, place.PreviousPosition);
+    }
+
+    /// <summary>The command tells why it moves nobody, where the client's request is only left unanswered.</summary>
+    private static void ChangeChannelAsked(Character player, int channel)
+    {
+        if (player.Avatar.Zone is not { } zone)
+            throw new CommandException("You are not on a map yet.");
+        if (channel == zone.Channel)
+            throw new CommandException($"You are on channel {channel} already.");
+        var channels = ChannelsOf(zone.Map);
+        if (!channels.Contains(channel))
+        {
+            var told =
+                channels.Length == 1 ? "This map has one channel." : $"This map has channels 1 to {channels.Length}.";
+            throw new CommandException(told);
+        }
+
+        ChangeChannel(player, channel);
     }
 
     private static void ChangeChannel(Character player, int channel)
