@@ -26,7 +26,7 @@ public sealed class Pets : Feature
         Listen<DescribingCharacter>(e => e.Record.LastPet = (int)e.Character.Saved<PetStable>().Summoned);
         Listen<CharacterCreated>(e => SamplePets.Furnish(e.Character));
         Command("pet INDEX [COUNT]", "Gives you copies of a pet, by its number", (player, args) =>
-            Give(player, (uint)args.Int(0), args.IntOr(1, 1))
+            Give(player, (uint)args.Int(0), args.IntOr(1, 1, min: 1))
         );
     }
 

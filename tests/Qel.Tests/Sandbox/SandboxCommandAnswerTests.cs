@@ -13,6 +13,7 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
     [InlineData("/unbuff", "/unbuff: done.")]
     [InlineData("/gold lots", "Usage: /gold AMOUNT")]
     [InlineData("/give 1003 0", "Usage: /give ITEM [COUNT] [ENCHANT]")]
+    [InlineData("/pet 1 0", "Usage: /pet INDEX [COUNT]")]
     [InlineData("/occupypoints 500", "Only in battle, on an occupy war's field.")]
     [InlineData("/quest 7", "No quest 7. The story begins with 1000001.")]
     [InlineData("/warp nowhere", "No map \"nowhere\". /warp alone lists them.")]
