@@ -119,6 +119,22 @@ public sealed class OccupyWarScenarios
         });
 
     [Fact]
+    public void The_situation_tabs_refresh_button_comes_into_use_a_while_after_the_tab_has_asked() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var situation = OpenWindow(game);
+            Assert.False(situation.m_btnRefresh.Interactable);
+            var openedAt = Clock.Time;
+            game.Until(() => situation.m_btnRefresh.Interactable);
+            Assert.InRange(Clock.Time - openedAt, 2, 6);
+
+            game.Click(situation.m_btnRefresh);
+            Assert.False(situation.m_btnRefresh.Interactable);
+            game.Until(() => situation.m_btnRefresh.Interactable);
+        });
+
+    [Fact]
     public void During_sign_up_each_battlefield_says_its_teams_show_once_the_war_begins() =>
         Game.Play(game =>
         {

@@ -25,7 +25,8 @@ public sealed class CUIOccupyViewSituation : CUIOccupyView
         foreach (var shown in m_Object_On)
             shown.SetActive(false);
 
-        // Usable from the start, the button rests for a while after each use.
+        // Out of use until the tab's own first request has rested (see Open), and for a while after each use.
+        CGameUtility.SetButtonActive(m_btnRefresh, false, true);
         m_btnRefresh.Clicked.Add(() =>
         {
             CGameUtility.SetButtonActive(m_btnRefresh, false, true);
@@ -38,6 +39,9 @@ public sealed class CUIOccupyViewSituation : CUIOccupyView
     {
         base.Open();
         RequestInfoData();
+
+        // Opening asks as a click does, so the button comes into use after the same pause; nothing else would bring it.
+        CGameUtility.SetButtonActive(m_btnRefresh, true, RefreshPause, true);
     }
 
     public void RequestInfoData()
