@@ -71,12 +71,12 @@ public sealed class NoticeTests : WidgetTest
     }
 
     [Fact]
-    public void A_line_of_the_log_that_comes_while_the_loading_picture_shows_is_not_drawn_over_it()
+    public void A_line_of_the_log_that_comes_while_the_loading_picture_shows_waits_for_the_picture_to_go()
     {
         CLoading.Background = true;
         try
         {
-            CNotice.Log("Choose a suitable target first.");
+            CNotice.Log("No more of your side can enter.");
             Step(2);
             Assert.Empty(ShownLog());
         }
@@ -85,9 +85,8 @@ public sealed class NoticeTests : WidgetTest
             CLoading.Background = false;
         }
 
-        CNotice.Log("Not enough gold.");
         Step(2);
-        Assert.Equal(["Not enough gold."], ShownLog());
+        Assert.Equal(["No more of your side can enter."], ShownLog());
     }
 
     /// <summary>

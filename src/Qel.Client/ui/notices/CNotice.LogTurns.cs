@@ -3,7 +3,10 @@ namespace Qel;
 // Over a full window the band and the log take turns in its title bar.
 public sealed partial class CNotice
 {
-    /// <summary>The lines of the log that wait, unseen, for the band to leave the title bar, the oldest first.</summary>
+    /// <summary>
+    /// The lines of the log that wait, unseen, for the band to leave the title bar or for the loading picture to go,
+    /// the oldest first.
+    /// </summary>
     private readonly Queue<string> m_WaitingLogs = [];
 
     /// <summary>
@@ -40,6 +43,8 @@ public sealed partial class CNotice
             }
             return;
         }
+        if (CLoading.Background)
+            return;
 
         while (m_WaitingLogs.TryDequeue(out var text))
             ShowLogLine(text);

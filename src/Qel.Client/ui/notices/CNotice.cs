@@ -64,13 +64,9 @@ public sealed partial class CNotice : CUIWindow
     {
         Engine.Log.Info($"CNotice.AddLogText {log}");
 
-        // A key or click that answers while the map loads speaks of a world the loading picture hides, and the line
-        // would stand over that picture.
-        if (CLoading.Background)
-            return;
-
+        // Over the loading picture a line waits for the map rather than being lost: it may be what the move reports.
         string text = LegibleColours.OnDark(log);
-        if (IsBandInTitleBar)
+        if (IsBandInTitleBar || CLoading.Background)
             WaitInLog(text);
         else
             ShowLogLine(text);
