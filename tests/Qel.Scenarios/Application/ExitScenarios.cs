@@ -2,6 +2,7 @@ namespace Qel.Scenarios;
 
 public sealed class ExitScenarios
 {
+    private const string AwayTooLong = "You were away for a long time. Please sign in again.";
     private const string InFight =
         "You cannot leave during a fight. Switch AUTO off, click the quest that you follow or revive, then leave 10 seconds after the last blow.";
 
@@ -52,6 +53,10 @@ public sealed class ExitScenarios
             game.Shot("idle-warning");
             game.WaitLong(21);
             game.UntilStep(CGameManager.EGameStep.GS_LOGIN);
+            game.UntilShown(AwayTooLong);
+            game.Shot("idle-kick-login");
+            game.Click("OK");
+            game.UntilGone(AwayTooLong);
             Assert.False(game.HasQuit);
         });
 

@@ -51,7 +51,7 @@ public sealed partial class CGameManager
         else if (overdue > KickSecondsAfterLimit)
         {
             RestartIdleTime();
-            ReturnToLogin();
+            KickToLogin();
         }
     }
 
@@ -75,6 +75,10 @@ public sealed partial class CGameManager
         m_fMotiondetectionTime = 0f;
         m_nMotiondetectionMessage = 0;
         if (answer == CMessageBox.EButtonResult.TimeClose)
-            ReturnToLogin();
+            KickToLogin();
     }
+
+    /// <summary>The login screen alone would not say why the world has gone, so a box over it does.</summary>
+    private void KickToLogin() =>
+        ReturnToLogin(CLocalization.GetValue("msg_pause_longtime"), CMessageBox.EButtonType.OK);
 }
