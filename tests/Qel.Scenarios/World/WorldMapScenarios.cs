@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Qel.Scenarios;
 
 public sealed class WorldMapScenarios
@@ -112,6 +114,76 @@ public sealed class WorldMapScenarios
             }
             RandomInput.Resize(StartSize.Value);
         });
+
+    /// <summary>
+    /// The window is destroyed at each close, and after a change of map the store keeps a large picture only while
+    /// something holds it. The realm's picture decoded at the first opening is still the one shown at the later ones,
+    /// and the Rift's is decoded only once the Rift is shown.
+    /// </summary>
+    [Fact]
+    public void The_world_maps_pictures_are_decoded_once_and_the_Rifts_only_when_shown() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilInMap(SampleMaps.Field);
+
+            WeakReference<Sprite>? first = null;
+            for (int opening = 1; opening <= 3; opening++)
+            {
+                first = OpenAndCloseTheRealm(game, first, opening);
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                GC.Collect();
+            }
+
+            var rift = OpenWorld(game);
+            game.Click("Btn_ZoomOut");
+            game.Click("Btn_ToRift");
+            game.UntilShown("01. Rift Camp");
+            Assert.NotNull(PictureOf(rift, EWorldMapKind.Rift));
+            Assert.NotNull(rift.fadeAnimation.Node.Require<Image>().Sprite);
+        });
+
+    private static CUIWorldMap OpenWorld(Game game)
+    {
+        game.OpenFromMenu("Btn_WorldMap");
+        game.Click("World");
+        game.Frames(2);
+        return game.Find<CUIWorldMap>();
+    }
+
+    private static Sprite? PictureOf(CUIWorldMap world, EWorldMapKind kind) =>
+        world.worldMapContents.Single(content => content.eWorldMapKind == kind).worldMapImage.Sprite;
+
+    /// <summary>
+    /// Holds the window and the realm's picture only while it runs, so that nothing of the test's own keeps the picture
+    /// from one opening to the next.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Sprite> OpenAndCloseTheRealm(Game game, WeakReference<Sprite>? first, int opening)
+    {
+        var world = OpenWorld(game);
+        Assert.Null(PictureOf(world, EWorldMapKind.Rift));
+        Assert.Null(world.fadeAnimation.Node.Require<Image>().Sprite);
+        var shown = PictureOf(world, EWorldMapKind.Normal);
+        Assert.NotNull(shown);
+        first ??= new(shown);
+        Assert.True(
+            first.TryGetTarget(out var kept) && kept == shown,
+            $"the realm's picture was decoded again at opening {opening}"
+        );
+
+        game.Press(Key.Escape);
+        game.Until(() => CUIMap.Current is null);
+        // The last control clicked is remembered until the next click: the menu's button stands for the player's next.
+        game.Wait(1);
+        game.Click("Btn_Menu");
+        game.Wait(1);
+        game.Click("Btn_Menu");
+        game.Frames(2);
+        return first;
+    }
 
     private static void AssertNothingCovered(CUIWorldMap world, string when)
     {

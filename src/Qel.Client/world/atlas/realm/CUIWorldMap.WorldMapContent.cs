@@ -22,11 +22,17 @@ public sealed partial class CUIWorldMap
                     ? "UI/Map_CrossWorldMapWarpIconParent"
                     : "UI/Map_WorldMapWarpIconParent";
             buttonParent = CUIUtile.AddChild<CUIWorldMapWarpIconParent>(worldMapScrollContent, icons);
-            worldMapImage.Sprite = CAssetManager.GetAsset<Sprite>(worldMapPath);
-            worldMapBgImage?.Sprite = CAssetManager.GetAsset<Sprite>(worldMapBgPath);
             playerPosition = CUIUtile.AddChild(buttonParent?.Node, "UI/Map_Cursor")?.Rect;
             changingButtonIcon = worldMapScrollContent.FindBelow<CUIWorldMapChangingIcon>(includeInactive: true);
             worldMapScrollContent.SetActive(false);
+        }
+
+        /// <summary>The pictures are loaded only when the world is first shown: the Rift is seldom visited.</summary>
+        public void ShowPictures()
+        {
+            worldMapImage.Sprite ??= WorldMapPictures.Get(worldMapPath);
+            if (worldMapBgImage is not null)
+                worldMapBgImage.Sprite ??= WorldMapPictures.Get(worldMapBgPath);
         }
     }
 }

@@ -47,7 +47,6 @@ public sealed partial class CUIWorldMap : CUIGroupView
 
         base.UIInitial();
         m_scrollView.OnGetItem = OnGetSlotItem;
-        FadeImage.Sprite = CAssetManager.GetAsset<Sprite>(fadeSpritePath);
         CUIWorldMapWarpIconParent.m_blForWorldmap = true;
         worldMapContents.ForEach(world => world.Prepare());
         ChangeMap(_reservedMapKindKind);
@@ -79,6 +78,7 @@ public sealed partial class CUIWorldMap : CUIGroupView
         foreach (var world in worldMapContents)
             world.worldMapScrollContent.SetActive(world == selectedWorldMapContent);
         m_worldMapScrollView.Content = selectedWorldMapContent.worldMapScrollContent.Rect;
+        selectedWorldMapContent.ShowPictures();
 
         zoomObject.ShowKeepingRoom(!ShowsRift);
         occupyWarBoardButton.SetActive(ShowsRift);
@@ -203,6 +203,7 @@ public sealed partial class CUIWorldMap : CUIGroupView
     private void ChangeWorldMapWithAnimation(BusMessage.ChangeWorldMap message)
     {
         ShowControls(false);
+        FadeImage.Sprite ??= WorldMapPictures.Get(fadeSpritePath);
         FadeImage.TakesPointer = true;
         fadeAnimation.Completed.Set(() =>
         {
