@@ -394,6 +394,35 @@ public sealed class StoreScenarios
             );
         });
 
+    /// <summary>
+    /// The diamonds' plus in the store's own bar opens the store again at its Diamonds tab, which is on already, so the
+    /// tab waits for the server's counts to draw it. On a slow line the busy circle turns over it meanwhile, and the
+    /// goods come with the counts.
+    /// </summary>
+    [Fact]
+    public void The_diamonds_tab_opened_again_on_a_slow_line_waits_for_its_goods_under_the_busy_circle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var store = game.OpenStore("Tab_Money");
+            game.UntilShown("1,200 Diamonds", store);
+            var diamonds = game.All<PropertyComponent>(store)
+                .Single(counter => counter.m_ePropertType == EPropertType.DIA);
+
+            game.Command("/lag 2");
+            game.Click(diamonds.m_PlusButton!);
+            Assert.False(game.Shows("1,200 Diamonds", store), "The counts came before the slow line let them.");
+            Assert.True(
+                CLoading.Circle,
+                "The Diamonds tab stood empty with nothing to say that its goods were coming."
+            );
+            game.Shot("store-waits-for-its-goods");
+
+            game.UntilShown("1,200 Diamonds", store);
+            game.Until(() => !CLoading.Circle, what: "the busy circle gone with the counts");
+            Assert.Equal(EStoreCategory.Money, store.CurrentCategory);
+        });
+
     /// <summary>The veteran, who has no guild in the siege, opens the store while a siege is under way.</summary>
     private static CUIStoreWindow OpenStoreDuringASiege(Game game)
     {

@@ -14,6 +14,8 @@ public sealed partial class CUIStoreWindow
 
     public void ShowCategory()
     {
+        // Whatever the tab shows from here on, nothing is left to wait for.
+        m_CountsWait.Lower();
         if (m_currCategory == EStoreCategory.None)
         {
             Log.Error("store window current category is none.");

@@ -41,6 +41,9 @@ public sealed partial class CUIStoreWindow : CUIWindow
     private CUIStoreSlot? m_pfSlot;
     private int m_tempGroupId;
 
+    /// <summary>The busy circle over a tab that only the counts' answer will draw.</summary>
+    private readonly CircleHold m_CountsWait = new();
+
     public bool REQ_AGEAUTHINFO { get; set; }
     public bool REQ_AGEAUTHSET { get; set; }
 
@@ -89,6 +92,11 @@ public sealed partial class CUIStoreWindow : CUIWindow
         int position = Math.Max(0, (int)_category - 1);
         if (m_arToggleCategoty.ElementAtOrDefault(position) is { IsOn: false } toggle)
             toggle.IsOn = true;
+        else
+        {
+            // A tab that is on already stays empty until the counts come, so the player waits for them.
+            m_CountsWait.Raise();
+        }
         UpdateCategory(_category);
     }
 
@@ -139,6 +147,7 @@ public sealed partial class CUIStoreWindow : CUIWindow
         {
             other?.ACTIVE = false;
             m_storeStorage.ClosePopup();
+            m_CountsWait.Lower();
         }
     }
 
