@@ -337,6 +337,40 @@ public sealed class DomainBattleScenarios
             }
         );
 
+    /// <summary>
+    /// A fighter in town when his battle ends hears its result there; if he goes straight into the next battle, that
+    /// result stays behind: nothing of it stands over the new field, and nothing leads him out of the battle he joined.
+    /// </summary>
+    [Fact]
+    public void A_result_heard_in_town_stays_behind_when_the_next_battle_begins_at_once() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            GiveABid(game);
+            game.Command("/domainwar 1");
+            game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
+            EnterTheField(game);
+            game.Server.Use<Travel>().Send(game.Player, Zones.Town);
+            game.UntilInMap(Zones.Town);
+
+            game.Command("/domainwar off");
+            game.Until(() => game.All<CUIDomainImagePopup>().Exists(banner => banner.IsVisible()));
+            GiveABid(game);
+            game.Command("/domainwar 1");
+            game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
+            EnterTheField(game);
+
+            game.Wait(5);
+            Assert.DoesNotContain(game.All<CUIDomainBattleResult>(), result => result.IsVisible());
+            Assert.DoesNotContain(game.All<CUIDomainImagePopup>(), banner => banner.IsVisible());
+            Assert.True(CNetData.s_Instance.DomainManager.m_bMapIn);
+            game.Click("Btn_DomainBoard");
+            game.Until(game.Find<CUIDomainBoard>().IsVisible);
+            game.Shot("domain-next-battle-without-the-last-result");
+            game.Wait(60);
+            Assert.Equal(MarchMap, game.Player.MapId);
+        });
+
     /// <summary>Puts the player at the head of a sample guild whose bid for the march stands.</summary>
     private static Guild GiveABid(Game game)
     {

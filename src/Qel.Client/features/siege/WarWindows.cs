@@ -91,6 +91,16 @@ internal static class WarWindows
         OpenDomainBanner()?.SetText(text);
     }
 
+    /// <summary>
+    /// What still stands of a domain result as the player goes into a domain battle's field tells of a battle that is
+    /// over: its banner goes without handing over, and its window without leading him out of the battle he joins.
+    /// </summary>
+    public static void DropEarlierDomainResult()
+    {
+        Manager?.GetWindow<CUIDomainImagePopup>(UI_UID.DomainImagePopup)?.Close();
+        Manager?.GetWindow<CUIDomainBattleResult>(UI_UID.DomainBattleResult)?.CloseWithoutLeaving();
+    }
+
     private static bool HasDomainResultOfAField => CNetData.s_Instance.domainWarBattleResult.nPlayDomainMapId != 0;
 
     /// <summary>The domain maps on show, of the three windows that have one.</summary>

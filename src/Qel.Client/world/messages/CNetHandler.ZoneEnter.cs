@@ -109,6 +109,8 @@ public sealed partial class CNetHandler
         else
             chat?.CarryLineToTheNextMap();
         CUIManager.s_Instance.CloseAllActivePopup();
+        if (!isBackOnTheSameMap && WarWindows.IsOnDomainField)
+            WarWindows.DropEarlierDomainResult();
         CUIDungeonResult.CloseOnLeavingTheFloor();
         CUIManager.s_Instance.CloseWindow(UI_UID.Chat);
         if (!CMapManager.HasInstance)

@@ -56,6 +56,13 @@ public sealed class CUIDomainBattleResult : CUIWarBattleResult
         Data.domainWarContributeInfoList.FirstOrDefault(row => row.m_nPlayerOID == Data.GetMyPlayerUID())?.m_nTotalScore
         ?? 0;
 
+    /// <summary>The result of a battle that is over, put away while the player is in the next one.</summary>
+    public void CloseWithoutLeaving()
+    {
+        Result.Clear();
+        CloseInPlace();
+    }
+
     protected override void ClearWar()
     {
         Data.DomainManager.Clear();

@@ -185,7 +185,6 @@ public abstract class CUIWarBattleResult : CUIWindow
 
     public override void Close()
     {
-        Windows.CloseWindow(UI_UID.WarOfBoard);
         // One who is no longer in the battle's map when its result comes has nothing to leave.
         var (map, portal) = ForcedMove;
         if (map != 0 && Me is { } me)
@@ -193,12 +192,19 @@ public abstract class CUIWarBattleResult : CUIWindow
         else if (CGameUtility.IsBattleMap())
             Net.EnterZone(FallbackMap, 0, Vector3.Zero);
         ClearWar();
-        base.Close();
+        CloseInPlace();
 
         // The black screen ends with the next map's arrival; when no move began, as on the map it would lead to,
         // nothing would ever take it away.
         if (CUIResources.HasInstance && Net.ZoneSelecting)
             CUIResources.s_Instance.SetFade();
+    }
+
+    /// <summary>Closes the window with its board, and leads the player nowhere.</summary>
+    protected void CloseInPlace()
+    {
+        Windows.CloseWindow(UI_UID.WarOfBoard);
+        base.Close();
     }
 
     protected override void OnDestroy()
