@@ -400,6 +400,7 @@ public sealed class DomainBattleScenarios
     /// </summary>
     internal static void OpenTheBoardInBattle(Game game)
     {
+        LeaveAnEndedBattle(game);
         GoToTheBattle(game);
         if (!game.Server.Use<DomainFight>().IsFighting)
         {
@@ -412,6 +413,20 @@ public sealed class DomainBattleScenarios
         game.Click("Btn_DomainBoard");
         var board = game.Find<CUIDomainBoard>();
         game.Until(board.IsVisible);
+    }
+
+    /// <summary>
+    /// A battle that ended while the player was away from its field tells him so where he is, with its banner and then its
+    /// result, which stands over the HUD's way into the next battle until he leaves it.
+    /// </summary>
+    private static void LeaveAnEndedBattle(Game game)
+    {
+        game.Until(() => !game.All<CUIDomainImagePopup>().Exists(banner => banner.IsVisible()), seconds: 10);
+        if (game.All<CUIDomainBattleResult>().Find(result => result.IsVisible()) is not { } result)
+            return;
+
+        game.Click("Btn_WarResultLeave", result);
+        game.Until(() => !result.IsVisible() && game.IsInWorld);
     }
 
     private static void GoToTheBattle(Game game)
