@@ -301,10 +301,7 @@ public sealed class DomainBattleScenarios
             game =>
             {
                 game.EnterAs(Sample.Veteran);
-                GiveABid(game);
-                game.Command("/domainwar 1");
-                game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
-                EnterTheField(game);
+                FightTheNextBattle(game);
                 var field = game.Server.Use<DomainFight>().Field((int)MarchMap)!;
                 foreach (var (batch, damage) in new[] { (811u, 1_000), (813u, 2_000) })
                 {
@@ -346,19 +343,13 @@ public sealed class DomainBattleScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
-            GiveABid(game);
-            game.Command("/domainwar 1");
-            game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
-            EnterTheField(game);
+            FightTheNextBattle(game);
             game.Server.Use<Travel>().Send(game.Player, Zones.Town);
             game.UntilInMap(Zones.Town);
 
             game.Command("/domainwar off");
             game.Until(() => game.All<CUIDomainImagePopup>().Exists(banner => banner.IsVisible()));
-            GiveABid(game);
-            game.Command("/domainwar 1");
-            game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
-            EnterTheField(game);
+            FightTheNextBattle(game);
 
             game.Wait(5);
             Assert.DoesNotContain(game.All<CUIDomainBattleResult>(), result => result.IsVisible());
@@ -378,6 +369,15 @@ public sealed class DomainBattleScenarios
         var march = game.Server.World.Saved<DomainRoll>().Find((int)MarchMap)!;
         march.Bids.Add(new DomainBid { GuildId = guild.Id, Gold = 90_000 });
         return guild;
+    }
+
+    /// <summary>The player's guild bids for the march, whose battle begins at once, and he goes onto its field.</summary>
+    private static void FightTheNextBattle(Game game)
+    {
+        GiveABid(game);
+        game.Command("/domainwar 1");
+        game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
+        EnterTheField(game);
     }
 
     /// <summary>Once the march's field is open, the HUD's domain button leads the player in.</summary>
@@ -433,10 +433,7 @@ public sealed class DomainBattleScenarios
     {
         if (!game.Server.Use<DomainFight>().IsFighting)
         {
-            GiveABid(game);
-            game.Command("/domainwar 1");
-            game.Until(() => game.Server.Use<DomainFight>().IsFighting, seconds: 30);
-            EnterTheField(game);
+            FightTheNextBattle(game);
         }
         else if (game.Player.MapId != MarchMap || !game.CanClick("Btn_DomainBoard"))
         {
