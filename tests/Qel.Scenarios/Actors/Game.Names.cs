@@ -4,6 +4,10 @@ namespace Qel.Scenarios;
 
 public sealed partial class Game
 {
+    /// <summary>How long a hand rests on what it is about to click, and how long its press lasts.</summary>
+    private const float HandRestSeconds = 0.3f;
+    private const float HandPressSeconds = 0.15f;
+
     /// <summary>
     /// The names over the world that show cut: their letters, where they are drawn and less their blank margins, reach
     /// under a panel or a text of the HUD or a popup's panel, into a button's disc, or off the screen. Each is told by
@@ -126,8 +130,16 @@ public sealed partial class Game
     public void ClickLikeAHand(CHudButton icon)
     {
         MoveMouse(((UiRect)icon.m_Button.Transform).ScreenRect.Center);
-        Wait(0.3f);
-        Hold(icon.m_Button, 0.15f);
+        Wait(HandRestSeconds);
+        Hold(icon.m_Button, HandPressSeconds);
+    }
+
+    /// <summary>Clicks a window pixel as a hand does, while what was there may move on or go.</summary>
+    public void ClickLikeAHand(Vector2 point)
+    {
+        MoveMouse(point);
+        Wait(HandRestSeconds);
+        Hold(point, HandPressSeconds);
     }
 
     /// <summary>How far the crowd has moved the name from where it hangs over its object; the name stays where it is.</summary>

@@ -948,6 +948,47 @@ public sealed class PlateScenarios
         });
 
     /// <summary>
+    /// A click on a townsman's name while the hero walks to a point of the ground talks to him, as a click on his figure
+    /// does: the hero turns from the road out of the gate to the Castle Waykeeper and her warps open.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_townsmans_name_while_walking_talks_to_him() =>
+        Game.Play(game =>
+        {
+            const uint CastleWaykeeper = 1052;
+            Display.Size = new Vector2(1280, 720);
+            game.EnterAs(Sample.Veteran);
+            game.Command("/goto 76 50");
+            game.Wait(3);
+            var maud = game.Find<CActorNpcNormal>(npc => npc.TableIndex == CastleWaykeeper);
+            var road = Camera.Main!.WorldToScreen(maud.Transform.Position with { X = 96, Z = 56 });
+            game.ClickAt(road.XY);
+            game.Wait(1.5f);
+            Assert.False(Me.IsStanding, "The hero did not set off for the road.");
+
+            // A hand rests on the name and presses a moment, while the camera follows the walking hero.
+            game.ClickLikeAHand(OnTheLettersOf(maud));
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.NpcTeleport), 8, "Maud's warps to open");
+            game.Shot("castle-waykeeper-by-her-name");
+        });
+
+    private static Vector2 OnTheLettersOf(CObjectBase owner)
+    {
+        const int Steps = 12;
+        var name = owner.HudUnitManager!.NameOnScreen(LabelRootOnScreen.Now());
+        for (int row = Steps - 1; row > 0; row--)
+        {
+            for (int column = Steps / 2; column < Steps; column++)
+            {
+                var point = name.Min + (name.Size * new Vector2(column, row) / Steps);
+                if (owner.HudUnitManager.LettersLieAt(point))
+                    return point;
+            }
+        }
+        throw new ScenarioFailure($"{owner.GetName()}'s name at {name} shows no letters.");
+    }
+
+    /// <summary>
     /// A hit word is drawn over the names about it, as over the hand and the name of a drop in its way: the word of a
     /// blow at the goblin that the hero fights, and the word of the final blow, which has left its name, over the loot
     /// that comes down as the goblin falls. Drawn under them, the hand lay over the word's first letters.

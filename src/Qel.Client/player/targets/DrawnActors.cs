@@ -3,7 +3,9 @@ namespace Qel;
 /// <summary>
 /// Where the actors in view were drawn: in the last frame shown, and in the frame that the pointer last went down on.
 /// A click is meant for what the player saw under it. A figure that walks on while the button is down has left the
-/// place by the time that the click ends, and one that is missed by a hair was still the one aimed at.
+/// place by the time that the click ends, and one that is missed by a hair was still the one aimed at. So was a name
+/// that went from sight just before the press, faded behind a nearer name or the player's own: the hand was already on
+/// its way to it, and its owner still stands there.
 /// </summary>
 public static class DrawnActors
 {
@@ -13,7 +15,15 @@ public static class DrawnActors
     /// <summary>The least room beside a figure or its name, so that a distant one is not a needle to thread.</summary>
     private const float NearPixels = 6;
 
-    private static readonly List<DrawnActor> s_listDrawn = [];
+    /// <summary>
+    /// How long before the press a name may have gone and still be the one aimed at: no player sees a thing go and
+    /// stops his hand sooner, as he answers no box that came up sooner.
+    /// </summary>
+    private const float NameAimSeconds = UnseenBoxes.Seconds;
+
+    private static List<DrawnActor> s_listDrawn = [];
+    private static List<DrawnActor> s_listDrawnBefore = [];
+    private static readonly List<GoneName> s_listNamesGone = [];
     private static readonly List<DrawnActor> s_listAtPress = [];
     private static Vector2? s_vPressPoint;
 
@@ -26,17 +36,18 @@ public static class DrawnActors
         public bool IsNear(Vector2 point) => Beside(Body, point) <= Slack || Beside(Name, point) <= NearPixels;
     }
 
+    /// <summary>Where a name was last read, as a figure with no body, and when it went from sight.</summary>
+    private readonly record struct GoneName(DrawnActor Name, float GoneAt);
+
     static DrawnActors() => Frame.WasReset += Forget;
 
     /// <summary>Takes stock of the figures once they are placed for drawing, after the names have been laid out.</summary>
     public static void Record(Camera camera)
     {
+        (s_listDrawnBefore, s_listDrawn) = (s_listDrawn, s_listDrawnBefore);
         s_listDrawn.Clear();
         var labels = CUILabel.Shown;
-        if (labels.Count == 0)
-            return;
-
-        LabelRootOnScreen? root = LabelRootOnScreen.Now();
+        LabelRootOnScreen? root = labels.Count == 0 ? null : LabelRootOnScreen.Now();
         for (int i = 0; i < labels.Count; i++)
         {
             if (labels[i].IfAlive is not { Active: true, m_Target: CActorBase actor } label || !IsDrawn(actor))
@@ -44,14 +55,48 @@ public static class DrawnActors
             if (BodyOnScreen(camera, actor) is { } body)
                 s_listDrawn.Add(body with { Name = label.NameOnScreen(root) });
         }
+        NoteNamesGone();
+    }
+
+    /// <summary>
+    /// Keeps, for a moment, where each name read in the frame before and no longer read now was drawn. A name read again
+    /// is found where it is drawn now.
+    /// </summary>
+    private static void NoteNamesGone()
+    {
+        for (int i = s_listNamesGone.Count - 1; i >= 0; i--)
+        {
+            GoneName gone = s_listNamesGone[i];
+            if (Clock.Time - gone.GoneAt > NameAimSeconds || IsNameRead(gone.Name.Actor))
+                s_listNamesGone.RemoveAt(i);
+        }
+
+        foreach (var before in s_listDrawnBefore)
+        {
+            if (before.Name.IsEmpty || IsNameRead(before.Actor))
+                continue;
+            var name = before with { Body = default };
+            s_listNamesGone.Add(new GoneName(name, Clock.Time));
+        }
+    }
+
+    private static bool IsNameRead(CActorBase actor)
+    {
+        foreach (var drawn in s_listDrawn)
+        {
+            if (ReferenceEquals(drawn.Actor, actor) && !drawn.Name.IsEmpty)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>When the last pointer went down, in the frame after the one that the player saw.</summary>
     public static float PressedAt { get; private set; } = float.NegativeInfinity;
 
     /// <summary>
-    /// Keeps what was on the screen when a pointer went down, which the click that it ends in is meant for. The press
-    /// is heard in the frame after the one that the player saw.
+    /// Keeps what was on the screen when a pointer went down, which the click that it ends in is meant for, and the
+    /// names that went too shortly before for the player to have seen them go. The press is heard in the frame after
+    /// the one that the player saw.
     /// </summary>
     public static void NotePress()
     {
@@ -65,14 +110,20 @@ public static class DrawnActors
 
             s_listAtPress.Clear();
             s_listAtPress.AddRange(s_listDrawn);
+            foreach (var gone in s_listNamesGone)
+            {
+                if (Clock.Time - gone.GoneAt <= NameAimSeconds)
+                    s_listAtPress.Add(gone.Name);
+            }
             s_vPressPoint = pointer.Position;
             PressedAt = Clock.Time;
         }
     }
 
     /// <summary>
-    /// The figure drawn on or nearest beside a pixel, as it was drawn now or when the click began there; of two that
-    /// the pixel lies on, the nearer to the camera, which is drawn over the other. None without one near enough.
+    /// The figure drawn on or nearest beside a pixel, as it was drawn now or when the click began there, or whose name
+    /// went from there just before; of two that the pixel lies on, the nearer to the camera, which is drawn over the
+    /// other. None without one near enough.
     /// </summary>
     public static CActorBase? NearestTo(Vector2 point)
     {
@@ -153,6 +204,8 @@ public static class DrawnActors
     private static void Forget()
     {
         s_listDrawn.Clear();
+        s_listDrawnBefore.Clear();
+        s_listNamesGone.Clear();
         s_listAtPress.Clear();
         s_vPressPoint = null;
         PressedAt = float.NegativeInfinity;
