@@ -94,7 +94,7 @@ public sealed class CUIPetAdventureView : CUIGroupView
     public void InitAdvAreaState()
     {
         m_listPetAdventureArea.Clear();
-        m_srWorldmap.Sprite = CAssetManager.GetAsset<Sprite>("UITexture/WorldMap/WorldMap/WorldMap");
+        m_srWorldmap.Sprite = WorldMapPictures.Get(WorldMapPictures.Realm);
         foreach (var marker in m_srWorldmap.Node.FindAllBelow<CUIPetAdventureArea>(includeInactive: true))
         {
             if (!marker.Node.Name.Contains(MarkerMark, StringComparison.Ordinal))
