@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Qel.Scenarios;
 
 public sealed class PetAdventureScenarios
@@ -138,56 +136,25 @@ public sealed class PetAdventureScenarios
     public void The_adventure_map_shares_the_world_maps_picture_of_the_realm() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {SampleMaps.Field}");
-            game.UntilInMap(SampleMaps.Field);
+            var first = KeptPicture.AtEachOpening(game, 2, () => OpenTheAdventureMap(game), () => ClosePets(game));
 
-            WeakReference<Sprite>? first = null;
-            for (int opening = 1; opening <= 2; opening++)
-            {
-                first = OpenAndCloseTheAdventureMap(game, first, opening);
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-                GC.Collect();
-            }
-
-            game.OpenFromMenu("Btn_WorldMap");
-            game.Click("World");
-            game.Frames(2);
-            var realm = game.Find<CUIWorldMap>()
-                .worldMapContents.Single(content => content.eWorldMapKind == EWorldMapKind.Normal)
-                .worldMapImage.Sprite;
-            Assert.True(first!.TryGetTarget(out var kept) && kept == realm, "the world map decoded its own realm");
+            var realm = WorldMapScenarios.OpenTheRealm(game);
+            Assert.True(first.TryGetTarget(out var kept) && kept == realm, "the world map decoded its own realm");
         });
 
-    /// <summary>Holds the window and its picture only while it runs, so that the test keeps nothing alive itself.</summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference<Sprite> OpenAndCloseTheAdventureMap(
-        Game game,
-        WeakReference<Sprite>? first,
-        int opening
-    )
+    private static Sprite? OpenTheAdventureMap(Game game)
     {
         var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
         game.Click("Tab_Adventure", window);
         game.Until(() => window.m_PetAventureView?.Node.IsActive == true);
-        var shown = window.m_PetAventureView!.m_srWorldmap.Sprite;
-        Assert.NotNull(shown);
-        first ??= new(shown);
-        Assert.True(
-            first.TryGetTarget(out var kept) && kept == shown,
-            $"the realm's picture was decoded again at opening {opening}"
-        );
+        return window.m_PetAventureView!.m_srWorldmap.Sprite;
+    }
 
+    private static void ClosePets(Game game)
+    {
+        var window = game.Find<CUIPet>();
         game.Press(Key.Escape);
         game.Until(() => !window.IsAlive);
-        // The last control clicked is remembered until the next click: the menu's button stands for the player's next.
-        game.Wait(1);
-        game.Click("Btn_Menu");
-        game.Wait(1);
-        game.Click("Btn_Menu");
-        game.Frames(2);
-        return first;
     }
 
     [Fact]

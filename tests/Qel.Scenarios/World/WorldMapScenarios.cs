@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Qel.Scenarios;
 
 public sealed class WorldMapScenarios
@@ -124,18 +122,7 @@ public sealed class WorldMapScenarios
     public void The_world_maps_pictures_are_decoded_once_and_the_Rifts_only_when_shown() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            game.Command($"/warp {SampleMaps.Field}");
-            game.UntilInMap(SampleMaps.Field);
-
-            WeakReference<Sprite>? first = null;
-            for (int opening = 1; opening <= 3; opening++)
-            {
-                first = OpenAndCloseTheRealm(game, first, opening);
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-                GC.Collect();
-            }
+            KeptPicture.AtEachOpening(game, 3, () => OpenTheRealm(game), () => CloseTheMap(game));
 
             var rift = OpenWorld(game);
             game.Click("Btn_ZoomOut");
@@ -153,37 +140,23 @@ public sealed class WorldMapScenarios
         return game.Find<CUIWorldMap>();
     }
 
-    private static Sprite? PictureOf(CUIWorldMap world, EWorldMapKind kind) =>
-        world.worldMapContents.Single(content => content.eWorldMapKind == kind).worldMapImage.Sprite;
-
-    /// <summary>
-    /// Holds the window and the realm's picture only while it runs, so that nothing of the test's own keeps the picture
-    /// from one opening to the next.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference<Sprite> OpenAndCloseTheRealm(Game game, WeakReference<Sprite>? first, int opening)
+    /// <summary>The realm's picture, with neither the Rift's nor the fade's loaded while the Rift is not shown.</summary>
+    public static Sprite? OpenTheRealm(Game game)
     {
         var world = OpenWorld(game);
         Assert.Null(PictureOf(world, EWorldMapKind.Rift));
         Assert.Null(world.fadeAnimation.Node.Require<Image>().Sprite);
-        var shown = PictureOf(world, EWorldMapKind.Normal);
-        Assert.NotNull(shown);
-        first ??= new(shown);
-        Assert.True(
-            first.TryGetTarget(out var kept) && kept == shown,
-            $"the realm's picture was decoded again at opening {opening}"
-        );
+        return PictureOf(world, EWorldMapKind.Normal);
+    }
 
+    public static void CloseTheMap(Game game)
+    {
         game.Press(Key.Escape);
         game.Until(() => CUIMap.Current is null);
-        // The last control clicked is remembered until the next click: the menu's button stands for the player's next.
-        game.Wait(1);
-        game.Click("Btn_Menu");
-        game.Wait(1);
-        game.Click("Btn_Menu");
-        game.Frames(2);
-        return first;
     }
+
+    private static Sprite? PictureOf(CUIWorldMap world, EWorldMapKind kind) =>
+        world.worldMapContents.Single(content => content.eWorldMapKind == kind).worldMapImage.Sprite;
 
     private static void AssertNothingCovered(CUIWorldMap world, string when)
     {
