@@ -141,7 +141,7 @@ public sealed class WorldMapScenarios
     }
 
     /// <summary>The realm's picture, with neither the Rift's nor the fade's loaded while the Rift is not shown.</summary>
-    public static Sprite? OpenTheRealm(Game game)
+    internal static Sprite? OpenTheRealm(Game game)
     {
         var world = OpenWorld(game);
         Assert.Null(PictureOf(world, EWorldMapKind.Rift));
@@ -149,7 +149,7 @@ public sealed class WorldMapScenarios
         return PictureOf(world, EWorldMapKind.Normal);
     }
 
-    public static void CloseTheMap(Game game)
+    private static void CloseTheMap(Game game)
     {
         game.Press(Key.Escape);
         game.Until(() => CUIMap.Current is null);
