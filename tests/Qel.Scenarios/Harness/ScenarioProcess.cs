@@ -84,8 +84,14 @@ internal static class ScenarioProcess
         return true;
     }
 
-    public static ProcessStartInfo StartInfo(ScenarioRun run) =>
-        StartInfo([ScenarioRun.Switch, JsonSerializer.Serialize(run)]);
+    public static ProcessStartInfo StartInfo(ScenarioRun run)
+    {
+        var start = StartInfo([ScenarioRun.Switch, JsonSerializer.Serialize(run)]);
+        // A curve of the memory is meant to show the game's own.
+        if (MemoryCurve.IsAsked)
+            GameCollector.Apply(start);
+        return start;
+    }
 
     /// <summary>This program again, with these arguments, in the settings that every scenario has.</summary>
     public static ProcessStartInfo StartInfo(IEnumerable<string> arguments)

@@ -6,10 +6,19 @@ namespace Qel.Scenarios;
 /// <summary>The executable, as the README starts it, beside the tests in the build's output.</summary>
 internal static class GameExecutable
 {
+    /// <summary>The game's build output, beside this program's.</summary>
+    public static string Folder
+    {
+        get
+        {
+            var output = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(output.Parent!.Parent!.FullName, "Qel", output.Name);
+        }
+    }
+
     public static ProcessStartInfo On(string dataFolder, params string[] options)
     {
-        var output = new DirectoryInfo(AppContext.BaseDirectory);
-        string program = Path.Combine(output.Parent!.Parent!.FullName, "Qel", output.Name, "Qel");
+        string program = Path.Combine(Folder, "Qel");
         return new ProcessStartInfo(program, ["--data", dataFolder, .. options])
         {
             RedirectStandardOutput = true,

@@ -6,7 +6,8 @@ namespace Qel.Scenarios;
 /// <summary>
 /// Writes a random game's memory once a minute of play to a file of its own in the folder that QEL_MEMORY_LOG names,
 /// so that a long run shows whether it levels off. The figures are read as they stand: the log collects nothing of its
-/// own, so the curve is the one that a run without it would show.
+/// own. While it is asked for, the games collect as the game's own build does (<see cref="GameCollector"/>), so the
+/// curve is the game's, and its first line says which settings were in force.
 /// </summary>
 internal sealed class MemoryCurve
 {
@@ -24,8 +25,10 @@ internal sealed class MemoryCurve
     private MemoryCurve(string path)
     {
         _path = path;
-        File.WriteAllText(path, $"# process {Environment.ProcessId}\n{Header}\n");
+        File.WriteAllText(path, $"# process {Environment.ProcessId}, collector: {GameCollector.InForce()}\n{Header}\n");
     }
+
+    public static bool IsAsked => Folder is not null;
 
     /// <summary>Null unless the switch is set.</summary>
     public static MemoryCurve? For(string game) =>
