@@ -22,7 +22,8 @@ internal static class StrollWays
     /// <param name="retries">Rolls the goals tried after a first one that was in someone's way.</param>
     /// <param name="bound">
     /// Others who run to a place to stand: the goal keeps off those places, so that two do not come to stand in each
-    /// other.
+    /// other, and off the ways that lead there, where one who passes as the walker comes to stand would be stopped in
+    /// him.
     /// </param>
     /// <param name="townsfolk">The townsmen whom the goal keeps <see cref="TownsmanRoom"/> from.</param>
     public static List<Vector3>? Find(
@@ -41,7 +42,7 @@ internal static class StrollWays
         {
             var dice = attempt == 0 ? first : retries;
             var goal = zone.Ground.Near(center, radius, dice);
-            if (bound is not null && IsTaken(walker, goal, bound))
+            if (bound is not null && IsOnTheirWays(walker, goal, bound))
                 continue;
             if (townsfolk is not null && IsByATownsman(goal, townsfolk))
                 continue;
@@ -90,6 +91,12 @@ internal static class StrollWays
     /// <summary>Another stands, or will stand, too near the place for the walker to stand there.</summary>
     private static bool IsTaken(Creature walker, Vector3 place, List<Creature> others) =>
         others.Exists(other => Ground.Distance(place, other.WayEnd) < Bodies.Room(walker, other));
+
+    /// <summary>
+    /// Another's way, from where it is to where it will stand, passes too near the place for the walker to stand there.
+    /// </summary>
+    private static bool IsOnTheirWays(Creature walker, Vector3 place, List<Creature> others) =>
+        others.Exists(other => Bodies.Nearest(other, other.Way, place) < Bodies.Room(walker, other));
 
     /// <summary>A short way to the goal that keeps the room from each of those who stand about, or none.</summary>
     private static List<Vector3>? WayRound(Creature walker, Vector3 goal, List<Creature> standing)
