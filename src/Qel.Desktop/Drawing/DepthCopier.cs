@@ -28,27 +28,30 @@ internal sealed class DepthCopier : IDisposable
     public void Copy(DepthMap from, IReadOnlyList<Rect> patches) => Copy(from, patches, KeptPlacing.Same);
 
     /// <summary>
-    /// Fills the patches of the bound map with the depths that the other map holds for the same places, as far across
-    /// and up as the placing says and wrapped round its edges, each put as much deeper as the placing says.
+    /// Fills the texels of the bound map that hold the patches' places, where the placing lays them out in both maps
+    /// and wrapped round their edges, with the depths that the other map holds in the same texels.
     /// </summary>
     public void Copy(DepthMap from, IReadOnlyList<Rect> patches, KeptPlacing placing)
     {
         if (patches.Count == 0)
             return;
 
-        Begin(from, placing);
+        Begin(from);
+        Span<KeptPiece> pieces = stackalloc KeptPiece[4];
         // By index: an enumerator behind the interface would be garbage in every frame that shadows are drawn.
         for (int i = 0; i < patches.Count; i++)
-            Fill(from.TexelsOf(patches[i]));
+        {
+            int count = placing.Split(from.TexelsOf(patches[i]), from.Size, pieces);
+            for (int piece = 0; piece < count; piece++)
+                Fill(pieces[piece].Texels);
+        }
         End();
     }
 
-    private void Begin(DepthMap from, KeptPlacing placing)
+    private void Begin(DepthMap from)
     {
         _program.Use();
         _program.SetTexture("depths", Unit, from.Handle);
-        _program.Set("shift", placing.Shift);
-        _program.Set("deeper", placing.Deeper);
         Gl.BindSampler(Unit, _sampler);
         Gl.Disable(EnableCap.CullFace);
         Gl.Enable(EnableCap.DepthTest);

@@ -3,7 +3,10 @@ using static Qel.Desktop.Device;
 
 namespace Qel.Desktop;
 
-/// <summary>A square of depths that shadows are drawn into and looked up in.</summary>
+/// <summary>
+/// A square of depths that shadows are drawn into and looked up in. It wraps round at its edges, so that a map that
+/// moves with the camera can stay where it was drawn and be looked up at an offset.
+/// </summary>
 internal sealed class DepthMap : IDisposable
 {
     private readonly uint _framebuffer = Gl.GenFramebuffer();
@@ -14,6 +17,7 @@ internal sealed class DepthMap : IDisposable
         _size = size;
         Handle = CreateTexture(size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
         SetTextureOption(GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.Repeat);
         Bind();
         Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Handle, 0);
         Gl.DrawBuffer(DrawBufferMode.None);
@@ -21,6 +25,9 @@ internal sealed class DepthMap : IDisposable
     }
 
     public uint Handle { get; }
+
+    /// <summary>Texels across, and up.</summary>
+    public int Size => _size;
 
     public void Bind()
     {

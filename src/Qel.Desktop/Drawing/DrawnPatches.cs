@@ -9,6 +9,7 @@ internal sealed class DrawnPatches
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private readonly List<Rect> _patches = [];
+    private readonly List<Rect> _before = [];
 
     public IReadOnlyList<Rect> Patches => _patches;
 
@@ -18,6 +19,16 @@ internal sealed class DrawnPatches
     {
         _patches.Clear();
         _patches.Add(Whole);
+    }
+
+    /// <summary>Moves every patch by a share of the map, and keeps what stays on it.</summary>
+    public void Move(Vector2 by)
+    {
+        _before.Clear();
+        _before.AddRange(_patches);
+        _patches.Clear();
+        foreach (var patch in _before)
+            Add(new Rect(patch.X + by.X, patch.Y + by.Y, patch.Width, patch.Height));
     }
 
     public void Add(Rect patch)

@@ -36,6 +36,14 @@ internal readonly record struct KeptPlacing(int Right, int Up, int DeeperUnits)
         return worldToClip * Matrix4x4.CreateTranslation(shift.X, shift.Y, -2 * Deeper);
     }
 
+    /// <summary>The part of the present map, from 0 to 1 across, whose texels a piece holds.</summary>
+    public Rect Holds(KeptPiece piece, int size)
+    {
+        var (left, bottom, right, top) = piece.Texels;
+        var from = new Vector2(left - Right + piece.WrapsAcross * size, bottom - Up + piece.WrapsUp * size);
+        return Rect.FromMinMax(from / size, (from + new Vector2(right - left, top - bottom)) / size);
+    }
+
     /// <summary>Splits texels of the present map where the kept map wraps round, into at most four pieces.</summary>
     /// <returns>How many pieces there are.</returns>
     public int Split((int Left, int Bottom, int Right, int Top) texels, int size, Span<KeptPiece> pieces)

@@ -131,7 +131,8 @@ internal sealed class ScenePainter(DeviceStore store)
         if (_shadows is null)
             return;
 
-        program.Set("worldToShadow", _shadows.WorldToMap);
+        program.Set("worldToShadow", _shadows.WorldToLookup);
+        program.Set("shadowCentre", _shadows.LookupCentre);
         program.Set("shadowStrength", _light.Sun.ShadowStrength);
         program.SetTexture("shadows", ShadowUnit, _shadows.Handle);
     }

@@ -8,8 +8,9 @@ namespace Qel.Desktop;
 /// came or went or the map moved on to; each frame only the moving things are drawn over a copy of them.
 /// </summary>
 /// <remarks>
-/// The kept map stays where it was drawn whole and wraps round at its edges (<see cref="KeptPlacing"/>), so that a
-/// move of the map draws only the strips that came in, and the one copy into the map that is looked up moves it.
+/// Both maps stay where the scenery was drawn whole and wrap round at their edges (<see cref="KeptPlacing"/>), so
+/// that a move of the map draws only the strips that came in and copies only them across. The surfaces look the map up
+/// at the placing's offset.
 /// </remarks>
 internal sealed class SunShadows(int size) : IDisposable
 {
@@ -26,6 +27,9 @@ internal sealed class SunShadows(int size) : IDisposable
     private readonly DepthMap _everything = new(size);
     private readonly DepthCopier _copier = new();
     private readonly List<DrawItem> _casters = [];
+
+    /// <summary>Where each moving caster lies in the present map, from 0 to 1 across.</summary>
+    private readonly List<Rect> _outlines = [];
     private readonly List<DrawItem> _found = [];
     private (Matrix4x4 WorldToClip, int Version, int Mask) _keptFor;
     private Matrix4x4 _worldToClip;
@@ -53,8 +57,22 @@ internal sealed class SunShadows(int size) : IDisposable
     /// </summary>
     private DepthSpan _keptDepths = DepthSpan.None;
 
+    /// <summary>How far along the light the moving things reach, in the kept map's depths, which they are drawn with.</summary>
+    private DepthSpan _movingDepths = DepthSpan.None;
+
     public uint Handle => _everything.Handle;
+
+    /// <summary>Where the places of the present map lie in the one that is looked up.</summary>
+    public KeptPlacing Placing => _kept;
+
     public Matrix4x4 WorldToMap => _worldToClip * ClipToTexture;
+
+    /// <summary>What the map is looked up with, which holds a place where the placing says and wraps round.</summary>
+    public Matrix4x4 WorldToLookup =>
+        WorldToMap * Matrix4x4.CreateTranslation(new Vector3(_kept.Shift / size, -_kept.Deeper));
+
+    /// <summary>Where the middle of the present map lies in the looked-up one, which shadows fade out away from.</summary>
+    public Vector2 LookupCentre => new Vector2(0.5f) + _kept.Shift / size;
 
     /// <summary>
     /// Whether a box lies at least partly under the map. Beyond its edges the shader fades every shadow out, so a
@@ -105,10 +123,45 @@ internal sealed class SunShadows(int size) : IDisposable
             BeginDrawing(painter, _worldToClip);
         }
 
+        RestoreAndCollectMoving(camera);
+
+        // They are drawn with the kept map's depths, which cut them off at other ends than the present map's.
+        if (_kept.DeeperUnits != 0 && !FitsBoth(_movingDepths, _kept))
+        {
+            DrawSceneryWhole(camera, painter);
+            RestoreAndCollectMoving(camera);
+        }
+        DrawMoving(painter);
+    }
+
+    /// <summary>Restores the scenery's depths where things were drawn over them or it changed, and finds what moves.</summary>
+    private void RestoreAndCollectMoving(Camera camera)
+    {
         _everything.Bind();
         _copier.Copy(_scenery, _drawn.Patches, _kept);
         _drawn.Clear();
-        DrawCasters(camera, painter, isStatic: false);
+        CollectCasters(camera, isStatic: false);
+    }
+
+    /// <summary>
+    /// Draws what moves into the looked-up map, in a piece for each side of the kept map's wrap, each thing only into
+    /// the pieces that it reaches.
+    /// </summary>
+    private void DrawMoving(MeshPainter painter)
+    {
+        if (_casters.Count == 0)
+            return;
+
+        Span<KeptPiece> pieces = stackalloc KeptPiece[4];
+        int count = _kept.Split((0, 0, size, size), size, pieces);
+        Gl.Enable(EnableCap.ScissorTest);
+        for (int i = 0; i < count; i++)
+        {
+            Scissor(pieces[i].Texels);
+            BeginDrawing(painter, _kept.ToKept(_worldToClip, size, pieces[i]));
+            DrawCollected(painter, _kept.Holds(pieces[i], size));
+        }
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Dispose()
@@ -151,17 +204,25 @@ internal sealed class SunShadows(int size) : IDisposable
         kept.IsInside && kept.MovedDeeper(placing.Deeper).IsInside;
 
     /// <summary>
-    /// Leaves what both placings of the map share where it is in the kept map, and draws there the scenery that came
-    /// under the map along its sides, over what left it. The map that is looked up is filled again from it whole.
+    /// Leaves what both placings of the map share where it is in both maps, and draws the scenery that came under the
+    /// map along its sides over what left it, to be copied into the map that is looked up.
     /// </summary>
     private void MoveScenery(Camera camera, MeshPainter painter, MapMove move)
     {
         _kept = _kept.After(move, size);
-        _drawn.AddWhole();
+
+        // Where things were drawn over the looked-up map has stayed, and now holds other places of the present map.
+        _drawn.Move(move.Across / size);
 
         _scenery.Bind();
-        DrawSceneryIn(camera, painter, move.NewColumns(size));
-        DrawSceneryIn(camera, painter, move.NewRows(size));
+        DrawStrip(camera, painter, move.NewColumns(size));
+        DrawStrip(camera, painter, move.NewRows(size));
+    }
+
+    private void DrawStrip(Camera camera, MeshPainter painter, (int Left, int Bottom, int Right, int Top) texels)
+    {
+        DrawSceneryIn(camera, painter, texels);
+        _drawn.Add(_scenery.ShareOf(texels));
     }
 
     /// <summary>Draws again only the patches under the scenery that came or went.</summary>
@@ -200,13 +261,18 @@ internal sealed class SunShadows(int size) : IDisposable
         Gl.Enable(EnableCap.ScissorTest);
         for (int i = 0; i < count; i++)
         {
-            var (kept, _, _) = pieces[i];
-            Gl.Scissor(kept.Left, kept.Bottom, (uint)(kept.Right - kept.Left), (uint)(kept.Top - kept.Bottom));
+            Scissor(pieces[i].Texels);
             Gl.Clear(ClearBufferMask.DepthBufferBit);
             BeginDrawing(painter, _kept.ToKept(_worldToClip, size, pieces[i]));
             DrawCollected(painter);
         }
         Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static void Scissor((int Left, int Bottom, int Right, int Top) texels)
+    {
+        var (left, bottom, right, top) = texels;
+        Gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
     }
 
     /// <summary>Begins the pass again whenever what it draws with changes, so that each program is given it.</summary>
@@ -251,12 +317,6 @@ internal sealed class SunShadows(int size) : IDisposable
         renderer is ParticleEmitter { SharedMaterials: { Length: > 0 } materials }
         && Array.TrueForAll(materials, static material => material.Blend is Blend.Alpha or Blend.Additive);
 
-    private void DrawCasters(Camera camera, MeshPainter painter, bool isStatic)
-    {
-        CollectCasters(camera, isStatic);
-        DrawCollected(painter);
-    }
-
     /// <param name="within">Where merged scenery is drawn again, when not the whole map.</param>
     private void CollectCasters(Camera camera, bool isStatic, Rect? within = null)
     {
@@ -265,6 +325,9 @@ internal sealed class SunShadows(int size) : IDisposable
         var seen = camera.Frustum;
         var view = Viewpoint.Of(camera.Transform.Rotation) with { ForShadows = true };
         _casters.Clear();
+        _outlines.Clear();
+        if (!isStatic)
+            _movingDepths = DepthSpan.None;
         var renderers = Renderer.All;
         var fixedReaches = FixedReaches.Current;
         var keptToClip = _kept.ToKept(_worldToClip);
@@ -295,19 +358,26 @@ internal sealed class SunShadows(int size) : IDisposable
             {
                 int first = _casters.Count;
                 DrawItem.Collect(renderer, view, 0, _casters);
-                if (_casters.Count > first)
-                    _drawn.Add(outline.Of(DrawnBox(renderer, _casters[first].Mesh)));
+                if (_casters.Count == first)
+                    continue;
+                _drawn.Add(outline.Of(DrawnBox(renderer, _casters[first].Mesh)));
+                _movingDepths = _movingDepths.With(reach, keptToClip);
+                var reached = outline.Of(reach);
+                while (_outlines.Count < _casters.Count)
+                    _outlines.Add(reached);
             }
         }
     }
 
-    private void DrawCollected(MeshPainter painter)
+    /// <param name="within">Where in the present map the pass draws, when it draws only the moving things there.</param>
+    private void DrawCollected(MeshPainter painter, Rect? within = null)
     {
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(2, 12);
-        foreach (var item in _casters)
+        for (int i = 0; i < _casters.Count; i++)
         {
-            if (item.IsBlended)
+            var item = _casters[i];
+            if (item.IsBlended || (within is { } part && !_outlines[i].Overlaps(part)))
                 continue;
             painter.UseSilhouette(item, Vector3.Zero);
             painter.Draw(item);

@@ -28,6 +28,10 @@ out vec4 result;
 uniform sampler2D picture;
 uniform sampler2DShadow shadows;
 uniform float shadowStrength;
+
+// The map wraps round at its edges and holds the present one's middle here.
+uniform vec2 shadowCentre;
+
 uniform vec4 fogColor;
 uniform float time;
 uniform float remaining;
@@ -94,7 +98,7 @@ void main()
 #endif
 
 #ifdef SHADOWED
-    vec2 fromCentre = abs(shadowPoint.xy - 0.5);
+    vec2 fromCentre = abs(shadowPoint.xy - shadowCentre);
     float inside = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 14.0, 0.0, 1.0);
     surface.rgb = mix(sunlit.rgb, shaded, (1.0 - sunlight()) * inside * shadowStrength);
 #endif

@@ -46,42 +46,42 @@ public sealed class DepthCopierTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(5, 0, 3)]
-    [InlineData(Size - 1, 17, 250)]
-    [InlineData(40, Size - 3, -120)]
-    public void A_placed_copy_takes_each_depth_from_the_texel_that_holds_its_place_wrapped_round_the_map(
-        int right,
-        int up,
-        int deeperUnits
-    )
+    [InlineData(0, 0)]
+    [InlineData(5, 0)]
+    [InlineData(Size - 1, 17)]
+    [InlineData(40, Size - 3)]
+    public void A_placed_copy_fills_the_texels_that_hold_the_patches_places_wrapped_round_the_map(int right, int up)
     {
         using var _ = WindowProbe.OpenOrSkip();
         using var from = new DepthMap(Size);
         using var to = new DepthMap(Size);
         using var copier = new DepthCopier();
-
-        // Depths well inside either end, and every tenth texel empty, which stays empty however deep the copy puts it.
-        var source = Enumerable
-            .Range(0, Size * Size)
-            .Select(texel => texel % 10 == 0 ? ushort.MaxValue : (ushort)(1000 + texel * 13 + texel % 7))
-            .ToArray();
+        var source = Enumerable.Range(0, Size * Size).Select(texel => (ushort)(texel * 16 + texel % 16)).ToArray();
         Fill(from, source);
         Fill(to, new ushort[Size * Size]);
 
+        // Across the middle and up to the map's right edge, which wraps round wherever the placing moves it.
         to.Bind();
-        copier.Copy(from, [new Rect(0, 0, 1, 1)], new KeptPlacing(right, up, deeperUnits));
+        copier.Copy(from, [new Rect(0.5f, 0.25f, 0.5f, 0.5f)], new KeptPlacing(right, up, 250));
 
+        // The patch with a texel more all round, and two more on the far sides, cut off at the map's edge.
+        (int Left, int Bottom, int Right, int Top) inPatch = (31, 15, Size, 50);
         var copied = Read(to);
         for (int y = 0; y < Size; y++)
         {
             for (int x = 0; x < Size; x++)
             {
-                int kept = source[(y + up) % Size * Size + (x + right) % Size];
-                int expected = kept == ushort.MaxValue ? kept : kept + deeperUnits;
+                // The place of the present map that this texel holds.
+                var (across, upward) = ((x - right + Size) % Size, (y - up + Size) % Size);
+                bool isCopied =
+                    across >= inPatch.Left
+                    && across < inPatch.Right
+                    && upward >= inPatch.Bottom
+                    && upward < inPatch.Top;
+                int texel = y * Size + x;
                 Assert.True(
-                    copied[y * Size + x] == expected,
-                    $"texel ({x}, {y}) holds {copied[y * Size + x]}, not {expected}"
+                    copied[texel] == (isCopied ? source[texel] : 0),
+                    $"texel ({x}, {y}) holds {copied[texel]}, copied {isCopied}"
                 );
             }
         }

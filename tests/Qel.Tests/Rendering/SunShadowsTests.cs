@@ -75,11 +75,16 @@ public sealed class SunShadowsTests : EngineTest
     }
 
     [Fact]
-    public void A_map_that_moves_on_across_its_whole_width_stays_as_drawing_it_whole_would()
+    public void A_map_that_moves_on_across_its_whole_width_with_things_moving_over_it_stays_as_drawing_it_whole_would()
     {
         using var _ = WindowProbe.OpenOrSkip();
         PropsAllOver();
         var inBoth = Prop(new Vector3(-4, 0, -3), new Vector3(1, 2, 1));
+
+        // One that stands while the map moves on past it, so that the kept map's wrap comes to run through it, and one
+        // that keeps going before the camera, and so leaves behind it texels to be restored.
+        Moving(new Vector3(-6, 0, 2), new Vector3(1.5f, 3, 1));
+        var going = Moving(Vector3.Zero, new Vector3(0.8f, 2, 0.8f));
         _camera.Transform.Position = new Vector3(-14, 1, -9.6f);
         Step();
         var painter = new MeshPainter(new DeviceStore());
@@ -88,7 +93,10 @@ public sealed class SunShadowsTests : EngineTest
 
         // Each step a little more than the map's own, so that over the walk what is kept has come round its edges.
         for (int step = 0; step < 20; step++)
+        {
+            going.Transform.Position = _camera.Transform.Position + new Vector3(step % 5 - 2, 1, 9 + step % 3);
             AssertMovesOnAsDrawnWhole(kept, painter, inBoth, new Vector3(1.6f, 0, 0.9f));
+        }
     }
 
     [Fact]
@@ -127,12 +135,21 @@ public sealed class SunShadowsTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_map_whose_scenery_reaches_past_its_near_end_is_drawn_whole_when_it_moves_on()
+    /// <summary>
+    /// Scenery that reaches past an end has the map drawn whole. A moving thing is drawn with the kept map's depths,
+    /// which cut it off at other ends once the two lie apart along the light.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_reaches_past_the_maps_near_end_is_cut_off_as_drawing_the_map_whole_would_when_it_moves_on(
+        bool isMoving
+    )
     {
         using var _ = WindowProbe.OpenOrSkip();
 
-        Beam(new Vector3(-2, 1, 3));
+        var beam = isMoving ? Moving(Vector3.Zero, Vector3.One) : Merged(Prop(Vector3.Zero, Vector3.One));
+        AlongTheLight(beam.Transform, new Vector3(-2, 1, 3));
         Prop(new Vector3(2, 0, 1), new Vector3(2, 2, 2));
         Step();
         var painter = new MeshPainter(new DeviceStore());
@@ -169,9 +186,13 @@ public sealed class SunShadowsTests : EngineTest
     }
 
     /// <summary>A beam that lies almost along the light, and so over a few texels, far beyond either end of the map.</summary>
-    private static void Beam(Vector3 middle)
+    private static void Beam(Vector3 middle) =>
+        AlongTheLight(Merged(Prop(Vector3.Zero, Vector3.One)).Transform, middle);
+
+    private static MeshRenderer Merged(SceneObject prop) => prop.FindAllBelow<MeshRenderer>()[0];
+
+    private static void AlongTheLight(Transform beam, Vector3 middle)
     {
-        var beam = Prop(Vector3.Zero, new Vector3(0.5f, 300, 0.5f)).FindAllBelow<MeshRenderer>()[0].Transform;
         var along = Vector3.Normalize(ToSun + new Vector3(0.03f, 0, 0));
         var turn = Quaternion.CreateFromAxisAngle(
             Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along)),
@@ -201,6 +222,15 @@ public sealed class SunShadowsTests : EngineTest
         return prop;
     }
 
+    /// <summary>A box that is not merged, whose shadow is drawn again in every frame.</summary>
+    private static MeshRenderer Moving(Vector3 foot, Vector3 size)
+    {
+        var box = new SceneObject("Moving").Add<MeshRenderer>();
+        box.Mesh = Shapes.Cube;
+        box.Transform.SetLocal(foot + new Vector3(0, size.Y / 2, 0), Quaternion.Identity, size);
+        return box;
+    }
+
     /// <summary>Switches the merged chunks alone, which the scenery's own switch would announce.</summary>
     private static void SwitchUnannounced(SceneObject prop, bool enabled)
     {
@@ -227,13 +257,27 @@ public sealed class SunShadowsTests : EngineTest
         return Draw(fresh, painter);
     }
 
+    /// <summary>The depths that the map gives each place of the present map, as its placing has surfaces look them up.</summary>
     private ushort[] Draw(SunShadows shadows, MeshPainter painter)
     {
         shadows.Aim(_camera, ToSun);
         shadows.Draw(_camera, painter);
-        var depths = new ushort[Size * Size];
+        var kept = new ushort[Size * Size];
         BindTexture(0, shadows.Handle);
-        Gl.GetTexImage<ushort>(TextureTarget.Texture2D, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, depths);
+        Gl.GetTexImage<ushort>(TextureTarget.Texture2D, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, kept);
+
+        var (right, up, deeper) = shadows.Placing;
+        var depths = new ushort[Size * Size];
+        for (int y = 0; y < Size; y++)
+        {
+            for (int x = 0; x < Size; x++)
+            {
+                int depth = kept[(y + up) % Size * Size + (x + right) % Size];
+                depths[y * Size + x] = (ushort)(
+                    depth == ushort.MaxValue ? depth : Math.Clamp(depth + deeper, 0, ushort.MaxValue)
+                );
+            }
+        }
         return depths;
     }
 
