@@ -2,11 +2,12 @@ namespace Qel.Engine;
 
 /// <summary>
 /// Keeps the keys that answer a box from what lay behind it, once the box has stepped aside by itself, as a quest's
-/// reward does at a monster's blow. A key held as the box went, or pressed within a double-click's time after, was
-/// struck at the box that the player saw there: Enter would open the chat, Space press the HUD's key, and Escape ask
-/// him whether to quit. Such a key stays unseen until it comes up. Only the keys that answer the box that went are kept:
-/// Space, which attacks, answers a talk but no reward, and the player who struck it there meant to fight back. A field
-/// that has the focus takes its keys as ever.
+/// reward does at a monster's blow. A key held as the box went, or pressed too soon after to have seen it go
+/// (<see cref="SeeingTime"/>), was struck at the box that the player saw there: Enter would open the chat, and the
+/// skill keys struck next type into its line, Space press the HUD's key, and Escape ask him whether to quit. Such a key
+/// stays unseen until it comes up. Only the keys that answer the box that went are kept: Space, which attacks, answers
+/// a talk but no reward, and the player who struck it there meant to fight back. A field that has the focus takes its
+/// keys as ever.
 /// </summary>
 public static class AnswerKeys
 {
@@ -40,7 +41,7 @@ public static class AnswerKeys
             return true;
         }
 
-        bool isSoonAfter = Clock.PreciseRealTime - s_goneTime < SecondClick.Seconds;
+        bool isSoonAfter = Clock.PreciseRealTime - s_goneTime < SeeingTime.Seconds;
         if (Input.WantsText || !s_keys.Contains(key) || !isSoonAfter)
             return false;
 

@@ -43,6 +43,40 @@ public sealed partial class QuestFightScenarios
         });
 
     /// <summary>
+    /// A hand that reaches for the reward's Claim with Enter strikes it a few frames after a golem's blow put the reward
+    /// aside, held a moment, and goes on with a skill key: the Enter was the reward's, so the chat stays shut and the
+    /// skill reaches the fight. Struck once the player can have seen the reward go, Enter opens the chat as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(16, false)]
+    [InlineData(20, true)]
+    public void An_enter_struck_just_after_the_reward_stepped_aside_leaves_the_skill_keys_to_the_fight(
+        int framesAfter,
+        bool opensTheChat
+    ) =>
+        Game.Play(game =>
+        {
+            game.EnterWithTheWolvesReward();
+            game.Wait(UnseenBoxes.Seconds);
+            var skills = 0;
+            game.Server.Events.Listen<SkillUsed>(use => skills += use.Character == game.Player ? 1 : 0);
+            StrikeTheHero(game, IceGolem);
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+
+            game.Frames(framesAfter);
+            game.Press(Key.Enter, seconds: 0.1f);
+            game.Frames(3);
+            Assert.Equal(opensTheChat, Windows.IsVisible(UI_UID.Chat));
+            if (opensTheChat)
+                return;
+
+            game.Press(Key.Digit1, seconds: 0.1f);
+            game.Until(() => skills > 0, 2, "the skill key to reach the fight");
+            Assert.False(Windows.IsVisible(UI_UID.Chat), "The skill key opened the chat.");
+        });
+
+    /// <summary>
     /// In a lull, Space reaches nothing behind the first quest's offer. Once a goblin strikes, the offer stays while
     /// the mouse rests on its Accept, and Space attacks; the Accept then takes the click that the player gives it.
     /// </summary>

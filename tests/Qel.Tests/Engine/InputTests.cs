@@ -168,7 +168,8 @@ public sealed class InputTests : EngineTest
 
     /// <summary>
     /// A box that steps aside by itself keeps the keys that answer it, held then or struck a moment after, from what lay
-    /// behind it until they come up; other keys, and the answering keys a double-click's time later, reach the game.
+    /// behind it until they come up; other keys, and the answering keys struck once the player can have seen the box go,
+    /// reach the game.
     /// </summary>
     [Fact]
     public void KeysStruckAsABoxStepsAsideReachNothingUntilTheyComeUp()
@@ -184,7 +185,7 @@ public sealed class InputTests : EngineTest
         Assert.False(Input.WasPressed(Key.Space) || Input.IsHeld(Key.Space));
         Assert.True(Input.WasPressed(Key.W));
 
-        StepSeconds(SecondClick.Seconds);
+        StepSeconds(SeeingTime.Seconds);
         InputFeed.KeyDown(Key.Space);
         Step();
         Assert.False(Input.IsHeld(Key.Space), "A key held since the box went showed before it came up.");

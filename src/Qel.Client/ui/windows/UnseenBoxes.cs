@@ -11,12 +11,10 @@ namespace Qel;
 public sealed class UnseenBoxes
 {
     /// <summary>
-    /// How long a box that came by surprise is on screen before a player can answer it. He takes a fifth to a quarter
-    /// of a second to see what has just come up, and as long again to stop the keys that he had begun to strike for
-    /// what lay there before, as the Enter and the first letters of a line; nor has he read the box by then. A key
-    /// wrongly kept from the box costs him one more Enter, and one wrongly given to it answers it unread.
+    /// How long a box that came by surprise is on screen before a player can answer it. A key wrongly kept from the box
+    /// costs him one more Enter, and one wrongly given to it answers it unread.
     /// </summary>
-    public const float Seconds = 0.6f;
+    public const float Seconds = SeeingTime.Seconds;
 
     /// <summary>How soon after the click that sent a request its answer comes, as a box that the click asked for.</summary>
     private const double AnswerSeconds = 0.5;
