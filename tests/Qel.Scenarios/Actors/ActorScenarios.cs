@@ -750,12 +750,17 @@ public sealed class ActorScenarios
         return (player, game.Find<CActorPlayer>(figure => figure.GetName() == name));
     }
 
-    /// <summary>Moves the player to where the middle of his name lies over the window pixel.</summary>
+    /// <summary>
+    /// Moves the player to where the middle of his name lies over the window pixel. The teleport brings his figure in
+    /// anew, with a plate of its own: the one that it had before is no longer its.
+    /// </summary>
     private static void BringTheNameOver(Game game, Character player, CActorPlayer figure, Vector2 pixel)
     {
-        var plate = figure.HudUnitManager!;
-        game.Server.Use<Travel>().Teleport(player, PlaceWhoseNameHangsAt(pixel, plate.m_fHeightOffset));
-        game.Until(() => plate.Active && plate.m_Text.Rect.ScreenRect.Contains(pixel));
+        float height = figure.HudUnitManager!.m_fHeightOffset;
+        game.Server.Use<Travel>().Teleport(player, PlaceWhoseNameHangsAt(pixel, height, fine: true));
+        game.Until(() =>
+            figure.HudUnitManager is { Active: true } plate && plate.m_Text.Rect.ScreenRect.Contains(pixel)
+        );
     }
 
     /// <summary>Moves the player to where the middle of his name's letters lies level with the window pixel, or nearly.</summary>
