@@ -107,7 +107,9 @@ public sealed class FightWatch
 
     /// <summary>
     /// One line a kind of monster: kills, levels, shortest, median and longest seconds, the hero's median blows, its
-    /// median blows at him, and the median and largest share of the hero's life in percent that one of them took.
+    /// median blows at him, and the median and largest share of the hero's life in percent that one of them took. Then
+    /// one line for each fight with an elite of the story's, and his mean blows at them against his class's floor, as
+    /// the checks read them.
     /// </summary>
     public string Report()
     {
@@ -129,8 +131,28 @@ public sealed class FightWatch
             );
         }
 
+        var eliteFights = DescribeEliteFights();
+        lines.AddRange(eliteFights);
+        if (eliteFights.Count > 0)
+            lines.Add(MeanBlowsAtElites());
         return string.Join('\n', lines);
     }
+
+    /// <summary>His fights with the story's elites that he has felled so far.</summary>
+    private IEnumerable<Fight> EliteFights =>
+        Elites.Where(elite => _felled.ContainsKey(elite.Name)).SelectMany(elite => _felled[elite.Name]);
+
+    private List<string> DescribeEliteFights() =>
+        Elites
+            .Where(elite => _felled.ContainsKey(elite.Name))
+            .SelectMany(elite => _felled[elite.Name].Select(elite.Describe))
+            .ToList();
+
+    private string MeanBlowsAtElites() =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"mean blows at the elites: {EliteFights.Average(fight => fight.Blows):0.00}, the {_hero.ClassRow().Text("Name")}'s floor {FewestBlows[_hero.Class]}"
+        );
 
     /// <summary>The hero met the elites one at a time: none of them traded blows with him while another of its kind did.</summary>
     public void MetElitesOneAtATime() => Assert.Empty(_crowdedBy);
@@ -162,8 +184,8 @@ public sealed class FightWatch
         var off = Elites.SelectMany(elite => _felled[elite.Name].Where(elite.Misses).Select(elite.Describe));
         Assert.Empty(off);
 
-        var fights = Elites.SelectMany(elite => _felled[elite.Name].Select(elite.Describe)).ToList();
-        var meanBlows = Elites.SelectMany(elite => _felled[elite.Name]).Average(fight => fight.Blows);
+        var fights = DescribeEliteFights();
+        var meanBlows = EliteFights.Average(fight => fight.Blows);
         var fewest = FewestBlows[_hero.Class];
         Assert.True(
             meanBlows >= fewest,
@@ -186,7 +208,7 @@ public sealed class FightWatch
         public string Describe(Fight fight) =>
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Name} at level {fight.Level}: {fight.Seconds:0.0} s, {fight.Blows} blows, {fight.LifeTaken} % of his life"
+                $"{Name} at level {fight.Level}: {fight.Seconds:0.00} s, {fight.Blows} blows, {fight.LifeTaken} % of his life"
             );
     }
 
