@@ -846,7 +846,9 @@ public sealed class PlateScenarios
             passer.Saved<Whereabouts>().MapId = game.Player.MapId;
             passer.Avatar.BusyUntil = double.MaxValue;
             game.Server.Use<Looks>().Refresh(passer);
-            game.Player.Avatar.Zone!.Add(passer.Avatar, Me.Transform.Position + (toCamera * 1.2f));
+            // He stops well clear of the metre, counted along the ground's cells, within which the client sets one who
+            // lands on the hero a step or two aside, and off his figure.
+            game.Player.Avatar.Zone!.Add(passer.Avatar, Me.Transform.Position + (toCamera * 1.5f));
             game.Until(() => game.All<CActorPlayer>().Any(player => player.GetName() == "Passerby"));
             var his = game.Find<CActorPlayer>(player => player.GetName() == "Passerby").HudUnitManager!;
             game.Until(() => his.Active && his.CrowdAlpha is 0 or CUILabel.CrowdedAlpha);
