@@ -84,6 +84,33 @@ public sealed class PurchaseTests : NetTest
     }
 
     [Fact]
+    public void A_receipt_sent_again_is_still_awaited_by_a_start_up_run_after_the_first_patience()
+    {
+        _fake.AddPending("diamonds_200", "777/Asia01", "order-1");
+        StartTheStore();
+        Expect(Server, CS_STORE_BUY_PAID_REQ);
+
+        // The re-sends go on past the patience for the first hand-over; the last of them is still awaited.
+        var iap = CIAPManager.s_Instance;
+        iap.m_bReceiptverify = false;
+        iap.Run(iap.RetryBuyPurchaseprocess("diamonds_200"));
+        StepSeconds(40);
+        DrainPaidRequests();
+
+        CGlobalIapManager.s_Instance.InitializePurchasing();
+        Expect(Server, CS_ACHIEVE_COMPLETE_TIME_LIST_REQ);
+        Step(2);
+        Assert.False(Server.HasRequest, "The start-up run sent the order being re-sent once more.");
+        TakeErrors();
+    }
+
+    private void DrainPaidRequests()
+    {
+        while (Server.HasRequest)
+            Assert.Equal("order-1", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
+    }
+
+    [Fact]
     public void A_store_that_starts_after_the_patience_check_lowers_only_its_own_share_of_the_busy_circle()
     {
         _fake.StartsLate = true;

@@ -75,8 +75,9 @@ public sealed partial class CIAPManager
             }
             if (Clock.Time - lastSent >= RetryEverySeconds)
             {
+                // Each re-send is a hand-over of its own: the verdict on it may come as late as on the first.
                 lastSent = Clock.Time;
-                CNetHandler.s_Instance.cs_store_buy_paid_req(0, _productId, m_strToken, m_strOrderId);
+                SendReceipt(_productId);
             }
             yield return null;
         }
