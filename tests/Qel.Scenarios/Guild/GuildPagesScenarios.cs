@@ -208,11 +208,7 @@ public sealed class GuildPagesScenarios
     public void Every_sort_of_the_members_list_fits_its_header() =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Veteran);
-            var window = game.FoundGuild("Wolfpack");
-            game.Click(Text("Text_Guild_Tab_Members"), window);
-            var members = window.Members!;
-            game.Until(() => members.m_UIListView.ListCount == 1);
+            var members = FoundersMembers(game);
 
             (string Header, int States)[] firstPage =
             [
@@ -235,6 +231,46 @@ public sealed class GuildPagesScenarios
             game.Click("Btn_GuildMembersNext", members);
             ClickThroughSorts(game, members, "Btn_GuildSortAttendance", 3);
         });
+
+    /// <summary>
+    /// The members' figures stand at the right of their columns, as numbers do, so their headers end there too: a
+    /// header at the left of its column stood over the gap before the figure and read as the column beside it.
+    /// </summary>
+    [Fact]
+    public void The_members_figures_stand_under_the_ends_of_their_headers() =>
+        Game.Play(game =>
+        {
+            var members = FoundersMembers(game);
+            game.Frames(2);
+            var master = members.m_UIListView.Dictionary.Values.Single().Require<CUIGuildMemberSlot>();
+
+            (string Header, Label Figure)[] columns =
+            [
+                ("Btn_GuildSortExp", master.m_ExpText),
+                ("Btn_GuildSortWeekExp", master.m_WeekExpText),
+                ("Btn_GuildSortDonation", master.m_DonationExp),
+                ("Btn_GuildSortPk", master.m_PkExp),
+            ];
+            float scale = CUIManager.s_Instance.m_Canvas.Scale;
+            foreach (var (header, figure) in columns)
+            {
+                // The sort mark is the header's last part, so its right edge is where the header's words end.
+                var mark = members.Node.Descendant(header)!.Children.Last(part => part.IsActive);
+                float apart = (figure.Rect.ScreenRect.Right - mark.Rect.ScreenRect.Right) / scale;
+                Assert.True(Math.Abs(apart) <= 4, $"{header} ends {apart:0} units short of its figures' edge");
+            }
+        });
+
+    /// <summary>The members' page of a guild that a veteran has just founded, with him its one member.</summary>
+    private static CUIGuildMemberListView FoundersMembers(Game game)
+    {
+        game.EnterAs(Sample.Veteran);
+        var window = game.FoundGuild("Wolfpack");
+        game.Click(Text("Text_Guild_Tab_Members"), window);
+        var members = window.Members!;
+        game.Until(() => members.m_UIListView.ListCount == 1);
+        return members;
+    }
 
     /// <summary>
     /// Clicks a header round all its states, back to the first. Every step checks the labels on screen, so each text
