@@ -95,6 +95,41 @@ public sealed partial class ChatScenarios
         });
 
     /// <summary>
+    /// The same burst with the chat shut before the game is back: the notice of the cool-down counts its seconds down
+    /// as they go, and goes when the cool-down ends.
+    /// </summary>
+    [Fact]
+    public void The_cool_down_told_with_the_chat_shut_counts_down_and_goes_at_its_end() =>
+        Game.Play(game =>
+        {
+            LoseTheLineWithTheChatOpen(game, seconds: 10);
+            string[] lines = ["ford one", "ford two", "ford three", "ford four", "ford five", "ford six"];
+            foreach (string line in lines)
+            {
+                if (!game.Chat.HasTheKeys)
+                    game.Press(Key.Enter);
+                TypeLine(game, line);
+            }
+            game.Click("Btn_Close", game.Chat);
+            game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
+            game.UntilInWorld();
+            game.Until(() => Game.TimesHeard("ford five") == 1, seconds: 10);
+
+            var notice = CUIResources.s_Instance.Notice;
+            game.Until(() => notice.CurrentShowingMsg.StartsWith("You can chat again in", StringComparison.Ordinal));
+            string first = notice.CurrentShowingMsg;
+            game.Wait(2);
+            game.Shot("cool-down-told-with-the-chat-shut");
+            Assert.True(game.Shows("You can chat again in"), "The notice of the cool-down went before its end.");
+            Assert.NotEqual(first, notice.CurrentShowingMsg);
+
+            int delay = CGameTable.GameConfig.ChattingMsgDelay;
+            game.Until(() => Game.TimesHeard("ford six") == 1, seconds: delay + 5, what: "the line after the burst");
+            game.Frames(2);
+            Assert.False(game.Shows("You can chat again in"), "The notice outlived the cool-down.");
+        });
+
+    /// <summary>
     /// A whisper entered while the line is down waits, and the player turns to another channel meanwhile: the whisper
     /// goes out once the game is back as the whisper to its name that it was, not to everyone nearby with the name in
     /// front of it.

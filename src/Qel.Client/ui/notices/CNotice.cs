@@ -137,15 +137,20 @@ public sealed partial class CNotice : CUIWindow
 
         m_NoticeValue = notice;
         m_strCurrentShowingMsg = notice.m_strMes;
-        var isMission = notice.m_eNoticeType == ENoticeType.MissionInfo;
-        (isMission ? m_MissionInfoText : m_MesText).Text = LegibleColours.OnDark(notice.m_strMes.Replace("<br>", "\n"));
-        if (!isMission)
+        WriteWords(notice);
+        if (notice.m_eNoticeType != ENoticeType.MissionInfo)
             Place(notice.m_eNoticeType);
 
         SetVisible(true);
         m_bOnScreen = true;
         m_shownSince = Clock.PreciseTime;
         m_closeTimer = After(notice.m_fShowTime, Close);
+    }
+
+    private void WriteWords(NoticeValue notice)
+    {
+        var text = notice.m_eNoticeType == ENoticeType.MissionInfo ? m_MissionInfoText : m_MesText;
+        text.Text = LegibleColours.OnDark(notice.m_strMes.Replace("<br>", "\n"));
     }
 
     public override void Close()

@@ -62,12 +62,12 @@ public sealed partial class CUIChatting
     private void WaitForTheCoolDown() => m_CoolDownWait ??= CUIManager.s_Instance.Run(SendAfterTheCoolDown());
 
     /// <summary>
-    /// The chat that is open by the end of the frame, as on arrival with a line, shows the cool-down over its field; a
-    /// shut one tells it once, as a notice.
+    /// The chat that is open shows the cool-down over its field; a shut one tells it as a notice, which counts the
+    /// seconds down with the field's indicator and goes once the cool-down ends or the chat opens.
     /// </summary>
     private IEnumerator SendAfterTheCoolDown()
     {
-        bool isTold = false;
+        string told = "";
         try
         {
             do
@@ -78,22 +78,34 @@ public sealed partial class CUIChatting
                     LetTheWaitingLinesGo();
                     yield break;
                 }
-                if (!isTold && !IsVisible())
-                    TellTheCoolDown();
-                isTold = true;
+                told = IsVisible() ? Untold(told) : TellTheCoolDown(told);
             } while (IsCoolingDown);
         }
         finally
         {
+            Untold(told);
             m_CoolDownWait = null;
         }
 
         SendTheWaitingLines();
     }
 
-    private static void TellTheCoolDown()
+    /// <summary>Tells the seconds left, or brings the notice that told them before up to date; gives what it says.</summary>
+    private static string TellTheCoolDown(string told)
     {
         int seconds = ChatRules.CoolDowns.ChattingSendMsgCoolTime;
-        CNotice.Show(CLocalization.Format("Text_Chat_InputDelayTime", seconds));
+        string text = CLocalization.Format("Text_Chat_InputDelayTime", seconds);
+        if (told == "")
+            CNotice.Show(text, seconds + 1f);
+        else if (told != text)
+            CNotice.Retell(told, text);
+        return text;
+    }
+
+    private static string Untold(string told)
+    {
+        if (told != "")
+            CNotice.Withdraw(told);
+        return "";
     }
 }
