@@ -355,7 +355,8 @@ public sealed class LobbyScenarios
 
     /// <summary>
     /// The create screen's close-up, turned either way, shows every class's whole head and shoulders between its
-    /// panels and below its title bar, however narrow the window.
+    /// panels and below its title bar, however narrow the window. Nothing of the figure reaches under the title bar
+    /// through the idle either, as a Paladin's wing tips and raised hammer did in Legend armour.
     /// </summary>
     [Theory]
     [InlineData(1920, 1080)]
@@ -371,6 +372,7 @@ public sealed class LobbyScenarios
             var lobby = game.Find<CUILobby>();
             var create = game.Find<CUILobbyCreate>();
             var panels = Parts(create, "Classes", "Details", "m_btnCreate", "m_btnZoomIn", "m_btnZoomOut");
+            List<SceneObject> titleBar = [panels[^1]];
             var middle = Display.SafeArea.Center;
             foreach (string name in new[] { "Archer", "Sorceress", "Rogue", "Paladin", "Warlock", "Warrior" })
             {
@@ -385,6 +387,7 @@ public sealed class LobbyScenarios
                     game.Drag(middle, middle + new Vector2(turn, 0));
                     game.Wait(0.5f);
                     BustInSight(lobby, panels, $"{name} turned {side} at {width}x{height}");
+                    KeepsClearOf(game, lobby, titleBar, IdleSeconds, $"{name} turned {side}");
                     game.Shot($"lobby-create-near-{name}-{side}-{width}x{height}", 0);
                 }
                 game.Click("m_btnZoomOut");
@@ -457,7 +460,13 @@ public sealed class LobbyScenarios
     }
 
     /// <summary>Watches the hero frame by frame for a while: no vertex of it, its weapon's too, lies on a part.</summary>
-    private static void KeepsClearOf(Game game, CUILobby lobby, List<SceneObject> parts, float seconds)
+    private static void KeepsClearOf(
+        Game game,
+        CUILobby lobby,
+        List<SceneObject> parts,
+        float seconds,
+        string who = "hero"
+    )
     {
         var camera = lobby.GetActiveCamera().Node.Require<Camera>();
         var size = new Vector2(Display.Width, Display.Height);
@@ -473,7 +482,7 @@ public sealed class LobbyScenarios
                 var onIt = figure.FindIndex(box.Contains);
                 Assert.True(
                     onIt < 0,
-                    $"The hero reaches onto {part.Name} at {box} with {(onIt < 0 ? default : figure[onIt])}."
+                    $"The {who} reaches onto {part.Name} at {box} with {(onIt < 0 ? default : figure[onIt])}."
                 );
             }
         }

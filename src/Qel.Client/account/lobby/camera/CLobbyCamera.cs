@@ -13,7 +13,10 @@ public sealed partial class CLobbyCamera : Component
     /// </summary>
     public float m_fReach;
 
-    /// <summary>How high the class's head reaches at its tallest, hat, hair or halo and all.</summary>
+    /// <summary>
+    /// How high the class's figure reaches at its tallest through the idle, hat, hair, halo, wings and weapon and all,
+    /// reckoned at the column of its shoulders: what stands out nearer the camera counts as higher.
+    /// </summary>
     public float m_fCrown;
 
     /// <summary>How far from its axis the class's head and upper arms reach, whichever way it is turned.</summary>
@@ -189,8 +192,8 @@ public sealed partial class CLobbyCamera : Component
 
     /// <summary>
     /// The nearest that the create screen's close-up may stand, where it looks level at the face: the head and upper
-    /// arms, taken as a round column around the figure's axis, stay within the room that the panels leave beside it and
-    /// the title bar above it.
+    /// arms, taken as a round column around the figure's axis, stay within the room that the panels leave beside it,
+    /// and the whole figure with its gear below the title bar above it.
     /// </summary>
     private float BustDistance(float upward, float sideways)
     {
