@@ -56,6 +56,26 @@ public class MapTests
         }
     }
 
+    /// <summary>
+    /// A white patch of radius 4 on black grass fades into it over a narrow band at its edge, as a road does: with a
+    /// hard edge a patch of trodden earth reads as a stain. Only the band is half-toned.
+    /// </summary>
+    [Fact]
+    public void APatchFadesIntoTheGrassAtItsEdge()
+    {
+        var library = new ArtLibrary();
+        library.Add("kit", $"{Kit}\n  patch #FFFFFF at=14,23 radius=4");
+        var land = new Landscape(new MapDescription(library.Find("map", "1")!, library));
+        var middle = new Vector2(14, 23);
+
+        var halfToned = land
+            .Ground.Facets.Where(facet => facet.Paint.Rgb.X is > 0.3f and < 0.7f)
+            .Select(facet => Vector2.Distance(new Vector2(facet.Centre.X, facet.Centre.Z), middle))
+            .ToList();
+        Assert.NotEmpty(halfToned);
+        Assert.All(halfToned, distance => Assert.InRange(distance, 3.5f, 4.5f));
+    }
+
     [Fact]
     public void AMistakeNamesItsLine()
     {

@@ -7,6 +7,9 @@ public sealed class GroundMesh
     private const float SteepestMeadow = 0.8f;
     private const float PeakHeight = 13;
 
+    /// <summary>How far the band where a road or a patch fades into the grass reaches beyond its edge.</summary>
+    private const float EdgeSpread = 0.45f;
+
     /// <summary>How much of the floor a flood hides: a little at its edge, more where it lies deep.</summary>
     private const float ShallowFloodAlpha = 0.35f;
     private const float DeepFloodAlpha = 0.55f;
@@ -25,16 +28,23 @@ public sealed class GroundMesh
         (_map, _terrain) = (map, terrain);
         string[] roles = ["grass", "meadow", "cliff", "peak", "road", "shore", "mortar", "deep", "shallow"];
         _colours = roles.ToDictionary(role => role, map.Colour);
+        var patches = map.All("patch").Select(patch => (Area: Area.Of(patch), Paint: map.Colour(patch.Name))).ToList();
+        // A patch, like a road, fades into the grass over a narrow band, where a hard edge would read as a stain. Its
+        // band lies over a road's where the road crosses it, so that a road through a yard of its own colour shows no
+        // stripes of grass along its edges.
         _layers =
         [
             new(terrain.Water, 1.1f, _colours["shore"]),
             new(terrain.Paving, 0.08f, _colours["mortar"]),
             new(terrain.Paving, 0.5f, map.Colour("kerb")),
             new(terrain.Roads, 0, _colours["road"]),
-            new(terrain.Roads, 0.45f, _colours["road"].Mix(_colours["meadow"], 0.5f)),
-            .. map.All("patch").Select(patch => new Layer(Area.Of(patch), 0, map.Colour(patch.Name))),
+            .. patches.Select(patch => new Layer(patch.Area, 0, patch.Paint)),
+            .. patches.Select(patch => new Layer(patch.Area, EdgeSpread, Edge(patch.Paint))),
+            new(terrain.Roads, EdgeSpread, Edge(_colours["road"])),
         ];
     }
+
+    private Paint Edge(Paint ground) => ground.Mix(_colours["meadow"], 0.5f);
 
     public static ArtMesh Of(MapDescription map, Terrain terrain) => new GroundMesh(map, terrain).Build();
 
