@@ -1225,13 +1225,13 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
-    /// Labels of the player's own kept around its figure, 40 by 100 at the origin, besides its name over it: none, a
-    /// caption under its feet, or a bar where the target's name would hang.
+    /// Labels of the player's own kept besides his name: none, a caption under his feet, or a bar where the target's
+    /// name would hang.
     /// </summary>
     public static TheoryData<Rect[], Vector2> TargetsByAFigure() =>
         new()
         {
-            // It stays over its monster's head, rather than go under the figure's feet or a column aside.
+            // It stays over its monster's head, rather than go a column aside.
             { [], Vector2.Zero },
             { [new(-30, -40, 100, 36)], Vector2.Zero },
             // Close under a label of the player's own it would read as part of the hero's plate, and steps down a
@@ -1248,10 +1248,10 @@ public sealed class PlateCrowdTests
         };
 
     /// <summary>
-    /// In a fight the target stands in front of the player's figure, its name at the figure's waist. It keeps clear of
-    /// the player's own labels, but not of the figure, and slides no further up or down than it must, and never aside:
-    /// a column away it would hang over the empty ground beside its monster, and a row away its hit words, which rise
-    /// over it, would stand far over the monster's head.
+    /// In a fight the target stands by the player, its name among his own labels and just beside his figure, 40 by 100
+    /// at 90, 0. It keeps clear of his labels, and slides no further up or down than it must, and never aside: a column
+    /// away it would hang over the empty ground beside its monster, and a row away its hit words, which rise over it,
+    /// would stand far over the monster's head.
     /// </summary>
     [Theory]
     [MemberData(nameof(TargetsByAFigure))]
@@ -1261,7 +1261,7 @@ public sealed class PlateCrowdTests
         crowd.Add(new Rect(-30, 100, 100, 24), 10, isEmphasised: true, isOwn: true);
         foreach (Rect other in others)
             crowd.Add(other, 2, isEmphasised: true, isOwn: true);
-        crowd.AddFigure(new Rect(0, 0, 40, 100));
+        crowd.AddFigure(new Rect(90, 0, 40, 100));
         var target = new Rect(-20, 30, 100, 20);
         crowd.Add(target, 8, isEmphasised: true, stacks: true);
 
@@ -1269,6 +1269,37 @@ public sealed class PlateCrowdTests
         var isClear = new bool[name + 1];
         crowd.Arrange(isClear);
         Assert.Equal((true, slide), (isClear[name], crowd.ShiftOf(name)));
+    }
+
+    /// <summary>
+    /// In a fight the target stands in front of the player's figure, 40 by 100 at the origin, under his name, and its
+    /// name, 100 by 20 and given by its bottom, lies across the figure: at the waist it takes the shorter way off it,
+    /// under his feet, a line's room under a caption there; at the shoulders, over his name. Where speakers' bubbles
+    /// hide the room over and under the figure, it stays across it rather than go aside or fade.
+    /// </summary>
+    [Theory]
+    [InlineData(30, false, false, -48)]
+    [InlineData(30, true, false, -98)]
+    [InlineData(80, false, false, 52)]
+    [InlineData(30, false, true, 0)]
+    public void The_targets_name_keeps_off_the_players_figure(float bottom, bool caption, bool bubbles, float slideY)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(-30, 100, 100, 24), 10, isEmphasised: true, isOwn: true);
+        if (caption)
+            crowd.Add(new Rect(-30, -40, 100, 36), 2, isEmphasised: true, isOwn: true);
+        if (bubbles)
+        {
+            crowd.AddBubble(new Rect(-100, -200, 300, 200), depth: 6);
+            crowd.AddBubble(new Rect(-100, 100, 300, 200), depth: 6);
+        }
+        crowd.AddFigure(new Rect(0, 0, 40, 100));
+        crowd.Add(new Rect(-20, bottom, 100, 20), 8, isEmphasised: true, stacks: true);
+
+        int name = caption ? 2 : 1;
+        var isClear = new bool[name + 1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(0, slideY)), (isClear[name], crowd.ShiftOf(name)));
     }
 
     /// <summary>

@@ -15,11 +15,8 @@ public sealed partial class PlateCrowd
         if (!spot.Stacks)
             return IsClearWhereItHangs(spot) ? Vector2.Zero : NudgeClear(spot);
 
-        // In a fight the target stands by the player's figure, and its name hangs over its own head, on the figure if
-        // need be: off it, the name would hang over the ground or the loot beside the figure instead. It moves no
-        // further than it must, so that it stays by its monster and its hit words rise from close over it.
         if (IsPicked(spot))
-            return IsClearForThePicked(spot, Vector2.Zero) ? Vector2.Zero : NearestClearSlide(spot);
+            return PickedShift(spot);
 
         // Off the figures where there is room; else on them, as a faded name would be lost.
         return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
@@ -90,28 +87,47 @@ public sealed partial class PlateCrowd
     }
 
     /// <summary>
-    /// The shortest slide up or down that leaves a picked name clear of the names kept before it, within
-    /// <see cref="StackRows"/> of its own rows; nothing where none does. It goes no way aside: over the empty ground
-    /// beside its monster it would read as the name of nothing, or of another. A whole row's step would take it, and
-    /// the hit words over it, far over its monster's head when a kept name only reaches into its edge.
+    /// In a fight the target stands by the player's figure, and its name hangs over its own head. Where it would lie
+    /// across his figure, it slides the least way up or down that leaves its letters and bar off it: across his body
+    /// it reads as his, or hides the blow he is striking. Where no slide within reach does, it stays on the figure
+    /// rather than go aside, where it would hang over the ground or the loot beside its monster. It moves no further
+    /// than it must, so that it stays by its monster and its hit words rise from close over it.
     /// </summary>
-    private Vector2? NearestClearSlide(PlateSpot spot)
+    private Vector2? PickedShift(PlateSpot spot)
     {
-        GatherSlidesForThePicked(spot);
+        bool isClear = IsClearForThePicked(spot, Vector2.Zero);
+        if (isClear && !LiesOnTheOwnFigure(spot, Vector2.Zero))
+            return Vector2.Zero;
+        if (NearestClearSlide(spot, offTheFigure: true) is { } offTheFigure)
+            return offTheFigure;
+        return isClear ? Vector2.Zero : NearestClearSlide(spot, offTheFigure: false);
+    }
+
+    /// <summary>
+    /// The shortest slide up or down that leaves a picked name clear of the names kept before it, and maybe off the
+    /// player's figure, within reach; nothing where none does. It goes no way aside: over the empty ground beside its
+    /// monster it would read as the name of nothing, or of another. A whole row's step would take it, and the hit
+    /// words over it, far over its monster's head when a kept name only reaches into its edge.
+    /// </summary>
+    private Vector2? NearestClearSlide(PlateSpot spot, bool offTheFigure)
+    {
+        GatherSlidesForThePicked(spot, offTheFigure);
         foreach (float slide in _slides)
         {
             var shift = new Vector2(0, slide);
-            if (IsClearForThePicked(spot, shift))
+            if (IsClearForThePicked(spot, shift) && !(offTheFigure && LiesOnTheOwnFigure(spot, shift)))
                 return shift;
         }
         return null;
     }
 
     /// <summary>
-    /// The slides that take a picked name past the edges of the names kept before it, within
-    /// <see cref="StackRows"/> of its own rows, the shortest first.
+    /// The slides that take a picked name past the edges of the names kept before it, and maybe past the player's
+    /// figure, the shortest first. They reach <see cref="StackRows"/> of its own rows, or past the whole figure where
+    /// it keeps off that: the figure is taller than a few lines, and a name over his head or under his feet is still
+    /// by its monster, who stands beside him.
     /// </summary>
-    private void GatherSlidesForThePicked(PlateSpot spot)
+    private void GatherSlidesForThePicked(PlateSpot spot, bool offTheFigure = false)
     {
         Rect inner = Inner(spot.Area);
         Rect letters = Letters(spot.Words);
@@ -125,7 +141,31 @@ public sealed partial class PlateCrowd
             if (i < _ownKept)
                 AddSlidesPastOwn(i, letters);
         }
-        SortSlidesWithin(StackRows * (spot.Area.Height + Gap));
+
+        float reach = StackRows * (spot.Area.Height + Gap);
+        if (offTheFigure)
+        {
+            Rect plate = PlateOnTheFigure(spot);
+            foreach (Rect figure in _figures)
+            {
+                AddSlidesPast(figure, plate);
+                reach = MathF.Max(reach, figure.Height + plate.Height + (2 * OwnRoom));
+            }
+        }
+        SortSlidesWithin(reach);
+    }
+
+    /// <summary>Whether the picked name's letters or bar, moved by the shift, lie across the player's figure.</summary>
+    private bool LiesOnTheOwnFigure(PlateSpot spot, Vector2 shift) =>
+        Overlaps(_figures, Moved(PlateOnTheFigure(spot), shift));
+
+    /// <summary>What of a name reads as lying across a figure: its letters, and the bar under them.</summary>
+    private static Rect PlateOnTheFigure(PlateSpot spot)
+    {
+        Rect letters = Letters(spot.Words);
+        if (spot.Bars.IsEmpty)
+            return letters;
+        return Rect.FromMinMax(Vector2.Min(letters.Min, spot.Bars.Min), Vector2.Max(letters.Max, spot.Bars.Max));
     }
 
     /// <summary>

@@ -8,8 +8,8 @@ namespace Qel;
 /// such as that of a drop in a heap of loot, first looks for the nearest free room in the rows and columns around its
 /// place, so that every name of the heap is read, and clear of the player's own figure, which the player watches, and
 /// of the other living figures, across which it would read as theirs. The
-/// target's name slides the least way up or down over its head, on the figure if need be, so that it is still read as
-/// its monster's. A name that a panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name
+/// target's name slides the least way up or down over its head, off the player's figure where that is within reach and
+/// on it if need be, so that it is still read as its monster's. A name that a panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name
 /// reads as another word. So does one close under a button, where it would read as the button's caption. A mark with
 /// no name, such as that of a quest's target, steps just clear of a name it would lie on, as a faded mark is easily
 /// missed.
