@@ -287,7 +287,8 @@ public sealed class PlateScenarios
     /// it would cross her mana. It never steps so far aside that it no longer spans its head: a column away, it would
     /// hang over the empty ground beside its goblin. Nor does it step further up than her own figure and labels are
     /// tall, which is as far as clearing them can take it: higher, it and the hit words that rise from it would hang
-    /// over nothing.
+    /// over nothing. It lies across her body only where her labels or its monster's place leave it no room off it, as
+    /// when a goblin in front of her has its head at her waist: across her it reads as hers.
     /// </summary>
     [Fact]
     public void The_targets_name_hangs_over_its_head_in_a_crowd() =>
@@ -302,6 +303,8 @@ public sealed class PlateScenarios
             game.Click("Btn_Auto");
 
             int stepped = 0;
+            int shown = 0;
+            int across = 0;
             for (int frame = 0; frame < 600; frame++)
             {
                 game.FramesDrawn(1);
@@ -309,6 +312,9 @@ public sealed class PlateScenarios
                     continue;
 
                 Rect letters = Game.LettersOf(name.m_Text);
+                shown++;
+                if (letters.Overlaps(FigureOnScreen(Me)))
+                    across++;
                 Vector2 feet = Camera.Main!.WorldToScreen(target.Transform.Position).XY;
                 Assert.True(
                     letters.X <= feet.X && feet.X <= letters.Right,
@@ -327,6 +333,10 @@ public sealed class PlateScenarios
                     game.Shot("target-name-stepped-clear", settleSeconds: 0);
             }
             Assert.True(stepped >= 10, $"The target's name stepped clear of the hero's in {stepped} frames only.");
+            Assert.True(
+                across * 5 < shown,
+                $"The target's name lay across the hero in {across} of the {shown} frames that showed it."
+            );
         });
 
     /// <summary>

@@ -1272,31 +1272,29 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
-    /// In a fight the target stands in front of the player's figure, 40 by 100 at the origin, under his name, and its
-    /// name, 100 by 20 and given by its bottom, lies across the figure: at the waist it takes the shorter way off it,
-    /// under his feet, a line's room under a caption there; at the shoulders, over his name. Where speakers' bubbles
-    /// hide the room over and under the figure, it stays across it rather than go aside or fade.
+    /// In a fight the target stands by the player's figure, 40 by 100 at the origin, under his name, and its name, 100
+    /// by 20 and given by its bottom, lies across the figure. At the shoulders it slides up over his name, clear of
+    /// the figure, where its monster's feet are level with his. It stays across the figure, a line's room under his
+    /// name, where that is farther than three of its rows, as from the waist; where a speaker's bubble takes the room
+    /// over his name; and where its monster stands in front of him, its feet 40 under his, as over his name it would
+    /// hang far over its monster's head. Under his feet it would hang under its monster's.
     /// </summary>
     [Theory]
-    [InlineData(30, false, false, -48)]
-    [InlineData(30, true, false, -98)]
-    [InlineData(80, false, false, 52)]
-    [InlineData(30, false, true, 0)]
-    public void The_targets_name_keeps_off_the_players_figure(float bottom, bool caption, bool bubbles, float slideY)
+    [InlineData(80, false, 0, 52)]
+    [InlineData(30, false, 0, 0)]
+    [InlineData(80, true, 0, -8)]
+    [InlineData(80, false, -40, -8)]
+    public void The_targets_name_keeps_off_the_players_figure(float bottom, bool bubble, float feet, float slideY)
     {
         var crowd = new PlateCrowd();
         crowd.Add(new Rect(-30, 100, 100, 24), 10, isEmphasised: true, isOwn: true);
-        if (caption)
-            crowd.Add(new Rect(-30, -40, 100, 36), 2, isEmphasised: true, isOwn: true);
-        if (bubbles)
-        {
-            crowd.AddBubble(new Rect(-100, -200, 300, 200), depth: 6);
+        if (bubble)
             crowd.AddBubble(new Rect(-100, 100, 300, 200), depth: 6);
-        }
         crowd.AddFigure(new Rect(0, 0, 40, 100));
-        crowd.Add(new Rect(-20, bottom, 100, 20), 8, isEmphasised: true, stacks: true);
+        var figure = new Rect(30, feet, 40, bottom - feet);
+        crowd.Add(new Rect(-20, bottom, 100, 20), 8, isEmphasised: true, stacks: true, figure: figure);
 
-        int name = caption ? 2 : 1;
+        const int name = 1;
         var isClear = new bool[name + 1];
         crowd.Arrange(isClear);
         Assert.Equal((true, new Vector2(0, slideY)), (isClear[name], crowd.ShiftOf(name)));

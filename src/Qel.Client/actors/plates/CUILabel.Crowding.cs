@@ -121,7 +121,8 @@ public partial class CUILabel
                 areas.Bars,
                 areas.Lines,
                 label.LastStackShift,
-                areas.Marks
+                areas.Marks,
+                isPicked && !isTalk ? FigureUnder(label) : default
             );
         }
 

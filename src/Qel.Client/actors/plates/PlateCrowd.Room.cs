@@ -88,10 +88,11 @@ public sealed partial class PlateCrowd
 
     /// <summary>
     /// In a fight the target stands by the player's figure, and its name hangs over its own head. Where it would lie
-    /// across his figure, it slides the least way up or down that leaves its letters and bar off it: across his body
-    /// it reads as his, or hides the blow he is striking. Where no slide within reach does, it stays on the figure
-    /// rather than go aside, where it would hang over the ground or the loot beside its monster. It moves no further
-    /// than it must, so that it stays by its monster and its hit words rise from close over it.
+    /// across his figure, it slides the least way up that leaves its letters and bar off it, over his name: across his
+    /// body it reads as his, or hides the blow he is striking. Slid down under his feet, it would hang under its
+    /// monster's. Where no slide within reach does, it stays on the figure rather than go aside, where it would hang
+    /// over the ground or the loot beside its monster. It moves no further than it must, so that it stays by its
+    /// monster and its hit words rise from close over it.
     /// </summary>
     private Vector2? PickedShift(PlateSpot spot)
     {
@@ -115,7 +116,7 @@ public sealed partial class PlateCrowd
         foreach (float slide in _slides)
         {
             var shift = new Vector2(0, slide);
-            if (IsClearForThePicked(spot, shift) && !(offTheFigure && LiesOnTheOwnFigure(spot, shift)))
+            if (IsClearForThePicked(spot, shift) && (!offTheFigure || IsOffTheFigure(spot, shift)))
                 return shift;
         }
         return null;
@@ -123,9 +124,9 @@ public sealed partial class PlateCrowd
 
     /// <summary>
     /// The slides that take a picked name past the edges of the names kept before it, and maybe past the player's
-    /// figure, the shortest first. They reach <see cref="StackRows"/> of its own rows, or past the whole figure where
-    /// it keeps off that: the figure is taller than a few lines, and a name over his head or under his feet is still
-    /// by its monster, who stands beside him.
+    /// figure, within <see cref="StackRows"/> of its own rows, the shortest first. A name that would go further to
+    /// clear his figure, as that of a monster in front of him whose head is at his waist, would hang far over its
+    /// monster's head or under its feet, and stays across the figure instead.
     /// </summary>
     private void GatherSlidesForThePicked(PlateSpot spot, bool offTheFigure = false)
     {
@@ -141,23 +142,45 @@ public sealed partial class PlateCrowd
             if (i < _ownKept)
                 AddSlidesPastOwn(i, letters);
         }
-
-        float reach = StackRows * (spot.Area.Height + Gap);
         if (offTheFigure)
         {
             Rect plate = PlateOnTheFigure(spot);
             foreach (Rect figure in _figures)
-            {
                 AddSlidesPast(figure, plate);
-                reach = MathF.Max(reach, figure.Height + plate.Height + (2 * OwnRoom));
-            }
         }
-        SortSlidesWithin(reach);
+        SortSlidesWithin(StackRows * (spot.Area.Height + Gap));
+    }
+
+    /// <summary>
+    /// Whether the slide leaves the picked name off the player's figure and by its monster. One that lay across the
+    /// figure goes up only: slid down under his feet, it would hang under its monster's.
+    /// </summary>
+    private bool IsOffTheFigure(PlateSpot spot, Vector2 shift)
+    {
+        bool wentPast = shift.Y < 0 && LiesOnTheOwnFigure(spot, Vector2.Zero);
+        return !wentPast && !LiesOnTheOwnFigure(spot, shift) && IsByItsMonster(spot, shift);
     }
 
     /// <summary>Whether the picked name's letters or bar, moved by the shift, lie across the player's figure.</summary>
     private bool LiesOnTheOwnFigure(PlateSpot spot, Vector2 shift) =>
         Overlaps(_figures, Moved(PlateOnTheFigure(spot), shift));
+
+    /// <summary>
+    /// Whether the picked name, moved by the shift, hangs no higher over its monster's feet than just over the player's
+    /// own name over his: over a monster in front of him, whose head is at his waist, a name slid over the player's
+    /// plate would hang over nothing.
+    /// </summary>
+    private bool IsByItsMonster(PlateSpot spot, Vector2 shift)
+    {
+        if (spot.Figure.IsEmpty || _figures.Count == 0)
+            return true;
+
+        float ownTop = _figures[0].Top;
+        for (int i = 0; i < _ownKept; i++)
+            ownTop = MathF.Max(ownTop, _keptLetters[i].Top);
+        Rect letters = Moved(Letters(spot.Words), shift);
+        return letters.Y - spot.Figure.Y <= ownTop - _figures[0].Y + OwnRoom + Gap;
+    }
 
     /// <summary>What of a name reads as lying across a figure: its letters, and the bar under them.</summary>
     private static Rect PlateOnTheFigure(PlateSpot spot)

@@ -8,8 +8,8 @@ namespace Qel;
 /// such as that of a drop in a heap of loot, first looks for the nearest free room in the rows and columns around its
 /// place, so that every name of the heap is read, and clear of the player's own figure, which the player watches, and
 /// of the other living figures, across which it would read as theirs. The
-/// target's name slides the least way up or down over its head, off the player's figure where that is within reach and
-/// on it if need be, so that it is still read as its monster's. A name that a panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name
+/// target's name slides the least way up or down over its head, up off the player's figure where that is within reach
+/// and on it if need be, so that it is still read as its monster's. A name that a panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name
 /// reads as another word. So does one close under a button, where it would read as the button's caption. A mark with
 /// no name, such as that of a quest's target, steps just clear of a name it would lie on, as a faded mark is easily
 /// missed.
@@ -138,6 +138,10 @@ public sealed partial class PlateCrowd
     /// Where the marks beside the name lie, such as a warning: drawn whole over the names behind it, as its icons are,
     /// they may stand level with those icons, in the room beside them that the name's box leaves to a name behind.
     /// </param>
+    /// <param name="figure">
+    /// For the picked name, where its monster's figure stands, from its feet to where the name hangs: a name that
+    /// slides off the player's figure stays as near over it as the player's own name stands over his.
+    /// </param>
     public void Add(
         Rect area,
         float depth,
@@ -151,7 +155,8 @@ public sealed partial class PlateCrowd
         Rect bars = default,
         (Rect Name, Rect Title) lines = default,
         Vector2? lastShift = null,
-        Rect marks = default
+        Rect marks = default,
+        Rect figure = default
     )
     {
         var spot = new PlateSpot(area, words.IsEmpty ? area : words, depth, isEmphasised, stacks, isOwn, isMark)
@@ -162,6 +167,7 @@ public sealed partial class PlateCrowd
             Marks = marks,
             Lines = lines.Name.IsEmpty || lines.Title.IsEmpty ? default : lines,
             LastShift = stacks ? lastShift : null,
+            Figure = figure,
         };
         _spots.Add(spot);
     }
@@ -409,5 +415,8 @@ public sealed partial class PlateCrowd
 
         /// <summary>Where a name that stacks stood aside last frame; nothing where it stood in its own place.</summary>
         public Vector2? LastShift { get; init; }
+
+        /// <summary>Where the picked name's own figure stands; empty for any other.</summary>
+        public Rect Figure { get; init; }
     }
 }
