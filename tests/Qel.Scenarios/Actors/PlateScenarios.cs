@@ -181,9 +181,9 @@ public sealed class PlateScenarios
         });
 
     /// <summary>
-    /// A young hero fights the boars of the ford one after another, and their loot lies about the fight. A boar or a
-    /// player that stays by a bag, fighting there, has the bag's name off its body: it may lie across one for a few
-    /// frames only, as it comes or as the name first shows.
+    /// A young hero fights a pack of boars one after another, and the loot of those that fell lies about the fight. A
+    /// boar or a player that stays on a bag, or fights on a step or two beside it, has the bag's name off its body: it
+    /// may lie across one for a few frames only, as it comes or as the name first shows.
     /// </summary>
     [Fact]
     public void In_a_fight_among_boars_no_drop_name_stays_across_a_figure_by_its_loot() =>
@@ -227,7 +227,8 @@ public sealed class PlateScenarios
         Vector3 loot = name.m_Target!.Transform.Position;
         foreach (var figure in staying)
         {
-            bool isByTheLoot = Vector3.Distance(figure.Transform.Position, loot) <= 1.3f;
+            float by = figure.m_nAttackTargetObjectID != 0 ? 2.8f : 1.3f;
+            bool isByTheLoot = Vector3.Distance(figure.Transform.Position, loot) <= by;
             if (isByTheLoot && figure.HudUnitManager is not null && letters.Overlaps(FigureOnScreen(figure)))
                 return $"\"{name.GetLabelText()}\" lies across the {figure.m_strName} by its loot";
         }

@@ -25,6 +25,12 @@ public partial class CUILabel
     /// <summary>How near to loot or a device a figure stands on it, as a bandit by the ingot at his feet.</summary>
     private const float StandsOnMetres = 1.5f;
 
+    /// <summary>
+    /// How near to loot a figure that fights stands by it, as a boar that fights on a step or two from the loot of its
+    /// fallen pack: seen from above, its body covers the names that hang there, and it stays while the fight lasts.
+    /// </summary>
+    private const float FightsByMetres = 3f;
+
     private static readonly PlateCrowd s_crowd = new();
 
     /// <summary>
@@ -201,7 +207,8 @@ public partial class CUILabel
     /// The other living figures that stand on what a name that stacks names: across a bandit's body the name of the
     /// ingot at his feet would read as his. A figure that only walks past behind a name is left out, so that the names
     /// of loot in a field of strolling boars keep their places, and so is one that walks across the loot, as the name
-    /// would step down and back as it passed. One that fights over the loot, turning and stepping about, stands there.
+    /// would step down and back as it passed. One that fights over the loot, turning and stepping about, stands there,
+    /// and so does one that fights a step or two beside it, as what is left of a pack after the first of it fell.
     /// </summary>
     private static void AddActorFigures(List<CUILabel> labels, CActorMyPlayer me)
     {
@@ -223,7 +230,8 @@ public partial class CUILabel
             if (actor == me || !actor.IsAlive() || !label.m_FigureStay.Stays)
                 continue;
             // The spot, which holds while the feet step to and fro about it in a fight.
-            if (!IsNearAStackedPlace(label.m_FigureStay.Spot))
+            float near = actor.m_nAttackTargetObjectID != 0 ? FightsByMetres : StandsOnMetres;
+            if (!IsNearAStackedPlace(label.m_FigureStay.Spot, near))
                 continue;
 
             Rect figure = FigureUnder(label);
@@ -232,11 +240,11 @@ public partial class CUILabel
         }
     }
 
-    private static bool IsNearAStackedPlace(Vector3 point)
+    private static bool IsNearAStackedPlace(Vector3 point, float metres)
     {
         foreach (Vector3 place in s_listStackedPlaces)
         {
-            if (Vector3.DistanceSquared(point, place) <= StandsOnMetres * StandsOnMetres)
+            if (Vector3.DistanceSquared(point, place) <= metres * metres)
                 return true;
         }
         return false;
