@@ -70,15 +70,7 @@ public sealed partial class ChatScenarios
         Game.Play(game =>
         {
             LoseTheLineWithTheChatOpen(game, seconds: 10);
-
-            string[] lines = ["ford one", "ford two", "ford three", "ford four", "ford five", "ford six"];
-            foreach (string line in lines)
-            {
-                // Enter gave the keys back to the game; Enter again goes back into the line.
-                if (!game.Chat.HasTheKeys)
-                    game.Press(Key.Enter);
-                TypeLine(game, line);
-            }
+            EnterEach(game, BurstLines);
             Assert.False(CNetHandler.s_Instance.IsLogin(), "The line came back before the last line was entered.");
             game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
             game.UntilInWorld();
@@ -89,9 +81,9 @@ public sealed partial class ChatScenarios
             int delay = CGameTable.GameConfig.ChattingMsgDelay;
             game.Until(() => Game.TimesHeard("ford six") == 1, seconds: delay + 5, what: "the line after the burst");
             game.Wait(2);
-            Assert.All(lines, line => Assert.Equal(1, Game.TimesHeard(line)));
+            Assert.All(BurstLines, line => Assert.Equal(1, Game.TimesHeard(line)));
             var heard = CNetData.s_Instance.listchatMessage.Select(message => message.m_strOriginalMsg);
-            Assert.Equal(lines, heard.Where(lines.Contains));
+            Assert.Equal(BurstLines, heard.Where(BurstLines.Contains));
         });
 
     /// <summary>
@@ -103,13 +95,7 @@ public sealed partial class ChatScenarios
         Game.Play(game =>
         {
             LoseTheLineWithTheChatOpen(game, seconds: 10);
-            string[] lines = ["ford one", "ford two", "ford three", "ford four", "ford five", "ford six"];
-            foreach (string line in lines)
-            {
-                if (!game.Chat.HasTheKeys)
-                    game.Press(Key.Enter);
-                TypeLine(game, line);
-            }
+            EnterEach(game, BurstLines);
             game.Click("Btn_Close", game.Chat);
             game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
             game.UntilInWorld();
@@ -153,6 +139,29 @@ public sealed partial class ChatScenarios
             Assert.DoesNotContain(heard, line => line.Contains("meet me at the ford", StringComparison.Ordinal));
             Assert.Equal(CUIChatting.EChatType.CT_DEFAULT, game.Chat.CurrentChatType);
         });
+
+    /// <summary>Six lines, of which the fifth starts the chat's cool-down.</summary>
+    private static readonly string[] BurstLines =
+    [
+        "ford one",
+        "ford two",
+        "ford three",
+        "ford four",
+        "ford five",
+        "ford six",
+    ];
+
+    /// <summary>Enters each line in the chat, key by key.</summary>
+    private static void EnterEach(Game game, string[] lines)
+    {
+        foreach (string line in lines)
+        {
+            // Enter gave the keys back to the game; Enter again goes back into the line.
+            if (!game.Chat.HasTheKeys)
+                game.Press(Key.Enter);
+            TypeLine(game, line);
+        }
+    }
 
     /// <summary>Enters the world with the chat open, and cuts the line for that long.</summary>
     private static void LoseTheLineWithTheChatOpen(Game game, int seconds)
