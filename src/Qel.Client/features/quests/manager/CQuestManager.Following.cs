@@ -101,7 +101,7 @@ public sealed partial class CQuestManager
         if (_eQuestState is QS_NONE or QS_DONE)
             return;
 
-        if (IsChatInTheWay || IsFightInTheWay(_nQuestIdx) || IsAnotherQuestShown(_nQuestIdx))
+        if (IsChatInTheWay || IsFightInTheWay(_nQuestIdx) || IsAnotherQuestShown(_nQuestIdx) || IsFallReportUp)
             TalkLater(_nQuestIdx, _eQuestState);
         else
             OpenTalk(_nQuestIdx, _eQuestState);
@@ -247,7 +247,11 @@ public sealed partial class CQuestManager
     {
         if (FindQuestData(index) is not { } quest)
             return;
-        bool isHeld = (!ProcessAuto && IsFightInTheWay(index)) || IsAnotherQuestShown(index) || IsItsTalkOn(index);
+        bool isHeld =
+            (!ProcessAuto && IsFightInTheWay(index))
+            || IsAnotherQuestShown(index)
+            || IsItsTalkOn(index)
+            || IsFallReportUp;
         if (quest.m_nQuestIndex == index && isHeld)
             PopupLater(uid, quest);
         else

@@ -111,9 +111,15 @@ public sealed partial class CQuestManager
                 !box.IsAsked
                 && IsFightInTheWay(questIndex)
                 && (Me is { IsFightingBack: true } || Clock.RealTime - unansweredSince < FightBackSeconds);
-            return isChatInTheWay || isFightInTheWay;
+            return isChatInTheWay || isFightInTheWay || IsFallReportUp;
         };
     }
+
+    /// <summary>
+    /// Whether the report of the hero's fall is still on screen, as it stays after the automatic revival until its button
+    /// is pressed: a talk or a popup that came now would open under its veil, the hero having walked on meanwhile.
+    /// </summary>
+    private static bool IsFallReportUp => CUIManager.HasInstance && CUIManager.s_Instance.IsVisible(UI_UID.DeathPopup);
 
     /// <summary>
     /// Whether an open talk or popup steps aside at a monster's blow. A lesson's stays, and so does one that came while
@@ -329,6 +335,7 @@ public sealed partial class CQuestManager
         var isStillHeld = IsStillHeld(questIndex, waitsForTheChat: false, box);
         bool IsHeld() =>
             (!ProcessAuto && isStillHeld())
+            || IsFallReportUp
             || IsAnotherQuestShown(questIndex)
             || IsItsTalkOn(questIndex)
             || IsBehindAnother(questIndex, box);
