@@ -172,6 +172,30 @@ public sealed class LoginScenarios
         });
 
     /// <summary>
+    /// A token that does not come while the box of a slow sign-in is open puts its own box in that one's place: the
+    /// player keeps its Cancel, which stays in the game, and the try of the box put aside is counted all the same.
+    /// </summary>
+    [Fact]
+    public void A_missing_token_told_over_a_slow_sign_in_keeps_its_cancel() =>
+        Game.Play(game =>
+        {
+            game.ReachLogin();
+            int tries = 0;
+            SignInBoxes.ShowNoAnswer(isLastTry: false, () => tries++);
+            game.UntilShown("Signing in is taking too long");
+            SignInBoxes.ShowNoToken();
+            game.Frames(2);
+            game.Shot("missing-token-over-a-slow-sign-in");
+            var box = game.Find<CMessageBox>();
+            Assert.True(game.CanClick("Cancel", box), "The box of the missing token lost its Cancel.");
+
+            game.Click("Cancel", within: box);
+            game.Until(() => !game.Shows("Signing in is taking too long"));
+            Assert.Equal(1, tries);
+            Assert.False(GameState.s_blGameQuit, "Cancel closed the game.");
+        });
+
+    /// <summary>
     /// The login screen and the sign-in service each give a provider three minutes, and both give up on it at once;
     /// the player sees one box for the two, whose answer counts both tries, so that the third time the box says the
     /// game will close.

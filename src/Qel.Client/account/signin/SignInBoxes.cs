@@ -14,8 +14,20 @@ public static class SignInBoxes
     private static uint s_nSlowBox;
     private static Action? s_CountTriesOnAnswer;
 
-    /// <summary>Whether the box on screen is that of a last try, whose answer closes the game.</summary>
-    private static bool s_blSlowBoxIsLastTry;
+    /// <summary>
+    /// What the box on screen offers. One that offers more takes the place of one open, which would otherwise leave
+    /// the player without a way out that the later box gives: the last try closes the game, and the box of a token that
+    /// never came offers Cancel beside OK, which closes it.
+    /// </summary>
+    private static SlowBox s_eSlowBox;
+
+    private enum SlowBox
+    {
+        None,
+        TimeOut,
+        NoToken,
+        LastTry,
+    }
 
     static SignInBoxes() => Frame.WasReset += ForgetSlowBox;
 
@@ -40,23 +52,24 @@ public static class SignInBoxes
     public static void ShowNoAnswer(bool isLastTry, Action countTry)
     {
         if (isLastTry)
-            ShowSlow("msg_firebase_token_error", EButtonType.OK, QuitOnOk, countTry: null, isLastTry: true);
+            ShowSlow(SlowBox.LastTry, "msg_firebase_token_error", EButtonType.OK, QuitOnOk, countTry: null);
         else
-            ShowSlow("Text_Login_Auth_Error", EButtonType.OK, _ => { }, countTry);
+            ShowSlow(SlowBox.TimeOut, "Text_Login_Auth_Error", EButtonType.OK, _ => { }, countTry);
     }
 
-    public static void ShowNoToken() => ShowSlow("Text_Login_Auth_Error", EButtonType.OkCancel, QuitOnOk, null);
+    public static void ShowNoToken() =>
+        ShowSlow(SlowBox.NoToken, "Text_Login_Auth_Error", EButtonType.OkCancel, QuitOnOk, null);
 
     private static void ShowSlow(
+        SlowBox box,
         string textKey,
         EButtonType buttons,
         Action<EButtonResult> answer,
-        Action? countTry,
-        bool isLastTry = false
+        Action? countTry
     )
     {
         bool isOpen = IsBoxOpen(s_nSlowBox);
-        if (isOpen && (s_blSlowBoxIsLastTry || !isLastTry))
+        if (isOpen && s_eSlowBox >= box)
         {
             s_CountTriesOnAnswer += countTry;
             return;
@@ -64,13 +77,14 @@ public static class SignInBoxes
 
         // The two count their tries apart, as the login screen counts afresh each time it is shown: a last try that
         // runs out while the box of another's earlier one is open takes its place, and says that the game will close.
+        // The box put aside hands its tries on to the one in its place.
         if (isOpen)
             ClosePopupIndex(s_nSlowBox);
         else
             s_CountTriesOnAnswer = null;
 
         s_CountTriesOnAnswer += countTry;
-        s_blSlowBoxIsLastTry = isLastTry;
+        s_eSlowBox = box;
         s_nSlowBox = Show(GetValue(textKey), buttons, result =>
         {
             var countTries = s_CountTriesOnAnswer;
@@ -84,7 +98,7 @@ public static class SignInBoxes
     {
         s_nSlowBox = 0;
         s_CountTriesOnAnswer = null;
-        s_blSlowBoxIsLastTry = false;
+        s_eSlowBox = SlowBox.None;
     }
 
     private static void QuitOnOk(EButtonResult answer)
