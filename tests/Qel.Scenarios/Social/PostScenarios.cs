@@ -39,6 +39,33 @@ public sealed class PostScenarios
             Assert.Equal(0, CNetData.s_Instance.PostCount);
         });
 
+    /// <summary>
+    /// Take pressed twice fast on a slow line: the second press, which lands on the next mail as it slides up, takes
+    /// nothing; a press once that mail can have been seen takes it.
+    /// </summary>
+    [Fact]
+    public void A_second_take_too_soon_does_not_take_the_mail_that_slid_under_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            OpenPost(game);
+            game.UntilShown("Mail 5/100");
+            var take = game.All<CUIPostSlot>()[0].m_btnTake.Rect.ScreenRect.Center;
+
+            // On a slow line the list moves after a double-click's time has passed.
+            game.Command("/lag 1 10");
+            game.ClickAt(take);
+            game.UntilShown("Mail 4/100");
+            game.Wait(0.2f);
+            game.ClickAt(take);
+            game.Wait(2);
+            game.Shot("post-second-take-too-soon");
+            Assert.True(game.Shows("Mail 4/100"), "The press too soon took the mail that slid under it.");
+
+            game.ClickAt(take);
+            game.UntilShown("Mail 3/100");
+        });
+
     /// <summary>A server that repeats itself sends the list and a new mail's notice twice; each mail shows once.</summary>
     [Fact]
     public void Mail_that_comes_twice_shows_once() =>

@@ -17,6 +17,10 @@ public sealed class CUIPost : CUIGroupView
     private CUIPostSlot? m_postSlotReceiver;
     private int m_nShownCount = -1;
 
+    /// <summary>When a mail taken last left the list, and its row: the rows from there on moved up.</summary>
+    private float m_fMovedAt = float.NegativeInfinity;
+    private int m_nMovedFrom;
+
     private IReadOnlyList<SceneObject> Rows => m_scPost.Content!.Node.Children;
     private int MailCount => Rows.Count(row => row.IsActive);
 
@@ -72,7 +76,7 @@ public sealed class CUIPost : CUIGroupView
     /// <returns>False while another mail is being taken.</returns>
     public bool ReqTakePost(CUIPostSlot row)
     {
-        if (m_postSlotReceiver is not null)
+        if (m_postSlotReceiver is not null || HasSlidUnderThePointer(row))
             return false;
 
         m_postSlotReceiver = row;
@@ -80,8 +84,16 @@ public sealed class CUIPost : CUIGroupView
         return true;
     }
 
+    /// <summary>
+    /// A press on a row that moved up too lately to have been seen was the second of two on the mail taken before it.
+    /// </summary>
+    private bool HasSlidUnderThePointer(CUIPostSlot row) =>
+        Clock.RealTime - m_fMovedAt < SeeingTime.Seconds && row.Node.SiblingIndex >= m_nMovedFrom;
+
     public void ResTakePost()
     {
+        if (m_postSlotReceiver is { } taken)
+            (m_fMovedAt, m_nMovedFrom) = (Clock.RealTime, taken.Node.SiblingIndex);
         m_postSlotReceiver?.ResTakePost();
         m_postSlotReceiver = null;
         UISignal.SetSignal(UISignal.ESignalType.Btn_Post, MailCount > 0);
