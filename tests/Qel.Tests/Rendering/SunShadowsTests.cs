@@ -74,6 +74,36 @@ public sealed class SunShadowsTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(23f, 0f, 11f, 1f)]
+    [InlineData(0f, 20f, 1f, 10f)]
+    public void A_step_of_more_than_half_the_map_keeps_what_both_places_share_as_drawing_it_whole_would(
+        float right,
+        float forward,
+        float bothX,
+        float bothZ
+    )
+    {
+        using var _ = WindowProbe.OpenOrSkip();
+        PropsAllOver();
+        var inBoth = Prop(new Vector3(bothX, 0, bothZ), new Vector3(1, 2, 1));
+
+        // A thing that moves, over the first map's far edge, where the kept map's wrap runs after the step.
+        Moving(new Vector3(right, 0, forward) * 0.75f, new Vector3(2, 3, 2));
+        Step();
+        var painter = new MeshPainter(new DeviceStore());
+        using var kept = new SunShadows(Size);
+        Draw(kept, painter);
+        var before = kept.Placing;
+
+        AssertMovesOnAsDrawnWhole(kept, painter, inBoth, new Vector3(right, 0, forward));
+        var (across, up, _) = kept.Placing;
+        int moved = Math.Max(Wrapped(before.Right - across), Wrapped(before.Up - up));
+        Assert.True(moved > Size / 2, $"the map moved by {moved} texels, not more than half of it");
+    }
+
+    private static int Wrapped(int texels) => ((texels % Size) + Size) % Size;
+
     [Fact]
     public void A_map_that_moves_on_across_its_whole_width_with_things_moving_over_it_stays_as_drawing_it_whole_would()
     {
