@@ -60,21 +60,9 @@ public sealed class PurchaseTests : NetTest
     [Fact]
     public void A_receipt_the_server_could_not_verify_is_sent_again_every_three_seconds_until_a_verdict()
     {
-        _fake.AddPending("diamonds_200", "777/Asia01", "order-1");
-        StartTheStore();
-        Expect(Server, CS_STORE_BUY_PAID_REQ);
-
-        var iap = CIAPManager.s_Instance;
-        iap.m_bReceiptverify = false;
-        iap.Run(iap.RetryBuyPurchaseprocess("diamonds_200"));
+        StartResendingAnUnverifiedReceipt();
         StepSeconds(10);
-        int resent = 0;
-        while (Server.HasRequest)
-        {
-            Assert.Equal("order-1", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
-            resent++;
-        }
-        Assert.Equal(3, resent);
+        Assert.Equal(3, DrainPaidRequests());
 
         Deliver(new CNetMsg(SC_STORE_BUY_PAID_ACK).Add(0).Add(1));
         StepSeconds(10);
@@ -86,14 +74,8 @@ public sealed class PurchaseTests : NetTest
     [Fact]
     public void A_receipt_sent_again_is_still_awaited_by_a_start_up_run_after_the_first_patience()
     {
-        _fake.AddPending("diamonds_200", "777/Asia01", "order-1");
-        StartTheStore();
-        Expect(Server, CS_STORE_BUY_PAID_REQ);
-
         // The re-sends go on past the patience for the first hand-over; the last of them is still awaited.
-        var iap = CIAPManager.s_Instance;
-        iap.m_bReceiptverify = false;
-        iap.Run(iap.RetryBuyPurchaseprocess("diamonds_200"));
+        StartResendingAnUnverifiedReceipt();
         StepSeconds(40);
         DrainPaidRequests();
 
@@ -104,10 +86,28 @@ public sealed class PurchaseTests : NetTest
         TakeErrors();
     }
 
-    private void DrainPaidRequests()
+    /// <summary>The purchase's receipt has been handed over once, and the server could not verify it.</summary>
+    private void StartResendingAnUnverifiedReceipt()
     {
+        _fake.AddPending("diamonds_200", "777/Asia01", "order-1");
+        StartTheStore();
+        Expect(Server, CS_STORE_BUY_PAID_REQ);
+
+        var iap = CIAPManager.s_Instance;
+        iap.m_bReceiptverify = false;
+        iap.Run(iap.RetryBuyPurchaseprocess("diamonds_200"));
+    }
+
+    /// <summary>Takes the re-sent receipts of the one order, and tells how many there were.</summary>
+    private int DrainPaidRequests()
+    {
+        int resent = 0;
         while (Server.HasRequest)
+        {
             Assert.Equal("order-1", OrderOf(Expect(Server, CS_STORE_BUY_PAID_REQ)));
+            resent++;
+        }
+        return resent;
     }
 
     [Fact]
