@@ -91,6 +91,28 @@ public sealed class GearOfferTimingScenarios
         });
 
     /// <summary>
+    /// The king's cap waits under the talk that follows the first audience; the talk's last page is clicked, and the
+    /// next quest's question comes up with the HUD that the talk hid. A hand's click on Equip a moment later, too soon
+    /// to have seen the question, wears the cap, and the question stays for its own answer.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void Equip_clicked_as_a_talk_ends_in_the_next_question_wears_the_cap(float secondsLater) =>
+        Game.PlayIn(Sample.Newcomer, 800, 600, game =>
+        {
+            game.AcceptQuest(SampleQuests.AnAudience);
+            game.ClaimReward();
+            game.ReadDialogue();
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestAgreePopup), 30, what: "the next question");
+            game.Wait(secondsLater);
+            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+            game.Hold(aim, 0.1f);
+            game.Until(() => IsCapWorn(game), 3, what: "the cap worn");
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.QuestAgreePopup), "The click answered the question.");
+        });
+
+    /// <summary>
     /// The hero walks up to Scout Edda, following his quest, and Equip is clicked in the frames around the one in which
     /// her talk opens: the boots are worn, or their offer waits to be taken after the talk.
     /// </summary>

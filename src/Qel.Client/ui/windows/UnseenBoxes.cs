@@ -60,13 +60,17 @@ public sealed class UnseenBoxes
 
     /// <summary>
     /// Whether a box coming up now answers the player's click on a control of the HUD or of a window, as the question
-    /// that a window's Buy asks: he looks for it where he clicked, and may answer it as soon as it shows.
+    /// that a window's Buy asks: he looks for it where he clicked, and may answer it as soon as it shows. A click on a
+    /// talk's page, like one on another box, asks for nothing that follows: the next quest's question that comes as the
+    /// last page closes the talk comes up by itself, with the HUD that the talk hid, and a click aimed at the gear
+    /// offer's Equip just then is the offer's.
     /// </summary>
     public static bool IsAnswerToAClick() =>
         Clock.PreciseRealTime - LastClick.At < AnswerSeconds
         && LastClick.At > s_dBackKeyAt
         && LastClick.Control is { IsDestroyed: false } control
-        && control.FindAbove<PopupVeil>() is null;
+        && control.FindAbove<PopupVeil>() is null
+        && control.FindAbove<CUIQuestDialogue>() is null;
 
     /// <summary>The windows of the boxes that <see cref="HoldTheKeysAlone"/> last found.</summary>
     public IReadOnlyList<UI_UID> Windows => m_Windows;
@@ -87,6 +91,12 @@ public sealed class UnseenBoxes
     /// there, as if the control had had them all along.
     /// </summary>
     public static void NoteTalkEnded() => s_nTalkEndFrame = Clock.FrameNumber;
+
+    /// <summary>
+    /// Whether a control came back as a talk closed, as the HUD that the talk hid: it stood there before the talk, and
+    /// not with a box that comes up in the same frame.
+    /// </summary>
+    public static bool CameBackAsATalkEnded(SceneObject control) => control.ActiveSinceFrame == s_nTalkEndFrame;
 
     /// <summary>
     /// Whether unseen boxes alone keep the key from the control: it had the keys up to the frame before the first of
