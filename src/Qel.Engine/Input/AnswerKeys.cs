@@ -15,11 +15,17 @@ public static class AnswerKeys
     private static readonly HashSet<Key> s_keys = [];
     private static readonly HashSet<Key> s_unseen = [];
     private static double s_goneTime = double.NegativeInfinity;
+    private static double s_seenTime = double.NegativeInfinity;
 
-    /// <summary>Called as a box that the keys answer steps aside without the player's doing.</summary>
-    public static void BoxSteppedAside(params ReadOnlySpan<Key> answers)
+    /// <summary>
+    /// Called as a box that the keys answer steps aside without the player's doing. <paramref name="seenTime"/> is the
+    /// real time from which he can have seen it come: a key struck before then was meant for what lay behind it, as the
+    /// Enter that opens the chat is when the box came and went too quickly to be seen.
+    /// </summary>
+    public static void BoxSteppedAside(double seenTime, params ReadOnlySpan<Key> answers)
     {
         s_goneTime = Clock.PreciseRealTime;
+        s_seenTime = seenTime;
         s_keys.Clear();
         foreach (Key key in answers)
         {
@@ -41,8 +47,9 @@ public static class AnswerKeys
             return true;
         }
 
-        bool isSoonAfter = Clock.PreciseRealTime - s_goneTime < SeeingTime.Seconds;
-        if (Input.WantsText || !s_keys.Contains(key) || !isSoonAfter)
+        double now = Clock.PreciseRealTime;
+        bool isMeantForTheBox = now >= s_seenTime && now - s_goneTime < SeeingTime.Seconds;
+        if (Input.WantsText || !s_keys.Contains(key) || !isMeantForTheBox)
             return false;
 
         s_unseen.Add(key);
@@ -59,5 +66,6 @@ public static class AnswerKeys
         s_keys.Clear();
         s_unseen.Clear();
         s_goneTime = double.NegativeInfinity;
+        s_seenTime = double.NegativeInfinity;
     }
 }

@@ -77,6 +77,36 @@ public sealed partial class QuestFightScenarios
         });
 
     /// <summary>
+    /// A reward that comes up beside a golem and steps aside at its blow before the player can have seen it keeps no
+    /// key: the Enter that he strikes just after, meant for the chat, opens it.
+    /// </summary>
+    [Fact]
+    public void An_enter_struck_after_a_reward_went_unseen_opens_the_chat() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.TakeMothsWithTeeth();
+            var golem = BesideTheHero(game, IceGolem);
+            game.Command("/questdone");
+            game.Until(() => Windows.IsVisible(UI_UID.QuestCompletePopup), 10);
+            double shownAt = Clock.PreciseRealTime;
+            game.Server.Use<Combat>().Hit(golem, game.Player.Avatar, new Blow(0, 1));
+            game.Until(() => !Windows.IsVisible(UI_UID.QuestCompletePopup), 2);
+
+            game.Frames(3);
+            Assert.True(
+                Clock.PreciseRealTime - shownAt < UnseenBoxes.Seconds - 0.1,
+                "The reward was up long enough to be seen."
+            );
+            game.Press(Key.Enter, seconds: 0.1f);
+            game.Frames(3);
+            Assert.True(
+                Windows.IsVisible(UI_UID.Chat),
+                "The Enter meant for the chat was kept for a reward never seen."
+            );
+        });
+
+    /// <summary>
     /// In a lull, Space reaches nothing behind the first quest's offer. Once a goblin strikes, the offer stays while
     /// the mouse rests on its Accept, and Space attacks; the Accept then takes the click that the player gives it.
     /// </summary>

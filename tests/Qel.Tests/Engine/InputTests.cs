@@ -2,6 +2,9 @@ namespace Qel.Tests;
 
 public sealed class InputTests : EngineTest
 {
+    /// <summary>When a box that the player saw come well before it went came up.</summary>
+    private const double SeenLongAgo = double.NegativeInfinity;
+
     [Fact]
     public void AClickWithinOneFrameStillShowsBothPhases()
     {
@@ -176,7 +179,7 @@ public sealed class InputTests : EngineTest
     {
         InputFeed.KeyDown(Key.Enter);
         Step();
-        AnswerKeys.BoxSteppedAside(Key.Enter, Key.Space);
+        AnswerKeys.BoxSteppedAside(SeenLongAgo, Key.Enter, Key.Space);
         Assert.False(Input.IsHeld(Key.Enter));
 
         InputFeed.KeyDown(Key.Space);
@@ -200,6 +203,26 @@ public sealed class InputTests : EngineTest
     }
 
     /// <summary>
+    /// A box that came and went too quickly to be seen keeps no key: the Enter struck then was meant for the chat. One
+    /// struck once the player can have seen the box come, and before he can have seen it go, is still the box's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, 0.1f, true)]
+    [InlineData(0.2f, 0.3f, true)]
+    [InlineData(0.2f, 0.45f, false)]
+    public void AnAnsweringKeyReachesTheGameWhereItsBoxWentUnseen(float shownFor, float struckAfter, bool reaches)
+    {
+        Step();
+        double seenTime = Clock.PreciseRealTime - shownFor + SeeingTime.Seconds;
+        AnswerKeys.BoxSteppedAside(seenTime, Key.Enter, Key.Escape);
+
+        StepSeconds(struckAfter);
+        InputFeed.KeyDown(Key.Enter);
+        Step();
+        Assert.Equal(reaches, Input.WasPressed(Key.Enter));
+    }
+
+    /// <summary>
     /// Only the keys that answer the box that went are kept back: Space, which no popup takes, attacks as it is struck.
     /// A hidden key's repeats stay hidden once a field has the focus, so that its release, hidden too, leaves no key held.
     /// </summary>
@@ -209,7 +232,7 @@ public sealed class InputTests : EngineTest
         InputFeed.KeyDown(Key.Space);
         InputFeed.KeyDown(Key.Enter);
         Step();
-        AnswerKeys.BoxSteppedAside(Key.Enter, Key.Escape);
+        AnswerKeys.BoxSteppedAside(SeenLongAgo, Key.Enter, Key.Escape);
         Assert.True(Input.IsHeld(Key.Space));
         Assert.False(Input.IsHeld(Key.Enter));
         InputFeed.KeyUp(Key.Space);

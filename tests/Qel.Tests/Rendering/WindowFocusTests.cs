@@ -60,7 +60,7 @@ public sealed unsafe class WindowFocusTests : EngineTest
         PushKey(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_RETURN);
         PushKey(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_SPACE);
         window.RunFrame();
-        AnswerKeys.BoxSteppedAside(Key.Enter);
+        AnswerKeys.BoxSteppedAside(double.NegativeInfinity, Key.Enter);
         StepSeconds(1);
 
         PushKey(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_Scancode.SDL_SCANCODE_RETURN);

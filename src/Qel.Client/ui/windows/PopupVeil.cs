@@ -38,6 +38,9 @@ public sealed class PopupVeil : UiComponent, IHitFilter
 
     private bool IsNew => Clock.PreciseRealTime - m_dShownAt < UnseenBoxes.Seconds;
 
+    /// <summary>The real time from which the player can have seen the popup: at once where he asked for it.</summary>
+    public double SeenTime => m_blIsAskedFor ? m_dShownAt : m_dShownAt + UnseenBoxes.Seconds;
+
     /// <summary>The popup answers a click of the player's on a control, of the HUD or of a window, which asked for it.</summary>
     private bool m_blAnswersAClick;
 

@@ -69,6 +69,9 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// </summary>
     private bool IsUnseen => Clock.Time - m_fOpenedAt < UnseenBoxes.Seconds;
 
+    /// <summary>The real time from which the player can have seen the talk, which the keys struck as it goes ask.</summary>
+    private double m_dSeenTime = double.NegativeInfinity;
+
     /// <summary>
     /// Whether a finger or the mouse button is down on the talk, whose page turns, or whose Skip ends it, as the press
     /// ends.
@@ -101,6 +104,7 @@ public sealed class CUIQuestDialogue : CUIWindow
         m_aTalk = pages;
         Open();
         m_fOpenedAt = Clock.Time;
+        m_dSeenTime = Clock.PreciseRealTime + UnseenBoxes.Seconds;
         SetPage(0);
         m_OpenGuard?.Stop();
         m_OpenGuard = Run(HoldThePageBack());
@@ -144,9 +148,9 @@ public sealed class CUIQuestDialogue : CUIWindow
         m_nQuestIndex = 0;
         Close();
         if (wasTurning)
-            AnswerKeys.BoxSteppedAside(Key.Enter, Key.Space, Key.Escape);
+            AnswerKeys.BoxSteppedAside(m_dSeenTime, Key.Enter, Key.Space, Key.Escape);
         else
-            AnswerKeys.BoxSteppedAside(Key.Enter, Key.Escape);
+            AnswerKeys.BoxSteppedAside(m_dSeenTime, Key.Enter, Key.Escape);
     }
 
     public void OnSkipButton() => Close();

@@ -190,7 +190,7 @@ public abstract class QuestPopup : CUIPopup, IHitFilter
         IsPutAside = true;
         Close();
         IsPutAside = false;
-        AnswerKeys.BoxSteppedAside(Key.Enter, Key.Escape);
+        AnswerKeys.BoxSteppedAside(Node.Require<PopupVeil>().SeenTime, Key.Enter, Key.Escape);
     }
 
     /// <summary>The player has answered, by a button or the back key, or the countdown has: it counts down no more.</summary>
