@@ -709,17 +709,17 @@ public sealed partial class QuestFightScenarios
         });
 
     /// <summary>
-    /// Enter attacks nothing: struck as a talk steps aside before its page took the keys, it was meant for the talk that
-    /// the player saw there, and does not open the chat behind it.
+    /// A talk that came by itself and stepped aside before its page took the keys went too soon for the player to have
+    /// seen it: the Enter that he strikes just after was meant for the chat, which opens, as it would over the talk.
     /// </summary>
     [Fact]
-    public void An_enter_struck_as_a_blow_puts_a_talk_aside_before_it_takes_the_keys_leaves_the_chat_shut() =>
+    public void An_enter_struck_as_a_blow_puts_a_talk_aside_before_it_can_be_seen_opens_the_chat() =>
         Game.Play(game =>
         {
             PutMirelsTalkAsideBeforeItTakesTheKeys(game);
             game.Press(Key.Enter);
             game.Wait(0.3f);
-            Assert.False(Windows.IsVisible(UI_UID.Chat), "Enter opened the chat behind the talk.");
+            Assert.True(Windows.IsVisible(UI_UID.Chat), "The Enter meant for the chat was kept for a talk never seen.");
         });
 
     /// <summary>
