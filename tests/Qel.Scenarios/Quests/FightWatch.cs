@@ -16,18 +16,22 @@ public sealed class FightWatch
     // may take. The bands leave room for other worlds' dice.
     private static readonly EliteBand[] Elites =
     [
-        // The first elites hold out about twice as long as the boars and wolves before them, and only scorch. Every
-        // other class takes seven to a little over fifteen seconds over one at their quest's level. A warlock under
+        // The first elites hold out about twice as long as the boars and wolves before them, and only scorch. Over 160
+        // worlds a sorceress took 11.8 seconds on the mean over one at her quest's level, with a spread of 1.4, and 16.2
+        // at the longest, where two of her buffs came due and two swings missed in the one fight; the other classes
+        // never took more than 13.5. The ceiling lies over that tail, for golems gone hard. A warlock under
         // Dark Pact opens with Shadow Bolt and Harvest and lands his fourth blow three and a half seconds in, his fifth
         // at four and a half: three critical blows of five fell one then, and four of four would fell it at the
         // fourth. The floor lies under both, so that it is no warlock's lucky dice that it catches, but golems gone
         // soft.
-        new("Ember Golem", 3, 16, 30),
+        new("Ember Golem", 3, 18, 30),
         // The pass's elites hold out about as long as the first, and bite: every class takes seven to nearly eighteen
-        // seconds over one at their quest's level, and up to 36 in a hundred of his life. The warlock's opening fells
-        // one at its fifth blow as it does an ember golem, and at its fourth more often, so that the floor lies under
-        // that too.
-        new("Ice Golem", 3, 18, 40),
+        // seconds over one at their quest's level, and up to 36 in a hundred of his life. A paladin, the slowest, took
+        // 11.3 seconds on the mean over 150 of them, with a spread of 2.25, and 17.4 at the longest, two shouted blows
+        // and three buffs falling in the one fight; the ceiling lies nearly four spreads over his mean. The warlock's
+        // opening fells one at its fifth blow as it does an ember golem, and at its fourth more often, so that the floor
+        // lies under that too.
+        new("Ice Golem", 3, 20, 40),
     ];
 
     // The fewest blows that each class strikes at one of the story's elites, on the mean of all its fights with them.
