@@ -338,26 +338,47 @@ public sealed class SandboxWorldTests : SandboxTest
     {
         const float ClearOfATownsman = 2.4f;
         using var peer = Enter(Rig.Play("Ada"), Zones.Town);
-        var zone = peer.Character.Avatar.Zone!;
-        var townsfolk = zone.All<Npc>();
-        var strollers = zone.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
+        var townsfolk = peer.Character.Avatar.Zone!.All<Npc>();
+        var ends = StrollEnds(peer, ticks: 6000);
+        Assert.InRange(ends.Count, 50, int.MaxValue);
+        var nearest = ends.Min(end => townsfolk.Min(townsman => Ground.Distance(end.Place, townsman.Position)));
+        Assert.True(nearest >= ClearOfATownsman, $"A stroll ended {nearest:F2} m from a townsman");
+    }
+
+    /// <summary>
+    /// Each hero's strolls are rolled apart from the others' and from the world's: dice seeded alike would send a second
+    /// hero to the very spot where the first stopped.
+    /// </summary>
+    [Fact]
+    public void No_two_strolls_end_on_the_very_same_spot()
+    {
+        using var peer = Enter(Rig.Play("Ada"), Zones.Town);
+        var ends = StrollEnds(peer, ticks: 3000);
+        var repeated = ends.GroupBy(end => (MathF.Round(end.Place.X, 2), MathF.Round(end.Place.Z, 2)))
+            .Where(spot => spot.Count() > 1)
+            .Select(spot => $"{spot.Key} by {string.Join(" and ", spot.Select(end => end.Hero))}")
+            .ToList();
+        Assert.True(ends.Count >= 25, $"Only {ends.Count} strolls ended.");
+        Assert.Empty(repeated);
+    }
+
+    /// <summary>Where each simulated hero of the player's zone stops after a stroll, over the ticks of a tenth of a second.</summary>
+    private List<(string Hero, Vector3 Place)> StrollEnds(TestPeer peer, int ticks)
+    {
+        var strollers = peer.Character.Avatar.Zone!.All<Avatar>().FindAll(avatar => avatar.Character.IsSimulated);
         var wasMoving = strollers.ToDictionary(avatar => avatar.Id, avatar => avatar.IsMoving);
-        var (ends, nearest) = (0, float.MaxValue);
-        for (var tick = 0; tick < 6000; tick++)
+        var ends = new List<(string Hero, Vector3 Place)>();
+        for (var tick = 0; tick < ticks; tick++)
         {
             Pass(0.1);
             foreach (var stroller in strollers)
             {
                 if (wasMoving[stroller.Id] && !stroller.IsMoving)
-                {
-                    ends++;
-                    nearest = Math.Min(nearest, townsfolk.Min(townsman => stroller.DistanceTo(townsman)));
-                }
+                    ends.Add((stroller.Character.Name, stroller.Position));
                 wasMoving[stroller.Id] = stroller.IsMoving;
             }
         }
-        Assert.InRange(ends, 50, int.MaxValue);
-        Assert.True(nearest >= ClearOfATownsman, $"A stroll ended {nearest:F2} m from a townsman");
+        return ends;
     }
 
     private static bool IsFarFromItsGoal(Avatar avatar, float distance) =>

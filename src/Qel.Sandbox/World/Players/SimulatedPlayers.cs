@@ -64,10 +64,17 @@ public sealed class SimulatedPlayers : Feature
     /// <summary>When each hero may drink her next potion, by the hero.</summary>
     private readonly Dictionary<uint, double> _nextDrinks = [];
 
+    /// <summary>Sets the strolls' seed apart from the world's, and from the other features' own dice.</summary>
+    private const int StrollSeedOffset = 7919;
+
     private Random? _strollDice;
 
-    /// <summary>Its own, so that a stroll tried again moves nothing else that the world rolls.</summary>
-    private Random StrollDice => _strollDice ??= OwnDice();
+    /// <summary>
+    /// Its own, so that a stroll tried again moves nothing else that the world rolls. Seeded apart from the world's
+    /// dice: a copy of them would roll again, on a later stroll, the goal that the world's dice gave an earlier one, and
+    /// send a hero to the very spot where another stopped.
+    /// </summary>
+    private Random StrollDice => _strollDice ??= OwnDice(StrollSeedOffset);
 
     protected internal override void SetUp()
     {
