@@ -139,10 +139,12 @@ public sealed class StyleDungeonScenarios
             game.Server.Use<Combat>().Hit(avatar, boss, new Blow(0, boss.Hp));
             var result = game.Find<CUIStyleResultPopup>();
             game.Until(() => result.IsVisible(), seconds: 10);
+            // The hero hunts on while the result is up, and the guards that he fells bring gold of their own.
             long gold = game.Balance(EPropertType.GOLD);
+            var hunted = game.GoldFromKills();
             game.Click("Btn_TakeReward", result);
             game.UntilShown("You have received the dungeon's rewards.");
-            game.Until(() => game.Balance(EPropertType.GOLD) == gold + pay);
+            game.Until(() => game.Balance(EPropertType.GOLD) - hunted() == gold + pay);
             game.UntilInMap(Zones.Town);
         });
 
