@@ -26,8 +26,8 @@ public sealed class ZoneMessageScenarios
             // The own entry's vectors go unused, but are read, so that the next entry is the other's path.
             var goal = avatar.Position + new Vector3(2, 0, 0);
             var moves = new CNetMsg(SC_ZONE_ACTOR_MOVE_ACK).Add(1000);
-            AddPathMove(moves, Me, [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ]);
-            AddPathMove(moves, other, [avatar.Position + Vector3.UnitX, goal]);
+            AddPathMove(moves, Me, game.Player.Abilities.RunSpeed, [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ]);
+            AddPathMove(moves, other, avatar.Character.Abilities.RunSpeed, [avatar.Position + Vector3.UnitX, goal]);
             game.AllowError("SC_ZONE_ACTOR_MOVE_ACK (6021) was read past its end");
             game.Player.Send(moves);
             game.Until(() => Vector3.Distance(other.Transform.Position.Flat, goal.Flat) < 0.3f);
@@ -113,10 +113,14 @@ public sealed class ZoneMessageScenarios
         return (other, avatar);
     }
 
-    private static void AddPathMove(CNetMsg moves, CActorBase actor, Vector3[] path)
+    /// <summary>
+    /// A run along the path at the speed given, as the server sends one. The figure's own speed will not do: one that
+    /// has stood still since it came into view has been told none yet, and would keep standing.
+    /// </summary>
+    private static void AddPathMove(CNetMsg moves, CActorBase actor, float speed, Vector3[] path)
     {
         var kind = (byte)EObjectBaseType.OT_ACTOR_PLAYER;
         moves.Add(PathMove).Add(kind).Add(actor.m_nID).Add(actor.Transform.Position).Add(actor.Transform.Angles.Y);
-        moves.Add(actor.MoveSpeed).Add((byte)actor.m_eMoveMode).AddPath(path);
+        moves.Add(speed).Add((byte)CActorBase.EMoveMode.Run).AddPath(path);
     }
 }
