@@ -60,6 +60,13 @@ public sealed class PartyScenarios
             game.Click("Btn_Authority", Party);
             Assert.Equal("Liora", Party.GetPartyMaster()!.m_PlayerName);
 
+            // Her card, still open, no longer offers to expel her: a member expels nobody.
+            CUIPlayerSelectInfo card = Hud.Main!.UIPlayerSelectInfo!;
+            Assert.True(card.IsVisible() && card.SelectPlayerName == "Liora");
+            Assert.False(game.CanClick("Btn_Party_Del", card));
+            Assert.True(game.CanClick("Btn_Whisper", card));
+            game.Shot("party-card-after-handover");
+
             // A plain member who refuses somebody else stays in the party.
             CNetMsg refusal = Messages.Result(Protocol.SC_PARTY_INVITE_ACK_ACK, Protocol.ErrorCode.ERR_SUCCESS);
             game.Player.Send(refusal.Add(1u).Add("Sylvi", Widths.Name).Add(false));

@@ -88,6 +88,27 @@ public sealed partial class CUIPlayerSelectInfo
         chat?.SetOpenWhisperMode(name);
     }
 
+    /// <summary>
+    /// Offers again what the player may do with the one shown, as his place in the party has changed since: a leader
+    /// who has handed over the lead can no longer expel. The countdown goes on.
+    /// </summary>
+    public void RefreshButtons()
+    {
+        if (IsVisible() && !m_blAttackPlayer && m_nSelectPlayerID != 0)
+            OfferButtons();
+    }
+
+    private void OfferButtons()
+    {
+        HideButtons();
+        if (CGameUtility.IsBattleMap())
+            OfferInBattleMap();
+        else if (IsOccupyEnemy)
+            ShowActorName();
+        else if (!IsCrossWorldEnemy)
+            OfferElsewhere();
+    }
+
     private void HideButtons() => Array.ForEach(m_aActiveButtons, button => button.SetActive(false));
 
     private void SetEnableButton(string name, bool isShown = true) =>

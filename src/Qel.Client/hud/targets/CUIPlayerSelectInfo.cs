@@ -76,13 +76,7 @@ public sealed partial class CUIPlayerSelectInfo : CUIPopup
         ShowPlayer(nUID, strName);
         if (!AskForDetails())
             AddReportablePlayerList(Actor);
-        HideButtons();
-        if (CGameUtility.IsBattleMap())
-            OfferInBattleMap();
-        else if (IsOccupyEnemy)
-            ShowActorName();
-        else if (!IsCrossWorldEnemy)
-            OfferElsewhere();
+        OfferButtons();
         Open();
     }
 

@@ -97,6 +97,9 @@ public sealed partial class CUIPartyHUD
         m_ButtonList.SetActive(false);
     }
 
+    /// <summary>The open card of another player offers what the player's place in the party allows now.</summary>
+    private static void OfferAgainOnThePlayerCard() => Hud.Main?.UIPlayerSelectInfo.IfAlive?.RefreshButtons();
+
     private static void LookAtNobody()
     {
         if (Me?.GetSelectedObject() is CActorPlayer { IsPartyMember: true } member)

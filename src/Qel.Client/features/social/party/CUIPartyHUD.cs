@@ -91,6 +91,7 @@ public sealed partial class CUIPartyHUD : CUIWindow
             return;
 
         m_nMasterUID = masterUID;
+        OfferAgainOnThePlayerCard();
         ClearPartyTarget();
         Hud.BattleControl?.HidedFirstTargetMember();
         Hud.BattleControl?.ShowFirstTarget(IsPartyMaster(), false);
@@ -120,6 +121,7 @@ public sealed partial class CUIPartyHUD : CUIWindow
         PartyListKey().ForEach(uid => RemovePartyPlayer(uid, false));
         m_ButtonList.SetActive(false);
         ClearInvitations();
+        OfferAgainOnThePlayerCard();
 
         if (Hud.BattleControl is not { } controls)
             return;
