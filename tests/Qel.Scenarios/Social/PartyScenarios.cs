@@ -73,10 +73,15 @@ public sealed class PartyScenarios
             game.Wait(1);
             Assert.True(Party.IsParty());
 
+            // A stranger's card, open as the player leaves, offers the invitation that a member could not send.
             game.Click("Aldren", Party);
+            Character stranger = game.Server.Roster.Find("Sylvi")!;
+            card.SelectPlayer((uint)stranger.Id, stranger.Name);
+            Assert.False(game.CanClick("Btn_Party_Add", card));
             game.Click("Btn_Leave", Party);
             Assert.Empty(Party.PartyListKey());
             Assert.Empty(game.Server.Use<Parties>().All);
+            Assert.True(game.CanClick("Btn_Party_Add", card));
         });
 
     [Fact]
