@@ -70,7 +70,7 @@ public sealed partial class CResManager
                 if (GameStep == EGameStep.GS_INGAME)
                     Log.Error($"m_dicObjectLoading else {info.m_strResPath} {obj.Inited}");
             }
-            else if (IsFrameRateLow && !IsSurelyView(obj))
+            else if (IsHeldBack(obj))
             {
                 Log.Info($"m_dicObjectLoading Not {info.m_strResPath}");
                 m_fLastUpdateObjectLoading = Clock.RealTime;
@@ -101,6 +101,7 @@ public sealed partial class CResManager
             model.SetActive(true);
             model.SetLayerBelow(Layers.Of(isActor ? ActorLayer : ObjectLayer));
             _object.UpdateResource(model, _info.m_strResPath, true);
+            NoteModelHandedOut();
         }
         m_fLastUpdateObjectLoading = Clock.RealTime;
     }

@@ -98,7 +98,7 @@ public sealed partial class CResManager
 
     private void LoadOrSkip(CActorPlayer player, SPlayerLoadingInfo info)
     {
-        if (!IsEntered(player) || (IsFrameRateLow && !IsSurelyView(player)))
+        if (!IsEntered(player) || IsHeldBack(player))
             return;
 
         if (
@@ -107,6 +107,9 @@ public sealed partial class CResManager
             Assemble(player, info);
         else if (CDevBox.s_blUseDummyActor && player.InViewport && !HasModel(player) && !IsDummy(player))
             UpdateDummy(player);
+        else
+            return;
+        NoteModelHandedOut();
     }
 
     /// <summary>One who only changes clothes already has a place under the cap.</summary>
