@@ -127,11 +127,19 @@ public sealed class PartyScenarios
         });
 
     /// <summary>
-    /// A card full of effects near their ends: every debuff, which is short and so always counts down, shows whole
-    /// with its count, and the buffs keep what room is left.
+    /// A card full of effects near their ends: every debuff, which is short and so always counts down, shows whole, and
+    /// the buffs keep what room is left. A few show their counts; five or more show their icons alone, each dial
+    /// telling its time; and where even the icons run out of room, the newest show and none is cut.
     /// </summary>
-    [Fact]
-    public void A_party_card_full_of_effects_counting_down_shows_every_debuff() =>
+    [Theory]
+    [InlineData(3, 3, true)]
+    [InlineData(5, 5, false)]
+    [InlineData(9, 7, false)]
+    public void A_party_card_full_of_effects_counting_down_shows_its_debuffs_whole(
+        int debuffCount,
+        int shownCount,
+        bool showsCounts
+    ) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -139,10 +147,11 @@ public sealed class PartyScenarios
             CUIPartyHUDSlot own = game.Find<CUIPartyHUDSlot>(slot => slot.IsMy);
             foreach (uint buff in new uint[] { 101, 102, 106, 107 })
                 own.AddBuff(buff, 12);
-            foreach (uint debuff in new uint[] { 202, 204, 206 })
+            uint[] debuffsGiven = [.. Enumerable.Range(201, debuffCount).Select(index => (uint)index)];
+            foreach (uint debuff in debuffsGiven)
                 own.AddBuff(debuff, 10);
             game.Wait(1.5f);
-            game.Shot("party-card-many-effects");
+            game.Shot($"party-card-{debuffCount}-debuffs");
 
             Rect card = own.Node.Get<Image>()!.Rect.ScreenRect;
             SceneObject debuffRow = own.Node.Descendant("Debuffs")!;
@@ -151,21 +160,37 @@ public sealed class PartyScenarios
                 .FindAllBelow<CUIPartyBuffIcon>()
                 .Where(badge => badge.Node.IsActiveInScene)
                 .ToList();
-            Assert.Equal(3, debuffs.Count);
+            Assert.Equal(shownCount, debuffs.Count);
+            Assert.Equal(debuffsGiven[^shownCount..].Select(IconOf), debuffs.Select(ShownIcon));
             foreach (CUIPartyBuffIcon debuff in debuffs)
             {
                 Rect whole = debuff.Node.Get<UiRect>()!.ScreenRect;
-                Assert.NotEqual("", CountOf(debuff).Text);
+                Assert.Equal(showsCounts, CountOf(debuff).Text != "");
                 Assert.True(
                     row.Expanded(0.5f).Contains(whole) && card.Contains(whole),
                     $"The debuff {whole} is cut by its row {row}."
                 );
             }
-            Rect buffs = own.Node.Descendant("Buffs")!.Get<UiRect>()!.ScreenRect;
+            SceneObject buffRow = own.Node.Descendant("Buffs")!;
+            Rect buffs = buffRow.Get<UiRect>()!.ScreenRect;
             Assert.False(buffs.Overlaps(row), $"The buffs {buffs} run into the debuffs {row}.");
+            foreach (CUIPartyBuffIcon buff in buffRow.FindAllBelow<CUIPartyBuffIcon>())
+            {
+                Rect whole = buff.Node.Get<UiRect>()!.ScreenRect;
+                bool isShown = buff.Node.IsActiveInScene;
+                Assert.True(
+                    !isShown || buffs.Expanded(0.5f).Contains(whole),
+                    $"The buff {whole} is cut by its row {buffs}."
+                );
+            }
         });
 
     private const uint SampleBuff = 101;
+
+    private static string? IconOf(uint buff) =>
+        CSpriteAtlas.GetBuffSprite(CGameTable.s_BuffData.GetValue(buff).Icon)?.Name;
+
+    private static string? ShownIcon(CUIPartyBuffIcon badge) => badge.Node.Child("Icon")!.Get<Image>()!.Sprite?.Name;
 
     private static CUIPartyBuffIcon? ShownBadge(CUIPartyHUDSlot card) =>
         card.Node.FindAllBelow<CUIPartyBuffIcon>().FirstOrDefault(badge => badge.Node.IsActiveInScene);

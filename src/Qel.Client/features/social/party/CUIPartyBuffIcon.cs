@@ -11,6 +11,36 @@ public sealed class CUIPartyBuffIcon : Component
     private uint m_nBuffIndex;
     private float m_fRemainTime;
     private float m_fTotleTime;
+    private bool m_blShowsCount = true;
+
+    /// <summary>
+    /// Whether the count stands beside the icon. In a row too narrow for every count the icon stands alone, its dial
+    /// telling the time left.
+    /// </summary>
+    public bool ShowsCount
+    {
+        get => m_blShowsCount;
+        set
+        {
+            m_blShowsCount = value;
+            SetRemainTime(m_fRemainTime, m_fTotleTime);
+        }
+    }
+
+    /// <summary>How wide the badge stands with its count, now or later, in the widest that it shows.</summary>
+    public float WidthWithCount()
+    {
+        string shown = m_txtRemainTime.Text;
+        m_txtRemainTime.Text = CountFrom.ToString("n0");
+        KeepWhole();
+        float width = Node.Rect.MinWidth;
+        m_txtRemainTime.Text = shown;
+        KeepWhole();
+        return width;
+    }
+
+    /// <summary>How wide the badge stands as it shows now.</summary>
+    public float Width => Node.Rect.MinWidth;
 
     public void SetBuffIcon(uint index, float remainSeconds)
     {
@@ -29,7 +59,7 @@ public sealed class CUIPartyBuffIcon : Component
     {
         bool isTimed = total >= 1;
         m_imgRemainTimeBlind.FillAmount = isTimed ? Math.Clamp(1 - remain / total, 0, 1) : 0;
-        m_txtRemainTime.Text = isTimed && remain <= CountFrom ? remain.ToString("n0") : "";
+        m_txtRemainTime.Text = m_blShowsCount && isTimed && remain <= CountFrom ? remain.ToString("n0") : "";
         KeepWhole();
     }
 
@@ -61,6 +91,10 @@ public sealed class CUIPartyBuffIcon : Component
             return;
 
         m_fRemainTime = Math.Max(m_fRemainTime - 1, 0);
+        float width = Width;
         SetRemainTime(m_fRemainTime, m_fTotleTime);
+        // A count that comes, goes or loses a digit changes what room the row has left.
+        if (Width != width)
+            Node.FindAbove<CUIPartyHUDSlot>()?.FitEffects();
     }
 }

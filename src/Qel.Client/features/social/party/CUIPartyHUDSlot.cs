@@ -114,9 +114,69 @@ public sealed class CUIPartyHUDSlot : CUIBase
         icon.SetParent(row.Buff_Type == EBuffType.BT_BUFF ? m_trBuff : m_trDebuff);
         icon.MoveToLast();
         icon.Require<CUIPartyBuffIcon>().SetBuffIcon(index, seconds);
+        FitEffects();
     }
 
-    public void EndBuff(uint index) => m_BuffListView.ReleaseObject(index);
+    public void EndBuff(uint index)
+    {
+        if (m_BuffListView.ReleaseObject(index))
+            FitEffects();
+    }
+
+    /// <summary>
+    /// The debuffs take the room they need, each counting down beside its icon while the row holds them all so. Five
+    /// or more would run past the row, the oldest cut at its edge: they show their icons alone, each dial telling the
+    /// time left, and where even the icons find no room the oldest go whole. The buffs keep the rest, as many whole
+    /// as it holds: a cut icon reads as another.
+    /// </summary>
+    public void FitEffects()
+    {
+        IReadOnlyList<SceneObject> debuffs = m_trDebuff.Children;
+        float gap = m_trDebuff.Get<StackLayout>()?.Gap ?? 0;
+        float room = EffectsRoom() - EffectsGap;
+        float counted = -gap;
+        foreach (SceneObject debuff in debuffs)
+            counted += gap + debuff.Require<CUIPartyBuffIcon>().WidthWithCount();
+        bool showsCounts = counted <= room;
+
+        // The newest stand last, at the row's end.
+        float used = -gap;
+        for (int i = debuffs.Count - 1; i >= 0; i--)
+        {
+            var badge = debuffs[i].Require<CUIPartyBuffIcon>();
+            badge.ShowsCount = showsCounts;
+            bool fits = used + gap + badge.Width <= room;
+            debuffs[i].SetActive(fits);
+            if (fits)
+                used += gap + badge.Width;
+        }
+        ShowWholeBuffs(room - Math.Max(used, 0));
+    }
+
+    /// <summary>The buffs from the first, as many as the room holds whole.</summary>
+    private void ShowWholeBuffs(float room)
+    {
+        float gap = m_trBuff.Get<StackLayout>()?.Gap ?? 0;
+        float used = -gap;
+        foreach (SceneObject buff in m_trBuff.Children)
+        {
+            if (!m_BuffListView.Dictionary.ContainsValue(buff))
+                continue;
+
+            used += gap + buff.Require<CUIPartyBuffIcon>().Width;
+            buff.SetActive(used <= room);
+        }
+    }
+
+    /// <summary>The width of the row of effects, which the buffs and the debuffs share.</summary>
+    private float EffectsRoom()
+    {
+        var row = (UiRect)m_trDebuff.Parent!.Transform;
+        return row.FixedWidth ?? row.LocalRect.Width;
+    }
+
+    /// <summary>The gap that keeps the buffs apart from the debuffs.</summary>
+    private float EffectsGap => m_trDebuff.Parent!.Get<StackLayout>()?.Gap ?? 0;
 
     private void ShowStatus()
     {
