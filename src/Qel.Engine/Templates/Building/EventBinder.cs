@@ -8,10 +8,21 @@ namespace Qel.Engine;
 /// </summary>
 internal sealed partial class EventBinder(NodeIndex nodes, ValueReader values)
 {
-    public static bool IsEvent(Type type) =>
-        Member
-            .Lineage(type)
-            .Any(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(UiEventBase<>));
+    private static readonly Dictionary<Type, bool> KnownEvents = [];
+    private static readonly Dictionary<Type, MethodInfo[]> KnownMethods = [];
+
+    /// <summary>Asked of every value that a template sets, so the answer is kept for each type.</summary>
+    public static bool IsEvent(Type type)
+    {
+        if (!KnownEvents.TryGetValue(type, out bool isEvent))
+        {
+            isEvent = Member
+                .Lineage(type)
+                .Any(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(UiEventBase<>));
+            KnownEvents[type] = isEvent;
+        }
+        return isEvent;
+    }
 
     public void Bind(object source, string calls, SceneObject node)
     {
@@ -60,15 +71,29 @@ internal sealed partial class EventBinder(NodeIndex nodes, ValueReader values)
     {
         foreach (EngineObject receiver in receivers)
         {
-            MethodInfo? found = Member
-                .Lineage(receiver.GetType())
-                .SelectMany(type => type.GetMethods(Member.Declared | BindingFlags.Static))
+            MethodInfo? found = MethodsOf(receiver.GetType())
                 .FirstOrDefault(method => (method.Name == name || method.Name == "set_" + name) && fits(method));
             if (found is not null)
                 return (receiver, found);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Every method of a class and of its bases, the class's own first. Kept, since reflection copies them at each ask.
+    /// </summary>
+    private static MethodInfo[] MethodsOf(Type type)
+    {
+        if (!KnownMethods.TryGetValue(type, out MethodInfo[]? methods))
+        {
+            methods =
+            [
+                .. Member.Lineage(type).SelectMany(each => each.GetMethods(Member.Declared | BindingFlags.Static)),
+            ];
+            KnownMethods[type] = methods;
+        }
+        return methods;
     }
 
     private static bool Accepts(MethodInfo method, bool hasArgument, Type? passed) =>

@@ -6,7 +6,11 @@ namespace Qel.Engine;
 internal static class MemberPath
 {
     /// <summary>The name that a path starts with.</summary>
-    public static string Head(string path) => path.Split('.', '[')[0];
+    public static string Head(string path)
+    {
+        int end = path.AsSpan().IndexOfAny('.', '[');
+        return end < 0 ? path : path[..end];
+    }
 
     public static void Update(object owner, string path, Func<Type, object?, object?> change)
     {

@@ -70,25 +70,41 @@ internal sealed class NodeSettings(NodeIndex index, TemplateProblems problems)
     /// <summary>Which of the node's components an attribute is meant for, and the member's exact path.</summary>
     private static (Component Owner, string Path) OwnerOf(string path, SceneObject node)
     {
-        List<Component> parts = [.. node.Components.Reverse()];
+        List<Component> parts = NewestFirst(node);
         string head = MemberPath.Head(path);
-        if (path.StartsWith(head + ".") && parts.FindAll(part => IsOfClass(part, head)) is [_, ..] named)
+        bool namesAClass = path.Length > head.Length && path[head.Length] == '.';
+        if (namesAClass && parts.FindAll(part => IsOfClass(part, head)) is [_, ..] named)
             (parts, path) = (named, path[(head.Length + 1)..]);
 
+        // A capitalized name is tried first on the engine's own members, as long as it differs from what was written.
         string capitalized = path == "" ? "" : char.ToUpperInvariant(path[0]) + path[1..];
-        return Search(capitalized, member => member.IsEngines && capitalized != path)
-            ?? Search(path, _ => true)
-            ?? Search(Aliases.GetValueOrDefault(path, capitalized), _ => true)
+        return (capitalized != path ? Search(parts, capitalized, enginesOnly: true) : null)
+            ?? Search(parts, path, enginesOnly: false)
+            ?? Search(parts, Aliases.GetValueOrDefault(path, capitalized), enginesOnly: false)
             ?? throw new FormatException(
                 $"no \"{path}\" on {string.Join(", ", parts.Select(part => part.GetType().Name))}"
             );
+    }
 
-        (Component, string)? Search(string candidate, Func<Member, bool> counts)
+    private static (Component, string)? Search(List<Component> parts, string candidate, bool enginesOnly)
+    {
+        string name = MemberPath.Head(candidate);
+        foreach (Component part in parts)
         {
-            string name = MemberPath.Head(candidate);
-            Component? owner = parts.Find(part => Member.Find(part.GetType(), name) is { } member && counts(member));
-            return owner is null ? null : (owner, candidate);
+            if (Member.Find(part.GetType(), name) is { } member && (member.IsEngines || !enginesOnly))
+                return (part, candidate);
         }
+        return null;
+    }
+
+    /// <summary>The components that were added last come first.</summary>
+    private static List<Component> NewestFirst(SceneObject node)
+    {
+        IReadOnlyList<Component> components = node.Components;
+        var parts = new List<Component>(components.Count);
+        for (int i = components.Count - 1; i >= 0; i--)
+            parts.Add(components[i]);
+        return parts;
     }
 
     private static bool IsOfClass(Component part, string name) =>

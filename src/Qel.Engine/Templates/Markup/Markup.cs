@@ -29,7 +29,17 @@ public sealed class Markup(string tag, SourceLine source)
     public static Markup Parse(string xml, string file) =>
         From(XDocument.Parse(xml, LoadOptions.SetLineInfo).Root!, file);
 
-    public MarkupAttribute? Find(string name) => Attributes.Find(attribute => attribute.Name == name);
+    // A plain loop: this is asked for every attribute of every element of every layout built, and a predicate that
+    // captures the name would be garbage each time.
+    public MarkupAttribute? Find(string name)
+    {
+        foreach (MarkupAttribute attribute in Attributes)
+        {
+            if (attribute.Name == name)
+                return attribute;
+        }
+        return null;
+    }
 
     /// <summary>Removes an attribute and returns it.</summary>
     public MarkupAttribute? Take(string name)
@@ -50,14 +60,18 @@ public sealed class Markup(string tag, SourceLine source)
     }
 
     /// <summary>The space-separated words of every attribute of that name.</summary>
-    public IEnumerable<MarkupAttribute> Words(string name) =>
-        from attribute in Attributes
-        where attribute.Name == name
-        from word in attribute.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        select attribute with
+    public List<MarkupAttribute> Words(string name)
+    {
+        List<MarkupAttribute> words = [];
+        foreach (MarkupAttribute attribute in Attributes)
         {
-            Value = word,
-        };
+            if (attribute.Name != name)
+                continue;
+            foreach (string word in attribute.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                words.Add(attribute with { Value = word });
+        }
+        return words;
+    }
 
     /// <summary>Everything below it, nearest first.</summary>
     internal IEnumerable<Markup> Descendants()

@@ -48,9 +48,7 @@ internal sealed class MarkupExpander(TemplateProblems problems, bool isPreview)
             return [];
 
         InlineStyles(element);
-        List<Markup> children = [.. element.Children.SelectMany(Expand)];
-        element.Children.Clear();
-        element.Children.AddRange(children);
+        ExpandChildren(element);
         Markup? expanded = element.Tag switch
         {
             "Node" or "Box" => Overrides.Apply(element, problems),
@@ -111,9 +109,10 @@ internal sealed class MarkupExpander(TemplateProblems problems, bool isPreview)
 
     private void InlineStyles(Markup element)
     {
-        List<MarkupAttribute> names = [.. element.Words("style")];
-        if (element.Take("style") is null)
+        if (element.Find("style") is null)
             return;
+        List<MarkupAttribute> names = element.Words("style");
+        element.Take("style");
 
         List<MarkupAttribute> own = [.. element.Attributes];
         element.Attributes.Clear();
@@ -154,10 +153,20 @@ internal sealed class MarkupExpander(TemplateProblems problems, bool isPreview)
             }
         }
 
-        List<Markup> children = [.. element.Children.SelectMany(Expand)];
+        ExpandChildren(element);
+        element.Children.ForEach(ApplyShorthands);
+    }
+
+    private void ExpandChildren(Markup element)
+    {
+        if (element.Children.TrueForAll(child => child.IsExpanded))
+            return;
+
+        List<Markup> children = [];
+        foreach (Markup child in element.Children)
+            children.AddRange(Expand(child));
         element.Children.Clear();
         element.Children.AddRange(children);
-        children.ForEach(ApplyShorthands);
     }
 
     private Markup? Fail(SourceLine source, string message)

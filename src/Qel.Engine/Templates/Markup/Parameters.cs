@@ -23,8 +23,10 @@ internal sealed partial class Parameters(IEnumerable<MarkupAttribute> given)
             return ApplyToLoop(original);
 
         var copy = new Markup(original.Tag, original.Source);
-        copy.Attributes.AddRange(original.Attributes.Select(Fill));
-        copy.Children.AddRange(original.Children.Select(Apply));
+        foreach (MarkupAttribute attribute in original.Attributes)
+            copy.Attributes.Add(Fill(attribute));
+        foreach (Markup child in original.Children)
+            copy.Children.Add(Apply(child));
         return copy;
     }
 

@@ -1,0 +1,41 @@
+using Qel.Content;
+
+namespace Qel.Tests;
+
+/// <summary>
+/// A window that is destroyed when it closes has its layout built again after the memory clear that follows, so the
+/// garbage of a build is paid at every opening.
+/// </summary>
+public class LayoutBuildCostTests : EngineTest
+{
+    // What the building of the options and the guild window made for each component, once the bookkeeping of every
+    // attribute and element made no garbage of its own: about 4.7 and 4.8 KB. Before, 9.0 and 9.3.
+    private const long MostBytesPerComponent = 7_000;
+
+    public LayoutBuildCostTests()
+    {
+        Assets.UnmountAll();
+        Assets.Mount(ContentBuilder.EnsureBuilt());
+        GameLayouts.Mount();
+    }
+
+    [Theory]
+    [InlineData("UI/OptionWindow")]
+    [InlineData("UI/GuildWindow_New")]
+    public void Building_a_window_again_makes_little_garbage_for_each_component(string path)
+    {
+        Markup layout = Assets.Find<MarkupFile>(path)!.Root;
+        // The first build also fills what is kept of the classes and members that the layout names.
+        Assert.NotNull(Layouts.Build(layout, path, new TemplateProblems()));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Template template = Layouts.Build(layout, path, new TemplateProblems())!;
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        int components = template.Root.FindAllBelow<Component>(includeInactive: true).Count;
+        Assert.True(
+            made <= components * MostBytesPerComponent,
+            $"{path}: {made / 1024} KB for {components} components, {made / components} bytes each"
+        );
+    }
+}
