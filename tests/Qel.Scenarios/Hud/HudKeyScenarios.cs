@@ -74,16 +74,13 @@ public sealed class HudKeyScenarios
                 game.Press(key);
                 game.Until(() => Windows.m_eVisibleFullWindow == window);
                 game.Shot($"keys-{key}", settleSeconds: 0.5f);
-                // The same key goes back, as Escape would: from the popup over the window first.
-                if (Windows.IsVisible(UI_UID.StatWindowPopup))
-                {
-                    game.Press(key);
-                    game.Until(() => !Windows.IsVisible(UI_UID.StatWindowPopup));
-                    Assert.True(Windows.IsVisible(window));
-                }
+                // The same key goes back: with the stat points that came up with the window, as they do for C while
+                // points are free.
                 game.Press(key);
                 game.Until(() => !Windows.IsAnyWindowOpen());
+                Assert.False(Windows.IsVisible(UI_UID.StatWindowPopup));
             }
+            ClosesAPopupOpenedInTheWindowFirst(game);
 
             GoesFromWindowToWindowByTheirKeys(game);
 
@@ -179,6 +176,25 @@ public sealed class HudKeyScenarios
                 game.Until(() => !Windows.IsAnyWindowOpen());
             }
         });
+
+    /// <summary>
+    /// The stat points that the player opens within the character window are his own step: its key goes back from them
+    /// first, as Escape does, and then from the window. Those that came up with the window and were put away, then
+    /// opened again by their button, count as opened there.
+    /// </summary>
+    private static void ClosesAPopupOpenedInTheWindowFirst(Game game)
+    {
+        game.Press(Key.B);
+        OnlyTheCharacterWindowIsOpen(game);
+        game.Click("m_btnStatPopup");
+        game.Until(() => Windows.IsVisible(UI_UID.StatWindowPopup));
+        game.Press(Key.B);
+        game.Until(() => !Windows.IsVisible(UI_UID.StatWindowPopup));
+        game.Wait(0.5f);
+        Assert.True(Windows.IsVisible(UI_UID.Equip));
+        game.Press(Key.B);
+        game.Until(() => !Windows.IsAnyWindowOpen());
+    }
 
     /// <summary>Waits for the character window, and puts away the stat points that C brings over it while points are free.</summary>
     private static void OnlyTheCharacterWindowIsOpen(Game game)

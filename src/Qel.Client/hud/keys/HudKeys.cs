@@ -27,6 +27,12 @@ public sealed class HudKeys : Component
     /// <summary>The opener's window has been on show since its button was clicked.</summary>
     private bool m_blOpenerShown;
 
+    /// <summary>
+    /// The popup that came up over the opener's window with the same press, as the stat points do over the
+    /// character's while points are free; <see cref="UI_UID.MainHUD"/> for none, or once it has closed.
+    /// </summary>
+    private UI_UID m_eCameWithWindow = UI_UID.MainHUD;
+
     protected override void OnStart()
     {
         foreach (HudKey key in m_Keys)
@@ -131,8 +137,19 @@ public sealed class HudKeys : Component
             m_opener = key;
             return true;
         }
+        if (IsOnlyWhatCameWithTheWindow(key))
+            windows.CloseWindow(m_eCameWithWindow);
         return windows.OnEscape();
     }
+
+    /// <summary>
+    /// Whether all that lies over the key's window is the popup that its own opening brought: that popup is part of
+    /// what the key opened, so the key closes the two together, where a popup that the player opened there goes first.
+    /// </summary>
+    private bool IsOnlyWhatCameWithTheWindow(HudKey key) =>
+        m_opener == key
+        && m_eCameWithWindow != UI_UID.MainHUD
+        && CUIManager.s_Instance.TopOpenWindow?.UID == m_eCameWithWindow;
 
     /// <summary>
     /// Once the window that a key opened has closed, no key opened it: the menu may open it next, and then each of its
@@ -143,11 +160,23 @@ public sealed class HudKeys : Component
         if (m_opener is null)
             return;
 
-        if (CUIManager.s_Instance.m_eVisibleFullWindow == m_opener.m_eWindow)
+        var windows = CUIManager.s_Instance;
+        if (windows.m_eVisibleFullWindow == m_opener.m_eWindow)
+        {
+            if (!m_blOpenerShown)
+                m_eCameWithWindow = PopupOver(m_opener.m_eWindow);
             m_blOpenerShown = true;
+        }
         else if (m_blOpenerShown)
             m_opener = null;
+
+        if (m_eCameWithWindow != UI_UID.MainHUD && !windows.IsVisible(m_eCameWithWindow))
+            m_eCameWithWindow = UI_UID.MainHUD;
     }
+
+    /// <summary>The popup on top of the window, if one is.</summary>
+    private static UI_UID PopupOver(UI_UID window) =>
+        CUIManager.s_Instance.TopOpenWindow is { } top && top.UID != window && top.IsPopup() ? top.UID : UI_UID.MainHUD;
 
     /// <summary>Whether the button of a key other than this one, for the same window, opened it.</summary>
     private bool WasOpenedByAnotherKey(HudKey key) =>
