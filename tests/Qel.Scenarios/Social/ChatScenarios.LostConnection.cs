@@ -94,12 +94,7 @@ public sealed partial class ChatScenarios
     public void The_cool_down_told_with_the_chat_shut_counts_down_and_goes_at_its_end() =>
         Game.Play(game =>
         {
-            LoseTheLineWithTheChatOpen(game, seconds: 10);
-            EnterEach(game, BurstLines);
-            game.Click("Btn_Close", game.Chat);
-            game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
-            game.UntilInWorld();
-            game.Until(() => Game.TimesHeard("ford five") == 1, seconds: 10);
+            SendTheBurstWithTheChatShut(game);
 
             var notice = CUIResources.s_Instance.Notice;
             game.Until(() => notice.CurrentShowingMsg.StartsWith("You can chat again in", StringComparison.Ordinal));
@@ -108,11 +103,36 @@ public sealed partial class ChatScenarios
             game.Shot("cool-down-told-with-the-chat-shut");
             Assert.True(game.Shows("You can chat again in"), "The notice of the cool-down went before its end.");
             Assert.NotEqual(first, notice.CurrentShowingMsg);
+            AssertTheNoticeGoesWithTheCoolDown(game);
+        });
 
-            int delay = CGameTable.GameConfig.ChattingMsgDelay;
-            game.Until(() => Game.TimesHeard("ford six") == 1, seconds: delay + 5, what: "the line after the burst");
-            game.Frames(2);
-            Assert.False(game.Shows("You can chat again in"), "The notice outlived the cool-down.");
+    /// <summary>
+    /// The same, and the hero is moved to another map on a slow line while the cool-down runs. A boss's shout that
+    /// takes the band as the map begins to load puts the notice aside, and ends while the map still loads, which drops
+    /// the toasts waiting their turn: the notice of the cool-down comes back on the new map for the seconds still left.
+    /// </summary>
+    [Fact]
+    public void The_cool_down_told_with_the_chat_shut_comes_back_after_a_map_load() =>
+        Game.Play(game =>
+        {
+            SendTheBurstWithTheChatShut(game);
+            game.UntilShown("You can chat again in");
+
+            var line = game.Player.Session!.Connection;
+            game.Server.Use<Sandbox.Travel>().Send(game.Player, SampleMaps.Field);
+            game.Until(() => CSceneLoadManager.s_blLoading, what: "the new map to begin loading");
+            line.Lag = ShoutSeconds + 1;
+            CNotice.ShowWarning("The Black Knight raises his blade for a crushing blow!");
+            game.Wait(ShoutSeconds + 0.5f);
+            Assert.True(CSceneLoadManager.s_blLoading, "The map was loaded before the shout ended.");
+
+            game.UntilIn(SampleMaps.Field);
+            line.Lag = 0;
+            Assert.True(game.Chat.m_objChattingInputDelay.IsActive, "The cool-down ended on the way.");
+            game.UntilShown("You can chat again in");
+            game.UntilInWorld();
+            game.Shot("cool-down-told-after-a-map-load");
+            AssertTheNoticeGoesWithTheCoolDown(game);
         });
 
     /// <summary>
@@ -141,6 +161,9 @@ public sealed partial class ChatScenarios
         });
 
     /// <summary>Six lines, of which the fifth starts the chat's cool-down.</summary>
+    /// <summary>How long a boss's shout holds the band.</summary>
+    private const float ShoutSeconds = CNotice.DEFULT_SHOW_TIME;
+
     private static readonly string[] BurstLines =
     [
         "ford one",
@@ -161,6 +184,29 @@ public sealed partial class ChatScenarios
                 game.Press(Key.Enter);
             TypeLine(game, line);
         }
+    }
+
+    /// <summary>
+    /// Enters the burst while the line is down and shuts the chat, so that the cool-down that the burst starts once the
+    /// game is back is told as a notice.
+    /// </summary>
+    private static void SendTheBurstWithTheChatShut(Game game)
+    {
+        LoseTheLineWithTheChatOpen(game, seconds: 10);
+        EnterEach(game, BurstLines);
+        game.Click("Btn_Close", game.Chat);
+        game.Until(() => CNetHandler.s_Instance.IsLogin(), seconds: 30);
+        game.UntilInWorld();
+        game.Until(() => Game.TimesHeard("ford five") == 1, seconds: 10);
+    }
+
+    /// <summary>The last line of the burst goes out at the cool-down's end, and its notice goes with it.</summary>
+    private static void AssertTheNoticeGoesWithTheCoolDown(Game game)
+    {
+        int delay = CGameTable.GameConfig.ChattingMsgDelay;
+        game.Until(() => Game.TimesHeard("ford six") == 1, seconds: delay + 5, what: "the line after the burst");
+        game.Frames(2);
+        Assert.False(game.Shows("You can chat again in"), "The notice outlived the cool-down.");
     }
 
     /// <summary>Enters the world with the chat open, and cuts the line for that long.</summary>

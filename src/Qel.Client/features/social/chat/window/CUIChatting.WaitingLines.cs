@@ -90,12 +90,15 @@ public sealed partial class CUIChatting
         SendTheWaitingLines();
     }
 
-    /// <summary>Tells the seconds left, or brings the notice that told them before up to date; gives what it says.</summary>
+    /// <summary>
+    /// Tells the seconds left, or brings the notice that told them before up to date; gives what it says. A notice that
+    /// a map's load dropped is told again.
+    /// </summary>
     private static string TellTheCoolDown(string told)
     {
         int seconds = ChatRules.CoolDowns.ChattingSendMsgCoolTime;
         string text = CLocalization.Format("Text_Chat_InputDelayTime", seconds);
-        if (told == "")
+        if (told == "" || !CNotice.IsTelling(told))
             CNotice.Show(text, seconds + 1f);
         else if (told != text)
             CNotice.Retell(told, text);
