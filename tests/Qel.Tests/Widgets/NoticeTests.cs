@@ -70,6 +70,23 @@ public sealed class NoticeTests : WidgetTest
         Assert.Equal(["Not enough gold."], ShownLog());
     }
 
+    /// <summary>
+    /// A short line goes after the log's 1.5 s; a long one, which says what is missing and where to find it, stays for
+    /// a quarter of a second more for each word past the sixth, and then goes.
+    /// </summary>
+    [Theory]
+    [InlineData("Not enough gold.", 1.5f)]
+    [InlineData("You obtained Small Health Potion ×10.", 1.5f)]
+    [InlineData("You need a Pet Whistle to summon a pet. The store sells one with its pets.", 4f)]
+    public void A_line_of_the_log_stays_long_enough_to_be_read(string text, float seconds)
+    {
+        CNotice.Log(text);
+        StepSeconds(seconds - 0.2f);
+        Assert.Equal([text], ShownLog());
+        StepSeconds(0.4f);
+        Assert.Empty(ShownLog());
+    }
+
     [Fact]
     public void A_line_of_the_log_that_comes_while_the_loading_picture_shows_waits_for_the_picture_to_go()
     {

@@ -5,6 +5,11 @@ public sealed partial class CNotice : CUIWindow
 {
     private const float LogLineSeconds = 1.5f;
 
+    /// <summary>A line of the log longer than this is given more time, so that it can be read before it goes.</summary>
+    private const int WordsReadInLogTime = 6;
+
+    private const float SecondsPerWordMore = 0.25f;
+
     /// <summary>A server that sends notices faster than they show must not grow the queue without end.</summary>
     private const int MaxQueued = 20;
 
@@ -78,7 +83,7 @@ public sealed partial class CNotice : CUIWindow
         if (ShownLine(text) is { } shown)
         {
             // A key pressed again and again, such as a skill's while it cools, would fill the log with one line.
-            KeepFor(shown, LogLineSeconds);
+            KeepFor(shown, ReadingSeconds(text));
             return;
         }
 
@@ -87,7 +92,17 @@ public sealed partial class CNotice : CUIWindow
         line.SetActive(true);
         line.Node.MoveToLast();
         line.Text = text;
-        KeepFor(line, LogLineSeconds);
+        KeepFor(line, ReadingSeconds(text));
+    }
+
+    /// <summary>
+    /// A short line shows for the log's time; one that explains more, as what a summon lacks and where it is sold, for
+    /// as long again as its further words take to read.
+    /// </summary>
+    private static float ReadingSeconds(string text)
+    {
+        int words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        return LogLineSeconds + Math.Max(0, words - WordsReadInLogTime) * SecondsPerWordMore;
     }
 
     private Label? ShownLine(string text) => m_LogTexts.Find(line => line.Node.IsActive && line.Text == text);
