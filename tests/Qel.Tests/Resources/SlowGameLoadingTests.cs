@@ -4,26 +4,27 @@ namespace Qel.Tests;
 public sealed class SlowGameLoadingTests : WidgetTest
 {
     private const float SlowFrame = 0.1f;
+    private const int Crowd = 10;
 
     private static CResManager Res => CResManager.s_Instance;
 
     [Fact]
-    public void A_game_that_stays_slow_still_gives_the_monsters_in_view_their_models_one_at_a_time()
+    public void A_crowd_that_comes_into_view_in_a_slow_game_takes_shape_one_model_a_step_within_a_few_seconds()
     {
         _ = new SceneObject("Map").Add<CMapManager>();
         var counter = Res.m_FPSCounter;
-        PlaySlowly(8);
+        PlaySlowly(8, []);
         Assert.InRange(counter.m_nAverageFPS, 0, CDevBox.FpsMin - 1);
 
-        CActorMonster[] monsters = [Enter(1), Enter(2), Enter(3)];
-        PlaySlowly(0.5f, monsters);
-        Assert.Single(monsters, HasModel);
+        var crowd = Enumerable.Range(1, Crowd).Select(id => Enter((uint)id)).ToArray();
+        int mostInOneFrame = PlaySlowly(1, crowd);
+        Assert.InRange(crowd.Count(HasModel), 3, 4);
 
-        // The slowness goes on, and each waits its turn: none is held back for good.
-        PlaySlowly(1, monsters);
-        Assert.Equal(2, monsters.Count(HasModel));
-        PlaySlowly(1.5f, monsters);
-        Assert.All(monsters, monster => Assert.True(HasModel(monster)));
+        // The slowness goes on, and none is held back for long: at a step of a quarter of a second, in frames of a
+        // tenth, the tenth model comes after three seconds.
+        mostInOneFrame = Math.Max(mostInOneFrame, PlaySlowly(2.5f, crowd));
+        Assert.All(crowd, monster => Assert.True(HasModel(monster)));
+        Assert.Equal(1, mostInOneFrame);
         Assert.InRange(counter.m_nAverageFPS, 0, CDevBox.FpsMin - 1);
     }
 
@@ -32,7 +33,8 @@ public sealed class SlowGameLoadingTests : WidgetTest
     private static CActorMonster Enter(uint id)
     {
         var record = new CNetData.CMonsterData { m_isStop = true, m_nCurHP = 10 };
-        Assert.True(Res.EnterMonster(id, "Boar", new Vector3(5, 0, 5), 0, 3, "Actor/Monster/Slime", false, record));
+        var place = new Vector3(5 + id, 0, 5);
+        Assert.True(Res.EnterMonster(id, "Boar", place, 0, 3, "Actor/Monster/Slime", false, record));
         var monster = Res.FindMonster(id)!;
         monster.Inited = true;
         monster.InViewport = true;
@@ -41,18 +43,23 @@ public sealed class SlowGameLoadingTests : WidgetTest
 
     /// <summary>
     /// Frames of a tenth of a second. The plates tell a monster in view without a model that it is in view again in
-    /// every frame, which asks for its model anew; here the test tells them.
+    /// every frame, which asks for its model anew; here the test tells them. Gives the most models that one frame
+    /// handed out.
     /// </summary>
-    private static void PlaySlowly(float seconds, params CActorMonster[] inView)
+    private static int PlaySlowly(float seconds, CActorMonster[] inView)
     {
+        int most = 0;
         for (float played = 0; played < seconds; played += SlowFrame)
         {
+            int before = inView.Count(HasModel);
             Frame.Step(SlowFrame);
+            most = Math.Max(most, inView.Count(HasModel) - before);
             foreach (var monster in inView)
             {
                 if (!HasModel(monster) && !monster.m_blInLoading)
                     monster.InViewport = true;
             }
         }
+        return most;
     }
 }

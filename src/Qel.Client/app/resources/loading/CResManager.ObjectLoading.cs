@@ -44,10 +44,9 @@ public sealed partial class CResManager
 
     private void LoadQueuedObjects()
     {
-        var interval = Math.Max(c_fUpdateObjectLoadingInterval, 1f / m_FPSCounter.m_FPS);
         if (m_dicObjectLoading.Count == 0 || CSceneLoadManager.s_blLoading)
             return;
-        if (Clock.RealTime - m_fLastUpdateObjectLoading < interval)
+        if (Clock.RealTime - m_fLastUpdateObjectLoading < LoadingStep)
             return;
 
         List<CObjectBase> waiting = [.. m_dicObjectLoading.Keys];
@@ -101,7 +100,7 @@ public sealed partial class CResManager
             model.SetActive(true);
             model.SetLayerBelow(Layers.Of(isActor ? ActorLayer : ObjectLayer));
             _object.UpdateResource(model, _info.m_strResPath, true);
-            NoteModelHandedOut();
+            NoteModelHandedOut(_object);
         }
         m_fLastUpdateObjectLoading = Clock.RealTime;
     }

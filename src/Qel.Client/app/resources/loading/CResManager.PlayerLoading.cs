@@ -109,7 +109,7 @@ public sealed partial class CResManager
             UpdateDummy(player);
         else
             return;
-        NoteModelHandedOut();
+        NoteModelHandedOut(player);
     }
 
     /// <summary>One who only changes clothes already has a place under the cap.</summary>

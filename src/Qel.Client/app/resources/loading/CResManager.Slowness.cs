@@ -3,23 +3,24 @@ namespace Qel;
 // While the game runs slowly, models that the player need not see wait their turn, instead of waiting for good.
 public sealed partial class CResManager
 {
-    /// <summary>
-    /// While the frame rate is low, at most one such model is handed out in this many seconds. A machine that never
-    /// gets faster, as a large window drawn without a graphics card, would otherwise leave every monster and hero
-    /// around without a body for as long as it stays there.
-    /// </summary>
-    private const float SlowLoadingInterval = 1f;
-
     private float m_fLastSlowLoading = float.NegativeInfinity;
 
-    /// <summary>Whether the object's model must wait, as the game is slow and the player need not see it yet.</summary>
-    private bool IsHeldBack(CObjectBase obj) =>
-        IsFrameRateLow && !IsSurelyView(obj) && Clock.RealTime - m_fLastSlowLoading < SlowLoadingInterval;
+    /// <summary>The object pump's pace: four models a second, or one a frame while frames are slower than that.</summary>
+    private float LoadingStep => Math.Max(c_fUpdateObjectLoadingInterval, 1f / m_FPSCounter.m_FPS);
 
-    /// <summary>A model handed out while the game is slow starts the wait for the next.</summary>
-    private void NoteModelHandedOut()
+    /// <summary>
+    /// Whether the object's model must wait, as the game is slow and the player need not see it yet. Such models come
+    /// one a step, monsters and heroes together, where heroes would otherwise all come in one frame. A machine that
+    /// never gets faster, as a large window drawn without a graphics card, still sees a crowd that comes into view at
+    /// once take shape within a few seconds.
+    /// </summary>
+    private bool IsHeldBack(CObjectBase obj) =>
+        IsFrameRateLow && !IsSurelyView(obj) && Clock.RealTime - m_fLastSlowLoading < LoadingStep;
+
+    /// <summary>A model that could have waited, handed out while the game is slow, starts the wait for the next.</summary>
+    private void NoteModelHandedOut(CObjectBase obj)
     {
-        if (IsFrameRateLow)
+        if (IsFrameRateLow && !IsSurelyView(obj))
             m_fLastSlowLoading = Clock.RealTime;
     }
 }
