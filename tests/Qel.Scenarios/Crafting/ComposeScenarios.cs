@@ -36,11 +36,14 @@ public sealed class ComposeScenarios
             Assert.True(game.Shows("for a fee of 5,000 gold", window));
             game.Shot("compose-empty");
 
-            // Nothing on the Use tab can be composed: the text stands alone, with no empty slots under it.
+            // Nothing on the Use tab can be composed: the ringed sign, its text and its hint stand alone, with no
+            // empty slots under them.
             var bag = game.Find<CUIInven>();
             game.Click("Tab_Use", bag);
             game.Until(() => bag.m_txtNoItem.Node.IsActiveInScene);
             Assert.False(bag.m_goLists.IsActiveInScene);
+            game.UntilShown("Monsters, quests and the store fill your bag.", bag);
+            Assert.True(bag.m_goNoItem.Descendant("Sign")!.IsActiveInScene);
             game.Shot("compose-nothing-of-this-kind");
             game.Click("Tab_All", bag);
             game.Until(() => bag.m_goLists.IsActiveInScene);

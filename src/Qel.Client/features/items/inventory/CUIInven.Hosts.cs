@@ -53,8 +53,10 @@ public partial class CUIInven
     /// <summary>Says so when a window has nothing to list on a tab.</summary>
     public void CheckInven(UI_UID uid, int tab)
     {
-        m_txtNoItem.Text = CLocalization.GetValue(
-            tab == TabRecent && uid == UI_UID.Equip ? "Text_Empty_Inventory_Recent" : "Text_Empty_Inventory"
+        bool isRecent = tab == TabRecent && uid == UI_UID.Equip;
+        m_txtNoItem.Text = CLocalization.GetValue(isRecent ? "Text_Empty_Inventory_Recent" : "Text_Empty_Inventory");
+        m_txtNoItemHint.Text = CLocalization.GetValue(
+            isRecent ? "Text_Empty_Inventory_RecentHint" : "Text_Empty_Inventory_Hint"
         );
         ShowEmptyText(!HasSomethingFor(uid, tab));
     }
@@ -62,7 +64,7 @@ public partial class CUIInven
     // Empty slots under the text would read as a grid to fill, so the lists step aside while it shows.
     private void ShowEmptyText(bool shown)
     {
-        m_txtNoItem.SetActive(shown);
+        m_goNoItem.SetActive(shown);
         m_goLists.SetActive(!shown);
     }
 

@@ -27,6 +27,8 @@ public partial class CUIInven : CUIBase
     /// <summary>The bottom bar's row that holds the force's sort button in place of the bag's own buttons.</summary>
     public SceneObject m_goForceSortBar;
     public Label m_txtNoItem;
+    public Label m_txtNoItemHint;
+    public SceneObject m_goNoItem;
     public SceneObject m_goLists;
     public CUIRuneInventory runeInventory;
 
