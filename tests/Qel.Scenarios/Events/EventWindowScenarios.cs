@@ -229,6 +229,28 @@ public sealed class EventWindowScenarios
             game.Until(() => !window.IsVisible());
         });
 
+    /// <summary>A roll without a die says what is missing and where dice come from, and asks the server nothing.</summary>
+    [Fact]
+    public void A_roll_without_dice_says_where_dice_come_from() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.Command("/level 10");
+            game.Until(() => CNetData.s_Instance.m_MyPlayer.m_bLevel >= 10);
+            Assert.Equal(0, game.Held(BoneDie));
+            var window = game.OpenEvents();
+            game.Click("Dice Board", window);
+            var dice = window.m_DiceView;
+            game.Until(() => dice.IsVisible() && dice.m_btnNormalDiceRoll.Interactable);
+
+            game.Click(dice.m_btnNormalDiceRoll);
+            game.UntilShown("You have no dice to roll. The dice missions give them.");
+            game.Shot("events-dice-none");
+            game.Wait(1);
+            Assert.False(game.Shows(CLocalization.GetValue("ERR_NO_ITEM")));
+            Assert.False(dice.m_btnDiceEffectBack.Node.IsActive);
+        });
+
     [Fact]
     public void Random_taps_across_the_event_tabs_break_nothing_and_spend_no_more_dice_than_were_rolled() =>
         Game.Play(game =>

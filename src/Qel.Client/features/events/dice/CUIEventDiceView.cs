@@ -163,8 +163,23 @@ public sealed partial class CUIEventDiceView : CUIGroupView
 
     private void OnClickNormalRoll()
     {
-        if (!LevelTooLow())
-            CNetHandler.s_Instance.cs_dice_roll_req(EDT_DICE);
+        if (LevelTooLow() || HasNoDice())
+            return;
+
+        CNetHandler.s_Instance.cs_dice_roll_req(EDT_DICE);
+    }
+
+    /// <summary>
+    /// The server would refuse a roll without a die as a missing item, which does not tell the player what he lacks or
+    /// where to find it: the view says so itself, and asks nothing.
+    /// </summary>
+    private static bool HasNoDice()
+    {
+        if (CGameUtility.GetDiceCount() > 0)
+            return false;
+
+        CNotice.Log(CLocalization.GetValue("Text_Event_DiceNone"));
+        return true;
     }
 
     private void OnClickCashRoll() =>
