@@ -970,40 +970,17 @@ public sealed class PlateCrowdTests
         crowd.Add(name, 5, isEmphasised: false, stacks: true);
         crowd.Add(name, 6, isEmphasised: false, stacks: true);
         crowd.Add(name, 7, isEmphasised: false, stacks: true);
+        crowd.Add(name, 8, isEmphasised: false);
 
-        var isClear = new bool[3];
+        var isClear = new bool[4];
         crowd.Arrange(isClear);
 
-        // The nearest keeps its place, the next goes a row up and the third a row down.
-        Assert.Equal([true, true, true], isClear);
+        // The nearest keeps its place, the next goes a row up and the third a row down; a player's name still fades.
+        Assert.Equal([true, true, true, false], isClear);
         Assert.Equal(
-            [Vector2.Zero, new Vector2(0, 22), new Vector2(0, -22)],
-            [crowd.ShiftOf(0), crowd.ShiftOf(1), crowd.ShiftOf(2)]
+            [Vector2.Zero, new Vector2(0, 22), new Vector2(0, -22), Vector2.Zero],
+            [crowd.ShiftOf(0), crowd.ShiftOf(1), crowd.ShiftOf(2), crowd.ShiftOf(3)]
         );
-    }
-
-    /// <summary>
-    /// A drop's name, 100 by 20 at the origin, nearer than a player's name that hangs a few pixels over it, with or
-    /// without a party member's bars under it. Kept first, the drop's name would stand where his plate is, his faded
-    /// under it, and read as his name: his name is kept, and the drop's steps into the nearest free row.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_drops_name_makes_way_for_a_players_name_behind_it(bool isMember)
-    {
-        var crowd = new PlateCrowd();
-        crowd.Add(new Rect(0, 0, 100, 20), 5, isEmphasised: false, stacks: true);
-        var words = new Rect(10, 6, 90, 20);
-        Rect bars = isMember ? new Rect(15, -6, 80, 10) : default;
-        Rect area = isMember ? Rect.FromMinMax(bars.Min, words.Max) : words;
-        crowd.Add(area, 12, isEmphasised: false, words: words, bars: bars);
-
-        var isClear = new bool[2];
-        crowd.Arrange(isClear);
-        Assert.Equal((true, true, Vector2.Zero), (isClear[0], isClear[1], crowd.ShiftOf(1)));
-        Rect drop = new(crowd.ShiftOf(0), new Vector2(100, 20));
-        Assert.False(drop.Overlaps(area), $"The drop's name {drop} stands on the player's plate {area}.");
     }
 
     /// <summary>

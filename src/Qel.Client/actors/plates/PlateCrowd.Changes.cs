@@ -122,7 +122,6 @@ public sealed partial class PlateCrowd
         PlateSpot second = _spots[b];
         return first.IsOwn == second.IsOwn
             && first.IsEmphasised == second.IsEmphasised
-            && first.Stacks == second.Stacks
             && first.Depth.CompareTo(second.Depth) == 0;
     }
 

@@ -2,8 +2,8 @@ namespace Qel;
 
 /// <summary>
 /// Keeps the names over a crowd readable: the name that matters most keeps its place, and each one that would lie
-/// over a name already kept fades behind it, or goes where its letters would lie on the kept name's. What matters most is the player's own name, then the target, then the
-/// names that stay where they hang before those that stack, and then whatever is nearer to the camera; a name behind the player's own plate goes rather than fade, and one that only
+/// over a name already kept fades behind it, or goes where its letters would lie on the kept name's. What matters most is the player's own name, then the target, then
+/// whatever is nearer to the camera; a name behind the player's own plate goes rather than fade, and one that only
 /// brushes a kept name moves the few pixels that leave both read. A name that stacks,
 /// such as that of a drop in a heap of loot, first looks for the nearest free room in the rows and columns around its
 /// place, so that every name of the heap is read, and clear of the player's own figure, which the player watches, and
@@ -383,10 +383,6 @@ public sealed partial class PlateCrowd
             return first.IsOwn ? -1 : 1;
         if (first.IsEmphasised != second.IsEmphasised)
             return first.IsEmphasised ? -1 : 1;
-        // A name that stacks finds room around those kept before it, where a person's name behind it would fade under
-        // it, and the drop's name, standing where his plate hangs, would read as his.
-        if (first.Stacks != second.Stacks)
-            return first.Stacks ? 1 : -1;
 
         int nearer = first.Depth.CompareTo(second.Depth);
         return nearer != 0 ? nearer : a.CompareTo(b);
