@@ -357,18 +357,25 @@ public sealed class HudKeyScenarios
             game.Until(() => Windows.IsVisible(UI_UID.QuestDialogue), 60);
             var dialogue = game.Find<CUIQuestDialogue>();
             Assert.True(dialogue.m_NextButton.IsActiveInScene);
+            float openedAt = Clock.Time;
             var first = dialogue.m_TalkText.Text;
-            game.ClickAt(((UiRect)dialogue.m_PageButton.Transform).ScreenRect.Center);
+            var page = ((UiRect)dialogue.m_PageButton.Transform).ScreenRect.Center;
+            game.ClickAt(page);
             game.Press(Key.Space);
             Assert.Equal(first, dialogue.m_TalkText.Text);
             Assert.False(Me.HaveAttackTarget());
+
+            // Half a second on, the player still cannot have seen the talk come: his click was aimed at the gear offer.
+            game.Until(() => Clock.Time - openedAt > SeeingTime.Seconds - 0.1f);
+            game.ClickAt(page);
+            Assert.Equal(first, dialogue.m_TalkText.Text);
             game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME);
 
             foreach (var key in new[] { Key.Space, Key.Enter })
             {
-                var page = dialogue.m_TalkText.Text;
+                var text = dialogue.m_TalkText.Text;
                 game.Press(key);
-                game.Until(() => dialogue.m_TalkText.Text != page || !Windows.IsVisible(UI_UID.QuestDialogue));
+                game.Until(() => dialogue.m_TalkText.Text != text || !Windows.IsVisible(UI_UID.QuestDialogue));
                 Assert.False(Me.HaveAttackTarget());
             }
             game.Shot("keys-dialogue-turned", settleSeconds: 0.5f);

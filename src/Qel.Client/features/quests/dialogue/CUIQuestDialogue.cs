@@ -15,11 +15,11 @@ public sealed class CUIQuestDialogue : CUIWindow
 
     /// <summary>
     /// How long a talk that has just opened lets clicks and keys pass before they turn its page. A talk opens by
-    /// itself when the hero reaches the speaker, so a click or a Space made in that moment was meant for what lay
-    /// there before, and would cost the player the first page unread. A click or key begun in that moment turns no
-    /// page when it is let go later, either.
+    /// itself when the hero reaches the speaker, so a click or a Space made before the player can have seen it, as one
+    /// aimed at the gear offer's Equip as the hero arrives, was meant for what lay there before, and would cost him the
+    /// first page unread. A click or key begun in that moment turns no page when it is let go later, either.
     /// </summary>
-    public const float OPEN_GUARD_TIME = 0.4f;
+    public const float OPEN_GUARD_TIME = SeeingTime.Seconds;
 
     public Image m_NpcImage;
     public SceneObject m_SpineNpc;
@@ -64,8 +64,7 @@ public sealed class CUIQuestDialogue : CUIWindow
 
     /// <summary>
     /// Whether the talk opened too lately for the player to have seen it when he struck a key, as a box that comes up
-    /// over the HUD is: Enter or the slash struck then was meant for the chat. It outlasts the moment in which the page
-    /// is held back, since he begins to stop his hand only once he has seen what came.
+    /// over the HUD is: Enter or the slash struck then was meant for the chat.
     /// </summary>
     private bool IsUnseen => Clock.Time - m_fOpenedAt < UnseenBoxes.Seconds;
 
