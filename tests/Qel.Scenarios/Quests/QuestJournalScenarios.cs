@@ -88,6 +88,14 @@ public sealed class QuestJournalScenarios
             game.Shot("quest-journal-empty");
             Assert.False(journal.m_UICategoryToggleGroup.Node.IsActiveInScene, "An empty chapters panel shows.");
 
+            // The sandbox gives no season quests, so that tab has nothing to say of where they come from; the event
+            // tab, empty too, says who offers its quests, as every empty list does.
+            Assert.False(journal.m_QuestNoticeHint.Node.IsActiveInScene);
+            game.Click("Events");
+            game.UntilShown("There is no event quest just now.", journal);
+            game.UntilShown("Townsfolk offer them while an event runs.", journal);
+            game.Shot("quest-journal-empty-events");
+
             game.Click("Story");
             game.Until(() => game.Chapter("Wayfarer's Glade") is not null, what: "the story's chapters");
             Assert.True(journal.m_UICategoryToggleGroup.Node.IsActiveInScene);

@@ -14,6 +14,7 @@ public sealed class CUIQuestMainView : CUIGroupView
     public ToggleGroup m_UIViewToggleGroup;
     public SceneObject m_QuestNotice;
     public Label m_QuestNoticeText;
+    public Label m_QuestNoticeHint;
 
     private CUIQuestMainSlot? m_SelectMainSlot;
     private int m_nSlectCategoryIndex;
@@ -141,6 +142,9 @@ public sealed class CUIQuestMainView : CUIGroupView
             return;
 
         m_QuestNoticeText.Text = CLocalization.GetValue(notice);
+        string? hint = HintOf(GroupViewID);
+        m_QuestNoticeHint.Text = hint is null ? "" : CLocalization.GetValue(hint);
+        m_QuestNoticeHint.SetActive(hint is not null);
         m_QuestNotice.SetActive(true);
     }
 
@@ -157,6 +161,15 @@ public sealed class CUIQuestMainView : CUIGroupView
             SubTab => "Text_SubQuest_Not",
             CQuestManager.EventTab => "Text_EventQuest_Not",
             CQuestManager.SeasonTab => "Text_SeasonQuest_Not",
+            _ => null,
+        };
+
+    /// <summary>Where the quests of an empty tab come from, for the tabs whose quests the townsfolk give.</summary>
+    private static string? HintOf(int tab) =>
+        tab switch
+        {
+            SubTab => "Text_SubQuest_NotHint",
+            CQuestManager.EventTab => "Text_EventQuest_NotHint",
             _ => null,
         };
 
