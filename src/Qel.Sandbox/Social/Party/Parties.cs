@@ -21,6 +21,7 @@ public sealed class Parties : Feature
         On(CS_PARTY_ROOT_SET_REQ, SetLootRule).RefusesWith(SC_PARTY_ROOT_SET_ACK);
         Listen<LoggedOut>(e => Remove(e.Character, SC_PARTY_LEAVE_NOTI));
         Listen<ChoosingListeners>(AddListeners);
+        Command("partylead", "Has your party's simulated master hand you the lead", TakeLead);
     }
 
     public Party? Of(Character player) => _parties.Find(party => party.NumberOf(player) != 0);
@@ -86,6 +87,20 @@ public sealed class Parties : Feature
         var member = OtherMember(party, id);
         player.Send(Success(SC_PARTY_AUTHORITY_ACK).Add(id));
         Crown(party, member);
+    }
+
+    /// <summary>
+    /// A simulated master never hands the lead on by himself, so without this a player who gave him the lead could
+    /// take it back only by leaving the party.
+    /// </summary>
+    private void TakeLead(Character player, Arguments _)
+    {
+        var party = Of(player) ?? throw new CommandException("You are not in a party.");
+        if (party.Master == player)
+            throw new CommandException("You lead your party already.");
+        if (!party.Master.IsSimulated)
+            throw new CommandException($"{party.Master.Name} leads your party: only he can hand you the lead.");
+        Crown(party, player);
     }
 
     private void SetLootRule(Character player, CNetMsg request)
