@@ -185,14 +185,41 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A name 100 by 20 over or under the player's own, 100 by 20 at the origin, given by its bottom. Brushing his box
+    /// by a few pixels, their letters 5 apart, it would read as a line of his plate: it moves the rest of a line's room
+    /// away from his letters rather than go. Just clear of his box it moves as by any other name, and further into his
+    /// box no move within reach leaves that room, and it goes.
+    /// </summary>
+    [Theory]
+    [InlineData(17, true, 9)]
+    [InlineData(-17, true, -9)]
+    [InlineData(22, true, 4)]
+    [InlineData(12, false, 0)]
+    [InlineData(-12, false, 0)]
+    public void A_name_that_brushes_the_players_own_moves_a_lines_room_clear(float bottom, bool isRead, float moved)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 4, isEmphasised: true, isOwn: true);
+        crowd.Add(new Rect(30, bottom, 100, 20), 8, isEmphasised: false);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal(
+            (isRead, !isRead, moved),
+            (isClear[1] && !crowd.IsHidden(1), crowd.LiesOnOwn(1), crowd.ShiftOf(1).Y)
+        );
+    }
+
+    /// <summary>
     /// A name 100 wide behind the player's own plate, or behind another name, given by its left edge and its bottom:
     /// only the one that lies on the player's own is told, as it must not ease out across it. Under the player's own
-    /// name and bars it would show cut, and just over them it would read as the top line of his plate: it goes. Behind
+    /// name and bars it would show cut, and on the top of them, too far in to move a line's room clear, it would read
+    /// as the top line of his plate: it goes. Behind
     /// another name it goes where its letters lie on the other's, and fades where it only ends against them.
     /// </summary>
     [Theory]
     [InlineData(40, 10, false, true, true)]
-    [InlineData(40, 26, false, true, true)]
+    [InlineData(40, 22, false, true, true)]
     [InlineData(40, 10, true, false, true)]
     [InlineData(100, 10, true, false, false)]
     [InlineData(140, 10, false, false, false)]

@@ -13,30 +13,62 @@ public sealed partial class PlateCrowd
     /// <summary>
     /// The shortest slide up or down within <see cref="NudgeReach"/> that leaves a name which fades rather than move
     /// read where it hangs, clear of the kept names, their icons and bars, and off the player's figure; nothing where
-    /// none does, or where it lies by the player's own plate.
+    /// none does. One that brushes the player's own plate over or under it slides as far as a line's room from his
+    /// name and bars, <see cref="OwnRoom"/>, or goes: nearer, it would still hang about his lines.
     /// </summary>
     private Vector2? NudgeClear(PlateSpot spot)
     {
-        // By the player's own plate a name goes at once: moved a little, it would still hang about his lines.
-        if (spot.IsEmphasised || LiesOverOwn(spot))
+        if (spot.IsEmphasised)
             return null;
 
+        bool isByOwn = LiesOverOwn(spot);
         PlateLines lines = LinesOf(spot);
         Rect body = Inner(spot.Icons.IsEmpty ? spot.Area : Body(spot.Area, spot.Words, spot.Icons));
         _keptReach.Near(NudgeSearch(spot), _kept.Count, _keptNear);
         _slides.Clear();
         foreach (int i in _keptNear)
             AddSlidesPastKept(i, spot, lines, body);
+        if (isByOwn)
+        {
+            for (int own = 0; own < _ownKept; own++)
+                AddSlidesPastOwn(own, ReadParts(spot));
+        }
         SortSlidesWithin(NudgeReach);
 
         foreach (float slide in _slides)
         {
             var shift = new Vector2(0, slide);
             PlateSpot moved = Moved(spot, shift);
+            if (isByOwn && !IsALinesRoomFromOwn(moved))
+                continue;
             if (IsClearWhereItHangs(moved) && !IsUnderABubble(moved, moved.Words))
                 return shift;
         }
         return null;
+    }
+
+    /// <summary>Whether the name's letters, icons and bars keep a line's room from the player's own name and bars.</summary>
+    private bool IsALinesRoomFromOwn(PlateSpot spot)
+    {
+        Rect parts = ReadParts(spot);
+        for (int own = 0; own < _ownKept; own++)
+        {
+            if (ApartFromOwn(_keptLetters[own]).Overlaps(parts) || IsByOwnBars(own, parts))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>A box round what of the name is read: its letters, and the icons over them and bars under them.</summary>
+    private static Rect ReadParts(PlateSpot spot)
+    {
+        Rect parts = Letters(spot.Words);
+        foreach (Rect part in (ReadOnlySpan<Rect>)[spot.Icons, spot.Bars])
+        {
+            if (!part.IsEmpty)
+                parts = Rect.FromMinMax(Vector2.Min(parts.Min, part.Min), Vector2.Max(parts.Max, part.Max));
+        }
+        return parts;
     }
 
     /// <summary>Where the kept names lie whose edges a nudge slides the name past.</summary>
