@@ -39,24 +39,12 @@ public sealed partial class PlateCrowd
         {
             var shift = new Vector2(0, slide);
             PlateSpot moved = Moved(spot, shift);
-            if (isByOwn && !IsALinesRoomFromOwn(moved))
+            if (isByOwn && !IsALinesRoomFromOwn(ReadParts(moved)))
                 continue;
             if (IsClearWhereItHangs(moved) && !IsUnderABubble(moved, moved.Words))
                 return shift;
         }
         return null;
-    }
-
-    /// <summary>Whether the name's letters, icons and bars keep a line's room from the player's own name and bars.</summary>
-    private bool IsALinesRoomFromOwn(PlateSpot spot)
-    {
-        Rect parts = ReadParts(spot);
-        for (int own = 0; own < _ownKept; own++)
-        {
-            if (ApartFromOwn(_keptLetters[own]).Overlaps(parts) || IsByOwnBars(own, parts))
-                return false;
-        }
-        return true;
     }
 
     /// <summary>A box round what of the name is read: its letters, and the icons over them and bars under them.</summary>

@@ -226,10 +226,15 @@ public sealed partial class PlateCrowd
         if (LiesOverKept(Moved(spot.Area, shift), words, isMark: false, Moved(spot.Icons, shift)))
             return false;
 
-        Rect letters = Letters(words);
-        for (int i = 0; i < _ownKept; i++)
+        return IsALinesRoomFromOwn(Letters(words));
+    }
+
+    /// <summary>Whether what is read of a name keeps a line's room from the player's own name and bars.</summary>
+    private bool IsALinesRoomFromOwn(Rect parts)
+    {
+        for (int own = 0; own < _ownKept; own++)
         {
-            if (ApartFromOwn(_keptLetters[i]).Overlaps(letters) || IsByOwnBars(i, letters))
+            if (ApartFromOwn(_keptLetters[own]).Overlaps(parts) || IsByOwnBars(own, parts))
                 return false;
         }
         return true;
