@@ -67,7 +67,7 @@ public sealed class StoreScenarios
             int potions = game.Held(HealthPotion);
             int scrolls = game.Held(TownScroll);
             var popup = game.OpenPurchase(store, HuntersBundle);
-            game.UntilShown("Buy Hunter's Bundle", popup);
+            game.UntilShown("Hunter's Bundle Buy", popup);
             game.Shot("store-buy-popup");
 
             // Enter buys, as it answers the other boxes.
@@ -299,7 +299,7 @@ public sealed class StoreScenarios
             game.Click("Btn_BuyPremium", window);
             var popup = game.Find<CUIStorePopupBuyInfo>();
             game.Until(() => popup.IsVisible());
-            game.UntilShown("Buy Premium Calendar", popup);
+            game.UntilShown("Premium Calendar Buy", popup);
             game.Shot("attendance-premium-buy");
             game.Click("Btn_Confirm", popup);
             game.Until(() => game.Balance(EPropertType.DIA) == dia - 490);

@@ -834,7 +834,7 @@ public sealed partial class WindowSizeScenarios
             game.Press(Key.Escape);
             game.Until(() => !details.IsVisible());
             var purchase = game.OpenPurchase(store, HuntersBundle);
-            game.UntilShown("Buy Hunter's Bundle", purchase);
+            game.UntilShown("Hunter's Bundle Buy", purchase);
             LooksWhole(game, $"store-buy-popup-{width}x{height}", width);
             TextsKeepOffTheWellsEdge(purchase.m_scrollview);
             game.Press(Key.Escape);

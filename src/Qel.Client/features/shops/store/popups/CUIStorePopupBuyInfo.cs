@@ -194,9 +194,8 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
 
     private Transform DetailContent => m_scrollview.Content!.Node.Transform;
 
-    /// <summary>The verb goes where the language puts it: "Buy Hunter's Bundle", not the goods' name and then "Buy".</summary>
     private void ShowTitle(CGameTable.SStoreBase goods) =>
-        m_txtItemName.Text = CLocalization.Format("Text_Store_BuyTitle", goods.Item_Name);
+        m_txtItemName.Text = $"{goods.Item_Name} {CLocalization.GetValue("Text_Buy")}";
 
     private void ShowCountControls(CGameTable.SStoreBase goods)
     {
