@@ -42,16 +42,17 @@ public sealed partial class CNotice
 
     private bool IsLogShown => m_LogTexts.Exists(line => line.Node.IsActiveInScene);
 
+    /// <summary>The log shows over the world, not in a full window's title bar.</summary>
+    private bool IsLogOverWorld =>
+        IsLogShown
+        && TitleBarRoom.Current() is null
+        && !(CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen());
+
     /// <summary>
     /// Finds the room between the HUD's panels for the log over the world, once the HUD has been laid out in the frame:
     /// the panels are found once a frame, and before the layout they would be found where they lay in the last.
     /// </summary>
-    private void FindLogRoom()
-    {
-        bool isOverWorld =
-            TitleBarRoom.Current() is null && !(CUIManager.HasInstance && CUIManager.s_Instance.IsFullWindowOpen());
-        m_LogRoom = isOverWorld && IsLogShown ? LogBetweenPanels() : null;
-    }
+    private void FindLogRoom() => m_LogRoom = IsLogOverWorld ? LogBetweenPanels() : null;
 
     /// <summary>
     /// The log stands at its place, or, like a toast, below or above the band, a banner or the panel of a popup that

@@ -47,11 +47,17 @@ public sealed partial class CNotice
     private readonly List<Rect> m_InTheWay = [];
 
     /// <summary>
-    /// The room that a toast at the band's own place takes when it stands under the stack of the gains' toasts, with
-    /// its gap: the stack rises by as much, so that the toast too stays above the ground kept clear for the fight.
+    /// The room that the notice takes when it stands under the stack of the gains' toasts, with its gaps: a toast at
+    /// the band's own place, and the log's lines over the world, which step below the stack off its toasts. The stack
+    /// rises by as much, or holds fewer toasts, so that they too stay above the ground kept clear for the fight, where
+    /// the log's lines would lie on the hero's name.
     /// </summary>
     public static float RoomUnderToasts =>
-        Resident is { IsBandAtItsPlace: true } notice ? notice.m_MesBack.Rect.Height + ClearPlace.PopupGap : 0;
+        Resident is { } notice ? notice.BandRoomUnderToasts + notice.LogRoomUnderToasts : 0;
+
+    private float BandRoomUnderToasts => IsBandAtItsPlace ? m_MesBack.Rect.Height + ClearPlace.PopupGap : 0;
+
+    private float LogRoomUnderToasts => IsLogOverWorld ? m_goLog.Rect.Height + ClearPlace.PopupGap : 0;
 
     /// <summary>
     /// Over a full window, a toast at the band's own place, or a line of the log, stands in the window's title bar, whose
