@@ -47,7 +47,7 @@ public sealed class WaitingCutScenarios
         switch (moment)
         {
             case CutMoment.RefusalBox:
-                RefuseTheNextWarp(game);
+                WarpRefusal.RefuseTheNextSelect(game, (Protocol.ErrorCode)CodeWithoutText);
                 game.Command($"/warp {Zones.Town}");
                 game.UntilShown($"Something went wrong (code {CodeWithoutText}).", game.Find<CMessageBox>());
                 break;
@@ -81,18 +81,6 @@ public sealed class WaitingCutScenarios
                 game.Until(() => game.IsAsleep);
                 break;
         }
-    }
-
-    /// <summary>The server refuses the next warp with a code that has no text of its own, which a box reports.</summary>
-    private static void RefuseTheNextWarp(Game game)
-    {
-        var isRefused = false;
-        game.Server.Events.Listen<SelectingMap>(e =>
-        {
-            if (!isRefused)
-                e.Refusal = (Protocol.ErrorCode)CodeWithoutText;
-            isRefused = true;
-        });
     }
 
     /// <summary>Waits through the loading screen, to the fade that uncovers the new map.</summary>

@@ -14,7 +14,7 @@ public sealed class ZoneNoticeScenarios
         {
             game.EnterAs(Sample.Veteran);
 
-            // The sandbox asks once for the select and once for the entry.
+            // The sandbox asks once for the command, once for the select and once for the entry.
             Queue<Protocol.ErrorCode> refusals = [];
             game.Server.Events.Listen<SelectingMap>(e =>
             {
@@ -22,6 +22,7 @@ public sealed class ZoneNoticeScenarios
                     e.Refusal = refusal;
             });
 
+            refusals.Enqueue(ERR_SUCCESS);
             refusals.Enqueue(ERR_NO_ZONE);
             game.Command($"/warp {SampleMaps.Field}");
             game.UntilShown("You are being moved to Amber Ford.");
@@ -30,6 +31,7 @@ public sealed class ZoneNoticeScenarios
             game.Click("Close", game.Find<CMessageBox>());
             StaysIn(game, Zones.Town);
 
+            refusals.Enqueue(ERR_SUCCESS);
             refusals.Enqueue(ERR_SUCCESS);
             refusals.Enqueue(ERR_NO_LEVEL);
             game.Command($"/warp {SampleMaps.Field}");
@@ -89,13 +91,7 @@ public sealed class ZoneNoticeScenarios
         {
             game.EnterAs(Sample.Veteran);
             const int UnknownCode = 2139;
-            var isRefused = false;
-            game.Server.Events.Listen<SelectingMap>(e =>
-            {
-                if (!isRefused)
-                    e.Refusal = (Protocol.ErrorCode)UnknownCode;
-                isRefused = true;
-            });
+            WarpRefusal.RefuseTheNextSelect(game, (Protocol.ErrorCode)UnknownCode);
 
             game.Command($"/warp {SampleMaps.Field}");
             var box = game.Find<CMessageBox>();

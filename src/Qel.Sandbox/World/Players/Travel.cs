@@ -99,7 +99,12 @@ public sealed class Travel : Feature
         if (map is null)
             throw new CommandException($"No map \"{wanted}\". /warp alone lists them.");
 
-        Send(player, map.UInt("Index"), (uint)args.IntOr(1, 0));
+        // The client announces the move as soon as it is told of it, so a map that would turn the player away
+        // refuses here, before the announcement.
+        var mapId = map.UInt("Index");
+        if (mapId != player.MapId)
+            Use<ZoneEntry>().RequireAdmission(player, mapId);
+        Send(player, mapId, (uint)args.IntOr(1, 0));
     }
 
     private void GoTo(Character player, Arguments args)
