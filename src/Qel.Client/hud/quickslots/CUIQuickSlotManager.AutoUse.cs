@@ -152,9 +152,14 @@ public sealed partial class CUIQuickSlotManager
         };
     }
 
+    /// <summary>
+    /// Nothing is queued while the last skill's request is on its way: its cool-down starts only with the server's
+    /// answer, so it would be queued again and refused as not ready when its turn came.
+    /// </summary>
     private static bool CanCast(CActorMyPlayer player, CGameTable.SSkillData skill) =>
         !player.StateSkillUseBlock
         && !player.IsNextSkill()
+        && !player.IsAttackRequested
         && (!player.StateMagicSkillUseBlock || skill.Skill_Atk_Series == ESkillAttackSeries.SAS_BASE_SKILL);
 
     private static bool IsNeeded(CActorMyPlayer player, CGameTable.SSkillData skill)

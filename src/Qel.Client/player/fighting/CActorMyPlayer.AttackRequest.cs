@@ -14,7 +14,7 @@ public sealed partial class CActorMyPlayer
     /// <summary>Whether buffs go on the player rather than on its target.</summary>
     public bool SelfOn => BattleControl?.SelfButton ?? true;
 
-    private bool IsAttackRequested => m_fSendAttackReqDelay > 0;
+    public bool IsAttackRequested => m_fSendAttackReqDelay > 0;
 
     public override bool CanAttack() => !StateSkillUseBlock && !IsAttackRequested && base.CanAttack();
 
