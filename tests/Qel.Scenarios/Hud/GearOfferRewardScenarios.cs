@@ -16,12 +16,7 @@ public sealed class GearOfferRewardScenarios
     public void Equip_clicked_just_after_the_next_quest_is_accepted_wears_the_rewards_piece(float secondsLater) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
-            game.TakeQuest(SampleQuests.TheFirstEmber);
-            game.Command("/questdone");
-            game.ClaimReward();
-            game.Until(() => game.CanClick("Accept"), 60);
-            game.Click("Accept");
+            GearOfferScenarios.ClaimTheFirstEmberAndGoOn(game, EPlayerClass.PC_ROGUE);
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Wait(secondsLater);
 

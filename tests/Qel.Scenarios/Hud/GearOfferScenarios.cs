@@ -606,12 +606,7 @@ public sealed class GearOfferScenarios
     public void A_reward_gained_beside_another_offer_is_offered_after_it_across_a_map_change(bool warpsAway) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
-            game.TakeQuest(SampleQuests.TheFirstEmber);
-            game.Command("/questdone");
-            game.ClaimReward();
-            game.Until(() => game.CanClick("Accept"), 60);
-            game.Click("Accept");
+            ClaimTheFirstEmberAndGoOn(game, EPlayerClass.PC_PALADIN);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"), 60);
             var offer = OfferPanel(game);
             Assert.Equal(AmberNecklace, Offered(game, offer));
@@ -658,6 +653,20 @@ public sealed class GearOfferScenarios
     {
         game.Wait(UnseenBoxes.Seconds);
         game.ClickAt(aim);
+    }
+
+    /// <summary>
+    /// Enters as a new hero of the class who hands the First Ember in, claims its reward and accepts the next quest,
+    /// whose question comes up with it.
+    /// </summary>
+    internal static void ClaimTheFirstEmberAndGoOn(Game game, EPlayerClass heroClass)
+    {
+        game.EnterAs(Sample.Newcomer, heroClass);
+        game.TakeQuest(SampleQuests.TheFirstEmber);
+        game.Command("/questdone");
+        game.ClaimReward();
+        game.Until(() => game.CanClick("Accept"), 60);
+        game.Click("Accept");
     }
 
     internal static Button EquipButton(Game game) =>
