@@ -404,6 +404,10 @@ public sealed class PetScenarios
             Assert.Equal([false, true], shown.Select(slot => slot.m_Group_Compelte.IsActive));
             Assert.All(shown, slot => Assert.False(slot.m_Group_Possible.IsActive));
             game.Shot("pet-collection-preview");
+            NameLiesBelowThePicture(
+                game,
+                game.All<CUIPetCollectionPreviewPetDataSlot>(preview).First(cell => cell.m_PetIndex != 0)
+            );
             game.Press(Key.Escape);
             game.Until(() => !preview.IsVisible());
 
@@ -431,6 +435,17 @@ public sealed class PetScenarios
             game.Until(() => !view.m_CollectOption.Node.IsActive);
             Assert.True(window.IsVisible());
         });
+
+    /// <summary>A pet's name hangs below its picture, leaving the picture it names in sight.</summary>
+    private static void NameLiesBelowThePicture(Game game, CUIPetCollectionPreviewPetDataSlot cell)
+    {
+        game.Click(cell.m_btn_Name);
+        SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+        game.Until(() => name.IsActiveInScene, what: "the pet's name");
+        Assert.False(name.Rect.ScreenRect.Overlaps(cell.m_PetImage.Rect.ScreenRect));
+        Assert.True(name.Rect.ScreenRect.Center.Y < cell.m_PetImage.Rect.ScreenRect.Center.Y);
+        game.Shot("pet-collection-name");
+    }
 
     [Fact]
     public void A_favourite_set_in_the_pet_window_is_summoned_with_one_touch_after_using_the_whistle() =>

@@ -8,6 +8,9 @@ public sealed partial class CUIManager
     private const float ScreenMargin = 16;
     private const float GapBeside = 8;
 
+    /// <summary>Clears the grade ring drawn round a pet's picture.</summary>
+    private const float GapUnderPicture = 6;
+
     public static Image? s_DraggedIcon;
 
     public SceneObject m_ItemNameObj;
@@ -59,8 +62,13 @@ public sealed partial class CUIManager
             NameBesideTheBag.Place(name, tile, window);
     }
 
-    public void PetCollectToolTip(string strName, UiRect target) =>
-        ShowName(strName, target, target, -((target.Height / 2) + GapBelow));
+    /// <summary>Names a pet just below its picture: the name's top edge, not its middle, meets the picture's foot.</summary>
+    public void PetCollectToolTip(string strName, UiRect target)
+    {
+        ShowName(strName, target, target, 0);
+        UiRect name = m_ItemNameObj.Rect;
+        PlaceTooltip(name, target, -((target.Height / 2) + (name.Height / 2) + GapUnderPicture));
+    }
 
     public void BuffToolTip(uint BuffIdx, UiRect target)
     {
