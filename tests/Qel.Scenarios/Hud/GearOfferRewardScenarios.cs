@@ -2,8 +2,8 @@ namespace Qel.Scenarios;
 
 /// <summary>
 /// The First Ember's necklace is offered under the next quest's question as the rogue claims the reward. He accepts
-/// the quest, and the hero sets out on it by himself; Equip clicked a moment later, as a hand clicks it, with its press
-/// and release in frames of their own, wears the necklace: nothing lies over the offer by then.
+/// the quest by hand, as quests do not run by themselves; Equip clicked a moment later, as a hand clicks it, with its
+/// press and release in frames of their own, wears the necklace: nothing lies over the offer by then.
 /// </summary>
 public sealed class GearOfferRewardScenarios
 {
@@ -17,7 +17,6 @@ public sealed class GearOfferRewardScenarios
         Game.Play(game =>
         {
             GearOfferScenarios.ClaimTheFirstEmberAndGoOn(game, EPlayerClass.PC_ROGUE);
-            CQuestManager.s_Instance.ProcessAuto = true;
             game.Wait(secondsLater);
 
             Assert.True(game.CanClick("Btn_EquipSuggestion"), "The necklace is not on offer.");
