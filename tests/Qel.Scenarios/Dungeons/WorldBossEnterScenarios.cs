@@ -53,8 +53,7 @@ public sealed class WorldBossEnterScenarios
             Assert.False(popup.m_OKButton.Interactable);
             game.Shot("worldboss-away");
 
-            game.Command($"/warp {HardPit}");
-            game.UntilShown("The world boss is not here at this time.");
+            game.WarpIsRefused(HardPit, "The world boss is not here at this time.");
             Assert.Equal(Zones.Town, game.Player.MapId);
         });
 }

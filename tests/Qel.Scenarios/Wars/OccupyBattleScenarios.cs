@@ -207,9 +207,7 @@ public sealed class OccupyBattleScenarios
             game.Command("/occupywar 300");
             game.UntilShown(Text("ERR_NO_USE_OCCUPY_WAR_TIME"));
             game.UntilInMap(Aldmoor);
-            game.Command($"/warp {RiftCamp}");
-            game.UntilShown(Text("ERR_NO_OCCUPY_WAR_WAIT_TIME"));
-            game.Click("Close", game.Find<CMessageBox>());
+            game.WarpIsRefused(RiftCamp, Text("ERR_NO_OCCUPY_WAR_WAIT_TIME"));
 
             var ranking = OpenRankingTab(game);
             game.Until(() => ranking.m_UIDesc.txtWaiting.Node.IsActiveInScene);
@@ -219,8 +217,7 @@ public sealed class OccupyBattleScenarios
             game.Shot("occupy-ranking-waiting");
             game.Press(Key.Escape);
 
-            game.Command($"/warp {CloneLab}");
-            game.UntilShown(Text("ERR_NO_OCCUPY_WAR_START_TIME"));
+            game.WarpIsRefused(CloneLab, Text("ERR_NO_OCCUPY_WAR_START_TIME"));
         });
 
     private static void StartTheWarWithMe(Game game)

@@ -10,6 +10,19 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// Fails unless the warp command refuses the map for the reason given, the player's own text of the refusal, before
+    /// the client hears of any move.
+    /// </summary>
+    public void WarpIsRefused(uint map, string reason)
+    {
+        uint from = Player.MapId;
+        var refusal = Assert.Throws<Sandbox.CommandException>(() => Command($"/warp {map}"));
+        Assert.Equal($"Refused: {reason}", refusal.Message);
+        Assert.False(CNetHandler.s_Instance.ZoneSelecting, "The refused warp still selected the map.");
+        Assert.Equal(from, Player.MapId);
+    }
+
+    /// <summary>
     /// Walks back a little, and fails unless the server hears of the steps. A body or a wall may stand in the way, such
     /// as a rival who fights the player from close behind, so the other ways are tried before the walk counts as failed.
     /// </summary>
