@@ -10,14 +10,15 @@ public sealed partial class ChatScenarios
     /// The player clicks Hob, in the world or by the button over his name, to hand in his boars, and strikes Enter as
     /// the talk comes, to read through it quickly. He asked for the talk and saw it coming: the Enter is the talk's,
     /// as after a tap on the quest's row, and opens no chat. Struck at once, it turns no page, as a key begun as any
-    /// talk opens does not; half a second after, it turns the talk's one page for the reward. The Enter opened the
-    /// chat, and the talk stepped aside for the line, as one that comes by surprise does.
+    /// talk opens does not; seven tenths of a second after, past the moment in which a talk holds its first page, it
+    /// turns the talk's one page for the reward. The Enter opened the chat, and the talk stepped aside for the line, as
+    /// one that comes by surprise does.
     /// </summary>
     [Theory]
     [InlineData(false, 0)]
-    [InlineData(false, 15)]
+    [InlineData(false, 21)]
     [InlineData(true, 0)]
-    [InlineData(true, 15)]
+    [InlineData(true, 21)]
     public void An_Enter_struck_as_the_talk_of_a_clicked_speaker_opens_is_the_talks(
         bool byHeadButton,
         int framesAfterTheTalk
