@@ -7,6 +7,9 @@ public sealed class GearOfferFightScenarios
 {
     private const uint Stunned = 201;
     private const uint BoarsBite = 10001;
+    private const uint OrcMarauder = 12;
+    private const uint OrcsClub = 10014;
+    private const uint OrcishMaps = 1000019;
 
     private static CActorMyPlayer Me => CActorMyPlayer.s_Instance;
 
@@ -31,6 +34,50 @@ public sealed class GearOfferFightScenarios
             Assert.Equal(SampleItems.FrostpineBoots, Offered(game));
             game.Click("Btn_EquipSuggestion");
             game.Until(() => game.Player.Worn(GameDefine.EItemEquipSlot.IES_FOOT)?.Index == SampleItems.FrostpineBoots);
+        });
+
+    /// <summary>
+    /// Scout Edda's reward for the orcs' maps brings the rogue the Glacier Ring under the next quest's question, in
+    /// Frostpine Pass. Once he has accepted it, an orc's club strikes and stuns him as the player clicks the ring's
+    /// Equip: a line says why, and the ring stays in the bag. Once the stun is over the ring is offered again, and a
+    /// click wears it. The orc stands in the rocks, out of reach, so that the one stunning blow is all it deals.
+    /// </summary>
+    [Fact]
+    public void A_rewards_ring_clicked_under_an_orcs_stun_says_why_and_is_worn_once_it_ends() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
+            game.Command("/level 13");
+            game.Command($"/warp {SampleMaps.Frostpine}");
+            game.UntilIn(SampleMaps.Frostpine);
+            game.TakeQuest(OrcishMaps);
+            game.Command("/questdone");
+            game.ClaimReward();
+            game.Until(() => game.CanClick("Accept"), 60);
+            game.Click("Accept");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"), 10, what: "the ring offered");
+            Assert.Equal(SampleItems.GlacierRing, Offered(game));
+            var aim = EquipButton(game).Rect.ScreenRect.Center;
+
+            game.KeepTheSimulatedPlayersAway();
+            var orc = game.SpawnInsideBlockedGround(OrcMarauder);
+            var stunningBlow = new Blow(OrcsClub, 10) { IsEffected = true, Ailment = Stunned };
+            game.Server.Use<Combat>().Hit(orc, game.Player.Avatar, stunningBlow);
+            game.Until(() => Me.StateItemUseBlock && Me.m_blBattleMode, what: "the hero stunned in the fight");
+            game.ClickAt(aim);
+            game.UntilShown("You cannot use that in your present state.");
+            game.Shot("hud-offer-under-an-orcs-stun");
+            Assert.Null(game.Player.Worn(GameDefine.EItemEquipSlot.IES_RING_L));
+
+            game.Until(() => !Me.StateItemUseBlock, 5);
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"), 5, what: "the ring offered again");
+            Assert.Equal(SampleItems.GlacierRing, Offered(game));
+            game.ClickAt(aim);
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_RING_L)?.Index == SampleItems.GlacierRing,
+                3,
+                what: "the ring worn"
+            );
         });
 
     /// <summary>

@@ -80,6 +80,43 @@ public sealed class GearOfferPortalScenarios
         });
 
     /// <summary>
+    /// The cap is on offer on the town's second channel as the rogue is warped to Amber Ford, whose server is another,
+    /// with the offer left on screen. There the bag is read again, and the first click on the cap's Equip once it can
+    /// be clicked, at once or a moment later, wears it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void An_offer_held_across_a_warp_to_another_server_is_worn_by_the_first_click_there(int framesLater) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
+            MoveToTheSecondChannel(game);
+            game.Command($"/give {SampleItems.IronCap}");
+            game.Until(() => game.CanClick("Btn_EquipSuggestion"));
+            var town = game.Player.Session?.Connection;
+
+            game.Command($"/warp {SampleMaps.Field}");
+            game.Until(
+                () =>
+                    CNetHandler.s_Instance.MapID == SampleMaps.Field
+                    && CMapManager.IsMapStart
+                    && game.CanClick("Btn_EquipSuggestion"),
+                60,
+                what: "the cap offered in Amber Ford"
+            );
+            Assert.NotEqual(town, game.Player.Session?.Connection);
+            Assert.Equal(SampleItems.IronCap, GearOfferScenarios.Offered(game));
+            game.Frames(framesLater);
+            game.ClickAt(GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center);
+            game.Until(
+                () => game.Player.Worn(GameDefine.EItemEquipSlot.IES_HEAD)?.Index == SampleItems.IronCap,
+                5,
+                what: "the cap worn"
+            );
+        });
+
+    /// <summary>
     /// The line to the server is lost with the boots on offer, and no new one is greeted for a while. The archer clicks
     /// their Equip meanwhile: the boots are worn once the client is back.
     /// </summary>
