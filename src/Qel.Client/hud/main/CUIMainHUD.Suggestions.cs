@@ -115,6 +115,18 @@ public sealed partial class CUIMainHUD
     }
 
     /// <summary>
+    /// A press that a talk took as it came over the HUD by itself, before the player can have seen it come: one where
+    /// the offer's Equip stood was aimed at it, and takes the offer as a press on Equip does. The talk hides the HUD,
+    /// and the plate with it, which keeps its place meanwhile.
+    /// </summary>
+    public void OnPressedUnderATalk(PointerEvent pointer)
+    {
+        Rect place = m_sEquipItem.m_EquipButton.Rect.ScreenRect;
+        if (m_Shown is { } offer && m_sEquipItem.m_EquipItemObj.IsActive && place.Contains(pointer.Position))
+            m_Pressed = new(offer, pointer.Id, place);
+    }
+
+    /// <summary>
     /// Between the press on Equip and the release, the plate may go or move, or something come over it: its time runs
     /// out, a level's banner or a box comes up, or the story hides the HUD. The button's own click is then lost, so a
     /// release where the button stood at the press takes the offer that was pressed; one elsewhere takes it back, and

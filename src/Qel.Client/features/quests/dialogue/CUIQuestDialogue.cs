@@ -79,6 +79,25 @@ public sealed class CUIQuestDialogue : CUIWindow
 
     public static int WordCheck(string text, string separator) => text.Split(separator).Length;
 
+    public override void UIInitial()
+    {
+        if (IsInitial)
+            return;
+
+        m_PageButton.GetOrAdd<PressWatch>().Pressed += OnPagePressed;
+        base.UIInitial();
+    }
+
+    /// <summary>
+    /// A press on the talk before the player can have seen it come was aimed at what lay there: the HUD hears of it,
+    /// so that one aimed at the gear offer's Equip takes the offer. The page stays, as the guard holds it.
+    /// </summary>
+    private void OnPagePressed(PointerEvent pointer)
+    {
+        if (IsUnseen)
+            Hud.Main?.OnPressedUnderATalk(pointer);
+    }
+
     public void SetTalk(CGameTable.SQuestTalkData talkData, EQuestState questState)
     {
         if (CGameTable.QuestData.Find(talkData.QuestIndex) is not { } quest)
