@@ -83,6 +83,23 @@ public sealed class TutorialScenarios
             game.AcceptQuest(WayOut + 1);
             game.Until(() => game.Shows("Welcome to Aldmoor!"), 90);
             Assert.Equal(Zones.Town, game.Player.MapId);
+
+            // The next quest is followed at once, and Orrin, who stands by, asks for it: his talk covers the HUD until
+            // it is heard. Then M opens the town's map, where the glade's map had no warehouse: her filter is on, and
+            // her mark shows with the rest.
+            game.ReadDialogue();
+            game.Click(QuestCaptions.ClaimReward);
+            game.ReadDialogue();
+            game.Click("Accept");
+            Assert.Equal(SampleQuests.AnAudience, CQuestManager.s_Instance.QuestTargetQuestIndex);
+            game.Press(Key.M);
+            var town = game.Find<CUILocalMap>();
+            Assert.True(town.IsInTownMapView);
+            Assert.True(game.CanClick("Warehouse", town));
+            Assert.Contains(game.All<CUIWorldMapNpcIcon>(town), mark =>
+                mark.NpcType == UI_MINIMAP_ICON.Npc_Shop_Storage
+            );
+            game.Shot("town-map-after-the-glade");
         });
 
     [Fact]
