@@ -1252,6 +1252,49 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A drop's name, 100 by 20 at the origin, and behind it a party member's plate, 100 wide, its name over its bars:
+    /// over the drop's place, just over its letters, or a plate's line's room over them. Kept first, as it is nearer,
+    /// the drop's name would stand on his plate and read as his, his own faded under it: it finds room a plate's line
+    /// from it, or a word's room aside, and his name is read where it hangs.
+    /// </summary>
+    [Theory]
+    [InlineData(6, -112, 0)]
+    [InlineData(30, 0, -22)]
+    [InlineData(42, 0, 0)]
+    public void A_drops_name_keeps_off_a_party_members_plate_behind_it(float nameBottom, float x, float y)
+    {
+        var crowd = new PlateCrowd();
+        crowd.Add(new Rect(0, 0, 100, 20), 5, isEmphasised: false, stacks: true);
+        var words = new Rect(0, nameBottom, 100, 20);
+        var bars = new Rect(10, nameBottom - 8, 80, 8);
+        var plate = new Rect(0, bars.Y, 100, words.Top - bars.Y);
+        crowd.Add(plate, 12, isEmphasised: false, words: words, bars: bars);
+        crowd.AddMemberPlate(plate);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, true), (isClear[0], isClear[1]));
+        Assert.Equal((new Vector2(x, y), Vector2.Zero), (crowd.ShiftOf(0), crowd.ShiftOf(1)));
+    }
+
+    /// <summary>
+    /// A drop's name across the player's figure, 40 by 100 at the origin, where no room within its reach keeps off a
+    /// member's plate: it still steps off the figure, under his feet, as with no member by.
+    /// </summary>
+    [Fact]
+    public void A_drops_name_with_no_room_off_a_members_plate_still_keeps_off_the_players_figure()
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddFigure(new Rect(0, 0, 40, 100));
+        crowd.AddMemberPlate(new Rect(-500, -500, 1000, 1000));
+        crowd.Add(new Rect(-30, 40, 100, 20), 12, isEmphasised: false, stacks: true);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(0, -58)), (isClear[0], crowd.ShiftOf(0)));
+    }
+
+    /// <summary>
     /// Labels of the player's own kept besides his name: none, a caption under his feet, or a bar where the target's
     /// name would hang.
     /// </summary>

@@ -135,6 +135,7 @@ public partial class CUILabel
         AddHitWords(labels);
         AddOwnFigure(labels, me);
         AddActorFigures(labels, me);
+        AddMembersPlates(labels, me);
 
         if (s_isClear.Length < labels.Count)
             Array.Resize(ref s_isClear, labels.Count * 2);
@@ -237,6 +238,27 @@ public partial class CUILabel
             Rect figure = FigureUnder(label);
             if (!figure.IsEmpty)
                 s_crowd.AddActorFigure(figure);
+        }
+    }
+
+    /// <summary>
+    /// The plates of the party's members, which show their bars under their names: a drop's name that stood there, in
+    /// front of the name that fades behind it, would read as the member's.
+    /// </summary>
+    private static void AddMembersPlates(List<CUILabel> labels, CActorMyPlayer me)
+    {
+        // Gathered with the figures: where no name stacks, no name keeps off the plates.
+        if (s_listStackedPlaces.Count == 0)
+            return;
+
+        foreach (var label in labels)
+        {
+            if (label is not CHudUnitManager || label.m_Target == me || label.m_Target.IfAlive is not CActorPlayer)
+                continue;
+
+            PlateAreas areas = label.AreasNow();
+            if (!areas.Bars.IsEmpty && !areas.Crowd.IsEmpty)
+                s_crowd.AddMemberPlate(areas.Crowd);
         }
     }
 

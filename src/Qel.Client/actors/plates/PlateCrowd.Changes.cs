@@ -57,6 +57,7 @@ public sealed partial class PlateCrowd
         NoteChangedBoxes(_bubbles, _bubblesArranged);
         NoteChangedBoxes(_figures, _figuresArranged);
         NoteChangedBoxes(_actorFigures, _actorFiguresArranged);
+        NoteChangedBoxes(_memberPlates, _memberPlatesArranged);
         NoteChangedHitWords();
     }
 

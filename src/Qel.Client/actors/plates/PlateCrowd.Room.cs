@@ -18,8 +18,13 @@ public sealed partial class PlateCrowd
         if (IsPicked(spot))
             return PickedShift(spot);
 
-        // Off the figures where there is room; else on them, as a faded name would be lost.
-        return FreeRoomAround(spot, offFigures: true) ?? FreeRoomAround(spot, offFigures: false);
+        // Off the figures and the members' plates where there is room. Else off the figures alone, as a heap of loot
+        // by a member may leave too little room around his plate for every name; else on them, as a faded name would
+        // be lost.
+        Vector2? free = FreeRoomAround(spot, KeepOff.FiguresAndPlates);
+        if (free is null && _memberPlates.Count > 0)
+            free = FreeRoomAround(spot, KeepOff.Figures);
+        return free ?? FreeRoomAround(spot, KeepOff.Nothing);
     }
 
     /// <summary>Whether a name that fades rather than move is read where it hangs.</summary>
@@ -64,23 +69,23 @@ public sealed partial class PlateCrowd
     /// </summary>
     private bool LiesOnTheFigure(PlateSpot spot) => !spot.IsEmphasised && Overlaps(_figures, Letters(spot.Words));
 
-    private Vector2? FreeRoomAround(PlateSpot spot, bool offFigures)
+    private Vector2? FreeRoomAround(PlateSpot spot, KeepOff off)
     {
         Rect area = spot.Area;
-        if (IsRoomForAStack(spot, Vector2.Zero, offFigures))
+        if (IsRoomForAStack(spot, Vector2.Zero, off))
             return Vector2.Zero;
-        if (LastMove(spot) is { } again && IsRoomForAStack(spot, again, offFigures))
+        if (LastMove(spot) is { } again && IsRoomForAStack(spot, again, off))
             return again;
 
-        bool isOnAFigure = offFigures && LiesOnAnyFigure(Inner(area));
-        if (isOnAFigure && ByTheFeet(spot) is { } underneath)
+        bool isOnAFigure = off != KeepOff.Nothing && LiesOnAnyFigure(Inner(area));
+        if (isOnAFigure && ByTheFeet(spot, off) is { } underneath)
             return underneath;
 
         Vector2[] moves = isOnAFigure ? MovesOffAFigure : Moves;
         foreach (Vector2 move in moves)
         {
             var shift = move * StackStep(area);
-            if (IsRoomForAStack(spot, shift, offFigures))
+            if (IsRoomForAStack(spot, shift, off))
                 return shift;
         }
         return null;
@@ -307,40 +312,46 @@ public sealed partial class PlateCrowd
     /// The slide that stands a name just under the feet of the figure it lies on, where loot lies; nothing where that
     /// is farther than a stack reaches or not free.
     /// </summary>
-    private Vector2? ByTheFeet(PlateSpot spot)
+    private Vector2? ByTheFeet(PlateSpot spot, KeepOff off)
     {
         Rect area = spot.Area;
         foreach (Rect figure in _figures)
         {
             if (figure.Overlaps(Inner(area)))
-                return UnderTheFeet(spot, figure);
+                return UnderTheFeet(spot, figure, off);
         }
         foreach (Rect figure in _actorFigures)
         {
             if (figure.Overlaps(Inner(area)))
-                return UnderTheFeet(spot, figure);
+                return UnderTheFeet(spot, figure, off);
         }
         return null;
     }
 
-    private Vector2? UnderTheFeet(PlateSpot spot, Rect figure)
+    private Vector2? UnderTheFeet(PlateSpot spot, Rect figure, KeepOff off)
     {
         Rect area = spot.Area;
         var shift = new Vector2(0, figure.Y - Inner(area).Top - Gap);
         bool isNear = -shift.Y <= StackRows * (area.Height + Gap);
-        return isNear && IsRoomForAStack(spot, shift, offFigures: true) ? shift : null;
+        return isNear && IsRoomForAStack(spot, shift, off) ? shift : null;
     }
 
     private bool LiesOnAnyFigure(Rect area) => Overlaps(_figures, area) || Overlaps(_actorFigures, area);
 
     /// <summary>
     /// Whether a stacking name may lie there, moved by the shift: wholly clear of the kept names, and maybe off the
-    /// figures.
+    /// figures and the room round the members' plates.
     /// </summary>
-    private bool IsRoomForAStack(PlateSpot spot, Vector2 shift, bool offFigures)
+    private bool IsRoomForAStack(PlateSpot spot, Vector2 shift, KeepOff off)
     {
         Rect area = Moved(spot.Area, shift);
-        return !OverlapsKeptWholly(area, Moved(spot.Words, shift)) && !(offFigures && LiesOnAnyFigure(Inner(area)));
+        if (OverlapsKeptWholly(area, Moved(spot.Words, shift)))
+            return false;
+        if (off == KeepOff.Nothing)
+            return true;
+
+        Rect inner = Inner(area);
+        return !LiesOnAnyFigure(inner) && !(off == KeepOff.FiguresAndPlates && Overlaps(_memberPlates, inner));
     }
 
     private Vector2? StepClear(Rect mark)
@@ -368,6 +379,14 @@ public sealed partial class PlateCrowd
         var move = new Vector2(MathF.Round(last.X / step.X), MathF.Round(last.Y / step.Y));
         bool isAMove = move != Vector2.Zero && MathF.Abs(move.X) <= StackColumns && MathF.Abs(move.Y) <= StackRows;
         return isAMove ? move * step : null;
+    }
+
+    /// <summary>What a name that stacks keeps off as it looks for room, besides the names kept before it.</summary>
+    private enum KeepOff
+    {
+        Nothing,
+        Figures,
+        FiguresAndPlates,
     }
 
     private static Vector2[] StackMoves(int rows, int columns)

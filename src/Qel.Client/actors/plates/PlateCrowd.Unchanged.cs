@@ -11,6 +11,7 @@ public sealed partial class PlateCrowd
     private readonly List<(Rect Letters, int FromSpot)> _hitWordsArranged = [];
     private readonly List<Rect> _figuresArranged = [];
     private readonly List<Rect> _actorFiguresArranged = [];
+    private readonly List<Rect> _memberPlatesArranged = [];
     private readonly List<bool> _wasClear = [];
 
     /// <summary>Whether every name and all that stands among them are as they were last arranged.</summary>
@@ -20,7 +21,8 @@ public sealed partial class PlateCrowd
         && AreSame(_bubbles, _bubblesArranged)
         && AreSame(_hitWords, _hitWordsArranged)
         && AreSame(_figures, _figuresArranged)
-        && AreSame(_actorFigures, _actorFiguresArranged);
+        && AreSame(_actorFigures, _actorFiguresArranged)
+        && AreSame(_memberPlates, _memberPlatesArranged);
 
     private void RememberArranged(Span<bool> isClear)
     {
@@ -29,6 +31,7 @@ public sealed partial class PlateCrowd
         CopyInto(_hitWords, _hitWordsArranged);
         CopyInto(_figures, _figuresArranged);
         CopyInto(_actorFigures, _actorFiguresArranged);
+        CopyInto(_memberPlates, _memberPlatesArranged);
         _wasClear.Clear();
         foreach (bool clear in isClear[.._spots.Count])
             _wasClear.Add(clear);

@@ -7,7 +7,8 @@ namespace Qel;
 /// brushes a kept name moves the few pixels that leave both read. A name that stacks,
 /// such as that of a drop in a heap of loot, first looks for the nearest free room in the rows and columns around its
 /// place, so that every name of the heap is read, and clear of the player's own figure, which the player watches, and
-/// of the other living figures, across which it would read as theirs. The
+/// of the other living figures, across which it would read as theirs, and a line's room off the plates of the party's
+/// members, where it would read as a member's name over his bars. The
 /// target's name slides the least way up or down over its head, up off the player's figure where that is within reach
 /// and on it if need be, so that it is still read as its monster's. A name that a panel of the HUD would cut in part slides a little clear of it, or is hidden: a cut name
 /// reads as another word. So does one close under a button, where it would read as the button's caption. A mark with
@@ -81,6 +82,9 @@ public sealed partial class PlateCrowd
     private readonly List<Rect> _figures = [];
     private readonly List<Rect> _actorFigures = [];
 
+    /// <summary>The plates of the party's members, with the room that a name that stacks keeps from them.</summary>
+    private readonly List<Rect> _memberPlates = [];
+
     /// <summary>The slides that a picked name tries, which are worked out afresh for each one.</summary>
     private readonly List<float> _slides = [];
 
@@ -100,6 +104,7 @@ public sealed partial class PlateCrowd
     {
         _figures.Clear();
         _actorFigures.Clear();
+        _memberPlates.Clear();
         _bubbles.Clear();
         _hitWords.Clear();
         _spots.Clear();
@@ -190,6 +195,13 @@ public sealed partial class PlateCrowd
     /// as its own. Other names keep their places over it.
     /// </summary>
     public void AddActorFigure(Rect box) => _actorFigures.Add(box);
+
+    /// <summary>
+    /// Where the plate of one of the party's members hangs, his name and the bars under it. A name that stacks keeps a
+    /// plate's line's room from it, and a word's room beside it, where it finds room so: nearer than he is, it would be
+    /// kept before his name, which would fade under it, and the drop's name over his bars would read as his.
+    /// </summary>
+    public void AddMemberPlate(Rect box) => _memberPlates.Add(Shrunk(box, new Vector2(-TextGap, -PlateGap)));
 
     /// <summary>
     /// A hit word, rising from over the name added in that place, or from none once a final blow has taken it off its
