@@ -5,6 +5,9 @@ public sealed class PartyPlateScenarios
 {
     private const uint LanternKeeperMirel = 1010;
 
+    /// <summary>How many drops lie in the heap before Sylvi.</summary>
+    private const int HeapSize = 3;
+
     /// <summary>
     /// Sylvi, of the hero's party, stands ever farther behind a name in the square, the townsman "Lantern Keeper
     /// Mirel" or the player "Cryptwalker Liora", from where her plate lies on its first line until it hangs well over
@@ -56,6 +59,107 @@ public sealed class PartyPlateScenarios
             Assert.True(nearTheName > 0, $"Sylvi's plate was never read close over {inFront}'s name.");
             Assert.True(faults.Count == 0, string.Join('\n', faults));
         });
+
+    /// <summary>
+    /// A heap of three drops lies on the paving well in front of the hero, short of the fountain, and Sylvi, of his
+    /// party, stands ever farther behind it. The heap's names are nearer than hers, and their list would hang on her
+    /// plate; none of them is read there, or within a line's room over or under her name and bars, where it would read
+    /// as her own name over her bars.
+    /// </summary>
+    [Fact]
+    public void The_names_of_a_heap_keep_off_a_party_members_plate_behind_it() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(1440, 900);
+            game.EnterAs(Sample.Veteran);
+            game.JoinAParty();
+            var sylvi = game.Server.Roster.Find("Sylvi")!;
+            sylvi.Avatar.BusyUntil = double.MaxValue;
+            Vector3 away = Vector3.Normalize(Camera.Main!.Transform.Forward with { Y = 0 });
+            Vector3 hero = game.Player.Avatar.Position - (away * 13);
+            HeroTo(game, hero);
+            Vector3 heap = hero + (away * 8);
+            List<CHudUnitManager> names = HeapAt(game, sylvi, heap);
+
+            var faults = new List<string>();
+            int nearHer = 0;
+            for (float behind = 0.3f; behind <= 3f; behind += 0.1f)
+            {
+                Vector3 spot = heap + (away * behind);
+                game.Server.Use<Travel>().Teleport(sylvi, spot);
+                var her = Arrived(game, "Sylvi", spot);
+                game.Wait(0.5f);
+                for (int frame = 0; frame < 5; frame++)
+                {
+                    game.FramesDrawn(1);
+                    if (NearestDropName(names, her.HudUnitManager!) is not { } near)
+                        continue;
+
+                    if (nearHer++ == 0)
+                        game.Shot("party-plate-behind-a-heap", settleSeconds: 0);
+                    if (near.Gap < LineRoom())
+                    {
+                        if (faults.Count == 0)
+                            game.Shot("party-plate-under-a-drops-name", settleSeconds: 0);
+                        faults.Add($"{behind:0.0} m behind: \"{near.Name}\" is {near.Gap:0.0} px from Sylvi's plate.");
+                        break;
+                    }
+                }
+            }
+            Assert.True(nearHer > 0, "No name of the heap was ever read close over or under Sylvi's plate.");
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+        });
+
+    /// <summary>
+    /// The heap's drops, left for good where Sylvi stands for the moment, with their names once every one of them
+    /// shows.
+    /// </summary>
+    private static List<CHudUnitManager> HeapAt(Game game, Character sylvi, Vector3 spot)
+    {
+        game.Server.Use<Travel>().Teleport(sylvi, spot);
+        Arrived(game, "Sylvi", spot);
+        var drops = game.Server.Use<Drops>();
+        for (uint item = 1201; item < 1201 + HeapSize; item++)
+            drops.PlaceForGood(sylvi.Avatar, item);
+        game.Until(() => DropNames(game).Count == HeapSize);
+        return DropNames(game);
+    }
+
+    private static List<CHudUnitManager> DropNames(Game game) =>
+        game.All<CHudUnitManager>()
+            .Where(plate => plate.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM && plate.Active)
+            .ToList();
+
+    /// <summary>
+    /// The drop's name that is read nearest over or under the member's name and bars, with how far its letters lie
+    /// from them in window pixels, where one comes within five of its lines' height of a part that it spans; nothing
+    /// elsewhere. Letters on the plate lie at no distance.
+    /// </summary>
+    private static (string Name, float Gap)? NearestDropName(List<CHudUnitManager> drops, CHudUnitManager member)
+    {
+        if (!member.Active || member.HudBar is not { Node.IsActiveInScene: true } bar)
+            return null;
+
+        List<Rect> plate = [.. LettersOnScreen(member), BarsOnScreen(bar)];
+        (string Name, float Gap)? nearest = null;
+        foreach (var drop in drops)
+        {
+            if (drop is not { Active: true, CrowdAlpha: 1 })
+                continue;
+
+            Rect letters = Game.LettersOf(drop.m_Text);
+            foreach (Rect part in plate)
+            {
+                if (letters.Right <= part.X || letters.X >= part.Right)
+                    continue;
+
+                float gap = MathF.Max(0, MathF.Max(part.Y - letters.Top, letters.Y - part.Top));
+                if (gap < letters.Height * 5 && (nearest is null || gap < nearest.Value.Gap))
+                    nearest = (drop.GetLabelText(), gap);
+            }
+        }
+        return nearest;
+    }
 
     /// <summary>
     /// Mirel, who keeps her place by the fountain. The hero steps 7 m in front of her, far enough that his own plate
