@@ -187,6 +187,40 @@ public sealed class NpcShopScenarios
             }
         });
 
+    /// <summary>
+    /// Six pieces in the pawnbroker's cart slide it to its second five, where the last stands alone: the thumb under the
+    /// cart shows that the view stands past the first five.
+    /// </summary>
+    [Fact]
+    public void A_cart_of_six_shows_that_more_lie_before_the_last() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            string[] pieces =
+            [
+                "Ashwood Bow",
+                "Frostpine Longbow",
+                "Apprentice's Staff",
+                "Frostpine Staff",
+                "Iron Daggers",
+                "Iron Warhammer",
+            ];
+            foreach (uint index in (uint[])[10301, 10302, 10401, 10402, 10501, 10601])
+                game.Command($"/give {index}");
+            var shop = game.VisitShop(Pawnbroker);
+            foreach (string piece in pieces)
+                game.Click(game.Slot(piece));
+
+            var thumb = shop.m_ReserveScrollRect.Node.FindBelow<Scrollbar>(includeInactive: true)!;
+            game.Until(
+                () => shop.m_ReserveScrollRect.HorizontalPosition == 0.5f,
+                what: "the cart to slide to its last"
+            );
+            Assert.True(thumb.Node.IsActiveInScene, "No thumb under the cart shows that it holds more than it shows.");
+            Assert.InRange(thumb.Value, 0.4f, 0.6f);
+            game.Shot("pawnbroker-cart-of-six");
+        });
+
     [Fact]
     public void Random_taps_in_the_shops_and_the_bag_break_nothing() =>
         Game.Play(game =>
