@@ -19,8 +19,8 @@ public sealed class OccluderScenarios
     private static CMainCamera View => CMainCamera.s_Instance;
 
     /// <summary>
-    /// A pine over one leg, a round crown over his side or his lower left: each goes,
-    /// though the sight of his middle passes clear of it.
+    /// A pine over one leg, a round crown over his side or his lower left, a brazier's fire before his legs or a
+    /// haystack before his body: each goes, though the sight of his middle passes clear of it.
     /// </summary>
     [Fact]
     public void Scenery_over_a_part_of_the_hero_goes() =>
@@ -32,6 +32,8 @@ public sealed class OccluderScenarios
                 (SampleMaps.Frostpine, "pine", new(68.6f, 0, 59.25f), 4, -1, "occluder-pine-over-a-leg"),
                 (SampleMaps.Field, "oak-amber", new(56, 0, 40), 2, -1.5f, "occluder-crown-over-his-side"),
                 (SampleMaps.Field, "oak-amber", new(56, 0, 40), 6, 1.5f, "occluder-crown-over-his-lower-left"),
+                (SampleMaps.Crypt, "brazier", new(19, 0, 29), 1.2f, 0, "occluder-brazier-before-his-legs"),
+                (SampleMaps.Town, "haystack", new(73, 0, 29), 1.5f, 0, "occluder-haystack-before-him"),
             };
             var missed = new List<string>();
             foreach (var (map, prop, at, beyond, right, shot) in cases)
