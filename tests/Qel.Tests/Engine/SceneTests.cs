@@ -138,4 +138,56 @@ public sealed class SceneTests : EngineTest
 
         protected override void OnLateUpdate() { }
     }
+
+    [Fact]
+    public void ACopyCarriesEveryPlainValueOfItsComponents()
+    {
+        var root = SceneObject.CreateDetached("root");
+        var held = new SceneObject("held", root);
+        root.Add(new Values(1.5f, new Vector3(1, 2, 3), 7, 0.25f, Align.End, held) { IsOn = true });
+
+        Values copy = new Template("t", root).Instantiate<Values>();
+
+        Assert.Equal((1.5f, new Vector3(1, 2, 3), 7, 0.25f, Align.End, true), copy.Plain);
+        Assert.Same(copy.Node.Child("held"), copy.Pair.Node);
+        Assert.Equal(7, copy.Pair.Number);
+    }
+
+    private class ValuesBase : Component
+    {
+        private float _inherited;
+
+        protected ValuesBase() { }
+
+        protected ValuesBase(float inherited) => _inherited = inherited;
+
+        protected float Inherited => _inherited;
+    }
+
+    /// <summary>Plain values on a class and its base, read-only and nullable among them, and a structure with a reference.</summary>
+    private sealed class Values : ValuesBase
+    {
+        public bool IsOn;
+        private readonly Vector3 _place;
+        private float? _maybe;
+        private Align _align;
+
+        private Values() { }
+
+        public Values(float inherited, Vector3 place, int number, float? maybe, Align align, SceneObject held)
+            : base(inherited)
+        {
+            _place = place;
+            _maybe = maybe;
+            _align = align;
+            Pair = new NodeAndNumber(held, number);
+        }
+
+        public NodeAndNumber Pair { get; private set; }
+
+        public (float, Vector3, int, float?, Align, bool) Plain =>
+            (Inherited, _place, Pair.Number, _maybe, _align, IsOn);
+    }
+
+    private readonly record struct NodeAndNumber(SceneObject Node, int Number);
 }

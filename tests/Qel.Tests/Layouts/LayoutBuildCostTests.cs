@@ -3,14 +3,18 @@ using Qel.Content;
 namespace Qel.Tests;
 
 /// <summary>
-/// A window that is destroyed when it closes has its layout built again after the memory clear that follows, so the
-/// garbage of a build is paid at every opening.
+/// A window that is destroyed when it closes has its layout built again after the memory clear that follows, and
+/// copied into the scene, so the garbage of a build and of a copy is paid at every opening.
 /// </summary>
 public class LayoutBuildCostTests : EngineTest
 {
     // What the building of the options and the guild window made for each component, once the bookkeeping of every
     // attribute and element made no garbage of its own: about 4.7 and 4.8 KB. Before, 9.0 and 9.3.
     private const long MostBytesPerComponent = 7_000;
+
+    // A copy of the two windows made about 1,060 bytes for each component while every field of a plain value was
+    // boxed on its way across, and its maps grew step by step; about 520 since.
+    private const long MostCopiedBytesPerComponent = 750;
 
     public LayoutBuildCostTests()
     {
@@ -33,9 +37,29 @@ public class LayoutBuildCostTests : EngineTest
         long made = GC.GetAllocatedBytesForCurrentThread() - before;
 
         int components = template.Root.FindAllBelow<Component>(includeInactive: true).Count;
+        AssertAtMost(MostBytesPerComponent, path, made, components);
+    }
+
+    [Theory]
+    [InlineData("UI/OptionWindow")]
+    [InlineData("UI/GuildWindow_New")]
+    public void Copying_a_window_makes_little_garbage_for_each_component(string path)
+    {
+        Template template = Layouts.Build(Assets.Find<MarkupFile>(path)!.Root, path, new TemplateProblems())!;
+        // The first copy also compiles the copying of each class's fields.
+        template.CopyDetached();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SceneObject copy = template.CopyDetached();
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        int components = copy.FindAllBelow<Component>(includeInactive: true).Count;
+        AssertAtMost(MostCopiedBytesPerComponent, path, made, components);
+    }
+
+    private static void AssertAtMost(long bytesPerComponent, string path, long made, int components) =>
         Assert.True(
-            made <= components * MostBytesPerComponent,
+            made <= components * bytesPerComponent,
             $"{path}: {made / 1024} KB for {components} components, {made / components} bytes each"
         );
-    }
 }

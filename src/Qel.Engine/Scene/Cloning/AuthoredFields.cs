@@ -11,29 +11,34 @@ namespace Qel.Engine;
 /// </summary>
 internal static class AuthoredFields
 {
-    private static readonly ConditionalWeakTable<Component, FieldInfo[]> ByOrigin = [];
+    private static readonly ConditionalWeakTable<Component, CopiedField[]> ByOrigin = [];
 
-    public static FieldInfo[] Of(Component component)
+    public static CopiedField[] Of(Component component)
     {
-        FieldInfo[] all = CopyPlan.For(component.GetType()).Fields;
+        CopiedField[] all = CopyPlan.For(component.GetType()).Fields;
         if (!component.IsCreated || component.GetType().Assembly == typeof(Component).Assembly)
             return all;
         return component.Origin is { } origin ? ByOrigin.GetValue(origin, SetIn) : [.. all.Where(IsAlwaysCopied)];
     }
 
-    private static bool IsAlwaysCopied(FieldInfo field) =>
-        field.DeclaringType!.Assembly == typeof(Component).Assembly
-        || (field.IsPublic && field.FieldType.IsValueType)
-        || field.IsDefined(typeof(CarriedAttribute));
+    private static bool IsAlwaysCopied(CopiedField copied)
+    {
+        FieldInfo field = copied.Info;
+        return field.DeclaringType!.Assembly == typeof(Component).Assembly
+            || (field.IsPublic && field.FieldType.IsValueType)
+            || field.IsDefined(typeof(CarriedAttribute));
+    }
 
-    private static FieldInfo[] SetIn(Component origin)
+    private static CopiedField[] SetIn(Component origin)
     {
         object blank = Activator.CreateInstance(origin.GetType(), nonPublic: true)!;
         return
         [
             .. CopyPlan
                 .For(origin.GetType())
-                .Fields.Where(field => IsAlwaysCopied(field) || Differs(field.GetValue(origin), field.GetValue(blank))),
+                .Fields.Where(field =>
+                    IsAlwaysCopied(field) || Differs(field.Info.GetValue(origin), field.Info.GetValue(blank))
+                ),
         ];
     }
 

@@ -7,19 +7,25 @@ namespace Qel.Engine;
 /// <summary>Deep-copies a tree of objects, so that references inside the tree lead into the copy.</summary>
 public sealed class Cloner
 {
-    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Component Source, Component Copy)> _components = [];
+    private readonly Dictionary<object, object> _copies;
+    private readonly List<(Component Source, Component Copy)> _components;
 
-    private Cloner() { }
+    /// <param name="components">How many components the copy will have, so that its lists are made once.</param>
+    private Cloner(int components)
+    {
+        // Each node and component has a copy, and so do most of the lists and records that they hold.
+        _copies = new(2 * components, ReferenceEqualityComparer.Instance);
+        _components = new(components);
+    }
 
     /// <summary>Gives one component the field values of another of the same class.</summary>
     public static void CopyFields(Component source, Component target) =>
-        new Cloner().CopyFields(source, target, CopyPlan.For(source.GetType()).Fields);
+        new Cloner(0).CopyFields(source, target, CopyPlan.For(source.GetType()).Fields);
 
     /// <summary>The copy belongs to no scene, so none of its hooks has run.</summary>
     internal static SceneObject Copy(SceneObject root)
     {
-        var cloner = new Cloner();
+        var cloner = new Cloner(CountComponents(root));
         SceneObject copy = cloner.CopyTree(root, null);
         foreach ((Component source, Component target) in cloner._components)
         {
@@ -30,6 +36,14 @@ public sealed class Cloner
         foreach ((_, Component target) in cloner._components)
             (target as Transform)?.MarkMoved();
         return copy;
+    }
+
+    private static int CountComponents(SceneObject root)
+    {
+        int count = root.Components.Count;
+        for (int i = 0; i < root.Children.Count; i++)
+            count += CountComponents(root.Children[i]);
+        return count;
     }
 
     private SceneObject CopyTree(SceneObject source, SceneObject? parent)
@@ -55,10 +69,17 @@ public sealed class Cloner
         return copy;
     }
 
-    private void CopyFields(object source, object target, FieldInfo[] fields)
+    private void CopyFields(object source, object target, CopiedField[] fields)
     {
-        foreach (FieldInfo field in fields)
+        foreach (CopiedField copied in fields)
         {
+            if (copied.IsPlain)
+            {
+                copied.CopyPlain(source, target);
+                continue;
+            }
+
+            FieldInfo field = copied.Info;
             object? value = field.GetValue(source);
             object? present = field.FieldType.IsValueType ? null : field.GetValue(target);
             if (!ReferenceEquals(value, present) || field.FieldType.IsValueType)

@@ -19,7 +19,7 @@ internal sealed class CopyPlan
 
     public CopyKind Kind { get; }
 
-    public FieldInfo[] Fields => field ??= [.. FieldsOf(_type)];
+    public CopiedField[] Fields => field ??= [.. FieldsOf(_type).Select(info => new CopiedField(info))];
 
     public static CopyPlan For(Type type) =>
         Known.TryGetValue(type, out CopyPlan? plan) ? plan : Known[type] = new CopyPlan(type);
