@@ -85,7 +85,14 @@ public sealed class PlateCrowdTests
         var words = new Rect(0, 0, 160, 22);
         var mark = new Rect(67, 30, 26, 26);
         var warning = warns ? new Rect(124, 14, 30, 30) : default;
-        crowd.Add(Rect.FromMinMax(words.Min, mark.Max), 4, true, words: words, icons: mark, marks: warning);
+        crowd.Add(
+            Rect.FromMinMax(words.Min, mark.Max),
+            4,
+            true,
+            words: words,
+            icons: mark,
+            marks: new SideMarks(default, warning)
+        );
         crowd.Add(new Rect(100, bottom, 60, 20), 8, isEmphasised: false);
 
         var isClear = new bool[2];

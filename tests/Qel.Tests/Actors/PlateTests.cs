@@ -292,7 +292,8 @@ public sealed class PlateTests : WidgetTest
 
     /// <summary>
     /// A monster's plate may show a warning or a hostile guild's mark beside its name, outside the name's box: the
-    /// names around keep clear of the mark too, or it would lie on the player's own name and bars.
+    /// names around keep clear of the mark too, or it would lie on the player's own name and bars. The guild's mark
+    /// counts at the name's left end, the warning at its right.
     /// </summary>
     [Theory]
     [InlineData(HT_MACRO_ALERTFRIEND)]
@@ -307,8 +308,78 @@ public sealed class PlateTests : WidgetTest
         Step();
 
         Rect mark = plate.FindUnit<CHudMark>(type)!.m_Image.Rect.ScreenRect;
-        Rect area = OnScreen(plate.CrowdArea());
-        Assert.True(Holds(area, mark), $"The plate's box {area} leaves out its mark {mark}.");
+        SideMarks marks = plate.MarksArea();
+        Rect side = OnScreen(type == HT_MACRO_GUILD ? marks.Left : marks.Right);
+        Assert.True(Holds(side, mark) && Holds(mark, side), $"The mark's box {side} is not its mark's {mark}.");
+        Rect other = type == HT_MACRO_GUILD ? marks.Right : marks.Left;
+        Assert.True(other.IsEmpty, $"The other side holds a mark at {other}.");
+    }
+
+    /// <summary>
+    /// The warning beside a monster's name is raised to the top of the name's box, and stands out past its right end.
+    /// It counts on its own: a name behind that hangs a line's room over the left half of the plate, where nothing is
+    /// drawn, is read where it hangs, where a box taken round the name and the warning together lay on it, and it
+    /// moved up off it or faded.
+    /// </summary>
+    [Fact]
+    public void A_raised_warning_beside_a_name_keeps_only_its_own_room()
+    {
+        var plate = NamePlate("Thornback Boar");
+        plate.Node.Rect.Offset = new Vector2(40, -30);
+        plate.MacroAddMark(HT_MACRO_ALERTFRIEND, plate.GetPreferredHalfWidth(), CHudUnit.EEdge.FadeAway);
+        var behind = NamePlate("Wild Boar");
+        Step();
+        Rect words = plate.WordsArea();
+        Rect warning = OnRoot(plate.FindUnit<CHudMark>(HT_MACRO_ALERTFRIEND)!.m_Image.Rect.ScreenRect);
+        Assert.True(warning.Top > words.Top + 8, $"The warning {warning} is not raised over the name {words}.");
+        Rect behindWords = behind.WordsArea();
+        // Its letters a line's room over the name's, and its right end short of the plate's middle.
+        behind.Node.Rect.Offset = new Vector2(
+            words.Center.X - behindWords.Width / 2 - 20 - behindWords.Center.X,
+            words.Top - PlateCrowd.Slack + PlateCrowd.PlateGap + 2 - behindWords.Y
+        );
+        Step();
+
+        var crowd = new PlateCrowd();
+        AddTo(crowd, plate, depth: 4);
+        AddTo(crowd, behind, depth: 8);
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.True(
+            isClear[1] && crowd.ShiftOf(1) == Vector2.Zero,
+            $"A name at {behind.WordsArea()} over {words}, its warning at {warning}, fades or moves by {crowd.ShiftOf(1)}."
+        );
+
+        // Over the warning itself it still keeps clear of it.
+        behind.Node.Rect.Offset += new Vector2(warning.Center.X - behind.WordsArea().Center.X, 0);
+        Step();
+        crowd = new PlateCrowd();
+        AddTo(crowd, plate, depth: 4);
+        AddTo(crowd, behind, depth: 8);
+        crowd.Arrange(isClear);
+        Assert.False(isClear[1] && crowd.ShiftOf(1) == Vector2.Zero, "A name lies on the warning and is read.");
+    }
+
+    private static void AddTo(PlateCrowd crowd, CHudUnitManager plate, float depth)
+    {
+        PlateAreas areas = plate.GatherAreas();
+        crowd.Add(
+            areas.Crowd,
+            depth,
+            isEmphasised: false,
+            words: areas.Words,
+            icons: areas.Icons,
+            bars: areas.Bars,
+            lines: areas.Lines,
+            marks: areas.Marks
+        );
+    }
+
+    private static Rect OnRoot(Rect onScreen)
+    {
+        var root = (UiRect)CUIManager.s_Instance.m_LabelRoot.Transform;
+        float scale = root.RootCanvas!.Scale;
+        return new Rect((onScreen.Min - root.ScreenRect.Center) / scale, onScreen.Size / scale);
     }
 
     /// <summary>

@@ -176,7 +176,7 @@ public sealed partial class CHudUnitManager
     {
         s_listNames.Clear();
         foreach (CUILabel label in labels)
-            s_listNames.Add(label.CrowdAlpha > CrowdedAlpha ? OnScreen(label.CrowdArea()) : default);
+            s_listNames.Add(label.CrowdAlpha > CrowdedAlpha ? OnScreen(label.DrawnArea()) : default);
     }
 
     public void RemoveEmotionEmoticon() => Remove(HT_CHATEMOTICON);

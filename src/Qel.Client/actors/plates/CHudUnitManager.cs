@@ -218,10 +218,10 @@ public sealed partial class CHudUnitManager : CUILabel
 
     /// <summary>
     /// The box around the name and its title, the icons over them when it shows any, the bars under them, so that a
-    /// name in front does not hide the health of the player's own plate, the marks beside them, so that a warning
-    /// beside the target's name does not lie on the player's own, and the strip behind a picked name, whose ends reach
-    /// past its letters, so that a drop's name beside it keeps clear of them. The icons count where they are drawn: a
-    /// single crown over a long title leaves the room beside it free.
+    /// name in front does not hide the health of the player's own plate, and the strip behind a picked name, whose ends
+    /// reach past its letters, so that a drop's name beside it keeps clear of them. The icons count where they are
+    /// drawn: a single crown over a long title leaves the room beside it free. The marks beside the name count on their
+    /// own (<see cref="MarksArea"/>).
     /// </summary>
     protected internal override Rect CrowdArea()
     {
@@ -235,31 +235,35 @@ public sealed partial class CHudUnitManager : CUILabel
             area = Joined(area, icons);
         if (HudBar is { Node.IsActiveInScene: true } bar)
             area = Joined(area, LocalBarsBox(bar));
-        if (LocalMarksBox() is { IsEmpty: false } marks)
-            area = Joined(area, marks);
         return new Rect(area.Min + DrawnPoint, area.Size);
     }
 
     /// <summary>
-    /// The marks beside the name, such as the warning beside a player on the alert list. One may stand level with the
-    /// icons over the name, in the room beside them that a name behind may take, so it counts on its own.
+    /// The marks beside the name, the hostile guild's at its left end and the warning beside a player on the alert list
+    /// at its right, each in its own box, so that a warning beside the target's name does not lie on the player's own.
+    /// The warning is raised to the top of the name's box, level with the icons over it: a box round the name and the
+    /// marks would reach that high over the whole name, where a name behind is read.
     /// </summary>
-    protected internal override Rect MarksArea()
+    protected internal override SideMarks MarksArea()
     {
-        Rect marks = LocalMarksBox();
-        return marks.IsEmpty ? default : new Rect(marks.Min + DrawnPoint, marks.Size);
-    }
-
-    /// <summary>Where the marks beside the name are drawn, from the plate's own point; empty while none is shown.</summary>
-    private Rect LocalMarksBox()
-    {
-        Rect area = default;
+        Rect left = default;
+        Rect right = default;
         foreach (EHUD_TYPE type in MarksBeside)
         {
-            if (FindUnit<CHudUnit>(type)?.Node.FindBelow<Image>() is { Enabled: true, Node.IsActiveInScene: true } mark)
-                area = area.IsEmpty ? LocalBox(mark.Rect) : Joined(area, LocalBox(mark.Rect));
+            if (
+                FindUnit<CHudUnit>(type)?.Node.FindBelow<Image>()
+                is not { Enabled: true, Node.IsActiveInScene: true } mark
+            )
+                continue;
+
+            Rect box = LocalBox(mark.Rect);
+            box = new Rect(box.Min + DrawnPoint, box.Size);
+            if (box.Center.X < DrawnPoint.X)
+                left = left.IsEmpty ? box : Joined(left, box);
+            else
+                right = right.IsEmpty ? box : Joined(right, box);
         }
-        return area;
+        return new SideMarks(left, right);
     }
 
     /// <summary>

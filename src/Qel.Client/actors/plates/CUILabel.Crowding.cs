@@ -97,7 +97,10 @@ public partial class CUILabel
     protected internal virtual Rect BarsArea() => default;
 
     /// <summary>Where the marks beside the name lie on the label root, such as a warning; none here.</summary>
-    protected internal virtual Rect MarksArea() => default;
+    protected internal virtual SideMarks MarksArea() => default;
+
+    /// <summary>Where the name, with all that is drawn round it and the marks beside it, lies on the label root.</summary>
+    protected internal Rect DrawnArea() => MarksArea().Around(CrowdArea());
 
     /// <summary>The labels are the shown ones of this frame's pass.</summary>
     private static void FadeCrowdedNames(List<CUILabel> labels, CActorMyPlayer me)
@@ -407,7 +410,7 @@ public partial class CUILabel
             bool isOwn = label.m_eObjectBaseType == OT_MY_EXCEPTION;
             bool isPicked = !isOwn && me is not null && label.IsPicked(me);
             if ((isOwn || isPicked) && label.CrowdAlpha > 0 && !label.CrowdArea().IsEmpty)
-                s_listOwnShown.Add(OnScreen(label.CrowdArea()));
+                s_listOwnShown.Add(OnScreen(label.DrawnArea()));
         }
         s_listOwnShown.Sort(LowestFirst);
         return s_listOwnShown;

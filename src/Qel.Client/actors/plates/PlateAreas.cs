@@ -8,5 +8,5 @@ public readonly record struct PlateAreas(
     Rect Icons,
     Rect Bars,
     (Rect Name, Rect Title) Lines,
-    Rect Marks
+    SideMarks Marks
 );

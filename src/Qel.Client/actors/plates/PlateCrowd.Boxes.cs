@@ -105,7 +105,7 @@ public sealed partial class PlateCrowd
             Buttons = spot.Buttons.IsEmpty ? default : Moved(spot.Buttons, shift),
             Icons = spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift),
             Bars = spot.Bars.IsEmpty ? default : Moved(spot.Bars, shift),
-            Marks = spot.Marks.IsEmpty ? default : Moved(spot.Marks, shift),
+            Marks = spot.Marks.Moved(shift),
             Lines = spot.Lines.Name.IsEmpty ? default : (Moved(spot.Lines.Name, shift), Moved(spot.Lines.Title, shift)),
         };
 

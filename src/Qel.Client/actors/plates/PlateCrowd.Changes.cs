@@ -334,7 +334,7 @@ public sealed partial class PlateCrowd
             min = Vector2.Min(min, part.Min);
             max = Vector2.Max(max, part.Max);
         }
-        return Rect.FromMinMax(min, max);
+        return spot.Marks.Around(Rect.FromMinMax(min, max));
     }
 
     /// <summary>Keeps each name's outcome, and where to find the name again, for the next arrangement.</summary>

@@ -16,10 +16,10 @@ public sealed partial class PlateCrowd
     private readonly List<Rect> _keptIconsInner = [];
 
     /// <summary>
-    /// The marks beside the kept names less their blank margins, in the same order; empty for a name that shows none.
-    /// A warning beside the target's name stands level with the icons over it, in the room that its body leaves free.
+    /// The marks beside the kept names, in the same order; empty for a name that shows none. A warning beside the
+    /// target's name stands level with the icons over it, in the room that its body leaves free.
     /// </summary>
-    private readonly List<Rect> _keptMarksInner = [];
+    private readonly List<SideMarks> _keptMarks = [];
 
     /// <summary>Where the letters of the kept names lie, in the same order, and which of them are marks.</summary>
     private readonly List<Rect> _keptLetters = [];
@@ -51,21 +51,24 @@ public sealed partial class PlateCrowd
     {
         Rect area = Moved(spot.Area, shift);
         Rect letters = Letters(Moved(spot.Words, shift));
-        _keptReach.Add(_kept.Count, Reach(area, Shrunk(letters, new Vector2(-TextGap, -LineGap))));
+        SideMarks marks = spot.Marks.Moved(shift);
+        _keptReach.Add(_kept.Count, Reach(marks.Around(area), Shrunk(letters, new Vector2(-TextGap, -LineGap))));
         _kept.Add(area);
         _keptInner.Add(Inner(area));
         Rect icons = spot.Icons.IsEmpty ? default : Moved(spot.Icons, shift);
         _keptBodies.Add(Inner(Body(area, Moved(spot.Words, shift), icons)));
         _keptIconsInner.Add(icons.IsEmpty ? default : Inner(icons));
-        _keptMarksInner.Add(spot.Marks.IsEmpty ? default : Inner(Moved(spot.Marks, shift)));
+        _keptMarks.Add(marks);
         _keptLetters.Add(letters);
         _keptLines.Add(LinesOf(Moved(spot, shift)));
         _keptIsMark.Add(spot.IsMark);
         _keptIcons.Add(icons);
         if (!icons.IsEmpty)
             _keptIconsShown.Add(icons);
-        if (!spot.Marks.IsEmpty)
-            _keptIconsShown.Add(Moved(spot.Marks, shift));
+        if (!marks.Left.IsEmpty)
+            _keptIconsShown.Add(marks.Left);
+        if (!marks.Right.IsEmpty)
+            _keptIconsShown.Add(marks.Right);
         _keptBars.Add(spot.Bars.IsEmpty ? default : Moved(spot.Bars, shift));
         if (spot.IsOwn)
             _ownKept++;
@@ -96,12 +99,19 @@ public sealed partial class PlateCrowd
 
     /// <summary>Whether the name would hide some of the player's own, or be hidden by it.</summary>
     private bool LiesOverOwn(PlateSpot spot) =>
-        LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept, spot.Icons, LinesOf(spot));
+        LiesOverFirstKept(spot.Area, spot.Words, spot.IsMark, _ownKept, spot.Icons, LinesOf(spot), spot.Marks);
 
     /// <param name="icons">Where the icons over the name lie, which count apart from the name, as a kept name's do.</param>
     /// <param name="lines">The letters of the name's lines; empty for its words whole.</param>
-    private bool LiesOverKept(Rect area, Rect words, bool isMark, Rect icons = default, PlateLines lines = default) =>
-        LiesOverFirstKept(area, words, isMark, _kept.Count, icons, lines);
+    /// <param name="marks">The marks beside the name, which count apart from it, as a kept name's do.</param>
+    private bool LiesOverKept(
+        Rect area,
+        Rect words,
+        bool isMark,
+        Rect icons = default,
+        PlateLines lines = default,
+        SideMarks marks = default
+    ) => LiesOverFirstKept(area, words, isMark, _kept.Count, icons, lines, marks);
 
     /// <summary>
     /// Whether the name would hide some of the first kept ones, or be hidden by them, as <see cref="Covers"/> tells. A
@@ -115,7 +125,8 @@ public sealed partial class PlateCrowd
         bool isMark,
         int count,
         Rect icons = default,
-        PlateLines lines = default
+        PlateLines lines = default,
+        SideMarks marks = default
     )
     {
         bool hasIcons = !isMark && !icons.IsEmpty;
@@ -124,14 +135,16 @@ public sealed partial class PlateCrowd
         Rect letters = Letters(words);
         if (lines.First.IsEmpty)
             lines = new PlateLines(letters, default);
-        _keptReach.Near(Reach(area, letters), count, _keptNear);
+        SideMarks marksInner = Inner(marks);
+        _keptReach.Near(Reach(marks.Around(area), letters), count, _keptNear);
         foreach (int i in _keptNear)
         {
             bool boxesMeet =
                 _keptBodies[i].Overlaps(body)
                 || KeptMarksMeet(i, body)
                 || KeptIconsMeet(i, letters, body)
-                || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner));
+                || (!iconsInner.IsEmpty && KeptBoxMeets(i, iconsInner))
+                || MarksMeetKept(i, marksInner);
             if (boxesMeet || KeptLinesMeet(i, lines, isMark) || IconsMeetLetters(i, letters, icons, isMark))
                 return true;
             if (MeetsTheDisc(isMark ? area : icons, _keptBars[i]))
@@ -151,8 +164,16 @@ public sealed partial class PlateCrowd
         || (!_keptIconsInner[kept].IsEmpty && _keptIconsInner[kept].Overlaps(inner))
         || KeptMarksMeet(kept, inner);
 
-    private bool KeptMarksMeet(int kept, Rect inner) =>
-        !_keptMarksInner[kept].IsEmpty && _keptMarksInner[kept].Overlaps(inner);
+    private bool KeptMarksMeet(int kept, Rect inner) => Inner(_keptMarks[kept]).Meets(inner);
+
+    /// <summary>Whether either of the marks beside a name, less their blank margins, meets a kept name.</summary>
+    private bool MarksMeetKept(int kept, SideMarks marksInner) =>
+        (!marksInner.Left.IsEmpty && KeptBoxMeets(kept, marksInner.Left))
+        || (!marksInner.Right.IsEmpty && KeptBoxMeets(kept, marksInner.Right));
+
+    /// <summary>The marks less their blank margins.</summary>
+    private static SideMarks Inner(SideMarks marks) =>
+        new(marks.Left.IsEmpty ? default : Inner(marks.Left), marks.Right.IsEmpty ? default : Inner(marks.Right));
 
     /// <summary>
     /// The box without the row of icons over the name, which counts on its own: the name's lines, the bars under them
@@ -242,7 +263,7 @@ public sealed partial class PlateCrowd
         foreach (int i in _keptNear)
         {
             Rect room = i < _ownKept ? alongTheLine : area;
-            if (_kept[i].Overlaps(room) || KeptLettersMeet(i, letters, isMark: false))
+            if (_kept[i].Overlaps(room) || _keptMarks[i].Meets(room) || KeptLettersMeet(i, letters, isMark: false))
                 return true;
         }
         return false;

@@ -61,7 +61,7 @@ public sealed partial class PlateCrowd
 
     /// <summary>Where the kept names lie whose edges a nudge slides the name past.</summary>
     private static Rect NudgeSearch(PlateSpot spot) =>
-        Reach(spot.Area, Letters(spot.Words)).Expanded(NudgeReach + PlateGap);
+        Reach(spot.Marks.Around(spot.Area), Letters(spot.Words)).Expanded(NudgeReach + PlateGap);
 
     /// <summary>
     /// The slides that take the name just past each part of a kept one that it may not meet: its box, the room round
@@ -78,8 +78,7 @@ public sealed partial class PlateCrowd
             AddSlidesPast(_keptIconsInner[kept], body);
             AddSlidesPastLines(_keptIcons[kept], lines);
         }
-        if (!_keptMarksInner[kept].IsEmpty)
-            AddSlidesPast(_keptMarksInner[kept], body);
+        AddSlidesPastMarks(kept, body, spot.Marks);
         if (!_keptBars[kept].IsEmpty)
         {
             AddSlidesPast(_keptBars[kept], spot.Icons.IsEmpty ? lines.First : spot.Icons);

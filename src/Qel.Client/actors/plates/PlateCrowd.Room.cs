@@ -29,7 +29,7 @@ public sealed partial class PlateCrowd
 
     /// <summary>Whether a name that fades rather than move is read where it hangs.</summary>
     private bool IsClearWhereItHangs(PlateSpot spot) =>
-        !LiesOverKept(spot.Area, spot.Words, isMark: false, spot.Icons, LinesOf(spot))
+        !LiesOverKept(spot.Area, spot.Words, isMark: false, spot.Icons, LinesOf(spot), spot.Marks)
         && !ReadsAsAKeptLine(spot)
         && !BarsLieByKeptLetters(spot)
         && !LiesOnTheFigure(spot);
@@ -59,7 +59,8 @@ public sealed partial class PlateCrowd
             return IsClearForThePicked(spot, shift);
 
         Rect icons = Moved(spot.Icons, shift);
-        return !LiesOverKept(Moved(spot.Area, shift), Moved(spot.Words, shift), spot.IsMark, icons);
+        Rect area = Moved(spot.Area, shift);
+        return !LiesOverKept(area, Moved(spot.Words, shift), spot.IsMark, icons, marks: spot.Marks.Moved(shift));
     }
 
     /// <summary>
@@ -141,6 +142,7 @@ public sealed partial class PlateCrowd
         for (int i = 0; i < _kept.Count; i++)
         {
             AddSlidesPast(_keptInner[i], inner);
+            AddSlidesPastMarks(i, inner, spot.Marks);
             AddSlidesPast(_keptIsMark[i] ? _keptLetters[i] : OverAndUnder(_keptLetters[i]), letters);
             if (!spot.Icons.IsEmpty && !_keptBars[i].IsEmpty)
                 AddSlidesPast(_keptBars[i], spot.Icons);
@@ -228,7 +230,8 @@ public sealed partial class PlateCrowd
         Rect words = Moved(spot.Words, shift);
         if (IsUnderABubble(spot, words))
             return false;
-        if (LiesOverKept(Moved(spot.Area, shift), words, isMark: false, Moved(spot.Icons, shift)))
+        Rect area = Moved(spot.Area, shift);
+        if (LiesOverKept(area, words, isMark: false, Moved(spot.Icons, shift), marks: spot.Marks.Moved(shift)))
             return false;
 
         return IsALinesRoomFromOwn(Letters(words));
@@ -262,6 +265,26 @@ public sealed partial class PlateCrowd
 
     /// <summary>The letters of the player's own with the room over and under them that the target keeps from them.</summary>
     private static Rect ApartFromOwn(Rect letters) => Shrunk(letters, new Vector2(0, -OwnRoom));
+
+    /// <summary>
+    /// The slides that take the box just past the marks beside a kept name, and the marks beside the name just past the
+    /// kept name's body.
+    /// </summary>
+    private void AddSlidesPastMarks(int kept, Rect body, SideMarks marks)
+    {
+        SideMarks keptMarks = Inner(_keptMarks[kept]);
+        foreach (Rect mark in (ReadOnlySpan<Rect>)[keptMarks.Left, keptMarks.Right])
+        {
+            if (!mark.IsEmpty)
+                AddSlidesPast(mark, body);
+        }
+        SideMarks own = Inner(marks);
+        foreach (Rect mark in (ReadOnlySpan<Rect>)[own.Left, own.Right])
+        {
+            if (!mark.IsEmpty)
+                AddSlidesPast(_keptBodies[kept], mark);
+        }
+    }
 
     /// <summary>The slides that take the box just over and just under the kept one.</summary>
     private void AddSlidesPast(Rect kept, Rect box)

@@ -140,8 +140,9 @@ public sealed partial class PlateCrowd
     /// the heap while there is room, rather than trade places with the names of its heap as the hero walks by.
     /// </param>
     /// <param name="marks">
-    /// Where the marks beside the name lie, such as a warning: drawn whole over the names behind it, as its icons are,
-    /// they may stand level with those icons, in the room beside them that the name's box leaves to a name behind.
+    /// Where the marks beside the name lie, such as a warning, which its area leaves out: drawn whole over the names
+    /// behind it, as its icons are, they may stand level with those icons, in the room beside them that the name's box
+    /// leaves to a name behind.
     /// </param>
     /// <param name="figure">
     /// For the picked name, where its monster's figure stands, from its feet to where the name hangs: a name that
@@ -160,7 +161,7 @@ public sealed partial class PlateCrowd
         Rect bars = default,
         (Rect Name, Rect Title) lines = default,
         Vector2? lastShift = null,
-        Rect marks = default,
+        SideMarks marks = default,
         Rect figure = default
     )
     {
@@ -285,7 +286,7 @@ public sealed partial class PlateCrowd
         _keptInner.Clear();
         _keptBodies.Clear();
         _keptIconsInner.Clear();
-        _keptMarksInner.Clear();
+        _keptMarks.Clear();
         _keptLetters.Clear();
         _keptLines.Clear();
         _keptIsMark.Clear();
@@ -420,7 +421,7 @@ public sealed partial class PlateCrowd
         public Rect Bars { get; init; }
 
         /// <summary>The marks beside the name, which count apart from its box; empty where it shows none.</summary>
-        public Rect Marks { get; init; }
+        public SideMarks Marks { get; init; }
 
         /// <summary>The name's own line and its title's; empty for a name of one line.</summary>
         public (Rect Name, Rect Title) Lines { get; init; }
