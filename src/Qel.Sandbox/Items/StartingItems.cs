@@ -28,7 +28,7 @@ public sealed class StartingItems : Feature
     }
 
     /// <summary>
-    /// A new hero, made in the lobby or waking in the glade, gets only what the first hour uses, so that the story's
+    /// A new hero, waking in the glade or starting in town past it, gets only what the first hour uses, so that the story's
     /// rewards find room in the bag. The sample newcomer, and the heroes that the sandbox plays, add goods for every
     /// window to that kit.
     /// </summary>

@@ -60,7 +60,8 @@ public sealed class CharacterMaker : Feature
         Require(IsHairOf(playerClass, hair), ERR_NO_CLASS);
         Require(account.Characters.Count < account.Saved<Allowance>().OpenSlots, ERR_MAX_PLAYER_SLOT);
 
-        var character = Roster.Create(account, name, playerClass, Sample.Hero);
+        // A new hero begins the story at its start, in the glade's lessons.
+        var character = Roster.Create(account, name, playerClass);
         character.Hair = (byte)hair;
         session.Send(Use<CharacterList>().Write(Success(Protocol.SC_USER_PLAYER_CREATE_ACK), character));
     }

@@ -48,7 +48,10 @@ public sealed partial class Game
             .Select(select => select.GetCurrentSelectedSlot()?.Character?.m_strPlayerName)
             .FirstOrDefault(name => name is not null);
 
-    /// <summary>Makes a character of the class on the empty account's create screen, and waits to see it chosen.</summary>
+    /// <summary>
+    /// Makes a character of the class on the empty account's create screen, and waits to see it chosen. It begins at
+    /// level 1, in the glade.
+    /// </summary>
     public void CreateInLobby(string className, string name)
     {
         ReachLobby("Newcomer");
@@ -57,7 +60,19 @@ public sealed partial class Game
         Click("m_btnCreate");
         Type("m_inpNickname", name);
         Click("m_btnNickNameOK");
-        UntilShown($"Lv. {Story.FirstTownQuestLevel} {className}");
+        UntilShown($"Lv. 1 {className}");
+    }
+
+    /// <summary>
+    /// Goes into the world with a new hero of the class who has the glade behind him, as he would arrive in town from
+    /// its lessons, at the level of the town's first quest.
+    /// </summary>
+    public void EnterInTown(string className, string name)
+    {
+        var playerClass = Enum.Parse<EPlayerClass>($"PC_{className.ToUpperInvariant()}");
+        Server.Roster.Create(Server.Roster.AccountNamed("Newcomer"), name, playerClass, Sample.Hero);
+        ReachLobby("Newcomer");
+        StartGame();
     }
 
     public void ReachLobby(string account)

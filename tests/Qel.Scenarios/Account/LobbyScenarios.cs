@@ -66,9 +66,14 @@ public sealed class LobbyScenarios
             game.Type("Corwyn");
             game.Shot("lobby-create-name");
             game.Click("m_btnNickNameOK");
-            game.UntilShown($"Lv. {Story.FirstTownQuestLevel} Paladin");
+            game.UntilShown("Lv. 1 Paladin");
             var made = game.Server.Roster.Find("Corwyn")!;
             Assert.Equal((EPlayerClass.PC_PALADIN, (byte)61), (made.Class, made.Hair));
+
+            // A new hero begins the story at its start, unarmed in the glade, whose lessons hand him his weapon.
+            Assert.Equal(Zones.Tutorial, made.MapId);
+            Assert.Equal(Story.FirstQuest, made.Saved<QuestLog>().Of(EQuestType.QT_MAIN)?.Index);
+            Assert.Null(made.Worn(EItemEquipSlot.IES_WEAPON));
 
             // A beginner goes at once, and an empty account is sent to the create screen.
             game.Click("m_btnDeleteCharacter");

@@ -546,7 +546,7 @@ public sealed class LoginScenarios
             game.UntilShown("Seraphe");
             game.Click("m_btnCreate");
             game.StartGame();
-            Assert.Equal(("Seraphe", Zones.Town), (game.Player.Name, game.Player.MapId));
+            Assert.Equal(("Seraphe", Zones.Tutorial), (game.Player.Name, game.Player.MapId));
             Assert.False(Reservations.IsKeptFrom(game.Server.Roster.AccountNamed("Newcomer"), "Seraphe"));
             Assert.True(Reservations.IsKeptFrom(game.Server.Roster.AccountNamed("Veteran"), "Seraphe"));
         });
@@ -673,7 +673,11 @@ public sealed class LoginScenarios
             Assert.False(CLoading.Circle);
         });
 
-    /// <summary>A new guest creates a hero, and is in the world after being told where to link the account.</summary>
+    /// <summary>
+    /// A new guest creates a hero, and is in the world after being told where to link the account. The hero wakes in
+    /// the glade, whose lessons keep the menu shut, and is sent on to town, where the options open; the story's next
+    /// quest, offered there, waits for later.
+    /// </summary>
     private static void CreateTheGuestsHero(Game game)
     {
         game.EnterWorld();
@@ -685,6 +689,9 @@ public sealed class LoginScenarios
         game.Click("m_btnGameStart");
         Dismiss(game, "Link an account in the options");
         game.UntilInWorld();
+        game.Command($"/warp {Zones.Town}");
+        game.UntilInMap(Zones.Town);
+        game.Click("Later", game.Find<CUIQuestAgreePopup>());
     }
 
     private static void Link(Game game, string provider, string account)

@@ -161,7 +161,7 @@ public sealed class PetScenarios
     public void A_hero_without_pets_buys_the_stores_pet_summons_for_gold_and_finds_the_pet_in_the_pets_window() =>
         Game.Play(game =>
         {
-            // A hero just made in the lobby, with no more gold than he starts with.
+            // A new hero in town, with no more gold than he starts with.
             game.EnterAs(Sample.Hero);
             var window = game.OpenFromMenu<CUIPet>("Btn_Pet");
             game.UntilShown(CLocalization.GetValue("Text_Pet_NoneOwned"), window);

@@ -103,8 +103,7 @@ public sealed class WarnedBlowScenarios
     public void An_archer_out_of_a_warned_blow_s_reach_shoots_on() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Archer", "HeroArch");
-            game.StartGame();
+            game.EnterInTown("Archer", "HeroArch");
             var (knight, seen) = MeetTheKnight(game);
             var (hero, clock) = (game.Player, game.Server.Time);
             var swings = SwingsOf(game);
@@ -134,8 +133,7 @@ public sealed class WarnedBlowScenarios
     public void A_paladin_out_of_a_warned_blow_s_reach_casts_a_buff_on_himself_before_it_falls() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Paladin", "HeroPala");
-            game.StartGame();
+            game.EnterInTown("Paladin", "HeroPala");
             var (knight, seen) = MeetTheKnight(game);
             var (hero, clock) = (game.Player, game.Server.Time);
             (double At, float Apart)? cast = null;
@@ -175,8 +173,7 @@ public sealed class WarnedBlowScenarios
     public void A_step_out_that_a_stun_cut_short_is_taken_again() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Warrior", "HeroWarr");
-            game.StartGame();
+            game.EnterInTown("Warrior", "HeroWarr");
             var (knight, seen) = MeetTheKnight(game);
             var hero = game.Player;
             float? apartAtLanding = null;
@@ -206,8 +203,7 @@ public sealed class WarnedBlowScenarios
     public void A_melee_hero_out_of_a_warned_blow_s_reach_walks_back_in_once_it_falls() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Warrior", "HeroWarr");
-            game.StartGame();
+            game.EnterInTown("Warrior", "HeroWarr");
             var (knight, seen) = MeetTheKnight(game);
             var (hero, clock) = (game.Player, game.Server.Time);
             var hpAtLanding = -1;

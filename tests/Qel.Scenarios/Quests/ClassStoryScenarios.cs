@@ -2,7 +2,10 @@ using static Qel.GameDefine.EItemEquipSlot;
 
 namespace Qel.Scenarios;
 
-/// <summary>Each class, made in the lobby as a player makes it, plays the whole story with automatic questing.</summary>
+/// <summary>
+/// Each class, arriving in town with the hero's kit as the glade leaves him, plays the rest of the story with automatic
+/// questing.
+/// </summary>
 public sealed class ClassStoryScenarios
 {
     // The warrior's story is played by StoryScenarios. The suite adds the class whose fights differ most from his;
@@ -40,8 +43,7 @@ public sealed class ClassStoryScenarios
     public void A_hero_of_each_class_plays_through_the_story(string className) =>
         Game.Play(game =>
         {
-            game.CreateInLobby(className, "Hero" + className[..4]);
-            game.StartGame();
+            game.EnterInTown(className, "Hero" + className[..4]);
             var story = new StoryWatch(game);
             var pace = story.Pace;
             var levelAtTheFight = 0;
@@ -137,7 +139,7 @@ public sealed class ClassStoryScenarios
         }
     }
 
-    /// <summary>The bag of a hero made in the lobby has room for the story's rewards, so that none of them waits in the post.</summary>
+    /// <summary>The bag of a new hero has room for the story's rewards, so that none of them waits in the post.</summary>
     private static void KeptEveryRewardInTheBag(Game game)
     {
         var posted = game

@@ -9,7 +9,7 @@ public sealed class FavoursPassedByScenarios
     private const uint WeepingPool = 1100007;
 
     /// <summary>
-    /// A hero made in the lobby plays the story by automatic questing, his skills switched on, and takes up no favour.
+    /// A new hero in town plays the story by automatic questing, his skills switched on, and takes up no favour.
     /// Each favour that a chapter of the story opens is on offer to him at some hand-in, at a level within its band: an
     /// offer that he lets stand makes way for a later chapter's favour, so the story's end offers the pool in the fen.
     /// </summary>
@@ -17,8 +17,7 @@ public sealed class FavoursPassedByScenarios
     public void A_hero_who_plays_only_the_story_is_offered_each_favour_that_the_story_opens_within_its_levels() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Warrior", "HeroWarr");
-            game.StartGame();
+            game.EnterInTown("Warrior", "HeroWarr");
             var hero = game.Player;
             var log = hero.Saved<QuestLog>();
             var offeredAt = new Dictionary<uint, List<int>>();

@@ -364,8 +364,7 @@ public sealed class StoryScenarios
     public void A_hero_on_the_small_flask_goes_to_the_scout_and_on_to_the_crypt_without_fighting_the_nest_over() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Warlock", "HeroLock");
-            game.StartGame();
+            game.EnterInTown("Warlock", "HeroLock");
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Click(game.QuestRow(Story.FirstTownQuest));
             game.ReadDialogue();
@@ -406,8 +405,7 @@ public sealed class StoryScenarios
     public void A_hero_on_the_small_flask_outlasts_Morvath() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Warlock", "HeroLock");
-            game.StartGame();
+            game.EnterInTown("Warlock", "HeroLock");
             var story = new StoryWatch(game);
             CQuestManager.s_Instance.ProcessAuto = true;
             game.Click(game.QuestRow(Story.FirstTownQuest));
@@ -512,8 +510,7 @@ public sealed class StoryScenarios
     /// </summary>
     private static HeldQuest PlayToAndWaitInTheHamlet(Game game, string className, string name, uint questIndex)
     {
-        game.CreateInLobby(className, name);
-        game.StartGame();
+        game.EnterInTown(className, name);
         var quests = CQuestManager.s_Instance;
         quests.ProcessAuto = true;
         game.Click(game.QuestRow(Story.FirstTownQuest));
@@ -571,15 +568,14 @@ public sealed class StoryScenarios
         Vector2.Distance(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
 
     /// <summary>
-    /// A hero made in the lobby skips the glade and arrives at the level of his first quest in town, whose experience
-    /// then reads as a part of that level, as it does for a hero who played the glade.
+    /// A hero who starts in town, past the glade, arrives at the level of his first quest there, whose experience then
+    /// reads as a part of that level, as it does for a hero who played the glade.
     /// </summary>
     [Fact]
-    public void A_hero_made_in_the_lobby_is_offered_a_part_of_a_level_by_his_first_quest() =>
+    public void A_hero_who_starts_in_town_is_offered_a_part_of_a_level_by_his_first_quest() =>
         Game.Play(game =>
         {
-            game.CreateInLobby("Warrior", "HeroWarr");
-            game.StartGame();
+            game.EnterInTown("Warrior", "HeroWarr");
             game.Click(game.QuestRow(Story.FirstTownQuest));
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue) || game.CanClick("Accept"), 60);
             if (!game.CanClick("Accept"))

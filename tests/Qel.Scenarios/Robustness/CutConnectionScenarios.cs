@@ -208,7 +208,7 @@ public sealed class CutConnectionScenarios
             Cuts.CutSoon(game);
             game.Wait(3);
             game.Click("m_btnNickNameOK");
-            game.UntilShown($"Lv. {Story.FirstTownQuestLevel} Warrior");
+            game.UntilShown("Lv. 1 Warrior");
             Assert.NotNull(game.Server.Roster.Find("Wren"));
             game.FindTheWayIn();
             Assert.Equal("Wren", game.Player.Name);

@@ -28,7 +28,7 @@ public sealed class LobbyCutScenarios
             var creations = CountRequests(game, CS_USER_PLAYER_CREATE_REQ);
             CutAt(game, cutAt);
             game.Click("m_btnNickNameOK");
-            game.UntilShown($"Lv. {Story.FirstTownQuestLevel} Warrior");
+            game.UntilShown("Lv. 1 Warrior");
 
             Assert.Equal(1, creations());
             Assert.NotNull(game.Server.Roster.Find("Wren"));

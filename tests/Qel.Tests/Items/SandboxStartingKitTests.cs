@@ -20,7 +20,7 @@ public sealed class SandboxStartingKitTests : SandboxTest
         EItemConsumptionType.ICT_TELEPORT_TOWN,
     ];
 
-    /// <summary>A hero made in the lobby, and one who wakes in the glade, whom the tutorial hands his weapon.</summary>
+    /// <summary>A hero who starts in town, and one who wakes in the glade, whom the tutorial hands his weapon.</summary>
     [Theory]
     [InlineData(Sample.Hero, 3)]
     [InlineData(Sample.None, 2)]

@@ -46,7 +46,7 @@ public sealed class StoryBandTests
 
     /// <summary>
     /// What the story hands out from the town on, no shop keeper sells: a hero would find the shop's piece his for
-    /// nothing soon after. The glade's plain weapon may be sold again, as the heroes made in the lobby start with it.
+    /// nothing soon after. The glade's plain weapon may be sold again, as the heroes who start in town wear it.
     /// </summary>
     [Fact]
     public void No_shop_keeper_sells_gear_that_the_story_hands_out_from_the_town_on()

@@ -57,11 +57,11 @@ public sealed class StoryGoldTests
     }
 
     /// <summary>
-    /// A hero made in the lobby starts in town, with the glade's pay not his. By the end of the story its pay alone
-    /// founds him a guild, after the smith's dearest piece.
+    /// A hero who starts in town has the glade's pay not his. By the end of the story its pay alone founds him a guild,
+    /// after the smith's dearest piece.
     /// </summary>
     [Fact]
-    public void By_the_end_of_the_story_a_hero_made_in_the_lobby_founds_a_guild()
+    public void By_the_end_of_the_story_a_hero_who_starts_in_town_founds_a_guild()
     {
         var town = Story.FindIndex(step => step.Quest.UInt("Index") == Sandbox.Story.FirstTownQuest);
         var fromTown = Story[^1].GoldSoFar - Story[town - 1].GoldSoFar;

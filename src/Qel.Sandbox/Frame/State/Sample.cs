@@ -3,7 +3,7 @@ namespace Qel.Sandbox;
 /// <summary>What a character is given when it is created. Each feature adds its share on <see cref="CharacterCreated"/>.</summary>
 public enum Sample
 {
-    /// <summary>Wakes unarmed in the glade, at the very start of the tutorial.</summary>
+    /// <summary>Made in the lobby: wakes unarmed in the glade, at the very start of the tutorial.</summary>
     None,
 
     /// <summary>
@@ -19,8 +19,8 @@ public enum Sample
     Simulated,
 
     /// <summary>
-    /// Made in the lobby: stands in the first town past the tutorial, at the level of its first quest there, with only
-    /// the kit that the first hour uses.
+    /// Stands in the first town past the tutorial, at the level of its first quest there, with only the kit that the
+    /// first hour uses: a hero of the lobby as he would arrive from the glade.
     /// </summary>
     Hero,
 }
