@@ -20,11 +20,17 @@ public sealed class TemplateProblems
     public void LogAll() => _lines.ForEach(line => Log.Error(line));
 
     /// <summary>Runs one step of reading, and notes its failure so that the other steps can go on.</summary>
-    internal void Guard(SourceLine source, Action step)
+    internal void Guard(SourceLine source, Action step) => Guard(source, step, static step => step());
+
+    /// <summary>
+    /// Like <see cref="Guard(SourceLine, Action)"/>, for a step that is taken for every attribute of a build: what it
+    /// needs is handed to it, since a step that captured it would be garbage each time.
+    /// </summary>
+    internal void Guard<TState>(SourceLine source, TState state, Action<TState> step)
     {
         try
         {
-            step();
+            step(state);
         }
         catch (TemplateException failure)
         {

@@ -47,6 +47,25 @@ public class TemplateFormatTests : LayoutTest
         Assert.Equal(["First", "Second"], root.Children.Take(2).Select(child => child.Name));
     }
 
+    [Theory]
+    [InlineData("{a}", "1")]
+    [InlineData("x{a}y{b_2}z", "x1yBz")]
+    [InlineData("{{a}}", "{1}")]
+    [InlineData("{c}{a}", "{c}1")]
+    [InlineData("{a", "{a")]
+    [InlineData("{}a}", "{}a}")]
+    [InlineData("{ a}", "{ a}")]
+    [InlineData("é{ä}", "é2")]
+    public void PlaceholdersTakeTheValuesGivenForThem(string written, string filled)
+    {
+        var source = new SourceLine("Tag", 1);
+        var given = new Parameters([new("a", "1", source), new("b_2", "B", source), new("ä", "2", source)]);
+        var element = new Markup("Box", source);
+        element.Set("text", written, source);
+
+        Assert.Equal(filled, given.Apply(element)["text"]);
+    }
+
     [Fact]
     public void NumbersAreReadAlikeInEveryCulture()
     {

@@ -9,6 +9,8 @@ namespace Qel.Engine;
 internal sealed partial class EventBinder(NodeIndex nodes, ValueReader values)
 {
     private static readonly Dictionary<Type, bool> KnownEvents = [];
+    private const string SetterPrefix = "set_";
+
     private static readonly Dictionary<Type, MethodInfo[]> KnownMethods = [];
 
     /// <summary>Asked of every value that a template sets, so the answer is kept for each type.</summary>
@@ -71,13 +73,22 @@ internal sealed partial class EventBinder(NodeIndex nodes, ValueReader values)
     {
         foreach (EngineObject receiver in receivers)
         {
-            MethodInfo? found = MethodsOf(receiver.GetType())
-                .FirstOrDefault(method => (method.Name == name || method.Name == "set_" + name) && fits(method));
-            if (found is not null)
-                return (receiver, found);
+            foreach (MethodInfo method in MethodsOf(receiver.GetType()))
+            {
+                if (IsNamed(method, name) && fits(method))
+                    return (receiver, method);
+            }
         }
 
         return null;
+    }
+
+    /// <summary>The method, or the setter of the property, of that name; compared in place, as it is asked often.</summary>
+    private static bool IsNamed(MethodInfo method, string name)
+    {
+        ReadOnlySpan<char> own = method.Name;
+        return own.SequenceEqual(name)
+            || (own.StartsWith(SetterPrefix) && own[SetterPrefix.Length..].SequenceEqual(name));
     }
 
     /// <summary>

@@ -38,9 +38,20 @@ internal sealed class Member(MemberInfo info)
     /// <summary>Stores what <paramref name="change"/> makes of the value, which it replaces whole or in part.</summary>
     public void Update(object owner, bool whole, Func<Type, object?, object?> change)
     {
+        object? before = Before(owner, whole);
+        Store(owner, before, change(Type, before));
+    }
+
+    /// <summary>The value that a change starts from.</summary>
+    public object? Before(object owner, bool whole) =>
         // Reading a rectangle's size would lay it out.
-        object? before = whole && owner is UiRect ? null : Get(owner);
-        object? after = change(Type, before);
+        whole && owner is UiRect
+            ? null
+            : Get(owner);
+
+    /// <summary>Stores the changed value; a member that cannot be set may only keep the same object.</summary>
+    public void Store(object owner, object? before, object? after)
+    {
         if (info is FieldInfo field)
             field.SetValue(owner, after);
         else if (info is PropertyInfo { CanWrite: true } property)

@@ -15,10 +15,12 @@ internal static class MemberPath
     public static void Update(object owner, string path, Func<Type, object?, object?> change)
     {
         string name = Head(path);
-        Member member = Member.Find(owner.GetType(), name)
-            ?? throw new FormatException($"{owner.GetType().Name} has no \"{name}\"");
+        Member member = Find(owner, name);
         member.Update(owner, whole: name == path, (type, value) => Descend(type, value, path[name.Length..], change));
     }
+
+    public static Member Find(object owner, string name) =>
+        Member.Find(owner.GetType(), name) ?? throw new FormatException($"{owner.GetType().Name} has no \"{name}\"");
 
     /// <summary>The type of the entries, if this is an array or a list.</summary>
     public static Type? EntryType(Type type) =>

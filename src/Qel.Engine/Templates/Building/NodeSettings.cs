@@ -9,16 +9,30 @@ internal sealed class NodeSettings(NodeIndex index, TemplateProblems problems)
         ["onChange"] = "Changed",
     };
 
+    private static readonly Dictionary<string, string> CapitalizedNames = [];
+
     private readonly ValueReader _values = new(index, problems);
 
     public void Apply(Markup element, SceneObject node)
     {
         foreach (MarkupAttribute attribute in element.Attributes)
-            problems.Guard(attribute.Source, () => Apply(attribute, node));
-        foreach (Markup child in element.Children.Where(child => !child.IsNode && child.Tag != "At"))
-            problems.Guard(child.Source, () => ApplyChild(child, node));
-        foreach (MarkupAttribute field in element.Words("field"))
-            problems.Guard(field.Source, () => HandOver(node, field.Value));
+            problems.Guard(attribute.Source, (Settings: this, Attribute: attribute, Node: node), static step =>
+                step.Settings.Apply(step.Attribute, step.Node)
+            );
+        foreach (Markup child in element.Children)
+        {
+            if (!child.IsNode && child.Tag != "At")
+                problems.Guard(child.Source, (Settings: this, Child: child, Node: node), static step =>
+                    step.Settings.ApplyChild(step.Child, step.Node)
+                );
+        }
+        if (element.Find("field") is not null)
+        {
+            foreach (MarkupAttribute field in element.Words("field"))
+                problems.Guard(field.Source, (Node: node, Path: field.Value), static step =>
+                    HandOver(step.Node, step.Path)
+                );
+        }
     }
 
     private void Apply(MarkupAttribute attribute, SceneObject node)
@@ -47,7 +61,7 @@ internal sealed class NodeSettings(NodeIndex index, TemplateProblems problems)
                 break;
             default:
                 (Component owner, string path) = OwnerOf(attribute.Name, node);
-                _values.Set(owner, attribute with { Name = path }, node);
+                _values.Set(owner, path, attribute.Value, node);
                 break;
         }
     }
@@ -70,45 +84,79 @@ internal sealed class NodeSettings(NodeIndex index, TemplateProblems problems)
     /// <summary>Which of the node's components an attribute is meant for, and the member's exact path.</summary>
     private static (Component Owner, string Path) OwnerOf(string path, SceneObject node)
     {
-        List<Component> parts = NewestFirst(node);
+        IReadOnlyList<Component> parts = node.Components;
         string head = MemberPath.Head(path);
         bool namesAClass = path.Length > head.Length && path[head.Length] == '.';
-        if (namesAClass && parts.FindAll(part => IsOfClass(part, head)) is [_, ..] named)
-            (parts, path) = (named, path[(head.Length + 1)..]);
+        string? ofClass = namesAClass && AnyOfClass(parts, head) ? head : null;
+        if (ofClass is not null)
+            path = path[(head.Length + 1)..];
 
         // A capitalized name is tried first on the engine's own members, as long as it differs from what was written.
-        string capitalized = path == "" ? "" : char.ToUpperInvariant(path[0]) + path[1..];
-        return (capitalized != path ? Search(parts, capitalized, enginesOnly: true) : null)
-            ?? Search(parts, path, enginesOnly: false)
-            ?? Search(parts, Aliases.GetValueOrDefault(path, capitalized), enginesOnly: false)
-            ?? throw new FormatException(
-                $"no \"{path}\" on {string.Join(", ", parts.Select(part => part.GetType().Name))}"
-            );
+        string capitalized = Capitalized(path);
+        return (capitalized != path ? Search(parts, ofClass, capitalized, enginesOnly: true) : null)
+            ?? Search(parts, ofClass, path, enginesOnly: false)
+            ?? Search(parts, ofClass, Aliases.GetValueOrDefault(path, capitalized), enginesOnly: false)
+            ?? throw new FormatException($"no \"{path}\" on {NamesOf(parts, ofClass)}");
     }
 
-    private static (Component, string)? Search(List<Component> parts, string candidate, bool enginesOnly)
+    /// <summary>The components that were added last are searched first; only those of a class, if one is named.</summary>
+    private static (Component, string)? Search(
+        IReadOnlyList<Component> parts,
+        string? ofClass,
+        string candidate,
+        bool enginesOnly
+    )
     {
         string name = MemberPath.Head(candidate);
-        foreach (Component part in parts)
+        for (int i = parts.Count - 1; i >= 0; i--)
         {
+            Component part = parts[i];
+            if (ofClass is not null && !IsOfClass(part, ofClass))
+                continue;
             if (Member.Find(part.GetType(), name) is { } member && (member.IsEngines || !enginesOnly))
                 return (part, candidate);
         }
         return null;
     }
 
-    /// <summary>The components that were added last come first.</summary>
-    private static List<Component> NewestFirst(SceneObject node)
+    /// <summary>Kept for each name, as the same few hundred names are set again at every build.</summary>
+    private static string Capitalized(string path)
     {
-        IReadOnlyList<Component> components = node.Components;
-        var parts = new List<Component>(components.Count);
-        for (int i = components.Count - 1; i >= 0; i--)
-            parts.Add(components[i]);
-        return parts;
+        if (path == "" || char.IsUpper(path[0]))
+            return path;
+        if (!CapitalizedNames.TryGetValue(path, out string? capitalized))
+            CapitalizedNames[path] = capitalized = char.ToUpperInvariant(path[0]) + path[1..];
+        return capitalized;
     }
 
-    private static bool IsOfClass(Component part, string name) =>
-        Member.Lineage(part.GetType()).Any(type => type.Name == name);
+    private static bool AnyOfClass(IReadOnlyList<Component> parts, string name)
+    {
+        foreach (Component part in parts)
+        {
+            if (IsOfClass(part, name))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsOfClass(Component part, string name)
+    {
+        for (Type? type = part.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.Name == name)
+                return true;
+        }
+        return false;
+    }
+
+    private static string NamesOf(IReadOnlyList<Component> parts, string? ofClass) =>
+        string.Join(
+            ", ",
+            parts
+                .Reverse()
+                .Where(part => ofClass is null || IsOfClass(part, ofClass))
+                .Select(part => part.GetType().Name)
+        );
 
     /// <summary>Gives the node to the nearest script above it that has the field; a list gets one entry more.</summary>
     private static void HandOver(SceneObject node, string path)

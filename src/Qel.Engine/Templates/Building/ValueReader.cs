@@ -39,19 +39,38 @@ internal sealed class ValueReader(NodeIndex nodes, TemplateProblems problems)
     /// <summary>Sets the members of an object from an element's attributes and its Set children.</summary>
     public void Fill(object owner, Markup element, SceneObject node, params string[] ignored)
     {
-        foreach (MarkupAttribute attribute in element.Attributes.Where(attribute => !ignored.Contains(attribute.Name)))
-            problems.Guard(attribute.Source, () => Set(owner, attribute, node));
+        foreach (MarkupAttribute attribute in element.Attributes)
+        {
+            if (!ignored.Contains(attribute.Name))
+                problems.Guard(
+                    attribute.Source,
+                    (Reader: this, Owner: owner, Attribute: attribute, Node: node),
+                    static step => step.Reader.Set(step.Owner, step.Attribute.Name, step.Attribute.Value, step.Node)
+                );
+        }
 
         foreach (Markup child in element.Children)
-            problems.Guard(child.Source, () => Set(owner, child, node));
+            problems.Guard(child.Source, (Reader: this, Owner: owner, Child: child, Node: node), static step =>
+                step.Reader.Set(step.Owner, step.Child, step.Node)
+            );
     }
 
-    public void Set(object owner, MarkupAttribute attribute, SceneObject node)
+    public void Set(object owner, string path, string text, SceneObject node)
     {
-        if (owner is Material material && attribute.Name.StartsWith('_'))
-            SetShaderProperty(material, attribute);
+        if (owner is Material material && path.StartsWith('_'))
+            SetShaderProperty(material, path, text);
+        else if (MemberPath.Head(path) == path)
+            SetMember(owner, path, text, node);
         else
-            MemberPath.Update(owner, attribute.Name, (type, current) => Read(type, current, attribute.Value, node));
+            MemberPath.Update(owner, path, (type, current) => Read(type, current, text, node));
+    }
+
+    /// <summary>A path that is a name alone, as nearly every one is, needs none of the closures of a longer path.</summary>
+    private void SetMember(object owner, string name, string text, SceneObject node)
+    {
+        Member member = MemberPath.Find(owner, name);
+        object? before = member.Before(owner, whole: true);
+        member.Store(owner, before, Read(member.Type, before, text, node));
     }
 
     public void Set(object owner, Markup set, SceneObject node)
@@ -98,13 +117,13 @@ internal sealed class ValueReader(NodeIndex nodes, TemplateProblems problems)
         return MemberPath.Fill(type, current, Array.ConvertAll(entries, entry => Read(entryType, null, entry, node)));
     }
 
-    private static void SetShaderProperty(Material material, MarkupAttribute property)
+    private static void SetShaderProperty(Material material, string name, string text)
     {
-        if (Palette.TryParse(property.Value, out Color color))
-            material.Set(property.Name, color);
-        else if (property.Value.Contains(' '))
-            material.Set(property.Name, PlainValues.Read<Vector4>(property.Value));
+        if (Palette.TryParse(text, out Color color))
+            material.Set(name, color);
+        else if (text.Contains(' '))
+            material.Set(name, PlainValues.Read<Vector4>(text));
         else
-            material.Set(property.Name, PlainValues.Read<float>(property.Value));
+            material.Set(name, PlainValues.Read<float>(text));
     }
 }

@@ -98,7 +98,8 @@ internal sealed class MarkupExpander(TemplateProblems problems, bool isPreview)
 
         ApplyPreview(body);
         InlineStyles(body);
-        use.Attributes.ForEach(body.Set);
+        foreach (MarkupAttribute attribute in use.Attributes)
+            body.Set(attribute);
         body.Source = use.Source;
         Slots.Fill(body, use.Children);
         _depth++;
@@ -118,13 +119,17 @@ internal sealed class MarkupExpander(TemplateProblems problems, bool isPreview)
         element.Attributes.Clear();
         foreach (MarkupAttribute name in names)
         {
-            if (_vocabulary.Style(name.Value) is { } style)
-                style.Attributes.ForEach(attribute => element.Set(attribute with { Source = name.Source }));
-            else
+            if (_vocabulary.Style(name.Value) is not { } style)
+            {
                 problems.Add(name.Source, $"unknown style \"{name.Value}\"");
+                continue;
+            }
+            foreach (MarkupAttribute attribute in style.Attributes)
+                element.Set(attribute with { Source = name.Source });
         }
 
-        own.ForEach(element.Set);
+        foreach (MarkupAttribute attribute in own)
+            element.Set(attribute);
     }
 
     private void ApplyPreview(Markup element)
@@ -132,6 +137,8 @@ internal sealed class MarkupExpander(TemplateProblems problems, bool isPreview)
         if (element.Take("sample") is { Value: not "" } sample)
             element.Set(PreviewPrefix + "text", "=" + sample.Value, sample.Source);
 
+        if (!element.Attributes.Exists(static each => each.Name.StartsWith(PreviewPrefix)))
+            return;
         foreach (MarkupAttribute attribute in element.Attributes.FindAll(each => each.Name.StartsWith(PreviewPrefix)))
         {
             element.Attributes.Remove(attribute);
@@ -145,16 +152,21 @@ internal sealed class MarkupExpander(TemplateProblems problems, bool isPreview)
         // An empty attribute sets nothing, which is how a tag passes on a parameter that was left out.
         if (element.IsNode)
         {
-            element.Attributes.RemoveAll(attribute => attribute.Value == "");
+            element.Attributes.RemoveAll(static attribute => attribute.Value == "");
             foreach ((string name, Shorthand shorthand) in Layouts.Shorthands)
             {
                 if (element.Take(name) is { } attribute)
-                    problems.Guard(attribute.Source, () => shorthand(element, attribute));
+                    problems.Guard(
+                        attribute.Source,
+                        (Shorthand: shorthand, Element: element, Attribute: attribute),
+                        static step => step.Shorthand(step.Element, step.Attribute)
+                    );
             }
         }
 
         ExpandChildren(element);
-        element.Children.ForEach(ApplyShorthands);
+        foreach (Markup child in element.Children)
+            ApplyShorthands(child);
     }
 
     private void ExpandChildren(Markup element)

@@ -1,19 +1,29 @@
-using System.Text.RegularExpressions;
+using System.Globalization;
+using System.Text;
 
 namespace Qel.Engine;
 
 /// <summary>The values that stand in for {name} in the body of a tag, an included file or a repeated element.</summary>
-internal sealed partial class Parameters(IEnumerable<MarkupAttribute> given)
+internal sealed class Parameters
 {
     public static readonly string[] LoopNames = ["i", "n", "item"];
 
-    private readonly Dictionary<string, MarkupAttribute> _values = given.ToDictionary(value => value.Name);
+    private readonly Dictionary<string, MarkupAttribute> _values;
+
+    public Parameters(IEnumerable<MarkupAttribute> given) => _values = given.ToDictionary(value => value.Name);
+
+    private Parameters(Dictionary<string, MarkupAttribute> values) => _values = values;
 
     /// <summary>
     /// Takes from <paramref name="use"/> the attributes that are declared; the others keep their default.
     /// </summary>
-    public static Parameters TakeFrom(Markup use, IEnumerable<MarkupAttribute> declared) =>
-        new(declared.Select(parameter => use.Take(parameter.Name) ?? parameter));
+    public static Parameters TakeFrom(Markup use, List<MarkupAttribute> declared)
+    {
+        var values = new Dictionary<string, MarkupAttribute>(declared.Count);
+        foreach (MarkupAttribute parameter in declared)
+            values.Add(parameter.Name, use.Take(parameter.Name) ?? parameter);
+        return new Parameters(values);
+    }
 
     /// <summary>A deep copy with the values filled in.</summary>
     public Markup Apply(Markup original)
@@ -39,26 +49,61 @@ internal sealed partial class Parameters(IEnumerable<MarkupAttribute> given)
         return copy;
     }
 
+    /// <summary>
+    /// Puts the values in place of each {name} that is given, where a name is made of letters, digits and underscores
+    /// as a pattern's word is. Written out by hand, as it is asked of every attribute of every element copied.
+    /// </summary>
     private MarkupAttribute Fill(MarkupAttribute attribute)
     {
-        if (!attribute.Value.Contains('{'))
+        string text = attribute.Value;
+        int open = text.IndexOf('{');
+        if (open < 0)
             return attribute;
 
+        var lookup = _values.GetAlternateLookup<ReadOnlySpan<char>>();
         SourceLine source = attribute.Source;
-        string text = Placeholder()
-            .Replace(attribute.Value, match =>
+        StringBuilder? filled = null;
+        int copied = 0;
+        while (open >= 0)
+        {
+            int end = open + 1;
+            while (end < text.Length && IsWordCharacter(text[end]))
+                end++;
+            bool isPlaceholder = end > open + 1 && end < text.Length && text[end] == '}';
+            if (
+                !isPlaceholder || !lookup.TryGetValue(text.AsSpan(open + 1, end - open - 1), out MarkupAttribute? value)
+            )
             {
-                if (!_values.TryGetValue(match.Groups[1].Value, out MarkupAttribute? value))
-                    return match.Value;
+                open = text.IndexOf('{', isPlaceholder ? end + 1 : open + 1);
+                continue;
+            }
 
-                // A mistake is most likely in what the user of the tag wrote.
-                if (value.Source.File != attribute.Source.File)
-                    source = value.Source;
-                return value.Value;
-            });
-        return new MarkupAttribute(attribute.Name, text, source);
+            // A mistake is most likely in what the user of the tag wrote.
+            if (value.Source.File != attribute.Source.File)
+                source = value.Source;
+            filled ??= new StringBuilder(text.Length);
+            filled.Append(text, copied, open - copied).Append(value.Value);
+            copied = end + 1;
+            open = text.IndexOf('{', copied);
+        }
+
+        if (filled is null)
+            return attribute;
+        filled.Append(text, copied, text.Length - copied);
+        return new MarkupAttribute(attribute.Name, filled.ToString(), source);
     }
 
-    [GeneratedRegex(@"\{(\w+)\}")]
-    private static partial Regex Placeholder();
+    private static bool IsWordCharacter(char character) =>
+        char.GetUnicodeCategory(character) switch
+        {
+            UnicodeCategory.UppercaseLetter
+            or UnicodeCategory.LowercaseLetter
+            or UnicodeCategory.TitlecaseLetter
+            or UnicodeCategory.ModifierLetter
+            or UnicodeCategory.OtherLetter
+            or UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.DecimalDigitNumber
+            or UnicodeCategory.ConnectorPunctuation => true,
+            _ => false,
+        };
 }

@@ -6,6 +6,13 @@ internal static class Slots
     /// <summary>A Slot's own children stay when nothing is given for it. What finds no Slot goes to the root.</summary>
     public static void Fill(Markup body, List<Markup> given)
     {
+        // Most bodies have no slot, and walking them would make lists for nothing.
+        if (!HasSlot(body))
+        {
+            body.Children.AddRange(given);
+            return;
+        }
+
         List<Markup> waiting = [.. given];
         foreach (Markup parent in (List<Markup>)[body, .. body.Descendants()])
         {
@@ -23,6 +30,16 @@ internal static class Slots
         }
 
         body.Children.AddRange(waiting);
+    }
+
+    private static bool HasSlot(Markup element)
+    {
+        foreach (Markup child in element.Children)
+        {
+            if (child.Tag == "Slot" || HasSlot(child))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A Slot can itself stand in a named slot of an inner tag.</summary>
