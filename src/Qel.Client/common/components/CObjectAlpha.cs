@@ -80,6 +80,13 @@ public class CObjectAlpha : Component
     {
         foreach (var renderer in m_dicRendererInfo.Keys)
         {
+            // A figure, such as a portal's turning ring, is looked at as its bones pose it now.
+            if (renderer.IfAlive is SkinnedRenderer { Mesh: { } posed } figure)
+            {
+                if (figure.IsCrossedAsPosed(posed, from, to - from, 1))
+                    return true;
+                continue;
+            }
             if (renderer.IfAlive is not MeshRenderer { Mesh: { } mesh })
                 continue;
             Matrix4x4 toLocal = renderer.Transform.WorldToLocal;

@@ -32,10 +32,24 @@ public sealed class CEditorPortal : CEditorObjectBase
         // The box part only gives a figure its size, which a portal takes from its placement: left on, its two specks
         // would cost a draw in every pass.
         model.Child("BBox")?.SetActive(false);
+        AddFader(model);
         if (model.Get<BoxCollider>() is not { } box)
             return;
 
         box.Center = m_baseProperties.m_vColliderCenter;
         box.Size = m_baseProperties.m_vColliderSize;
+    }
+
+    /// <summary>
+    /// A hero who comes to the portal from beyond it, or fights there, stands behind its ring, so the ring goes out
+    /// of the camera's way as a tree does. The fader is a child beside the model, which it switches off with itself.
+    /// </summary>
+    private void AddFader(SceneObject model)
+    {
+        var fader = new SceneObject("Fader", Node);
+        fader.Add(
+            new BoxCollider { Center = m_baseProperties.m_vColliderCenter, Size = m_baseProperties.m_vColliderSize }
+        );
+        fader.Add(new CObjectAlpha { m_ChildObjects = [model] });
     }
 }
