@@ -65,6 +65,33 @@ public sealed class GearOfferTimingScenarios
         });
 
     /// <summary>
+    /// A quest's question comes up by itself, and the boots are offered beside it a few frames later: the player sees
+    /// the two come together, and Equip clicked before he can have read the question is the offer's, as for an offer
+    /// that stood there before it. The question stays for its own answer.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.45f)]
+    public void Equip_clicked_on_an_offer_that_came_just_after_a_question_is_the_offers(float secondsLater) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
+            game.Command("/level 6");
+            game.Server.Commands.Run(game.Player, $"/quest {SampleQuests.LightFingers}");
+            game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestAgreePopup), 10, what: "the question");
+            double cameAt = Clock.PreciseRealTime;
+            var question = game.Find<CUIQuestAgreePopup>().Node.FindBelow<PopupVeil>()!;
+            game.Server.Commands.Run(game.Player, $"/give {SampleItems.TravellersBoots}");
+            game.Until(() => Hud.Main?.ShownOffer is not null, 0.3f, what: "the boots offered");
+            Assert.True(GearOfferScenarios.OfferPanel(game).Node.ActiveSinceFrame > question.ShownFrame);
+
+            game.Wait(Math.Max(0, secondsLater - (float)(Clock.PreciseRealTime - cameAt)));
+            game.ClickAt(GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center);
+            game.Until(() => AreBootsWorn(game), 3, what: "the boots worn");
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.QuestAgreePopup), "The click answered the question.");
+        });
+
+    /// <summary>
     /// The king's cap waits beside the next quest's question; the player accepts the quest and clicks Equip where the
     /// offer stands, in the frames in which the question closes. The click wears the cap.
     /// </summary>

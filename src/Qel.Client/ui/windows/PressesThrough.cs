@@ -4,7 +4,9 @@ namespace Qel;
 /// A press that begins on a popup before the player can have seen it come up by itself was aimed at what lay there, as
 /// the gear offer's Equip under a quest's question that came at that moment: it goes there, and so does its release,
 /// whenever it comes. The second press of a double-click is the popup's, which keeps it from its controls, as is a press
-/// on what came up with the popup or after it, but for the HUD that a talk hid, which comes back as the talk closes.
+/// on what came up with the popup or after it, but for the HUD that a talk hid, which comes back as the talk closes, and
+/// for a panel that shows by itself, as the gear offer that a reward brings with the next quest's question: the player
+/// sees the two come together, and his hand goes to the offer's Equip before he reads the question.
 /// </summary>
 public sealed class PressesThrough(PopupVeil veil)
 {
@@ -39,7 +41,9 @@ public sealed class PressesThrough(PopupVeil veil)
             return true;
 
         SceneObject control = aimedAt.FindAbove<IClickHandler>() is Component handler ? handler.Node : aimedAt;
-        return control.ActiveSinceFrame < veil.ShownFrame || UnseenBoxes.CameBackAsATalkEnded(control);
+        return control.ActiveSinceFrame < veil.ShownFrame
+            || UnseenBoxes.CameBackAsATalkEnded(control)
+            || control.FindAbove<ShowsByItself>() is not null;
     }
 
     /// <summary>Called every frame.</summary>
