@@ -254,6 +254,39 @@ public sealed class GearOfferTimingScenarios
         });
 
     /// <summary>An archer of level 6, who may take Light Fingers, with the boots on offer; where their Equip stands.</summary>
+    /// <summary>
+    /// With the main menu open, the boots stand aside of it, and three fast clicks on their Equip wear them: the clicks
+    /// after the first fall where the plate stood, and the gloves that come next are offered for a click of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.12f)]
+    public void Three_fast_clicks_on_Equip_with_the_menu_open_wear_the_boots(float secondsBetween) =>
+        Game.Play(game =>
+        {
+            GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots, SampleItems.LeatherGloves);
+            game.Click("Btn_Menu");
+            game.Frames(2);
+            Assert.True(game.CanClick("Btn_EquipSuggestion"), "The menu lies over the offer.");
+            var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;
+
+            if (secondsBetween == 0)
+                game.ClickAt(aim, times: 3);
+            for (int click = 0; secondsBetween > 0 && click < 3; click++)
+            {
+                game.ClickAt(aim);
+                game.Wait(secondsBetween);
+            }
+            game.Until(() => AreBootsWorn(game), 3, what: "the boots worn");
+            game.Until(
+                () =>
+                    game.CanClick("Btn_EquipSuggestion")
+                    && GearOfferScenarios.Offered(game) == SampleItems.LeatherGloves,
+                10,
+                what: "the gloves offered"
+            );
+        });
+
     private static Vector2 OfferTheBootsAtLevelSix(Game game)
     {
         GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots);
