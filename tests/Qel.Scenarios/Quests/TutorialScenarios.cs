@@ -173,6 +173,39 @@ public sealed class TutorialScenarios
             Assert.Equal(SampleItems.IronSword, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
         });
 
+    /// <summary>
+    /// A Rogue made on the create screen wakes unarmed in the glade, so the lesson after Sunleaf has him put on the
+    /// daggers that it gave him, step by step, where one who wore them already found it done at once.
+    /// </summary>
+    [Fact]
+    public void A_rogue_made_on_the_create_screen_is_taught_to_wear_the_glades_daggers() =>
+        Game.Play(game =>
+        {
+            const uint IronDaggers = 10501;
+            game.CreateInLobby("Rogue", "Vesna");
+            game.StartGame();
+            Assert.Equal(Zones.Tutorial, game.Player.MapId);
+            Assert.Null(game.Player.Worn(EItemEquipSlot.IES_WEAPON));
+            game.UntilShown("Easy, now.");
+            game.ReadDialogue();
+
+            game.Command($"/quest {SunleafQuest}");
+            game.UntilShown("Those scrapes");
+            game.ReadDialogue();
+            game.Until(() => game.Shows("It stings"), 90);
+            game.ReadDialogue();
+            game.Click("Btn_Close", game.Find<CUIQuestCompletePopup>());
+            game.UntilShown("It will do you little good in the bag.");
+            game.ReadDialogue();
+
+            game.UntilShown("Everything you find goes into your bag.");
+            foreach (var step in (string[])["Bag", "Weapon", "Equip", "CloseBag"])
+                ClickSpotlight(game, step);
+            Assert.Equal(IronDaggers, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
+            game.Click(QuestCaptions.ClaimReward);
+            Assert.Contains(WeaponLesson, game.Player.Saved<QuestLog>().Completed);
+        });
+
     /// <summary>The newcomer wears the sword that the glade gives, the veteran a better one.</summary>
     [Theory]
     [InlineData(Sample.Newcomer)]
