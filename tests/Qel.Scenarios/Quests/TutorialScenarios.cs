@@ -189,14 +189,7 @@ public sealed class TutorialScenarios
             game.UntilShown("Easy, now.");
             game.ReadDialogue();
 
-            game.Command($"/quest {SunleafQuest}");
-            game.UntilShown("Those scrapes");
-            game.ReadDialogue();
-            game.Until(() => game.Shows("It stings"), 90);
-            game.ReadDialogue();
-            game.Click("Btn_Close", game.Find<CUIQuestCompletePopup>());
-            game.UntilShown("It will do you little good in the bag.");
-            game.ReadDialogue();
+            HandInSunleaf(game);
 
             game.UntilShown("Everything you find goes into your bag.");
             foreach (var step in (string[])["Bag", "Weapon", "Equip", "CloseBag"])
@@ -220,14 +213,7 @@ public sealed class TutorialScenarios
             ReplayTheTutorial(game);
 
             // Sunleaf hands him an iron sword.
-            game.Command($"/quest {SunleafQuest}");
-            game.UntilShown("Those scrapes");
-            game.ReadDialogue();
-            game.Until(() => game.Shows("It stings"), 90);
-            game.ReadDialogue();
-            game.Click("Btn_Close", game.Find<CUIQuestCompletePopup>());
-            game.UntilShown("It will do you little good in the bag.");
-            game.ReadDialogue();
+            HandInSunleaf(game);
 
             // Equipping it would make him no stronger, so the lesson is done at once and no guide opens on it.
             game.UntilShown(QuestCaptions.ClaimReward);
@@ -608,6 +594,19 @@ public sealed class TutorialScenarios
             game.FindTheWayIn();
             Assert.False(CUIManager.s_Instance.IsVisible(UI_UID.Option));
         });
+
+    /// <summary>Jumps to Sunleaf, gathers it and hands it in, and hears out the talk that brings up the weapon lesson.</summary>
+    private static void HandInSunleaf(Game game)
+    {
+        game.Command($"/quest {SunleafQuest}");
+        game.UntilShown("Those scrapes");
+        game.ReadDialogue();
+        game.Until(() => game.Shows("It stings"), 90);
+        game.ReadDialogue();
+        game.Click("Btn_Close", game.Find<CUIQuestCompletePopup>());
+        game.UntilShown("It will do you little good in the bag.");
+        game.ReadDialogue();
+    }
 
     /// <summary>Starts the story again in the glade, and hears out its first talk.</summary>
     private static void ReplayTheTutorial(Game game)
