@@ -54,4 +54,13 @@ public sealed class MonsterCardBookTests : LoggedInTest
         glade.GroupClearCategorySlot();
         Assert.True(glade.m_CompleteImage.IsActive);
     }
+
+    [Fact]
+    public void The_registration_question_names_the_card_without_a_gap_for_an_enchant_level()
+    {
+        Assert.Equal(
+            "Register Boar Card? It will be used up.",
+            CUIMonsterCollectViewList.RegistrationQuestion("Boar Card")
+        );
+    }
 }

@@ -3,6 +3,13 @@ namespace Qel;
 // One card registered from its panel, after the player has seen what it costs.
 public sealed partial class CUIMonsterCollectViewList
 {
+    /// <summary>
+    /// The question asked before a card is registered. The text keeps a place for an enchant level, which a card
+    /// never has, so the gap that the empty place leaves is closed up.
+    /// </summary>
+    public static string RegistrationQuestion(string cardName) =>
+        CLocalization.Format("Text_ItemCollect_RegisterText", "", cardName).Replace("  ", " ");
+
     public void SendRegistItemCard(int _CardIdx, ulong _ItemUid)
     {
         if (!Data.m_dicInvenItem.TryGetValue(_ItemUid, out var item))
@@ -12,7 +19,7 @@ public sealed partial class CUIMonsterCollectViewList
         }
 
         string name = CGameTable.ItemData.Find(item.m_item_index)?.NameNormal ?? "";
-        string question = CLocalization.Format("Text_ItemCollect_RegisterText", "", name);
+        string question = RegistrationQuestion(name);
         if (!CGameTable.MonsterCollection.IsKey(_CardIdx))
         {
             CNotice.Log(
