@@ -265,6 +265,8 @@ public sealed class GearOfferTimingScenarios
         Game.Play(game =>
         {
             GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots, SampleItems.LeatherGloves);
+            // Wide enough for the offer to stand beside the menu; in a smaller window it waits under it.
+            Display.Size = new Vector2(1366, 768);
             game.Click("Btn_Menu");
             game.Frames(2);
             Assert.True(game.CanClick("Btn_EquipSuggestion"), "The menu lies over the offer.");
