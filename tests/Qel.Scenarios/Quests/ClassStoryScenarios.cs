@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Qel.GameDefine.EItemEquipSlot;
 
 namespace Qel.Scenarios;
@@ -85,7 +86,11 @@ public sealed class ClassStoryScenarios
             }
 
             game.UntilTheStoryEnds();
-            Console.WriteLine($"The {className}'s story:\n{pace.Report()}\n{story.Fights.Report()}");
+            var end = string.Create(
+                CultureInfo.InvariantCulture,
+                $"The end: level {game.Player.Level}, {game.Balance(EPropertType.GOLD)} gold, {pace.Potions} potions drunk."
+            );
+            Console.WriteLine($"The {className}'s story:\n{pace.Report()}\n{story.Fights.Report()}\n{end}");
             if (Play != "")
                 return;
             Assert.Equal(Zones.Town, game.Player.MapId);
@@ -98,7 +103,7 @@ public sealed class ClassStoryScenarios
             story.SwitchedOnSkillsAsTheyCame();
             story.UsedEverySkillSwitchedOnBy(levelAtTheFight);
             story.FeltEveryBuffSwitchedOn();
-            story.PressedFrom(FirstHardQuest, lifebarsAtLeast: 4);
+            story.PressedFrom(FirstHardQuest, lifebarsAtLeast: 5);
             story.Fights.ElitesHeldOut();
             story.Fights.MetElitesOneAtATime();
             WearsAndShowsItsOwnGear(game);

@@ -32,6 +32,9 @@ public sealed class StoryPace
         });
     }
 
+    /// <summary>The health potions drunk in the whole story.</summary>
+    public int Potions => _stages.Values.Sum(stage => stage.Potions);
+
     /// <summary>The health potions drunk while the hero held this story quest.</summary>
     public int PotionsIn(uint quest) => _stages.GetValueOrDefault(quest)?.Potions ?? 0;
 

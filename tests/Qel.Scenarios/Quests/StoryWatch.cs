@@ -181,9 +181,11 @@ public sealed class StoryWatch
     /// </summary>
     /// <remarks>
     /// How hard the later chapters are is measured by the life that they take, in lifebars (one is his whole health).
-    /// A potion is drunk only when a fight crosses its threshold, so their count swings with the dice: 4 to 14 a story
-    /// across the classes. The life taken swings less: the Sorceress, who loses least, lost 5.6 to 9.8 lifebars, and a
-    /// story whose foes strike at no strength loses 0.2. He must still drink at least once there.
+    /// A potion is drunk only when a fight crosses its threshold, so their count swings with the dice: 4 to 20 a story
+    /// across the classes and two worlds. The life taken swings less: 7.3 to 10.7 lifebars, since the pass's, the
+    /// crypt's and the fen's foes hold out for four blows and more; when two or three felled them, the Sorceress, who
+    /// lost least, lost 5.6 to 9.8. A story whose foes strike at no strength loses 0.2. He must still drink at least
+    /// once there.
     /// </remarks>
     public void PressedFrom(uint firstHardQuest, double lifebarsAtLeast)
     {

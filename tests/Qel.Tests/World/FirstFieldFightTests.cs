@@ -32,8 +32,10 @@ public sealed class FirstFieldFightTests : QuestFightTest
     /// </summary>
     private const int BanditsAtOnce = 5;
 
-    /// <summary>His time over each of them, two blows and the turn to the next, as the story's plays show it.</summary>
-    private const double SecondsABandit = 2;
+    /// <summary>
+    /// His time over each of them, three or four blows and the turn to the next, as the story's plays show it.
+    /// </summary>
+    private const double SecondsABandit = 3;
 
     /// <summary>
     /// The share of his life that their blows take on average: far enough below the half at which he drinks that their
