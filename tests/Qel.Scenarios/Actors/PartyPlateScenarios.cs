@@ -5,9 +5,6 @@ public sealed class PartyPlateScenarios
 {
     private const uint LanternKeeperMirel = 1010;
 
-    /// <summary>How many drops lie in the heap before Sylvi.</summary>
-    private const int HeapSize = 3;
-
     /// <summary>
     /// Sylvi, of the hero's party, stands ever farther behind a name in the square, the townsman "Lantern Keeper
     /// Mirel" or the player "Cryptwalker Liora", from where her plate lies on its first line until it hangs well over
@@ -61,13 +58,15 @@ public sealed class PartyPlateScenarios
         });
 
     /// <summary>
-    /// A heap of three drops lies on the paving well in front of the hero, short of the fountain, and Sylvi, of his
-    /// party, stands ever farther behind it. The heap's names are nearer than hers, and their list would hang on her
-    /// plate; none of them is read there, or within a line's room over or under her name and bars, where it would read
-    /// as her own name over her bars.
+    /// A heap of three or six drops lies on the paving well in front of the hero, short of the fountain, and Sylvi, of
+    /// his party, stands ever farther behind it. The heap's names are nearer than hers, and their list would hang on
+    /// her plate; none of them is read there, or within a line's room over or under her name and bars, where it would
+    /// read as her own name over her bars.
     /// </summary>
-    [Fact]
-    public void The_names_of_a_heap_keep_off_a_party_members_plate_behind_it() =>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void The_names_of_a_heap_keep_off_a_party_members_plate_behind_it(int heapSize) =>
         Game.Play(game =>
         {
             Display.Size = new Vector2(1440, 900);
@@ -79,7 +78,7 @@ public sealed class PartyPlateScenarios
             Vector3 hero = game.Player.Avatar.Position - (away * 13);
             HeroTo(game, hero);
             Vector3 heap = hero + (away * 8);
-            List<CHudUnitManager> names = HeapAt(game, sylvi, heap);
+            List<CHudUnitManager> names = HeapAt(game, sylvi, heap, heapSize);
 
             var faults = new List<string>();
             int nearHer = 0;
@@ -96,11 +95,11 @@ public sealed class PartyPlateScenarios
                         continue;
 
                     if (nearHer++ == 0)
-                        game.Shot("party-plate-behind-a-heap", settleSeconds: 0);
+                        game.Shot($"party-plate-behind-a-heap-of-{heapSize}", settleSeconds: 0);
                     if (near.Gap < LineRoom())
                     {
                         if (faults.Count == 0)
-                            game.Shot("party-plate-under-a-drops-name", settleSeconds: 0);
+                            game.Shot($"party-plate-under-a-drops-name-{heapSize}", settleSeconds: 0);
                         faults.Add($"{behind:0.0} m behind: \"{near.Name}\" is {near.Gap:0.0} px from Sylvi's plate.");
                         break;
                     }
@@ -114,14 +113,14 @@ public sealed class PartyPlateScenarios
     /// The heap's drops, left for good where Sylvi stands for the moment, with their names once every one of them
     /// shows.
     /// </summary>
-    private static List<CHudUnitManager> HeapAt(Game game, Character sylvi, Vector3 spot)
+    private static List<CHudUnitManager> HeapAt(Game game, Character sylvi, Vector3 spot, int heapSize)
     {
         game.Server.Use<Travel>().Teleport(sylvi, spot);
         Arrived(game, "Sylvi", spot);
         var drops = game.Server.Use<Drops>();
-        for (uint item = 1201; item < 1201 + HeapSize; item++)
+        for (uint item = 1201; item < 1201 + heapSize; item++)
             drops.PlaceForGood(sylvi.Avatar, item);
-        game.Until(() => DropNames(game).Count == HeapSize);
+        game.Until(() => DropNames(game).Count == heapSize);
         return DropNames(game);
     }
 

@@ -1285,6 +1285,34 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A drop's name, 100 by 20 at the origin, behind which a party member's plate, with the room kept round it, takes
+    /// every row and column within the heap's reach: the name goes on past the plate, two rows further up or down,
+    /// rather than stand on the plate's bars and read as hers, and keeps the step it took last frame while it has room
+    /// there. Where the plate takes those rows too, it stands on it as before, where a faded name would be lost.
+    /// </summary>
+    [Theory]
+    [InlineData(-70, 90, 0, 110)]
+    [InlineData(-70, 90, -110, -110)]
+    [InlineData(-70, 130, 0, -110)]
+    [InlineData(-130, 130, 0, 0)]
+    public void A_heaps_name_goes_on_past_a_party_members_plate_that_fills_its_reach(
+        float bottom,
+        float top,
+        float last,
+        float y
+    )
+    {
+        var crowd = new PlateCrowd();
+        Vector2? lastShift = last == 0 ? null : new Vector2(0, last);
+        crowd.Add(new Rect(0, 0, 100, 20), 5, isEmphasised: false, stacks: true, lastShift: lastShift);
+        crowd.AddMemberPlate(Rect.FromMinMax(new Vector2(-200, bottom), new Vector2(300, top)));
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(0, y)), (isClear[0], crowd.ShiftOf(0)));
+    }
+
+    /// <summary>
     /// A drop's name across the player's figure, 40 by 100 at the origin, where no room within its reach keeps off a
     /// member's plate: it still steps off the figure, under his feet, as with no member by.
     /// </summary>

@@ -274,7 +274,7 @@ public sealed partial class PlateCrowd
         Vector2 moves = spot switch
         {
             { IsMark: true } => all.Size + new Vector2(Gap),
-            { Stacks: true } => new Vector2(all.Width + TextGap, StackRows * (all.Height + Gap)),
+            { Stacks: true } => StackReach(all),
             _ => new Vector2(0, NudgeReach),
         };
         Rect reach = Shrunk(all, -moves);
@@ -284,6 +284,18 @@ public sealed partial class PlateCrowd
         if (AnyOverlaps(_changed, reach.Expanded(ChangeMargin)))
             return true;
         return _keptOut.Overlaps(reach.Expanded(PanelRoom)) || _panelRooms.Overlaps(reach);
+    }
+
+    /// <summary>
+    /// How far a stacking name may move, in columns and rows of its own size: further where a party member's plate
+    /// takes rows of its heap's list.
+    /// </summary>
+    private Vector2 StackReach(Rect all)
+    {
+        var step = new Vector2(all.Width + TextGap, all.Height + Gap);
+        return _memberPlates.Count > 0
+            ? step * new Vector2(FurtherColumns, FurtherRows)
+            : step * new Vector2(StackColumns, StackRows);
     }
 
     /// <summary>

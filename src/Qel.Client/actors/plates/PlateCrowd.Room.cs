@@ -18,12 +18,12 @@ public sealed partial class PlateCrowd
         if (IsPicked(spot))
             return PickedShift(spot);
 
-        // Off the figures and the members' plates where there is room. Else off the figures alone, as a heap of loot
-        // by a member may leave too little room around his plate for every name; else on them, as a faded name would
-        // be lost.
+        // Off the figures and the members' plates where there is room, a row or two further if need be: a member's
+        // plate takes rows of the heap's list. Else off the figures alone, as a heap of loot by a member may leave
+        // too little room around his plate for every name; else on them, as a faded name would be lost.
         Vector2? free = FreeRoomAround(spot, KeepOff.FiguresAndPlates);
         if (free is null && _memberPlates.Count > 0)
-            free = FreeRoomAround(spot, KeepOff.Figures);
+            free = FreeRoomFurther(spot) ?? FreeRoomAround(spot, KeepOff.Figures);
         return free ?? FreeRoomAround(spot, KeepOff.Nothing);
     }
 
@@ -75,7 +75,8 @@ public sealed partial class PlateCrowd
         Rect area = spot.Area;
         if (IsRoomForAStack(spot, Vector2.Zero, off))
             return Vector2.Zero;
-        if (LastMove(spot) is { } again && IsRoomForAStack(spot, again, off))
+        bool mayGoFurther = off == KeepOff.FiguresAndPlates && _memberPlates.Count > 0;
+        if (LastMove(spot, mayGoFurther) is { } again && IsRoomForAStack(spot, again, off))
             return again;
 
         bool isOnAFigure = off != KeepOff.Nothing && LiesOnAnyFigure(Inner(area));
@@ -87,6 +88,22 @@ public sealed partial class PlateCrowd
         {
             var shift = move * StackStep(area);
             if (IsRoomForAStack(spot, shift, off))
+                return shift;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The nearest room off the figures and the members' plates in the rows and columns past a heap's own reach: its
+    /// list goes on past a member's plate, where within its reach the next name would lie on his bars and his name
+    /// fade under it.
+    /// </summary>
+    private Vector2? FreeRoomFurther(PlateSpot spot)
+    {
+        foreach (Vector2 move in MovesFurther)
+        {
+            var shift = move * StackStep(spot.Area);
+            if (IsRoomForAStack(spot, shift, KeepOff.FiguresAndPlates))
                 return shift;
         }
         return null;
@@ -391,16 +408,18 @@ public sealed partial class PlateCrowd
 
     /// <summary>
     /// The step of the heap that a name that stacks took last frame, as far as its slides off the HUD and nudges past
-    /// other names leave it to be told; nothing where it stood in its own place.
+    /// other names leave it to be told, within the heap's reach or, past a member's plate, the further one; nothing
+    /// where it stood in its own place.
     /// </summary>
-    private static Vector2? LastMove(PlateSpot spot)
+    private static Vector2? LastMove(PlateSpot spot, bool mayGoFurther)
     {
         if (spot.LastShift is not { } last)
             return null;
 
         Vector2 step = StackStep(spot.Area);
         var move = new Vector2(MathF.Round(last.X / step.X), MathF.Round(last.Y / step.Y));
-        bool isAMove = move != Vector2.Zero && MathF.Abs(move.X) <= StackColumns && MathF.Abs(move.Y) <= StackRows;
+        var reach = mayGoFurther ? new Vector2(FurtherColumns, FurtherRows) : new Vector2(StackColumns, StackRows);
+        bool isAMove = move != Vector2.Zero && MathF.Abs(move.X) <= reach.X && MathF.Abs(move.Y) <= reach.Y;
         return isAMove ? move * step : null;
     }
 

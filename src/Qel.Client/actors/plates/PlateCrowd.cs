@@ -21,6 +21,10 @@ public sealed partial class PlateCrowd
     public const int StackRows = 3;
     public const int StackColumns = 1;
 
+    /// <summary>How far a stacking name may go where a party member's plate takes rows of its heap's list.</summary>
+    public const int FurtherRows = StackRows + 2;
+    public const int FurtherColumns = StackColumns + 1;
+
     /// <summary>
     /// How far two boxes may reach into each other, on each side, before the farther name fades. A line holds blank
     /// room over and under its letters, and a round icon is empty at its corners, so boxes that only touch there leave
@@ -61,6 +65,15 @@ public sealed partial class PlateCrowd
 
     /// <summary>The moves that a stacking name tries, in rows and columns of its own size, the shortest first.</summary>
     private static readonly Vector2[] Moves = StackMoves(StackRows, StackColumns);
+
+    /// <summary>
+    /// The moves past those, two rows further up or down and a column further aside, that a stacking name tries to
+    /// keep off a party member's plate, which takes rows of its heap's list.
+    /// </summary>
+    private static readonly Vector2[] MovesFurther =
+    [
+        .. StackMoves(FurtherRows, FurtherColumns).Where(move => !Moves.Contains(move)),
+    ];
 
     /// <summary>
     /// The moves of a name that hangs on the player's figure, up only when no other is free: over the figure it would
