@@ -190,6 +190,19 @@ public sealed partial class Game
             yield return title.m_Text;
     }
 
+    /// <summary>Each line of the plate where its letters are drawn, less the blank room over and under them.</summary>
+    public static IEnumerable<Rect> LettersOnScreen(CUILabel plate)
+    {
+        var root = LabelRootOnScreen.Now()!.Value;
+        // Half a pixel more, for rounding.
+        var margin = (new Vector2(PlateCrowd.LetterSlack, PlateCrowd.Slack) * root.Scale) + new Vector2(0.5f);
+        foreach (Rect line in plate.LetterLines())
+        {
+            Rect box = root.Place(line);
+            yield return new Rect(box.Min + margin, box.Size - (2 * margin));
+        }
+    }
+
     /// <summary>A line of a name is centred in its box, as wide as its text.</summary>
     public static Rect LettersOf(Label line)
     {

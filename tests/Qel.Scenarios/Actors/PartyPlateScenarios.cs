@@ -139,7 +139,7 @@ public sealed class PartyPlateScenarios
         if (!member.Active || member.HudBar is not { Node.IsActiveInScene: true } bar)
             return null;
 
-        List<Rect> plate = [.. LettersOnScreen(member), BarsOnScreen(bar)];
+        List<Rect> plate = [.. Game.LettersOnScreen(member), BarsOnScreen(bar)];
         (string Name, float Gap)? nearest = null;
         foreach (var drop in drops)
         {
@@ -215,7 +215,7 @@ public sealed class PartyPlateScenarios
 
         Rect bars = BarsOnScreen(bar);
         float? nearest = null;
-        foreach (Rect letters in LettersOnScreen(other))
+        foreach (Rect letters in Game.LettersOnScreen(other))
         {
             if (bars.Right <= letters.X || bars.X >= letters.Right)
                 continue;
@@ -236,19 +236,6 @@ public sealed class PartyPlateScenarios
 
         Rect number = Game.LettersOf(bar.m_PlayerNum);
         return Rect.FromMinMax(Vector2.Min(bars.Min, number.Min), Vector2.Max(bars.Max, number.Max));
-    }
-
-    /// <summary>Each line of the plate where its letters are drawn, less the blank room over and under them.</summary>
-    private static IEnumerable<Rect> LettersOnScreen(CUILabel plate)
-    {
-        var root = LabelRootOnScreen.Now()!.Value;
-        // Half a pixel more, for rounding.
-        var margin = (new Vector2(PlateCrowd.LetterSlack, PlateCrowd.Slack) * root.Scale) + new Vector2(0.5f);
-        foreach (Rect line in plate.LetterLines())
-        {
-            Rect box = root.Place(line);
-            yield return new Rect(box.Min + margin, box.Size - (2 * margin));
-        }
     }
 
     /// <summary>

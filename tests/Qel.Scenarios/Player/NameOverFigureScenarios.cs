@@ -52,25 +52,14 @@ public sealed class NameOverFigureScenarios
     /// A wolf, chosen, stands a step behind Tobin, as the camera looks, and aside, so that its name lies beside Tobin's
     /// short name, in the room that his longer job over it leaves in his box. A click on the wolf's letters there keeps
     /// the wolf, whose name the player reads, where it chose Tobin, whose box alone was asked. The wolf's plate shows
-    /// no decoy mark: one drawn by chance beside its name, high at its right end, would stand in the room that Tobin's
-    /// name moves up into, and his name would fade behind the wolf's.
+    /// no decoy mark, which comes by chance, so that the names stand the same in every run.
     /// </summary>
     [Fact]
     public void A_click_on_a_name_in_the_room_of_a_nearer_names_box_picks_its_owner() =>
         Game.Play(game =>
         {
-            Display.Size = new Vector2(1280, 720);
-            game.EnterAs(Sample.Veteran);
-            game.Wait(2);
+            var (tobin, seen) = WolfChosenBehindTobin(game);
             var me = CActorMyPlayer.s_Instance;
-            var tobin = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Merchant);
-            var before = tobin.Transform.Position - (Camera.Main!.Transform.Forward.Flat.Normalized * 6);
-            game.Command($"/goto {MathF.Round(before.X)} {MathF.Round(before.Z)}");
-            game.Wait(3);
-            var camera = Camera.Main!.Transform;
-            var behind =
-                tobin.Transform.Position + camera.Forward.Flat.Normalized + (camera.Right.Flat.Normalized * 2.1f);
-            var seen = ChosenWolfAt(game, behind);
             seen.HudUnitManager!.RestoreMacroresource();
             game.Frames(10);
             game.Shot("wolf-name-beside-tobins");
@@ -85,6 +74,65 @@ public sealed class NameOverFigureScenarios
                 "The click on the wolf's letters lost it."
             );
         });
+
+    /// <summary>
+    /// The same wolf, chosen behind Tobin, shows the warning beside its name, raised to the top of its name's box at
+    /// its right end. Tobin's name, in front, is read whole wherever its letters keep clear of what is drawn of the
+    /// wolf's plate: the warning counts in its own box, not in one round the wolf's whole name that would reach as high
+    /// as the warning over it.
+    /// </summary>
+    [Fact]
+    public void A_warning_beside_a_chosen_name_takes_only_its_own_room_from_a_nearer_name() =>
+        Game.Play(game =>
+        {
+            var (tobin, wolf) = WolfChosenBehindTobin(game);
+            var plate = wolf.HudUnitManager!;
+            plate.RestoreMacroresource();
+            plate.MacroAddMark(
+                CHudUnitManager.EHUD_TYPE.HT_MACRO_ALERTFRIEND,
+                plate.GetPreferredHalfWidth(),
+                CHudUnit.EEdge.FadeAway
+            );
+            game.Frames(10);
+            game.Shot("wolf-warning-beside-tobins-name");
+
+            Rect warning = plate
+                .FindUnit<CHudMark>(CHudUnitManager.EHUD_TYPE.HT_MACRO_ALERTFRIEND)!
+                .m_Image.Rect.ScreenRect;
+            var tobins = tobin.HudUnitManager!;
+            Rect drawn = Game.LettersOf(plate.m_Text);
+            bool isClear = Game.LettersOnScreen(tobins).All(line => IsClearOf(line, drawn, warning));
+            Assert.True(isClear, $"Tobin's letters lie by the wolf's name at {drawn} or its warning at {warning}.");
+            Assert.True(
+                tobins.CrowdAlpha == 1,
+                $"Tobin's name fades to {tobins.CrowdAlpha:0.00}, clear of the wolf's name at {drawn} and warning at {warning}."
+            );
+        });
+
+    /// <summary>Whether a line's letters keep a line's room from the name's and clear of the mark's disc.</summary>
+    private static bool IsClearOf(Rect line, Rect name, Rect mark)
+    {
+        float room = PlateCrowd.LineGap * LabelRootOnScreen.Now()!.Value.Scale;
+        return !line.Expanded(room).Overlaps(name) && !line.Overlaps(mark);
+    }
+
+    /// <summary>
+    /// At 1280x720, the hero 6 m in front of Tobin, and a grey wolf, chosen, a step behind him, as the camera looks, and
+    /// aside, so that its name lies beside his short name, under his longer job.
+    /// </summary>
+    private static (CActorNpcNormal Tobin, CActorMonster Wolf) WolfChosenBehindTobin(Game game)
+    {
+        Display.Size = new Vector2(1280, 720);
+        game.EnterAs(Sample.Veteran);
+        game.Wait(2);
+        var tobin = game.Find<CActorNpcNormal>(npc => npc.TableIndex == Merchant);
+        var before = tobin.Transform.Position - (Camera.Main!.Transform.Forward.Flat.Normalized * 6);
+        game.Command($"/goto {MathF.Round(before.X)} {MathF.Round(before.Z)}");
+        game.Wait(3);
+        var camera = Camera.Main!.Transform;
+        var behind = tobin.Transform.Position + camera.Forward.Flat.Normalized + (camera.Right.Flat.Normalized * 2.1f);
+        return (tobin, ChosenWolfAt(game, behind));
+    }
 
     /// <summary>A grey wolf that stands still where it is put, chosen by the hero, once its name shows.</summary>
     private static CActorMonster ChosenWolfAt(Game game, Vector3 at)
