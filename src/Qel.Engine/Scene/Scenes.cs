@@ -76,9 +76,16 @@ public static class Scenes
         where T : class
     {
         List<T> found = [];
+        FindAll(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Adds to a list of the caller's, which can be kept from one search to the next.</summary>
+    public static void FindAll<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
         foreach (SceneObject root in RootsToSearch(includeInactive))
             root.FindAllBelow(found, includeInactive);
-        return found;
     }
 
     /// <summary>The first active object with a name.</summary>

@@ -9,9 +9,19 @@ internal static class Screen
     public static List<T> Active<T>(SceneObject? within)
         where T : Component
     {
+        List<T> found = [];
+        Gather(within, found);
+        return found;
+    }
+
+    /// <summary>Adds what <see cref="Active{T}"/> finds to a list of the caller's.</summary>
+    public static void Gather<T>(SceneObject? within, List<T> found)
+        where T : Component
+    {
         if (within is null)
-            return Scenes.FindAll<T>();
-        return within.IsAlive && within.IsActiveInScene ? within.FindAllBelow<T>() : [];
+            Scenes.FindAll(found);
+        else if (within.IsAlive && within.IsActiveInScene)
+            within.FindAllBelow(found);
     }
 
     public static List<Label> Labels(SceneObject? within = null)

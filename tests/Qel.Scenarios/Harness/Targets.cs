@@ -7,16 +7,36 @@ internal static class Targets
 {
     private const BindingFlags AnyField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    // Random play looks for several words at each of its actions, each among all of the scene's components. A list
+    // grown afresh for each word was most of the component arrays that such a game made, which its memory counted.
+    private static readonly List<Component> Gathered = [];
+
     public static List<SceneObject> Named(string what, SceneObject? within)
     {
-        var components = Screen.Active<Component>(within);
-        var byCaption = components.OfType<Label>().Where(label => label.PlainText == what).Select(label => label.Node);
-        var byName = components.OfType<UiRect>().Where(rect => rect.Name == what).Select(rect => rect.Node);
-        var byField = what.Contains(' ') ? [] : components.Select(script => NodeInField(script, what));
-        return
-        [
-            .. byCaption.Concat(byName).Concat(BySignal(what, within)).Concat(byField).OfType<SceneObject>().Distinct(),
-        ];
+        Screen.Gather(within, Gathered);
+        try
+        {
+            var byCaption = Gathered
+                .OfType<Label>()
+                .Where(label => label.PlainText == what)
+                .Select(label => label.Node);
+            var byName = Gathered.OfType<UiRect>().Where(rect => rect.Name == what).Select(rect => rect.Node);
+            var byField = what.Contains(' ') ? [] : Gathered.Select(script => NodeInField(script, what));
+            return
+            [
+                .. byCaption
+                    .Concat(byName)
+                    .Concat(BySignal(what, within))
+                    .Concat(byField)
+                    .OfType<SceneObject>()
+                    .Distinct(),
+            ];
+        }
+        finally
+        {
+            // Held until the next search, the destroyed would stay uncollected.
+            Gathered.Clear();
+        }
     }
 
     /// <summary>A red dot is a child of its control, and is often inactive.</summary>
