@@ -125,6 +125,42 @@ public sealed class PopupScenarios
             );
         });
 
+    /// <summary>
+    /// A boss's fall clears the dungeon and brings a new level at once, the one just before the other or just after. In
+    /// a window 800 pixels across the level's banner comes down to where the dungeon's stands: it waits until that one
+    /// has gone, and then plays, rather than show half under it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_gained_as_the_dungeon_is_cleared_waits_for_its_banner(bool isLevelFirst) =>
+        Game.PlayIn(Sample.Newcomer, 800, 600, game =>
+        {
+            if (isLevelFirst)
+            {
+                game.Command("/level 10");
+                game.Until(CUILevelupFX.IsShown);
+            }
+            Windows.GetCreateWindow<CUIDungeonClearFX>(UI_UID.DungeonClearFX)!.SetDungeonClear();
+            if (!isLevelFirst)
+                game.Command("/level 10");
+
+            game.Until(
+                () =>
+                {
+                    Assert.False(
+                        CUILevelupFX.IsShown() && Windows.IsVisible(UI_UID.DungeonClearFX),
+                        "The level's banner shows with the dungeon's."
+                    );
+                    return !Windows.IsVisible(UI_UID.DungeonClearFX);
+                },
+                10,
+                what: "the dungeon's banner to go"
+            );
+            game.Until(CUILevelupFX.IsShown, 2);
+            game.Shot(isLevelFirst ? "level-up-after-the-dungeon-banner" : "level-up-waiting-for-the-dungeon-banner");
+        });
+
     [Fact]
     public void The_pad_keeps_to_its_limits_and_notices_close_by_themselves() =>
         Game.Play(game =>

@@ -140,10 +140,12 @@ public sealed partial class CUIMainHUD : CUIWindow
         // An offer that the player opened from the menu stands over the banner's place in the middle of the top: the
         // banner waits until he has closed it, as it waits for the rewards, rather than show half under its panel. It
         // waits too while a quest's question frames the hero there, above its panel, or a talk's close-up holds on a
-        // speaker there, not to cover them.
+        // speaker there, not to cover them. The dungeon's banner stands where this one comes down to in a narrow
+        // window, so it waits for that one to go too.
         do yield return null;
         while (
             Windows.IsVisible(UI_UID.RewardPopup)
+            || Windows.IsVisible(UI_UID.DungeonClearFX)
             || Windows.IsVisible(UI_UID.ConditionalShopPopup)
             || TalkCloseUp.FramesTheHeroAboveAPopup()
             || CUILevelupFX.WouldCoverTheTalk()

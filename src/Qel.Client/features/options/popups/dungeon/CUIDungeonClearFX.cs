@@ -22,6 +22,7 @@ public sealed class CUIDungeonClearFX : CUIWindow
         HudContext.Me?.ResetControl(false, true);
         Open();
         CUIManager.s_Instance.GetWindow<CUISkillGain>(UI_UID.SkillGain)?.GiveWay();
+        CUILevelupFX.GiveWay();
         CancelCalls(Close);
         After(m_fCloseTime, Close);
     }

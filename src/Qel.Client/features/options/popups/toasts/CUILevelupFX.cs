@@ -120,6 +120,19 @@ public sealed class CUILevelupFX : CUIWindow
         Ui.LayoutNow();
     }
 
+    /// <summary>
+    /// The dungeon's banner comes over the middle of the screen, where this one stands in a narrow window: a banner on
+    /// screen goes, to play once that one has gone.
+    /// </summary>
+    public static void GiveWay()
+    {
+        foreach (UI_UID effect in (UI_UID[])[UI_UID.LevelupFX_1, UI_UID.LevelupFX_2])
+        {
+            if (CUIManager.s_Instance.GetWindow<CUILevelupFX>(effect) is { } banner && banner.IsVisible())
+                banner.StepAside();
+        }
+    }
+
     /// <summary>Goes, to play again from its start once what it stepped aside for is over, unless it has been read.</summary>
     private void StepAside()
     {
