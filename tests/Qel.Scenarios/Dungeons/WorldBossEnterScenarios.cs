@@ -56,4 +56,19 @@ public sealed class WorldBossEnterScenarios
             game.WarpIsRefused(HardPit, "The world boss is not here at this time.");
             Assert.Equal(Zones.Town, game.Player.MapId);
         });
+
+    /// <summary>The pit's way out on the HUD takes the hero back to town in the middle of the fight.</summary>
+    [Fact]
+    public void The_pit_s_way_out_takes_the_hero_to_town_during_the_fight() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.FightWorldBoss();
+            Assert.True(Hud.Main!.UIQuickMenu!.IsExitButton(), "The pit has no way out on the HUD.");
+
+            game.Click("Btn_Exit", Hud.Main!.UIQuickMenu);
+            game.UntilShown(CLocalization.GetValue("msg_dun_out"));
+            game.Press(Key.Enter);
+            game.UntilInMap(Zones.Town);
+        });
 }
