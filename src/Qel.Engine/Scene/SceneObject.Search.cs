@@ -15,7 +15,15 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public Component? Get(Type type) => _components.Find(c => type.IsInstanceOfType(c) && !c.IsDestroyed);
+    public Component? Get(Type type)
+    {
+        foreach (Component component in _components)
+        {
+            if (type.IsInstanceOfType(component) && !component.IsDestroyed)
+                return component;
+        }
+        return null;
+    }
 
     /// <summary>A component that the object's template is known to hold.</summary>
     public T Require<T>()

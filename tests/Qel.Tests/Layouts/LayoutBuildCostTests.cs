@@ -9,9 +9,9 @@ namespace Qel.Tests;
 public class LayoutBuildCostTests : EngineTest
 {
     // What the building of the options and the guild window made for each component: 9.0 and 9.3 KB at first, 4.7 and
-    // 4.8 once the bookkeeping of every attribute and element made no garbage of its own, 2.4 since the steps taken
-    // for each attribute and each copied element no longer capture what they need, nor match it with a pattern.
-    private const long MostBytesPerComponent = 3_000;
+    // 4.8 once the bookkeeping of every attribute and element made no garbage of its own, 1.9 since the steps taken
+    // for each attribute, script and copied element no longer capture what they need, nor match it with a pattern.
+    private const long MostBytesPerComponent = 2_200;
 
     // A copy of the two windows made about 1,060 bytes for each component while every field of a plain value was
     // boxed on its way across, and its maps grew step by step; about 520 since.

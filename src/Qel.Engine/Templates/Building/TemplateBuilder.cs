@@ -52,7 +52,9 @@ internal sealed class TemplateBuilder(TemplateProblems problems)
         foreach (MarkupAttribute id in element.Words("id"))
             _index.AddId(node, id.Value);
         if (element.Find("layer") is { } layer)
-            problems.Guard(layer.Source, () => node.SetLayerBelow(Layers.Of(layer.Value)));
+            problems.Guard(layer.Source, (Node: node, Layer: layer.Value), static step =>
+                step.Node.SetLayerBelow(Layers.Of(step.Layer))
+            );
 
         AddScripts(element, node);
         foreach (Markup child in element.Children)
@@ -60,7 +62,9 @@ internal sealed class TemplateBuilder(TemplateProblems problems)
             if (child.IsNode)
                 Create(child, node, child["name"] ?? child.Tag);
             else if (child.Tag == "At")
-                problems.Guard(child.Source, () => Furnish(child, Inner(node, child["node"] ?? "")));
+                problems.Guard(child.Source, (Builder: this, Child: child, Node: node), static step =>
+                    step.Builder.Furnish(step.Child, Inner(step.Node, step.Child["node"] ?? ""))
+                );
         }
     }
 
@@ -69,10 +73,17 @@ internal sealed class TemplateBuilder(TemplateProblems problems)
 
     private void AddScripts(Markup element, SceneObject node)
     {
-        var components = element.Children.Where(child => child.Tag == "Component" && child["another"] != "true");
         List<Type> classes = [];
-        foreach (MarkupAttribute name in element.Words("script").Concat(components.Select(ClassOf)))
-            problems.Guard(name.Source, () => classes.Add(TemplateClasses.Find<Component>(name.Value)));
+        if (element.Find("script") is not null)
+        {
+            foreach (MarkupAttribute name in element.Words("script"))
+                AddClass(classes, name);
+        }
+        foreach (Markup child in element.Children)
+        {
+            if (child.Tag == "Component" && child["another"] != "true")
+                AddClass(classes, ClassOf(child));
+        }
 
         foreach (Type type in TemplateClasses.Combine(classes))
         {
@@ -80,6 +91,11 @@ internal sealed class TemplateBuilder(TemplateProblems problems)
                 node.Add(type);
         }
     }
+
+    private void AddClass(List<Type> classes, MarkupAttribute name) =>
+        problems.Guard(name.Source, (Classes: classes, Name: name.Value), static step =>
+            step.Classes.Add(TemplateClasses.Find<Component>(step.Name))
+        );
 
     private static MarkupAttribute ClassOf(Markup component) =>
         component.Find("class") ?? new("class", "", component.Source);

@@ -29,19 +29,42 @@ public static class TemplateClasses
     }
 
     /// <summary>The components for a list of classes, in which a subclass takes the place of its base class.</summary>
-    internal static List<Type> Combine(IEnumerable<Type> classes)
+    internal static List<Type> Combine(List<Type> classes)
     {
-        List<Type> combined = [];
+        // Plain loops: this is asked for every node of every layout built.
+        List<Type> combined = new(classes.Count);
         foreach (Type type in classes)
         {
-            int place = combined.FindIndex(type.IsAssignableTo);
+            int place = IndexOfBase(combined, type);
             if (place >= 0)
                 combined[place] = type;
-            else if (!combined.Exists(type.IsAssignableFrom))
+            else if (!HasSubclass(combined, type))
                 combined.Add(type);
         }
 
-        return combined.ConvertAll(type => Replacements.GetValueOrDefault(type, type));
+        for (int i = 0; i < combined.Count; i++)
+            combined[i] = Replacements.GetValueOrDefault(combined[i], combined[i]);
+        return combined;
+    }
+
+    private static int IndexOfBase(List<Type> types, Type type)
+    {
+        for (int i = 0; i < types.Count; i++)
+        {
+            if (type.IsAssignableTo(types[i]))
+                return i;
+        }
+        return -1;
+    }
+
+    private static bool HasSubclass(List<Type> types, Type type)
+    {
+        foreach (Type other in types)
+        {
+            if (type.IsAssignableFrom(other))
+                return true;
+        }
+        return false;
     }
 
     private static void ScanLoadedAssemblies()
