@@ -253,7 +253,6 @@ public sealed class GearOfferTimingScenarios
             );
         });
 
-    /// <summary>An archer of level 6, who may take Light Fingers, with the boots on offer; where their Equip stands.</summary>
     /// <summary>
     /// With the main menu open, the boots stand aside of it, and three fast clicks on their Equip wear them: the clicks
     /// after the first fall where the plate stood, and the gloves that come next are offered for a click of their own.
@@ -289,6 +288,7 @@ public sealed class GearOfferTimingScenarios
             );
         });
 
+    /// <summary>An archer of level 6, who may take Light Fingers, with the boots on offer; where their Equip stands.</summary>
     private static Vector2 OfferTheBootsAtLevelSix(Game game)
     {
         GearOfferScenarios.EnterAsArcherOffered(game, SampleItems.TravellersBoots);
