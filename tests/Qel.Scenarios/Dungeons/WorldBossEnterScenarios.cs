@@ -71,4 +71,19 @@ public sealed class WorldBossEnterScenarios
             game.Press(Key.Enter);
             game.UntilInMap(Zones.Town);
         });
+
+    /// <summary>Enter presses the results' OK, as it does a box's, once they have been seen.</summary>
+    [Fact]
+    public void Enter_closes_the_results() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            WorldBossManager.s_Instance.WorldBossResult();
+            var result = game.Find<CUIWorldBossResult>();
+            game.Until(() => result.IsVisible());
+            game.Wait(1);
+
+            game.Press(Key.Enter);
+            game.Until(() => game.All<CUIWorldBossResult>().Count == 0, what: "the results to close");
+        });
 }
