@@ -158,6 +158,24 @@ public sealed class MapScenarios
             game.LeavesAnotherWaitsCircle(() => members > 0, "The members' list");
         });
 
+    /// <summary>The Rift's camp is listed only in peace: while the war runs, its tab says that no waystone is open.</summary>
+    [Fact]
+    public void The_Rifts_tab_says_that_no_waystone_is_open_while_the_war_runs() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/occupywar 300");
+            game.Command("/occupywar next");
+            game.Command("/occupywar next");
+            game.Until(() => RiftRules.State == EOccupyWarState.STATE_WAR_STARTED);
+            OpenMap(game);
+
+            game.Click("Rift");
+            game.UntilShown("No waystone is open");
+            Assert.False(game.Shows("01. Rift Camp"));
+            game.Shot("map-rift-at-war");
+        });
+
     /// <summary>
     /// The Rift's tab and the area's share one numbered list of waystones: a look at the Rift leaves its own there,
     /// and the area lists its waystones again when its tab comes back, where it said that none stood there.

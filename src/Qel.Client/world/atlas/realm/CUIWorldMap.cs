@@ -17,6 +17,7 @@ public sealed partial class CUIWorldMap : CUIGroupView
     public Button m_btnZoomOut;
     public Button m_btnGoMyPosition;
     public CUIScrollViewBaseUint m_scrollView;
+    public SceneObject m_goNoWarps;
     public Button occupyWarBoardButton;
     public SceneObject zoomObject;
     public TweenPlayer fadeAnimation;
@@ -103,7 +104,13 @@ public sealed partial class CUIWorldMap : CUIGroupView
         CUIWorldMapLocalSlot.SortSlotByName();
     }
 
-    public void ShowWorldList() => m_scrollView.SetListItems(CUIWorldMapLocalSlot.s_listMapSlot.Count);
+    /// <summary>While the war runs, the Rift lists no waystone: the panel says so, rather than stand blank.</summary>
+    public void ShowWorldList()
+    {
+        int count = CUIWorldMapLocalSlot.s_listMapSlot.Count;
+        m_scrollView.SetListItems(count);
+        m_goNoWarps.SetActive(count == 0);
+    }
 
     public void UpdateIcons(CUIMap.ETap tab)
     {
