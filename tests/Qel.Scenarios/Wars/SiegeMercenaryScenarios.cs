@@ -41,6 +41,35 @@ public sealed class SiegeMercenaryScenarios
             );
         });
 
+    /// <summary>
+    /// The castle tab, first shown after the window opened on the guilds that hire, shows the castle selected in its
+    /// list, where its owner and its siege's time stood blank until the row was clicked again.
+    /// </summary>
+    [Fact]
+    public void The_castle_tab_reached_from_the_mercenaries_shows_its_selected_castle() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            var hud = Hud.Main!;
+            game.Command("/siege 3");
+            game.Until(() => game.Shows(Text("Text_Doing"), hud.UISiegeButton), seconds: 30);
+            game.Click(hud.UISiegeButton!);
+            game.UntilShown("See who is hiring?");
+            game.Click("OK");
+            var mercenaries = game.Find<CUISiegeWarMercenarySoldierView>();
+            game.Until(() => mercenaries.Node.IsActiveInScene && mercenaries.m_listViewAttackGuild.Node.IsActive);
+
+            game.Click(Text("Text_SiegeWar_Tab_Castles"));
+            var castles = game.Find<CUISiegeWarView>();
+            game.Until(() =>
+                castles.Node.IsActiveInScene && castles.m_listViewDomainInfo.Entries<CUISiegeWarDomainSlot>().Any()
+            );
+            game.Wait(1);
+            game.Shot("siege-castles-after-mercenaries");
+            Assert.True(castles.m_goMiddleGuildInfo.IsActiveInScene);
+            Assert.Equal(Aldmoor, castles.m_nSelectMapID);
+        });
+
     [Fact]
     public void A_hero_without_a_guild_applies_withdraws_is_hired_and_leaves() =>
         Game.Play(game =>

@@ -176,8 +176,12 @@ public sealed partial class CUISiegeWarView : CUIBattleBidView
             row.m_tgSelect.Group = row.Node.FindAbove<ToggleGroup>();
 
             Fill(row, castle, i + 1);
-            if (remembered == i + 1 || i == 0)
-                row.SetToggleOn();
+            if (remembered != i + 1 && i != 0)
+                continue;
+
+            row.SetToggleOn();
+            // A row back from the pool may be on already, and says nothing when it is switched on again.
+            SelectDomain(castle.m_nMapID, i + 1);
         }
     }
 
