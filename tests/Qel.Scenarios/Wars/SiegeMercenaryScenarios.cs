@@ -11,7 +11,7 @@ public sealed class SiegeMercenaryScenarios
 
     /// <summary>
     /// The siege's button offers a newcomer without a guild the work of a mercenary, and says what the siege and that
-    /// work are before it opens the guilds that hire.
+    /// work are before it opens the guilds that hire; the castle tab then shows the castle selected in its list.
     /// </summary>
     [Fact]
     public void A_newcomer_without_a_guild_who_taps_the_ongoing_siege_is_told_what_a_mercenary_does() =>
@@ -39,26 +39,9 @@ public sealed class SiegeMercenaryScenarios
             game.AtWindowSize(new Vector2(1024, 768), () =>
                 NotOpenPill.AssertClearOfTheName(closed.m_txtSiegeDomainName, closed.m_goMaskingReady)
             );
-        });
 
-    /// <summary>
-    /// The castle tab, first shown after the window opened on the guilds that hire, shows the castle selected in its
-    /// list, where its owner and its siege's time stood blank until the row was clicked again.
-    /// </summary>
-    [Fact]
-    public void The_castle_tab_reached_from_the_mercenaries_shows_its_selected_castle() =>
-        Game.Play(game =>
-        {
-            game.EnterAs(Sample.Newcomer);
-            var hud = Hud.Main!;
-            game.Command("/siege 3");
-            game.Until(() => game.Shows(Text("Text_Doing"), hud.UISiegeButton), seconds: 30);
-            game.Click(hud.UISiegeButton!);
-            game.UntilShown("See who is hiring?");
-            game.Click("OK");
-            var mercenaries = game.Find<CUISiegeWarMercenarySoldierView>();
-            game.Until(() => mercenaries.Node.IsActiveInScene && mercenaries.m_listViewAttackGuild.Node.IsActive);
-
+            // The castle tab, first shown now, shows the castle selected in its list: its first row, already on, left
+            // the castle's owner and its siege's time blank until it was clicked again.
             game.Click(Text("Text_SiegeWar_Tab_Castles"));
             var castles = game.Find<CUISiegeWarView>();
             game.Until(() =>
