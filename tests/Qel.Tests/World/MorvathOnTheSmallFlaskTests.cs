@@ -10,7 +10,8 @@ namespace Qel.Tests;
 /// 1.6 times what it mends, and the small-flask story's Warlock, who comes to him near the line at which he drinks,
 /// ended about one fight in nine under 15 % of his life. At 1.3 to 1.4 times, his lowest in 42 fights was 18 %, and
 /// about one in eight ended under a quarter of his life. The archer who guards the throne shoots all through most of
-/// his fights, and in the hardest ones took as much of the hero's life as he did.
+/// his fights, and in the hardest ones took as much of the hero's life as he did; at attack 60 one such fight took 61 %
+/// of a Warrior's life, so the archer strikes at 45, his arrows about two fifths of what the flask mends.
 /// </summary>
 public sealed class MorvathOnTheSmallFlaskTests : QuestFightTest
 {
@@ -25,9 +26,9 @@ public sealed class MorvathOnTheSmallFlaskTests : QuestFightTest
     private const double LeastOutpaced = 1.05;
     private const double MostOutpaced = 1.25;
 
-    /// <summary>The guard's arrows alone never outpace the flask: with Morvath's blows, about half as much again.</summary>
-    private const double LeastShotAway = 0.45;
-    private const double MostShotAway = 0.6;
+    /// <summary>The guard's arrows alone never outpace the flask: with Morvath's blows, about two fifths as much again.</summary>
+    private const double LeastShotAway = 0.35;
+    private const double MostShotAway = 0.5;
 
     [Theory]
     [MemberData(nameof(Classes))]
@@ -45,7 +46,7 @@ public sealed class MorvathOnTheSmallFlaskTests : QuestFightTest
 
     [Theory]
     [MemberData(nameof(Classes))]
-    public void His_guards_arrows_take_about_half_what_the_small_flask_mends(EPlayerClass hero)
+    public void His_guards_arrows_take_about_two_fifths_what_the_small_flask_mends(EPlayerClass hero)
     {
         var (_, avatar, archer) = EnterBeside(hero, MorvathsQuest, BoneArcher);
 
