@@ -156,9 +156,17 @@ public sealed class OccupyBattle : Feature
     public IReadOnlyList<uint> TakenByHomeWorld() =>
         [.. Standings.Fields.Where(field => field.WonBy == HomeWorld).Select(field => field.Map)];
 
-    /// <summary>The members of one team on one battlefield.</summary>
+    /// <summary>
+    /// The members of one team on one battlefield: its players who stand there, and the fighters that the sandbox plays
+    /// who are posted there, whether they fight there in the flesh or on paper.
+    /// </summary>
     public int MembersOn(uint map, int world) =>
-        Roster.Playing.Count(player => player.MapId == map && Standings.FighterOf(player.Id)?.World == world);
+        Standings.Fighters.Count(fighter => fighter.World == world && IsOn(fighter, map));
+
+    private bool IsOn(OccupyFighter fighter, uint map) =>
+        Roster.Find(fighter.Id) is { IsSimulated: false } player
+            ? player.Session is not null && player.MapId == map
+            : fighter.Post == map;
 
     private static bool IsOnBattlefield(Character player) => Battlefields.Contains(player.MapId);
 

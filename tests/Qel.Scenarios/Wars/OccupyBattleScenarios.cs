@@ -32,7 +32,14 @@ public sealed class OccupyBattleScenarios
             var lab = choice.m_dicMapInfo[CloneLab];
             Assert.Equal(4, game.All<CUIOccupyMapMoveInfoSlot>(lab).Count(row => row.Node.IsActive));
             Assert.True(lab.m_btnJoin.Interactable);
-            Assert.Equal("0 / 50", lab.m_txtJoinMemberCount.Text);
+            // The own world's heroes posted to the lab are of its team there, though nobody watches them fight.
+            int posted = game
+                .Server.Use<OccupyBattle>()
+                .Standings.Fighters.Count(fighter =>
+                    fighter.World == OccupyBattle.HomeWorld && fighter.Post == CloneLab
+                );
+            Assert.True(posted > 0);
+            Assert.Equal($"{posted} / 50", lab.m_txtJoinMemberCount.Text);
             game.Shot("occupy-battlefields");
 
             game.Click(lab.m_btnJoin);

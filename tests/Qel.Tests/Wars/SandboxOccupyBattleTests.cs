@@ -159,6 +159,39 @@ public sealed class SandboxOccupyBattleTests() : OnePlayerSandboxTest("Ada", Sam
     }
 
     [Fact]
+    public void The_wardens_count_of_a_team_on_a_battlefield_holds_its_players_there_and_the_heroes_posted_there()
+    {
+        var hero = Rig.Server.Roster.Simulated[0];
+        hero.Saved<Growth>().Level = TableSet.Sample.Settings("Occupy_War").Int("LimiteLv");
+        StartWithAda();
+        var heroes = Standings.Fighters.Where(fighter =>
+            fighter.World == OccupyBattle.HomeWorld && fighter.Id != Ada.Id
+        );
+        foreach (var other in heroes)
+            other.Post = PeakArea;
+        Standings.FighterOf(hero.Id)!.Post = CloneLab;
+        int elsewhere = heroes.Count() - 1;
+
+        // Nobody watches the lab yet: its hero fights there on paper, and counts all the same.
+        var members = MembersOfMyTeam();
+        Assert.Equal((1, elsewhere), (members[CloneLab], members[PeakArea]));
+
+        // The player comes, and the hero takes the field in the flesh beside her: two, not three.
+        SandboxWorldTests.Enter(Peer, CloneLab);
+        Assert.Contains(hero, Rig.Server.Use<OccupyFieldFighters>().StandingOn(CloneLab));
+        members = MembersOfMyTeam();
+        Assert.Equal((2, elsewhere), (members[CloneLab], members[PeakArea]));
+    }
+
+    private Dictionary<uint, int> MembersOfMyTeam()
+    {
+        var answer = Ask(new CNetMsg(CS_OCCUPY_WAR_NPC_WARP_INFO_REQ), SC_OCCUPY_WAR_NPC_WARP_INFO_ACK);
+        Assert.Equal(ERR_SUCCESS, answer.GetResult());
+        var choices = answer.GetList<CNetData.stOccupyWarNPCWarpInfo>(answer.GetInt());
+        return choices.ToDictionary(choice => (uint)choice.m_WarData.m_nMapIndex, choice => choice.nMyTeamMemberCnt);
+    }
+
+    [Fact]
     public void Points_go_to_the_fighter_and_its_team_and_the_first_team_to_the_winning_score_fells_the_boss()
     {
         StartWithAda();
