@@ -227,6 +227,26 @@ public sealed class OccupyBattleScenarios
             game.WarpIsRefused(CloneLab, Text("ERR_NO_OCCUPY_WAR_START_TIME"));
         });
 
+    [Fact]
+    public void The_team_points_board_keeps_up_with_the_points_scored_on_its_battlefield() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            StartTheWarWithMe(game);
+            game.Command($"/warp {CloneLab}");
+            game.UntilInMap(CloneLab);
+            var board = Hud.Main!.UIOccupyRank!;
+            game.Until(() => board.Node.IsActiveInScene && board.m_OccupyTeamData.Count == 4);
+            long before = board.m_OccupyTeamData.Single(team => team.m_nTeam == 0).m_lScore;
+
+            // Nobody arrives or falls meanwhile, so only the board's own asking brings the points in.
+            game.Command("/occupypoints 900");
+            game.WaitLong(61);
+            game.Until(() => board.m_OccupyTeamData.Single(team => team.m_nTeam == 0).m_lScore >= before + 900);
+            Assert.False(game.Player.Avatar.IsDead);
+            Assert.Equal(CloneLab, CMapManager.s_Instance.MapID);
+        });
+
     private static void StartTheWarWithMe(Game game)
     {
         game.Command("/occupywar 300");
