@@ -37,6 +37,10 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     /// <summary>The HUD's panels, gathered afresh into one kept list for each placing beside the chat or menu.</summary>
     private readonly List<Rect> m_listPanels = [];
 
+    /// <summary>The rewards' row as it is laid out, made for the banner's own row.</summary>
+    [Transient]
+    private RewardRow? m_Row;
+
     public record struct SReward(EPropertType m_ePropertType, long m_nCount);
 
     public void SetReward(EPropertType type, long count) => SetReward([new SReward(type, count)]);
@@ -80,21 +84,52 @@ public sealed class CUIRewardPopup : PagedRewardWindow
 
         UiRect banner = Node.Rect;
         var (least, padding) = m_Own ??= (banner.MinWidth, layout.Padding);
-        float content = WidestPart();
-        var room = BesideOpenPanels.Room(banner, least, content + (2 * NarrowSides), m_listPanels);
+        var (room, perLine, content) = RoomBesideOpenPanels(banner, least);
         float sides = room is { } beside ? Math.Min(padding.Left, (beside.Width - content) / 2) : padding.Left;
         var shown = padding with { Left = sides, Right = sides };
         if (layout.Padding != shown)
             layout.Padding = shown;
+        bool isReshaped = Row.BreakAfter(perLine);
         BesideOpenPanels.Take(banner, room, least);
+        if (isReshaped)
+            Ui.LayoutNow();
     }
 
-    /// <summary>The width, in canvas units, of the wider of the heading and the rewards' row.</summary>
-    private float WidestPart()
+    /// <summary>
+    /// The room beside the open chat or menu for the rewards in one line; where that room is too narrow for the line,
+    /// as between the chat and the minimap in a window 800 pixels across, the room for them in two lines, the first
+    /// the longer, which leave the banner taller. With no room for either, they keep one line in the middle.
+    /// </summary>
+    private Shape RoomBesideOpenPanels(UiRect banner, float least)
+    {
+        int count = Row.Count;
+        Shape oneLine = RoomFor(banner, least, count);
+        if (oneLine.Room is not null || count < 2)
+            return oneLine;
+
+        Shape twoLines = RoomFor(banner, least, (count + 1) / 2);
+        return twoLines.Room is null ? oneLine : twoLines;
+    }
+
+    private Shape RoomFor(UiRect banner, float least, int perLine)
+    {
+        float content = Math.Max(WidestHeading(), Row.LineWidth(perLine));
+        float grows = Row.Growth(perLine);
+        var room = BesideOpenPanels.Room(banner, least, content + (2 * NarrowSides), m_listPanels, grows);
+        return new(room, perLine, content);
+    }
+
+    private RewardRow Row => m_Row ??= new((UiRect)m_trList);
+
+    /// <summary>The width, in canvas units, of the widest of what the banner shows over its rewards.</summary>
+    private float WidestHeading()
     {
         float widest = 0;
         foreach (SceneObject child in Node.Children)
-            widest = Math.Max(widest, child.Rect.PreferredWidth);
+        {
+            if (child != m_trList.Node)
+                widest = Math.Max(widest, child.Rect.PreferredWidth);
+        }
         return widest;
     }
 
@@ -227,6 +262,9 @@ public sealed class CUIRewardPopup : PagedRewardWindow
             return Floor is { } floor && below >= floor ? below : null;
         }
     }
+
+    /// <summary>The room beside the open chat or menu, how many rewards go to a line in it, and the width they need.</summary>
+    private readonly record struct Shape((float Width, float Aside)? Room, int PerLine, float Content);
 
     private static CGameTable.SDungeonReward_DataItem AsRow(SReward reward) =>
         new((ERewardType)reward.m_ePropertType, 0, int.CreateSaturating(reward.m_nCount));

@@ -18,7 +18,17 @@ public static class BesideOpenPanels
     /// <param name="least">The banner's own least width, in canvas units, before the room narrows it.</param>
     /// <param name="content">The least width, in canvas units, that what the banner shows needs.</param>
     /// <param name="panels">A kept list to gather the HUD's panels into.</param>
-    public static (float Width, float Aside)? Room(UiRect banner, float least, float content, List<Rect> panels)
+    /// <param name="grows">
+    /// How much taller, in canvas units, the banner will be than it shows now, as one whose rewards take a second line:
+    /// it grows down from its top, and the panels level with that height are the ones beside it.
+    /// </param>
+    public static (float Width, float Aside)? Room(
+        UiRect banner,
+        float least,
+        float content,
+        List<Rect> panels,
+        float grows = 0
+    )
     {
         var (chat, menu) = (OpenPanels.Chat(), OpenPanels.Menu());
         if (chat is null && menu is null)
@@ -26,21 +36,23 @@ public static class BesideOpenPanels
 
         float scale = banner.RootCanvas?.Scale ?? 1;
         Rect shown = banner.ScreenRect;
+        Rect laidOut = shown with { Y = shown.Y - (grows * scale), Height = shown.Height + (grows * scale) };
         float ownWidth = Math.Max(least * scale, shown.Width);
         float middleLeft = ((Display.Width - ownWidth) / 2) + (ownWidth / 8);
-        var middle = shown with { X = middleLeft, Width = ownWidth * 3 / 4 };
+        var middle = laidOut with { X = middleLeft, Width = ownWidth * 3 / 4 };
         bool liesOnOne =
             (chat is { } chatPanel && middle.Overlaps(chatPanel))
             || (menu is { } menuPanel && middle.Overlaps(menuPanel));
         if (!liesOnOne)
             return null;
 
+        // The banner's own pictures are among the panels, where it shows now.
         HudCovers.PanelsBeside(shown, panels);
         if (chat is { } openChat)
             panels.Add(openChat);
         if (menu is { } openMenu)
             panels.Add(openMenu);
-        var room = PanelRoom.About(panels, shown.Y, shown.Top, Display.Width / 2f, PanelGap * scale);
+        var room = PanelRoom.About(panels, laidOut.Y, laidOut.Top, Display.Width / 2f, PanelGap * scale);
         if (room is not var (left, right) || (right - left) / scale < content)
             return null;
         return ((right - left) / scale, (((left + right) / 2) - (Display.Width / 2f)) / scale);
