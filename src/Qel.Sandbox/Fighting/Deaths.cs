@@ -24,11 +24,23 @@ public sealed class Deaths : Feature
             .Add((int)(fighter?.Look.GuildMark ?? 0))
             .Add("", GuildNameWidth);
 
-    /// <summary>A death by the player's own hand: the report names no killer, though a monster stands near.</summary>
+    /// <summary>
+    /// A death by the player's own hand: the report names no killer, though a monster stands near. Where it kills
+    /// nobody, it says why, rather than that it was done.
+    /// </summary>
+    /// <exception cref="CommandException">The hero stands on no map, is dead already, or was spared the blow.</exception>
     private void Die(Character player)
     {
         var avatar = player.Avatar;
+        if (avatar.Zone is null)
+            throw new CommandException("You are not on a map yet.");
+        if (avatar.IsDead)
+            throw new CommandException("You are dead already.");
+
         Use<Combat>().Hit(avatar, avatar, new Blow(0, avatar.MaxHp, EDamageType.DT_CRITICAL));
+        // A field may spare every blow, as a domain's outside its battle.
+        if (!avatar.IsDead)
+            throw new CommandException("Refused: no blow may land on you here.");
     }
 
     private void Mourn(CreatureDied death)

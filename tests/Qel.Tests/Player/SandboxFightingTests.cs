@@ -135,6 +135,23 @@ public sealed class SandboxFightingTests : OnePlayerSandboxTest
         Assert.Equal((0u, ""), (report.nKillerMonsterIndex, report.strKillerPlayerName));
     }
 
+    /// <summary>The death command says why it killed nobody, rather than that it was done.</summary>
+    [Fact]
+    public void The_death_command_tells_why_it_killed_nobody()
+    {
+        bool isSpared = true;
+        Rig.Server.Events.Listen<BlowLanding>(blow => blow.Damage = isSpared ? 0 : blow.Damage);
+        var spared = Assert.Throws<CommandException>(() => Command("/die"));
+        Assert.Equal("Refused: no blow may land on you here.", spared.Message);
+        Assert.False(Avatar.IsDead);
+
+        isSpared = false;
+        Command("/die");
+        Assert.True(Avatar.IsDead);
+        var dead = Assert.Throws<CommandException>(() => Command("/die"));
+        Assert.Equal("You are dead already.", dead.Message);
+    }
+
     [Fact]
     public void A_drop_is_picked_up_only_once()
     {

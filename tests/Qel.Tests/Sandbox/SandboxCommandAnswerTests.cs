@@ -18,6 +18,7 @@ public sealed class SandboxCommandAnswerTests() : OnePlayerSandboxTest("Ann", Sa
     [InlineData("/quest 7", "No quest 7. The story begins with 1000001.")]
     [InlineData("/warp nowhere", "No map \"nowhere\". /warp alone lists them.")]
     [InlineData("/spawn 3", "You are not on a map yet.")]
+    [InlineData("/die", "You are not on a map yet.")]
     [InlineData("/warp 8103", "Refused: The guild raid's time has run out.")]
     public void A_typed_command_is_answered_in_one_line(string line, string answer)
     {
