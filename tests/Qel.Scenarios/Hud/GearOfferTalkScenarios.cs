@@ -4,18 +4,25 @@ namespace Qel.Scenarios;
 /// A cap is on offer as the rogue follows the elder's quest to Orrin, whose talk opens by itself as the hero reaches
 /// him, over the HUD and the offer. A click aimed at the cap's Equip in the moment before the player can have seen the
 /// talk come, as a hand sets out for it while the hero walks, was meant for the offer: the cap is worn, and the talk
-/// keeps its first page.
+/// keeps its first page. In an 800x600 window the offer stands higher, above the talk's panel, and the same holds.
 /// </summary>
 public sealed class GearOfferTalkScenarios
 {
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.3f)]
-    [InlineData(0.5f)]
-    public void Equip_clicked_as_a_talk_comes_over_the_offer_wears_the_piece_and_keeps_the_page(float secondsLater) =>
+    [InlineData(0f, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0.5f, false)]
+    [InlineData(0f, true)]
+    [InlineData(0.3f, true)]
+    public void Equip_clicked_as_a_talk_comes_over_the_offer_wears_the_piece_and_keeps_the_page(
+        float secondsLater,
+        bool isSmallWindow
+    ) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
+            if (isSmallWindow)
+                Display.Size = new Vector2(800, 600);
             game.Command($"/give {SampleItems.IronCap}");
             game.Until(() => game.CanClick("Btn_EquipSuggestion"));
             var aim = GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center;

@@ -29,6 +29,13 @@ public sealed partial class CUIMainHUD
     /// </summary>
     private SEquipItemSlot? m_Shown;
 
+    /// <summary>
+    /// Where the offer's Equip stood in the last frame that showed it. Under a talk, which hides the HUD, the plate is
+    /// no longer laid out as it was seen, and in an 800x600 window its Equip as read then lies lower than where the
+    /// player aimed.
+    /// </summary>
+    private Rect m_EquipPlaceSeen;
+
     /// <summary>The gain that the plate shows, kept so that a change in what is worn rewrites it only then.</summary>
     private int m_ShownGain;
 
@@ -121,7 +128,7 @@ public sealed partial class CUIMainHUD
     /// </summary>
     public void OnPressedUnderATalk(PointerEvent pointer)
     {
-        Rect place = m_sEquipItem.m_EquipButton.Rect.ScreenRect;
+        Rect place = m_EquipPlaceSeen;
         if (m_Shown is { } offer && m_sEquipItem.m_EquipItemObj.IsActive && place.Contains(pointer.Position))
             m_Pressed = new(offer, pointer.Id, place);
     }
@@ -235,6 +242,9 @@ public sealed partial class CUIMainHUD
         this.EachFrame(whileInactive: true).Where(_ => m_Pressed is not null).Subscribe(_ => WatchPressedOffer());
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
         this.EachFrame().Where(_ => m_Shown is not null).Subscribe(_ => KeepShownGainTrue());
+        this.EachFrame()
+            .Where(_ => m_sEquipItem.m_EquipItemObj.IsActiveInScene)
+            .Subscribe(_ => m_EquipPlaceSeen = m_sEquipItem.m_EquipButton.Rect.ScreenRect);
         this.EachFrame()
             .Where(_ => m_TakenWhileTravelling.Count > 0 && !IsEquipHeldBack && !IsEquipUnanswered)
             .Subscribe(_ => Take(m_TakenWhileTravelling.Dequeue()));
