@@ -119,6 +119,8 @@ public sealed class NpcShopScenarios
             game.UntilShown(CLocalization.GetValue("msg_npcstore_change_mode_rebuy"), shop);
             game.UntilShown("20", shop);
             game.Click("Btn_Buy", shop);
+            game.UntilShown(CLocalization.GetValue("Text_SellWithdraw_Confirm"));
+            game.UntilShown("20", game.Find<CMessageBox>(box => box.IsVisible()));
             game.Shot("pawnbroker-rebuy-confirm");
             game.Click("OK");
             game.Until(() => game.Held(10301) == 1);

@@ -121,26 +121,31 @@ public sealed partial class CUINpcShop
         }
         else
         {
-            Confirm("Text_SellWithdraw_Confirm", () => Run(ReqNpcShopSellWithdraw()));
+            ConfirmWithCost("Text_SellWithdraw_Confirm", (uint)EPropertType.GOLD, m_lSellReservePrice, () =>
+                Run(ReqNpcShopSellWithdraw())
+            );
         }
     }
 
-    /// <summary>Asks before a buy, with the cart's total in its cost well.</summary>
     private void ConfirmBuy()
     {
         uint money = m_eMoneyType == EPropertType.ITEM ? m_nMoneyItemIndex : (uint)m_eMoneyType;
+        ConfirmWithCost("Text_Buy_Confirm", money, m_lReservePrice, () => Run(ReqNpcShopBuy()));
+    }
+
+    /// <summary>Asks before money is spent, with the cart's total in the box's cost well.</summary>
+    private void ConfirmWithCost(string question, uint money, long price, Action onOk) =>
         CMessageBox.CostShow(
-            CLocalization.GetValue("Text_Buy_Confirm"),
+            CLocalization.GetValue(question),
             CLocalization.GetValue("Text_NpcShopPopupTitle"),
             CMessageBox.EButtonType.OkCancel,
             money,
-            m_lReservePrice,
+            price,
             0,
-            answer => OnConfirmAnswer(answer, () => Run(ReqNpcShopBuy())),
+            answer => OnConfirmAnswer(answer, onOk),
             default,
             null
         );
-    }
 
     private void OnConfirmAnswer(CMessageBox.EButtonResult answer, Action onOk)
     {
@@ -149,15 +154,6 @@ public sealed partial class CUINpcShop
         else
             m_btnBuy.Enabled = true;
     }
-
-    private void Confirm(string question, Action onOk) =>
-        CMessageBox.ShowTwoButton(
-            CLocalization.GetValue(question),
-            CLocalization.GetValue("Text_NpcShopPopupTitle"),
-            CLocalization.GetValue("OkButton"),
-            CLocalization.GetValue("CancelButton"),
-            answer => OnConfirmAnswer(answer, onOk)
-        );
 
     private IEnumerator ReqNpcShopBuy()
     {
