@@ -687,7 +687,8 @@ public sealed class LoginScenarios
         game.Type("m_inpNickname", "Wren");
         game.Click("m_btnNickNameOK");
         game.Click("m_btnGameStart");
-        Dismiss(game, "Link an account in the options");
+        // The glade keeps the menu shut, so the hint says when the options can be reached.
+        Dismiss(game, "which the menu opens once the glade's lessons are over");
         game.UntilInWorld();
         game.Command($"/warp {Zones.Town}");
         game.UntilInMap(Zones.Town);
