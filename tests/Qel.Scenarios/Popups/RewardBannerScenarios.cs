@@ -73,4 +73,33 @@ public sealed class RewardBannerScenarios
             Assert.Single(after.Distinct());
             Assert.Equal(Display.Width / 2f, banner.Node.Rect.ScreenRect.Center.X, 1f);
         });
+
+    /// <summary>
+    /// In a window 800 by 600 the room above the dungeon's banner holds the purses: the rewards that come with it stand
+    /// below it, on neither it nor the HUD.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void Rewards_that_come_with_the_dungeon_cleared_banner_keep_off_the_hud(int width, int height) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible(), 20);
+            var clearFx = CUIManager.s_Instance.GetCreateWindow<CUIDungeonClearFX>(UI_UID.DungeonClearFX)!;
+            clearFx.SetDungeonClear();
+            var banner = CUIManager.s_Instance.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!;
+            banner.SetReward(FiveRewards.Skip(2));
+            game.FramesDrawn(2);
+            game.Shot($"rewards-with-the-dungeon-cleared-{width}x{height}", settleSeconds: 0);
+
+            // The band behind the rewards is opaque in its middle: it would hide the purse it lay on.
+            Rect band = banner.Node.Rect.ScreenRect;
+            Rect cleared = clearFx.Node.Rect.ScreenRect;
+            Rect purse = game.Find<UiRect>(rect => rect.Node.Name == "Diamonds", Hud.Main).ScreenRect;
+            Assert.False(band.Overlaps(purse), $"The rewards' band at {band} lies on the diamonds' purse at {purse}.");
+            Assert.False(
+                band.Overlaps(cleared),
+                $"The rewards' band at {band} lies on the dungeon's banner at {cleared}."
+            );
+        });
 }

@@ -191,7 +191,7 @@ public sealed class CUIRewardPopup : PagedRewardWindow
             }
             banner = banner with { Y = bottom };
         }
-        if (LiesOnAnotherBanner(banner) && ClearOfAll(home, room) is { } clear)
+        if (LiesOnAnotherBanner(banner) && ClearOfAll(home, shown, room) is { } clear)
             banner = clear;
 
         var offset = rect.Offset with { Y = rect.Offset.Y + (banner.Y - shown.Y) / scale };
@@ -225,10 +225,15 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         return false;
     }
 
-    /// <summary>The nearest place to its own where the banner lies on no other banner and no popup's panel, if any.</summary>
-    private Rect? ClearOfAll(Rect home, Room room)
+    /// <summary>
+    /// The nearest place to its own where the banner lies on no other banner, no popup's panel and none of the HUD's
+    /// panels, if any: above the dungeon's banner in a small window it would lie on the purses and the dungeon's timer,
+    /// so it goes below it there.
+    /// </summary>
+    private Rect? ClearOfAll(Rect home, Rect shown, Room room)
     {
         var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners: true, withToasts: false, asking: Node);
+        inTheWay.AddRange(HudCovers.PanelsBeside(shown, m_listPanels));
         if (ClearPlace.Shift(inTheWay, home, room.Gap, room.Floor ?? home.Y, room.Ceiling) is not { } shift)
             return null;
 
