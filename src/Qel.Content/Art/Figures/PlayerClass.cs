@@ -24,6 +24,12 @@ public sealed class PlayerClass
         Clips = motion.Bake();
         if (statement.Children.FirstOrDefault(line => !Slots.Contains(line.Keyword)) is { } stray)
             throw stray.Fault($"a part is one of {string.Join(", ", Slots)}");
+        // The first part of a slot is the one worn with nothing in it.
+        Statement? lateBare = Slots
+            .SelectMany(slot => statement.Children.Where(line => line.Keyword == slot).Skip(1))
+            .FirstOrDefault(line => line.Has("bare"));
+        if (lateBare is not null)
+            throw lateBare.Fault("a bare part is the slot's default, so it comes first");
     }
 
     public string Name => _statement.ShortName;
@@ -52,15 +58,16 @@ public sealed class PlayerClass
     }
 
     /// <summary>
-    /// The class wearing the part with this index in every slot, or the slot's last one. One part can hide facets of
-    /// another, such as a neck within a collar.
+    /// The class wearing the part with this index in every slot, or the slot's last one. A <c>bare</c> part, what the
+    /// slot shows with nothing in it, is not counted: the stand-in, the shadow and the portraits show the class
+    /// equipped. One part can hide facets of another, such as a neck within a collar.
     /// </summary>
     public ArtMesh Dressed(int index, Detail detail)
     {
         ArtMesh dressed = HiddenFacets.Without(
             new(
                 Slots
-                    .Select(Lines)
+                    .Select(slot => Lines(slot).Where(chosen => !chosen.Line.Has("bare")).ToList())
                     .Select(lines => lines[Math.Min(index, lines.Count - 1)])
                     .SelectMany(chosen => Mesh(chosen.Line, chosen.Tier, detail).Facets)
             )
