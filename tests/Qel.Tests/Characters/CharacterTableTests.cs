@@ -81,6 +81,29 @@ public sealed class CharacterTableTests
             new[] { skill.Icon, skill.IconChange }.Where(picture => picture != "");
     }
 
+    /// <summary>
+    /// A new hero wakes unarmed, wearing his class's bare default part, and the glade hands him his first weapon: to
+    /// be seen, it draws a part of its own.
+    /// </summary>
+    [Fact]
+    public void The_glades_weapons_draw_parts_of_their_own_and_not_the_bare_default()
+    {
+        const uint sunleaf = 1000002;
+        var gifts = QuestData.GetValue(sunleaf).RewardItem.Where(item => item.Player_Class != EPlayerClass.PC_COMMON);
+        var parts = gifts.ToDictionary(
+            gift => gift.Player_Class,
+            gift =>
+                s_PlayerRes.GetPartIndex(
+                    gift.Player_Class,
+                    EPlayerPart.PP_WEAPON,
+                    ItemData.GetValueEquip(gift.ItemIndex)!.m_Mesh_Name
+                )
+        );
+
+        Assert.Equal(6, parts.Count);
+        Assert.All(parts, part => Assert.True(part.Value > 0, $"{part.Key}'s first weapon draws part {part.Value}."));
+    }
+
     [Fact]
     public void Parts_are_found_by_either_mesh_and_unknown_classes_have_none()
     {
