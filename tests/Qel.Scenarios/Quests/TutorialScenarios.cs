@@ -175,7 +175,8 @@ public sealed class TutorialScenarios
 
     /// <summary>
     /// A Rogue made on the create screen wakes unarmed in the glade, so the lesson after Sunleaf has him put on the
-    /// daggers that it gave him, step by step, where one who wore them already found it done at once.
+    /// daggers that it gave him, step by step, where one who wore them already found it done at once. His bare fists
+    /// give way to the daggers in his hands.
     /// </summary>
     [Fact]
     public void A_rogue_made_on_the_create_screen_is_taught_to_wear_the_glades_daggers() =>
@@ -192,9 +193,16 @@ public sealed class TutorialScenarios
             HandInSunleaf(game);
 
             game.UntilShown("Everything you find goes into your bag.");
+            string bare = CGameTable.s_PlayerRes.DefPartName(EPlayerClass.PC_ROGUE, EPlayerPart.PP_WEAPON, false);
+            Assert.Equal(bare, WeaponPart.On(CActorMyPlayer.s_Instance.m_Resource));
+            game.Shot("weapon-lesson-unarmed");
             foreach (var step in (string[])["Bag", "Weapon", "Equip", "CloseBag"])
                 ClickSpotlight(game, step);
             Assert.Equal(IronDaggers, game.Player.Worn(EItemEquipSlot.IES_WEAPON)?.Index);
+            string daggers = CGameTable.s_ItemData.GetValueEquip(IronDaggers)!.m_Mesh_Name;
+            game.Until(() => WeaponPart.On(CActorMyPlayer.s_Instance.m_Resource) == daggers);
+            Assert.NotEqual(bare, daggers);
+            game.Shot("weapon-lesson-armed");
             game.Click(QuestCaptions.ClaimReward);
             Assert.Contains(WeaponLesson, game.Player.Saved<QuestLog>().Completed);
         });
