@@ -579,6 +579,51 @@ public sealed class PlateScenarios
         });
 
     /// <summary>
+    /// The hero stands two to three steps behind Tobin in the square, who is nearer the camera: Tobin's talk button
+    /// hangs on the hero's bars, his name well under them, across the hero's figure. The button goes, and his name is
+    /// read there as any name across the figure is, faint, where the button took the name away with it.
+    /// </summary>
+    [Fact]
+    public void A_townsman_before_the_hero_keeps_his_name_where_only_his_button_meets_the_heros_bars() =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(1366, 768);
+            game.EnterAs(Sample.Veteran);
+            var tobin = game.Find<CActorNpcNormal>(npc => npc.GetName() == "Tobin");
+            Vector3 away = Vector3.Normalize(Camera.Main!.Transform.Forward with { Y = 0 });
+
+            var faults = new List<string>();
+            int onBars = 0;
+            for (float behind = 2; behind <= 3; behind += 0.5f)
+            {
+                Vector3 spot = tobin.Transform.Position + (away * behind);
+                game.Server.Use<Travel>().Teleport(game.Player, spot);
+                game.Until(() => Vector3.Distance(Me.Transform.Position with { Y = 0 }, spot with { Y = 0 }) < 0.1f);
+                game.Wait(0.5f);
+                game.FramesDrawn(2);
+
+                var plate = tobin.HudUnitManager!;
+                Rect bars = Me.HudUnitManager!.HudBar!.Node.Rect.ScreenRect;
+                var buttons = game.All<CHudButton>(plate)
+                    .Where(button =>
+                        button.Node.IsActiveInScene && ((UiRect)button.m_Button.Transform).ScreenRect.Overlaps(bars)
+                    )
+                    .ToList();
+                if (buttons.Count == 0)
+                    continue;
+
+                if (onBars++ == 0)
+                    game.Shot("townsman-before-the-hero", settleSeconds: 0);
+                if (plate.CrowdAlpha <= 0)
+                    faults.Add($"{behind:0.0} m: Tobin's name goes with his button on the hero's bars.");
+                if (plate.CrowdAlpha > 0 && buttons.Exists(button => button.Node.Get<UiGroup>() is not { Alpha: 0 }))
+                    faults.Add($"{behind:0.0} m: Tobin's button is drawn on the hero's bars.");
+            }
+            Assert.True(onBars > 0, "Tobin's button never came to the hero's bars.");
+            Assert.True(faults.Count == 0, string.Join('\n', faults));
+        });
+
+    /// <summary>
     /// The hero mines the ore vein that he stands in front of. Its name keeps wholly clear of his own name and bars,
     /// beside them or away from them: laid close over or under them, it would read as his title.
     /// </summary>

@@ -218,6 +218,47 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A townsman a step before the hero: his name hangs well under the hero's own name and bars, 100 by 38 over his
+    /// head, and the talk button over it, 32 square, reaches to the hero's bars, given by how far it reaches into them.
+    /// Only the button lies on the hero's plate: it goes, and the name is read, as it is clear of the plate. A mark
+    /// there, which takes no click and cannot go alone, takes the name with it; so does a button where the name's own
+    /// letters lie on the hero's bars.
+    /// </summary>
+    [Theory]
+    [InlineData(10, true, false, true)]
+    [InlineData(10, false, true, false)]
+    [InlineData(50, true, true, false)]
+    public void A_name_whose_button_alone_lies_on_the_players_own_plate_is_read_without_it(
+        float intoBars,
+        bool isButton,
+        bool isHidden,
+        bool areButtonsHidden
+    )
+    {
+        var crowd = new PlateCrowd();
+        var bars = new Rect(-32, 36, 64, 11);
+        crowd.Add(
+            new Rect(-53, 36, 106, 49),
+            4,
+            isEmphasised: true,
+            isOwn: true,
+            words: new Rect(-53, 47, 106, 38),
+            bars: bars
+        );
+        var name = new Rect(-50, bars.Y + intoBars - 77, 100, 38);
+        var icon = new Rect(-16, name.Top + 7, 32, 32);
+        var area = Rect.FromMinMax(name.Min, new Vector2(name.Right, icon.Top));
+        crowd.Add(area, 8, isEmphasised: false, words: name, buttons: isButton ? icon : default, icons: icon);
+
+        var isClear = new bool[2];
+        crowd.Arrange(isClear);
+        Assert.Equal(
+            (!isHidden, isHidden, areButtonsHidden),
+            (isClear[1] && !crowd.IsHidden(1), crowd.LiesOnOwn(1), crowd.AreButtonsHidden(1))
+        );
+    }
+
+    /// <summary>
     /// A name 100 wide behind the player's own plate, or behind another name, given by its left edge and its bottom:
     /// only the one that lies on the player's own is told, as it must not ease out across it. Under the player's own
     /// name and bars it would show cut, and on the top of them, too far in to move a line's room clear, it would read

@@ -317,6 +317,46 @@ public sealed partial class PlateCrowd
     /// </summary>
     private PlateOutcome Decide(int spot)
     {
+        PlateOutcome outcome = DecideWhole(spot);
+        if (!outcome.IsOnOwn || !OnlyItsButtonsLieOnOwn(_spots[spot]))
+            return outcome;
+
+        // A townsman a step before the player hangs his talk button on the player's bars, his name well clear of
+        // them: the button goes, as one under the HUD does, rather than the name with it.
+        PlateSpot whole = _spots[spot];
+        _spots[spot] = WithoutButtons(whole);
+        _isHidden[spot] = false;
+        _isOnOwn[spot] = false;
+        try
+        {
+            outcome = DecideWhole(spot);
+        }
+        finally
+        {
+            _spots[spot] = whole;
+        }
+        _areButtonsHidden[spot] = true;
+        return outcome with { AreButtonsHidden = true };
+    }
+
+    /// <summary>
+    /// Whether the name's buttons, and nothing else of it, lie on the player's own plate. A mark in its row, which
+    /// takes no click, stays with the name.
+    /// </summary>
+    private bool OnlyItsButtonsLieOnOwn(PlateSpot spot) =>
+        !spot.Buttons.IsEmpty && spot.Icons == spot.Buttons && !LiesOverOwn(WithoutButtons(spot));
+
+    /// <summary>The name as it lies with its buttons hidden: its box ends over its words and bars.</summary>
+    private static PlateSpot WithoutButtons(PlateSpot spot)
+    {
+        float top = spot.Bars.IsEmpty ? spot.Words.Top : MathF.Max(spot.Words.Top, spot.Bars.Top);
+        Rect area = Rect.FromMinMax(spot.Area.Min, new Vector2(spot.Area.Right, MathF.Min(top, spot.Area.Top)));
+        return spot with { Area = area, Buttons = default, Icons = default };
+    }
+
+    /// <summary>Where the name goes with all that hangs over it, as <see cref="Decide"/> tells.</summary>
+    private PlateOutcome DecideWhole(int spot)
+    {
         Vector2? shift = FreeShift(_spots[spot]);
         // Even a faded name would show cut.
         if (shift is { } free)
