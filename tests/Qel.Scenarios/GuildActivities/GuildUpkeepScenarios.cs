@@ -42,6 +42,8 @@ public sealed class GuildUpkeepScenarios
             game.Click("Btn_OK", box);
             game.Until(() => !popup.IsVisible());
             Assert.Equal(40_000 - Upkeep, guild.Funds);
+            // The guild's page shows the gold that is left, not the gold before the upkeep was paid.
+            game.UntilShown("27,400", game.Find<CUIGuildInfoView>().m_GuildPointText);
 
             popup = game.OpenGuildUpkeep();
             game.Until(() => popup.m_goPayOn.IsActive);

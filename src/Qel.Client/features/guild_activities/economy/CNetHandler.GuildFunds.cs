@@ -82,6 +82,8 @@ public partial class CNetHandler
         rmg.Get(out m_Data.GuildMyData.m_tUpkeepGoldRewardDate);
         m_Data.GuildMyData.m_bIsPaidUpkeepGold = true;
         GuildWindows.Window?.Info?.m_UIGuildExpensePopup?.PaySuccess();
+        // The answer does not carry the guild's gold, which the upkeep took from: the guild's page reads it anew.
+        cs_guild_detail_info_req();
     }
 
     [Handles(SC_GUILD_UPKEEPGOLD_PAY_TYPE_ACK)]
