@@ -443,6 +443,43 @@ public sealed class PlateScenarios
         });
 
     /// <summary>The names of loot and of things to open that show, which stack.</summary>
+    /// <summary>
+    /// Six drops lie on the paving before the hero as he comes into the town, their heap under the zone's banner: the
+    /// rows over the heap lie under it, and each name whose nearest row the banner covers takes the next row clear of
+    /// it, so that all six are read while the banner shows, and none under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_names_of_a_heap_under_the_zones_banner_are_all_read(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.EnterAs(Sample.Veteran);
+            Vector3 away = Vector3.Normalize(Camera.Main!.Transform.Forward with { Y = 0 });
+            var drops = game.Server.Use<Drops>();
+            for (uint item = 1201; item < 1207; item++)
+                drops.PlaceForGood(game.Player.Avatar, item);
+            Vector3 back = game.Player.Avatar.Position - (away * 5);
+            game.Server.Use<Travel>().Teleport(game.Player, back);
+            game.Until(() => Vector3.Distance(Me.Transform.Position, back) < 0.1f);
+
+            var banner = Hud.Main!.UINoticeZonePopup!;
+            game.Until(() => HeapNames(game).Count() + HiddenDropNames(game) == 6);
+            Assert.True(banner.IsVisible(), "The zone's banner went before the heap was seen.");
+            game.FramesDrawn(3);
+            game.Shot($"heap-under-the-banner-{width}", settleSeconds: 0);
+            Assert.Equal(0, HiddenDropNames(game));
+            Assert.Empty(game.NamesUnderBanners());
+        });
+
+    private static int HiddenDropNames(Game game) =>
+        game.All<CUILabel>()
+            .Count(name =>
+                name is { Active: true, CrowdAlpha: < 1 }
+                && name.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM
+            );
+
     private static IEnumerable<CUILabel> HeapNames(Game game) =>
         game.All<CUILabel>()
             .Where(name =>

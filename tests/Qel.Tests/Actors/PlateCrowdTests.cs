@@ -1326,6 +1326,35 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// Three drops' names, 100 by 20 at the origin, stack under a banner, 400 wide, whose lower edge lies the given
+    /// height over them. Well over them, the heap reads up, down, as anywhere. Where the banner covers the row over
+    /// the first name, the next takes the row under it, and the third the next room clear of the banner in the heap's
+    /// reach, aside, rather than go.
+    /// </summary>
+    [Theory]
+    [InlineData(200, new[] { 0f, 22 }, new[] { 0f, -22 })]
+    [InlineData(60, new[] { 0f, 22 }, new[] { 0f, -22 })]
+    [InlineData(30, new[] { 0f, -22 }, new[] { -112f, 0 })]
+    public void A_heaps_name_whose_nearest_row_is_under_a_banner_takes_a_row_clear_of_it(
+        float bannerOver,
+        float[] second,
+        float[] third
+    )
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddCover(new Rect(-150, bannerOver, 400, 80));
+        for (int drop = 0; drop < 3; drop++)
+            crowd.Add(new Rect(0, 0, 100, 20), 5 + drop, isEmphasised: false, stacks: true);
+
+        var isClear = new bool[3];
+        crowd.Arrange(isClear);
+        Assert.Equal(
+            (true, new Vector2(second[0], second[1]), new Vector2(third[0], third[1])),
+            (isClear.All(clear => clear), crowd.ShiftOf(1), crowd.ShiftOf(2))
+        );
+    }
+
+    /// <summary>
     /// A drop's name, 100 by 20 at the origin, behind which a party member's plate, with the room kept round it, takes
     /// every row and column within the heap's reach: the name goes on past the plate, two rows further up or down,
     /// rather than stand on the plate's bars and read as hers, and keeps the step it took last frame while it has room

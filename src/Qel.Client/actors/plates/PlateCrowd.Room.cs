@@ -4,6 +4,12 @@ namespace Qel;
 public sealed partial class PlateCrowd
 {
     /// <summary>
+    /// While set, a name that stacks takes only room that the HUD leaves whole, or whole after the slide that takes it
+    /// clear: it is tried so once the nearest room in its heap, under the HUD, would hide it.
+    /// </summary>
+    private bool _keepsStacksOffTheHud;
+
+    /// <summary>
     /// Zero where the name lies clear; for one that stacks, the nearest free room; for a mark, the nearest step clear of
     /// the names kept and of the HUD; for any other, the few pixels up or down that leave it read; else nothing.
     /// </summary>
@@ -386,6 +392,8 @@ public sealed partial class PlateCrowd
     {
         Rect area = Moved(spot.Area, shift);
         if (OverlapsKeptWholly(area, Moved(spot.Words, shift)))
+            return false;
+        if (_keepsStacksOffTheHud && SlideOffCovers(spot, shift, Moved(spot.Buttons, shift)) is null)
             return false;
         if (off == KeepOff.Nothing)
             return true;

@@ -365,6 +365,8 @@ public sealed partial class PlateCrowd
             if (shift is null && IsPicked(_spots[spot]))
                 shift = PickedSlideClearOfTheHud(spot, free);
             shift ??= SlideBesideTheHud(spot, free);
+            if (shift is null && _spots[spot].Stacks && !IsPicked(_spots[spot]))
+                shift = StackRoomOffTheHud(spot);
             if (shift is { } slid && IsUnderABubble(_spots[spot], Moved(_spots[spot].Words, slid)))
                 shift = null;
             _isHidden[spot] = shift is null;
@@ -418,6 +420,24 @@ public sealed partial class PlateCrowd
         finally
         {
             SwapTheRoomsBeside();
+        }
+    }
+
+    /// <summary>
+    /// For a name that stacks whose room in its heap lies under the HUD, as the rows over a heap under a zone's banner:
+    /// the nearest room in the heap's reach that the HUD leaves whole, where it would go.
+    /// </summary>
+    private Vector2? StackRoomOffTheHud(int spot)
+    {
+        _keepsStacksOffTheHud = true;
+        try
+        {
+            Vector2? free = FreeShift(_spots[spot]);
+            return free is { } room ? room + SlideOffCoversOrHideButtons(spot, room) : null;
+        }
+        finally
+        {
+            _keepsStacksOffTheHud = false;
         }
     }
 
