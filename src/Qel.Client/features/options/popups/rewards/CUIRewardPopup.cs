@@ -233,7 +233,7 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     private Rect? ClearOfAll(Rect home, Rect shown, Room room)
     {
         var inTheWay = ClearPlace.InTheWay(m_InTheWay, withBanners: true, withToasts: false, asking: Node);
-        inTheWay.AddRange(HudCovers.PanelsBeside(shown, m_listPanels));
+        AddPanelsOutside(inTheWay, HudCovers.PanelsBeside(shown, m_listPanels));
         if (ClearPlace.Shift(inTheWay, home, room.Gap, room.Floor ?? home.Y, room.Ceiling) is not { } shift)
             return null;
 
@@ -241,6 +241,31 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         {
             Y = home.Y + shift,
         };
+    }
+
+    /// <summary>
+    /// Adds the HUD's panels that lie within none of the banners and panels already in the way. A banner's own
+    /// pictures are among the HUD's panels, and a place a gap below one of them would lie within the gap below its
+    /// banner, so that the banner swelling as it fades would chase the rewards.
+    /// </summary>
+    private static void AddPanelsOutside(List<Rect> inTheWay, List<Rect> panels)
+    {
+        int count = inTheWay.Count;
+        foreach (Rect panel in panels)
+        {
+            if (!LiesWithin(inTheWay, count, panel))
+                inTheWay.Add(panel);
+        }
+    }
+
+    private static bool LiesWithin(List<Rect> boxes, int count, Rect panel)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (boxes[i].Expanded(1).Contains(panel))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The room that the banner may stand in, in window pixels.</summary>
