@@ -110,11 +110,12 @@ public sealed class ColosseumRankingScenarios
             game.Shot("colosseum-ranking-after-fight");
         });
 
-    /// <summary>The keeper's talk has one page: Enter closes it as Skip does, and so does a click on the talk.</summary>
+    /// <summary>The keeper's talk has one page: Enter or Space closes it as Skip does, and so does a click on it.</summary>
     [Theory]
     [InlineData("Enter")]
+    [InlineData("Space")]
     [InlineData("click")]
-    public void The_keepers_talk_closes_by_Enter_or_by_a_click_on_it(string way) =>
+    public void The_keepers_talk_closes_by_Enter_Space_or_a_click_on_it(string way) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer);
@@ -133,6 +134,8 @@ public sealed class ColosseumRankingScenarios
             game.UntilShown(CLocalization.GetValue("Text_ClearShopApear"), keeper);
             if (way == "Enter")
                 game.Press(Key.Enter);
+            else if (way == "Space")
+                game.Press(Key.Space);
             else
                 game.Click("Btn_Talk", keeper);
             game.Until(() => !keeper.IsVisible());

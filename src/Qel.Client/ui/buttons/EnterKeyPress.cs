@@ -3,9 +3,10 @@ namespace Qel;
 /// <summary>
 /// Enter answers a box with its main button, as on any desktop. The key acts when it comes up, as the back key does,
 /// and only for a press that began while the box was shown: the Enter that sent a chat line or turned a talk's last
-/// page must not also answer the box that opened meanwhile. A text field with the focus keeps the key.
+/// page must not also answer the box that opened meanwhile. A text field with the focus keeps the key. A talk that
+/// Space closes too watches that key with a second one.
 /// </summary>
-public sealed class EnterKeyPress
+public sealed class EnterKeyPress(Key key = Key.Enter)
 {
     private static int s_nBoxShownFrame = -2;
 
@@ -28,13 +29,13 @@ public sealed class EnterKeyPress
             s_nBoxShownFrame = Clock.FrameNumber;
         if (!isShown || !wasWatching || Input.WantsText)
         {
-            m_bIsDownOverBox = isShown && !Input.WantsText && Input.WasPressed(Key.Enter);
+            m_bIsDownOverBox = isShown && !Input.WantsText && Input.WasPressed(key);
             return false;
         }
 
-        if (Input.WasPressed(Key.Enter))
+        if (Input.WasPressed(key))
             m_bIsDownOverBox = true;
-        if (!m_bIsDownOverBox || !Input.WasReleased(Key.Enter))
+        if (!m_bIsDownOverBox || !Input.WasReleased(key))
             return false;
 
         m_bIsDownOverBox = false;

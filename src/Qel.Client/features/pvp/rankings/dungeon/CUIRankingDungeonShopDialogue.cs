@@ -18,8 +18,9 @@ public sealed class CUIRankingDungeonShopDialogue : CUIWindow
     public Vector2 m_vAnchorRight = new(1, 0.5f);
     public UIButton m_SkipButton;
 
-    /// <summary>Enter closes the talk as Skip does: it has one page, and no other answer.</summary>
+    /// <summary>Enter and Space close the one-page talk as Skip does, as they end a quest talk.</summary>
     private readonly EnterKeyPress m_EnterKey = new();
+    private readonly EnterKeyPress m_SpaceKey = new(Key.Space);
 
     public override void UIInitial()
     {
@@ -88,7 +89,12 @@ public sealed class CUIRankingDungeonShopDialogue : CUIWindow
 
     public void OnSkipButton() => Close();
 
-    protected override void OnUpdate() => m_EnterKey.TapOnRelease(IsVisible(), m_SkipButton);
+    protected override void OnUpdate()
+    {
+        bool isShown = IsVisible();
+        m_EnterKey.TapOnRelease(isShown, m_SkipButton);
+        m_SpaceKey.TapOnRelease(isShown, m_SkipButton);
+    }
 
     protected override void OnDestroy()
     {
