@@ -8,12 +8,19 @@ namespace Qel.Scenarios;
 /// </summary>
 public sealed class StoryPace
 {
+    /// <summary>
+    /// A monster's swing, and the slack of its rethinking: one that struck him no longer than this ago is still on him.
+    /// </summary>
+    private const double OnHimSeconds = 2.5;
+
     private readonly Character _hero;
+    private readonly ServerClock _clock;
     private readonly Dictionary<uint, Stage> _stages = [];
 
     public StoryPace(Game game)
     {
         _hero = game.Player;
+        _clock = game.Server.Time;
         var events = game.Server.Events;
         events.Listen<ItemUsed>(use =>
         {
@@ -23,7 +30,7 @@ public sealed class StoryPace
         events.Listen<CreatureHit>(hit =>
         {
             if (hit.Target is Avatar avatar && avatar.Character == _hero && Current() is { } stage)
-                stage.Take(hit.Damage, HealthShare(), NameOf(hit.Attacker));
+                stage.Take(hit.Damage, HealthShare(), hit.Attacker, _clock.Seconds);
         });
         events.Listen<CharacterDied>(death =>
         {
@@ -50,7 +57,7 @@ public sealed class StoryPace
     {
         var lines = new List<string>
         {
-            "quest chapter: level, health, battle power, potions, lowest health %, falls, damage taken, blows, hardest (by)",
+            "quest chapter: level, health, battle power, potions, lowest health %, falls, damage taken, blows, hardest (by), most on him at once",
         };
         foreach (var (quest, stage) in _stages.OrderBy(stage => stage.Key))
         {
@@ -58,7 +65,7 @@ public sealed class StoryPace
             lines.Add(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{quest} {stage.Chapter}: {stage.Level}, {stage.Health}, {stage.Power}, {stage.Potions}, {lowest}, {stage.Falls}, {stage.Taken}, {stage.Hits}, {stage.MostTaken} ({stage.HardestBy})"
+                    $"{quest} {stage.Chapter}: {stage.Level}, {stage.Health}, {stage.Power}, {stage.Potions}, {lowest}, {stage.Falls}, {stage.Taken}, {stage.Hits}, {stage.MostTaken} ({stage.HardestBy}), {stage.MostAtOnce}"
                 )
             );
         }
@@ -110,16 +117,28 @@ public sealed class StoryPace
         public int MostTaken { get; private set; }
         public string HardestBy { get; private set; } = "-";
 
-        public void Take(int damage, int healthShare, string attacker)
+        /// <summary>The most monsters that struck at him within one swing of each other.</summary>
+        public int MostAtOnce { get; private set; }
+
+        private readonly Dictionary<Creature, double> _lastBlows = [];
+
+        public void Take(int damage, int healthShare, Creature attacker, double now)
         {
             LowestShare = Math.Min(LowestShare, healthShare);
             Taken += damage;
             Hits++;
+            if (attacker is Monster)
+            {
+                _lastBlows[attacker] = now;
+                var onHim = _lastBlows.Values.Count(at => now - at <= OnHimSeconds);
+                MostAtOnce = Math.Max(MostAtOnce, onHim);
+            }
+
             if (damage <= MostTaken)
                 return;
 
             MostTaken = damage;
-            HardestBy = attacker;
+            HardestBy = NameOf(attacker);
         }
     }
 }
