@@ -206,7 +206,9 @@ public class MapTests
     /// <summary>
     /// The monsters that a story quest sends its hero to defeat stroll beyond the notice of every other pack that
     /// attacks first, but a boss's own guards: a hero whom one of them strikes wakes no other kind, where the crypt's
-    /// bones strolled up to the archers and led their hunter under four bows at once.
+    /// bones strolled up to the archers and led their hunter under four bows at once. Nor does he wake another pack of
+    /// his quarry: the fen's soldiers and the crypt's wraiths are split into packs of three, as one pack struck him five
+    /// at once.
     /// </summary>
     [Fact]
     public void TheQuarryOfAStoryHuntStrollsApartFromOtherPacks()
@@ -221,12 +223,10 @@ public class MapTests
             float strikes = tables["MonsterData_New"].Get(hunted).Float("Radius") + Sandbox.MonsterMinds.MeleeReach;
             List<SpawnPlan> packs = MapPlan.Find(built, quest.UInt("Mission_Map_Id"))!.Monsters;
             IEnumerable<SpawnPlan> others = packs.Where(pack =>
-                pack.Monster != hunted
-                && pack.Guards != hunted
-                && tables["MonsterData_New"].Get(pack.Monster).Bool("Tendency")
+                pack.Guards != hunted && tables["MonsterData_New"].Get(pack.Monster).Bool("Tendency")
             );
             foreach (SpawnPlan quarry in packs.Where(pack => pack.Monster == hunted))
-            foreach (SpawnPlan other in others)
+            foreach (SpawnPlan other in others.Where(pack => !ReferenceEquals(pack, quarry)))
             {
                 pairs++;
                 float apart = StandsApart(quarry, other, strikes);
