@@ -4,17 +4,23 @@ using Qel.Sandbox;
 namespace Qel.Tests;
 
 /// <summary>
-/// A fight with one of Amber Ford's boars or wolves, the first beasts that a new hero hunts, or with one of the frost
-/// boars that he first hunts in the pass, is a short exchange: the beast holds out for a few of his blows, however hard
-/// his class strikes, and has the time to strike back two or three times, where with the life of the curve it fell to
-/// one or two of them before it swung. The bandits' camp, where he meets several at once, leaves him above half his life.
+/// A fight with one of the glade's slimes or toadstools, the first monsters that a new hero meets, bare-handed and then
+/// with the weapon that its lessons give him, with one of Amber Ford's boars or wolves, the first beasts that he hunts,
+/// or with one of the frost boars that he first hunts in the pass, is a short exchange: the beast holds out for a few of
+/// his blows, however hard his class strikes, and has the time to strike back, where with the life of the curve it fell
+/// to one or two of them before it swung. The bandits' camp, where he meets several at once, leaves him above half his
+/// life.
 /// </summary>
 public sealed class FirstFieldFightTests : QuestFightTest
 {
+    private const uint Slime = 1;
+    private const uint Toadstool = 2;
     private const uint Boar = 3;
     private const uint Wolf = 4;
     private const uint FrostBoar = 11;
     private const uint Bandit = 7;
+    private const uint AwakeAtLast = 1000001;
+    private const uint BadMushrooms = 1000004;
     private const uint TuskAndTurnip = 1000011;
     private const uint MothsWithTeeth = 1000012;
     private const uint ShortRations = 1000018;
@@ -48,6 +54,8 @@ public sealed class FirstFieldFightTests : QuestFightTest
         var fights = new TheoryData<EPlayerClass, uint, uint>();
         foreach (var hero in HeroClasses.All)
         {
+            fights.Add(hero, Slime, AwakeAtLast);
+            fights.Add(hero, Toadstool, BadMushrooms);
             fights.Add(hero, Boar, TuskAndTurnip);
             fights.Add(hero, Wolf, MothsWithTeeth);
             fights.Add(hero, FrostBoar, ShortRations);

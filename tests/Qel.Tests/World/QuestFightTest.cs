@@ -12,6 +12,9 @@ public abstract class QuestFightTest : SandboxTest
     private const uint Field = 1;
     private const int Rolls = 1000;
 
+    /// <summary>The glade's lesson that hands a new hero his weapon: before it he fights bare-handed.</summary>
+    private const uint ArmedLesson = 1000003;
+
     /// <summary>Where the monster is spawned: a step from the hero.</summary>
     private static readonly Vector3 Beside = new(1.5f, 0, 0);
 
@@ -19,12 +22,15 @@ public abstract class QuestFightTest : SandboxTest
 
     public static TheoryData<EPlayerClass> Classes() => new(HeroClasses.All);
 
-    /// <summary>A new character of the class, made as the lobby makes one, at the level, in the field.</summary>
-    protected Character Enter(EPlayerClass hero, int level)
+    /// <summary>
+    /// A new character of the class at the level, in the field: made as the lobby makes one, unarmed, or with the kit of
+    /// one who has the glade's lessons behind him.
+    /// </summary>
+    protected Character Enter(EPlayerClass hero, int level, Sample sample = Sample.None)
     {
         var name = $"{hero.ToString()[3..]}{level}";
         var roster = Rig.Server.Roster;
-        var player = roster.Create(roster.AccountNamed(name), name, hero);
+        var player = roster.Create(roster.AccountNamed(name), name, hero, sample);
         _peer = Rig.Connect();
         Rig.Server.Use<Sessions>().Open(_peer.ServerSide, player.Account).Play(player);
         SandboxWorldTests.Enter(_peer, Field);
@@ -32,14 +38,18 @@ public abstract class QuestFightTest : SandboxTest
         return player;
     }
 
-    /// <summary>A new character of the class at the least level of the quest, with the monster beside him.</summary>
+    /// <summary>
+    /// A new character of the class at the least level of the quest, armed as the story has him by then, with the monster
+    /// beside him.
+    /// </summary>
     protected (Character Player, Avatar Avatar, Monster Monster) EnterBeside(
         EPlayerClass hero,
         uint quest,
         uint monster
     )
     {
-        var player = Enter(hero, Quests.Table.Get(quest).Int("Level_Min"));
+        var sample = quest < ArmedLesson ? Sample.None : Sample.Hero;
+        var player = Enter(hero, Quests.Table.Get(quest).Int("Level_Min"), sample);
         var avatar = player.Avatar;
         return (player, avatar, Rig.SpawnOne(avatar.Zone!, monster, avatar.Position + Beside));
     }
