@@ -371,7 +371,9 @@ public sealed class StoryScenarios
             while (game.StoryQuestUnderWay is { Index: < SilkAndSilence } quest)
                 game.PlayOut(quest, heedsTheFlaskAdvice: false);
 
-            var nest = game.Player.Avatar.Zone!.Ground.Plan.Monsters.First(pack => pack.Monster == PineSpider);
+            var nest = game
+                .Player.Avatar.Zone!.Ground.Plan.Monsters.Where(pack => pack.Monster == PineSpider)
+                .Sum(pack => pack.Count);
             var kills = 0;
             game.Server.Events.Listen<MonsterKilled>(kill =>
             {
@@ -393,7 +395,7 @@ public sealed class StoryScenarios
                 game.Wait(0.5f);
             }
 
-            Assert.True(kills < nest.Count, $"{kills} spiders on the way, of a nest of {nest.Count}");
+            Assert.True(kills < nest, $"{kills} spiders on the way, of a nest of {nest}");
         });
 
     /// <summary>
