@@ -446,7 +446,7 @@ public sealed class StoryScenarios
 
             var zone = game.Player.Avatar.Zone!;
             var lich = zone.All<Monster>().First(monster => monster.Index == Morvath);
-            game.Server.Use<Travel>().Teleport(game.Player, lich.Position + new Vector3(3, 0, 0));
+            StandBesideTheLich(game, lich);
             game.Wait(2);
             var bag = game.Server.Use<Bag>();
             var carried = MorvathsLoot
@@ -482,7 +482,7 @@ public sealed class StoryScenarios
             game.Until(() => game.Player.MapId == HollowCrypt && game.Player.Avatar.Zone is not null, 60);
             game.Wait(3);
             var lich = game.Player.Avatar.Zone!.All<Monster>().First(monster => monster.Index == Morvath);
-            game.Server.Use<Travel>().Teleport(game.Player, lich.Position + new Vector3(3, 0, 0));
+            StandBesideTheLich(game, lich);
             game.Wait(2);
             game.Command("/slay");
             game.Until(() => lich.IsDead);
@@ -494,6 +494,18 @@ public sealed class StoryScenarios
             game.Until(() => quest.State == EQuestState.QS_COMPLETE, 90);
             game.Shot("morvath-felled-again");
         });
+
+    /// <summary>
+    /// Puts the hero three metres from the Lich, on his side away from the archer who guards him, so that the Lich is the
+    /// nearest monster for the slaying command wherever the archer strolled.
+    /// </summary>
+    private static void StandBesideTheLich(Game game, Monster lich)
+    {
+        var guard = lich.Zone!.All<Monster>().First(monster => monster.Spawn.Guards == Morvath);
+        var away = lich.Position - guard.Position;
+        away.Y = 0;
+        game.Server.Use<Travel>().Teleport(game.Player, lich.Position + (Vector3.Normalize(away) * 3));
+    }
 
     /// <summary>A newcomer set at a level, outfitted as the story would have him, takes a story quest by command.</summary>
     private static void TakeAsANewcomer(Game game, uint quest, int level)
