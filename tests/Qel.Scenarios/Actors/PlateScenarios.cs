@@ -442,7 +442,6 @@ public sealed class PlateScenarios
             Assert.True(flips.Count == 0, string.Join('\n', flips));
         });
 
-    /// <summary>The names of loot and of things to open that show, which stack.</summary>
     /// <summary>
     /// Six drops lie on the paving before the hero as he comes into the town, their heap under the zone's banner: the
     /// rows over the heap lie under it, and each name whose nearest row the banner covers takes the next row clear of
@@ -480,6 +479,7 @@ public sealed class PlateScenarios
                 && name.m_eObjectBaseType == GameDefine.EObjectBaseType.OT_DROP_ITEM
             );
 
+    /// <summary>The names of loot and of things to open that show, which stack.</summary>
     private static IEnumerable<CUILabel> HeapNames(Game game) =>
         game.All<CUILabel>()
             .Where(name =>
