@@ -140,6 +140,50 @@ public sealed class OccluderScenarios
         });
 
     /// <summary>
+    /// A boar fights the hero from behind a round crown or a snowy pine, whose sight of the hero himself is clear: the
+    /// tree goes while it hides the boar, as it would while it hid him.
+    /// </summary>
+    [Fact]
+    public void Scenery_over_a_foe_that_fights_the_hero_goes() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            // Where the boar stands from the tree, and how far to its left the hero stands (to its right when less than 0).
+            var cases = new (uint Map, string Prop, Vector3 At, float Beyond, float Right, float Aside, string Shot)[]
+            {
+                (SampleMaps.Field, "oak-amber", new(56, 0, 40), 5, 0, -2.8f, "occluder-crown-over-his-foe"),
+                (SampleMaps.Frostpine, "pine", new(68.6f, 0, 59.25f), 3.5f, 0.5f, 2.2f, "occluder-pine-over-his-foe"),
+            };
+            var missed = new List<string>();
+            foreach (var (map, prop, at, beyond, right, aside, shot) in cases)
+            {
+                Vector3 boarAt = at + Beyond * beyond + Right * right;
+                CObjectAlpha fader = StandBeyond(game, map, prop, at, boarAt - Right * aside);
+                var boar = game.SpawnAt(Game.Boar, boarAt);
+                boar.Target = game.Player.Avatar;
+                game.Until(
+                    () => CResManager.s_Instance.FindMonster(boar.Id) is not null,
+                    5,
+                    $"{shot}: the boar to show"
+                );
+                var foe = CResManager.s_Instance.FindMonster(boar.Id)!;
+                Me.SetAttackTarget(foe, false);
+                game.Wait(1);
+                float heroHidden = HiddenShare(fader);
+                float foeHidden = HiddenShare(fader, foe);
+                game.Shot(shot);
+                Assert.True(
+                    heroHidden < PlainlyHidden,
+                    $"{shot}: the {prop} hides {heroHidden:P0} of the hero himself."
+                );
+                Assert.True(foeHidden >= PlainlyHidden, $"{shot}: the {prop} hides only {foeHidden:P0} of the boar.");
+                if (!fader.Hide)
+                    missed.Add($"{shot}: the {prop} hides {foeHidden:P0} of the boar that he fights and stays.");
+            }
+            Assert.Empty(missed);
+        });
+
+    /// <summary>
     /// A blow, a skill's step or the server sets the hero down a little way off, behind a wall of the Old Barrow or a
     /// tree by the bandits' camp, with no step of his own: what hides him there goes once the view has followed him.
     /// </summary>
@@ -228,21 +272,22 @@ public sealed class OccluderScenarios
     private static List<CObjectAlpha> ShownFaders() =>
         [.. CObjectAlpha.s_listObjectAlpha.Where(fader => fader.Node.IsActiveInScene && !fader.Hide)];
 
-    private static float HiddenShare(CObjectAlpha fader) => HiddenShare([fader]);
+    private static float HiddenShare(CObjectAlpha fader, CObjectBase? figure = null) => HiddenShare([fader], figure);
 
     /// <summary>
-    /// The share of the corners of the hero's figure from his knees up, as he stands now, that lie behind any of the
+    /// The share of the corners of a figure (the hero's unless another is given) from its knees up, as it stands now, that lie behind any of the
     /// objects as the camera sees them.
     /// </summary>
-    private static float HiddenShare(IReadOnlyList<CObjectAlpha> faders)
+    private static float HiddenShare(IReadOnlyList<CObjectAlpha> faders, CObjectBase? figure = null)
     {
         const int Stride = 5;
         const float Knees = 0.4f;
+        figure ??= Me;
         Vector3 eye = View.GetCameraPos();
-        float knees = Me.Transform.Position.Y + Knees;
+        float knees = figure.Transform.Position.Y + Knees;
         int corners = 0;
         int hidden = 0;
-        foreach (var part in Me.m_Renderers!.OfType<SkinnedRenderer>())
+        foreach (var part in figure.m_Renderers!.OfType<SkinnedRenderer>())
         {
             var mesh = part.Mesh!;
             for (int i = 0; i < mesh.Vertices.Count; i += Stride)

@@ -190,6 +190,8 @@ public partial class CMainCamera
         CObjectBase? figure = FollowedFigure;
         m_Figure.Take(figure, figure is null ? m_vCurrTarget : MiddleOf(figure), sight);
         m_listWatched.Add(m_Figure);
+        if (figure is CActorMyPlayer me)
+            WatchFoes(me, sight);
         if (FramedHero is { OutOfSight: false } hero)
         {
             m_FramedHero.Take(hero, MiddleOf(hero), sight);
