@@ -7,6 +7,7 @@ public sealed class Travel : Feature
 {
     private const int RandomWarpEvent = 1;
     private const float RandomWarpRadius = 60;
+    private const float PortalClearance = 4;
 
     /// <summary>Each visitor of a map that warps its visitors is warped on a clock of its own, from its arrival.</summary>
     private readonly Dictionary<Character, Alarm> _randomWarps = [];
@@ -75,7 +76,24 @@ public sealed class Travel : Feature
             return;
 
         var places = Enumerable.Range(0, Tries).Select(_ => ground.Near(from, RandomWarpRadius, Dice));
-        Teleport(player, places.FirstOrDefault(place => ground.Way(from, place).Count > 0, from));
+        Teleport(
+            player,
+            places.FirstOrDefault(place => ground.Way(from, place).Count > 0 && IsClearOfPortals(ground, place), from)
+        );
+    }
+
+    /// <summary>
+    /// A place off every portal's ring, which would take the player away at once or hold him with its fare's question
+    /// the moment he lands.
+    /// </summary>
+    private static bool IsClearOfPortals(Ground ground, Vector3 place)
+    {
+        foreach (var portal in ground.Plan.Portals)
+        {
+            if (Vector3.Distance(portal.Position with { Y = 0 }, place with { Y = 0 }) < PortalClearance)
+                return false;
+        }
+        return true;
     }
 
     private static void TellPlace(Character player, Arguments args)
