@@ -42,6 +42,35 @@ public sealed class MovieTests : EngineTest
         player.Node.DestroyNow();
     }
 
+    [Fact]
+    public void A_play_shows_each_picture_as_decoded_and_makes_next_to_no_garbage()
+    {
+        // The movie's own size, and a square that moves, so that a picture turned over or shifted would show.
+        using var paint = new SKPaint { Color = SKColors.Orange };
+        byte[] file = MovieWriter.Draw(960, 540, 5, 200, (canvas, time) =>
+            canvas.DrawRect(100 + 600 * time, 50, 120, 80, paint)
+        );
+        var movie = MovieFile.Read(file);
+        var (player, _) = NewPlayer();
+        player.Open(file);
+        player.Play();
+        StepSeconds(0.1f);
+        Assert.Equal(Texture.Decode(movie.Frames[0].Picture).Pixels, player.Picture!.Pixels);
+
+        long allocated = 0;
+        for (int index = 1; index < movie.Frames.Count; index++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            StepSeconds(0.2f);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(Texture.Decode(movie.Frames[index].Picture).Pixels, player.Picture.Pixels);
+        }
+
+        // Each picture alone is two megabytes; a play may keep its buffers, but not make a picture's worth each time.
+        Assert.InRange(allocated, 0, 256 * 1024);
+        player.Node.DestroyNow();
+    }
+
     [Theory]
     [InlineData("signature")]
     [InlineData("cut short")]
@@ -86,6 +115,7 @@ public sealed class MovieTests : EngineTest
         StepSeconds(0.3f);
         Assert.Equal((MovieError.BadPicture, 1), failure);
         Assert.False(player.IsPlaying);
+        Assert.Equal(Color.Red, Rounded(player.Picture!.GetPixel(5, 5)));
         player.Node.DestroyNow();
     }
 

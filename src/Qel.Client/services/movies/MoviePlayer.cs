@@ -13,6 +13,9 @@ public class MoviePlayer : Component
     public SceneObject[] Targets = [];
 
     private MovieFile? _movie;
+
+    /// <summary>Where each picture is decoded before it is shown: kept while the size stays, so a play makes no garbage.</summary>
+    private byte[] _decoded = [];
     private HttpCall? _download;
     private int _shownFrame = -1;
     private float _time;
@@ -96,6 +99,7 @@ public class MoviePlayer : Component
                 view.Source = null;
         }
         Picture = null;
+        _decoded = [];
     }
 
     protected IEnumerable<SceneObject> TargetObjects =>
@@ -171,6 +175,8 @@ public class MoviePlayer : Component
 
         if (Picture is null || Picture.Width != _movie.Width || Picture.Height != _movie.Height)
             Picture = new Texture(_movie.Width, _movie.Height) { Name = "Movie" };
+        if (_decoded.Length != Picture.Pixels.Length)
+            _decoded = new byte[Picture.Pixels.Length];
         foreach (var view in Views())
             view.Source = Picture;
         if (_wantsPlay)
@@ -185,11 +191,7 @@ public class MoviePlayer : Component
         _shownFrame = index;
         try
         {
-            var frame = Texture.Decode(_movie.Frames[index].Picture);
-            if (frame.Width != Picture.Width || frame.Height != Picture.Height)
-                throw new InvalidDataException("The picture is not the movie's size.");
-            frame.Pixels.CopyTo(Picture.Pixels);
-            Picture.MarkChanged();
+            Picture.DecodeOver(_movie.Frames[index].Picture, _decoded);
         }
         catch (InvalidDataException)
         {

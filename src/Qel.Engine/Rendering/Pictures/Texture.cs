@@ -41,19 +41,42 @@ public class Texture : Asset
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
     public static unsafe Texture Decode(ReadOnlySpan<byte> file)
     {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("This is not a picture.");
-        var texture = new Texture(codec.Info.Width, codec.Info.Height) { Mipmaps = true };
+        fixed (byte* bytes = file)
+        {
+            using var data = Wrap(bytes, file.Length);
+            using var codec = OpenCodec(data);
+            var texture = new Texture(codec.Info.Width, codec.Info.Height) { Mipmaps = true };
 
-        // Straight into the texture, and turned over there: a second copy of a large picture would be garbage.
-        SKCodecResult result;
-        fixed (byte* pixels = texture.Pixels)
-            result = codec.GetPixels(StraightRgba(texture.Width, texture.Height), (nint)pixels);
-        if (result != SKCodecResult.Success)
-            throw new InvalidDataException("The picture is damaged.");
+            // Straight into the texture, and turned over there: a second copy of a large picture would be garbage.
+            ReadPixels(codec, texture.Pixels, texture.Width, texture.Height);
+            FlipInPlace(texture.Pixels, texture.Height);
+            return texture;
+        }
+    }
 
-        FlipInPlace(texture.Pixels, texture.Height);
-        return texture;
+    /// <summary>
+    /// Reads a PNG, JPEG or WebP picture of this texture's size over its pixels, by way of
+    /// <paramref name="spare"/>, a block as large as the pixels that the caller keeps from one picture to the next:
+    /// a run of pictures then makes no garbage, and one that fails leaves the pixels as they were.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole picture of this size.</exception>
+    public unsafe void DecodeOver(ReadOnlySpan<byte> file, Span<byte> spare)
+    {
+        if (Format != TextureFormat.Rgba)
+            throw new InvalidOperationException("Only a colour texture can take a picture.");
+        if (spare.Length != Pixels.Length)
+            throw new ArgumentException("The spare block is not the size of the pixels.", nameof(spare));
+
+        fixed (byte* bytes = file)
+        {
+            using var data = Wrap(bytes, file.Length);
+            using var codec = OpenCodec(data);
+            if (codec.Info.Width != Width || codec.Info.Height != Height)
+                throw new InvalidDataException("The picture is not the texture's size.");
+            ReadPixels(codec, spare, Width, Height);
+        }
+        CopyFlipped(spare, Pixels, Height);
+        MarkChanged();
     }
 
     public static Texture FromBitmap(SKBitmap bitmap)
@@ -125,6 +148,27 @@ public class Texture : Asset
 
     private SKImageInfo LayoutOf(int width, int height) =>
         Format == TextureFormat.Rgba ? StraightRgba(width, height) : new SKImageInfo(width, height, SKColorType.Alpha8);
+
+    /// <summary>The bytes as the image library sees them, without a copy: they must stay pinned while it reads.</summary>
+    private static unsafe SKData Wrap(byte* bytes, int length)
+    {
+        if (length == 0)
+            throw new InvalidDataException("This is not a picture.");
+        return SKData.Create((nint)bytes, length);
+    }
+
+    private static SKCodec OpenCodec(SKData data) =>
+        SKCodec.Create(data) ?? throw new InvalidDataException("This is not a picture.");
+
+    /// <summary>Decodes the picture top row first into <paramref name="destination"/>.</summary>
+    private static unsafe void ReadPixels(SKCodec codec, Span<byte> destination, int width, int height)
+    {
+        SKCodecResult result;
+        fixed (byte* pixels = destination)
+            result = codec.GetPixels(StraightRgba(width, height), (nint)pixels);
+        if (result != SKCodecResult.Success)
+            throw new InvalidDataException("The picture is damaged.");
+    }
 
     private static SKImageInfo StraightRgba(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
