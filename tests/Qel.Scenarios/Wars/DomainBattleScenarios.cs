@@ -362,6 +362,32 @@ public sealed class DomainBattleScenarios
             Assert.Equal(MarchMap, game.Player.MapId);
         });
 
+    /// <summary>
+    /// A guard stone shows how hurt it is by its pose: struck again while cracked, it shakes and goes back to its cracks
+    /// rather than stand whole, as if mended.
+    /// </summary>
+    [Fact]
+    public void A_cracked_guard_stone_struck_again_stays_cracked() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            FightTheNextBattle(game);
+            var field = game.Server.Use<DomainFight>().Field((int)MarchMap)!;
+            var stone = field.Stones.Single(stone => stone.Batch == 811);
+            game.Command("/goto 19 23");
+            var shown = game.Find<CObjectDestroy>(found => found.BatchIndex == 811);
+            game.Until(() => shown.m_strCurAni == "Stand");
+
+            var combat = game.Server.Use<Combat>();
+            combat.Hit(game.Player.Avatar, stone, new Blow(0, 3_000));
+            game.Until(() => shown.m_strCurAni == "Stand_70");
+            combat.Hit(game.Player.Avatar, stone, new Blow(0, 300));
+            game.Until(() => shown.m_strCurAni == "Hit");
+            game.Until(() => shown.m_strCurAni != "Hit");
+            Assert.Equal("Stand_70", shown.m_strCurAni);
+            game.Shot("domain-stone-cracked");
+        });
+
     /// <summary>Puts the player at the head of a sample guild whose bid for the march stands.</summary>
     private static Guild GiveABid(Game game)
     {

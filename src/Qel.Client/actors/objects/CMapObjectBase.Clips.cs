@@ -101,7 +101,9 @@ public partial class CMapObjectBase
                 Play(ranBackward ? EAnimation.On : EAnimation.Off);
                 break;
             case nameof(EAnimation.Hit):
-                Play(EAnimation.Stand, loop: true);
+                // A damaged stone goes back to its cracked or crumbled pose: standing whole, it would seem mended.
+                m_eHpState = CheckProtectStoneHPAnimation();
+                PlayIdle(atEnd: true);
                 break;
             default:
                 Play(EAnimation.Stand, loop: true);
@@ -171,6 +173,9 @@ public partial class CMapObjectBase
     protected override CObjectBase? OnReactBegin(ReactHit hit)
     {
         var attacker = base.OnReactBegin(hit);
+        // The record keeps the hit points that the hit left, which the pose after it and a model loaded later show.
+        if (ShowsDamage && Record is CNetData.CObjectDestroyData record)
+            record.m_nCurHP = hit.CurHP;
         if (hit.CurHP == 0)
             SetDead();
         else if (!DestroyStepAnimationPossible(hit.CurHP))
