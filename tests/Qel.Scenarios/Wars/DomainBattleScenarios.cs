@@ -388,6 +388,22 @@ public sealed class DomainBattleScenarios
             game.Shot("domain-stone-cracked");
         });
 
+    /// <summary>On the field, the Orders channel lets the guild master write, and its guide does not tell him otherwise.</summary>
+    [Fact]
+    public void The_guild_master_gives_orders_on_the_field() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            FightTheNextBattle(game);
+            game.Click("Btn_Chatting");
+            game.ChooseChannel(Text("CT_CombatBtn"));
+            var input = game.Chat.m_InputFieldMsg;
+            game.Until(() => game.Chat.CurrentChatType == CUIChatting.EChatType.CT_COMBAT);
+            Assert.True(input.Interactable);
+            Assert.Equal("Master and officers give orders", input.Placeholder!.Text);
+            game.Shot("domain-orders");
+        });
+
     /// <summary>Puts the player at the head of a sample guild whose bid for the march stands.</summary>
     private static Guild GiveABid(Game game)
     {
