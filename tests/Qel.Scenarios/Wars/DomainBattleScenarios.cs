@@ -404,6 +404,24 @@ public sealed class DomainBattleScenarios
             game.Shot("domain-orders");
         });
 
+    /// <summary>While the guild's own bid is shown, the bidding panel's well holds it and does not stand empty.</summary>
+    [Fact]
+    public void The_guild_s_own_bid_stands_in_the_bidding_well() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            GiveABid(game);
+            var view = OpenDomains(game).BidView!;
+            game.Until(() => view.m_goMyGuildBidInfo.IsActive && view.m_txtMyGuildGold.Text == "90,000");
+            Assert.False(view.m_listBidState[0].IsActive);
+            var well = view.Node.Descendant("BidWell")!.Rect.ScreenRect;
+            Assert.True(
+                well.Contains(view.m_goMyGuildBidInfo.Rect.ScreenRect),
+                "The guild's bid stands outside the well."
+            );
+            game.Shot("domain-bid-in-the-well");
+        });
+
     /// <summary>Puts the player at the head of a sample guild whose bid for the march stands.</summary>
     private static Guild GiveABid(Game game)
     {
