@@ -63,6 +63,14 @@ public sealed class RouletteScenarios
             // One text serves both buttons, so it must read well for a single spin too.
             Assert.Equal(["Spin × 1"], Screen.Texts(wheel.Node.Descendant("Btn_Spin_01")));
             Assert.Equal(["Spin × 10"], Screen.Texts(wheel.Node.Descendant("Btn_Spin_10")));
+            // Each offer's diamond and price stand just after its button, where they read as its price.
+            foreach (string offer in new[] { "01", "10" })
+            {
+                var button = wheel.Node.Descendant($"Btn_Spin_{offer}")!;
+                Rect diamond = button.Parent!.Descendant("Diamond")!.Rect.ScreenRect;
+                Assert.InRange(diamond.Left - button.Rect.ScreenRect.Right, 0, 12 * button.Rect.RootCanvas!.Scale);
+                IconBeside.AssertJustBefore(diamond, wheel.Node.Descendant($"Text_Spin{offer}")!.Require<Label>());
+            }
 
             long diamonds = game.Balance(EPropertType.DIA);
             game.Click("Btn_Spin_01", wheel);

@@ -112,10 +112,10 @@ public sealed class PostScenarios
             game.Click("Parcels");
             game.UntilShown("2/100");
             game.Shot("parcel-offers");
-            // The diamonds of a price column line up, however many digits the prices have, and stand before them.
-            Assert.Equal(PriceIcon(game, "Frostpine Blade").X, PriceIcon(game, "Frost Crystal").X, 0.5);
-            var price = Row(game, "Frostpine Blade").m_txtRequestCostValue;
-            Assert.True(PriceIcon(game, "Frostpine Blade").Right <= price.Rect.ScreenRect.Left);
+            // Each diamond stands just before its price, however few its digits, and the prices of a column end level.
+            foreach (string item in new[] { "Frostpine Blade", "Frost Crystal" })
+                IconBeside.AssertJustBefore(PriceIcon(game, item), Row(game, item).m_txtRequestCostValue);
+            Assert.Equal(PriceEnd(game, "Frostpine Blade"), PriceEnd(game, "Frost Crystal"), 1);
             game.Click("Inspect", Row(game, "Frostpine Blade"));
             game.Shot("parcel-offer");
             // The line of an offer, and of a parcel sent that waits for its answer, says which way the parcel goes.
@@ -246,6 +246,9 @@ public sealed class PostScenarios
         var price = Row(game, item).m_txtRequestCostValue.Node.Parent!.Get<UIPropertyView>()!;
         return ((UiRect)price.m_PropertyIcon!.Transform).ScreenRect;
     }
+
+    private static float PriceEnd(Game game, string item) =>
+        IconBeside.LettersOf(Row(game, item).m_txtRequestCostValue).Right;
 
     /// <summary>At 800x600 the welcome letters wrap to three lines, which their boxes show whole, without a scroll bar.</summary>
     [Fact]
