@@ -431,6 +431,22 @@ public sealed class DomainBattleScenarios
         return guild;
     }
 
+    [Fact]
+    public void A_fighter_who_leaves_his_domain_battle_for_the_world_boss_leaves_its_controls_behind() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            FightTheNextBattle(game);
+            string[] controls = ["Btn_FixPosition", "Btn_GuildTarget", "Btn_DomainBoard"];
+            game.Until(() => controls.All(control => game.CanClick(control)));
+
+            game.FightWorldBoss();
+            game.Shot("world-boss-during-a-domain-battle");
+            Assert.True(game.Server.Use<DomainFight>().IsFighting);
+            foreach (string control in controls)
+                Assert.False(game.CanClick(control), $"{control} stays on the HUD in the world boss's pit.");
+        });
+
     /// <summary>The player's guild bids for the march, whose battle begins at once, and he goes onto its field.</summary>
     private static void FightTheNextBattle(Game game)
     {

@@ -220,6 +220,8 @@ public sealed partial class CNetHandler
                 Hud.BattleControl?.Domain_BattleControll(isDomain);
                 break;
             case EMapType.MT_WORLDBOSS:
+                // The pit is no war's field: a war left for it keeps no controls on the HUD, as on any other map.
+                LeaveTeamBattles();
                 WorldBossManager.s_Instance.WorldBossEnter();
                 break;
             case EMapType.MT_CASTLE_BATTLE:
