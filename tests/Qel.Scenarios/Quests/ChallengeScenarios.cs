@@ -28,6 +28,14 @@ public sealed class ChallengeScenarios
             Assert.Equal(gold + 30_000, money.Gold);
             game.UntilShown("Reward received!");
             game.Shot("mission-claimed");
+            // In the title bar the banner fades where it stands: swelling, it would lie on the tabs under the bar.
+            var banner = game.Find<CUIAchieveCompletePopup>();
+            float foot = banner.Node.Rect.ScreenRect.Bottom;
+            for (int frame = 0; banner.IsVisible() && frame < 600; frame++)
+            {
+                Assert.True(banner.Node.Rect.ScreenRect.Bottom >= foot - 1, "The fading banner swells over the tabs.");
+                game.Frames(1);
+            }
             game.UntilGone("Reward received!");
 
             // A mission that ends while its row shows turns claimable in place, and a new day takes it back.

@@ -6,7 +6,8 @@ namespace Qel;
 /// the banner swells only as far as the toasts beside it leave room. A toast of the stack swells so too, since the
 /// toasts under it stand only a small gap away; and a toast or a banner swells only as far as a popup's panel that it
 /// stands clear of leaves room, as the death report just under the toasts' stack, or another banner beside it, as a
-/// quest's rewards under a zone's name.
+/// quest's rewards under a zone's name. A toast in a full window's title bar swells only within the bar, since the
+/// window's tabs lie just under it.
 /// </summary>
 internal static class BannerSwell
 {
@@ -29,6 +30,9 @@ internal static class BannerSwell
         Rect box = banner.LaidOutBox;
         Vector2 pivot = banner.Rect.LocalToScreen(Vector2.Zero);
         Rect swollen = Swollen(box, pivot, swell);
+        // In a full window's title bar the swell keeps to the bar: past its foot it would lie on the tabs and rows.
+        if (banner.Node.Get<ToastStack>()?.TitleBarStoodIn is { } bar)
+            swell = ShortOf(UnderTheBar(bar), box, pivot, swollen, swell);
         foreach (ToastStack toast in ToastStack.Shown)
         {
             if (toast.Node == banner.Node)
@@ -59,6 +63,9 @@ internal static class BannerSwell
     /// <summary>The swell held short of another box where the swollen one reaches across its span.</summary>
     private static float ShortOf(Rect other, Rect box, Vector2 pivot, Rect swollen, float swell) =>
         other.OverlapsHorizontally(swollen) ? Math.Min(swell, RoomBeside(box, pivot.Y, other)) : swell;
+
+    /// <summary>The whole width of the screen under the title bar's foot.</summary>
+    private static Rect UnderTheBar(Rect bar) => new(0, 0, Display.Size.X, bar.Bottom);
 
     private static Rect Swollen(Rect box, Vector2 pivot, float swell) =>
         Rect.FromMinMax(pivot + ((box.Min - pivot) * swell), pivot + ((box.Max - pivot) * swell));

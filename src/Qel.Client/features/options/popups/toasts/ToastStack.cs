@@ -49,6 +49,9 @@ public sealed partial class ToastStack : UiComponent
 
     static ToastStack() => Frame.WasReset += s_Opened.Clear;
 
+    /// <summary>The free room of the full window's title bar that the toast stands in, in window pixels; else null.</summary>
+    public Rect? TitleBarStoodIn { get; private set; }
+
     /// <summary>The toasts that are seen now, in the order they opened.</summary>
     public static IReadOnlyList<ToastStack> Shown => [.. s_Opened.Where(toast => toast.IsSeen)];
 
@@ -95,9 +98,11 @@ public sealed partial class ToastStack : UiComponent
         if (room is { } bar && BarForms.In(bar, Scale) is { } form)
         {
             BarFit.Apply(bar, form.WidthIn(bar) / Scale, form.SidePadding, verticalPadding: null, form.OnBarGround);
+            TitleBarStoodIn = bar.Free;
         }
         else
         {
+            TitleBarStoodIn = null;
             BarForms.Leave();
             StandOverRowsOrWorld();
         }
