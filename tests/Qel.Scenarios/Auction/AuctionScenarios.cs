@@ -434,15 +434,11 @@ public sealed class AuctionScenarios
         string? diamondName = GameDefine.Propert.ItemIcon(EPropertType.DIA)?.Name;
         foreach (Label price in new[] { sale.m_txtTradePrice, sale.m_txtTakePrice })
         {
-            Vector2 textStart = price.Rect.LocalToScreen(price.TextBounds.Min);
-            Vector2 textEnd = price.Rect.LocalToScreen(price.TextBounds.Max);
             var diamond = price
                 .Node.Parent!.Children.Select(child => child.Get<Image>())
                 .SingleOrDefault(image => image is { Node.IsActiveInScene: true } && image.Sprite?.Name == diamondName);
             Assert.True(diamond is not null, $"The price {price.Text} has no diamond beside it.");
-            Rect icon = diamond.Rect.ScreenRect;
-            Assert.InRange(textStart.X - icon.Right, 0, 12);
-            Assert.InRange(icon.Center.Y - ((textStart.Y + textEnd.Y) / 2), -4, 4);
+            IconBeside.AssertJustBefore(diamond.Rect.ScreenRect, price);
         }
     }
 
