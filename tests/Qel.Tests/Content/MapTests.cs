@@ -207,24 +207,43 @@ public class MapTests
     /// The monsters that a story quest sends its hero to defeat stroll beyond the notice of every other pack that
     /// attacks first, but a boss's own guards: a hero whom one of them strikes wakes no other kind, where the crypt's
     /// bones strolled up to the archers and led their hunter under four bows at once. Nor does he wake another pack of
-    /// his quarry: the fen's soldiers and the crypt's wraiths are split into packs of three, as one pack struck him five
-    /// at once.
+    /// his quarry: the fen's soldiers and the crypt's wraiths and bones stand in packs of three at most, as one pack
+    /// struck him five at once.
     /// </summary>
     [Fact]
-    public void TheQuarryOfAStoryHuntStrollsApartFromOtherPacks()
+    public void TheQuarryOfAStoryHuntStrollsApartFromOtherPacks() =>
+        Assert.Empty(CrowdedHunts(Sandbox.MonsterMinds.MeleeReach, (pack, _) => AttacksFirst(pack)));
+
+    /// <summary>
+    /// A hero who shoots his story quarry at the edge of its grounds, from as far as his bow or bolt carries, stands
+    /// beyond the notice of every other kind that shoots and attacks first, but a boss's own guards: one that wakes
+    /// shoots into his fight from where it stands. By the passage into the crypt's hall of bones, the archers woke to
+    /// heroes who shot the bones from the hall's east side, though one who struck them with a blade stood beyond their
+    /// notice.
+    /// </summary>
+    [Fact]
+    public void NoPackThatShootsWakesToAHeroWhoShootsHisQuarry() =>
+        Assert.Empty(
+            CrowdedHunts(SandboxMonsterChaseTests.BowReach, (pack, hunted) =>
+                pack.Monster != hunted && AttacksFirst(pack) && Shoots(pack)
+            )
+        );
+
+    /// <summary>
+    /// Where a hero who strikes a story hunt's quarry at the edge of its grounds, from as far past its body as the
+    /// reach, may stand within the notice of another pack that would wake to him, but a boss's own guards.
+    /// </summary>
+    private static List<string> CrowdedHunts(float reach, Func<SpawnPlan, uint, bool> wakes)
     {
         string built = ContentBuilder.EnsureBuilt();
-        TableSet tables = TableSet.Sample;
         var crowded = new List<string>();
         var pairs = 0;
         foreach (TableRow quest in StoryHunts())
         {
             uint hunted = quest.UInt("Mission_Clear_Id");
-            float strikes = tables["MonsterData_New"].Get(hunted).Float("Radius") + Sandbox.MonsterMinds.MeleeReach;
+            float strikes = TableSet.Sample["MonsterData_New"].Get(hunted).Float("Radius") + reach;
             List<SpawnPlan> packs = MapPlan.Find(built, quest.UInt("Mission_Map_Id"))!.Monsters;
-            IEnumerable<SpawnPlan> others = packs.Where(pack =>
-                pack.Guards != hunted && tables["MonsterData_New"].Get(pack.Monster).Bool("Tendency")
-            );
+            IEnumerable<SpawnPlan> others = packs.Where(pack => pack.Guards != hunted && wakes(pack, hunted));
             foreach (SpawnPlan quarry in packs.Where(pack => pack.Monster == hunted))
             foreach (SpawnPlan other in others.Where(pack => !ReferenceEquals(pack, quarry)))
             {
@@ -232,14 +251,21 @@ public class MapTests
                 float apart = StandsApart(quarry, other, strikes);
                 if (apart <= Sandbox.MonsterMinds.NoticeRange)
                     crowded.Add(
-                        $"{quest.Text("Index")}: a hero whom monster {hunted} strikes may stand {apart:0.0} m from monster {other.Monster}"
+                        $"{quest.Text("Index")}: a hero who strikes monster {hunted} at {quarry.Center.X:0},{quarry.Center.Z:0} from {reach:0.0} m may stand {apart:0.0} m from monster {other.Monster} at {other.Center.X:0},{other.Center.Z:0}"
                     );
             }
         }
 
         Assert.True(pairs > 0);
-        Assert.Empty(crowded);
+        return crowded;
     }
+
+    private static bool AttacksFirst(SpawnPlan pack) => MonsterRow(pack).Bool("Tendency");
+
+    private static bool Shoots(SpawnPlan pack) =>
+        MonsterRow(pack).Enum<EFightType>("Attack_Type") == EFightType.LONG_RANGE;
+
+    private static TableRow MonsterRow(SpawnPlan pack) => TableSet.Sample["MonsterData_New"].Get(pack.Monster);
 
     private static IEnumerable<TableRow> StoryHunts() =>
         Sandbox.Quests.Table.Where(quest =>

@@ -20,7 +20,7 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     private const double Step = 0.1;
 
     /// <summary>How far a hero's bow or bolt carries, past the body of what it strikes.</summary>
-    private const float BowReach = 9;
+    internal const float BowReach = 9;
 
     /// <summary>Well past the most that an elite follows a foe who no longer strikes it.</summary>
     private const float FarBeyondTheChase = 30;
