@@ -75,7 +75,7 @@ public sealed class GearOfferArrivalScenarios
     /// Enters as a new rogue in a window of this size, hears Orrin out and accepts the audience, which the hero then
     /// follows to the king; the gloves come on offer at once.
     /// </summary>
-    private static void FollowToTheKingWithTheGlovesOffered(Game game, Vector2 size)
+    internal static void FollowToTheKingWithTheGlovesOffered(Game game, Vector2 size)
     {
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
         Display.Size = size;
@@ -104,11 +104,14 @@ public sealed class GearOfferArrivalScenarios
         int? opened = null;
         var me = CActorMyPlayer.s_Instance;
         Vector3 lastPlace = me.Transform.Position;
+
+        // Before the hero sets out, the quest play's next step starts his walk, not the talk: nothing foretells it yet.
+        bool hasSetOut = false;
         while (pressed is null || frame < pressed + ClickFrames || opened is null)
         {
             Assert.True(frame < 30 / Game.FrameSeconds, "The hero never reached the king.");
             bool isTimeToPress = opened is null
-                ? FramesUntilTheTalk(me, lastPlace) - 1 <= early
+                ? hasSetOut && FramesUntilTheTalk(me, lastPlace) - 1 <= early
                 : frame + 1 - opened >= -early;
             if (pressed is null && isTimeToPress)
             {
@@ -121,6 +124,7 @@ public sealed class GearOfferArrivalScenarios
             lastPlace = me.Transform.Position;
             game.Frames(1);
             frame++;
+            hasSetOut |= me.Transform.Position != lastPlace;
             if (opened is null && CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
                 opened = frame;
         }
@@ -155,6 +159,6 @@ public sealed class GearOfferArrivalScenarios
         return walking + StopPauseFrames;
     }
 
-    private static bool IsWorn(Game game) =>
+    internal static bool IsWorn(Game game) =>
         game.Player.Worn(GameDefine.EItemEquipSlot.IES_GLOVE)?.Index == SampleItems.LeatherGloves;
 }
