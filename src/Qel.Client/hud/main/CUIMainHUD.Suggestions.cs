@@ -8,6 +8,9 @@ public sealed partial class CUIMainHUD
 {
     private const float SuggestionSeconds = 10;
 
+    /// <summary>How faint the plate is while a click on its Equip would not reach it, as under a waiting box.</summary>
+    private const float OutOfReachAlpha = 0.5f;
+
     private SEquipItem m_sEquipItem = new();
 
     /// <summary>Runs down the time of the offer on screen.</summary>
@@ -242,13 +245,23 @@ public sealed partial class CUIMainHUD
         this.EachFrame(whileInactive: true).Where(_ => m_Pressed is not null).Subscribe(_ => WatchPressedOffer());
         this.EachFrame().Where(_ => IsOfferDue()).Subscribe(_ => OpenEquipItem());
         this.EachFrame().Where(_ => m_Shown is not null).Subscribe(_ => KeepShownGainTrue());
-        this.EachFrame()
-            .Where(_ => m_sEquipItem.m_EquipItemObj.IsActiveInScene)
-            .Subscribe(_ => m_EquipPlaceSeen = m_sEquipItem.m_EquipButton.Rect.ScreenRect);
+        this.EachFrame().Where(_ => m_sEquipItem.m_EquipItemObj.IsActiveInScene).Subscribe(_ => FollowShownPlate());
         this.EachFrame()
             .Where(_ => m_TakenWhileTravelling.Count > 0 && !IsEquipHeldBack && !IsEquipUnanswered)
             .Subscribe(_ => Take(m_TakenWhileTravelling.Dequeue()));
     }
+
+    /// <summary>
+    /// Notes where the shown plate's Equip stands, and dims the plate while a click there would not reach it. The plate
+    /// keeps its place under a box that waits for its answer, and would look live where its Equip takes nothing.
+    /// </summary>
+    private void FollowShownPlate()
+    {
+        m_EquipPlaceSeen = m_sEquipItem.m_EquipButton.Rect.ScreenRect;
+        PlateGroup.Alpha = IsEquipReachable() ? 1 : OutOfReachAlpha;
+    }
+
+    private UiGroup PlateGroup => m_sEquipItem.m_EquipItemObj.GetOrAdd<UiGroup>();
 
     /// <summary>
     /// The next offer waits while the last one's place is covered, so that the second click of a double click, or a
@@ -340,12 +353,20 @@ public sealed partial class CUIMainHUD
     private static bool IsFighting => Me is { m_blBattleMode: true };
 
     /// <summary>Whether a click on the offer's button would reach it, with nothing laid over it.</summary>
-    private bool IsOfferInReach()
+    private bool IsOfferInReach() => IsVisible() && PopupVeil.Shown.Count == 0 && IsEquipReachable();
+
+    /// <summary>
+    /// Whether a click on the middle of the offer's Equip would reach it now: nothing lies over it, or only a box that
+    /// came up too lately to be seen, which lets the press through to what lay there.
+    /// </summary>
+    private bool IsEquipReachable()
     {
-        if (!IsVisible() || PopupVeil.Shown.Count > 0)
-            return false;
         var button = m_sEquipItem.m_EquipButton;
-        return Ui.HitTest(button.Rect.ScreenRect.Center) is { } top && top.Node.IsWithin(button.Node);
+        Vector2 middle = button.Rect.ScreenRect.Center;
+        SceneObject? hit = Ui.HitTest(middle)?.Node;
+        if (hit?.FindAbove<PopupVeil>() is { } veil && veil.LetsAPressThroughAt(middle))
+            hit = Ui.HitTestBeneath(veil.Node, middle)?.Node;
+        return hit is not null && hit.IsWithin(button.Node);
     }
 
     private void HideSuggestion()

@@ -129,6 +129,9 @@ public sealed class PopupVeil : UiComponent, IHitFilter
 
     bool IHitFilter.TakesPointerAt(Vector2 screenPoint) => m_Presses.TakesPointerAt(screenPoint);
 
+    /// <summary>Whether a press begun now at a window pixel would go through the popup to what lay there.</summary>
+    public bool LetsAPressThroughAt(Vector2 screenPoint) => m_Presses.GoesThrough(screenPoint);
+
     /// <summary>The key presses the button only where a tap would reach it, so a box under another takes none.</summary>
     protected override void OnUpdate()
     {

@@ -20,7 +20,11 @@ public sealed class PressesThrough(PopupVeil veil)
         {
             if (pointer.Position != screenPoint)
                 continue;
-            if (pointer.Phase == PointerPhase.Began && !m_Pointers.Contains(pointer.Id) && GoesThrough(pointer))
+            if (
+                pointer.Phase == PointerPhase.Began
+                && !m_Pointers.Contains(pointer.Id)
+                && GoesThrough(pointer.Position)
+            )
                 m_Pointers.Add(pointer.Id);
             if (m_Pointers.Contains(pointer.Id))
                 return false;
@@ -28,16 +32,19 @@ public sealed class PressesThrough(PopupVeil veil)
         return true;
     }
 
-    /// <summary>Decided once, as the press begins, before the press is noted as the last one.</summary>
-    private bool GoesThrough(Pointer press)
+    /// <summary>
+    /// Whether a press that begins now at the point goes through the popup. For a press, decided once, as it begins,
+    /// before it is noted as the last one.
+    /// </summary>
+    public bool GoesThrough(Vector2 point)
     {
         if (!veil.LetsPressesThrough)
             return false;
-        if (!veil.HasComeByItself && SecondClick.RepeatsTheLastPress(press.Position))
+        if (!veil.HasComeByItself && SecondClick.RepeatsTheLastPress(point))
             return false;
 
         // The world under it stood there all along.
-        if (Ui.HitTestBeneath(veil.Node, press.Position)?.Node is not { } aimedAt)
+        if (Ui.HitTestBeneath(veil.Node, point)?.Node is not { } aimedAt)
             return true;
 
         SceneObject control = aimedAt.FindAbove<IClickHandler>() is Component handler ? handler.Node : aimedAt;
