@@ -17,7 +17,9 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// How long a talk that has just opened lets clicks and keys pass before they turn its page. A talk opens by
     /// itself when the hero reaches the speaker, so a click or a Space made before the player can have seen it, as one
     /// aimed at the gear offer's Equip as the hero arrives, was meant for what lay there before, and would cost him the
-    /// first page unread. A click or key begun in that moment turns no page when it is let go later, either.
+    /// first page unread. A click or key begun in that moment turns no page when it is let go later, either. The moment
+    /// is counted from when the talk is on screen, not from when it was set up: on a slow renderer the frame that loads
+    /// its portrait and the one that draws it could use up most of it before the player has seen anything.
     /// </summary>
     public const float OPEN_GUARD_TIME = SeeingTime.Seconds;
 
@@ -60,13 +62,13 @@ public sealed class CUIQuestDialogue : CUIWindow
     /// <summary>The page that shows.</summary>
     public int Page => m_nCurpage;
 
-    private float m_fOpenedAt = float.NegativeInfinity;
-
     /// <summary>
     /// Whether the talk opened too lately for the player to have seen it when he struck a key, as a box that comes up
-    /// over the HUD is: Enter or the slash struck then was meant for the chat.
+    /// over the HUD is: Enter or the slash struck then was meant for the chat. It is ended by the guard that holds the
+    /// page back, in the same step that lets the page turn, so that a press read in between is neither lost nor taken
+    /// by the page: it comes before the guard in its frame, and is still the HUD's.
     /// </summary>
-    private bool IsUnseen => Clock.Time - m_fOpenedAt < UnseenBoxes.Seconds;
+    private bool IsUnseen { get; set; }
 
     /// <summary>The real time from which the player can have seen the talk, which the keys struck as it goes ask.</summary>
     private double m_dSeenTime = double.NegativeInfinity;
@@ -121,7 +123,6 @@ public sealed class CUIQuestDialogue : CUIWindow
         ShowPortrait(npcImg, npcSpine);
         m_aTalk = pages;
         Open();
-        m_fOpenedAt = Clock.Time;
         m_dSeenTime = Clock.PreciseRealTime + UnseenBoxes.Seconds;
         SetPage(0);
         m_OpenGuard?.Stop();
@@ -192,6 +193,7 @@ public sealed class CUIQuestDialogue : CUIWindow
         ItemWindows.PlayerInfo?.SetActive(true);
         m_NextWaitCoroutine?.Stop();
         m_OpenGuard?.Stop();
+        IsUnseen = false;
         PageButton.Interactable = true;
         m_SpineGraphic.IfAlive?.Destroy();
         m_aTalk = [];
@@ -289,14 +291,20 @@ public sealed class CUIQuestDialogue : CUIWindow
     }
 
     /// <summary>
-    /// Keeps the page from turning for a moment after the talk opens, and then until the mouse and the page's keys
-    /// that went down in that moment have come up, and input that a slow frame held up has all come through: a
-    /// release is taken while the page is still held back.
+    /// Keeps the page from turning for a moment after the talk is on screen, and then until the mouse and the page's
+    /// keys that went down in that moment have come up, and input that a slow frame held up has all come through: a
+    /// release is taken while the page is still held back. The talk is set up and drawn in one frame, and shows once
+    /// that frame is done: the next one starts the count, however long the setting up and the drawing took.
     /// </summary>
     private IEnumerator HoldThePageBack()
     {
+        IsUnseen = true;
         PageButton.Interactable = false;
+        yield return null;
+
+        m_dSeenTime = Clock.PreciseRealTime + UnseenBoxes.Seconds;
         yield return Wait.Seconds(OPEN_GUARD_TIME);
+        IsUnseen = false;
         yield return Wait.Until(() => !IsPageInputHeld());
         PageButton.Interactable = true;
     }
