@@ -39,6 +39,10 @@ public sealed class GearOfferPortalScenarios
             game.Until(() => CNetHandler.s_Instance.ZoneSelecting, 60, what: "the gate to Amber Ford");
             game.Frames(frames);
             Assert.InRange(CGameManager.s_Instance.CoverOpacity, 0.01f, 0.99f);
+            Assert.True(
+                GearOfferScenarios.IsPlateBright(game),
+                "The plate went faint as the fade began, though a click on its Equip is still taken."
+            );
             game.ClickAt(aim);
             game.UntilIn(SampleMaps.Field);
             game.Until(

@@ -701,6 +701,9 @@ public sealed class GearOfferScenarios
 
     internal static UiRect OfferPanel(Game game) => game.Find<UiRect>(rect => rect.Node.Name == "Suggestion");
 
+    /// <summary>Whether the offer's plate shows bright, as it does while a click on its Equip would reach it.</summary>
+    internal static bool IsPlateBright(Game game) => (OfferPanel(game).Node.Get<UiGroup>()?.Alpha ?? 1) == 1;
+
     /// <summary>The piece that the offer's plate shows.</summary>
     internal static uint Offered(Game game) => Offered(game, OfferPanel(game));
 

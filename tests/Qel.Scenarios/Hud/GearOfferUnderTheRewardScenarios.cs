@@ -18,17 +18,17 @@ public sealed class GearOfferUnderTheRewardScenarios
         Game.Play(game =>
         {
             var box = HearTheKingOutWithTheGlovesOffered(game, new Vector2(width, height));
-            Assert.True(IsBright(game), "The plate was faint while a click on Equip went through the box.");
+            Assert.True(IsPlateBright(game), "The plate was faint while a click on Equip went through the box.");
 
             game.Until(() => Clock.PreciseRealTime >= box.SeenTime, what: "the box seen");
             game.Frames(1);
             Assert.False(game.CanClick("Btn_EquipSuggestion"), "Equip could be clicked through the box.");
-            Assert.False(IsBright(game), "The plate looked live under the box, whose veil takes its clicks.");
+            Assert.False(IsPlateBright(game), "The plate looked live under the box, whose veil takes its clicks.");
             game.Shot($"hud-offer-under-the-reward-{width}");
 
             game.Click(QuestCaptions.ClaimReward);
             game.Until(() => game.CanClick("Btn_EquipSuggestion"), 5, what: "the gloves' Equip in reach");
-            Assert.True(IsBright(game), "The plate stayed faint once the reward was claimed.");
+            Assert.True(IsPlateBright(game), "The plate stayed faint once the reward was claimed.");
             game.Shot($"hud-offer-after-the-reward-{width}");
             game.Click("Btn_EquipSuggestion");
             game.Until(() => IsWorn(game), 3, what: "the gloves worn");
@@ -43,7 +43,7 @@ public sealed class GearOfferUnderTheRewardScenarios
         Game.Play(game =>
         {
             HearTheKingOutWithTheGlovesOffered(game, new Vector2(1280, 720));
-            Assert.True(IsBright(game), "The plate was faint while a click on Equip went through the box.");
+            Assert.True(IsPlateBright(game), "The plate was faint while a click on Equip went through the box.");
             game.ClickAt(EquipButton(game).Rect.ScreenRect.Center);
             game.Until(() => IsWorn(game), 3, what: "the gloves worn");
             Assert.True(game.Shows(QuestCaptions.ClaimReward), "The click answered the box.");
@@ -61,6 +61,4 @@ public sealed class GearOfferUnderTheRewardScenarios
         Assert.True(Hud.Main?.ShownOffer is not null, "The gloves' offer went with the king's talk.");
         return Assert.Single(PopupVeil.Shown);
     }
-
-    private static bool IsBright(Game game) => (OfferPanel(game).Node.Get<UiGroup>()?.Alpha ?? 1) == 1;
 }

@@ -258,7 +258,7 @@ public sealed partial class CUIMainHUD
     private void FollowShownPlate()
     {
         m_EquipPlaceSeen = m_sEquipItem.m_EquipButton.Rect.ScreenRect;
-        PlateGroup.Alpha = IsEquipReachable() ? 1 : OutOfReachAlpha;
+        PlateGroup.Alpha = IsEquipReachable() || IsEquipPressedThroughAFade() ? 1 : OutOfReachAlpha;
     }
 
     private UiGroup PlateGroup => m_sEquipItem.m_EquipItemObj.GetOrAdd<UiGroup>();
@@ -367,6 +367,19 @@ public sealed partial class CUIMainHUD
         if (hit?.FindAbove<PopupVeil>() is { } veil && veil.LetsAPressThroughAt(middle))
             hit = Ui.HitTestBeneath(veil.Node, middle)?.Node;
         return hit is not null && hit.IsWithin(button.Node);
+    }
+
+    /// <summary>
+    /// Whether a map change's fade has begun over the plate, which still shows through it, and hands a press on Equip
+    /// to the offer: the plate stays bright for as long, though the offer's time waits.
+    /// </summary>
+    private bool IsEquipPressedThroughAFade()
+    {
+        var button = m_sEquipItem.m_EquipButton;
+        Vector2 middle = button.Rect.ScreenRect.Center;
+        return Ui.HitTest(middle)?.Node.FindAbove<FadePassage>() is { } fade
+            && fade.FrontSeenThrough(middle) is { } seen
+            && seen.IsWithin(button.Node);
     }
 
     private void HideSuggestion()

@@ -7,20 +7,24 @@ namespace Qel;
 /// </summary>
 public sealed class FadePassage : Component, IPressHandler
 {
-    void IPressHandler.OnPress(PointerEvent pointer)
+    void IPressHandler.OnPress(PointerEvent pointer) =>
+        FrontSeenThrough(pointer.Position)?.FindAbove<PressWatch>()?.PressThroughFade(pointer);
+
+    /// <summary>
+    /// What a press at a window pixel would reach but for the fade: the front node under it, while it shows through
+    /// the fade; else null.
+    /// </summary>
+    public SceneObject? FrontSeenThrough(Vector2 screenPoint)
     {
         if (!IsSeeThrough())
-            return;
+            return null;
 
-        foreach (Graphic hit in Ui.HitTestAll(pointer.Position))
+        foreach (Graphic hit in Ui.HitTestAll(screenPoint))
         {
-            if (hit.Node.IsWithin(Node))
-                continue;
-
-            // Only the front control under the fade, as a click there would reach it but for the fade.
-            hit.Node.FindAbove<PressWatch>()?.PressThroughFade(pointer);
-            return;
+            if (!hit.Node.IsWithin(Node))
+                return hit.Node;
         }
+        return null;
     }
 
     private bool IsSeeThrough() =>
