@@ -708,6 +708,37 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// A toast that takes two lines in the title bar's room before the post's tabs breaks them evenly, where the band
+    /// took the whole room and left "28." alone on the second line under "Diamonds collected for Boar Tusk:".
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
+    public void A_toast_in_two_lines_over_the_post_breaks_them_evenly(int width, int height) =>
+        Game.PlayIn(Sample.Veteran, width, height, game =>
+        {
+            var windows = CUIManager.s_Instance;
+            game.Until(() => !windows.IsVisible(UI_UID.MissionAchievePopup), 30);
+            game.OpenFromMenu("Btn_Post");
+            game.Click("Parcels");
+            game.Click("History");
+            string said = CLocalization.Format("msg_parcel_take_success", "Boar Tusk", "28");
+            CNotice.Show(said);
+            game.UntilShown(said);
+            var text = game.Find<Label>(label => label.Text == said);
+            game.FramesDrawn(3);
+            game.Shot($"toast-two-lines-over-the-post-{width}x{height}", settleSeconds: 0);
+
+            AssertInTitleBar(windows.GetWindow(windows.VisibleFullWindow)!, text.Node.Parent!.Rect.ScreenRect);
+            Assert.Equal(2, text.LineCount);
+            float first = text.LineBounds(0).Width;
+            float last = text.LineBounds(1).Width;
+            Assert.True(last >= first / 2, $"The second line is {last:F0} wide under a first of {first:F0}.");
+        });
+
+    /// <summary>
     /// In a narrow window a notice and a line of the log over the collections stand in the title bar's room after its
     /// tabs, on neither the window's name nor its tabs, and read whole there.
     /// </summary>

@@ -46,9 +46,16 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         new(BarSpan.UpToCurrencies, true),
     ];
 
+    /// <summary>How near, in canvas units, the narrowest band that keeps the text's lines is sought.</summary>
+    private const float EvenStep = 1;
+
     private readonly float m_fUsualFontSize = text.FontSize;
     private readonly float m_fUsualLineSpacing = text.LineSpacing;
     private readonly FirstFittingForm<(string Text, TitleBarRoom Room, float Scale), Form> m_Forms = new(Forms);
+
+    /// <summary>What the even width was last found for, and that width.</summary>
+    private (string Text, float Widest, float Padding, float Size)? m_EvenAsked;
+    private float m_fEvenWidth;
 
     /// <summary>Where in the bar the band stands.</summary>
     public enum BarSpan
@@ -93,6 +100,34 @@ public sealed class BandInTitleBar(Label text, float usualTextHeight)
         var found = m_Forms.Find((text.Text, room, scale), (this, room, scale), FindsRoom);
         TakeSize(found is { IsSmall: true });
         return found;
+    }
+
+    /// <summary>
+    /// The narrowest band, in canvas units, no wider than the widest given, that holds the text in no more lines than
+    /// the widest does, so that its lines run as even as they can: a last line of a number or a word alone, as "28."
+    /// under "Diamonds collected for Boar Tusk:", reads as cut off. Found again only when the text, the room or the
+    /// size changes.
+    /// </summary>
+    public float EvenWidth(float widest, float padding)
+    {
+        var asked = (text.Text, widest, padding, text.FontSize);
+        if (m_EvenAsked == asked)
+            return m_fEvenWidth;
+
+        m_EvenAsked = asked;
+        float most = widest - padding;
+        float height = text.Measure(most).Y;
+        float least = 0;
+        while (most - least > EvenStep)
+        {
+            float middle = (least + most) / 2;
+            if (text.Measure(middle).Y <= height)
+                most = middle;
+            else
+                least = middle;
+        }
+        m_fEvenWidth = Math.Min(widest, most + padding + EvenStep);
+        return m_fEvenWidth;
     }
 
     /// <summary>Gives the text back its own size once the band has left the bar.</summary>

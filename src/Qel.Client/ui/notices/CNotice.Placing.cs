@@ -206,7 +206,12 @@ public sealed partial class CNotice
         {
             Lines.Take(isTaller: form.IsSmall);
             m_fAside = 0;
-            m_BandFit.Apply(bar, form.WidthIn(bar) / scale, form.SidePadding, form.VerticalPadding, form.OnBarGround);
+            // On the bar's ground the band hides the tabs that it lies on whole; on its fading ink it is only as wide
+            // as keeps its lines even.
+            float widest = Math.Min(most, form.WidthIn(bar) / scale);
+            if (!form.OnBarGround)
+                widest = BarForms.EvenWidth(widest, form.Padding);
+            m_BandFit.Apply(bar, widest, form.SidePadding, form.VerticalPadding, form.OnBarGround);
             return;
         }
 
