@@ -106,13 +106,14 @@ public sealed class EquipFigureScenarios
         });
 
     /// <summary>
-    /// A tile picked in the bag opens its details beside the bag, and its name, which steps past them, keeps off the
-    /// hero in the middle, where it once lay over his staff and his side.
+    /// Each tile picked in the bag is named by the details that it opens beside the bag, and by no name floating by the
+    /// bag as well: kept off the details and the hero in the middle, it stood apart from its tile, under the ring slot,
+    /// where it read as that slot's label.
     /// </summary>
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(1024, 768)]
-    public void A_picked_items_name_keeps_off_the_hero(int width, int height) =>
+    public void A_picked_items_name_shows_in_its_details_alone(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
@@ -123,22 +124,16 @@ public sealed class EquipFigureScenarios
             var sheet = game.Find<CUIEquip>();
             game.Until(() => sheet.Player?.m_Resource.IsAlive == true);
             game.Wait(0.5f);
-            SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
             var tiles = game.All<CUIItemSlot>(bag)
                 .Where(slot => slot.Node.IsActiveInScene && slot.ItemData?.Row != null);
             foreach (var tile in tiles.ToList())
             {
-                game.Click(tile);
-                game.Until(() => name.IsActiveInScene && game.Details().Node.IsActiveInScene);
-                game.Wait(0.2f);
-                Rect figure = FigureOnScreen(sheet);
                 string item = tile.ItemData!.Row!.NameNormal;
+                game.Click(tile);
+                game.Until(() => game.Details().Node.IsActiveInScene);
+                game.AssertNamedByThePick(item);
                 if (item == "Frostpine Boots")
-                    game.Shot($"equipment-name-beside-the-hero-{width}x{height}");
-                Assert.False(
-                    name.Rect.ScreenRect.Overlaps(figure),
-                    $"{item}'s name at {name.Rect.ScreenRect} lies over the hero at {figure}."
-                );
+                    game.Shot($"equipment-name-in-the-details-{width}x{height}");
             }
         });
 
@@ -167,14 +162,6 @@ public sealed class EquipFigureScenarios
             .ToList();
         Assert.NotEmpty(points);
         return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-    }
-
-    /// <summary>Where the hero's meshes fall on the screen.</summary>
-    private static Rect FigureOnScreen(CUIEquip sheet)
-    {
-        var (min, max) = InView(sheet);
-        Rect view = sheet.m_rawPlayer.Rect.ScreenRect;
-        return Rect.FromMinMax(view.Min + (min * view.Size), view.Min + (max * view.Size));
     }
 
     private static IEnumerable<Vector3> Corners(Bounds box) =>

@@ -54,7 +54,7 @@ public sealed class DissolveScenarios
             game.Command("/give 10301");
             game.Until(() => game.All<CUIItemSlot>(game.Find<CUIInven>()).Count(IsBow) == 2);
             game.Click(game.All<CUIItemSlot>(game.Find<CUIInven>()).First(IsBow));
-            game.AssertNameBesideTheBag(window);
+            game.AssertNamedByThePick("Ashwood Bow");
             game.Click("Btn_PickNormal", window);
             game.UntilShown("2/30", window);
             Assert.Equal("20", window.m_txtPrice.Text);

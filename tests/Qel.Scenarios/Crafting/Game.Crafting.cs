@@ -48,10 +48,33 @@ public sealed partial class Game
     }
 
     /// <summary>
+    /// Picks an item in the bag docked beside a window whose pick names it, in the details that it opens or in the row
+    /// that it fills, and checks that its name does not float by the bag as well.
+    /// </summary>
+    public void PickNamedByTheWindow(string itemName)
+    {
+        Click(Slot(itemName));
+        AssertNamedByThePick(itemName);
+    }
+
+    /// <summary>
+    /// Where a pick from a bag docked beside a window names the item in sight, in its details or the row that it fills,
+    /// no name floats by the bag as well: beside the bag, apart from its tile, it read as the label of whatever lay
+    /// there, such as the equipment's ring slot or the next tile.
+    /// </summary>
+    public void AssertNamedByThePick(string shownName)
+    {
+        Frames(3);
+        Assert.True(Shows(shownName), $"\"{shownName}\" is not shown by the pick.");
+        SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+        Assert.False(name.IsActiveInScene, $"\"{shownName}\" floats by the bag as well, at {name.Rect.ScreenRect}.");
+    }
+
+    /// <summary>
     /// The name of an item just picked from a bag docked beside a window lies on none of the bag's items in sight,
     /// the picked one included, on none of what the window keeps in sight, and across the edge of none of its panels and
     /// wells. Only where the caller knows the room beside the bag may be too slim for it may it stand on the bag, and
-    /// then just beside the picked <paramref name="tile"/> and level with it, on no items but those of its row.
+    /// then over the picked <paramref name="tile"/>, just above or below it, on no items but those of the next row.
     /// </summary>
     public void AssertNameBesideTheBag(IDocksTheBag window, CUISlotBase? tile = null)
     {
@@ -63,7 +86,7 @@ public sealed partial class Game
         if (tile is null || covered.Count == 0)
             Assert.True(covered.Count == 0, $"The name lies on {coveredItems} of the bag.");
         else
-            AssertBesideItsTile(shown, tile.Rect.ScreenRect, covered, coveredItems);
+            AssertOverItsTile(shown, tile.Rect.ScreenRect, covered, coveredItems);
         Assert.DoesNotContain(window.KeptInSight, part => part.Node.IsActiveInScene && Covers(part));
         Assert.DoesNotContain(window.KeptRound, part =>
             part.Node.IsActiveInScene && MeetsTheDisc(DrawnSquare(NameBesideTheBag.ShownRectOf(part)), shown)
@@ -85,17 +108,21 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Level with the tile and a small gap off its side, so that it reads as that tile's, on its row alone.</summary>
-    private static void AssertBesideItsTile(Rect shown, Rect own, List<CUISlotBase> covered, string coveredItems)
+    /// <summary>
+    /// Over its tile, just above or below it, so that it reads as that tile's, on the next row alone: level with it, the
+    /// name lay on the middle of the tiles beside it.
+    /// </summary>
+    private static void AssertOverItsTile(Rect shown, Rect own, List<CUISlotBase> covered, string coveredItems)
     {
-        const float MostGap = 12;
-        float gap = Math.Max(own.Left - shown.Right, shown.Left - own.Right);
-        Assert.True(
-            Math.Abs(shown.Center.Y - own.Center.Y) < 1 && gap >= 0 && gap <= MostGap,
-            $"The name at {shown} does not stand beside its tile at {own}."
+        const float MostGap = 16;
+        bool isAbove = shown.Bottom >= own.Top - 1 && shown.Bottom <= own.Top + MostGap;
+        bool isBelow = shown.Top <= own.Bottom + 1 && shown.Top >= own.Bottom - MostGap;
+        bool isOverIt = shown.Left <= own.Center.X && shown.Right >= own.Center.X;
+        Assert.True((isAbove || isBelow) && isOverIt, $"The name at {shown} does not stand over its tile at {own}.");
+        bool isOnTheNextRow = covered.TrueForAll(slot =>
+            isAbove ? slot.Rect.ScreenRect.Center.Y > own.Top : slot.Rect.ScreenRect.Center.Y < own.Bottom
         );
-        bool isOnItsRow = covered.TrueForAll(slot => Math.Abs(slot.Rect.ScreenRect.Center.Y - own.Center.Y) < 1);
-        Assert.True(isOnItsRow, $"The name lies on {coveredItems} of the bag, off its tile's row.");
+        Assert.True(isOnTheNextRow, $"The name lies on {coveredItems} of the bag, off the row next to its tile.");
     }
 
     /// <summary>The square that a round picture keeping its aspect is drawn in, in the middle of its box.</summary>

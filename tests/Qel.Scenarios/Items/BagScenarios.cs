@@ -20,7 +20,7 @@ public sealed class BagScenarios
             game.Shot("equipment");
             AssertSetLabelsRead(game.Find<CUIEquip>());
 
-            game.PickBesideTheBag("Sunforged Longsword", game.Find<CUIEquip>());
+            game.PickNamedByTheWindow("Sunforged Longsword");
             Assert.True(game.Shows("Frostpine Blade", game.Details(CUIItemInfo.EItemInfoPosition.LEFT)));
             Assert.True(game.Shows("▲18", game.Details()));
 
@@ -73,22 +73,25 @@ public sealed class BagScenarios
             game.Shot("equipment-empty");
         });
 
+    /// <summary>
+    /// A tile picked in the equipment window's bag is named by the details that open beside the bag, and by no name
+    /// floating by the bag as well, which stood under the ring slot as its label; none is left once Escape closes them.
+    /// </summary>
     [Fact]
-    public void The_name_of_a_picked_item_goes_with_its_details_on_Escape() =>
+    public void A_picked_items_name_shows_in_its_details_alone_and_none_is_left_on_Escape() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
             game.OpenBag();
             var equip = game.Find<CUIEquip>();
-            game.PickBesideTheBag("Sunforged Longsword", equip);
+            game.PickNamedByTheWindow("Sunforged Longsword");
+            Assert.True(game.Shows("Sunforged Longsword", game.Details()));
             SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
-            game.Frames(3);
-            Assert.True(name.IsActiveInScene && CUIManager.s_Instance.IsVisible(UI_UID.ItemInfo));
 
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.ItemInfo));
             game.Frames(3);
-            Assert.False(name.IsActiveInScene, "the name stays after its details closed");
+            Assert.False(name.IsActiveInScene, "a name floats by the bag after its details closed");
             Assert.True(equip.IsVisible());
             game.Shot("bag-name-after-escape");
         });
@@ -145,7 +148,7 @@ public sealed class BagScenarios
             Assert.Equal(0, Count(game, SampleItems.SunforgedLongsword));
             game.AssertBagAgrees();
 
-            game.PickBesideTheBag("Potion of Haste", game.Find<CUIEquip>());
+            game.PickNamedByTheWindow("Potion of Haste");
             game.Shot("item-potion");
             var use = (int)CQuestGuideButtonChecker.EButtonType.ItemInfo_Btn_Use;
             Assert.Same(game.Details().m_btnUse!.Node, CQuestGuideButtonChecker.s_dicGuideButton[use]);

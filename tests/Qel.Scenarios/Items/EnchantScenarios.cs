@@ -306,7 +306,7 @@ public sealed class EnchantScenarios
             game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, SampleItems.SunforgedLongsword)));
             game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, SampleItems.SunforgedLongsword), bag));
             game.Until(() => window.m_item is not null);
-            game.AssertNameBesideTheBag(window);
+            game.AssertNamedByThePick("Sunforged Longsword");
             game.Until(() => window.m_goExpectStatTitle.IsActive);
             game.Shot("enchant-later-levels");
         });

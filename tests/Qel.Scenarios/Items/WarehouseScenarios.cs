@@ -75,6 +75,10 @@ public sealed class WarehouseScenarios
             }
         );
 
+    /// <summary>
+    /// A bag item's name picked in the warehouse stands over its tile on the bag: over the storage's grid it read as one
+    /// of the stored items, and level with its tile it lay on the middle of the tiles beside it.
+    /// </summary>
     [Fact]
     public void A_picked_bag_items_name_stands_by_its_tile_not_over_the_storage() =>
         Game.Play(game =>
@@ -91,6 +95,11 @@ public sealed class WarehouseScenarios
                     game.Frames(2);
                     game.AssertNameBesideTheBag(window, tile);
                     Rect shown = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
+                    Rect own = tile.Rect.ScreenRect;
+                    Assert.True(
+                        shown.Left <= own.Center.X && shown.Right >= own.Center.X,
+                        $"At {size.X}x{size.Y} the name at {shown} does not stand over its tile at {own}."
+                    );
                     Rect storage = window.m_scStorage.Rect.ScreenRect;
                     Assert.False(
                         shown.Overlaps(storage),

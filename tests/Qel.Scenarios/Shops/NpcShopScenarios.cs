@@ -153,14 +153,16 @@ public sealed class NpcShopScenarios
 
     /// <summary>
     /// In a window 1024 x 768 the column between the smith's goods and the bag is too slim for a long item name. The
-    /// name of an item picked in the bag, in its top row or lower down, stands level with its tile, beside the bag where
-    /// it fits there and else just beside the tile on the bag, where it reads as that tile's, not up in the bag's
-    /// heading.
+    /// name of an item picked in the bag, in its top row or lower down, stands beside the bag, level with its tile, where
+    /// it fits there, and else over its tile on the bag, where it reads as that tile's: not level with it on the middle
+    /// of the tiles beside it, nor up in the bag's heading. An iron sword's shows too, though the smith's goods name
+    /// one: that row tells nothing of the tile picked.
     /// </summary>
     [Fact]
-    public void In_a_window_1024_across_a_picked_items_name_stands_beside_its_tile() =>
+    public void In_a_window_1024_across_a_picked_items_name_stands_by_its_tile() =>
         Game.PlayIn(Sample.Veteran, 1024, 768, game =>
         {
+            game.Server.Use<Bag>().Give(game.Player, new Goods(SampleItems.IronSword));
             var shop = game.VisitShop(Blacksmith);
             game.UntilShown("Daily, (0/5)", shop);
             var bag = game.Find<CUIInven>();
@@ -168,24 +170,20 @@ public sealed class NpcShopScenarios
             float topRow = tiles.Max(slot => slot.Rect.ScreenRect.Center.Y);
             var top = tiles.First(slot => slot.Rect.ScreenRect.Center.Y == topRow);
             var lower = game.Slot("Sunforged Longsword");
-            foreach (var tile in (CUIItemSlot[])[top, lower])
+            var sold = game.Slot("Iron Sword");
+            foreach (var tile in (CUIItemSlot[])[top, lower, sold])
             {
                 game.Click(tile);
                 SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
                 game.Until(() => name.IsActiveInScene, what: "the item's name to show");
                 game.Frames(2);
                 Rect shown = name.Rect.ScreenRect;
-                Rect own = tile.Rect.ScreenRect;
-                Assert.True(
-                    Math.Abs(shown.Center.Y - own.Center.Y) < 1,
-                    $"The name at {shown} is not level with its tile at {own}."
-                );
                 Assert.True(
                     new Rect(Vector2.Zero, Display.Size).Contains(shown),
                     $"The name at {shown} is off the screen."
                 );
                 game.AssertNameBesideTheBag(shop, tile);
-                game.Shot($"shop-name-beside-its-tile-{(tile == top ? "top" : "lower")}");
+                game.Shot($"shop-name-by-its-tile-{tile.ItemIndex}");
             }
         });
 

@@ -294,7 +294,7 @@ public sealed class PostScenarios
     {
         game.Click(game.Find<CUIParcelSlot>(row => row.m_goEmptyNotice.IsActive).m_btnAddParcel);
         game.Shot("parcel-send-empty");
-        game.PickBesideTheBag("Festival Roulette Ticket", game.Find<CUIParcelSendWindow>());
+        game.PickNamedByTheWindow("Festival Roulette Ticket");
         game.Click(game.Slot("Boar Tusk"));
         game.Click("Btn_Recipient");
         game.Click("Guild");

@@ -43,14 +43,20 @@ public sealed partial class CUIManager
     {
         UiRect tile = target.Node.FindAbove<CUISlotBase>()?.Rect ?? target;
         ShowName(strName, target, tile, Above(tile));
-        PlaceItemName(tile);
+        var window = tile.Node.FindAbove<IDocksTheBag>();
+        List<Label> namedBefore = window is null ? [] : NamedByThePick.InTheWindow(m_ItemNameText.PlainText, window);
+        PlaceItemName(tile, namedBefore);
 
         // A pick may fill the window's slots and name the item there only after this click's name is shown.
-        if (tile.Node.FindAbove<IDocksTheBag>() is not null)
-            m_ItemNameObj.Require<CUIItemNameTooltip>().PlaceAgainOnce(() => PlaceItemName(tile));
+        if (window is not null)
+            m_ItemNameObj.Require<CUIItemNameTooltip>().PlaceAgainOnce(() => PlaceItemName(tile, namedBefore));
     }
 
-    private void PlaceItemName(UiRect tile)
+    /// <summary>
+    /// Over its tile, clear of the next tiles where the list leaves the room. Beside a docked bag, where the pick has
+    /// put the item's name in sight, in the details that it opens or the row that it fills, it is left out.
+    /// </summary>
+    private void PlaceItemName(UiRect tile, List<Label> namedBefore)
     {
         UiRect name = m_ItemNameObj.Rect;
         PlaceTooltip(name, tile, Above(tile));
@@ -58,7 +64,12 @@ public sealed partial class CUIManager
             PlaceTooltip(name, tile, -Above(tile));
         KeepBesideItsList(name, tile);
         KeepOffTheOtherTiles(name, tile);
-        if (tile.Node.FindAbove<IDocksTheBag>() is { } window)
+        if (tile.Node.FindAbove<IDocksTheBag>() is not { } window)
+            return;
+
+        if (NamedByThePick.Shows(m_ItemNameText.PlainText, window, namedBefore))
+            m_ItemNameObj.SetActive(false);
+        else
             NameBesideTheBag.Place(name, tile, window);
     }
 

@@ -9,17 +9,15 @@ namespace Qel;
 /// between panels, never across a panel's edge, where it would read as part of neither, nor across the edge of a well
 /// sunk in a panel. Where no such place lies level with the bag, as while a comparison of two items fills the column
 /// beside it, the name stands in the bag's heading, between its title and its count. Where the room beside the bag is
-/// too slim for the name, or the window's own list of items fills it, it stands beside its tile on the bag instead,
-/// level with it, if the bag holds it there. Failing all of these, it stays where it was put.
+/// too slim for the name, or the window's own list of items fills it, it stays over its own tile on the bag, where it
+/// was put, if the bag holds it there: level with the tile, it would lie on the middle of the tiles beside it and read
+/// as theirs. Failing all of these, it stays where it was put.
 /// </summary>
 public static class NameBesideTheBag
 {
     /// <summary>Between the name and the bag's edge, and between the name and what it steps clear of.</summary>
     private const float Gap = 12;
     private const float ScreenMargin = 16;
-
-    /// <summary>Between the name and its tile, where it stands on the bag beside it.</summary>
-    private const float TileGap = 8;
 
     /// <summary>A step up or down costs this many steps over: level with its tile, the name reads as the tile's.</summary>
     private const float UpOrDownCost = 2;
@@ -75,11 +73,12 @@ public static class NameBesideTheBag
         bool isOverTheList = otherBag is null && window.ListsItemsBesideTheBag;
         if (isOverTheList)
             free = null;
-        Rect? besideItsTile =
-            isOverTheList || IsRoomBesideTooSlim(bagPanel, panelsBeside, tile.ScreenRect, box.Size, towardsTheLeft)
-                ? BesideItsTile(tile, box.Size, bag, towardsTheLeft)
-                : null;
-        if ((free ?? besideItsTile ?? InTheHeading(tile, box.Size)) is { } place)
+        bool staysOnTheBag =
+            isOverTheList || IsRoomBesideTooSlim(bagPanel, panelsBeside, tile.ScreenRect, box.Size, towardsTheLeft);
+        // A tile half scrolled out of the bag's view would have its name across the bag's edge. Kept within the bag's
+        // sides, the name may meet them to a fraction of a pixel.
+        Rect? overItsTile = staysOnTheBag && bag.Expanded(1).Contains(box) ? box : null;
+        if ((free ?? overItsTile ?? InTheHeading(tile, box.Size)) is { } place)
             name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + place.Min - box.Min);
     }
 
@@ -87,7 +86,7 @@ public static class NameBesideTheBag
     /// Whether the room between the bag's panel and the next panel on the side of the window's panels, on the tile's
     /// rows, is too slim for the name, as the keeper's column of a shop in a narrow window is. Where the room is wide
     /// but what the window keeps in sight fills it, as the dial of the enchanting does, the name goes to the bag's
-    /// heading rather than over the tiles beside its own, which the player is choosing among.
+    /// heading rather than stay over its tile, on the next row's items, which the player is choosing among.
     /// </summary>
     private static bool IsRoomBesideTooSlim(
         Rect bagPanel,
@@ -102,28 +101,6 @@ public static class NameBesideTheBag
             ? onItsRows.Where(panel => panel.Right <= bagPanel.Left).Select(panel => bagPanel.Left - panel.Right)
             : onItsRows.Where(panel => panel.Left >= bagPanel.Right).Select(panel => panel.Left - bagPanel.Right);
         return rooms.DefaultIfEmpty(float.PositiveInfinity).Min() < size.X + (2 * Gap);
-    }
-
-    /// <summary>
-    /// Level with the tile, just beside it within the bag, towards the window's panels first: where the room beside the
-    /// bag is too slim for the name, it covers the tiles beside its own rather than stand apart from it, where it would
-    /// read as no tile's. Nothing where neither side of the bag's list has the room, or where the tile is half scrolled out of
-    /// it, as the name would then lie across the bag's edge.
-    /// </summary>
-    private static Rect? BesideItsTile(UiRect tile, Vector2 size, Rect bag, bool towardsTheLeft)
-    {
-        Rect own = tile.ScreenRect;
-        float bottom = own.Center.Y - (size.Y / 2);
-        float left = own.Left - TileGap - size.X;
-        float right = own.Right + TileGap;
-        float[] lefts = towardsTheLeft ? [left, right] : [right, left];
-        foreach (float x in lefts)
-        {
-            var place = new Rect(new Vector2(x, bottom), size);
-            if (bag.Contains(place))
-                return place;
-        }
-        return null;
     }
 
     /// <summary>
