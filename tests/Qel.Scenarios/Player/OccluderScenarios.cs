@@ -20,7 +20,8 @@ public sealed class OccluderScenarios
 
     /// <summary>
     /// A pine over one leg, a round crown over his side or his lower left, a brazier's fire before his legs, or a
-    /// haystack, a crystal or a portal's ring before his body: each goes, though the sight of his middle passes clear of it.
+    /// haystack, a stack of crates, a crystal or a portal's ring before his body: each goes, though the sight of his
+    /// middle passes clear of it.
     /// </summary>
     [Fact]
     public void Scenery_over_a_part_of_the_hero_goes() =>
@@ -34,6 +35,7 @@ public sealed class OccluderScenarios
                 (SampleMaps.Field, "oak-amber", new(56, 0, 40), 6, 1.5f, "occluder-crown-over-his-lower-left"),
                 (SampleMaps.Crypt, "brazier", new(19, 0, 29), 1.2f, 0, "occluder-brazier-before-his-legs"),
                 (SampleMaps.Town, "haystack", new(73, 0, 29), 1.5f, 0, "occluder-haystack-before-him"),
+                (SampleMaps.Town, "goods", new(45, 0, 67), 1.5f, 0, "occluder-goods-before-him"),
                 (SampleMaps.Frostpine, "ice-shards", new(119, 0, 119), 3, 0, "occluder-ice-before-him"),
                 (SampleMaps.Town, "CEditorPortal_4", new(63, 0, 17), 2.5f, 0, "occluder-portal-before-him"),
             };
