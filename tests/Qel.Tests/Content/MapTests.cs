@@ -207,33 +207,29 @@ public class MapTests
     /// The monsters that a story quest sends its hero to defeat stroll beyond the notice of every other pack that
     /// attacks first, but a boss's own guards: a hero whom one of them strikes wakes no other kind, where the crypt's
     /// bones strolled up to the archers and led their hunter under four bows at once. Nor does he wake another pack of
-    /// his quarry: the fen's soldiers and the crypt's wraiths and bones stand in packs of three at most, as one pack
-    /// struck him five at once.
+    /// his quarry: the fen's soldiers, the pass's orcs and spiders and the crypt's wraiths and bones stand in packs of
+    /// three at most, as one pack struck him five at once.
     /// </summary>
     [Fact]
     public void TheQuarryOfAStoryHuntStrollsApartFromOtherPacks() =>
-        Assert.Empty(CrowdedHunts(Sandbox.MonsterMinds.MeleeReach, (pack, _) => AttacksFirst(pack)));
+        Assert.Empty(CrowdedHunts(Sandbox.MonsterMinds.MeleeReach));
 
     /// <summary>
     /// A hero who shoots his story quarry at the edge of its grounds, from as far as his bow or bolt carries, stands
-    /// beyond the notice of every other kind that shoots and attacks first, but a boss's own guards: one that wakes
-    /// shoots into his fight from where it stands. By the passage into the crypt's hall of bones, the archers woke to
-    /// heroes who shot the bones from the hall's east side, though one who struck them with a blade stood beyond their
-    /// notice.
+    /// beyond the notice of every other pack that attacks first, of its kind or another, but a boss's own guards: one
+    /// that wakes joins his fight, and a pack of his quarry that wakes comes at him whole beside the one that he shot.
+    /// By the passage into the crypt's hall of bones, the archers woke to heroes who shot the bones from the hall's east
+    /// side, though one who struck them with a blade stood beyond their notice.
     /// </summary>
     [Fact]
-    public void NoPackThatShootsWakesToAHeroWhoShootsHisQuarry() =>
-        Assert.Empty(
-            CrowdedHunts(SandboxMonsterChaseTests.BowReach, (pack, hunted) =>
-                pack.Monster != hunted && AttacksFirst(pack) && Shoots(pack)
-            )
-        );
+    public void NoPackThatAttacksFirstWakesToAHeroWhoShootsHisQuarry() =>
+        Assert.Empty(CrowdedHunts(SandboxMonsterChaseTests.BowReach));
 
     /// <summary>
     /// Where a hero who strikes a story hunt's quarry at the edge of its grounds, from as far past its body as the
-    /// reach, may stand within the notice of another pack that would wake to him, but a boss's own guards.
+    /// reach, may stand within the notice of another pack that attacks first, but a boss's own guards.
     /// </summary>
-    private static List<string> CrowdedHunts(float reach, Func<SpawnPlan, uint, bool> wakes)
+    private static List<string> CrowdedHunts(float reach)
     {
         string built = ContentBuilder.EnsureBuilt();
         var crowded = new List<string>();
@@ -243,7 +239,7 @@ public class MapTests
             uint hunted = quest.UInt("Mission_Clear_Id");
             float strikes = TableSet.Sample["MonsterData_New"].Get(hunted).Float("Radius") + reach;
             List<SpawnPlan> packs = MapPlan.Find(built, quest.UInt("Mission_Map_Id"))!.Monsters;
-            IEnumerable<SpawnPlan> others = packs.Where(pack => pack.Guards != hunted && wakes(pack, hunted));
+            IEnumerable<SpawnPlan> others = packs.Where(pack => pack.Guards != hunted && AttacksFirst(pack));
             foreach (SpawnPlan quarry in packs.Where(pack => pack.Monster == hunted))
             foreach (SpawnPlan other in others.Where(pack => !ReferenceEquals(pack, quarry)))
             {
@@ -262,15 +258,15 @@ public class MapTests
 
     private static bool AttacksFirst(SpawnPlan pack) => MonsterRow(pack).Bool("Tendency");
 
-    private static bool Shoots(SpawnPlan pack) =>
-        MonsterRow(pack).Enum<EFightType>("Attack_Type") == EFightType.LONG_RANGE;
-
     private static TableRow MonsterRow(SpawnPlan pack) => TableSet.Sample["MonsterData_New"].Get(pack.Monster);
 
+    /// <summary>The story's quests that send the hero to fell monsters of a kind: to defeat them or to take their spoils.</summary>
     private static IEnumerable<TableRow> StoryHunts() =>
         Sandbox.Quests.Table.Where(quest =>
             Sandbox.Quests.TypeOf(quest) == EQuestType.QT_MAIN
-            && quest.Enum<EQuestMissionType>("Mission_Type") == EQuestMissionType.QMT_KILL
+            && quest.Enum<EQuestMissionType>("Mission_Type")
+                is EQuestMissionType.QMT_KILL
+                    or EQuestMissionType.QMT_QUEST_ITEM_GET
         );
 
     /// <summary>

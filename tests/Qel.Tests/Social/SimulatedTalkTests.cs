@@ -48,13 +48,17 @@ public sealed class SimulatedTalkTests() : OnePlayerSandboxTest("Ann", Sample.Ve
         field.Remove(hadric);
         field.Add(hadric, isFighting ? boar.Position + Vector3.UnitX : Player.Avatar.Position);
 
-        // He stands still, or hunts the monsters in the player's earshot.
+        // He stands still, or hunts a monster in the player's earshot. As each falls another of its kind comes at his
+        // side, so that no walk to the next, which the field's packs and the world's dice lay out, parts his fight.
+        var foe = boar;
         void Fight()
         {
             hadric.BusyUntil = double.MaxValue;
             if (!isFighting)
                 return;
-            Rig.Server.Use<SimulatedPlayers>().Hunt(hadric, NearestMonster(), Rig.Server.Dice);
+            if (foe.IsDead)
+                foe = Rig.SpawnOne(field, foe.Index, hadric.Position + Vector3.UnitX);
+            Rig.Server.Use<SimulatedPlayers>().Hunt(hadric, foe, Rig.Server.Dice);
             hadric.BusyUntil = double.MaxValue;
         }
 
