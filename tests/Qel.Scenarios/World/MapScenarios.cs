@@ -24,6 +24,7 @@ public sealed class MapScenarios
             game.MoveMouse(ScreenBox(smith).Center);
             game.UntilShown("Brann, Blacksmith", map);
             game.Shot("map-town-name");
+            AssertNameStepsAsideForTheArrow(game, "smith", () => smith.m_goName.Rect.ScreenRect);
             game.MoveMouse(((UiRect)map.Transform).ScreenRect.Min + new Vector2(4));
             game.Until(() => !smith.m_goName.IsActive);
 
@@ -530,11 +531,17 @@ public sealed class MapScenarios
     private static void AssertNameStepsAsideForTheArrow(Game game, uint warp)
     {
         var mark = game.Find<CUIWorldMapWarpIcon>(icon => icon.Index == warp);
+        AssertNameStepsAsideForTheArrow(game, "waystone", () => CentredText.BoxOf(mark.m_txtName));
+    }
+
+    /// <summary>With the hero standing where a name on the picture lies, the name steps aside from his arrow.</summary>
+    private static void AssertNameStepsAsideForTheArrow(Game game, string whose, Func<Rect> nameBox)
+    {
         var arrow = game.Find<CUILocalMap>().m_goMyplayer.Rect;
         var me = CActorMyPlayer.s_Instance.Transform;
         var start = me.Position;
         game.Frames(2);
-        var name = CentredText.BoxOf(mark.m_txtName).Center;
+        var name = nameBox().Center;
 
         // How the arrow moves on the screen for a step east and a step north tells where to stand.
         Vector2 ArrowAt(Vector3 place)
@@ -552,12 +559,12 @@ public sealed class MapScenarios
         float z = (east.X * need.Y - east.Y * need.X) / across;
         ArrowAt(start + new Vector3(x, 0, z));
 
-        var now = CentredText.BoxOf(mark.m_txtName);
+        var now = nameBox();
         Assert.False(
             CUILocalMap.RoundOf(arrow).Overlaps(now),
-            $"The hero's arrow at {CUILocalMap.RoundOf(arrow).Center} covers {mark.m_txtName.Text} at {now.Center}."
+            $"The hero's arrow at {CUILocalMap.RoundOf(arrow).Center} covers the {whose}'s name at {now.Center}."
         );
-        game.Shot("map-name-beside-the-arrow");
+        game.Shot($"map-name-beside-the-arrow-{whose}");
         ArrowAt(start);
     }
 

@@ -19,6 +19,8 @@ public sealed class CUIWorldMapNpcIcon : Component, IHoverHandler
     /// <summary>The NPC's shop, for when the picture is not of the current map.</summary>
     public uint m_nNpcStoreIndex;
 
+    private readonly NameSide m_nameSide = new();
+
     public uint BatchIndex => m_nBatchIndex;
     public UI_MINIMAP_ICON NpcType => m_eNpcType;
 
@@ -46,6 +48,20 @@ public sealed class CUIWorldMapNpcIcon : Component, IHoverHandler
     }
 
     public void OnHoverEnd(PointerEvent pointer) => m_goName.SetActive(false);
+
+    /// <summary>
+    /// Moves the name that the pointer shows to the mark's other side while something drawn over the picture, such as
+    /// the hero's arrow, would cover it, and back once it would not.
+    /// </summary>
+    public void KeepNameClearOf(Rect cover)
+    {
+        var mark = Node.Rect.ScreenRect;
+        var name = m_goName.Rect;
+        if (!m_goName.IsActive || mark.IsEmpty || name.ScreenRect.IsEmpty)
+            return;
+
+        name.Offset = m_nameSide.OffsetClearOf(cover, mark, name.ScreenRect, name.Offset);
+    }
 
     protected override void OnDisable() => m_goName.SetActive(false);
 

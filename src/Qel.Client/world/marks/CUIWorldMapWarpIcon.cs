@@ -25,8 +25,7 @@ public sealed class CUIWorldMapWarpIcon : Component
     /// <summary>The key of a recommendation for each class, from the warrior on.</summary>
     public string[] m_arrBattlePowers = [];
     private Button? m_btnEnter;
-    private Vector2? m_vNameOffset;
-    private bool? m_blNameAbove;
+    private readonly NameSide m_nameSide = new();
 
     public static uint sLastSelectIndex => sLastSelectIcon.IfAlive?.Index ?? 0;
     public uint Index => m_nIndex;
@@ -68,15 +67,7 @@ public sealed class CUIWorldMapWarpIcon : Component
         if (mark.IsEmpty || name.IsEmpty)
             return;
 
-        // The side is read from where the name is drawn, so a frame not yet laid out again is still read right.
-        bool isAbove = name.Center.Y > mark.Center.Y;
-        m_vNameOffset ??= m_txtName.Rect.Offset;
-        m_blNameAbove ??= isAbove;
-        if (isAbove != m_blNameAbove)
-            name = name with { Y = 2 * mark.Center.Y - name.Top };
-
-        var usual = m_vNameOffset.Value;
-        var offset = cover.Overlaps(name) ? new Vector2(usual.X, -usual.Y) : usual;
+        var offset = m_nameSide.OffsetClearOf(cover, mark, name, m_txtName.Rect.Offset);
         if (offset == m_txtName.Rect.Offset)
             return;
 

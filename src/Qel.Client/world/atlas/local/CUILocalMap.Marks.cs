@@ -107,6 +107,8 @@ public sealed partial class CUILocalMap
         var arrow = RoundOf(m_goMyplayer.Rect);
         foreach (var icon in CUIWorldMapWarpIcon.AllOn(m_trLocalMap.Node))
             icon.KeepNameClearOf(arrow);
+        foreach (var person in m_trLocalMap.Node.FindAllBelow<CUIWorldMapNpcIcon>())
+            person.KeepNameClearOf(arrow);
     }
 
     /// <summary>
