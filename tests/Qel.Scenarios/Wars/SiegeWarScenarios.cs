@@ -93,6 +93,7 @@ public sealed class SiegeWarScenarios
             game.Until(() => view.m_listBidState[1].IsActive);
             Assert.Equal(Text("Text_SiegeWarBidEnd"), view.m_btnBid.Node.FindBelow<Label>()!.Text);
             Assert.False(view.m_btnBid.Interactable);
+            Assert.False(view.m_goRemainTimeObject.IsActive, "An hourglass stands over no time left to bid.");
             game.Click("Btn_Close", window);
             game.Until(() => !window.IsVisible());
 

@@ -27,7 +27,6 @@ public sealed partial class CUISiegeWarView
         switch (phase)
         {
             case e_None:
-                m_goRemainTimeObject.SetActive(false);
                 SetCurrentBidEndTime(false);
                 SetActiveBidButton(false, "Text_CantJoinUsSiegeWarfareBid");
                 SetNextBidStartEndTimeInfo(true);
@@ -47,7 +46,6 @@ public sealed partial class CUISiegeWarView
             case e_WarStart:
                 ShowWar(state);
                 SetActiveBidButton(false, "Text_SiegeWarfareBeing");
-                m_goRemainTimeObject.SetActive(false);
                 SetCurrentBidEndTime(false);
                 SetNextBidStartEndTimeInfo(false);
                 return;
@@ -133,6 +131,7 @@ public sealed partial class CUISiegeWarView
             label.Text = CLocalization.GetValue(strButtonText);
     }
 
+    /// <summary>The time left to bid, beside its hourglass; with none left, the row goes, hourglass and all.</summary>
     public void SetCurrentBidEndTime(bool blOn)
     {
         if (blOn && m_selectWarfareInfo is { } castle)
@@ -154,6 +153,7 @@ public sealed partial class CUISiegeWarView
             }
         }
 
+        m_goRemainTimeObject.SetActive(false);
         m_txtDomainBidRemainTime.Text = "";
     }
 
