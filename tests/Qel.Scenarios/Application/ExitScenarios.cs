@@ -98,6 +98,39 @@ public sealed class ExitScenarios
             game.UntilShown(Game.QuitQuestion);
         });
 
+    /// <summary>
+    /// Sign out's OK in a fight is refused as the back key's quit is: the refusal shows over the options, which stay, and
+    /// the hero stays in the world. An Escape a second after the one that closed the options is refused the same way.
+    /// </summary>
+    [Fact]
+    public void Sign_out_and_quit_in_a_fight_are_refused_where_the_player_sees_it() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.GoToTheBoars();
+            game.Click("Btn_Auto");
+            game.Until(() => CActorMyPlayer.s_Instance.m_blBattleMode, seconds: 30);
+
+            game.OpenFromMenu("Btn_Option");
+            game.Click("Account");
+            game.Click("Sign out");
+            game.UntilShown("Sign out and return to the sign-in screen?");
+            game.Click("OK");
+            game.UntilShown(InFight);
+            game.Shot("sign-out-in-fight");
+            Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Option));
+            Assert.Equal(CGameManager.EGameStep.GS_INGAME, CGameManager.s_Instance.m_eCurrGameStep);
+            game.UntilGone(InFight);
+
+            game.Press(Key.Escape);
+            game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.Option));
+            game.Wait(1);
+            game.Press(Key.Escape);
+            game.UntilShown(InFight);
+            game.Shot("quit-after-options-in-fight");
+            Assert.False(game.Shows(Game.QuitQuestion));
+        });
+
     [Fact]
     public void Escape_during_a_map_change_asks_nothing_that_would_stay_over_the_new_map() =>
         Game.Play(game =>
