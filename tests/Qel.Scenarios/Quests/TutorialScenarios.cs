@@ -324,6 +324,33 @@ public sealed class TutorialScenarios
             Assert.Null(CUIGuide.CurrentStep);
         });
 
+    /// <summary>
+    /// In the smallest window the item's details fill the middle of the bag, and the screen's side held the Equip
+    /// lesson's hint back over the button that it lights: the hint stands clear of it, over it.
+    /// </summary>
+    [Fact]
+    public void The_equip_lesson_leaves_its_button_clear_in_the_smallest_window() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.None);
+            Display.Size = new Vector2(800, 600);
+            game.ReadDialogue();
+            game.Command($"/give {SampleItems.IronSword} 1");
+            game.Command($"/quest {WeaponLesson}");
+            game.ReadDialogue();
+            ClickSpotlight(game, "Bag");
+            ClickSpotlight(game, "Weapon");
+
+            game.UntilShown(CLocalization.GetValue("Text_Guide_Equip"));
+            game.Frames(2);
+            var step = CUIGuide.CurrentStep!;
+            var light = step.Node.Child("Guide_Center")!.Rect.ScreenRect;
+            var hint = step.Node.Child("Hint")!.Rect.ScreenRect;
+            Assert.False(hint.Overlaps(light), $"The hint {hint} covers the lit Equip {light}.");
+            ClickSpotlight(game, "Equip");
+            game.UntilShown(CLocalization.GetValue("Text_Guide_CloseBag"));
+        });
+
     [Fact]
     public void The_map_key_goes_on_from_the_lesson_that_lights_the_minimap() =>
         Game.Play(game =>

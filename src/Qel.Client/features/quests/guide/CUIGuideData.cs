@@ -11,6 +11,9 @@ public sealed partial class CUIGuideData : CUIBase
     /// <summary>How far a hint keeps from the screen's side, as the windows' own panels do.</summary>
     private const float ScreenMargin = 16;
 
+    /// <summary>How far a hint that stands over or under its control keeps from the control's light.</summary>
+    private const float HintGap = 8;
+
     public EGuideType m_eGuideType;
 
     /// <summary>A <see cref="CQuestGuideButtonChecker.EButtonType"/>. A step has this or a guide type, not both.</summary>
@@ -225,7 +228,30 @@ public sealed partial class CUIGuideData : CUIBase
         Vector2 at = lit + m_hintAt;
         if (HangsUnderOrOver(m_hint.Size.X) && NeedsTheOtherSide(lit.X, room.X - ScreenMargin))
             at.X = lit.X - m_hintAt.X;
-        m_hint.Offset = Vector2.Clamp(at, -room, room);
+        m_hint.Offset = ClearOfTheLight(Vector2.Clamp(at, -room, room), lit, room, screen);
+    }
+
+    /// <summary>
+    /// Where the screen's side holds a hint beside its control back over the control, as the Equip lesson's beside the
+    /// item's details in a small window, the hint stands over the control instead, or under it where there is no room
+    /// above.
+    /// </summary>
+    private Vector2 ClearOfTheLight(Vector2 at, Vector2 lit, Vector2 room, UiRect screen)
+    {
+        var corner = screen.ScreenToLocal(m_litArea.Max) - screen.ScreenToLocal(m_litArea.Min);
+        var litSize = Vector2.Abs(corner) + new Vector2(SpotlightMargin);
+        var reach = (m_hint!.Size + litSize) / 2;
+        var apart = Vector2.Abs(at - lit);
+        if (apart.X >= reach.X || apart.Y >= reach.Y)
+            return at;
+
+        float above = lit.Y + reach.Y + HintGap;
+        float under = lit.Y - reach.Y - HintGap;
+        bool isAboveFirst = m_hintAt.Y >= 0;
+        float first = isAboveFirst ? above : under;
+        float second = isAboveFirst ? under : above;
+        float y = MathF.Abs(first) <= room.Y ? first : second;
+        return MathF.Abs(y) <= room.Y ? at with { Y = y } : at;
     }
 
     private bool HangsUnderOrOver(float width) => MathF.Abs(m_hintAt.X) < width / 2;
