@@ -106,14 +106,14 @@ public sealed class EquipFigureScenarios
         });
 
     /// <summary>
-    /// Each tile picked in the bag is named by the details that it opens beside the bag, and by no name floating by the
-    /// bag as well: kept off the details and the hero in the middle, it stood apart from its tile, under the ring slot,
-    /// where it read as that slot's label.
+    /// Each tile picked in the bag opens its details beside the bag, and its name stands over its tile, off the hero in
+    /// the middle, where it once lay over his staff and his side, and not apart from its tile under the ring slot, where
+    /// it read as that slot's label.
     /// </summary>
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(1024, 768)]
-    public void A_picked_items_name_shows_in_its_details_alone(int width, int height) =>
+    public void A_picked_items_name_stands_over_its_tile_off_the_hero(int width, int height) =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
@@ -131,9 +131,12 @@ public sealed class EquipFigureScenarios
                 string item = tile.ItemData!.Row!.NameNormal;
                 game.Click(tile);
                 game.Until(() => game.Details().Node.IsActiveInScene);
-                game.AssertNamedByThePick(item);
+                game.AssertNamedOverItsTile(item, tile);
                 if (item == "Frostpine Boots")
-                    game.Shot($"equipment-name-in-the-details-{width}x{height}");
+                    game.Shot($"equipment-name-over-its-tile-{width}x{height}");
+                Rect name = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
+                Rect figure = FigureOnScreen(sheet);
+                Assert.False(name.Overlaps(figure), $"{item}'s name at {name} lies over the hero at {figure}.");
             }
         });
 
@@ -162,6 +165,14 @@ public sealed class EquipFigureScenarios
             .ToList();
         Assert.NotEmpty(points);
         return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Where the hero's meshes fall on the screen.</summary>
+    private static Rect FigureOnScreen(CUIEquip sheet)
+    {
+        var (min, max) = InView(sheet);
+        Rect view = sheet.m_rawPlayer.Rect.ScreenRect;
+        return Rect.FromMinMax(view.Min + (min * view.Size), view.Min + (max * view.Size));
     }
 
     private static IEnumerable<Vector3> Corners(Bounds box) =>

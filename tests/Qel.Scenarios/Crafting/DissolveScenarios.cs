@@ -53,8 +53,9 @@ public sealed class DissolveScenarios
             game.Command("/give 10301");
             game.Command("/give 10301");
             game.Until(() => game.All<CUIItemSlot>(game.Find<CUIInven>()).Count(IsBow) == 2);
-            game.Click(game.All<CUIItemSlot>(game.Find<CUIInven>()).First(IsBow));
-            game.AssertNamedByThePick("Ashwood Bow");
+            var bow = game.All<CUIItemSlot>(game.Find<CUIInven>()).First(IsBow);
+            game.Click(bow);
+            game.AssertNamedOverItsTile("Ashwood Bow", bow);
             game.Click("Btn_PickNormal", window);
             game.UntilShown("2/30", window);
             Assert.Equal("20", window.m_txtPrice.Text);

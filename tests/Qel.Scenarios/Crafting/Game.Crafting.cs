@@ -49,25 +49,31 @@ public sealed partial class Game
 
     /// <summary>
     /// Picks an item in the bag docked beside a window whose pick names it, in the details that it opens or in the row
-    /// that it fills, and checks that its name does not float by the bag as well.
+    /// that it fills, and checks that its name shows over its tile all the same.
     /// </summary>
     public void PickNamedByTheWindow(string itemName)
     {
-        Click(Slot(itemName));
-        AssertNamedByThePick(itemName);
+        var tile = Slot(itemName);
+        Click(tile);
+        AssertNamedOverItsTile(itemName, tile);
     }
 
     /// <summary>
     /// Where a pick from a bag docked beside a window names the item in sight, in its details or the row that it fills,
-    /// no name floats by the bag as well: beside the bag, apart from its tile, it read as the label of whatever lay
-    /// there, such as the equipment's ring slot or the next tile.
+    /// the tap still shows the item's name, over its tile, just above it or below it on the top row, on no items but
+    /// those of the next row: beside the bag, apart from its tile, it read as the label of whatever lay there, such as
+    /// the equipment's ring slot or the next tile. A rune's tile names it by its stat: <paramref name="tileText"/>.
     /// </summary>
-    public void AssertNamedByThePick(string shownName)
+    public void AssertNamedOverItsTile(string shownName, CUISlotBase tile, string? tileText = null)
     {
         Frames(3);
         Assert.True(Shows(shownName), $"\"{shownName}\" is not shown by the pick.");
         SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
-        Assert.False(name.IsActiveInScene, $"\"{shownName}\" floats by the bag as well, at {name.Rect.ScreenRect}.");
+        Assert.True(name.IsActiveInScene, $"The tap on \"{shownName}\" shows no name over its tile.");
+        Assert.Equal(tileText ?? shownName, CUIManager.s_Instance.m_ItemNameText.PlainText);
+        Rect shown = name.Rect.ScreenRect;
+        var covered = TilesUnder(shown);
+        AssertOverItsTile(shown, tile.Rect.ScreenRect, covered, ItemsOf(covered));
     }
 
     /// <summary>
@@ -81,8 +87,8 @@ public sealed partial class Game
         SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
         Until(() => name.IsActiveInScene, what: "the item's name to show");
         Rect shown = name.Rect.ScreenRect;
-        var covered = All<CUISlotBase>(Find<CUIInven>()).Where(slot => Covers(slot.Transform)).ToList();
-        string coveredItems = string.Join(", ", covered.Select(slot => $"item {slot.ItemIndex}"));
+        var covered = TilesUnder(shown);
+        string coveredItems = ItemsOf(covered);
         if (tile is null || covered.Count == 0)
             Assert.True(covered.Count == 0, $"The name lies on {coveredItems} of the bag.");
         else
@@ -99,13 +105,24 @@ public sealed partial class Game
             .Select(panel => $"the panel at {panel.Left:F0}..{panel.Right:F0} px");
         Assert.Empty(crossedPanels);
 
-        // A tile scrolled wholly out of the bag's view shows nothing, though its empty edge may run through the name,
-        // as a row under the bag's heading does in a bag that scrolls to bring the picked item into sight.
-        bool Covers(Transform part)
-        {
-            Rect seen = NameBesideTheBag.ShownRectOf(part);
-            return !seen.IsEmpty && seen.Overlaps(shown);
-        }
+        bool Covers(Transform part) => IsUnder(part, shown);
+    }
+
+    /// <summary>The bag's tiles in sight that a name shown there lies on.</summary>
+    private List<CUISlotBase> TilesUnder(Rect shown) =>
+        [.. All<CUISlotBase>(Find<CUIInven>()).Where(slot => IsUnder(slot.Transform, shown))];
+
+    private static string ItemsOf(List<CUISlotBase> tiles) =>
+        string.Join(", ", tiles.Select(slot => $"item {slot.ItemIndex}"));
+
+    /// <summary>
+    /// A tile scrolled wholly out of the bag's view shows nothing, though its empty edge may run through the name, as a
+    /// row under the bag's heading does in a bag that scrolls to bring the picked item into sight.
+    /// </summary>
+    private static bool IsUnder(Transform part, Rect shown)
+    {
+        Rect seen = NameBesideTheBag.ShownRectOf(part);
+        return !seen.IsEmpty && seen.Overlaps(shown);
     }
 
     /// <summary>

@@ -74,11 +74,11 @@ public sealed class BagScenarios
         });
 
     /// <summary>
-    /// A tile picked in the equipment window's bag is named by the details that open beside the bag, and by no name
-    /// floating by the bag as well, which stood under the ring slot as its label; none is left once Escape closes them.
+    /// A tile picked in the equipment window's bag shows its name over its tile, beside the details that open beside
+    /// the bag, and the name goes with the details when Escape closes them.
     /// </summary>
     [Fact]
-    public void A_picked_items_name_shows_in_its_details_alone_and_none_is_left_on_Escape() =>
+    public void The_name_of_a_picked_item_goes_with_its_details_on_Escape() =>
         Game.Play(game =>
         {
             game.EnterAs(Sample.Veteran);
@@ -87,11 +87,12 @@ public sealed class BagScenarios
             game.PickNamedByTheWindow("Sunforged Longsword");
             Assert.True(game.Shows("Sunforged Longsword", game.Details()));
             SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+            Assert.True(name.IsActiveInScene && CUIManager.s_Instance.IsVisible(UI_UID.ItemInfo));
 
             game.Press(Key.Escape);
             game.Until(() => !CUIManager.s_Instance.IsVisible(UI_UID.ItemInfo));
             game.Frames(3);
-            Assert.False(name.IsActiveInScene, "a name floats by the bag after its details closed");
+            Assert.False(name.IsActiveInScene, "the name stays after its details closed");
             Assert.True(equip.IsVisible());
             game.Shot("bag-name-after-escape");
         });

@@ -304,9 +304,10 @@ public sealed class EnchantScenarios
 
             // A fresh sword has levels ahead that bring new stats, so the title shows over their lines.
             game.Until(() => game.All<CUIItemSlot>(bag).Any(slot => IsItem(slot, SampleItems.SunforgedLongsword)));
-            game.Click(game.Find<CUIItemSlot>(slot => IsItem(slot, SampleItems.SunforgedLongsword), bag));
+            var sword = game.Find<CUIItemSlot>(slot => IsItem(slot, SampleItems.SunforgedLongsword), bag);
+            game.Click(sword);
             game.Until(() => window.m_item is not null);
-            game.AssertNamedByThePick("Sunforged Longsword");
+            game.AssertNamedOverItsTile("Sunforged Longsword", sword);
             game.Until(() => window.m_goExpectStatTitle.IsActive);
             game.Shot("enchant-later-levels");
         });

@@ -38,9 +38,10 @@ public sealed class RuneWindowScenarios
 
             // The bag lists the runes that fit a weapon; a second tap sets one in.
             var sword = game.Player.Belongings.Items.Find(item => item.Index == 10201)!;
-            game.Click(game.RuneCell("Rune of Striking"));
+            var striking = game.RuneCell("Rune of Striking");
+            game.Click(striking);
             game.UntilShown("Rune of Striking", game.Details());
-            game.AssertNamedByThePick("Rune of Striking");
+            game.AssertNamedOverItsTile("Rune of Striking", striking, "Attack : +3");
             game.Click(game.RuneCell("Rune of Striking"));
             game.Until(() => sword.Runes[0] == Striking);
             game.Until(() => view.runeSlots[0].GetSlotState() == ERuneSlotState.Equipped);
@@ -173,10 +174,11 @@ public sealed class RuneWindowScenarios
             var grand = game.RuneCell("Grand Rune of Striking");
             game.Click(grand);
             game.UntilShown("Grand Rune of Striking", game.Details());
-            game.AssertNamedByThePick("Grand Rune of Striking");
+            game.AssertNamedOverItsTile("Grand Rune of Striking", grand, "Attack : +12");
             var manage = game.Find<CUIRuneManageView>();
+            AssertNameClearOfTheChosenItem(manage);
             AssertDetailsClearOfTheChosenItem(game, manage, grand);
-            game.Shot("runes-details-beside-the-ring");
+            game.Shot("runes-name-over-its-tile");
             game.Click(game.Details().m_btnClose!);
 
             game.Click("Tab_Compose");
@@ -310,6 +312,17 @@ public sealed class RuneWindowScenarios
         Rect foot = bag.runeInventoryBottomObject.Rect.ScreenRect;
         float rowsBelowTheRune = rune.Rect.ScreenRect.Bottom - foot.Top;
         return details.Overlaps(foot) && details.Height > rowsBelowTheRune;
+    }
+
+    /// <summary>The rune's name keeps off the gold ring around the item that is being socketed.</summary>
+    private static void AssertNameClearOfTheChosenItem(CUIRuneManageView view)
+    {
+        Rect name = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
+        Rect ring = view.equipmentSlot.equippedFrame.Rect.ScreenRect;
+        Assert.False(
+            name.Overlaps(ring),
+            $"The rune's name at {name.Left:F0}..{name.Right:F0} px lies on the ring at {ring.Left:F0}..{ring.Right:F0} px."
+        );
     }
 
     private static List<string> Names(CUIRuneInventory runes) =>

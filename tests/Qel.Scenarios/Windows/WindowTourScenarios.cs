@@ -180,8 +180,8 @@ public sealed class WindowTourScenarios
             game.Click("Gear", equip);
             OpenAndEscape<CUIItemInfoWindow>(game, "tour-equip-sword", () =>
             {
-                game.Click(game.Slot("Iron Sword"));
-                game.AssertNamedByThePick("Iron Sword");
+                game.PickNamedByTheWindow("Iron Sword");
+                NameKeepsOffTheTabs(game, equip);
             });
             game.Click("Use", equip);
             OpenAndEscape<CUIItemInfoWindow>(game, "tour-equip-potion", () =>
@@ -236,6 +236,16 @@ public sealed class WindowTourScenarios
 
         // A window that hides only its child "Window" stays active.
         bool IsShown() => game.All<T>().Exists(ui => ui is not CUIWindow window || window.IsVisible());
+    }
+
+    /// <summary>The floating name of an item in the bag's top row goes under it, off the tabs above the bag.</summary>
+    private static void NameKeepsOffTheTabs(Game game, CUIEquip equip)
+    {
+        SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+        Assert.True(name.IsActiveInScene);
+        var tabs = game.All<CUIInvenTabCtrl>(equip);
+        Assert.NotEmpty(tabs);
+        Assert.DoesNotContain(tabs, tab => tab.Rect.ScreenRect.Overlaps(name.Rect.ScreenRect));
     }
 
     /// <summary>The middle of the screen, where the hero fights, which the look keeps clear of notices.</summary>

@@ -53,8 +53,10 @@ public sealed partial class CUIManager
     }
 
     /// <summary>
-    /// Over its tile, clear of the next tiles where the list leaves the room. Beside a docked bag, where the pick has
-    /// put the item's name in sight, in the details that it opens or the row that it fills, it is left out.
+    /// Over its tile, clear of the next tiles where the list leaves the room. Beside a docked bag it stands beside the
+    /// bag, unless the pick has put the item's name in sight, in the details that it opens or the row that it fills:
+    /// beside those the name would stand apart from its tile and read as the label of what lay there, so it stays over
+    /// its tile.
     /// </summary>
     private void PlaceItemName(UiRect tile, List<Label> namedBefore)
     {
@@ -68,7 +70,7 @@ public sealed partial class CUIManager
             return;
 
         if (NamedByThePick.Shows(m_ItemNameText.PlainText, window, namedBefore))
-            m_ItemNameObj.SetActive(false);
+            NameBesideTheBag.KeepOverItsTile(name, tile);
         else
             NameBesideTheBag.Place(name, tile, window);
     }

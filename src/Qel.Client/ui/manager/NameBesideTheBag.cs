@@ -75,12 +75,31 @@ public static class NameBesideTheBag
             free = null;
         bool staysOnTheBag =
             isOverTheList || IsRoomBesideTooSlim(bagPanel, panelsBeside, tile.ScreenRect, box.Size, towardsTheLeft);
-        // A tile half scrolled out of the bag's view would have its name across the bag's edge. Kept within the bag's
-        // sides, the name may meet them to a fraction of a pixel.
-        Rect? overItsTile = staysOnTheBag && bag.Expanded(1).Contains(box) ? box : null;
-        if ((free ?? overItsTile ?? InTheHeading(tile, box.Size)) is { } place)
-            name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + place.Min - box.Min);
+        if (free is { } place)
+            MoveTo(name, place);
+        else if (staysOnTheBag)
+            KeepOverItsTile(name, tile);
+        else if (InTheHeading(tile, box.Size) is { } heading)
+            MoveTo(name, heading);
     }
+
+    /// <summary>
+    /// Leaves the name where it was put, over its own tile, if the bag holds it there, and else puts it in the bag's
+    /// heading: a tile half scrolled out of the bag's view would have its name across the bag's edge. Kept within the
+    /// bag's sides, the name may meet them to a fraction of a pixel.
+    /// </summary>
+    public static void KeepOverItsTile(UiRect name, UiRect tile)
+    {
+        if (tile.Node.FindAbove<ClipMask>() is not { } list)
+            return;
+
+        Rect box = name.ScreenRect;
+        if (!list.Rect.ScreenRect.Expanded(1).Contains(box) && InTheHeading(tile, box.Size) is { } heading)
+            MoveTo(name, heading);
+    }
+
+    private static void MoveTo(UiRect name, Rect place) =>
+        name.MoveToScreenPoint(name.LocalToScreen(Vector2.Zero) + place.Min - name.ScreenRect.Min);
 
     /// <summary>
     /// Whether the room between the bag's panel and the next panel on the side of the window's panels, on the tile's

@@ -3,8 +3,8 @@ namespace Qel;
 /// <summary>
 /// Whether a pick from a bag docked beside a window has put the item's name in sight: in the details that it opens, as
 /// the equipment window's, or in a row of the window that it fills, as the parcel form's. Beside the bag the floating
-/// name cannot stand over its tile, where it would hide the next row's items, so it stands apart from it, where it
-/// reads as the label of whatever lies there; where the pick names the item, it is left out instead.
+/// name would leave the next row's items in sight, but it would stand apart from its tile, beside what the pick
+/// opened, where it reads as the label of whatever lies there; where the pick names the item, it stays over its tile.
 /// </summary>
 public static class NamedByThePick
 {
