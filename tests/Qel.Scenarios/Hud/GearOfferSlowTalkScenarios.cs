@@ -12,7 +12,7 @@ namespace Qel.Scenarios;
 public sealed class GearOfferSlowTalkScenarios
 {
     // The longest frame that the engine takes at its length.
-    private const int SlowFramesPerSecond = 3;
+    internal const int SlowFramesPerSecond = 3;
 
     /// <summary>
     /// After the frame that opens the talk, so many long frames pass, the first of which stands for that frame's own
@@ -30,13 +30,19 @@ public sealed class GearOfferSlowTalkScenarios
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10, what: "the king's talk");
             var talk = game.Find<CUIQuestDialogue>();
 
-            game.Frames(longFrames, perSecond: SlowFramesPerSecond);
-            InputFeed.PointerDown(0, aim);
-            game.Frames(1, perSecond: SlowFramesPerSecond);
-            InputFeed.PointerUp(0, aim);
+            ClickAfterLongFrames(game, aim, longFrames);
             game.Wait(0.2f);
 
             Assert.Equal(isOffersClick, IsWorn(game));
             Assert.Equal(isOffersClick ? 0 : 1, talk.Page);
         });
+
+    /// <summary>A hand's click on a slow renderer: pressed after so many long frames, and let go in the next.</summary>
+    internal static void ClickAfterLongFrames(Game game, Vector2 aim, int longFrames)
+    {
+        game.Frames(longFrames, perSecond: SlowFramesPerSecond);
+        InputFeed.PointerDown(0, aim);
+        game.Frames(1, perSecond: SlowFramesPerSecond);
+        InputFeed.PointerUp(0, aim);
+    }
 }

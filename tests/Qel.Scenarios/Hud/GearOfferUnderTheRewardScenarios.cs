@@ -1,5 +1,6 @@
 using static Qel.Scenarios.GearOfferArrivalScenarios;
 using static Qel.Scenarios.GearOfferScenarios;
+using static Qel.Scenarios.GearOfferSlowTalkScenarios;
 
 namespace Qel.Scenarios;
 
@@ -48,6 +49,42 @@ public sealed class GearOfferUnderTheRewardScenarios
             game.Until(() => IsWorn(game), 3, what: "the gloves worn");
             Assert.True(game.Shows(QuestCaptions.ClaimReward), "The click answered the box.");
         });
+
+    /// <summary>
+    /// On a slow renderer the box comes up in a long frame, and is on screen only once that frame is done. Its moment of
+    /// grace counts from then: a click on Equip made in that frame or in the next long one goes through the box and wears
+    /// the gloves, and one made a long frame later still, past the moment, is the box's.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Equip_clicked_as_the_reward_box_comes_in_long_frames(int longFrames, bool isOffersClick) =>
+        Game.Play(game =>
+        {
+            FollowToTheKingWithTheGlovesOffered(game, new Vector2(1280, 720));
+            var aim = EquipButton(game).Rect.ScreenRect.Center;
+            ReadTheKingOutInLongFrames(game);
+
+            ClickAfterLongFrames(game, aim, longFrames);
+            game.Wait(0.2f);
+
+            Assert.Equal(isOffersClick, IsWorn(game));
+            Assert.True(game.Shows(QuestCaptions.ClaimReward), "The click answered the box.");
+        });
+
+    /// <summary>Turns the talk's pages in long frames, and lets them run until the box comes up in one.</summary>
+    private static void ReadTheKingOutInLongFrames(Game game)
+    {
+        game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), 10, what: "the king's talk");
+        var talk = game.Find<CUIQuestDialogue>();
+        var next = talk.m_PageButton.Rect.ScreenRect.Center;
+        game.Wait(CUIQuestDialogue.OPEN_GUARD_TIME + 0.2f);
+        while (CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue))
+            ClickAfterLongFrames(game, next, 2);
+        while (PopupVeil.Shown.Count == 0)
+            game.Frames(1, perSecond: SlowFramesPerSecond);
+    }
 
     /// <summary>
     /// Follows the audience to the king with the gloves on offer, and reads his talk to its end, until the box that

@@ -36,10 +36,32 @@ public sealed class PopupVeil : UiComponent, IHitFilter
     /// </summary>
     public bool IsUnseen => !m_blIsAskedFor && IsNew;
 
-    private bool IsNew => Clock.PreciseRealTime - m_dShownAt < UnseenBoxes.Seconds;
+    private bool IsNew => Clock.PreciseRealTime - OnScreenAt < UnseenBoxes.Seconds;
 
     /// <summary>The real time from which the player can have seen the popup: at once where he asked for it.</summary>
-    public double SeenTime => m_blIsAskedFor ? m_dShownAt : m_dShownAt + UnseenBoxes.Seconds;
+    public double SeenTime => m_blIsAskedFor ? m_dShownAt : OnScreenAt + UnseenBoxes.Seconds;
+
+    /// <summary>
+    /// When the popup was first on screen: the frame that brings it sets it up and draws it, and it shows once that
+    /// frame is done, so the next frame's start is the time, however long the setting up and the drawing took. On a
+    /// slow renderer they could use up most of the moment before the player has seen anything. Until then, now.
+    /// </summary>
+    private double OnScreenAt
+    {
+        get
+        {
+            NoteOnScreen();
+            return m_dOnScreenAt ?? Clock.PreciseRealTime;
+        }
+    }
+
+    private void NoteOnScreen()
+    {
+        if (Clock.FrameNumber > ShownFrame)
+            m_dOnScreenAt ??= Clock.PreciseRealTime;
+    }
+
+    private double? m_dOnScreenAt;
 
     /// <summary>The popup answers a click of the player's on a control, of the HUD or of a window, which asked for it.</summary>
     private bool m_blAnswersAClick;
@@ -135,6 +157,8 @@ public sealed class PopupVeil : UiComponent, IHitFilter
     /// <summary>The key presses the button only where a tap would reach it, so a box under another takes none.</summary>
     protected override void OnUpdate()
     {
+        // In every frame, so that the first one after the frame that brought the popup sets its time.
+        NoteOnScreen();
         if (DefaultButton is { } button)
             m_EnterKey.TapOnRelease(button.Node.IsActiveInScene, button);
         m_Reach.Follow();
@@ -150,6 +174,7 @@ public sealed class PopupVeil : UiComponent, IHitFilter
         s_Shown.Add(this);
         ShownFrame = Clock.FrameNumber;
         m_dShownAt = Clock.PreciseRealTime;
+        m_dOnScreenAt = null;
         m_blIsAskedFor = UnseenBoxes.IsAnswerToAHudClick();
         m_blAnswersAClick = UnseenBoxes.IsAnswerToAClick();
         HasComeByItself = false;
