@@ -21,6 +21,9 @@ public sealed class GuildMember
     public long Contribution { get; set; }
     public long WeekContribution { get; set; }
 
+    /// <summary>Battle points against the heroes of guilds that the member's guild named its enemies.</summary>
+    public long WeekEnemyGuildPoints { get; set; }
+
     /// <summary>The server day of the member's last donation, and how often the member donated that day.</summary>
     public int DonationDay { get; set; }
 

@@ -103,7 +103,7 @@ public sealed class GuildWire(Roster roster, GuildRoll roll)
         foreach (int _ in Enumerable.Range(0, SharedMissionSlots))
             message.Add(0u);
         // Domain tax shares, weekly donation and enemy-guild fights, castle tax shares.
-        message.Add(0L).Add(0L).Add(0L).Add(0L).Add(0L).Add(0L);
+        message.Add(0L).Add(0L).Add(0L).Add(member.WeekEnemyGuildPoints).Add(0L).Add(0L);
         // Gifts received, participation scores and battles.
         message.Add((uint)member.GiftsReceived).Add(0L).Add(0L).Add(0L);
     }

@@ -101,6 +101,38 @@ public sealed class GuildGiftScenarios
             Assert.False(popup.IsVisible());
         });
 
+    /// <summary>
+    /// The gift store, opened before its settings, leaves out members with no fights against enemy guilds this week.
+    /// The master who has beaten a hero of the guild his guild named its enemy may receive a gift under it, and a
+    /// member who earned one by his contribution alone may not.
+    /// </summary>
+    [Fact]
+    public void A_member_who_beat_a_hero_of_an_enemy_guild_may_receive_a_gift_under_the_stores_own_filter() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var guild = game.EnterGuild("Ironwood", EGuildUserPosition.GUP_MASTER, level: 3);
+            var roll = game.Server.World.Saved<GuildRoll>();
+            guild.Enemies.Add(roll.Named("Moonveil")!.Id);
+            var heroes = game.Server.Roster;
+            guild.MemberOf(heroes.Find("Brannoc")!.Id)!.WeekContribution = 300;
+            guild.MemberOf(game.Player.Id)!.WeekContribution = 200;
+            // A hero of a guild that is no enemy counts for nothing.
+            game.Server.Events.Raise(new HeroBeaten(game.Player.Avatar, heroes.Find("Sylvi")!.Avatar));
+            game.Server.Events.Raise(new HeroBeaten(game.Player.Avatar, heroes.Find("Liora")!.Avatar));
+            Assert.Equal(GuildEnemyFights.PointsPerWin, guild.MemberOf(game.Player.Id)!.WeekEnemyGuildPoints);
+
+            var view = game.OpenGuildGifts();
+            game.Click(view.m_GoodsList.m_dicGoodsSlots[Sigils].m_btnBuy);
+            var popup = view.m_GoodsList.m_uIGuildRewardPurchasePopup;
+            game.Until(() => popup.IsVisible() && popup.m_listMember.Count == guild.Members.Count);
+            Assert.Equal(1, COption.GuildRewardEnemyPKNonJoinException);
+            Assert.Equal(1, popup.m_nAllselectableMember);
+            Assert.True(Member(popup, CNetData.s_Instance.GetMyPlayerName()).m_isSelectPossibleCheck);
+            Assert.False(Member(popup, "Brannoc").m_isSelectPossibleCheck);
+            game.Shot("guild-gift-purchase-enemy-fights");
+        });
+
     private static CUIGuildRewardGoodsGuildMemberSlot Member(CUIGuildRewardPurchasePopup popup, string name) =>
         popup
             .m_UIListView.Dictionary.Values.Select(slot => slot.Require<CUIGuildRewardGoodsGuildMemberSlot>())
