@@ -63,6 +63,39 @@ public sealed class StyleDungeonScenarios
             game.UntilInMap(Zones.Town);
         });
 
+    /// <summary>
+    /// The player leaves the result alone. It closes by itself once the time for the pick is up, and then he is told
+    /// that each reward came once and is shown out. Before, he was told nothing and stood on in the emptied hall until
+    /// it closed a minute and more later.
+    /// </summary>
+    [Fact]
+    public void A_result_left_alone_pays_each_reward_once_says_so_and_shows_the_hero_out() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var window = game.OpenStyleDungeons();
+            game.CreateStyleRoom(window, "Tg_CountMin");
+            game.UntilInMap(SlimeHall);
+            var avatar = game.Player.Avatar;
+            var boss = avatar.Zone!.All<Monster>().Single(monster => monster.Spawn.Batch == SlimeKingBatch);
+            long vouchers = game.Held(BagVoucher);
+            long potions = game.Held(LargePotion);
+
+            game.Server.Use<Combat>().Hit(avatar, boss, new Blow(0, boss.Hp));
+            float clearedAt = Clock.RealTime;
+            var result = game.Find<CUIStyleResultPopup>();
+            game.Until(() => result.IsVisible(), seconds: 10);
+            game.Until(() => !game.All<CUIStyleResultPopup>().Exists(popup => popup.IsVisible()), seconds: 25);
+            Assert.False(game.Shows("You have received the dungeon's rewards."));
+
+            game.UntilShown("You have received the dungeon's rewards.");
+            game.Shot("style-result-time-up");
+            Assert.Equal(vouchers + 1, game.Held(BagVoucher));
+            Assert.Equal(potions + 2, game.Held(LargePotion));
+            game.UntilInMap(Zones.Town);
+            Assert.True(Clock.RealTime - clearedAt < 45, "The hero stayed in the hall until it closed.");
+        });
+
     [Fact]
     public void A_master_invites_a_friend_and_starts_and_a_member_may_not_change_the_room() =>
         Game.Play(game =>

@@ -5,7 +5,8 @@ namespace Qel.Sandbox;
 
 /// <summary>
 /// The rewards of a cleared style dungeon: the clear rewards, and then every choice reward once or, when the player
-/// picks one, only that one, multiplied. A player who does not pick in time gets each once.
+/// picks one, only that one, multiplied. A player who does not pick in time gets each once, and is answered as for a
+/// pick of none: the client's choice has closed by itself by then, and he is told of his rewards and shown out.
 /// </summary>
 public sealed class StyleRewards : Feature
 {
@@ -33,7 +34,7 @@ public sealed class StyleRewards : Feature
         foreach (var player in zone.All<Avatar>().Select(avatar => avatar.Character).Where(c => !c.IsSimulated))
         {
             PayUnpicked(player);
-            var deadline = After(PickSeconds + PickGrace, () => PayUnpicked(player));
+            var deadline = After(PickSeconds + PickGrace, () => PayOnTimeUp(player));
             _offers[player.Id] = new RewardOffer(zone.MapId, choices, deadline);
         }
     }
@@ -57,19 +58,36 @@ public sealed class StyleRewards : Feature
     private void Pick(Character player, CNetMsg request)
     {
         var (choiceRewardId, choice) = (request.GetInt(), request.GetInt());
-        var answer = new CNetMsg(SC_CHOICE_REWARD_PICK_ACK).Add(choiceRewardId).Add(choice);
         var offer = _offers.GetValueOrDefault(player.Id);
         int choiceCount = offer is null ? 0 : PartsOf(offer.ChoiceRewardId).Count;
         if (offer is null || offer.ChoiceRewardId != (uint)choiceRewardId || choice < 0 || choice > choiceCount)
         {
-            player.Send(answer.Add((int)ErrorCode.ERR_NOT_READY).Add(0u).Add(0u).Add(0));
+            var refusal = new CNetMsg(SC_CHOICE_REWARD_PICK_ACK).Add(choiceRewardId).Add(choice);
+            player.Send(refusal.Add((int)ErrorCode.ERR_NOT_READY).Add(0u).Add(0u).Add(0));
             return;
         }
 
         Pay(player, offer, choice);
+        player.Send(Paid(offer, choice));
+    }
+
+    /// <summary>The time for the pick is up, and the player has not answered.</summary>
+    private void PayOnTimeUp(Character player)
+    {
+        if (_offers.GetValueOrDefault(player.Id) is not { } offer)
+            return;
+
+        Pay(player, offer, choice: 0);
+        player.Send(Paid(offer, choice: 0));
+    }
+
+    /// <summary>The answer to a pick that was paid, with the way out of the dungeon.</summary>
+    private static CNetMsg Paid(RewardOffer offer, int choice)
+    {
         var dungeon = StyleDungeonRules.DungeonOf(offer.MapId);
+        var answer = new CNetMsg(SC_CHOICE_REWARD_PICK_ACK).Add((int)offer.ChoiceRewardId).Add(choice);
         answer.Add((int)ErrorCode.ERR_SUCCESS).Add(offer.MapId);
-        player.Send(answer.Add(dungeon.UInt("End_Teleport_Map_Id")).Add(dungeon.Int("End_Teleport_Potal_ID")));
+        return answer.Add(dungeon.UInt("End_Teleport_Map_Id")).Add(dungeon.Int("End_Teleport_Potal_ID"));
     }
 
     private void PayUnpicked(Character player)
