@@ -63,4 +63,20 @@ public sealed class MonsterCardBookTests : LoggedInTest
             CUIMonsterCollectViewList.RegistrationQuestion("Boar Card")
         );
     }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(CUIMonsterCollectView.MaxSlots, CUIMonsterCollectView.MaxSlots)]
+    [InlineData(2000, CUIMonsterCollectView.MaxSlots)]
+    public void A_fusion_answer_shows_a_row_for_each_card_up_to_the_cards_a_fusion_can_take(int cards, int rows)
+    {
+        var answer = new CNetMsg(SC_MONSTER_CARD_COMPOSE_ACK).Add(0).Add(cards);
+        for (var card = 0; card < cards; card++)
+            answer.Add(GreenSlime);
+        Receive(answer);
+
+        var popup = CUIManager.s_Instance.GetWindow(UI_UID.MonsterCollect_ComposePopup);
+        var results = Assert.IsType<CUIMonsterCollectFusionResultPopup>(popup);
+        Assert.Equal(rows, results.m_SlotParentObj.Children.Count);
+    }
 }

@@ -31,9 +31,17 @@ public sealed class CUIMonsterCollectFusionResultPopup : CUIPopup
         m_CoverBlack.SetActive(true);
     }
 
+    /// <summary>
+    /// A fusion makes fewer cards than the units it takes, and those fill at most the view's slots. An answer that
+    /// names more would have one body build thousands of rows.
+    /// </summary>
+    private const int MostCards = CUIMonsterCollectView.MaxSlots;
+
     /// <summary>Rows are kept between answers; the surplus of a shorter answer is destroyed from the last.</summary>
     public void SetData(List<int> _List)
     {
+        if (_List.Count > MostCards)
+            _List = _List[..MostCards];
         m_CoverBlack.SetActive(false);
         while (m_SlotParentObj.Children.Count < _List.Count)
         {
