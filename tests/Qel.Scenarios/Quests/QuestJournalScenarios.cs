@@ -102,6 +102,73 @@ public sealed class QuestJournalScenarios
             Assert.False(journal.m_QuestNotice.IsActiveInScene);
         });
 
+    /// <summary>
+    /// In a window of 800x600 the journal's panel is narrow. A quest's title beside its Warp and Follow buttons takes a
+    /// second line rather than ending in an ellipsis, whichever quest it is. The details stand the story over the mission
+    /// and rewards, each across the panel, where side by side they left the story a narrow column, and the mission of a
+    /// quest without a story kept to the panel's left half.
+    /// </summary>
+    [Fact]
+    public void The_journal_of_the_smallest_window_shows_whole_titles_and_details_across_its_panel() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command($"/quest {FrostBoars}");
+            game.DeclineAQuestWarp();
+            game.AtWindowSize(new Vector2(800, 600), () =>
+            {
+                var journal = game.OpenChallenges("Story").m_QuestMainView;
+                var frostBoars = game.Find<CUIQuestMainSlot>(row => row.GetSlotQuestIndexData() == FrostBoars, journal);
+                game.Click(frostBoars.m_QuestMainText.Text);
+                game.UntilShown("I will guide you, but not on an empty stomach.");
+                game.Wait(0.5f);
+                game.Shot("quest-journal-800x600");
+                Assert.True(frostBoars.m_QuestWarp.Node.IsActiveInScene && frostBoars.m_QuestMove.Node.IsActiveInScene);
+                AssertDetailsAcross(frostBoars, withStory: true);
+                EveryTitleShowsWhole(game, frostBoars);
+
+                game.Click("Amber Ford", journal);
+                game.UntilShown("The First Ember", journal);
+                game.Click("(3-5) Light Fingers : Defeat Bandits");
+                game.UntilShown("( 6 / 6 )", journal);
+                game.Wait(0.5f);
+                game.Shot("quest-journal-no-story-800x600");
+                var bandits = game.Find<CUIQuestMainSlot>(row => row.m_QuestMainSlideSlot.ACTIVE, journal);
+                AssertDetailsAcross(bandits, withStory: false);
+            });
+        });
+
+    /// <summary>Shows each quest's title in turn in the row, which keeps its buttons.</summary>
+    private static void EveryTitleShowsWhole(Game game, CUIQuestMainSlot row)
+    {
+        Label label = row.m_QuestMainText;
+        foreach (var quest in CGameTable.QuestData.DicContainer.Values)
+        {
+            label.Text = CUIQuestMainSlot.TitleOf(quest);
+            game.Frames(1);
+            Assert.True(label.ShownLength == label.PlainText.Length, $"\"{label.PlainText}\" is cut short.");
+        }
+    }
+
+    /// <summary>The story, when there is one, and the mission with its rewards each reach across the details.</summary>
+    private static void AssertDetailsAcross(CUIQuestMainSlot row, bool withStory)
+    {
+        var details = row.m_QuestMainSlideSlot;
+        Rect well = ((UiRect)details.Transform).ScreenRect;
+        Rect mission = ((UiRect)details.m_QuestMapText.Node.Parent!.Transform).ScreenRect;
+        Assert.True(
+            mission.Width > well.Width * 0.85f,
+            $"The mission at {mission} keeps to a part of the details {well}."
+        );
+        Assert.Equal(withStory, details.m_QuestInfoText.Node.IsActiveInScene);
+        if (!withStory)
+            return;
+
+        Rect story = details.m_QuestInfoText.Rect.ScreenRect;
+        Assert.True(story.Width > well.Width * 0.85f, $"The story at {story} keeps to a part of the details {well}.");
+        Assert.True(story.Bottom >= mission.Top, $"The story at {story} runs into the mission at {mission}.");
+    }
+
     /// <summary>Opens the story's chapters, once laid out with the last of them.</summary>
     private static CUIDictionaryView OpenTheChapters(Game game)
     {

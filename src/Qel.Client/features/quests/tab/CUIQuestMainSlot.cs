@@ -45,13 +45,16 @@ public sealed class CUIQuestMainSlot : CUIBase
         SelectQuestSlot(m_QuestMainSlideSlot.ACTIVE);
     }
 
+    /// <summary>The row's title: the quest's place in the story, its name and its mission.</summary>
+    public static string TitleOf(CGameTable.SQuestData row) =>
+        $"({row.Main_Category}-{row.Sub_Category}) {row.Sub_Category_Name} : {row.Mission_Title}";
+
     public void SetSlotData()
     {
         if (m_CurrentUiQuestData is not { } row || m_UserQuestData is not { } current)
             return;
 
-        m_QuestMainText.Text =
-            $"({row.Main_Category}-{row.Sub_Category}) {row.Sub_Category_Name} : {row.Mission_Title}";
+        m_QuestMainText.Text = TitleOf(row);
         m_QuestMove.SetActive(IsUnderWay);
         if (Held is null)
         {
