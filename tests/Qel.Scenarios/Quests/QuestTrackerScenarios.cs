@@ -533,4 +533,44 @@ public sealed class QuestTrackerScenarios
             game.TapTheFinishedStorysRow(SampleQuests.LowWater);
             Assert.NotEqual(CActorMyPlayer.EAutoType.AT_QUEST, CActorMyPlayer.s_Instance.ProcessAuto);
         });
+
+    /// <summary>
+    /// In a window of 800x600, in the crypt and in a party, the tracker's four rows, one of each kind of quest, end a
+    /// gap above the party's seats and its fold button under them, as their zones leave it.
+    /// </summary>
+    [Fact]
+    public void Four_rows_keep_clear_of_the_party_in_the_smallest_window() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.Command("/quest 1000018");
+            game.DeclineAQuestWarp();
+            game.Command("/level 8");
+            game.Command($"/quest {PipsKite}");
+            game.Command("/quest 1300001");
+            game.Command("/quest 1400001");
+            game.JoinAParty();
+            game.AtWindowSize(new Vector2(800, 600), () =>
+            {
+                game.Command($"/warp {SampleMaps.Crypt}");
+                game.UntilInMap(SampleMaps.Crypt);
+                game.Wait(1);
+                game.Shot("quest-tracker-four-rows-in-a-party-800x600");
+
+                var rows = Hud.Main!.UIQuestHUD!.Node.FindAllBelow<CUIQuestHUDSlot>()
+                    .Where(row => row.Node.IsActiveInScene);
+                Assert.Equal(4, rows.Count());
+                float lowest = rows.Min(row => ((UiRect)row.Transform).ScreenRect.Bottom);
+                var party = CUIPartyHUD.s_Instance.Node;
+                float highest = Math.Max(
+                    party.Descendant("Seats")!.Rect.ScreenRect.Top,
+                    party.Descendant("Btn_PartyShow")!.Rect.ScreenRect.Top
+                );
+                float gap = 8 * CUIManager.s_Instance.m_Canvas.Scale;
+                Assert.True(
+                    lowest - highest >= gap - Screen.HalfAPixel,
+                    $"The rows end {lowest - highest} above the party."
+                );
+            });
+        });
 }
