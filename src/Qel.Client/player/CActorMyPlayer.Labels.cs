@@ -179,8 +179,8 @@ public sealed partial class CActorMyPlayer
 
     /// <summary>
     /// The name of what a followed quest's step is after in this map while it is still too far off to be in sight, as
-    /// Old Finn at the far end of the town is to a hero back from the fen, or Hob's barricade to one at the ford's west
-    /// gate: the metres lead to its place all the same.
+    /// Old Finn at the far end of the town is to a hero back from the fen, Hob's barricade to one at the ford's west
+    /// gate, or Ford Hamlet to one who has just come through the ford's gate: the metres lead to its place all the same.
     /// </summary>
     private string? QuestStepOutOfSight()
     {
@@ -194,6 +194,7 @@ public sealed partial class CActorMyPlayer
         {
             EQuestIssuerType.QIT_ACTOR_NPC_NORMAL => map.FindNpc(step.CurBatchIndex),
             EQuestIssuerType.QIT_ACTOR_MONSTER => map.FindMonster(step.CurBatchIndex),
+            EQuestIssuerType.QIT_ZONE => map.FindZone(step.CurBatchIndex),
             EQuestIssuerType.QIT_DESTROY or EQuestIssuerType.QIT_INTERACTION => map.FinObject(step.CurBatchIndex),
             _ => null,
         };

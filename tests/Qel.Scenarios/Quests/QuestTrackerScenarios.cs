@@ -170,6 +170,25 @@ public sealed class QuestTrackerScenarios
             Assert.DoesNotContain(seen.Distinct(), bare.IsMatch);
         });
 
+    /// <summary>
+    /// The hero follows the sparks out of town to Amber Ford, where the step is to reach Ford Hamlet across the meadow:
+    /// the label under him names the hamlet before the metres, as it named the ford on the way out of town.
+    /// </summary>
+    [Fact]
+    public void A_place_to_reach_is_named_under_the_hero() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Newcomer);
+            game.TakeQuest(SampleQuests.ATrailOfSparks);
+            game.UntilIn(SampleMaps.Field);
+            var goal = CQuestManager.s_Instance.m_QuestTarget;
+            if (!goal.On)
+                game.Click(game.QuestRow(SampleQuests.ATrailOfSparks));
+
+            UntilNamedOutOfSight(game, "Ford Hamlet");
+            game.Shot("quest-followed-to-ford-hamlet");
+        });
+
     /// <summary>Waits for the label under the hero to name the followed step's goal, still out of sight, before the metres.</summary>
     private static void UntilNamedOutOfSight(Game game, string name)
     {

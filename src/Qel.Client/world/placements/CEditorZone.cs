@@ -29,4 +29,7 @@ public sealed class CEditorZone : CEditorObjectBase
             return m_strZoneName;
         }
     }
+
+    /// <summary>A zone goes by the name that its banner shows as the hero walks in.</summary>
+    public override string DisplayName => ZoneName;
 }
