@@ -579,6 +579,92 @@ public sealed class ActorScenarios
         });
 
     /// <summary>
+    /// A herb's name hangs low over it, so that as the hero walks away from it up the meadow it comes down to the
+    /// experience figure at the foot of the screen, which has no plate behind it. The name keeps off the figure at every
+    /// size, as it keeps off a panel.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1440)]
+    public void A_name_keeps_off_the_experience_figure(int width, int height) =>
+        Game.Play(game =>
+        {
+            Display.Size = new Vector2(width, height);
+            game.EnterAs(Sample.Newcomer);
+            game.Command($"/warp {SampleMaps.Field}");
+            game.UntilIn(SampleMaps.Field);
+            game.Until(() => !Hud.Main!.UINoticeZonePopup!.IsVisible(), 20);
+            game.Command("/goto 36 52");
+            game.Until(() => !Me.IsMoving, 5);
+            game.Wait(1);
+
+            var herb = game.Find<CObjectBase>(thing =>
+                thing.GetName() == "Sunleaf" && thing.HudUnitManager is { Active: true }
+            );
+            var bar = game.Find<CUIExp>();
+            Rect figure = Game.LettersOf(bar.m_Text!);
+            Rect line = bar.Rect.ScreenRect;
+            Vector2 lettersOverFoot =
+                Game.LettersOf(herb.HudUnitManager!.m_Text).Center - SeenAt(herb.Transform.Position);
+            var cut = new List<string>();
+            foreach (float x in new[] { figure.X, figure.Center.X, figure.Right })
+            {
+                foreach (float y in new[] { line.Center.Y, figure.Y, figure.Center.Y, figure.Top })
+                {
+                    BringTheHeroWhereTheFootLies(game, herb.Transform.Position, new Vector2(x, y) - lettersOverFoot);
+                    game.FramesDrawn(2);
+                    cut.AddRange(game.NamesShownCut().Select(name => $"at {x:0}, {y:0}: {name}"));
+                    if (x == figure.Center.X && y == figure.Center.Y)
+                        game.Shot($"name-over-the-experience-{width}x{height}");
+                }
+            }
+
+            // As the hero walks up the meadow, the name comes down over the figure and the bar, frame by frame.
+            var over = new Vector2(figure.Center.X, figure.Top + (60 * CUIManager.s_Instance.m_Canvas.Scale));
+            BringTheHeroWhereTheFootLies(game, herb.Transform.Position, over - lettersOverFoot);
+            var under = new Vector2(figure.Center.X, line.Y - (30 * CUIManager.s_Instance.m_Canvas.Scale));
+            Vector3 walkTo =
+                Me.Transform.Position
+                + herb.Transform.Position
+                - ClosestPlace(under - lettersOverFoot, 0, herb.Transform.Position, 16, 0.05f);
+            game.ClickWorld(walkTo);
+            for (int frame = 0; frame < 10 || Me.IsMoving; frame++)
+            {
+                Assert.True(frame < 600, "The hero never stopped.");
+                game.FramesDrawn(1);
+                cut.AddRange(game.NamesShownCut().Select(name => $"walking, frame {frame}: {name}"));
+            }
+            Assert.Empty(cut);
+        });
+
+    private static Vector2 SeenAt(Vector3 place)
+    {
+        Vector3 seen = CMainCamera.s_Instance.GetCamera().WorldToViewport(place);
+        return new Vector2(seen.X, seen.Y) * Display.Size;
+    }
+
+    /// <summary>
+    /// Moves the hero, and the camera with him, to where the foot of a thing that stays put lies at the window pixel.
+    /// The camera keeps its angle as it follows him, so he steps as far the other way as the foot would have to.
+    /// </summary>
+    private static void BringTheHeroWhereTheFootLies(Game game, Vector3 foot, Vector2 pixel)
+    {
+        for (int tries = 0; tries < TriesToPlaceAName; tries++)
+        {
+            Vector3 step = foot - ClosestPlace(pixel, 0, foot, 16, 0.05f);
+            game.Server.Use<Travel>().Teleport(game.Player, Me.Transform.Position + step with { Y = 0 });
+            game.Until(() => !Me.IsMoving, 5);
+            game.Wait(0.5f);
+            Vector2 miss = pixel - SeenAt(foot);
+            if (Math.Abs(miss.X) <= 8 && Math.Abs(miss.Y) <= 4)
+                return;
+        }
+        throw new ScenarioFailure($"The foot at {foot} never came to {pixel}, it is at {SeenAt(foot)}.");
+    }
+
+    /// <summary>
     /// A player who comes down the square toward the camera reaches the quick-slot bar with his name: it keeps a little
     /// room over the bar, as it does under a panel, rather than rest on it as the bar's title.
     /// </summary>
