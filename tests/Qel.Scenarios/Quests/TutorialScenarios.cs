@@ -301,11 +301,7 @@ public sealed class TutorialScenarios
         Game.Play(game =>
         {
             game.EnterAs(Sample.None);
-            game.ReadDialogue();
-            game.Command($"/give {SampleItems.IronSword} 1");
-            game.Command($"/quest {WeaponLesson}");
-            game.ReadDialogue();
-            ClickSpotlight(game, "Bag");
+            OpenTheBagInTheWeaponLesson(game);
 
             // While the lesson points into the bag, the bag's key leaves it open instead of stranding the lesson.
             game.UntilShown(CLocalization.GetValue("Text_Guide_Weapon"));
@@ -334,11 +330,7 @@ public sealed class TutorialScenarios
         {
             game.EnterAs(Sample.None);
             Display.Size = new Vector2(800, 600);
-            game.ReadDialogue();
-            game.Command($"/give {SampleItems.IronSword} 1");
-            game.Command($"/quest {WeaponLesson}");
-            game.ReadDialogue();
-            ClickSpotlight(game, "Bag");
+            OpenTheBagInTheWeaponLesson(game);
             ClickSpotlight(game, "Weapon");
 
             game.UntilShown(CLocalization.GetValue("Text_Guide_Equip"));
@@ -602,6 +594,19 @@ public sealed class TutorialScenarios
         float along = Math.Max(0, Math.Max(box.Y - centre.Y, centre.Y - box.Top));
         // A box that only meets a corner of it, to within a pixel, keeps off it.
         return across + along < (holder.Width / 2) - 1;
+    }
+
+    /// <summary>
+    /// Hears out the glade's first talk, begins the weapon lesson with a sword in the bag, and clicks the bag that it
+    /// lights, so that the lesson points at the sword.
+    /// </summary>
+    private static void OpenTheBagInTheWeaponLesson(Game game)
+    {
+        game.ReadDialogue();
+        game.Command($"/give {SampleItems.IronSword} 1");
+        game.Command($"/quest {WeaponLesson}");
+        game.ReadDialogue();
+        ClickSpotlight(game, "Bag");
     }
 
     /// <summary>Begins the map lesson and clicks the minimap, so that the lesson points at the world tab.</summary>
