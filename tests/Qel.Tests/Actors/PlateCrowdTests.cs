@@ -1300,6 +1300,25 @@ public sealed class PlateCrowdTests
     }
 
     /// <summary>
+    /// A name 100 by 20 at the height of another living figure's head, 40 by 100 at the origin, whose right end reaches
+    /// the given pixels into the figure. Its letters end a pixel short of its box, so where only that blank pixel lies
+    /// on the figure it stays; three pixels in, its last letter lies on the figure's flank, and it steps under the feet.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(3f, -58f)]
+    public void A_name_that_stacks_keeps_its_last_letter_off_another_living_figure(float into, float slideY)
+    {
+        var crowd = new PlateCrowd();
+        crowd.AddActorFigure(new Rect(0, 0, 40, 100));
+        crowd.Add(new Rect(into - 100, 40, 100, 20), 12, isEmphasised: false, stacks: true);
+
+        var isClear = new bool[1];
+        crowd.Arrange(isClear);
+        Assert.Equal((true, new Vector2(0, slideY)), (isClear[0], crowd.ShiftOf(0)));
+    }
+
+    /// <summary>
     /// A drop's name, 100 by 20 at the origin, and behind it a party member's plate, 100 wide, its name over its bars:
     /// over the drop's place, just over its letters, or a plate's line's room over them. Kept first, as it is nearer,
     /// the drop's name would stand on his plate and read as his, his own faded under it: it finds room a plate's line

@@ -88,6 +88,23 @@ public sealed partial class PlateCrowd
     /// </summary>
     private static Rect Letters(Rect words) => Shrunk(words, new Vector2(LetterSlack, Slack));
 
+    /// <summary>
+    /// What of a name that stacks keeps off the figures: its box less the blank room over and under its lines, and at
+    /// its ends as far as its letters reach, within a pixel of them. Two names may share the blank margins of their
+    /// boxes, but a figure is no name: a letter on a boar's flank makes the loot's name read as the boar's.
+    /// </summary>
+    private static Rect OffTheFigures(Rect area, Rect words)
+    {
+        Rect inner = Inner(area);
+        if (words.IsEmpty)
+            return inner;
+
+        Rect letters = Letters(words);
+        var min = new Vector2(MathF.Min(inner.Left, letters.Left), inner.Bottom);
+        var max = new Vector2(MathF.Max(inner.Right, letters.Right), inner.Top);
+        return Rect.FromMinMax(min, max);
+    }
+
     private static Rect Shrunk(Rect area, Vector2 margin)
     {
         var size = Vector2.Max(area.Size - (2 * margin), Vector2.Zero);

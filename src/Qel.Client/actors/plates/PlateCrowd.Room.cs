@@ -85,7 +85,7 @@ public sealed partial class PlateCrowd
         if (LastMove(spot, mayGoFurther) is { } again && IsRoomForAStack(spot, again, off))
             return again;
 
-        bool isOnAFigure = off != KeepOff.Nothing && LiesOnAnyFigure(Inner(area));
+        bool isOnAFigure = off != KeepOff.Nothing && LiesOnAnyFigure(OffTheFigures(area, spot.Words));
         if (isOnAFigure && ByTheFeet(spot, off) is { } underneath)
             return underneath;
 
@@ -360,15 +360,15 @@ public sealed partial class PlateCrowd
     /// </summary>
     private Vector2? ByTheFeet(PlateSpot spot, KeepOff off)
     {
-        Rect area = spot.Area;
+        Rect name = OffTheFigures(spot.Area, spot.Words);
         foreach (Rect figure in _figures)
         {
-            if (figure.Overlaps(Inner(area)))
+            if (figure.Overlaps(name))
                 return UnderTheFeet(spot, figure, off);
         }
         foreach (Rect figure in _actorFigures)
         {
-            if (figure.Overlaps(Inner(area)))
+            if (figure.Overlaps(name))
                 return UnderTheFeet(spot, figure, off);
         }
         return null;
@@ -398,8 +398,9 @@ public sealed partial class PlateCrowd
         if (off == KeepOff.Nothing)
             return true;
 
-        Rect inner = Inner(area);
-        return !LiesOnAnyFigure(inner) && !(off == KeepOff.FiguresAndPlates && Overlaps(_memberPlates, inner));
+        if (LiesOnAnyFigure(OffTheFigures(area, Moved(spot.Words, shift))))
+            return false;
+        return !(off == KeepOff.FiguresAndPlates && Overlaps(_memberPlates, Inner(area)));
     }
 
     private Vector2? StepClear(Rect mark)
