@@ -1,6 +1,8 @@
 namespace Qel.Scenarios;
 
-/// <summary>Gear offers across a gate, a change of server or a lost line, after which the bag may be read again.</summary>
+/// <summary>
+/// Gear offers across a gate, a quest's move, a change of server or a lost line, after which the bag may be read again.
+/// </summary>
 public sealed class GearOfferPortalScenarios
 {
     /// <summary>
@@ -57,6 +59,106 @@ public sealed class GearOfferPortalScenarios
                 $"hud-offer-after-a-gates-fade-{channel}-{frames}"
             );
         });
+
+    /// <summary>Where a quest's move to town stands when Equip is clicked.</summary>
+    public enum MoveStage
+    {
+        /// <summary>The screen darkens, and the plate still shows through the fade.</summary>
+        Fade,
+
+        /// <summary>The screen has just gone black.</summary>
+        Dark,
+
+        /// <summary>The loading screen, the black cleared from it.</summary>
+        Load,
+
+        /// <summary>The town has started: its loading screen goes to black, and the town comes up out of it.</summary>
+        Town,
+    }
+
+    /// <summary>
+    /// Traveller's Boots wait to be offered in the glade, which offers nothing, as the hero takes The Dark Lantern, whose
+    /// move takes him out of the glade to Aldmoor: their plate comes up as the screen darkens. A click on its Equip while
+    /// the plate shows through the fade, or as the town comes up out of the black, is taken, and the boots are worn in
+    /// the town. One in the dark, on the loading screen or before the town shows reaches nothing, and the boots stay on
+    /// offer: once Orrin has had his word, they are offered again and a click wears them. Either way Orrin speaks.
+    /// </summary>
+    [Theory]
+    [InlineData(MoveStage.Fade, 0, true)]
+    [InlineData(MoveStage.Fade, 6, true)]
+    [InlineData(MoveStage.Fade, 10, true)]
+    [InlineData(MoveStage.Dark, 0, false)]
+    [InlineData(MoveStage.Load, 0, false)]
+    [InlineData(MoveStage.Load, 30, false)]
+    [InlineData(MoveStage.Town, 0, false)]
+    [InlineData(MoveStage.Town, 16, false)]
+    [InlineData(MoveStage.Town, 20, true)]
+    [InlineData(MoveStage.Town, 25, true)]
+    public void An_offer_clicked_as_a_quest_moves_the_hero_to_town_is_worn_there_or_offered_again(
+        MoveStage stage,
+        int frames,
+        bool isTaken
+    ) =>
+        Game.Play(game =>
+        {
+            const GameDefine.EItemEquipSlot Feet = GameDefine.EItemEquipSlot.IES_FOOT;
+            bool AreBootsWorn() => game.Player.Worn(Feet)?.Index == SampleItems.TravellersBoots;
+            game.EnterAs(Sample.None);
+            game.ReadDialogue();
+            game.Command($"/quest {SampleQuests.TheWayOut}");
+            game.Command($"/give {SampleItems.TravellersBoots}");
+            game.AcceptQuest(SampleQuests.TheWayOut);
+            game.ReadDialogue();
+            game.Click(QuestCaptions.ClaimReward);
+            Assert.Null(Hud.Main!.ShownOffer);
+
+            game.AcceptQuest(SampleQuests.TheDarkLantern);
+            UntilTheMoveReaches(game, stage);
+            game.Frames(frames);
+            float cover = CGameManager.s_Instance.CoverOpacity;
+            // Under the black of the screen's last frame of darkening, the plate is not seen, whatever its look.
+            Assert.True(
+                isTaken == (GearOfferScenarios.IsPlateBright(game) && cover < 1),
+                $"The plate looks {(isTaken ? "out of reach" : "live")} under a cover of {cover:F2}."
+            );
+            string shot = $"{stage}-{frames}".ToLowerInvariant();
+            game.Shot($"hud-offer-clicked-in-a-quest-move-{shot}", settleSeconds: 0);
+            game.ClickAt(GearOfferScenarios.EquipButton(game).Rect.ScreenRect.Center);
+            if (isTaken)
+                game.Until(AreBootsWorn, 20, what: "the boots clicked on the way to be worn in the town");
+
+            game.Until(() => game.Shows("Welcome to Aldmoor!"), 90, what: "Orrin to speak");
+            Assert.Equal(Zones.Town, game.Player.MapId);
+            Assert.Equal(isTaken, AreBootsWorn());
+            game.ReadDialogue();
+            game.Click(QuestCaptions.ClaimReward);
+            game.ReadDialogue();
+            game.Click("Accept");
+            if (!isTaken)
+                WearWhatIsOfferedAgain(game, SampleItems.TravellersBoots, Feet, $"hud-offer-after-a-quest-move-{shot}");
+        });
+
+    private static void UntilTheMoveReaches(Game game, MoveStage stage)
+    {
+        var fade = CGameManager.s_Instance;
+        game.Until(() => Hud.Main!.ShownOffer is not null, 30, what: "the boots offered as the screen darkens");
+        Assert.True(CNetHandler.s_Instance.ZoneSelecting, "The boots were offered before the move.");
+        if (stage == MoveStage.Fade)
+            return;
+
+        game.Until(() => fade.CoverOpacity >= 1, 10, what: "the screen to go black");
+        if (stage == MoveStage.Dark)
+            return;
+
+        if (stage == MoveStage.Load)
+            game.Until(() => fade.CoverOpacity == 0 && !CMapManager.IsMapStart, 10, what: "the loading screen");
+        else
+            game.Until(
+                () => CNetHandler.s_Instance.MapID == Zones.Town && CMapManager.IsMapStart,
+                60,
+                what: "the town"
+            );
+    }
 
     /// <summary>
     /// The archer wears the boots from their offer, and the gloves are offered next. He moves to the second channel,

@@ -3,6 +3,9 @@ namespace Qel.Scenarios;
 /// <summary>Quests of the sample story that scenarios play, by their numbers in its quest table.</summary>
 public static class SampleQuests
 {
+    /// <summary>The glade's last lesson, a word with its watchman; the next quest leads through the arch to Aldmoor.</summary>
+    public const uint TheWayOut = 1000007;
+
     /// <summary>The town's errand about the dark lantern, which ends where the hero stands.</summary>
     public const uint TheDarkLantern = 1000008;
 
