@@ -44,7 +44,10 @@ public sealed partial class Game
     {
         var tile = Slot(itemName);
         Click(tile);
-        AssertNameBesideTheBag(window, mayStandOnTheBag ? tile : null);
+        if (mayStandOnTheBag)
+            AssertNameBesideTheBag(window, tile);
+        else
+            AssertNameBesideOrOverItsTile(window, tile);
     }
 
     /// <summary>
@@ -97,15 +100,61 @@ public sealed partial class Game
         Assert.DoesNotContain(window.KeptRound, part =>
             part.Node.IsActiveInScene && MeetsTheDisc(DrawnSquare(NameBesideTheBag.ShownRectOf(part)), shown)
         );
-        Sprite[] edged = [Theme.Get("frame"), Theme.Get("well")];
-        var crossedPanels = All<Image>((Component)window)
-            .Where(image => edged.Contains(image.Sprite) && image.Node.IsActiveInScene)
-            .Select(image => image.Rect.ScreenRect)
+        var crossedPanels = SurfacesOf((Component)window, "frame", "well")
             .Where(panel => panel.Overlaps(shown) && !panel.Contains(shown))
             .Select(panel => $"the panel at {panel.Left:F0}..{panel.Right:F0} px");
         Assert.Empty(crossedPanels);
 
         bool Covers(Transform part) => IsUnder(part, shown);
+    }
+
+    /// <summary>
+    /// The name of an item just picked from a bag docked beside a window stands beside the bag, as
+    /// <see cref="AssertNameBesideTheBag"/> checks. Where the room between the bag's panel and the window's panel beside
+    /// it is too slim for the name, as in an 800 x 600 window, whose panels stand side by side, it may stay on the bag,
+    /// and then over its own <paramref name="tile"/>, just above or below it, not over a neighbour's.
+    /// </summary>
+    public void AssertNameBesideOrOverItsTile(IDocksTheBag window, CUISlotBase tile)
+    {
+        SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+        Until(() => name.IsActiveInScene, what: "the item's name to show");
+        bool isRoomTooSlim = IsRoomBesideTheBagTooSlim(window, tile, name.Rect.ScreenRect.Width);
+        AssertNameBesideTheBag(window, isRoomTooSlim ? tile : null);
+    }
+
+    /// <summary>
+    /// Whether the room between the bag's panel and the nearest of the window's panels on the tile's row, on the side of
+    /// the window's panels, is narrower than the name with a gap on either side of it.
+    /// </summary>
+    private bool IsRoomBesideTheBagTooSlim(IDocksTheBag window, CUISlotBase tile, float nameWidth)
+    {
+        const float Gap = 12;
+        Rect own = tile.Rect.ScreenRect;
+        CUIInven bag = tile.Node.FindAbove<CUIInven>()!;
+        List<Rect> panels = [.. SurfacesOf((Component)window, "frame"), .. SurfacesOf(bag, "frame")];
+        Rect bagPanel = panels
+            .Where(panel => panel.Contains(own))
+            .OrderBy(panel => panel.Width * panel.Height)
+            .DefaultIfEmpty(bag.Node.Rect.ScreenRect)
+            .First();
+        bool towardsTheLeft = bagPanel.Center.X > Display.Size.X / 2;
+        var rooms = panels
+            .Where(panel => !panel.Overlaps(bagPanel) && panel.Bottom <= own.Center.Y && panel.Top >= own.Center.Y)
+            .Select(panel => towardsTheLeft ? bagPanel.Left - panel.Right : panel.Left - bagPanel.Right)
+            .Where(room => room >= 0);
+        return rooms.DefaultIfEmpty(float.PositiveInfinity).Min() < nameWidth + (2 * Gap);
+    }
+
+    /// <summary>Where the images of a kind of surface show within a node: the framed panels, or the wells sunk in them.</summary>
+    private List<Rect> SurfacesOf(Component within, params string[] sprites)
+    {
+        Sprite[] surfaces = [.. sprites.Select(sprite => Theme.Get(sprite))];
+        return
+        [
+            .. All<Image>(within)
+                .Where(image => surfaces.Contains(image.Sprite) && image.Node.IsActiveInScene)
+                .Select(image => image.Rect.ScreenRect),
+        ];
     }
 
     /// <summary>The bag's tiles in sight that a name shown there lies on.</summary>

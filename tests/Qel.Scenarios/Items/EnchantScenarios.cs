@@ -334,7 +334,8 @@ public sealed class EnchantScenarios
             );
             game.Click("Btn_AddSame", window);
             game.Until(() => window.m_listItem.Count >= 6);
-            game.Click(game.Find<CUIItemSlot>(IsScroll, bag));
+            var scroll = game.Find<CUIItemSlot>(IsScroll, bag);
+            game.Click(scroll);
             game.Click("+8", window);
             game.Until(() => window.m_btnMultiEnchant.Interactable);
             // The levels that the chosen swords have passed cannot be picked, and read so.
@@ -343,8 +344,9 @@ public sealed class EnchantScenarios
             Assert.Equal(Palette.Disabled, GoalColour("+3"));
             Assert.NotEqual(Palette.Disabled, GoalColour("+7"));
             game.Shot("multi-enchant-ready");
-            // The scroll's name beside the bag keeps off the goals, those that cannot be picked too.
-            game.AssertNameBesideTheBag(window);
+            // The scroll's name, beside the bag or over its tile where the room beside is too slim, keeps off the goals,
+            // those that cannot be picked too.
+            game.AssertNameBesideOrOverItsTile(window, scroll);
             Rect name = CUIManager.s_Instance.m_ItemNameObj.Rect.ScreenRect;
             Assert.False(
                 name.Overlaps(window.m_tfNumberPadGroup.Rect.ScreenRect),
