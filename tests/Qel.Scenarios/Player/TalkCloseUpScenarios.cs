@@ -716,7 +716,7 @@ public sealed class TalkCloseUpScenarios
     /// Stands the hero by a speaker, so far beyond him as the camera looks, or on the camera's side of him for a length
     /// below zero, and so far to the right. Following the quest walks him up from there.
     /// </summary>
-    private static CObjectBase StandBy(Game game, uint map, string name, float beyond, float side)
+    internal static CObjectBase StandBy(Game game, uint map, string name, float beyond, float side)
     {
         game.Command($"/warp {map}");
         game.UntilIn(map);

@@ -23,6 +23,21 @@ public sealed partial class CActorMyPlayer
         }
     }
 
+    /// <summary>
+    /// The followed quest's mission is done: the walk that it set out on, as a hunt's to its monsters' place, stops where
+    /// the hero stands, and the next step leads him at once to where the quest is handed in. Left to its end, it took him
+    /// away from the giver that he stood by, to the monsters, before he turned back. A walk of the player's own, or one
+    /// toward a foe, goes on.
+    /// </summary>
+    public void LeaveTheMissionsWalk()
+    {
+        if (ProcessAuto != EAutoType.AT_QUEST || !IsTargetMoving || HasMoveMarker || HaveAttackTarget())
+            return;
+
+        StopWalking();
+        m_sProcessAuto.NextTime = 0;
+    }
+
     private static bool IsHuntingForQuestHere() =>
         Quests is { QuestTargetOn: true, m_QuestTarget: var goal }
         && goal.CurMapIndex == Map?.MapID

@@ -204,6 +204,8 @@ public sealed partial class CQuestManager : MonoSingleton<CQuestManager>
     {
         // Kept first, because ending the run forgets the row.
         var followedSlot = m_QuestTarget.m_QuestHUDSlot.IfAlive;
+        if (QuestTargetQuestIndex == index)
+            Me?.LeaveTheMissionsWalk();
         if (quest.m_QuestTable.QuestType == GameDefine.EQuestType.QT_SUB)
         {
             followedSlot?.Select = false;
