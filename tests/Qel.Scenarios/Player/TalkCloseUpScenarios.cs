@@ -31,7 +31,7 @@ public sealed class TalkCloseUpScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
             game.TakeQuest(quest);
-            var giver = StandBy(game, map, name, beyond, 0);
+            var giver = game.StandBy(map, name, beyond, 0);
             // A quest done comes back to its giver for the reward's talk.
             if (isDone)
                 game.Command("/questdone");
@@ -93,8 +93,8 @@ public sealed class TalkCloseUpScenarios
     {
         game.Command($"/warp {SampleMaps.Field}");
         game.UntilIn(SampleMaps.Field);
-        game.Until(() => Named(game, "Hob") is not null, 30);
-        var hob = Named(game, "Hob")!;
+        game.Until(() => game.FigureNamed("Hob") is not null, 30);
+        var hob = game.FigureNamed("Hob")!;
         var road = new Vector3(FordHamletRoad.X, hob.Transform.Position.Y, FordHamletRoad.Y);
         game.Server.Use<Travel>().Teleport(game.Player, road);
         game.Wait(1);
@@ -225,7 +225,7 @@ public sealed class TalkCloseUpScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ROGUE);
             game.TakeQuest(quest);
-            StandBy(game, SampleMaps.Town, "King Aldric", beyond, side);
+            game.StandBy(SampleMaps.Town, "King Aldric", beyond, side);
             var king = FollowToTheTalk(game);
             Assert.Equal("King Aldric", king.GetName());
 
@@ -258,7 +258,7 @@ public sealed class TalkCloseUpScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
             game.TakeQuest(SampleQuests.NotRunningAway);
-            var king = StandBy(game, SampleMaps.Town, "King Aldric", -2, -0.6f);
+            var king = game.StandBy(SampleMaps.Town, "King Aldric", -2, -0.6f);
             var townsman = StoppedInTown(game);
             Assert.Same(king, FollowToTheTalk(game));
 
@@ -313,7 +313,7 @@ public sealed class TalkCloseUpScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_PALADIN);
             game.TakeQuest(SampleQuests.TheDarkLantern);
-            var orrin = StandBy(game, SampleMaps.Town, "Orrin", -4, 0.4f);
+            var orrin = game.StandBy(SampleMaps.Town, "Orrin", -4, 0.4f);
             var stroller = StoppedInTown(game);
             Assert.Same(orrin, FollowToTheTalk(game));
 
@@ -394,7 +394,7 @@ public sealed class TalkCloseUpScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_WARRIOR);
             game.TakeQuest(SampleQuests.NotRunningAway);
-            var king = StandBy(game, SampleMaps.Town, "King Aldric", -4, 0.4f);
+            var king = game.StandBy(SampleMaps.Town, "King Aldric", -4, 0.4f);
             game.FollowToItsTalk();
             game.ClaimReward();
             game.Until(
@@ -449,7 +449,7 @@ public sealed class TalkCloseUpScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
             game.TakeQuest(SampleQuests.TheLastOutpost);
-            var edda = StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+            var edda = game.StandBy(SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
             var speaker = FollowToTheTalk(game);
             game.Shot("close-up-edda");
             Assert.Same(edda, speaker);
@@ -663,7 +663,7 @@ public sealed class TalkCloseUpScenarios
     {
         game.EnterAs(Sample.Newcomer, job);
         game.Command($"/quest {SampleQuests.TuskAndTurnip}");
-        var hob = StandBy(game, SampleMaps.Field, "Hob", -4, 0);
+        var hob = game.StandBy(SampleMaps.Field, "Hob", -4, 0);
         Assert.Same(hob, FollowToTheTalk(game));
         return hob;
     }
@@ -673,7 +673,7 @@ public sealed class TalkCloseUpScenarios
     {
         game.EnterAs(Sample.Newcomer, EPlayerClass.PC_SORCERESS);
         game.TakeQuest(SampleQuests.TheLastOutpost);
-        StandBy(game, SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
+        game.StandBy(SampleMaps.Frostpine, "Scout Edda", -4, 0.4f);
     }
 
     /// <summary>Walks up to Scout Edda, claims the outpost's reward and gives its banner as her next talk opens.</summary>
@@ -711,27 +711,6 @@ public sealed class TalkCloseUpScenarios
             .Select(point => point.XY)
             .ToList();
     }
-
-    /// <summary>
-    /// Stands the hero by a speaker, so far beyond him as the camera looks, or on the camera's side of him for a length
-    /// below zero, and so far to the right. Following the quest walks him up from there.
-    /// </summary>
-    internal static CObjectBase StandBy(Game game, uint map, string name, float beyond, float side)
-    {
-        game.Command($"/warp {map}");
-        game.UntilIn(map);
-        game.Until(() => Named(game, name) is not null, 30);
-        game.Wait(1);
-        var speaker = Named(game, name)!;
-        Vector3 at = speaker.Transform.Position;
-        Vector3 away = (at - View.GetCameraPos()).Flat.Normalized;
-        game.Server.Use<Travel>().Teleport(game.Player, at + away * beyond + Vector3.Cross(Vector3.Up, away) * side);
-        game.Wait(1);
-        return speaker;
-    }
-
-    private static CObjectBase? Named(Game game, string name) =>
-        game.All<CObjectBase>().FirstOrDefault(figure => figure.GetName() == name);
 
     /// <summary>Follows the quest until its talk opens, and gives the speaker once the close-up has settled.</summary>
     private static CObjectBase FollowToTheTalk(Game game)

@@ -10,6 +10,28 @@ public sealed partial class Game
             Click("Btn_Next", Find<CUIQuestDialogue>());
     }
 
+    /// <summary>
+    /// Stands the hero by a speaker, so far beyond him as the camera looks, or on the camera's side of him for a length
+    /// below zero, and so far to the right. Following the quest walks him up from there.
+    /// </summary>
+    public CObjectBase StandBy(uint map, string name, float beyond, float side)
+    {
+        Command($"/warp {map}");
+        UntilIn(map);
+        Until(() => FigureNamed(name) is not null, 30);
+        Wait(1);
+        var speaker = FigureNamed(name)!;
+        Vector3 at = speaker.Transform.Position;
+        Vector3 away = (at - CMainCamera.s_Instance.GetCameraPos()).Flat.Normalized;
+        Server.Use<Travel>().Teleport(Player, at + away * beyond + Vector3.Cross(Vector3.Up, away) * side);
+        Wait(1);
+        return speaker;
+    }
+
+    /// <summary>The first figure in the world that goes by the name, or none.</summary>
+    public CObjectBase? FigureNamed(string name) =>
+        All<CObjectBase>().FirstOrDefault(figure => figure.GetName() == name);
+
     /// <summary>Enters as a hero new to the glade and jumps to a lesson, past the talk that leads to it.</summary>
     public void BeginLesson(uint lesson)
     {

@@ -14,7 +14,7 @@ public sealed class HuntDoneScenarios
         {
             game.EnterAs(Sample.Newcomer, EPlayerClass.PC_ARCHER);
             game.TakeQuest(SampleQuests.TheFirstEmber);
-            var hob = TalkCloseUpScenarios.StandBy(game, SampleMaps.Field, "Hob", 5, 0);
+            var hob = game.StandBy(SampleMaps.Field, "Hob", 5, 0);
             game.Until(() => Me.IsTargetMoving, 10, what: "the hero setting out for the golems");
 
             game.Command("/questdone");
