@@ -1178,10 +1178,13 @@ public sealed class PlateScenarios
         {
             game.EnterAs(Sample.Newcomer);
             game.Wait(3);
+            // In a small window an icon that lies under the HUD's panels is hidden, and takes no click.
             var giver = game.All<CActorNpcNormal>()
-                .First(npc => Game.IconOver(npc, HT_QUEST_BUTTON) is { ACTIVE: true });
+                .First(npc => Game.IconOver(npc, HT_QUEST_BUTTON) is { ACTIVE: true } icon && IsClickable(icon));
             game.ClickLikeAHand(Game.IconOver(giver, HT_QUEST_BUTTON)!);
             game.Until(() => CUIManager.s_Instance.IsVisible(UI_UID.QuestDialogue), seconds: 20);
             game.Shot("npc-quest-icon");
         });
+
+    private static bool IsClickable(CHudButton icon) => ClickTarget.On(icon.m_Button.Node).Obstacle is null;
 }
