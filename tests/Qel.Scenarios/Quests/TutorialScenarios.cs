@@ -355,14 +355,18 @@ public sealed class TutorialScenarios
             Assert.True(CUIManager.s_Instance.IsVisible(UI_UID.Map));
         });
 
-    /// <summary>The lesson that points from the area map to the world map keeps off the glade that it shows.</summary>
+    /// <summary>
+    /// The lesson that points from the area map to the world map keeps off the glade that it shows, from the smallest
+    /// window, where the tabs stand in a row over the left panel, to the largest.
+    /// </summary>
     [Fact]
     public void The_area_maps_lesson_leaves_the_glade_and_the_hero_in_sight() =>
         Game.Play(game =>
         {
             OpenTheAreaMapInTheMapLesson(game);
             var map = game.Find<CUILocalMap>();
-            foreach (var size in (Vector2[])[new(1024, 768), new(1920, 1080), StartSize.Value])
+            Vector2[] sizes = [new(800, 600), new(1024, 768), new(1366, 768), new(1920, 1080), new(2560, 1440)];
+            foreach (var size in sizes.Append(StartSize.Value))
             {
                 RandomInput.Resize(size);
                 game.Frames(2);
