@@ -188,6 +188,9 @@ public sealed class PetScenarios
             var result = game.Find<CUIPetFusionResultPopup>();
             game.Until(() => result.IsVisible() && result.Cards.Count() == 1 && !result.m_CoverBlack.IsActive);
             game.UntilShown(CLocalization.GetValue("Text_PetStoreResultTitle"), result);
+            // The buy box stays open under the draw, for another summons, but shows nothing round its cards.
+            Assert.True(popup.IsVisible());
+            Assert.Empty(game.All<Label>(popup));
             Assert.Equal(gold - SummonsPrice, game.Balance(EPropertType.GOLD));
             uint drawn = Assert.Single(game.Player.Saved<PetStable>().Pets).Index;
             string name = CGameTable.PetData.GetValue(drawn).m_Name;

@@ -58,6 +58,8 @@ public sealed partial class CUIPetFusionResultPopup : CUIPopup
     public override void Open()
     {
         base.Open();
+        if (ShopWindows.BuyPopup is { } buying && buying.IsVisible())
+            buying.MakeWayForTheDraw();
         m_CoverBlack.SetActive(true);
         CNetHandler.s_Instance.cs_pet_list_req(false);
     }

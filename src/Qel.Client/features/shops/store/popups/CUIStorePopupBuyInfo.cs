@@ -48,6 +48,9 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
     // another window took the store's place, and the answer then finds a popup made afresh.
     private static readonly CircleHold s_awaitingAnswer = new();
 
+    /// <summary>The name that a popup's frame gives its panel in front of the veil.</summary>
+    private const string PanelName = "Body";
+
     public CGameTable.SStoreBase? Goods => m_blOpened ? m_storeData : null;
 
     public int ItemCount => m_nItemCount;
@@ -86,6 +89,19 @@ public sealed partial class CUIStorePopupBuyInfo : CUIPopup
             return true;
         }
         return base.Escape();
+    }
+
+    /// <summary>
+    /// Hides the panel while the popup stays open under a pet draw's result, which the purchase opens over it: the result
+    /// is as wide as the panel, which would stand round its cards as though its price and buttons were the draw's. The
+    /// result closes this popup with itself, and the next purchase shows the panel again.
+    /// </summary>
+    public void MakeWayForTheDraw() => Node.Child(PanelName)?.SetActive(false);
+
+    public override void Open()
+    {
+        Node.Child(PanelName)?.SetActive(true);
+        base.Open();
     }
 
     public void ClearMainInfo()
