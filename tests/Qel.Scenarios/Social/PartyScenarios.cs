@@ -84,6 +84,21 @@ public sealed class PartyScenarios
             Assert.True(game.CanClick("Btn_Party_Add", card));
         });
 
+    /// <summary>The invite button's words stand at the size of the party's other buttons, not squeezed smaller.</summary>
+    [Fact]
+    public void The_invite_button_reads_at_the_size_of_the_partys_other_buttons() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            game.InviteToParty("Liora");
+            game.Click("Aldren", Party);
+            game.Until(() => game.CanClick("Btn_Free_Division", Party) && game.CanClick("Btn_PartyInvite", Party));
+            var invite = Party.Node.Descendant("Btn_PartyInvite")!.Child("Text")!.Get<Label>()!;
+            var rule = Party.Node.Descendant("Btn_Free_Division")!.Child("Text")!.Get<Label>()!;
+            Assert.Equal(rule.ShownFontSize, invite.ShownFontSize, 0.01f);
+            game.Shot("party-invite-beside-the-rules");
+        });
+
     [Fact]
     public void A_chosen_members_card_stays_chosen_as_another_joins_so_a_click_on_it_lets_go() =>
         Game.Play(game =>
