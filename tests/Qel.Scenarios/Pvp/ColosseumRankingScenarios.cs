@@ -118,12 +118,7 @@ public sealed class ColosseumRankingScenarios
     public void The_keepers_talk_closes_by_Enter_Space_or_a_click_on_it(string way) =>
         Game.Play(game =>
         {
-            game.EnterAs(Sample.Newcomer);
-            game.Command($"/level {StoryLevel}");
-            game.Command("/colosseum 600");
-            game.Click(CUIManager.s_Instance.m_UIMainHUD.UIColosseumButton!);
-            game.Click("Btn_Enter", game.Find<CUIDungeonEnterRankingPopup>());
-            game.UntilInMap(Colosseum);
+            EnterThePit(game);
             game.Command("/colosseum next");
             SlayTheWaves(game, game.Server.Use<ColosseumMatch>().In(Colosseum)!);
 
@@ -144,6 +139,54 @@ public sealed class ColosseumRankingScenarios
                 "The Enter that closed the talk opened the chat too."
             );
         });
+
+    /// <summary>
+    /// The pit folds the quests, and the clear shop's pill takes their place beside the fold button rather than stand
+    /// alone over the fight; unfolded, the quests send it back beside them, clear of them.
+    /// </summary>
+    [Fact]
+    public void The_clear_shop_stands_beside_the_folded_quests_and_clear_of_them_unfolded() =>
+        Game.Play(game =>
+        {
+            EnterThePit(game);
+            var shop = game.Find<CUIRankingDungeonShop>().Node.Rect;
+            var fold = game.Find<ShowHideButton>(button => button.Node.Name == "Btn_QuestShow");
+            var quests = CUIManager.s_Instance.m_UIMainHUD.Node.Descendant("Quests")!.Rect;
+            game.Until(
+                () => StandsBeside(shop.ScreenRect, fold.Node.Rect.ScreenRect),
+                what: "the clear shop beside the folded quests' button"
+            );
+            Assert.False(fold.ToggleButton!.IsOn);
+            game.Shot("colosseum-clear-shop-folded");
+
+            game.Click(fold);
+            game.Until(
+                () => quests.ScreenRect.X >= 0 && !quests.ScreenRect.Overlaps(shop.ScreenRect),
+                what: "the quests unfolded clear of the clear shop"
+            );
+            game.Wait(1);
+            Assert.False(quests.ScreenRect.Overlaps(shop.ScreenRect));
+            Assert.True(game.CanClick("Btn_ClearShop"));
+            game.Shot("colosseum-clear-shop-unfolded");
+        });
+
+    /// <summary>Whether a pill stands just right of a button, level with it.</summary>
+    private static bool StandsBeside(Rect pill, Rect button)
+    {
+        float gap = pill.X - button.Right;
+        return gap >= 0 && gap <= button.Width && Math.Abs(pill.Center.Y - button.Center.Y) <= 1;
+    }
+
+    /// <summary>A hero of the story's levels goes into the pit through the colosseum's button while it is open.</summary>
+    private static void EnterThePit(Game game)
+    {
+        game.EnterAs(Sample.Newcomer);
+        game.Command($"/level {StoryLevel}");
+        game.Command("/colosseum 600");
+        game.Click(CUIManager.s_Instance.m_UIMainHUD.UIColosseumButton!);
+        game.Click("Btn_Enter", game.Find<CUIDungeonEnterRankingPopup>());
+        game.UntilInMap(Colosseum);
+    }
 
     private static CUIRankingDungeonPopup OpenRanking(Game game)
     {

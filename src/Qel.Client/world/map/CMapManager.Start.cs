@@ -132,7 +132,10 @@ public sealed partial class CMapManager
         }
 
         // The HUD outlives the map, and the clear shop's button shows in the colosseum only.
-        hud.Node.FindBelow<CUIRankingDungeonShop>(includeInactive: true)?.Initialize();
+        var clearShop = hud.Node.FindBelow<CUIRankingDungeonShop>(includeInactive: true);
+        clearShop?.Initialize();
+        if (dungeon.MapType == EMapType.MT_COLOSSEUM_DUNGEON)
+            clearShop?.StandBesideTheFoldedQuests();
         if (Data.m_ColosseumResult)
             ShowColosseumResult(hud);
         hud.UIRaiderHUD?.Clear();

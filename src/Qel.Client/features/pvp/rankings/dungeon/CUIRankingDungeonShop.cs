@@ -12,6 +12,9 @@ public sealed class CUIRankingDungeonShop : Component
     private const string ShopBackground = "UI_Textures_NPCShop_General";
     private const int NoScore = -1;
 
+    /// <summary>The quest fold's tween that takes the pill to its place beside the folded quests.</summary>
+    private const string BesideTheFoldedQuests = "out";
+
     public UIButton m_Button;
     public bool m_blInitialized;
     public CGameTable.SNpcData? m_NpcData;
@@ -40,6 +43,12 @@ public sealed class CUIRankingDungeonShop : Component
         }
         m_blInitialized = true;
     }
+
+    /// <summary>
+    /// Takes the place that the pill keeps while the quests are folded, as they are when the pit begins. It was hidden
+    /// when they were folded, and so did not move with them.
+    /// </summary>
+    public void StandBesideTheFoldedQuests() => Node.Get<TweenPlayer>()?.Restart(BesideTheFoldedQuests);
 
     /// <summary>The player's score on the HUD's colosseum board, or -1 when the board does not know it.</summary>
     public int MyScore()
