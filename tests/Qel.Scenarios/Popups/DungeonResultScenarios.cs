@@ -33,9 +33,12 @@ public sealed class DungeonResultScenarios
             Assert.False(poor.m_goRewardScore.IsActiveInScene);
             Assert.False(poor.m_goRewardDungeon.IsActiveInScene);
             game.Shot("colosseum-result-below-the-least");
+            game.Press(Key.Enter);
+            Assert.True(poor.IsAlive, "Enter in the first two seconds does not close it either.");
             game.Wait(2);
-            game.Click("Btn_Background", within: poor);
+            game.Press(Key.Enter);
             game.Until(() => !poor.IsAlive);
+            Assert.False(game.Chat.IsVisible(), "The Enter that closed the result opened the chat.");
 
             // As the tower's window does when a run starts on the first floor.
             TowerOfChallengerDataHelper.CollectDicTowerOfChallengeFloor();

@@ -18,6 +18,12 @@ public sealed partial class CUIDungeonResult : CUIPopup
     public SceneObject m_goRewardDungeon;
     public Label m_txtBelowMinimum;
 
+    /// <summary>The screen behind the panel, whose click closes a match's result.</summary>
+    public Button m_btnBackground;
+
+    /// <summary>Enter closes a match's result as a click does; the tower's result has buttons of its own.</summary>
+    private readonly EnterKeyPress m_EnterKey = new();
+
     /// <summary>The real time before which the window refuses to close.</summary>
     private float m_fCloseTiem;
     private uint m_nMapIndex;
@@ -102,6 +108,9 @@ public sealed partial class CUIDungeonResult : CUIPopup
         if (m_eDungeonType == EDungeonType.e_DungeonColosseum)
             Close();
     }
+
+    protected override void OnUpdate() =>
+        m_EnterKey.TapOnRelease(IsVisible() && m_eDungeonType == EDungeonType.e_DungeonColosseum, m_btnBackground);
 
     private static void OpenNow(uint mapIndex, EDungeonResultType resultType, int score)
     {
