@@ -17,6 +17,9 @@ public sealed class TutorialScenarios
     /// <summary>How far, on the canvas, a lesson's hint may stand from the control that it lights.</summary>
     private const float MaxHintGap = 110;
 
+    /// <summary>How far, on the canvas, a lesson's hint keeps from the screen's sides, as the windows' panels do.</summary>
+    private const float HintScreenMargin = 16;
+
     [Fact]
     public void A_new_character_is_led_through_the_tutorial_by_clicking_what_it_points_at() =>
         Game.Play(game =>
@@ -382,6 +385,10 @@ public sealed class TutorialScenarios
                     hint.Contains(name) || !hint.Overlaps(name),
                     $"At {size} the hint {hint} cuts the glade's name {name}."
                 );
+                Assert.False(
+                    HeldByTheScreensEdge(CUIGuide.CurrentStep!, beyondItsMargin: true),
+                    $"At {size} the hint {hint} reaches into the screen's margin."
+                );
 
                 // It stands just under the tab that it names, the tab's middle over it.
                 var tab = game.Find<CQuestGuideButtonChecker>(button =>
@@ -557,17 +564,21 @@ public sealed class TutorialScenarios
         Assert.True(gap <= MaxHintGap, $"The {hint} hint {box} stands {gap:0} apart from the lit control {light}.");
     }
 
-    /// <summary>Whether the hint touches an edge of the screen that holds it.</summary>
-    private static bool HeldByTheScreensEdge(CUIGuideData step)
+    /// <summary>
+    /// Whether the hint touches the margin that it keeps from the screen's sides, where the screen holds it; or, beyond
+    /// its margin, whether it reaches into that margin.
+    /// </summary>
+    private static bool HeldByTheScreensEdge(CUIGuideData step, bool beyondItsMargin = false)
     {
         var hint = step.Node.Child("Hint")!.Rect;
         var box = hint.ScreenRect;
+        float margin = HintScreenMargin * hint.RootCanvas!.Scale;
+        float touch = beyondItsMargin ? -0.5f : 0.5f;
         var screen = hint.ParentRect!.ScreenRect;
-        const float Touch = 0.5f;
-        return box.X <= screen.X + Touch
-            || box.Right >= screen.Right - Touch
-            || box.Y <= screen.Y + Touch
-            || box.Top >= screen.Top - Touch;
+        return box.X <= screen.X + margin + touch
+            || box.Right >= screen.Right - margin - touch
+            || box.Y <= screen.Y + margin + touch
+            || box.Top >= screen.Top - margin - touch;
     }
 
     /// <summary>Where the hint's middle stands from the light's, on the canvas.</summary>

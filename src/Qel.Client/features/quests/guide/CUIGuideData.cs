@@ -224,9 +224,10 @@ public sealed partial class CUIGuideData : CUIBase
 
         m_hint.Node.SetActive(true);
         Vector2 lit = screen.ScreenToLocal(m_litArea.Center) - screen.LocalRect.Center;
-        Vector2 room = Vector2.Max((screen.Size - m_hint.Size) / 2, Vector2.Zero);
+        // The room that the hint's middle may move in, the screen's margin kept at each side.
+        Vector2 room = Vector2.Max((screen.Size - m_hint.Size) / 2 - new Vector2(ScreenMargin), Vector2.Zero);
         Vector2 at = lit + m_hintAt;
-        if (HangsUnderOrOver(m_hint.Size.X) && NeedsTheOtherSide(lit.X, room.X - ScreenMargin))
+        if (HangsUnderOrOver(m_hint.Size.X) && NeedsTheOtherSide(lit.X, room.X))
             at.X = lit.X - m_hintAt.X;
         m_hint.Offset = ClearOfTheLight(Vector2.Clamp(at, -room, room), lit, room, screen);
     }
