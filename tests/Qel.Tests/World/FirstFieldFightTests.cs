@@ -33,8 +33,8 @@ public sealed class FirstFieldFightTests : QuestFightTest
     private const double LeastBlows = 3;
 
     /// <summary>
-    /// The bandits that fall on a hero at once who stands in the camp's middle, as automatic play walks him there to pick
-    /// up what one felled from afar dropped: the other five.
+    /// The most bandits that fall on a hero at once. The camp's stand in two packs of three, but one who walks from
+    /// a pack into the other with the first still on him, having felled one of them, meets the other five.
     /// </summary>
     private const int BanditsAtOnce = 5;
 

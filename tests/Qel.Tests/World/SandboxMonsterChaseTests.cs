@@ -25,7 +25,9 @@ public sealed class SandboxMonsterChaseTests : SandboxTest
     /// <summary>Well past the most that an elite follows a foe who no longer strikes it.</summary>
     private const float FarBeyondTheChase = 30;
 
-    /// <summary>On the road into the bandits' camp, some 9 m from its middle, where bandits come at a hero passing by.</summary>
+    /// <summary>
+    /// On the road into the bandits' camp, some 8 m from its nearer pack, where bandits come at a hero passing by.
+    /// </summary>
     private static readonly Vector3 CampRoad = new(106, 0, 84);
 
     /// <summary>The middle of the ford's hamlet, where no monster strikes, south-west below the golems' hill.</summary>
