@@ -145,6 +145,53 @@ public sealed class NoticeScenarios
         });
 
     /// <summary>
+    /// A new level told while a quest's rewards are up, as on claiming a reward in a narrow window, where the level's
+    /// banner comes down below the currencies onto the rewards: the rewards are never seen lower than their own place
+    /// on the ground kept for the fight, where they hid the hero and his name, and still show for their time.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void Rewards_under_a_new_levels_banner_keep_off_the_fight(int width, int height) =>
+        Game.PlayIn(Sample.Newcomer, width, height, game =>
+        {
+            var zone = Hud.Main!.UINoticeZonePopup!;
+            game.Until(() => !zone.IsVisible());
+            var rewards = CUIManager.s_Instance.GetCreateWindow<CUIRewardPopup>(UI_UID.RewardPopup)!;
+            rewards.SetReward(EPropertType.GOLD, 500);
+            game.Frames(2);
+            float home = rewards.Node.Rect.ScreenRect.Y;
+            float scale = rewards.Node.Rect.RootCanvas!.Scale;
+            float lowest = Math.Min(home, Display.Height - (ToastStack.FightTop * scale));
+            rewards.Close();
+            game.Command("/level 10");
+            game.Until(CUILevelupFX.IsShown);
+            rewards.SetReward(EPropertType.GOLD, 500);
+
+            double seen = 0;
+            bool isShot = false;
+            for (double end = Clock.PreciseRealTime + 10; rewards.IsVisible(); )
+            {
+                Assert.True(Clock.PreciseRealTime < end, "The rewards stay.");
+                game.Frames(1);
+                if (rewards.Node.Get<UiGroup>() is not { Alpha: > 0.5f })
+                    continue;
+                Rect shown = rewards.Node.Rect.ScreenRect;
+                Assert.True(
+                    shown.Y >= lowest - 0.5f,
+                    $"The rewards at {shown} reach down to the fight, below {lowest}."
+                );
+                seen += Clock.Delta;
+                if (!isShot && CUILevelupFX.IsShown())
+                {
+                    game.Shot($"rewards-under-a-level-{width}x{height}", settleSeconds: 0);
+                    isShot = true;
+                }
+            }
+            Assert.True(seen >= 1, $"The rewards showed for {seen:0.00} s only.");
+        });
+
+    /// <summary>
     /// The level's banner leaves the currencies beside it clear, also where the HUD's narrow room brings them near the
     /// middle of the top.
     /// </summary>

@@ -28,6 +28,18 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     /// <summary>Whether the banner finds no place clear of the panels in its way, and so waits unseen meanwhile.</summary>
     private bool m_blHasNoPlace;
 
+    /// <summary>
+    /// Whether the banner waits unseen for a new level's banner to go, its time held meanwhile: the only place off that
+    /// banner lies down on the fight's ground, as in a narrow window, where the level's banner comes down onto it.
+    /// </summary>
+    private bool m_blWaitsForLevel;
+
+    /// <summary>How long, in seconds, the banner's time has been held for a new level's banner so far.</summary>
+    private float m_fHeldFor;
+
+    /// <summary>The longest the banner's time is held, a new level's time: no level's banner stays up longer.</summary>
+    private const float MostHeld = 3;
+
     /// <summary>The room, in canvas units, that the faded sides keep at the least beside the open chat.</summary>
     private const float NarrowSides = 16;
 
@@ -133,7 +145,8 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         return widest;
     }
 
-    private void ShowOpacity() => Group.Alpha = IsCoveredByFullWindow || m_blHasNoPlace ? 0 : m_fOpacity;
+    private void ShowOpacity() =>
+        Group.Alpha = IsCoveredByFullWindow || m_blHasNoPlace || m_blWaitsForLevel ? 0 : m_fOpacity;
 
     /// <summary>
     /// A full window opened after the rewards came, such as the bag that a hand-in sends the player to, covers the
@@ -154,7 +167,9 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     /// buttons it never covers, and there is no room below, which holds the window's own buttons. Where neither holds
     /// it, it waits unseen, fading on meanwhile, and shows again if the panel goes in time. Where its place lies on
     /// another banner, such as the zone's name over a box that comes on entering, it takes the nearest place that lies
-    /// on neither: the two would read as one jumble.
+    /// on neither: the two would read as one jumble. Where that place, off a new level's banner, lies lower than its own,
+    /// down on the ground kept clear for the fight, as in a narrow window, where it hid the hero and his name, it waits
+    /// unseen there for the level's banner to go, its time held, as the toasts wait rather than reach the fight.
     /// </summary>
     private void StandClearOfPopups()
     {
@@ -180,6 +195,7 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         Rect banner = shown with { Y = shown.Y + (m_vPlace.Value.Y - rect.Offset.Y) * scale };
         Rect home = banner;
         m_blHasNoPlace = false;
+        m_blWaitsForLevel = false;
         foreach (Rect panel in PanelsInTheWay(talk))
         {
             if (!panel.Overlaps(banner))
@@ -192,7 +208,11 @@ public sealed class CUIRewardPopup : PagedRewardWindow
             banner = banner with { Y = bottom };
         }
         if (LiesOnAnotherBanner(banner) && ClearOfAll(home, shown, room) is { } clear)
+        {
             banner = clear;
+            m_blWaitsForLevel =
+                talk is null && !isOverWindow && LiesOnTheLevel(home) && ReachesTheFight(clear, home, scale);
+        }
 
         var offset = rect.Offset with { Y = rect.Offset.Y + (banner.Y - shown.Y) / scale };
         if (rect.Offset != offset)
@@ -212,6 +232,16 @@ public sealed class CUIRewardPopup : PagedRewardWindow
         if (talk is { } subjects)
             m_InTheWay.Add(subjects);
         return m_InTheWay;
+    }
+
+    /// <summary>Whether a new level's banner is up and lies on the place.</summary>
+    private static bool LiesOnTheLevel(Rect place) => CUILevelupFX.ShownPlace() is { } level && level.Overlaps(place);
+
+    /// <summary>Whether the place lies lower than the banner's own, and reaches down on the ground kept for the fight.</summary>
+    private static bool ReachesTheFight(Rect place, Rect home, float scale)
+    {
+        float fightTop = Display.Height - (ToastStack.FightTop * scale);
+        return place.Y < Math.Min(home.Y, fightTop);
     }
 
     private bool LiesOnAnotherBanner(Rect banner)
@@ -303,14 +333,26 @@ public sealed class CUIRewardPopup : PagedRewardWindow
     {
         Group.TakesPointer = false;
         m_fOpacity = 1;
+        m_fHeldFor = 0;
         ShowOpacity();
-        yield return Wait.Seconds(delay);
-        for (float left = duration; left > 0; left -= Clock.Delta)
+        for (float shownFor = 0; shownFor < delay; shownFor += TimeShown())
+            yield return null;
+        for (float left = duration; left > 0; left -= TimeShown())
         {
             m_fOpacity = left / duration;
             yield return null;
         }
 
         Close();
+    }
+
+    /// <summary>The time of the frame that counts towards the banner's own: none while it waits for a level's banner.</summary>
+    private float TimeShown()
+    {
+        if (!m_blWaitsForLevel || m_fHeldFor >= MostHeld)
+            return Clock.Delta;
+
+        m_fHeldFor += Clock.Delta;
+        return 0;
     }
 }

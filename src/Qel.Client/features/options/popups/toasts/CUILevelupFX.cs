@@ -45,6 +45,9 @@ public sealed class CUILevelupFX : CUIWindow
     public static bool IsShown() =>
         CUIManager.s_Instance.IsVisible(UI_UID.LevelupFX_1) || CUIManager.s_Instance.IsVisible(UI_UID.LevelupFX_2);
 
+    /// <summary>Where the banner on show stands, in window pixels; null while none is shown.</summary>
+    public static Rect? ShownPlace() => IsShown() ? s_LastPlace : null;
+
     /// <summary>
     /// Whether the banner, at its place, would lie over the speaker or the hero of the talk's close-up on show, or
     /// their names: it waits until the talk is over rather than hide whom the talk is with.
