@@ -179,6 +179,12 @@ public sealed class GuildPagesScenarios
             game.Type("m_inpNewName", "Wolfden", rename);
             game.Shot("guild-rename");
             game.Press(Key.Enter);
+            game.Until(() => CMessageBox.isVisible);
+            game.Shot("guild-rename-confirm");
+            PopupBehindABox.AssertBehind(
+                game.Find<CMessageBox>().Node.Descendant("Btn_Yes")!,
+                rename.Node.Descendant("Btn_GuildRenameOk")!
+            );
             game.Click("Btn_Yes", game.Find<CMessageBox>());
             game.Until(() => CNetData.s_Instance.GetGuildName() == "Wolfden");
             game.Until(() => game.Find<CUIGuild_New>() is { IsAlive: true } reopened && reopened.IsVisible());

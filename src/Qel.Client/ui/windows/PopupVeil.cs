@@ -8,7 +8,16 @@ public sealed class PopupVeil : UiComponent, IHitFilter
 {
     private static readonly List<PopupVeil> s_Shown = [];
 
+    /// <summary>
+    /// The ink of a veil over another popup. A box is often as wide as the popup that asked it, whose foot and buttons
+    /// then show below it, under the plain ink, as a second row of buttons; the deeper ink sets that popup behind.
+    /// </summary>
+    private const float InkOverAPopup = 0.85f;
+
     private readonly EnterKeyPress m_EnterKey = new();
+
+    /// <summary>The veil's own ink, as its layout gave it.</summary>
+    private float? m_fInk;
 
     [Transient]
     private VeilReach? _reach;
@@ -118,6 +127,35 @@ public sealed class PopupVeil : UiComponent, IHitFilter
     public bool LiesOver(SceneObject node) =>
         Rect.RootCanvas != node.Rect.RootCanvas || (!node.IsWithin(Node) && ComesAfter(Node, node));
 
+    /// <summary>Whether the popup stands over another one's panel, on the same layer or on a layer drawn over it.</summary>
+    private bool IsOverAPopup()
+    {
+        foreach (PopupVeil other in s_Shown)
+        {
+            if (other == this || other.Panel is null || other.Node.IsWithin(Node))
+                continue;
+
+            Canvas? layer = Rect.RootCanvas;
+            Canvas? otherLayer = other.Rect.RootCanvas;
+            bool isOver =
+                layer == otherLayer
+                    ? ComesAfter(Node, other.Node)
+                    : layer is not null && otherLayer is not null && layer.SortOrder > otherLayer.SortOrder;
+            if (isOver)
+                return true;
+        }
+        return false;
+    }
+
+    private void DeepenOverAPopup()
+    {
+        if (Node.Get<Image>() is not { } image)
+            return;
+
+        float ink = m_fInk ??= image.Alpha;
+        image.Alpha = IsOverAPopup() ? Math.Max(ink, InkOverAPopup) : ink;
+    }
+
     /// <summary>Whether a node comes after another in the tree's order, where a node comes after those that hold it.</summary>
     private static bool ComesAfter(SceneObject later, SceneObject earlier)
     {
@@ -159,6 +197,7 @@ public sealed class PopupVeil : UiComponent, IHitFilter
     {
         // In every frame, so that the first one after the frame that brought the popup sets its time.
         NoteOnScreen();
+        DeepenOverAPopup();
         if (DefaultButton is { } button)
             m_EnterKey.TapOnRelease(button.Node.IsActiveInScene, button);
         m_Reach.Follow();
@@ -180,6 +219,7 @@ public sealed class PopupVeil : UiComponent, IHitFilter
         HasComeByItself = false;
         m_Presses.Clear();
         m_Reach.Follow();
+        DeepenOverAPopup();
         SecondClick.GuardLastPress();
     }
 
