@@ -178,6 +178,30 @@ public sealed class ColosseumRankingScenarios
     }
 
     /// <summary>A hero of the story's levels goes into the pit through the colosseum's button while it is open.</summary>
+    /// <summary>In a window 800 pixels across, the toasts of a level gained in the pit keep off the score board.</summary>
+    [Fact]
+    public void Toasts_of_a_level_gained_in_the_pit_keep_off_the_score_board() =>
+        Game.Play(game =>
+        {
+            EnterThePit(game);
+            Display.Size = new Vector2(800, 600);
+            var board = game.Find<CUIDungeonInfo>().Node;
+            game.Until(() => board.IsActiveInScene, what: "the score board");
+            game.Command($"/level {StoryLevel + 1}");
+            game.Until(() => ShownToasts().Any(), what: "the level's toasts");
+            game.Shot("colosseum-toasts-800x600");
+            while (ShownToasts().Any())
+            {
+                Assert.DoesNotContain(ShownToasts(), toast => toast.Overlaps(board.Rect.ScreenRect));
+                game.Frames(1);
+            }
+        });
+
+    private static IEnumerable<Rect> ShownToasts() =>
+        ToastClearance
+            .Shown.Where(toast => toast.Node.Get<ToastStack>() is not null && !toast.IsUnseen)
+            .Select(toast => toast.Rect.ScreenRect);
+
     private static void EnterThePit(Game game)
     {
         game.EnterAs(Sample.Newcomer);
