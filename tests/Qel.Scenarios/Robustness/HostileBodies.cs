@@ -22,17 +22,21 @@ internal static class HostileBodies
     /// <summary>The chat's pooled lines need two feedings again to reach the size of their longest texts.</summary>
     private const int FeedingsAgain = 3;
 
-    /// <summary>
-    /// A refusal of these ends the session by design, as it leaves no map to stand on, so they
-    /// are fed only bodies behind a success code.
-    /// </summary>
-    private static readonly HashSet<int> SessionEnders =
+    /// <summary>The answers of the way into a map, which lead out of the lobby by design.</summary>
+    private static readonly HashSet<int> MapEntryAnswers =
     [
         Protocol.SC_ZONE_SELECT_ACK,
         Protocol.SC_ZONE_ENTER_ACK,
         Protocol.SC_ZONE_RECOVER_ACK,
         Protocol.SC_ZONE_ENTER_COMPLETE_ACK,
     ];
+
+    /// <summary>
+    /// An entry that these refuse with a result of no known kind ends the session by design: the connection is
+    /// dropped and the disconnect box's one button quits. The feed sends them only the bodies that read as a success,
+    /// and each refusal is fed in a game of its own.
+    /// </summary>
+    private static readonly int[] SessionEnders = [Protocol.SC_ZONE_ENTER_ACK, Protocol.SC_ZONE_RECOVER_ACK];
 
     // Far more than the slowest handler needs for a few bodies, which alone takes under a second; a loop that never ends
     // shows as this. It is counted in the game's own work, which a busy machine does not stretch as it does the clock's.
@@ -132,7 +136,7 @@ internal static class HostileBodies
     /// <summary>The chosen ids of the world's messages, in order, without the answers of the way into a map.</summary>
     public static IEnumerable<int> WorldMessagesButMapEntry() =>
         HandlerTable
-            .ById.Keys.Where(id => id >= FirstWorldMessage && !SessionEnders.Contains(id))
+            .ById.Keys.Where(id => id >= FirstWorldMessage && !MapEntryAnswers.Contains(id))
             .Order()
             .Where(IsChosen);
 
@@ -144,7 +148,7 @@ internal static class HostileBodies
         var started = OwnWork.OfThisThread();
         // Seeded by the id, so that a second feeding sends the same bodies.
         var bodies = Bodies(new Random(id + OtherBodies), withCounts)
-            .Where(body => !SessionEnders.Contains(id) || body is [0, 0, 0, 0, ..]);
+            .Where(body => !SessionEnders.Contains(id) || ReadsAsSuccess(body));
         foreach (var body in bodies)
             game.SendToClient(Message(id, body));
         game.UntilAllIsRead();
@@ -155,6 +159,22 @@ internal static class HostileBodies
             $"{MessageNames.FromServer(id)} held the client up for {took.TotalSeconds:0} s of processor time."
         );
     }
+
+    /// <summary>The ids whose refusals end the session, each with the bodies of the set that refuse the entry.</summary>
+    public static IEnumerable<(int Id, List<byte[]> Bodies)> SessionEndingRefusals() =>
+        SessionEnders
+            .Where(IsChosen)
+            .Select(id =>
+                (
+                    id,
+                    Bodies(new Random(id + OtherBodies), withCounts: false)
+                        .Where(body => !ReadsAsSuccess(body))
+                        .ToList()
+                )
+            );
+
+    /// <summary>A result field that is cut short reads as 0, a success.</summary>
+    private static bool ReadsAsSuccess(byte[] body) => body.Length < sizeof(int) || body is [0, 0, 0, 0, ..];
 
     /// <summary>QEL_HOSTILE_SEED=7 feeds other random bodies than the usual ones.</summary>
     private static readonly int OtherBodies = int.TryParse(
@@ -243,7 +263,7 @@ internal static class HostileBodies
         return bytes;
     }
 
-    private static CNetMsg Message(int id, byte[] body) => new CNetMsg(id).Add(body, (uint)body.Length);
+    public static CNetMsg Message(int id, byte[] body) => new CNetMsg(id).Add(body, (uint)body.Length);
 
     private static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
 

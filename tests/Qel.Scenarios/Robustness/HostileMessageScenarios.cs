@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Qel.Scenarios;
 
 public sealed class HostileMessageScenarios
@@ -16,6 +18,49 @@ public sealed class HostileMessageScenarios
     [MemberData(nameof(EveryArrangement))]
     public void No_body_of_any_message_ends_the_client_holds_it_up_or_makes_it_grow(OpenWindows windows) =>
         Game.Play(game => HostileBodies.FeedInTheWorld(game, windows));
+
+    /// <summary>The enter and recover answers, each with the number of a body of the set that refuses the entry.</summary>
+    public static TheoryData<int, int> EveryRefusedEntry()
+    {
+        var rows = new TheoryData<int, int>();
+        foreach (var (id, bodies) in HostileBodies.SessionEndingRefusals())
+        {
+            for (var body = 0; body < bodies.Count; body++)
+                rows.Add(id, body);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// An enter or recover answer that refuses the entry with a result of no known kind ends the session: the line
+    /// is dropped, and the disconnect box names the result and quits. A result of a known kind leads back into play.
+    /// Neither ends the game unasked, nor leaves the player behind the loading screen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryRefusedEntry))]
+    public void A_refused_entry_ends_at_the_disconnect_box_or_back_in_play(int id, int body) =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            OpenWindowSteps.Open(game, OpenWindows.Bag);
+            var failures = HostileBodies.WatchForFailures(game);
+            var refusal = HostileBodies.SessionEndingRefusals().Single(answer => answer.Id == id).Bodies[body];
+            game.SendToClient(HostileBodies.Message(id, refusal));
+            game.UntilAllIsRead();
+            Assert.False(game.HasQuit, $"{MessageNames.FromServer(id)} ended the game.");
+
+            var disconnected = CLocalization.GetSysValue(CLocalization.SYS_KEY_TYPE.MsgServerDisconnected);
+            var result = BinaryPrimitives.ReadInt32LittleEndian(refusal);
+            var box = ProjectVersion.WithCode(disconnected, $"{result}");
+            game.FindTheWayInOrTo(box);
+            failures.AssertNone("on a refused entry");
+            if (!game.Shows(box))
+                return;
+
+            game.Shot($"refused-entry-{id}-{body}");
+            game.Click("Quit");
+            game.Until(() => game.HasQuit);
+        });
 
     /// <summary>
     /// Back in the lobby the messages of the world may still arrive, from before the player left it, or from a server
