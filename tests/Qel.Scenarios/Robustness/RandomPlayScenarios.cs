@@ -63,9 +63,8 @@ public sealed class RandomPlayScenarios
             if (setup.Length > 0)
                 game.Command(setup);
 
-            // The client's guards log the repeats of a server that repeats itself, such as a second entry into the map
-            // under way or an item added twice, and refuse them.
-            var failures = setup.StartsWith("/twice") ? new HandlerFailures(game) : null;
+            if (setup.StartsWith("/twice"))
+                AllowRefusedRepeats(game);
             var dice = new Random(
                 int.TryParse(Environment.GetEnvironmentVariable("QEL_PLAY_SEED"), out var other) ? other : seed
             );
@@ -124,8 +123,19 @@ public sealed class RandomPlayScenarios
             game.Shot($"random-play-{seed}-last");
             RandomInput.Resize(RandomInput.UsualSize);
             BackOutToTheWorld(game, dice);
-            failures?.AssertNone("on repeated answers");
         });
+
+    /// <summary>
+    /// The client's guards log the repeats of a server that repeats itself, and refuse them: an item added twice, to
+    /// the bag's records and to the changes that the bag's panel still has to draw, and a second entry into the map
+    /// that is loading. Any other error fails the game.
+    /// </summary>
+    private static void AllowRefusedRepeats(Game game)
+    {
+        game.AllowError("There is Item in Inventory to add : uID : ");
+        game.AllowError("여기오면 안됨... 추가한 아이템을 또 추가하라고 하는 상황...");
+        game.AllowError("is already Loading... ");
+    }
 
     /// <summary>The options sign out to the sign-in screen, and from there its own buttons lead back into the world.</summary>
     [Fact]
