@@ -2,6 +2,7 @@ namespace Qel.Scenarios;
 
 public sealed class StoreScenarios
 {
+    private const uint StarterBundle = 101;
     private const uint HuntersBundle = 102;
     private const uint CryptCofferBundle = 103;
     private const uint SmithsBundle = 104;
@@ -112,6 +113,66 @@ public sealed class StoreScenarios
             game.Press(Key.Escape);
             game.Until(() => !store.IsVisible());
         });
+
+    /// <summary>
+    /// The name that a goods' icon shows in their details stands clear of the list's heading and of the other rows'
+    /// icons, at every size the window takes.
+    /// </summary>
+    [Fact]
+    public void An_items_name_in_the_goods_details_leaves_the_heading_readable() =>
+        Game.Play(game =>
+        {
+            game.EnterAs(Sample.Veteran);
+            var store = game.OpenStore("Tab_Money");
+            game.UntilShown("Starter Bundle", store);
+            // The bundle stands in the tab's featured row, over the grid.
+            var bundle = game.Find<CUIStoreSlot>(
+                slot => slot.SlotData?.Index == StarterBundle && slot.Node.IsActiveInScene,
+                store
+            );
+            game.Click(bundle.m_btnGoodsDetail);
+            var details = game.Find<CUIStorePopupGoodsInfo>();
+            string heading = CLocalization.GetValue("Text_StoreGoodsDetailInfo");
+            game.UntilShown(heading, details);
+            foreach (var size in new Vector2[] { new(800, 600), new(1280, 720), new(1920, 1080) })
+                game.AtWindowSize(size, () =>
+                    NamesLeaveTheHeadingReadable(game, details, heading, $"{size.X}x{size.Y}")
+                );
+            game.Press(Key.Escape);
+            game.Until(() => !details.IsVisible());
+        });
+
+    private static void NamesLeaveTheHeadingReadable(
+        Game game,
+        CUIStorePopupGoodsInfo details,
+        string heading,
+        string size
+    )
+    {
+        var title = game.All<Label>(details).Single(label => label.PlainText == heading && label.Node.IsActiveInScene);
+        var icons = game.All<CUISlotBase>(details).Where(slot => slot.Node.IsActiveInScene).ToList();
+        Assert.NotEmpty(icons);
+        SceneObject name = CUIManager.s_Instance.m_ItemNameObj;
+        foreach (var (number, icon) in icons.Index())
+        {
+            game.Click(icon);
+            game.Until(() => name.IsActiveInScene);
+            game.Shot($"goods-details-name-{size}-{number}");
+            Rect shown = name.Rect.ScreenRect;
+            Assert.False(
+                LettersOf(title).Overlaps(shown),
+                $"The name of icon {number} lies on \"{heading}\" at {size}."
+            );
+            var covered = icons.Where(other => other != icon && other.Rect.ScreenRect.Overlaps(shown));
+            Assert.Empty(covered);
+        }
+    }
+
+    private static Rect LettersOf(Label label)
+    {
+        Rect lines = label.TextBounds;
+        return Rect.FromMinMax(label.Rect.LocalToScreen(lines.Min), label.Rect.LocalToScreen(lines.Max));
+    }
 
     [Fact]
     public void A_step_up_chain_sells_its_steps_in_order() =>

@@ -53,7 +53,8 @@ public sealed partial class CUIManager
     }
 
     /// <summary>
-    /// Over its tile, clear of the next tiles where the list leaves the room. Beside a docked bag it stands beside the
+    /// Over its tile, clear of the list's words, such as a heading over the tile, and of the next tiles where the list
+    /// leaves the room. Beside a docked bag it stands beside the
     /// bag, unless the pick has put the item's name in sight, in the details that it opens or the row that it fills:
     /// beside those the name would stand apart from its tile and read as the label of what lay there, so it stays over
     /// its tile.
@@ -65,8 +66,11 @@ public sealed partial class CUIManager
         if (LeavesItsList(name, tile))
             PlaceTooltip(name, tile, -Above(tile));
         KeepBesideItsList(name, tile);
+        var window = tile.Node.FindAbove<IDocksTheBag>();
+        if (window is null)
+            NameOffTheText.Keep(name, tile);
         KeepOffTheOtherTiles(name, tile);
-        if (tile.Node.FindAbove<IDocksTheBag>() is not { } window)
+        if (window is null)
             return;
 
         if (NamedByThePick.Shows(m_ItemNameText.PlainText, window, namedBefore))
@@ -123,11 +127,7 @@ public sealed partial class CUIManager
         if (tile.Node.FindAbove<ClipMask>() is not { } list)
             return;
 
-        var others = list
-            .Node.FindAllBelow<CUISlotBase>()
-            .Where(slot => slot.Rect != tile && slot.Node.IsActiveInScene)
-            .Select(slot => slot.Rect.ScreenRect)
-            .ToList();
+        var others = NameOffTheText.OtherTiles(list, tile);
         if (!others.Exists(other => other.Overlaps(name.ScreenRect)))
             return;
 
