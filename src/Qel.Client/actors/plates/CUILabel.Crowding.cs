@@ -166,7 +166,7 @@ public partial class CUILabel
         Vector2 shift = s_crowd.ShiftOf(i);
         if (isAtOnce || label.m_eObjectBaseType == OT_MY_EXCEPTION || !label.IsPicked(me))
             return shift;
-        return label.GlideTo(shift, LettersIn(label.AreasNow().Words), own);
+        return label.GlideTo(shift, PlateCrowd.Letters(label.AreasNow().Words), own);
     }
 
     /// <summary>
@@ -181,7 +181,7 @@ public partial class CUILabel
                 continue;
 
             PlateAreas areas = labels[i].AreasNow();
-            Rect letters = LettersIn(areas.Words);
+            Rect letters = PlateCrowd.Letters(areas.Words);
             Rect own = areas.Bars.IsEmpty || letters.IsEmpty ? letters : Union(letters, areas.Bars);
             // A unit less, so that a name that keeps the room just does not meet it.
             return own.IsEmpty ? own : Moved(own, s_crowd.ShiftOf(i)).Expanded(PlateCrowd.OwnRoom - 1);
@@ -296,16 +296,6 @@ public partial class CUILabel
             return false;
         PlateAreas areas = label.AreasNow();
         return Meets(areas.Crowd, speaker) || Meets(areas.Bars, speaker);
-    }
-
-    /// <summary>Where the letters lie in the box of a plate's words, less its blank margins.</summary>
-    private static Rect LettersIn(Rect words)
-    {
-        if (words.IsEmpty)
-            return words;
-
-        var margin = new Vector2(PlateCrowd.LetterSlack, PlateCrowd.Slack);
-        return new Rect(words.Min + margin, Vector2.Max(words.Size - (2 * margin), Vector2.Zero));
     }
 
     private static Rect Union(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

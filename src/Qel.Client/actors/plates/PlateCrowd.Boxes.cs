@@ -86,7 +86,7 @@ public sealed partial class PlateCrowd
     /// Where the letters of a line lie in its box: it holds blank room over and under them, but they reach almost to
     /// its ends, so a panel that cuts the last few pixels of a word cuts a letter.
     /// </summary>
-    private static Rect Letters(Rect words) => Shrunk(words, new Vector2(LetterSlack, Slack));
+    internal static Rect Letters(Rect words) => Shrunk(words, new Vector2(LetterSlack, Slack));
 
     /// <summary>
     /// What of a name that stacks keeps off the figures: its box less the blank room over and under its lines, and at
