@@ -209,21 +209,23 @@ public sealed partial class CUIPlayerSelectInfo : CUIPopup
             (EMapType.MT_CASTLE_BATTLE, >= 1 and <= 4 and int team) => CLocalization.GetValue(
                 $"Text_siegewarfare_Team{team}"
             ),
-            (EMapType.MT_FIELD_BATTLE, int team) when WarSprites.DomainTeamLetter(team) is { } letter =>
-                CLocalization.GetValue("Text_Domain") + letter,
+            (EMapType.MT_FIELD_BATTLE, int team) => DomainTeamName(team),
             _ => "",
         };
+
+    private static string DomainTeamName(int team)
+    {
+        string letter = CGameUtility.GetDomainTeamLetter(team);
+        return letter == "" ? "" : CLocalization.GetValue("Text_Domain") + letter;
+    }
 
     private Sprite? GetBattleMapTeamMark() =>
         (Map?.MapType, Actor?.m_nTeam) switch
         {
-            (EMapType.MT_CASTLE_BATTLE, 1) => CSpriteAtlas.GetGuildMarkSprite("UI_SiegeWar_Icon_Defense_Big"),
-            (EMapType.MT_CASTLE_BATTLE, >= 2 and <= 4 and int team) => CSpriteAtlas.GetGuildMarkSprite(
-                $"UI_SiegeWar_Icon_AttackTeam{team - 1}_Big"
+            (EMapType.MT_CASTLE_BATTLE, >= 1 and <= 4 and int team) => CSpriteAtlas.GetGuildMarkSprite(
+                CGameUtility.GetSiegeTeamBigMark(team)
             ),
-            (EMapType.MT_FIELD_BATTLE, int team) => CSpriteAtlas.GetIconSprite(
-                WarSprites.GetDomainPlayerTeamMarkSpriteName(team)
-            ),
+            (EMapType.MT_FIELD_BATTLE, int team) => CSpriteAtlas.GetIconSprite(CGameUtility.GetDomainTeamMark(team)),
             _ => null,
         };
 

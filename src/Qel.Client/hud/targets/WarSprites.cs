@@ -7,9 +7,6 @@ namespace Qel;
 /// <summary>The icons that stand for teams and war objects in the nearby-target list.</summary>
 internal static class WarSprites
 {
-    private const int FirstDomainTeam = 5;
-    private const int LastDomainTeam = 10;
-
     /// <summary>Null outside a war; empty for what has no icon in it.</summary>
     public static string? Of(EObjectBaseType type, uint uid)
     {
@@ -33,20 +30,9 @@ internal static class WarSprites
         };
     }
 
-    /// <summary>A to F, or null for a team that has no part in a domain war.</summary>
-    public static char? DomainTeamLetter(int team) =>
-        team is >= FirstDomainTeam and <= LastDomainTeam ? (char)('A' + team - FirstDomainTeam) : null;
+    private static string GetDomainPlayerTeamMarkSpriteName(int team) => CGameUtility.GetDomainTeamMark(team);
 
-    public static string GetDomainPlayerTeamMarkSpriteName(int team) =>
-        DomainTeamLetter(team) is { } letter ? $"UI_MainSearch_Domain_Team{letter}" : "";
-
-    private static string GetSiegeWarPlayerTeamMarkSpriteName(int team) =>
-        team switch
-        {
-            1 => "UI_MainSearch_Siege_TeamDefebse",
-            >= 2 and <= 4 => $"UI_MainSearch_Siege_TeamAttack{team - 1}",
-            _ => "",
-        };
+    private static string GetSiegeWarPlayerTeamMarkSpriteName(int team) => CGameUtility.GetSiegeTeamMark(team);
 
     private static string GetMonarchWarPlayerTeamMarkSpriteName(int team) =>
         team switch

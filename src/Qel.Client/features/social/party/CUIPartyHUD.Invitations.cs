@@ -31,15 +31,12 @@ public sealed partial class CUIPartyHUD
         (Map?.MapType, team) switch
         {
             (_, 0) => CSpriteAtlas.GetGuildMarkSprite(guildMark),
-            (EMapType.MT_CASTLE_BATTLE, 1) => CSpriteAtlas.GetIconSprite("UI_MainSearch_Siege_TeamDefebse"),
-            (EMapType.MT_CASTLE_BATTLE, >= 2 and <= 4) => CSpriteAtlas.GetIconSprite(
-                $"UI_MainSearch_Siege_TeamAttack{team - 1}"
-            ),
-            (EMapType.MT_FIELD_BATTLE, >= 5 and <= 10) => CSpriteAtlas.GetIconSprite(
-                $"UI_MainSearch_Domain_Team{"ABCDEF"[team - 5]}"
-            ),
+            (EMapType.MT_CASTLE_BATTLE, _) => MarkSprite(CGameUtility.GetSiegeTeamMark(team)),
+            (EMapType.MT_FIELD_BATTLE, _) => MarkSprite(CGameUtility.GetDomainTeamMark(team)),
             _ => null,
         };
+
+    private static Sprite? MarkSprite(string name) => name == "" ? null : CSpriteAtlas.GetIconSprite(name);
 
     public void UpdatePartyInvite()
     {
